@@ -1,0 +1,97 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Prindle.Engine;
+
+/// <summary>
+/// The saved keys on disk: one flat JSON object of numbers and texts. Every save is written twice, to the file and
+/// to a spare beside it, so that damage to one of them costs nothing.
+/// </summary>
+static class SettingsFile
+{
+    public static Dictionary<string, SavedValue> Load(string path)
+    {
+        if (TryLoad(path) is { } values)
+            return values;
+
+        // A file that is simply gone was deleted to start afresh; only a damaged one calls for the spare.
+        if (!File.Exists(path))
+            return [];
+
+        SetAside(path);
+        if (TryLoad(SpareOf(path)) is { } spare)
+        {
+            TrySave(path, [.. spare]);
+            return spare;
+        }
+
+        if (File.Exists(SpareOf(path)))
+            SetAside(SpareOf(path));
+        return [];
+    }
+
+    public static bool TrySave(string path, KeyValuePair<string, SavedValue>[] values)
+    {
+        try
+        {
+            var json = Encode(values);
+            SafeFile.Write(path, json);
+            SafeFile.Write(SpareOf(path), json);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The settings could not be saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    static string SpareOf(string path) => path + ".spare";
+
+    static void SetAside(string path) =>
+        Log.Warning($"{path} is unreadable and was set aside as {SafeFile.SetAside(path)}.");
+
+    static Dictionary<string, SavedValue>? TryLoad(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var values = new Dictionary<string, SavedValue>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                values[member.Name] = member.Value.ValueKind == JsonValueKind.String
+                    ? new SavedValue(0, member.Value.GetString())
+                    : new SavedValue(member.Value.GetDouble(), null);
+            }
+
+            return values;
+        }
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    static ReadOnlySpan<byte> Encode(KeyValuePair<string, SavedValue>[] values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            {
+                if (value.Text is not null)
+                    json.WriteString(key, value.Text);
+                else if (double.IsInteger(value.Number))
+                    json.WriteNumber(key, value.Number);
+                else
+                    json.WriteNumber(key, (float)value.Number);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan;
+    }
+}

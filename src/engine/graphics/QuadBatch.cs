@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Prindle.Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light: for glows and sparks.</summary>
+    Additive,
+}
+
+/// <summary>A corner as the GPU reads it; the colour is packed, with straight alpha.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
+
+/// <summary>Vertices that one draw call can take, three to a triangle.</summary>
+public readonly record struct QuadRun(Texture Texture, Blend Blend, Rect? Clip, int FirstVertex, int VertexCount);
+
+/// <summary>Something drawn over every camera, in screen units, while it is on the roster of overlays.</summary>
+public interface IOverlay
+{
+    /// <summary>A higher order is drawn later, on top.</summary>
+    int Order { get; }
+
+    void Draw(QuadBatch batch);
+}
+
+/// <summary>Flat, unlit, two-sided triangles in drawing order, in as few draw calls as that allows.</summary>
+public sealed class QuadBatch
+{
+    readonly List<QuadVertex> vertices = [];
+    readonly List<QuadRun> runs = [];
+
+    /// <summary>Applies to what is added from now on.</summary>
+    public Blend Blend { get; set; }
+
+    /// <summary>The part of the screen to which what is added from now on is cut.</summary>
+    public Rect? Clip { get; set; }
+
+    public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<QuadRun> Runs => CollectionsMarshal.AsSpan(runs);
+
+    public void Clear()
+    {
+        vertices.Clear();
+        runs.Clear();
+        Blend = Blend.Normal;
+        Clip = null;
+    }
+
+    public void AddTriangle(Texture texture, in QuadVertex a, in QuadVertex b, in QuadVertex c)
+    {
+        if (runs is [.., var last] && last.Texture == texture && last.Blend == Blend && last.Clip == Clip)
+            runs[^1] = last with { VertexCount = last.VertexCount + 3 };
+        else
+            runs.Add(new QuadRun(texture, Blend, Clip, vertices.Count, 3));
+
+        vertices.Add(a);
+        vertices.Add(b);
+        vertices.Add(c);
+    }
+
+    /// <summary>Adds a four-cornered shape, its corners given in order round it.</summary>
+    public void AddQuad(Texture texture, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        AddTriangle(texture, a, b, c);
+        AddTriangle(texture, a, c, d);
+    }
+
+    /// <summary>Adds a picture from its bottom left corner and the two edges that leave that corner.</summary>
+    public void AddPicture(in TextureRegion picture, Vector3 bottomLeft, Vector3 across, Vector3 up, Color tint)
+    {
+        var (texture, topLeft, bottomRight) = picture;
+        uint color = tint.Packed;
+        AddQuad(
+            texture,
+            new QuadVertex(bottomLeft, new Vector2(topLeft.X, bottomRight.Y), color),
+            new QuadVertex(bottomLeft + up, topLeft, color),
+            new QuadVertex(bottomLeft + up + across, new Vector2(bottomRight.X, topLeft.Y), color),
+            new QuadVertex(bottomLeft + across, bottomRight, color));
+    }
+}

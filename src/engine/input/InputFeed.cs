@@ -1,0 +1,91 @@
+namespace Prindle.Engine;
+
+/// <summary>
+/// Where a host puts the player's input, in the order it happened. Each step takes as much as one frame can show
+/// and leaves the rest for the next, so no click is lost or moved however quickly it came.
+/// </summary>
+public sealed class InputFeed
+{
+    internal const int TouchSlot = 0, RightButtonSlot = 1;
+    const int FirstKeySlot = 2;
+
+    readonly Queue<Happening> waiting = new();
+    readonly ButtonState[] buttons = new ButtonState[FirstKeySlot + Enum.GetValues<Key>().Length];
+
+    enum Kind { Move, Press, Release, Wheel, Text }
+
+    public static InputFeed Current => Game.Service<InputFeed>();
+
+    internal Vector2 Pointer { get; private set; }
+
+    internal Vector2 PointerMotion { get; private set; }
+
+    internal float Wheel { get; private set; }
+
+    internal string TypedText { get; private set; } = "";
+
+    public void MovePointer(Vector2 screenPoint) => waiting.Enqueue(new Happening(Kind.Move, Amount: screenPoint));
+
+    public void SetTouch(bool isDown) => SetButton(TouchSlot, isDown);
+
+    public void SetRightButton(bool isDown) => SetButton(RightButtonSlot, isDown);
+
+    public void SetKey(Key key, bool isDown) => SetButton(SlotOf(key), isDown);
+
+    public void TurnWheel(float notches) => waiting.Enqueue(new Happening(Kind.Wheel, Amount: new(0, notches)));
+
+    public void Type(string text) => waiting.Enqueue(new Happening(Kind.Text, Text: text));
+
+    internal static int SlotOf(Key key) => FirstKeySlot + (int)key;
+
+    internal ButtonState StateOf(int slot) => buttons[slot];
+
+    internal void BeginFrame()
+    {
+        for (int slot = 0; slot < buttons.Length; slot++)
+            buttons[slot] = new ButtonState(buttons[slot].IsHeld, WasPressed: false, WasReleased: false);
+
+        var before = Pointer;
+        Wheel = 0;
+        TypedText = "";
+        while (waiting.TryPeek(out var next) && FitsThisFrame(next))
+            Apply(waiting.Dequeue());
+
+        // A finger that has just landed has not moved, wherever the mouse was before.
+        PointerMotion = buttons[TouchSlot].WasPressed ? Vector2.Zero : Pointer - before;
+    }
+
+    void SetButton(int slot, bool isDown) => waiting.Enqueue(new Happening(isDown ? Kind.Press : Kind.Release, slot));
+
+    bool FitsThisFrame(Happening next) => next.Kind switch
+    {
+        Kind.Move => next.Amount == Pointer || buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
+        Kind.Press => !buttons[next.Slot].WasReleased,
+        _ => true,
+    };
+
+    void Apply(Happening happening)
+    {
+        ref var button = ref buttons[happening.Slot];
+        switch (happening.Kind)
+        {
+            case Kind.Move:
+                Pointer = happening.Amount;
+                break;
+            case Kind.Press when !button.IsHeld:
+                button = button with { IsHeld = true, WasPressed = true };
+                break;
+            case Kind.Release when button.IsHeld:
+                button = button with { IsHeld = false, WasReleased = true };
+                break;
+            case Kind.Wheel:
+                Wheel += happening.Amount.Y;
+                break;
+            case Kind.Text:
+                TypedText += happening.Text;
+                break;
+        }
+    }
+
+    readonly record struct Happening(Kind Kind, int Slot = 0, Vector2 Amount = default, string? Text = null);
+}
