@@ -1,0 +1,9 @@
+namespace Prindle.Desktop;
+
+/// <summary>Every scene of the game. The places meet only here, by name.</summary>
+public static class GameScenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Prindle.Engine;
+
+/// <summary>
+/// The choices that a parent or a developer makes in <c>config.json</c>: server addresses, speech commands, links.
+/// The game only reads that file.
+/// </summary>
+public static class Config
+{
+    static JsonObject Values => Game.Service<Loaded>().Values;
+
+    /// <summary>A member of the file, or the fallback if it is missing or of the wrong form.</summary>
+    public static T Get<T>(string name, T fallback)
+    {
+        try
+        {
+            return Values[name] is { } value ? value.Deserialize<T>() ?? fallback : fallback;
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"{name} in config.json has the wrong form and is ignored.");
+            return fallback;
+        }
+    }
+
+    /// <summary>Sets a member for this run alone: the port that a stand-in server was given, say.</summary>
+    public static void Override<T>(string name, T value) => Values[name] = JsonSerializer.SerializeToNode(value);
+
+    sealed class Loaded
+    {
+        static readonly JsonDocumentOptions WrittenByHand = new()
+        {
+            AllowTrailingCommas = true,
+            AllowDuplicateProperties = false,
+            CommentHandling = JsonCommentHandling.Skip,
+        };
+
+        public JsonObject Values { get; } = Read(DataFolder.PathOf("config.json"));
+
+        static JsonObject Read(string path)
+        {
+            try
+            {
+                return File.Exists(path)
+                    ? JsonNode.Parse(File.ReadAllText(path), documentOptions: WrittenByHand) as JsonObject ?? []
+                    : [];
+            }
+            catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"config.json is unreadable and is ignored: {exception.Message}");
+                return [];
+            }
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace Prindle.Engine;
+
+/// <summary>
+/// One HTTP request, under way from the moment it is made. It never throws: a routine waits for
+/// <see cref="Done"/> and then finds either a <see cref="Body"/> or an <see cref="Error"/>.
+/// </summary>
+public sealed class WebCall
+{
+    readonly CancellationTokenSource cancellation;
+    readonly Task<Reply> reply;
+    bool wasAborted;
+
+    WebCall(HttpMethod method, string address, HttpContent? body, float timeoutSeconds)
+    {
+        var web = Game.Service<Web>();
+        cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+        reply = Task.Run(() => SendAsync(web.Client, method, address, body, cancellation.Token));
+        web.Track(reply);
+    }
+
+    public bool IsDone => wasAborted || reply.IsCompleted;
+
+    public Wait Done => Wait.Until(() => IsDone);
+
+    public bool Succeeded => IsDone && Error is null;
+
+    /// <summary>Why it failed: no connection, a time-out, an abort or a status other than success.</summary>
+    public string? Error => wasAborted ? "Request aborted" : IsDone ? reply.Result.Error : null;
+
+    /// <summary>The reply's bytes; empty unless it succeeded.</summary>
+    public byte[] Body => Succeeded ? reply.Result.Body : [];
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static WebCall Get(string address, float timeoutSeconds) =>
+        new(HttpMethod.Get, address, null, timeoutSeconds);
+
+    public static WebCall Post(string address, HttpContent? body, float timeoutSeconds) =>
+        new(HttpMethod.Post, address, body, timeoutSeconds);
+
+    public static WebCall PostJson(string address, string json, float timeoutSeconds) =>
+        Post(address, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds);
+
+    /// <summary>Ends a call that is still under way, at once and as a failure.</summary>
+    public void Abort()
+    {
+        if (IsDone)
+            return;
+
+        wasAborted = true;
+        cancellation.Cancel();
+    }
+
+    static async Task<Reply> SendAsync(
+        HttpClient client, HttpMethod method, string address, HttpContent? body, CancellationToken cancellation)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(method, address) { Content = body };
+            using var response = await client.SendAsync(request, cancellation);
+            return response.IsSuccessStatusCode
+                ? new Reply(await response.Content.ReadAsByteArrayAsync(cancellation), null)
+                : new Reply([], $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (OperationCanceledException)
+        {
+            return new Reply([], "Request timeout");
+        }
+        catch (Exception exception)
+        {
+            return new Reply([], exception.Message);
+        }
+    }
+
+    sealed record Reply(byte[] Body, string? Error);
+}

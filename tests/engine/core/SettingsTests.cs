@@ -1,0 +1,61 @@
+namespace Prindle.Engine.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly Player player = Player.OnStage();
+
+    string SettingsPath => Path.Combine(player.DataFolder, "settings.json");
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_survives_a_restart_exactly()
+    {
+        string bytes = new([.. Enumerable.Range(0, 256).Select(code => (char)code)]);
+        Settings.SetInt("int", int.MaxValue);
+        Settings.SetFloat("float", 0.1f);
+        Settings.SetString("text", bytes);
+
+        player.Restart();
+
+        Assert.Equal(int.MaxValue, Settings.GetInt("int"));
+        Assert.Equal(0.1f, Settings.GetFloat("float"));
+        Assert.Equal(bytes, Settings.GetString("text"));
+        Assert.Equal(7, Settings.GetInt("text", 7));
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_within_a_second_without_a_quit()
+    {
+        Settings.SetInt("Coins", 250);
+
+        player.Wait(1);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SettingsPath), TimeSpan.FromSeconds(30)));
+        Assert.Contains("\"Coins\": 250", File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coins\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Coins\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_save_is_used(string damage)
+    {
+        Settings.SetInt("Coins", 250);
+
+        player.Restart(whileClosed: () => File.WriteAllText(SettingsPath, damage));
+        player.Restart();
+
+        Assert.Equal(250, Settings.GetInt("Coins"));
+        Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_second_copy_cannot_take_the_data_folder()
+    {
+        var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(player.DataFolder));
+
+        Assert.Contains("already running", refusal.Message);
+    }
+}

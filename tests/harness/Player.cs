@@ -1,0 +1,234 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Prindle.Desktop;
+
+namespace Prindle.Harness;
+
+/// <summary>
+/// Plays the game as a child would, on a data folder of its own: with a pointer and keys, frame by frame. Any error
+/// that the game logs ends the play with a <see cref="PlayException"/>.
+/// </summary>
+public sealed class Player : IDisposable
+{
+    const string StageScene = "Stage";
+    const int FramesInATap = 2;
+
+    readonly Setup setup;
+    readonly GameOptions options;
+    readonly ConcurrentQueue<LogEntry> log = new();
+    readonly ConcurrentQueue<string> errors = new();
+    Game game;
+
+    Player(IReadOnlyList<SceneDefinition> scenes, string firstScene, Setup setup)
+    {
+        this.setup = setup;
+        Clock = new HeldClock(setup.Now);
+        options = new GameOptions
+        {
+            DataFolder = Directory.CreateTempSubdirectory("prindle-").FullName,
+            Scenes = [.. setup.Scenes.Concat(scenes).DistinctBy(scene => scene.Name)],
+            FirstScene = firstScene,
+            Seed = setup.Seed,
+            Clock = Clock,
+        };
+        game = new Game(options);
+        Engine.Log.Written += Record;
+    }
+
+    public HeldClock Clock { get; }
+
+    public string DataFolder => options.DataFolder;
+
+    /// <summary>Every line that the game has logged.</summary>
+    public IEnumerable<string> Log => log.Select(entry => entry.Message);
+
+    /// <summary>Starts a bare engine on one scene that holds these objects.</summary>
+    public static Player OnStage(Func<IEnumerable<SceneObject>>? objects = null, Setup? setup = null) =>
+        Begin([new SceneDefinition(StageScene, objects ?? (() => [])), .. GameScenes.All], StageScene, setup);
+
+    /// <summary>Starts the game straight in one of its scenes.</summary>
+    public static Player In(string scene, Setup? setup = null) => Begin(GameScenes.All, scene, setup);
+
+    /// <summary>Closes the game and starts it again on the same data, perhaps some time later.</summary>
+    public void Restart(TimeSpan after = default, Action? whileClosed = null)
+    {
+        game.Dispose();
+        Clock.Now += after;
+        whileClosed?.Invoke();
+        game = new Game(options);
+        Enter();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            if (Web.IsBusy)
+                SpinWait.SpinUntil(() => !Web.IsBusy, TimeSpan.FromSeconds(Time.RealDelta));
+
+            if (setup.Onlooker is { } onlooker)
+                onlooker.Step(game);
+            else
+                game.Step();
+            FailOnErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
+
+    public void WaitUntil(
+        Func<bool> condition, float within = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = (int)(within * Time.FramesPerSecond); !condition(); left--)
+        {
+            if (left == 0)
+                throw new PlayException($"Waited {within} s in {Scene.Name} for {what}");
+
+            Step();
+        }
+    }
+
+    public void WaitForScene(string name, float within = 10) =>
+        WaitUntil(() => Scene.Name == name && !Scenes.IsLoading, within, $"the scene {name}");
+
+    /// <summary>Marks a stop of a tour, where a picture is taken.</summary>
+    public void Look(string caption)
+    {
+        setup.Onlooker?.Look(caption);
+        FailOnErrors();
+    }
+
+    public void MoveTo(Vector2 point)
+    {
+        InputFeed.Current.MovePointer(point);
+        Step();
+    }
+
+    /// <summary>Puts the finger down and leaves it there.</summary>
+    public void Touch(Vector2 point)
+    {
+        InputFeed.Current.MovePointer(point);
+        InputFeed.Current.SetTouch(true);
+        Step();
+    }
+
+    /// <summary>Moves the finger in a straight line.</summary>
+    public void SlideTo(Vector2 point, float seconds = 0.3f)
+    {
+        var from = Input.Pointer;
+        int frames = Math.Max(1, (int)MathF.Round(seconds * Time.FramesPerSecond));
+        for (int frame = 1; frame <= frames; frame++)
+            MoveTo(Vector2.Lerp(from, point, (float)frame / frames));
+    }
+
+    public void Lift()
+    {
+        InputFeed.Current.SetTouch(false);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Touch(point);
+        Step(FramesInATap - 1);
+        Lift();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        Touch(from);
+        SlideTo(to, seconds);
+        Lift();
+    }
+
+    public void Press(Key key)
+    {
+        KeyDown(key);
+        Step();
+        KeyUp(key);
+        Step();
+    }
+
+    /// <summary>Holds a key from the next step on.</summary>
+    public void KeyDown(Key key) => InputFeed.Current.SetKey(key, true);
+
+    public void KeyUp(Key key) => InputFeed.Current.SetKey(key, false);
+
+    public void Hold(Key key, float seconds)
+    {
+        KeyDown(key);
+        Wait(seconds);
+        KeyUp(key);
+    }
+
+    public void Type(string text)
+    {
+        InputFeed.Current.Type(text);
+        Step();
+    }
+
+    /// <summary>The errors that an action makes the game log, which then do not fail the play.</summary>
+    public IReadOnlyList<string> ErrorsOf(Action action)
+    {
+        int before = log.Count;
+        try
+        {
+            action();
+        }
+        catch (PlayException) when (log.Skip(before).Any(entry => entry.Level == LogLevel.Error))
+        {
+            // The step that logged them has run to its end.
+        }
+
+        errors.Clear();
+        return [.. log.Skip(before).Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)];
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Engine.Log.Written -= Record;
+        Directory.Delete(DataFolder, recursive: true);
+        FailOnErrors();
+    }
+
+    static Player Begin(IReadOnlyList<SceneDefinition> scenes, string firstScene, Setup? setup)
+    {
+        var player = new Player(scenes, firstScene, setup ?? new Setup());
+        try
+        {
+            player.setup.Saved?.Invoke();
+            player.Enter();
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    void Enter()
+    {
+        setup.Onlooker?.Join(game);
+        setup.AtStart?.Invoke();
+        Step();
+    }
+
+    void Record(LogEntry entry)
+    {
+        log.Enqueue(entry);
+        if (entry.Level == LogLevel.Error)
+            errors.Enqueue(entry.Message);
+    }
+
+    void FailOnErrors()
+    {
+        if (errors.IsEmpty)
+            return;
+
+        string report = string.Join('\n', errors.Distinct().Take(5));
+        errors.Clear();
+        throw new PlayException($"The game logged:\n{report}");
+    }
+}

@@ -1,0 +1,22 @@
+namespace Prindle.Harness;
+
+/// <summary>The circumstances in which a <see cref="Player"/> starts the game.</summary>
+public sealed record Setup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock, which stands still until it is moved. The default is no feast day.</summary>
+    public DateTime Now { get; init; } = new(2026, 5, 12, 10, 0, 0);
+
+    /// <summary>Runs once, before the first step of the first start: the place to write a saved game.</summary>
+    public Action? Saved { get; init; }
+
+    /// <summary>Runs before the first step of every start: the place to provide devices and servers.</summary>
+    public Action? AtStart { get; init; }
+
+    /// <summary>Scenes to add to the game's own, or to use in place of those with the same names.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    /// <summary>Whoever draws or measures the run; without one it is headless.</summary>
+    public IOnlooker? Onlooker { get; init; }
+}
