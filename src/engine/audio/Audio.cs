@@ -51,6 +51,6 @@ public static class Audio
     /// </summary>
     public static void ReadSpectrum(Span<float> bins) => Mixer.ReadSpectrum(bins, null);
 
-    /// <summary>Keeps a volume or a pitch in range. One that is not a number would poison the reverb for good.</summary>
+    /// <summary>Keeps a volume or a pitch in range. One that is not a number would poison the reverb.</summary>
     internal static float Limit(float value, float most) => value > 0 ? MathF.Min(value, most) : 0;
 }

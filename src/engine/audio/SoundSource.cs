@@ -43,7 +43,7 @@ public sealed class SoundSource : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Whether the clip or a one-shot is under way. False while paused, true while halted by pitch 0.</summary>
+    /// <summary>Whether the clip or a one-shot is under way: false while paused, true at pitch 0.</summary>
     public bool IsPlaying => !IsPaused && Mixer.IsPlaying(this);
 
     /// <summary>
@@ -69,7 +69,7 @@ public sealed class SoundSource : Component
 
     static Mixer Mixer => Game.Service<Mixer>();
 
-    /// <summary>Unlike <see cref="Component.IsRunning"/>, this holds already while a new scene is being created.</summary>
+    /// <summary>Unlike <see cref="Component.IsRunning"/>, this already holds while a scene is being created.</summary>
     bool CanPlay => Enabled && IsAlive && Owner.IsActiveInScene;
 
     /// <summary>Plays the clip afresh, even if it was playing or paused.</summary>

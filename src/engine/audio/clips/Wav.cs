@@ -50,7 +50,8 @@ public static class Wav
         int channels = ReadUInt16LittleEndian(format[2..]);
         var rate = ReadInt32LittleEndian(format[4..]);
         var width = ReadUInt16LittleEndian(format[14..]) / 8;
-        if (channels == 0 || rate <= 0 || (encoding, width) is not ((IntegerEncoding, >= 1 and <= 4) or (FloatEncoding, 4)))
+        var isKnown = (encoding, width) is (IntegerEncoding, >= 1 and <= 4) or (FloatEncoding, 4);
+        if (!isKnown || channels == 0 || rate <= 0)
             throw new InvalidDataException("The WAV file's samples are of a kind that cannot be read.");
 
         var data = FindChunk(file, "data"u8);

@@ -37,7 +37,7 @@ public sealed class Loudspeaker
         }
     }
 
-    /// <summary>Takes the news of one step all at once, so that sounds which start together are heard together.</summary>
+    /// <summary>Takes the news of a step all at once, so that sounds which start together stay together.</summary>
     internal void Tell(List<VoiceState> news)
     {
         lock (gate)

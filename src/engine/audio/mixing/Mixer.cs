@@ -117,7 +117,7 @@ sealed class Mixer : GameSystem, IDisposable
             Loudspeaker?.Silence();
     }
 
-    /// <summary>Twenty bubbles that burst in one step are one pop: in unison they would only be a very loud one.</summary>
+    /// <summary>Twenty bubbles that burst in one step are one pop: in unison they would only be deafening.</summary>
     void MakeRoomFor(Voice shot)
     {
         Voice? oldest = null;

@@ -15,7 +15,7 @@ sealed class Playhead(VoiceState state, double played)
     /// <summary>Seconds of lag that steering would take too long to make up.</summary>
     const double MostLag = 0.02;
 
-    /// <summary>The lag is made up at the rate that would clear it in this many seconds, up to a 14th of a tone.</summary>
+    /// <summary>The speed is trimmed to clear the lag in this many seconds, but by no more than 7 cents.</summary>
     const double SteeringSeconds = 2, MostTrim = 0.004;
 
     /// <summary>A shorter sound is over before the clocks can part, and is better heard whole than on time.</summary>
@@ -66,7 +66,7 @@ sealed class Playhead(VoiceState state, double played)
         return null;
     }
 
-    /// <summary>Adds the next stretch to the dry mix and to the reverb's input, which are as long as each other.</summary>
+    /// <summary>Adds the next stretch to the dry mix and to the reverb's input.</summary>
     public void AddTo(Span<float> dry, Span<float> wet)
     {
         var target = IsReleased ? 0 : State.Gain;

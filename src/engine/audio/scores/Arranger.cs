@@ -50,7 +50,7 @@ sealed class Arranger(IReadOnlyDictionary<string, Track> tracks, float swing)
         var keys = cell.Text.Split('+').SelectMany(word => KeysOf(word, track, chord, cell.Line)).ToList();
         note = note with { Strength = note.Strength / MathF.Sqrt(keys.Count) };
         foreach (var (index, key) in keys.Index())
-            Notes.Add(new PlayedNote(note with { Key = key + track.Shift + transpose }, track, index * instrument.Strum));
+            Notes.Add(new(note with { Key = key + track.Shift + transpose }, track, index * instrument.Strum));
     }
 
     static IEnumerable<int> KeysOf(string word, Track track, Chord? chord, TextLine line)

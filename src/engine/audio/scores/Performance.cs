@@ -1,9 +1,9 @@
 namespace Prindle.Engine;
 
-/// <summary>The sound of a score. No samples are kept: each stretch is worked out from the notes that reach it.</summary>
+/// <summary>The sound of a score. No samples are kept: each stretch is made from the notes that reach it.</summary>
 sealed class Performance : Waveform
 {
-    /// <summary>The root mean square that every piece is brought to: well under the effects that play over it.</summary>
+    /// <summary>The root mean square that every piece is brought to: well under the effects played over it.</summary>
     const float Loudness = 0.065f;
 
     /// <summary>The loudness is judged from this many short stretches, spread over the piece.</summary>

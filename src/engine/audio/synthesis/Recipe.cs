@@ -1,6 +1,6 @@
 namespace Prindle.Engine;
 
-/// <summary>A short sound made of layers. Its length is known at once; its samples are made when first needed.</summary>
+/// <summary>A sound made of layers. Its length is known at once; its samples are made when first needed.</summary>
 sealed class Recipe : Waveform
 {
     /// <summary>At level 1 the loudest stretch of every recipe has this root mean square, so all sound even.</summary>

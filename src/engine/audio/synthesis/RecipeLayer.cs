@@ -29,6 +29,9 @@ sealed class RecipeLayer
     /// <summary>Seconds at full level after the attack. The rest of the note is its fall.</summary>
     public float Hold { get; set; }
 
+    /// <summary>The notes have no attack and no fall, so that one of them can be looped without a seam.</summary>
+    public bool IsSteady { get; set; }
+
     /// <summary>Seconds from one note's start to the next one's.</summary>
     public required float Every { get; set; }
 
@@ -86,11 +89,17 @@ sealed class RecipeLayer
     void Sweep(Span<float> note, Filter.Pass pass, Glide cutoff, float transpose)
     {
         var filter = new Filter();
-        for (var i = 0; i < note.Length; i++)
+
+        // A loop's first lap only settles the filter, so that the one that is kept begins as it ends.
+        for (var lap = IsSteady ? 2 : 1; lap > 0; lap--)
         {
-            if (i % ControlLength == 0)
-                filter.Tune(Playable(cutoff.At((float)i / note.Length) * transpose), Resonance);
-            note[i] = filter.Next(note[i], pass);
+            for (var i = 0; i < note.Length; i++)
+            {
+                if (i % ControlLength == 0)
+                    filter.Tune(Playable(cutoff.At((float)i / note.Length) * transpose), Resonance);
+                var filtered = filter.Next(note[i], pass);
+                note[i] = lap == 1 ? filtered : note[i];
+            }
         }
     }
 
@@ -102,7 +111,7 @@ sealed class RecipeLayer
             var time = (float)i / Audio.Rate;
             var left = MathF.Min(1, (Seconds - time) / fall);
             var flutter = 1 - Tremolo.Depth * (0.5f - 0.5f * float.CosPi(2 * Tremolo.Hertz * time));
-            note[i] *= MathF.Min(1, time / Attack) * left * left * flutter;
+            note[i] *= flutter * (IsSteady ? 1 : MathF.Min(1, time / Attack) * left * left);
         }
     }
 

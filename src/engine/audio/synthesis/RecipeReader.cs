@@ -101,6 +101,7 @@ static class RecipeReader
             "gain" => () => layer.Gain = Number(0, 20),
             "attack" => () => layer.Attack = Number(0.0005f, LongestSeconds),
             "hold" => () => layer.Hold = Number(0, LongestSeconds),
+            "steady" => () => layer.IsSteady = true,
             "every" => () => layer.Every = Number(0, LongestSeconds),
             "repeat" => () => layer.Repeat = (int)Number(1, 200),
             "fade" => () => layer.Fade = Number(0, 1.5f),
