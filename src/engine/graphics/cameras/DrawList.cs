@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace Prindle.Engine;
+
+/// <summary>One mesh, ready for the GPU.</summary>
+/// <param name="Mesh">Its triangles, already bent by any bones.</param>
+/// <param name="ToWorld">Where they go.</param>
+/// <param name="Material">How they look.</param>
+/// <param name="Tint">The material's tint times the view's.</param>
+/// <param name="Picture">The pixels of the material's picture.</param>
+/// <param name="QuadVerticesBefore">How much of the list's quads must be drawn before it.</param>
+public readonly record struct MeshDraw(
+    Mesh Mesh, Matrix4x4 ToWorld, Material Material, Color Tint, TextureRegion? Picture, int QuadVerticesBefore);
+
+/// <summary>
+/// All that one picture of the world holds, culled and in drawing order: the solid meshes from near to far, then the
+/// sky, then transparent meshes and quads from back to front. Filling it resolves every sprite, which may itself draw
+/// a picture, so a renderer fills all its lists before it draws any.
+/// </summary>
+public sealed class DrawList
+{
+    const float PictureDensity = 2;
+
+    readonly List<Entry> entries = [];
+    readonly List<MeshDraw> solids = [], transparents = [];
+    readonly List<PointLight> lights = [];
+
+    public Viewpoint Viewpoint { get; private set; }
+
+    public Sky? Sky { get; private set; }
+
+    public Lighting Lighting { get; private set; } = Lighting.Day;
+
+    public Fog? Fog { get; private set; }
+
+    public ReadOnlySpan<PointLight> Lights => CollectionsMarshal.AsSpan(lights);
+
+    public ReadOnlySpan<MeshDraw> Solids => CollectionsMarshal.AsSpan(solids);
+
+    public ReadOnlySpan<MeshDraw> Transparents => CollectionsMarshal.AsSpan(transparents);
+
+    public QuadBatch Quads { get; } = new();
+
+    /// <summary>Fills it with what a camera sees, for a picture of a size in real pixels.</summary>
+    public void Fill(Camera camera, Vector2 pixels)
+    {
+        Begin(camera.ViewpointFor(pixels), camera.Lighting, camera.Sky, camera.Fog);
+        foreach (var light in Roster<PointLight>.Current)
+        {
+            if (light.Strength > 0 && camera.Layers.Contains(light.Owner.Layer) && Viewpoint.Sees(light.Reach))
+                AddIfAmongNearest(light);
+        }
+
+        foreach (var view in Roster<WorldView>.Current)
+        {
+            if (view.IsAlive && camera.Layers.Contains(view.Owner.Layer))
+                AddIfInSight(view);
+        }
+
+        Finish();
+    }
+
+    /// <summary>Fills it with views that need not be in the scene, in daylight against nothing.</summary>
+    internal void Fill(in Viewpoint viewpoint, List<WorldView> views)
+    {
+        Begin(viewpoint, Lighting.Day, sky: null, fog: null);
+        views.ForEach(AddIfInSight);
+        Finish();
+    }
+
+    void Begin(in Viewpoint viewpoint, Lighting lighting, Sky? sky, Fog? fog)
+    {
+        (Viewpoint, Lighting, Sky, Fog) = (viewpoint, lighting, sky, fog);
+        solids.Clear();
+        transparents.Clear();
+        lights.Clear();
+        Quads.Clear();
+    }
+
+    void AddIfAmongNearest(PointLight light)
+    {
+        int place = lights.Count;
+        while (place > 0 && DistanceTo(lights[place - 1]) > DistanceTo(light))
+            place--;
+
+        lights.Insert(place, light);
+        if (lights.Count > PointLight.MostAtOnce)
+            lights.RemoveAt(PointLight.MostAtOnce);
+    }
+
+    float DistanceTo(PointLight light) => Vector3.Distance(light.Transform.Position, Viewpoint.Position);
+
+    void AddIfInSight(WorldView view)
+    {
+        var bounds = view.Bounds;
+        if (!Viewpoint.Sees(bounds))
+            return;
+
+        // Solids go by their far side, so that floors and walls come after the things that stand before them.
+        float depth = Viewpoint.DepthOf(bounds.Centre);
+        entries.Add(view is MeshView { IsSolid: true }
+            ? new Entry(int.MinValue, depth + bounds.Size.Length() / 2, entries.Count, view)
+            : new Entry(view.SortingOrder, -depth, entries.Count, view));
+    }
+
+    void Finish()
+    {
+        entries.Sort();
+        foreach (var (_, _, _, view) in entries)
+        {
+            try
+            {
+                Add(view);
+            }
+            catch (Exception exception)
+            {
+                view.Report(exception);
+            }
+        }
+
+        entries.Clear();
+    }
+
+    void Add(WorldView view)
+    {
+        if (view is QuadView quads)
+        {
+            Quads.Blend = Blend.Normal;
+            quads.Draw(Quads, Viewpoint);
+        }
+        else if (view is MeshView { Material: var material, Tint.A: > 0 } meshView)
+        {
+            var (mesh, toWorld) = meshView.Pose();
+            var picture = material.Picture?.Resolve(Densities.Settle(PictureDensity, material.Picture.Size));
+            var tint = material.Tint * meshView.Tint;
+            var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length);
+            (meshView.IsSolid ? solids : transparents).Add(draw);
+        }
+    }
+
+    readonly record struct Entry(int Order, float Rank, int Arrival, WorldView View) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => (Order, Rank, Arrival).CompareTo((other.Order, other.Rank, other.Arrival));
+    }
+}

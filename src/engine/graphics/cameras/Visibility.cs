@@ -1,0 +1,94 @@
+namespace Prindle.Engine;
+
+/// <summary>
+/// A component that hears when the views on and below its object come into some camera's sight, and when the last of
+/// them leaves it. The news comes at the end of a frame, with or without a window.
+/// </summary>
+public interface IVisibilityListener
+{
+    void OnBecameVisible() { }
+
+    /// <summary>Only after it has been visible, and not for an object that is switched off or destroyed.</summary>
+    void OnBecameInvisible() { }
+}
+
+/// <summary>Keeps <see cref="WorldView.IsVisible"/> true to the cameras, and tells the listeners.</summary>
+sealed class Visibility : GameSystem
+{
+    readonly List<(LayerMask Layers, Viewpoint Viewpoint)> eyes = [];
+    readonly Queue<SceneObject> unsettled = new();
+    readonly HashSet<SceneObject> inSight = [];
+
+    public void Set(WorldView view, bool isVisible)
+    {
+        if (view.IsVisible == isVisible)
+            return;
+
+        view.IsVisible = isVisible;
+        for (var each = view.Owner; each is not null; each = each.Parent)
+        {
+            if (each.Find<IVisibilityListener>() is null && !inSight.Contains(each))
+                continue;
+
+            // An object that is switched off starts afresh, even if a pool brings it back within the frame.
+            if (each.IsActiveInScene)
+                unsettled.Enqueue(each);
+            else
+                inSight.Remove(each);
+        }
+    }
+
+    protected internal override void EndFrame()
+    {
+        eyes.Clear();
+        foreach (var camera in Game.Service<CameraStack>().Shown)
+            eyes.Add((camera.Layers, camera.Viewpoint));
+
+        foreach (var view in Roster<WorldView>.Current)
+            Set(view, IsSeen(view));
+
+        while (unsettled.TryDequeue(out var watched))
+        {
+            bool isVisible = ShowsAnything(watched);
+            if (isVisible ? inSight.Add(watched) : inSight.Remove(watched))
+                watched.Notify<IVisibilityListener, bool>(isVisible, Tell);
+        }
+    }
+
+    static void Tell(IVisibilityListener listener, bool isVisible)
+    {
+        if (isVisible)
+            listener.OnBecameVisible();
+        else
+            listener.OnBecameInvisible();
+    }
+
+    static bool ShowsAnything(SceneObject root)
+    {
+        for (int i = 0; i < root.Components.Count; i++)
+        {
+            if (root.Components[i] is WorldView { IsVisible: true })
+                return true;
+        }
+
+        for (int i = 0; i < root.Children.Count; i++)
+        {
+            if (ShowsAnything(root.Children[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    bool IsSeen(WorldView view)
+    {
+        var bounds = view.Bounds;
+        foreach (var (layers, viewpoint) in eyes)
+        {
+            if (layers.Contains(view.Owner.Layer) && viewpoint.Sees(bounds))
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Prindle.Engine;
+
+/// <summary>
+/// Shows a mesh at its object, in one draw call. To change the shape in play, give it <see cref="Mesh.Copy"/> of the
+/// mesh, write to that and call <see cref="Mesh.Changed"/>.
+/// </summary>
+public class MeshView(Mesh mesh, Material? material = null) : WorldView
+{
+    (Mesh? Mesh, int MeshVersion, int PoseVersion) measured;
+    Bounds bounds;
+
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>Its own, unless it was given one to share.</summary>
+    public Material Material { get; set; } = material ?? new Material();
+
+    /// <summary>Multiplies the material's tint for this view alone; an alpha below 1 fades it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            var now = (Mesh, Mesh.Version, Transform.Version);
+            if (measured != now)
+                (measured, bounds) = (now, Mesh.Bounds.Transformed(Transform.ToWorld));
+            return bounds;
+        }
+    }
+
+    internal bool IsSolid => Material is { IsTransparent: false, Blend: Blend.Normal, Tint.A: >= 1 } && Tint.A >= 1;
+
+    /// <summary>The triangles as they stand now, and the matrix that takes them to the world.</summary>
+    internal virtual (Mesh Mesh, Matrix4x4 ToWorld) Pose() => (Mesh, Transform.ToWorld);
+}

@@ -1,0 +1,87 @@
+namespace Prindle.Engine;
+
+/// <summary>
+/// Shows a mesh that bends with its bones and its blend shapes. The bending is done only when it is drawn.
+/// </summary>
+public sealed class SkinnedMeshView : MeshView
+{
+    /// <summary>The weight at which a blend shape is fully applied.</summary>
+    public const float FullWeight = 100;
+
+    readonly Transform[] bones;
+    readonly Matrix4x4[] restToBone, restToWorld;
+    readonly Dictionary<string, float> shapeWeights = [];
+    (Mesh Source, Bounds?[] Boxes)? reach;
+    (Mesh Source, Mesh Bent)? copy;
+
+    /// <summary>
+    /// Binds the mesh to the bones as they stand at this moment, so make the view while the skeleton is at rest in the
+    /// mesh's own coordinates, and move or scale the model afterwards.
+    /// </summary>
+    /// <param name="mesh">The shape at rest.</param>
+    /// <param name="bones">In the order of the mesh's skin weights; none for a mesh with only blend shapes.</param>
+    /// <param name="material">A material to share.</param>
+    public SkinnedMeshView(Mesh mesh, IEnumerable<Transform> bones, Material? material = null) : base(mesh, material)
+    {
+        this.bones = [.. bones];
+        restToBone = new Matrix4x4[this.bones.Length];
+        restToWorld = new Matrix4x4[this.bones.Length];
+        for (int i = 0; i < this.bones.Length; i++)
+        {
+            if (!Matrix4x4.Invert(this.bones[i].ToWorld, out restToBone[i]))
+                throw new ArgumentException($"The bone {this.bones[i].Owner.Path} is scaled to nothing.");
+        }
+    }
+
+    public IReadOnlyList<Transform> Bones => bones;
+
+    /// <summary>Round the part of the mesh that each bone moves, wherever that bone has gone.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (!HasSkin)
+                return base.Bounds;
+            if (reach?.Source != Mesh)
+                reach = (Mesh, Skinning.ReachOfBones(Mesh, bones.Length));
+
+            Bounds? whole = null;
+            for (int i = 0; i < bones.Length; i++)
+            {
+                if (reach.Value.Boxes[i]?.Transformed(restToBone[i] * bones[i].ToWorld) is { } part)
+                    whole = whole?.Join(part) ?? part;
+            }
+
+            return whole ?? base.Bounds;
+        }
+    }
+
+    bool HasSkin => bones.Length > 0 && Mesh.Skin is not null;
+
+    /// <summary>A blend shape's weight, from 0 to <see cref="FullWeight"/>.</summary>
+    public float ShapeWeight(string name) => shapeWeights.GetValueOrDefault(name);
+
+    /// <summary>Sets a weight from 0 to <see cref="FullWeight"/>. A shape that the mesh lacks shows nothing.</summary>
+    public void SetShapeWeight(string name, float weight) => shapeWeights[name] = Math.Clamp(weight, 0, FullWeight);
+
+    internal override (Mesh Mesh, Matrix4x4 ToWorld) Pose()
+    {
+        if (copy?.Source != Mesh)
+            copy = (Mesh, Skinning.WorkingCopyOf(Mesh));
+
+        var bent = copy.Value.Bent;
+        Mesh.Positions.CopyTo(bent.Positions, 0);
+        Mesh.Normals.CopyTo(bent.Normals, 0);
+        for (int i = 0; i < Mesh.BlendShapes.Count; i++)
+            Skinning.AddShape(bent, Mesh.BlendShapes[i], ShapeWeight(Mesh.BlendShapes[i].Name) / FullWeight);
+
+        bent.Changed();
+        if (!HasSkin)
+            return (bent, Transform.ToWorld);
+
+        for (int i = 0; i < bones.Length; i++)
+            restToWorld[i] = restToBone[i] * bones[i].ToWorld;
+        Skinning.Bend(bent, Mesh.Skin, restToWorld);
+        return (bent, Matrix4x4.Identity);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Prindle.Engine;
+
+/// <summary>What cameras draw while it is enabled: a <see cref="MeshView"/> or a <see cref="QuadView"/>.</summary>
+public abstract class WorldView : Component
+{
+    private protected WorldView() { }
+
+    /// <summary>A box in the world round all that it draws. Out of sight of that box, it is not drawn.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>
+    /// Among flat and transparent things a higher order is drawn later, on top; equals go from far to near, then in
+    /// the order they were enabled. Solid meshes hide whatever is behind them, whatever its order.
+    /// </summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Whether a camera on the screen had it in sight as the last frame ended.</summary>
+    public bool IsVisible { get; internal set; }
+
+    /// <summary>An override must call this.</summary>
+    protected override void OnEnabled()
+    {
+        Game.Service<Visibility>();
+        Roster<WorldView>.Current.Add(this);
+    }
+
+    /// <summary>An override must call this.</summary>
+    protected override void OnDisabled()
+    {
+        Roster<WorldView>.Current.Remove(this);
+        Game.Service<Visibility>().Set(this, isVisible: false);
+    }
+}
