@@ -1,0 +1,52 @@
+namespace Prindle.Engine.Tests;
+
+public sealed class MicrophoneTests
+{
+    readonly ScriptedMicrophone microphone = new();
+
+    [Fact]
+    public void Without_a_device_nothing_is_recorded()
+    {
+        using var player = Player.OnStage();
+
+        Assert.Empty(Microphone.Devices);
+        Assert.Null(Microphone.Start(1, 16_000));
+        Assert.False(Microphone.IsRecording);
+    }
+
+    [Fact]
+    public void A_single_pass_fills_at_its_own_rate_and_stops_when_full()
+    {
+        using var player = PlayerWithMicrophone();
+        microphone.Hear(Tones.Sine(440, seconds: 5));
+        var clip = Microphone.Start(2, 16_000)!;
+
+        player.Wait(1);
+        Assert.Equal(16_000, Microphone.Position);
+        Assert.Equal(440, Tones.Hertz(clip.ToSamples()[..16_000], 16_000), 2.0);
+        Assert.Equal(0, Tones.Peak(clip.ToSamples()[16_000..]));
+
+        player.Wait(2);
+        Assert.Equal((false, 32_000), (Microphone.IsRecording, Microphone.Position));
+    }
+
+    [Fact]
+    public void A_ring_wraps_over_its_oldest_samples()
+    {
+        using var player = PlayerWithMicrophone();
+        microphone.Hear(Tones.Sine(200, seconds: 0.95f));
+        microphone.Hear(Tones.Sine(800, seconds: 0.25f));
+        var ring = Microphone.Start(0.95f, 10_000, loop: true)!;
+
+        player.Wait(1.5f);
+
+        var samples = ring.ToSamples();
+        Assert.Equal((true, 5500), (Microphone.IsRecording, Microphone.Position));
+        Assert.Equal(800, Tones.Hertz(samples[..2500], 10_000), 8.0);
+        Assert.Equal(0, Tones.Peak(samples[2510..5500]));
+        Assert.Equal(200, Tones.Hertz(samples[5500..], 10_000), 8.0);
+    }
+
+    Player PlayerWithMicrophone() =>
+        Player.OnStage(setup: new Setup { AtStart = () => Game.Provide<IMicrophoneDevice>(microphone) });
+}
