@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Prindle.App;
 using Prindle.Desktop;
 
 namespace Prindle.Harness;
@@ -11,12 +12,13 @@ namespace Prindle.Harness;
 public sealed class Player : IDisposable
 {
     const string StageScene = "Stage";
-    const int FramesInATap = 2;
+    const int FramesInATap = 2, FramesUntilAdsHaveLoaded = 2;
 
     readonly Setup setup;
     readonly GameOptions options;
     readonly ConcurrentQueue<LogEntry> log = new();
     readonly ConcurrentQueue<string> errors = new();
+    readonly List<string> analytics = [];
     Game game;
 
     Player(IReadOnlyList<SceneDefinition> scenes, string firstScene, Setup setup)
@@ -42,12 +44,19 @@ public sealed class Player : IDisposable
     /// <summary>Every line that the game has logged.</summary>
     public IEnumerable<string> Log => log.Select(entry => entry.Message);
 
+    /// <summary>The names of the analytics events sent so far.</summary>
+    public IReadOnlyList<string> Analytics => analytics;
+
     /// <summary>Starts a bare engine on one scene that holds these objects.</summary>
     public static Player OnStage(Func<IEnumerable<SceneObject>>? objects = null, Setup? setup = null) =>
         Begin([new SceneDefinition(StageScene, objects ?? (() => [])), .. GameScenes.All], StageScene, setup);
 
-    /// <summary>Starts the game straight in one of its scenes.</summary>
-    public static Player In(string scene, Setup? setup = null) => Begin(GameScenes.All, scene, setup);
+    /// <summary>Starts the game, with its ads and analytics, on one scene that holds these objects.</summary>
+    public static Player InApp(Func<IEnumerable<SceneObject>>? objects = null, Setup? setup = null) =>
+        Begin([new SceneDefinition(StageScene, objects ?? (() => [])), .. LeadingTo(StageScene)], null, setup);
+
+    /// <summary>Starts the game and goes straight to one of its scenes, past the loading screen.</summary>
+    public static Player In(string scene, Setup? setup = null) => Begin(LeadingTo(scene), null, setup);
 
     /// <summary>Closes the game and starts it again on the same data, perhaps some time later.</summary>
     public void Restart(TimeSpan after = default, Action? whileClosed = null)
@@ -192,9 +201,11 @@ public sealed class Player : IDisposable
         FailOnErrors();
     }
 
-    static Player Begin(IReadOnlyList<SceneDefinition> scenes, string firstScene, Setup? setup)
+    static SceneDefinition[] LeadingTo(string scene) => [StartScene.LeadingTo(scene), .. GameScenes.All];
+
+    static Player Begin(IReadOnlyList<SceneDefinition> scenes, string? firstScene, Setup? setup)
     {
-        var player = new Player(scenes, firstScene, setup ?? new Setup());
+        var player = new Player(scenes, firstScene ?? SceneNames.Start, setup ?? new Setup());
         try
         {
             player.setup.Saved?.Invoke();
@@ -211,8 +222,12 @@ public sealed class Player : IDisposable
     void Enter()
     {
         setup.Onlooker?.Join(game);
+        StandInAds.Current.InStock = setup.Ads;
+        Game.Service<AnalyticsSink>().Written += report => analytics.Add(report.Name);
         setup.AtStart?.Invoke();
         Step();
+        if (Scene.Name == SceneNames.Start)
+            Step(FramesUntilAdsHaveLoaded);
     }
 
     void Record(LogEntry entry)

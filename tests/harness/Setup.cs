@@ -1,3 +1,5 @@
+using Prindle.App;
+
 namespace Prindle.Harness;
 
 /// <summary>The circumstances in which a <see cref="Player"/> starts the game.</summary>
@@ -7,6 +9,9 @@ public sealed record Setup
 
     /// <summary>The wall clock, which stands still until it is moved. The default is no feast day.</summary>
     public DateTime Now { get; init; } = new(2026, 5, 12, 10, 0, 0);
+
+    /// <summary>The ads that the stand-in networks have in stock; none unless said.</summary>
+    public AdKinds Ads { get; init; }
 
     /// <summary>Runs once, before the first step of the first start: the place to write a saved game.</summary>
     public Action? Saved { get; init; }
