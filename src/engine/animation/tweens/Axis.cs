@@ -1,0 +1,3 @@
+namespace Prindle.Engine;
+
+public enum Axis { X, Y, Z }
