@@ -1,0 +1,93 @@
+namespace Vorbix.Tests;
+
+public sealed class ByteHelperTests
+{
+    [Fact]
+    public void Cutting_and_padding_keep_null_apart_from_empty()
+    {
+        byte[] bytes = [1, 2, 3], empty = [];
+        Assert.Equal([2, 3], bytes.Substring(1, 10));
+        Assert.Null(bytes.Substring(3));
+        Assert.Same(empty, empty.Substring(1, 1));
+        Assert.Equal([0, 1, 2, 3], bytes.EnlargeByteArray_BigEndian(4));
+        Assert.Equal([1, 2, 3, 0], bytes.EnlargeByteArray_LittleEndian(4));
+        Assert.Equal([1, 2, 3, 0, 9], bytes.CopyInsideArrayCanGrow(4, [9]));
+        Assert.Equal([1, 2, 3, 4], bytes.ConcatMany(null, empty, [4]));
+        Assert.False(empty._ByteArrayEquals(null));
+        Assert.Null(empty.GZip_Compress().GZip_Decompress());
+    }
+
+    [Theory]
+    [InlineData("0100FF", "010100", "0100FE", "010100", "00FFFF")]
+    [InlineData("010203", "010204", "010202", "010300", "0101FF")]
+    [InlineData("FFFF", null, "FFFE", null, "FEFF")]
+    [InlineData("0000", "0001", null, "0100", null)]
+    public void Counters_carry_and_stop_at_their_ends(
+        string hex, string? up, string? down, string? nextPrefix, string? previousPrefix)
+    {
+        var counter = hex.ToByteArrayFromHex();
+        Assert.Equal(up, counter.BytesAction_GoOneBitUp_NoArrayGrow_BigEndian()?.ToBytesString());
+        Assert.Equal(up ?? "010000", counter.BytesAction_GoOneBitUp_ArrayGrows_BigEndian().ToBytesString());
+        Assert.Equal(down, counter.BytesAction_GoOneBitDown_NoArrayGrow_BigEndian()?.ToBytesString());
+        Assert.Equal(nextPrefix, counter.BytesAction_GoUpNextByteStart_NoArrayGrow_BigEndian(0)?.ToBytesString());
+        Assert.Equal(previousPrefix, counter.BytesAction_GoDownNextByteStart_NoArrayGrow_BigEndian(2)?.ToBytesString());
+    }
+
+    [Theory]
+    [InlineData("ab", true, "00 02 61 62 00 00", "ab")]
+    [InlineData(null, true, "FF FF 00 00 00 00", null)]
+    [InlineData("€€", false, "00 03 E2 82 AC 00", "€")]
+    public void A_fixed_size_column_is_cut_between_characters(string? text, bool isAscii, string hex, string? kept)
+    {
+        var column = text.To_FixedSizeColumn(4, isAscii);
+        Assert.Equal(hex, column.ToBytesString(" "));
+        Assert.Equal(kept, column.From_FixedSizeColumn(isAscii));
+    }
+
+    [Fact]
+    public void Checksums_and_hashes_match_their_published_values()
+    {
+        Assert.Equal([0xBB, 0x3D], "123456789".To_AsciiBytes().Get_CRC16_AsByteArray());
+        Assert.Equal(0x514E28B7u, MurMurHash.MurmurHash3([], 1));
+        Assert.Equal(0x24884CBAu, MurMurHash.MurmurHash3("Hello, world!".To_AsciiBytes(), 0x9747B28C));
+    }
+
+    [Fact]
+    public void Replacing_takes_the_longest_key_and_does_not_chain() => Assert.Equal("2c b",
+        "abb a".ReplaceMultiple(new Dictionary<string, string> { ["a"] = "b", ["ab"] = "2", ["b"] = "c" }));
+
+    [Fact]
+    public void Any_table_name_survives_the_journals_list()
+    {
+        string[] names = ["a", "two\nlines", "x</string>y", "", "ends in a line feed\n"];
+        Assert.Equal(names, names.SerializeXml().DeserializeXml());
+        Assert.Equal("<string>a</string>\n", names[..1].SerializeXml());
+    }
+
+    [Fact]
+    public void A_bloom_filter_finds_all_that_was_added_and_little_else()
+    {
+        var filter = new BloomFilter.Filter<int>(1000, 0.01f);
+        var added = Enumerable.Range(0, 1000).ToList();
+        added.ForEach(filter.Add);
+
+        Assert.True(added.All(filter.Contains));
+        Assert.InRange(Enumerable.Range(1000, 10_000).Count(filter.Contains), 1, 200);
+        Assert.InRange(filter.Truthiness, 0.45, 0.6);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new BloomFilter.Filter<int>(int.MaxValue, 0.01f));
+        Assert.Throws<ArgumentNullException>(() => new BloomFilter.Filter<Guid>(10));
+    }
+
+    [Fact]
+    public async Task A_failing_background_call_skips_its_callback_and_spares_the_process()
+    {
+        var delivered = new TaskCompletionSource<int>();
+        using var failing = new DbThreadsGator(gateIsOpen: false);
+
+        AsyncOperations.DoAsync<int>(() => throw new IOException($"{failing.OpenGate()}"), delivered.SetResult);
+        failing.PutGateHere();
+        AsyncOperations.DoAsync((int n) => n + 1, 41, delivered.SetResult);
+
+        Assert.Equal(42, await delivered.Task);
+    }
+}
