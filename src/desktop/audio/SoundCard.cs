@@ -12,6 +12,9 @@ sealed unsafe class SoundCard : IDisposable
 {
     const int BitsPerSample = 32;
 
+    /// <summary>What Raylib's panning leaves of a centred stream; the stream's volume makes up for it.</summary>
+    const float CentreGain = 0.6875f;
+
     /// <summary>The driver's callback carries no context of its own.</summary>
     static Loudspeaker? playing;
 
@@ -22,6 +25,7 @@ sealed unsafe class SoundCard : IDisposable
         playing = Loudspeaker;
         stream = Raylib.LoadAudioStream(Audio.Rate, BitsPerSample, Loudspeaker.Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 

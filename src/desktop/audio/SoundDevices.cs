@@ -3,8 +3,15 @@ namespace Prindle.Desktop;
 /// <summary>This machine's sound card and microphone, either of which may be missing.</summary>
 public sealed class SoundDevices : IDisposable
 {
-    readonly SystemMicrophone microphone = new();
-    readonly SoundCard? card = SoundCard.Open();
+    readonly SystemMicrophone microphone;
+    readonly SoundCard? card;
+
+    public SoundDevices()
+    {
+        AlsaChatter.Silence();
+        microphone = new SystemMicrophone();
+        card = SoundCard.Open();
+    }
 
     /// <summary>Hands them to the running game, which must end before they are disposed.</summary>
     public void Connect()

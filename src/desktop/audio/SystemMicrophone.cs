@@ -7,6 +7,9 @@ namespace Prindle.Desktop;
 /// <summary>The system's default input, through OpenAL, which also converts it to the rate that is asked for.</summary>
 sealed class SystemMicrophone : IMicrophoneDevice
 {
+    /// <summary>This input is listed on Linux whether or not there is anything behind it.</summary>
+    const string Placeholder = "ALSA Default";
+
     /// <summary>The game may ask for the names in every frame, and listing them takes milliseconds.</summary>
     static readonly TimeSpan NamesKeptFor = TimeSpan.FromSeconds(5);
 
@@ -82,6 +85,13 @@ sealed class SystemMicrophone : IMicrophoneDevice
         {
             // Where the library cannot load there is no microphone, and the game copes with that.
         }
-        return [.. found];
+        return found is [Placeholder] && !DefaultOpens() ? [] : [.. found];
+    }
+
+    /// <summary>Tries the device without starting it, so nothing is heard.</summary>
+    static unsafe bool DefaultOpens()
+    {
+        nint trial = OpenAl.Open(null, Audio.Rate, OpenAl.Mono16Format, Audio.Rate);
+        return trial != 0 && OpenAl.Close(trial) != 0;
     }
 }
