@@ -2,8 +2,6 @@ namespace Prindle.Engine.Tests;
 
 public sealed class MicrophoneTests
 {
-    readonly ScriptedMicrophone microphone = new();
-
     [Fact]
     public void Without_a_device_nothing_is_recorded()
     {
@@ -17,8 +15,10 @@ public sealed class MicrophoneTests
     [Fact]
     public void A_single_pass_fills_at_its_own_rate_and_stops_when_full()
     {
-        using var player = PlayerWithMicrophone();
-        microphone.Hear(Tones.Sine(440, seconds: 5));
+        using var player = Player.OnStage();
+        var file = DataFolder.PathOf("voice.wav");
+        File.WriteAllBytes(file, Wav.Encode(Tones.Sine(440, seconds: 5).ToSamples(), Audio.Rate));
+        Game.Provide<IMicrophoneDevice>(ScriptedMicrophone.FromFile(file));
         var clip = Microphone.Start(2, 16_000)!;
 
         player.Wait(1);
@@ -33,7 +33,9 @@ public sealed class MicrophoneTests
     [Fact]
     public void A_ring_wraps_over_its_oldest_samples()
     {
-        using var player = PlayerWithMicrophone();
+        using var player = Player.OnStage();
+        var microphone = new ScriptedMicrophone();
+        Game.Provide<IMicrophoneDevice>(microphone);
         microphone.Hear(Tones.Sine(200, seconds: 0.95f));
         microphone.Hear(Tones.Sine(800, seconds: 0.25f));
         var ring = Microphone.Start(0.95f, 10_000, loop: true)!;
@@ -46,7 +48,4 @@ public sealed class MicrophoneTests
         Assert.Equal(0, Tones.Peak(samples[2510..5500]));
         Assert.Equal(200, Tones.Hertz(samples[5500..], 10_000), 8.0);
     }
-
-    Player PlayerWithMicrophone() =>
-        Player.OnStage(setup: new Setup { AtStart = () => Game.Provide<IMicrophoneDevice>(microphone) });
 }

@@ -86,6 +86,7 @@ sealed class ScoreReader
         {
             var leader = line.Word("the track to follow");
             staves[name] = staves.GetValueOrDefault(leader) ?? throw line.Unknown("track", leader);
+            begun.Remove(name);
             line.End();
             return;
         }
