@@ -1,0 +1,414 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using static Vorbix.VorbixException.eVorbixExceptions;
+
+namespace Vorbix.Storage;
+
+/// <summary>
+/// One table: a 256-way trie of byte keys in unsigned order, in which a key hangs at the first depth where no other
+/// key needs its slot. One thread at a time writes, through the live root; any number read the last committed state
+/// through read roots. A write that fails rolls the table back to its last commit.
+/// The range reads are in <see cref="LTrieIteration"/>.
+/// </summary>
+public sealed class LTrie : ITrie, ITransactable, IDisposable
+{
+    public const int NoThread = -1;
+
+    readonly Lock lock_rollback = new();
+    readonly LTrieRootNode rn;
+    long dtTableFixed = DateTime.UnixEpoch.Ticks;
+    bool generationMapSaved = true;
+
+    public LTrie(IStorage storage)
+    {
+        (Storage, Settings, Cache) = (storage, storage.TrieSettings, new LTrieWriteCache(storage));
+        try
+        {
+            rn = new LTrieRootNode(this, useCache: false);
+        }
+        catch (Exception failure)
+        {
+            Dispose();
+            throw new InvalidDataException($"LTrie init failed: {TableName}; Exception: {failure}", failure);
+        }
+    }
+
+    public IStorage Storage { get; }
+
+    public LTrieWriteCache Cache { get; }
+
+    public string TableName { get; set; } = "";
+
+    /// <summary>Once false, after a failed rollback or disposal, it is never true again.</summary>
+    public bool TableIsOperable { get; private set; } = true;
+
+    public bool TableIsModified { get; private set; }
+
+    /// <summary>When false, changed values, nodes and data blocks are appended, never rewritten in place.</summary>
+    public bool OverWriteIsAllowed { get; set; } = true;
+
+    /// <summary>The thread whose transaction has reserved the table, or <see cref="NoThread"/>.</summary>
+    public int WriterThreadId { get; private set; } = NoThread;
+
+    public long DtTableFixed
+    {
+        get => Volatile.Read(ref dtTableFixed);
+        set => Volatile.Write(ref dtTableFixed, value);
+    }
+
+    internal TrieSettings Settings { get; }
+
+    public void CheckTableIsOperable()
+    {
+        if (!TableIsOperable)
+            throw new TableNotOperableException(TableName);
+    }
+
+    /// <summary>Inserts a key or replaces its value, and returns the link to its record.</summary>
+    [return: NotNullIfNotNull(nameof(key))]
+    public byte[]? Add(byte[]? key, byte[]? value, out bool WasUpdated, bool dontUpdateIfExists = false)
+    {
+        WasUpdated = false;
+        BeginWrite();
+        if (key is null)
+            return null;
+        try
+        {
+            var record = rn.AddKey(key, value, out WasUpdated, dontUpdateIfExists);
+            return FilePointer.ToBytes(record);
+        }
+        catch
+        {
+            AbandonWrite();
+            throw;
+        }
+    }
+
+    [return: NotNullIfNotNull(nameof(key))]
+    public byte[]? Add(byte[]? key, byte[]? value) => Add(key, value, out _);
+
+    /// <summary>Writes into a key's value from <paramref name="startIndex"/>, creating the key if need be.</summary>
+    [return: NotNullIfNotNull(nameof(key))]
+    public byte[]? AddPartially(
+        byte[]? key, byte[]? value, uint startIndex, out long valueStartPtr, out bool WasUpdated)
+    {
+        (valueStartPtr, WasUpdated) = (-1, false);
+        BeginWrite();
+        if (key is null)
+            return null;
+        try
+        {
+            var record = rn.AddKeyPartially(key, value, startIndex, out valueStartPtr, out WasUpdated);
+            return FilePointer.ToBytes(record);
+        }
+        catch
+        {
+            AbandonWrite();
+            throw;
+        }
+    }
+
+    [return: NotNullIfNotNull(nameof(key))]
+    public byte[]? AddPartially(byte[]? key, byte[]? value, uint startIndex, out long valueStartPtr) =>
+        AddPartially(key, value, startIndex, out valueStartPtr, out _);
+
+    public void Remove(byte[]? key, out bool WasRemoved, bool retrieveDeletedValue, out byte[]? deletedValue)
+    {
+        (WasRemoved, deletedValue) = (false, null);
+        BeginWrite();
+        try
+        {
+            if (key is null || rn.RemoveKey(key) is not (> 0 and var record))
+                return;
+            WasRemoved = true;
+            deletedValue = retrieveDeletedValue ? Cache.Records.ValueOf(useCache: false, record).Bytes : null;
+        }
+        catch
+        {
+            AbandonWrite();
+            throw;
+        }
+    }
+
+    public void Remove(byte[]? key) => Remove(key, out _, retrieveDeletedValue: false, out _);
+
+    /// <summary>Removes every key. With file re-creation that happens at once and cannot be rolled back.</summary>
+    public void RemoveAll(bool withFileRecreation)
+    {
+        BeginWrite();
+        try
+        {
+            if (withFileRecreation)
+                ReplaceFiles(Storage.RecreateFiles);
+            else
+                rn.RemoveAll();
+        }
+        catch (Exception failure) when (withFileRecreation)
+        {
+            TableIsOperable = false;
+            throw VorbixException.Throw(RECREATE_TABLE_FAILED, TableName, failure);
+        }
+        catch
+        {
+            AbandonWrite();
+            throw;
+        }
+    }
+
+    /// <summary>Moves a value to another key, replacing what that key held. The new link has eight bytes.</summary>
+    public void ChangeKey(byte[]? oldKey, byte[]? newKey, out byte[]? ptrToNewKey, out bool WasChanged)
+    {
+        ArgumentNullException.ThrowIfNull(newKey);
+        (ptrToNewKey, WasChanged) = (null, false);
+        var old = GetKey(oldKey, useCache: false, ValuesLazyLoadingIsOn: true);
+        if (!old.Exists)
+            return;
+
+        BeginWrite();
+        try
+        {
+            var value = old.GetFullValue(useCache: false);
+            rn.RemoveKey(old.Key);
+            var record = rn.AddKey(newKey, value, out _, dontUpdateIfExists: false);
+            (ptrToNewKey, WasChanged) = (FilePointer.ToReference(record), true);
+        }
+        catch
+        {
+            AbandonWrite();
+            throw;
+        }
+    }
+
+    public void ChangeKey(byte[]? oldKey, byte[]? newKey) => ChangeKey(oldKey, newKey, out _, out _);
+
+    /// <summary>Writes a data block, over the one at <paramref name="initialPtr"/> if it fits there.</summary>
+    /// <returns>The block's 16-byte pointer, which is the only way back to it.</returns>
+    public byte[] InsertDataBlock(byte[]? initialPtr, byte[]? data)
+    {
+        MarkModified();
+        return Cache.WriteDynamicDataBlock(initialPtr, data, OverWriteIsAllowed);
+    }
+
+    /// <summary>
+    /// Takes over the files of another table, which must not be open, and drops this table's own with whatever it
+    /// had not committed. When there are no such files, nothing changes.
+    /// </summary>
+    public void RestoreTableFromTheOtherTable(string newTableFullPath)
+    {
+        CheckTableIsOperable();
+        try
+        {
+            ReplaceFiles(() => Storage.RestoreTableFromTheOtherTable(newTableFullPath));
+        }
+        catch (VorbixException)
+        {
+            TableIsOperable = false;
+            throw;
+        }
+    }
+
+    public byte[]? SelectDataBlock(byte[]? initialPtr, bool useCache)
+    {
+        CheckTableIsOperable();
+        return Cache.ReadDynamicDataBlock(initialPtr, useCache);
+    }
+
+    public LTrieRow GetKey(byte[]? key, bool useCache, bool ValuesLazyLoadingIsOn) =>
+        View(useCache).GetKey(key, ValuesLazyLoadingIsOn);
+
+    public LTrieRow GetKey(byte[]? key, ITrieRootNode? readRootNode, bool ValuesLazyLoadingIsOn) =>
+        View(readRootNode).GetKey(key, ValuesLazyLoadingIsOn);
+
+    public ulong Count(bool useCache) => View(useCache).RecordsCount;
+
+    public ulong Count(ITrieRootNode? readRootNode) => View(readRootNode).RecordsCount;
+
+    public ITrieRootNode? GetTrieReadNode(out long dtTableFixed)
+    {
+        dtTableFixed = DtTableFixed;
+        return TableIsOperable ? new LTrieRootNode(this) : null;
+    }
+
+    /// <summary>Writes the nodes that wait on the writer's path, so that the writer's view shows them.</summary>
+    public void SaveGenerationMap()
+    {
+        if (generationMapSaved)
+            return;
+        try
+        {
+            rn.SaveNodes();
+            generationMapSaved = true;
+        }
+        catch
+        {
+            AbandonWrite();
+            throw;
+        }
+    }
+
+    public void Commit()
+    {
+        try
+        {
+            Step(COMMIT_FAILED, () =>
+            {
+                WriteRoots();
+                Cache.Commit();
+                Committed();
+            });
+        }
+        catch (VorbixException)
+        {
+            RollBack();
+            throw;
+        }
+    }
+
+    public void RollBack()
+    {
+        try
+        {
+            Step(ROLLBACK_FAILED, Undo);
+        }
+        catch (VorbixException failure)
+        {
+            TableIsOperable = false;
+            throw new TableNotOperableException(TableName, failure);
+        }
+    }
+
+    public void SingleCommit() => Commit();
+
+    public void SingleRollback() => RollBack();
+
+    public void ITRCommit() => Step(TRANSACTIONAL_COMMIT_FAILED, () =>
+    {
+        WriteRoots();
+        Storage.TransactionalCommit();
+    });
+
+    public void ITRCommitFinished() => Step(TRANSACTIONAL_COMMIT_FAILED, () =>
+    {
+        Cache.TransactionalCommitFinished();
+        Committed();
+    });
+
+    public void ITRRollBack() => Step(TRANSACTIONAL_ROLLBACK_FAILED, Undo);
+
+    public void ModificationThreadId(int transactionThreadId) => WriterThreadId = transactionThreadId;
+
+    public void TransactionIsFinished(int transactionThreadId)
+    {
+        WriterThreadId = NoThread;
+        RollBack();
+    }
+
+    /// <summary>Closes the files. What was not committed is undone when they are next opened.</summary>
+    public void Dispose()
+    {
+        TableIsOperable = false;
+        try
+        {
+            Cache.Dispose();
+        }
+        catch (Exception failure)
+        {
+            Trace.TraceWarning($"Closing {Storage.Table_FileName} failed: {failure.Message}");
+        }
+    }
+
+    /// <summary>The root to read from: a fresh read root, or the live one.</summary>
+    internal LTrieRootNode View(bool useCache)
+    {
+        CheckTableIsOperable();
+        return View(useCache ? new LTrieRootNode(this) : null);
+    }
+
+    /// <summary>The root to read from: the given read root, or the live one when there is none.</summary>
+    internal LTrieRootNode View(ITrieRootNode? readRootNode)
+    {
+        CheckTableIsOperable();
+        if (readRootNode is not null)
+            return (LTrieRootNode)readRootNode;
+        SaveGenerationMap();
+        return rn;
+    }
+
+    internal void CheckLinksAreActual(DateTime takenAt)
+    {
+        if (takenAt != Storage.StorageFixTime)
+            throw VorbixException.Throw(TABLE_WAS_CHANGED_LINKS_ARE_NOT_ACTUAL, new Exception());
+    }
+
+    void MarkModified() => TableIsModified = true;
+
+    // Marked before the write, not after it, so that one that fails half-way is rolled back too.
+    void BeginWrite()
+    {
+        CheckTableIsOperable();
+        MarkModified();
+        generationMapSaved = false;
+    }
+
+    void AbandonWrite() => RollBack();
+
+    /// <summary>Runs one step of a commit or rollback, provided that there is anything to commit or undo.</summary>
+    void Step(VorbixException.eVorbixExceptions failureCode, Action step)
+    {
+        CheckTableIsOperable();
+        lock (lock_rollback)
+        {
+            try
+            {
+                if (TableIsModified)
+                    step();
+            }
+            catch (Exception failure)
+            {
+                throw VorbixException.Throw(failureCode, TableName, failure);
+            }
+        }
+    }
+
+    void WriteRoots() => rn.WriteRootNode();
+
+    void Committed() => BecomeClean();
+
+    void Undo()
+    {
+        Cache.RollBack();
+        Reload();
+    }
+
+    void Reload()
+    {
+        rn.ReadRootNode();
+        BecomeClean();
+    }
+
+    void BecomeClean()
+    {
+        (TableIsModified, generationMapSaved) = (false, true);
+        DtTableFixed = UniqueTicks.Next();
+    }
+
+    void ReplaceFiles(Action replace)
+    {
+        lock (Cache.Sync)
+        {
+            var before = Storage.StorageFixTime;
+            try
+            {
+                replace();
+            }
+            finally
+            {
+                if (Storage.StorageFixTime != before)
+                {
+                    Cache.ForgetNodes();
+                    Reload();
+                }
+            }
+        }
+    }
+}
