@@ -67,6 +67,10 @@ public readonly record struct Viewpoint(
         return Position + Right * across.X + Up * across.Y + Forward * depth;
     }
 
+    /// <summary>A point moved a fraction of its depth towards the eye, where it appears in the same place.</summary>
+    public Vector3 Nearer(Vector3 point, float fraction) =>
+        point - (IsOrthographic ? Forward * DepthOf(point) : point - Position) * fraction;
+
     /// <summary>Whether a box may be in view. One just outside a corner of the view can pass too.</summary>
     public bool Sees(Bounds box)
     {

@@ -1,8 +1,8 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// A component that hears when the views on and below its object come into some camera's sight, and when the last of
-/// them leaves it. The news comes at the end of a frame, with or without a window.
+/// A component that hears when the meshes and sprites on and below its object come into some camera's sight, and when
+/// the last of them leaves it. The news comes at the end of a frame, with or without a window.
 /// </summary>
 public interface IVisibilityListener
 {
@@ -67,7 +67,7 @@ sealed class Visibility : GameSystem
     {
         for (int i = 0; i < root.Components.Count; i++)
         {
-            if (root.Components[i] is WorldView { IsVisible: true })
+            if (root.Components[i] is WorldView { IsVisible: true } and (MeshView or SpriteView))
                 return true;
         }
 

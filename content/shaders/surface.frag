@@ -1,0 +1,89 @@
+// The one material of the game: a soft toy in sunlight. Colours are mixed as they are written in the palette, so a
+// fully lit face shows its own colour exactly. Leaves with premultiplied alpha.
+in vec4 vColor;
+in vec3 vNormal;
+in vec3 vToEye;
+
+uniform vec4 towardsSun;
+uniform vec4 sunColor;
+uniform vec4 skyColor;    // what a face out of the sun is multiplied by when it looks up
+uniform vec4 groundColor; // and when it looks down
+uniform vec4 rimColor;    // a: strength
+uniform vec4 fogColor;
+uniform vec4 fogRange;    // x: start, y: 1 / (end - start), z: strength
+uniform vec4 finish;      // x: highlight strength, y: its tightness, z: glow, w: rim strength
+uniform vec4 blending;    // x: 1 if opaque, y: 0 if additive, z: 1 if fog applies, w: 1 if the picture repeats
+
+#ifdef TEXTURED
+in vec2 vUv;
+uniform sampler2D picture;
+uniform vec4 region; // where the picture lies in its texture: xy its corner, zw its size
+#endif
+
+#ifdef LAMPS
+in vec3 vWorld;
+uniform vec4 lampPlaces[4]; // w: 1 / range squared
+uniform vec4 lampColors[4];
+#endif
+
+out vec4 result;
+
+vec3 shade(vec3 base)
+{
+    vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+    vec3 v = normalize(vToEye);
+
+    // The light wraps well past the side, as it does on felt or marzipan.
+    float facing = dot(n, towardsSun.xyz);
+    float sun = smoothstep(-0.35, 0.95, facing);
+    vec3 light = mix(mix(groundColor.rgb, skyColor.rgb, n.y * 0.5 + 0.5), sunColor.rgb, sun);
+
+#ifdef LAMPS
+    for (int i = 0; i < 4; i++)
+    {
+        vec3 toLamp = lampPlaces[i].xyz - vWorld;
+        float squared = dot(toLamp, toLamp) + 1e-6;
+        float reach = max(1.0 - squared * lampPlaces[i].w, 0.0);
+        light += lampColors[i].rgb * (reach * reach * (dot(n, toLamp) * inversesqrt(squared) * 0.4 + 0.6));
+    }
+#endif
+
+    // Shade deepens a colour instead of greying it.
+    float brightest = max(max(base.r, base.g), max(base.b, 1e-3));
+    vec3 color = mix(base * base / brightest, base, 0.65 + 0.35 * sun) * light;
+
+    // A floor is all edge to a low camera, so level faces get no rim.
+    float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);
+    float rim = edge * edge * edge * rimColor.a * finish.w * min((1.0 - abs(n.y)) * 12.0, 1.0) * (0.7 + 0.3 * n.y);
+
+    // A rational stand-in for a power, which costs a software rasteriser much less.
+    float aligned = max(dot(n, normalize(v + towardsSun.xyz)), 0.0);
+    float spot = aligned / (finish.y - finish.y * aligned + aligned);
+    float highlight = smoothstep(0.08, 0.85, spot) * finish.x;
+
+    color += (1.0 - min(color, 1.0)) * min(rimColor.rgb * rim + sunColor.rgb * highlight, 1.0);
+    return mix(color, base, finish.z);
+}
+
+void main()
+{
+    vec4 base = vColor;
+#ifdef TEXTURED
+    vec2 uv = mix(clamp(vUv, 0.0, 1.0), fract(vUv), blending.w);
+    vec4 texel = textureGrad(picture, region.xy + uv * region.zw, dFdx(vUv) * region.zw, dFdy(vUv) * region.zw);
+
+    // On an opaque surface a picture is a print: where it is clear, the surface's own colour shows.
+    base.rgb *= mix(texel.rgb / max(texel.a, 1e-3), texel.rgb + 1.0 - texel.a, blending.x);
+    base.a *= texel.a;
+#endif
+    float alpha = max(base.a, blending.x);
+
+#ifdef UNLIT
+    vec3 color = base.rgb;
+#else
+    vec3 color = shade(base.rgb);
+#endif
+
+    float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * fogRange.z * blending.z;
+    result = vec4(mix(color, fogColor.rgb * blending.y, fog), blending.y) * alpha;
+}

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Prindle.Desktop;
+
+/// <summary>The GPU's copies of things in memory. One that has not been drawn for a while is freed.</summary>
+sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource : class where TCopy : IDisposable
+{
+    const int IdleFrames = 3 * Time.FramesPerSecond;
+
+    readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> copies = [];
+    int frame;
+
+    public TCopy Of(TSource source)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, source, out bool isKnown);
+        entry = (isKnown ? entry.Copy : make(source), frame);
+        return entry.Copy;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % Time.FramesPerSecond != 0)
+            return;
+
+        foreach (var (source, (copy, lastUsed)) in copies)
+        {
+            if (frame - lastUsed <= IdleFrames)
+                continue;
+
+            copy.Dispose();
+            copies.Remove(source);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Prindle.Desktop;
+
+/// <summary>
+/// Draws the game: each camera's view of the world, then the overlays. Everything is gathered before anything is
+/// drawn, because resolving a sprite may come back here for a picture of its own.
+/// </summary>
+sealed unsafe class Renderer : IRenderer
+{
+    readonly Gpu gpu = new();
+    readonly Canvas screen = new(), offScreen = new();
+    readonly MeshPainter meshes;
+    readonly QuadPainter quads;
+    readonly SkyPainter skies;
+    readonly ScreenContents contents = new();
+
+    public Renderer()
+    {
+        (meshes, quads, skies) = (new MeshPainter(gpu), new QuadPainter(gpu), new SkyPainter(gpu));
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    public (int DrawCalls, int Triangles) LastFrame => gpu.LastFrame;
+
+    /// <summary>Draws a frame into the window's back buffer.</summary>
+    public void DrawWindow(Letterbox box, Color bars)
+    {
+        DrawScreen(box.Picture.Size, withOverlays: true);
+        screen.Show(box.Picture.Min, bars);
+        gpu.EndFrame();
+    }
+
+    public void DrawScreen(Texture into, bool withOverlays)
+    {
+        DrawScreen(new Vector2(into.Width, into.Height), withOverlays);
+        screen.Read(into);
+    }
+
+    public void Draw(DrawList list, Texture into)
+    {
+        var pixels = new Vector2(into.Width, into.Height);
+        offScreen.Begin(pixels, Color.Clear, smoothEdges: true);
+        DrawWorld(list, Rect.Spanning(Vector2.Zero, pixels));
+        offScreen.Flatten();
+        offScreen.Read(into);
+    }
+
+    void DrawScreen(Vector2 pixels, bool withOverlays)
+    {
+        float density = pixels.Y / Screen.Height;
+        contents.Gather(density, withOverlays);
+
+        screen.Begin(pixels, App.Palette.Cream, contents.HasMeshes);
+        foreach (var (list, area) in contents.Worlds)
+            DrawWorld(list, area);
+        screen.Flatten();
+
+        var overlays = contents.Overlays;
+        Gl.Disable(Gl.DepthTest);
+        quads.Begin(overlays, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1));
+        quads.DrawUpTo(overlays, overlays.Vertices.Length, density);
+    }
+
+    void DrawWorld(DrawList list, Rect area)
+    {
+        Gl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        Gl.ClipTo(area);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBufferBit);
+        if (list.Sky is { IsPlain: true } plain)
+            Gl.Wipe(plain.Horizon);
+
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.Blending);
+        meshes.Begin();
+        foreach (ref readonly var solid in list.Solids)
+            meshes.Draw(list, solid, isSolid: true);
+
+        Gl.DepthMask(0);
+        if (list.Sky is { IsPlain: false } sky)
+            skies.Draw(sky, list.Viewpoint);
+
+        quads.Begin(list.Quads, list.Viewpoint.ViewProjection, list.Viewpoint.Position, list.Fog);
+        foreach (ref readonly var transparent in list.Transparents)
+        {
+            quads.DrawUpTo(list.Quads, transparent.QuadVerticesBefore);
+            Gl.BlendAs(Blend.Normal);
+            meshes.Draw(list, transparent, isSolid: false);
+        }
+
+        quads.DrawUpTo(list.Quads, list.Quads.Vertices.Length);
+    }
+}

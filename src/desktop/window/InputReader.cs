@@ -1,0 +1,118 @@
+using Raylib_cs;
+
+namespace Prindle.Desktop;
+
+/// <summary>Passes what the mouse and keyboard did during the last poll to the game, in order.</summary>
+sealed class InputReader
+{
+    const int X11LeftButton = 1, X11RightButton = 3;
+
+    static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
+
+    readonly bool hearsEveryClick = X11Buttons.TryListen();
+    readonly List<KeyboardKey> held = [];
+    Vector2? pointer;
+
+    /// <param name="box">Where the screen lies in the window, in the units of the mouse.</param>
+    public void Read(Letterbox box)
+    {
+        var feed = InputFeed.Current;
+        while (X11Buttons.Events.TryDequeue(out var click))
+        {
+            if (click.Button is not (X11LeftButton or X11RightButton))
+                continue;
+
+            Move(feed, box.ToScreen(click.Place));
+            SetButton(feed, click.Button == X11LeftButton ? MouseButton.Left : MouseButton.Right, click.IsDown);
+        }
+
+        Move(feed, box.ToScreen(Raylib.GetMousePosition()));
+        if (!hearsEveryClick)
+        {
+            ReadButton(feed, MouseButton.Left);
+            ReadButton(feed, MouseButton.Right);
+        }
+
+        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+            feed.TurnWheel(notches);
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            feed.Type(char.ConvertFromUtf32(character));
+        ReadKeys(feed);
+    }
+
+    static Dictionary<KeyboardKey, Key> MapKeys()
+    {
+        var keys = new Dictionary<KeyboardKey, Key>
+        {
+            [KeyboardKey.KpEnter] = Key.Enter,
+            [KeyboardKey.LeftShift] = Key.Shift,
+            [KeyboardKey.RightShift] = Key.Shift,
+            [KeyboardKey.LeftControl] = Key.Control,
+            [KeyboardKey.RightControl] = Key.Control,
+        };
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (key is >= Key.Digit0 and <= Key.Digit9)
+                keys[KeyboardKey.Zero + (key - Key.Digit0)] = keys[KeyboardKey.Kp0 + (key - Key.Digit0)] = key;
+            else if (Enum.TryParse(key.ToString(), out KeyboardKey namesake))
+                keys[namesake] = key;
+        }
+
+        return keys;
+    }
+
+    static void ReadButton(InputFeed feed, MouseButton button)
+    {
+        if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
+            SetButton(feed, button, Raylib.IsMouseButtonDown(button));
+    }
+
+    static void SetButton(InputFeed feed, MouseButton button, bool isDown)
+    {
+        if (button == MouseButton.Left)
+            feed.SetTouch(isDown);
+        else
+            feed.SetRightButton(isDown);
+    }
+
+    static void PressAgain(InputFeed feed, Key key)
+    {
+        feed.SetKey(key, false);
+        feed.SetKey(key, true);
+    }
+
+    void Move(InputFeed feed, Vector2 point)
+    {
+        if (pointer != point)
+            feed.MovePointer(point);
+        pointer = point;
+    }
+
+    void ReadKeys(InputFeed feed)
+    {
+        // Presses come from a queue, which also holds those that were over before the poll.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
+            if (!Keys.TryGetValue(pressed, out var key))
+                continue;
+
+            PressAgain(feed, key);
+            if (!held.Contains(pressed))
+                held.Add(pressed);
+        }
+
+        for (int i = held.Count - 1; i >= 0; i--)
+        {
+            var key = Keys[held[i]];
+            if (Raylib.IsKeyUp(held[i]))
+            {
+                feed.SetKey(key, false);
+                held.RemoveAt(i);
+            }
+            else if (key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(held[i]))
+            {
+                PressAgain(feed, key);
+            }
+        }
+    }
+}
