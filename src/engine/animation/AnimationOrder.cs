@@ -1,7 +1,7 @@
 namespace Prindle.Engine;
 
-/// <summary>The order in which things move within a step's animation; each sees the work of those before.</summary>
+/// <summary>The order of the systems that move things, within each hook of a step.</summary>
 static class AnimationOrder
 {
-    public const int Clips = -30, Tweens = -20, Bones = -10;
+    public const int CameraShake = -40, Clips = -30, Tweens = -20, Bones = -10;
 }
