@@ -1,5 +1,12 @@
 using System.CommandLine;
+using Prindle.Dev;
 
-var bench = new Command("bench", "Measure the game or the database.");
-var root = new RootCommand("Prindle's developer tool.") { bench };
+var root = new RootCommand("Prindle's developer tool.")
+{
+    TourCommand.Create(),
+    new Command("bench", "Measure the game or the database.")
+    {
+        BenchGameCommand.Create(),
+    },
+};
 return root.Parse(args).Invoke();
