@@ -6,6 +6,8 @@ namespace Vorbix.Storage;
 /// </summary>
 internal readonly struct TrieWalk(LTrieRootNode root, bool forward, bool valuesLazyLoadingIsOn)
 {
+    public TrieWalk Reversed => new(root, !forward, valuesLazyLoadingIsOn);
+
     bool ReadsValues => !valuesLazyLoadingIsOn;
 
     public IEnumerable<LTrieRow> Skip(ulong skippingQuantity)

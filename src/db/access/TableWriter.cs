@@ -1,0 +1,43 @@
+using Vorbix.Storage;
+using static Vorbix.DataTypesConvertor;
+
+namespace Vorbix;
+
+/// <summary>The typed writes on a table that is open for writing. Links are handed out 8 bytes wide.</summary>
+readonly struct TableWriter(LTrie trie)
+{
+    public byte[]? Insert<TKey, TValue>(TKey key, TValue value, out bool wasUpdated, bool dontUpdateIfExists) =>
+        Widen(trie.Add(ConvertKey(key), ConvertValue(value), out wasUpdated, dontUpdateIfExists));
+
+    public byte[]? InsertPart<TKey, TValue>(TKey key, TValue value, uint startIndex, out bool wasUpdated) =>
+        Widen(trie.AddPartially(ConvertKey(key), ConvertValue(value), startIndex, out _, out wasUpdated));
+
+    public void ChangeKey<TKey>(TKey oldKey, TKey newKey, out byte[]? link, out bool wasChanged) =>
+        trie.ChangeKey(ConvertKey(oldKey), ConvertKey(newKey), out link, out wasChanged);
+
+    public void RemoveKey<TKey>(TKey key, out bool wasRemoved, bool retrieveValue, out byte[]? value) =>
+        trie.Remove(ConvertKey(key), out wasRemoved, retrieveValue, out value);
+
+    /// <summary>
+    /// A fixed-address block holds the pointer of the payload's block. It is always rewritten in place, so its own
+    /// pointer stays good wherever the payload moves.
+    /// </summary>
+    public byte[] InsertFixedAddressBlock<TValue>(byte[]? fixedPointer, TValue data)
+    {
+        var payloadPointer = trie.SelectDataBlock(fixedPointer, useCache: false);
+        payloadPointer = trie.InsertDataBlock(payloadPointer, ConvertValue(data));
+
+        var overWriteWasAllowed = trie.OverWriteIsAllowed;
+        trie.OverWriteIsAllowed = true;
+        try
+        {
+            return trie.InsertDataBlock(fixedPointer, payloadPointer);
+        }
+        finally
+        {
+            trie.OverWriteIsAllowed = overWriteWasAllowed;
+        }
+    }
+
+    static byte[]? Widen(byte[]? link) => link is null ? null : FilePointer.ToReference(FilePointer.ToOffset(link));
+}

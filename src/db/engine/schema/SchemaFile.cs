@@ -1,0 +1,69 @@
+using Vorbix.Storage;
+using static Vorbix.VorbixException.eVorbixExceptions;
+
+namespace Vorbix;
+
+/// <summary>
+/// The records that say which user table lives in which numbered file. Every change is committed at once, and its
+/// owner serialises all calls.
+/// <code>
+/// "@@@@LastFileNumber"    the last number handed out (8 bytes); numbers are never reused
+/// "@ut" + table name      protocol 1 (2 bytes), file number (8 bytes)
+/// </code>
+/// </summary>
+sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
+{
+    public const string TablePrefix = "@ut";
+
+    const ushort Protocol = 1;
+    const ulong NumberBeforeTheFirst = 10_000_000;
+
+    static readonly byte[] LastFileNumberKey = "@@@@LastFileNumber".To_UTF8Bytes();
+
+    readonly LTrie records = InternalTable.Open(configuration, "_VorbixSchema", "Vorbix.Scheme");
+
+    public bool Contains(string table) => Read(KeyOf(table)) is not null;
+
+    public ulong? FileNumberOf(string table) => Read(KeyOf(table)) switch
+    {
+        null => null,
+        [0, (byte)Protocol, .. var number] => number.To_UInt64_BigEndian(),
+        _ => throw VorbixException.Throw(SCHEME_FILE_PROTOCOL_IS_UNKNOWN),
+    };
+
+    public ulong NextFileNumber() => (Read(LastFileNumberKey)?.To_UInt64_BigEndian() ?? NumberBeforeTheFirst) + 1;
+
+    public List<string> NamesStartingWith(string mask) =>
+    [
+        .. records.IterateForwardStartsWith(KeyOf(mask), useCache: false, ValuesLazyLoadingIsOn: true)
+            .Select(row => row.Key.ToUTF8String()[TablePrefix.Length..]),
+    ];
+
+    public void Add(string table, ulong fileNumber)
+    {
+        var number = fileNumber.To_8_bytes_array_BigEndian();
+        records.Add(LastFileNumberKey, number);
+        records.Add(KeyOf(table), Protocol.To_2_bytes_array_BigEndian().Concat(number));
+        records.Commit();
+    }
+
+    public void Remove(string table)
+    {
+        records.Remove(KeyOf(table));
+        records.Commit();
+    }
+
+    /// <summary>A record that has the new name already is replaced in the same commit.</summary>
+    public void Rename(string table, string newName)
+    {
+        records.ChangeKey(KeyOf(table), KeyOf(newName), out _, out _);
+        records.Commit();
+    }
+
+    public void Dispose() => records.Dispose();
+
+    static byte[] KeyOf(string table) => (TablePrefix + table).To_UTF8Bytes();
+
+    byte[]? Read(byte[] key) =>
+        records.GetKey(key, useCache: false, ValuesLazyLoadingIsOn: true).GetFullValue(useCache: false);
+}
