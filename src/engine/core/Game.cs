@@ -25,6 +25,7 @@ public sealed class Game : IDisposable
         Provide(data);
         Provide(new LogFile(DataFolder.PathOf("prindle.log")));
         Provide(new SettingsStore(DataFolder.PathOf("settings.json")));
+        Provide(new UiSystem());
         if (options.FirstScene is not null)
             Scenes.Load(options.FirstScene);
     }

@@ -34,7 +34,7 @@ public static class Scene
         FindAll<T>(includeInactive).FirstOrDefault();
 
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        Objects(includeInactive).SelectMany(each => each.Components).Where(each => each.IsAlive).OfType<T>();
+        Objects(includeInactive).SelectMany(each => each.Parts<T>());
 
     public static IEnumerable<SceneObject> FindTagged(string tag, bool includeInactive = false) =>
         Objects(includeInactive).Where(each => each.Tag == tag);

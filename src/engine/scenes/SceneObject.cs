@@ -7,7 +7,7 @@ namespace Prindle.Engine;
 /// no hook runs, and comes to life when it is added to the <see cref="Scene"/> or to an object in it:
 /// <code>new SceneObject("Lamp") { new MeshView(shade), new SwayingLamp(), new SceneObject("Bulb") }.At(0, 2, 0)</code>
 /// </summary>
-public sealed class SceneObject : IEnumerable
+public class SceneObject : IEnumerable
 {
     readonly List<Component> components = [];
     readonly List<SceneObject> children = [];
@@ -120,9 +120,12 @@ public sealed class SceneObject : IEnumerable
             child.Destroy();
     }
 
-    /// <summary>Its first component of a class or interface, if it has one.</summary>
+    /// <summary>Its first component of a class or interface, if it has one; a widget finds itself too.</summary>
     public T? Find<T>() where T : class
     {
+        if (this is T widget)
+            return widget;
+
         foreach (var component in components)
         {
             if (component is T match && (component.IsAlive || !IsAlive))
@@ -162,6 +165,9 @@ public sealed class SceneObject : IEnumerable
     }
 
     public override string ToString() => Path;
+
+    /// <summary>Itself and its living components, as far as they are of a class or interface.</summary>
+    internal IEnumerable<T> Parts<T>() => components.Where(each => each.IsAlive).Prepend<object>(this).OfType<T>();
 
     // Only so that an object can be written with a collection initialiser.
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();

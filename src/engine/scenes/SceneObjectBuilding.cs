@@ -3,80 +3,83 @@ namespace Prindle.Engine;
 /// <summary>Chained set-up calls for builders. Positions, angles and scales are local.</summary>
 public static class SceneObjectBuilding
 {
-    extension(SceneObject self)
+    extension<T>(T self) where T : SceneObject
     {
-        public SceneObject At(float x, float y, float z = 0) => self.At(new Vector3(x, y, z));
+        public T At(float x, float y, float z = 0) => self.At(new Vector3(x, y, z));
 
-        public SceneObject At(Vector3 position)
+        public T At(Vector3 position)
         {
             self.Transform.LocalPosition = position;
             return self;
         }
 
         /// <summary>Sets its angles, in degrees about each axis.</summary>
-        public SceneObject Turned(float x, float y, float z)
+        public T Turned(float x, float y, float z)
         {
             self.Transform.LocalAngles = new Vector3(x, y, z);
             return self;
         }
 
-        public SceneObject Scaled(float scale) => self.Scaled(scale, scale, scale);
+        public T Scaled(float scale) => self.Scaled(scale, scale, scale);
 
-        public SceneObject Scaled(float x, float y, float z)
+        public T Scaled(float x, float y, float z)
         {
             self.Transform.LocalScale = new Vector3(x, y, z);
             return self;
         }
 
-        public SceneObject Named(string name)
+        public T Named(string name)
         {
             self.Name = name;
             return self;
         }
 
-        public SceneObject Tagged(string tag)
+        public T Tagged(string tag)
         {
             self.Tag = tag;
             return self;
         }
 
         /// <summary>Puts it, and the children that it has so far, on a layer.</summary>
-        public SceneObject OnLayer(Layer layer)
+        public T OnLayer(Layer layer)
         {
             foreach (var each in self.SelfAndDescendants())
                 each.Layer = layer;
             return self;
         }
 
-        public SceneObject Inactive()
+        public T Inactive()
         {
             self.IsActive = false;
             return self;
         }
 
-        public SceneObject Surviving()
+        public T Surviving()
         {
             self.SurvivesLoads = true;
             return self;
         }
 
-        public SceneObject With(params ReadOnlySpan<Component> components)
+        public T With(params ReadOnlySpan<Component> components)
         {
             foreach (var component in components)
                 self.Add(component);
             return self;
         }
 
-        public SceneObject With(params IEnumerable<SceneObject> children)
+        public T With(params IEnumerable<SceneObject> children)
         {
             self.Add(children);
             return self;
         }
 
         /// <summary>Names it in a variable from the middle of a nested initialiser.</summary>
-        public SceneObject As(out SceneObject variable) => variable = self;
+        public T As(out T variable) => variable = self;
     }
+}
 
+public static class ComponentBuilding
+{
     /// <summary>Names a component in a variable from the middle of a nested initialiser.</summary>
     public static T As<T>(this T component, out T variable) where T : Component => variable = component;
 }

@@ -34,7 +34,7 @@ public static class SceneObjectSearch
         public T? FindBelow<T>() where T : class => self.FindAllBelow<T>().FirstOrDefault();
 
         public IEnumerable<T> FindAllBelow<T>() where T : class =>
-            self.SelfAndDescendants().SelectMany(each => each.Components).Where(each => each.IsAlive).OfType<T>();
+            self.SelfAndDescendants().SelectMany(each => each.Parts<T>());
 
         /// <summary>The nearest such component on it or above it.</summary>
         public T? FindAbove<T>() where T : class => self.Find<T>() ?? self.Parent?.FindAbove<T>();

@@ -6,7 +6,7 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed class Transform
 {
-    Vector3 localPosition, localScale = Vector3.One;
+    Vector3 localPosition, origin, localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity, worldRotation;
     Matrix4x4 toWorld;
 
@@ -18,7 +18,7 @@ public sealed class Transform
 
     public SceneObject Owner { get; }
 
-    public Transform? Parent => Owner.Parent?.Transform;
+    public Transform? Parent => StandsAlone ? null : Owner.Parent?.Transform;
 
     public Vector3 LocalPosition
     {
@@ -47,7 +47,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => ToWorld.Translation;
-        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.PointToLocal(value) ?? value) - origin;
     }
 
     public Quaternion Rotation
@@ -80,11 +80,21 @@ public sealed class Transform
     /// <summary>Differs from its last reading whenever the object has moved in the world since.</summary>
     public int Version => Fresh().version;
 
+    /// <summary>The point of the parent from which the local position counts: where layout has put a widget.</summary>
+    internal Vector3 Origin
+    {
+        get => origin;
+        set => Change(ref origin, value);
+    }
+
+    /// <summary>Set from the start on what belongs to the screen, so that its parent's pose is nothing to it.</summary>
+    internal bool StandsAlone { get; set; }
+
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, ToWorld);
 
     public Vector3 PointToLocal(Vector3 point)
     {
-        var offset = (Parent?.PointToLocal(point) ?? point) - localPosition;
+        var offset = (Parent?.PointToLocal(point) ?? point) - origin - localPosition;
         return Divide(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale);
     }
 
@@ -142,7 +152,7 @@ public sealed class Transform
             return this;
 
         toWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-        toWorld.Translation = localPosition;
+        toWorld.Translation = origin + localPosition;
         worldRotation = localRotation;
         if (Parent is { } parent)
         {

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Prindle.Engine;
+
+/// <summary>A raster's place in the atlas. Its owner must paint it anew once it is no longer kept.</summary>
+readonly record struct AtlasPatch(AtlasPage Page, Vector2 TopLeft, Vector2 BottomRight)
+{
+    public bool IsKept => Page.Texture is not null;
+}
+
+/// <summary>
+/// The pixels of all pictures and glyphs. Small ones share pages, so that they are drawn together; a large one has
+/// a page to itself. Beyond the budget, the pages that have gone longest undrawn are dropped.
+/// </summary>
+sealed class Atlas : IDisposable
+{
+    public const float Oversampling = 1.4f;
+    public const int BudgetBytes = 48 << 20;
+    const int PageSide = 1024, LargestShared = 420;
+
+    readonly List<AtlasPage> pages = [];
+    AtlasPage? open;
+
+    public int Bytes => pages.Sum(page => page.Texture!.Pixels.Length);
+
+    /// <summary>Rounds a size up to the next half octave, so that nearly equal sizes share one raster.</summary>
+    public static float StepAbove(float size) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(size) * 2 - 0.01f) / 2);
+
+    public TextureRegion Use(in AtlasPatch patch)
+    {
+        patch.Page.LastUsedFrame = Time.Frame;
+        return new TextureRegion(patch.Page.Texture!, patch.TopLeft, patch.BottomRight);
+    }
+
+    /// <summary>Finds room for so many pixels and hands over a canvas whose origin is their top left.</summary>
+    public AtlasPatch Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        if (Math.Max(width, height) > LargestShared)
+            return AddPage(width + AtlasPage.Margins, height + AtlasPage.Margins).TryPaint(width, height, paint)!.Value;
+        if (open?.TryPaint(width, height, paint) is { } patch)
+            return patch;
+        open = AddPage(PageSide, PageSide);
+        return open.TryPaint(width, height, paint)!.Value;
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Drop());
+
+    AtlasPage AddPage(int width, int height)
+    {
+        while (Bytes + width * height * Texture.BytesPerPixel > BudgetBytes
+            && pages.MinBy(page => page.LastUsedFrame) is { } stalest && stalest.LastUsedFrame < Time.Frame - 1)
+        {
+            stalest.Drop();
+            pages.Remove(stalest);
+        }
+        pages.Add(new AtlasPage(width, height) { LastUsedFrame = Time.Frame });
+        return pages[^1];
+    }
+}

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Prindle.Engine;
+
+/// <summary>
+/// One texture of the <see cref="Atlas"/>, filled in shelves from the top. Each patch is framed by a copy of its own
+/// edge, so that smoothing neither picks up a neighbour nor fades the edge.
+/// </summary>
+sealed class AtlasPage(int pageWidth, int pageHeight)
+{
+    /// <summary>The pixels that a patch's frame adds to its width, and to its height.</summary>
+    public const int Margins = 2;
+
+    /// <summary>A shelf takes nothing that is lower than this share of its height.</summary>
+    const float LeastShelfUse = 0.7f;
+
+    readonly List<(int Top, int Height, int Filled)> shelves = [];
+    int nextShelfTop;
+
+    /// <summary>Null once the page is dropped.</summary>
+    public Texture? Texture { get; private set; } = new(pageWidth, pageHeight);
+
+    public int LastUsedFrame { get; set; }
+
+    public void Drop() => Texture = null;
+
+    /// <summary>Null if there is no room.</summary>
+    public AtlasPatch? TryPaint(int width, int height, Action<SKCanvas> paint)
+    {
+        if (Texture is null || Reserve(width + Margins, height + Margins) is not var (frameLeft, frameTop))
+            return null;
+        var area = SKRectI.Create(frameLeft + 1, frameTop + 1, width, height);
+        Draw(Texture.Pixels, area, paint);
+        Frame(MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan()), area);
+        Texture.Changed(frameTop, height + Margins);
+
+        var size = new Vector2(pageWidth, pageHeight);
+        return new AtlasPatch(this, new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
+    }
+
+    (int Left, int Top)? Reserve(int width, int height)
+    {
+        int index = shelves.FindIndex(shelf =>
+            height <= shelf.Height && height >= shelf.Height * LeastShelfUse && shelf.Filled + width <= pageWidth);
+        if (index < 0)
+        {
+            if (nextShelfTop + height > pageHeight)
+                return null;
+            index = shelves.Count;
+            shelves.Add((nextShelfTop, height, 0));
+            nextShelfTop += height;
+        }
+        var (top, shelfHeight, left) = shelves[index];
+        shelves[index] = (top, shelfHeight, left + width);
+        return (left, top);
+    }
+
+    void Draw(byte[] pixels, SKRectI area, Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                pin.AddrOfPinnedObject() + (area.Top * pageWidth + area.Left) * Texture.BytesPerPixel,
+                pageWidth * Texture.BytesPerPixel);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    void Frame(Span<uint> pixels, SKRectI area)
+    {
+        for (int row = area.Top * pageWidth; row < area.Bottom * pageWidth; row += pageWidth)
+        {
+            pixels[row + area.Left - 1] = pixels[row + area.Left];
+            pixels[row + area.Right] = pixels[row + area.Right - 1];
+        }
+        int first = area.Top * pageWidth + area.Left - 1, last = first + (area.Height - 1) * pageWidth;
+        pixels.Slice(first, area.Width + Margins).CopyTo(pixels[(first - pageWidth)..]);
+        pixels.Slice(last, area.Width + Margins).CopyTo(pixels[(last + pageWidth)..]);
+    }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Prindle.Engine;
+
+/// <summary>
+/// Finds the font for each character: the roundest sans installed, then whatever the system has for other scripts.
+/// Fonts are the machine's, not a run's, so they are opened once and kept.
+/// </summary>
+static class Typefaces
+{
+    const string FallBackFamily = "Noto Sans";
+
+    static readonly string[] roundFamilies =
+        ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Varela Round", "Segoe UI", FallBackFamily];
+
+    static readonly Dictionary<string, Typeface> byFamily = [];
+    static readonly Dictionary<int, Typeface> byCodePoint = [];
+
+    public static Typeface First { get; } = Open(
+        roundFamilies.Select(Installed).FirstOrDefault(font => font != null) ?? SKTypeface.Default);
+
+    /// <summary>The font that draws a character; <see cref="First"/> if none does.</summary>
+    public static Typeface For(int codePoint)
+    {
+        if (!byCodePoint.TryGetValue(codePoint, out var typeface))
+            byCodePoint[codePoint] = typeface = First.Has(codePoint) ? First : FallBackFor(codePoint);
+        return typeface;
+    }
+
+    static Typeface FallBackFor(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(FallBackFamily, SKFontStyle.Bold, [], codePoint) is { } font
+            ? Open(font)
+            : First;
+
+    // The system answers a family that it lacks with a substitute, which is not what was asked.
+    static SKTypeface? Installed(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } font && font.FamilyName == family
+            ? font
+            : null;
+
+    static Typeface Open(SKTypeface font)
+    {
+        if (!byFamily.TryGetValue(font.FamilyName, out var typeface))
+            byFamily[font.FamilyName] = typeface = new Typeface(font);
+        return typeface;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Prindle.Engine;
+
+/// <summary>The two layers of the interface. They differ only in that each has its own pointer test.</summary>
+public enum UiLayer
+{
+    Widgets,
+    Canvas,
+}
+
+/// <summary>
+/// A screen-sized sheet of widgets. It may stand anywhere in a scene, also below another: it is switched on and off
+/// with its parents, but takes nothing else from them.
+/// </summary>
+public class UiRoot : Widget
+{
+    /// <param name="order">A higher order lies on top; at the same order the canvas does, then the last shown.</param>
+    public UiRoot(string name, UiLayer uiLayer = UiLayer.Widgets, int order = 0) : base(name)
+    {
+        (UiLayer, Order) = (uiLayer, order);
+        Transform.StandsAlone = true;
+        Add(new Presence(this));
+    }
+
+    public UiLayer UiLayer { get; }
+
+    public int Order { get; }
+
+    protected override float NaturalWidth => Screen.Width;
+
+    protected override float NaturalHeight => Screen.Height;
+
+    sealed class Presence(UiRoot root) : Component
+    {
+        protected override void OnEnabled() => UiSystem.Current.Show(root);
+
+        protected override void OnDisabled() => UiSystem.Current.Hide(root);
+    }
+}

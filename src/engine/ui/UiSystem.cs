@@ -1,0 +1,111 @@
+namespace Prindle.Engine;
+
+/// <summary>Runs the interface: pointer events and ticks as a frame begins, layout as it ends, and drawing.</summary>
+sealed class UiSystem : GameSystem, IOverlay
+{
+    readonly List<UiRoot> roots = [];
+    readonly List<Widget> ticking = [];
+
+    public UiSystem() => Roster<IOverlay>.Current.Add(this);
+
+    public static UiSystem Current => Game.Service<UiSystem>();
+
+    public PointerRouter Router { get; } = new();
+
+    /// <summary>The text field that has the keyboard.</summary>
+    public TextField? Focus { get; set; }
+
+    /// <summary>The last frame in which a key pressed a button: one key press works only one.</summary>
+    public int ShortcutFrame { get; set; }
+
+    int IOverlay.Order => 0;
+
+    public void Show(UiRoot root)
+    {
+        int below = roots.FindLastIndex(other => (other.Order, other.UiLayer).CompareTo((root.Order, root.UiLayer)) <= 0);
+        roots.Insert(below + 1, root);
+    }
+
+    public void Hide(UiRoot root) => roots.Remove(root);
+
+    public void Arrange()
+    {
+        foreach (var root in roots)
+            root.PlaceIn(Screen.Area);
+    }
+
+    /// <summary>The topmost widget that stops the pointer at a point, on one layer or on either.</summary>
+    public Widget? WidgetAt(Vector2 point, UiLayer? layer = null)
+    {
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            if ((layer is null || roots[i].UiLayer == layer) && HitWithin(roots[i], point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Lists every widget that is shown, from the back to the front.</summary>
+    public List<Widget> Gather(List<Widget> shown)
+    {
+        shown.Clear();
+        foreach (var root in roots)
+            Gather(root, shown);
+        return shown;
+    }
+
+    public void Draw(QuadBatch batch)
+    {
+        foreach (var root in roots)
+            WidgetPainter.Paint(root, batch);
+    }
+
+    /// <summary>Whether an object is drawn as a part of its parent's tree.</summary>
+    public static bool IsShownChild(SceneObject child) => child is { IsActive: true, IsAlive: true } and not UiRoot;
+
+    protected internal override void BeginFrame()
+    {
+        Router.Route(this);
+        foreach (var widget in Gather(ticking))
+        {
+            try
+            {
+                if (widget is { IsActiveInScene: true, IsAlive: true })
+                    widget.Tick();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(widget.Path, exception);
+            }
+        }
+    }
+
+    protected internal override void EndFrame() => Arrange();
+
+    static void Gather(SceneObject from, List<Widget> shown)
+    {
+        if (from is Widget widget)
+            shown.Add(widget);
+        for (int i = 0; i < from.Children.Count; i++)
+        {
+            if (IsShownChild(from.Children[i]))
+                Gather(from.Children[i], shown);
+        }
+    }
+
+    static Widget? HitWithin(SceneObject from, Vector2 point)
+    {
+        var widget = from as Widget;
+        if (widget is not null && (!widget.IsTouchable || (widget.Clips && !widget.Covers(point))))
+            return null;
+        for (int i = from.Children.Count - 1; i >= 0; i--)
+        {
+            if (IsShownChild(from.Children[i]) && HitWithin(from.Children[i], point) is { } hit)
+                return hit;
+        }
+        return widget is not null && widget.Covers(point)
+            && (widget.BlocksPointer || Listeners.Has<IPointerListener>(widget))
+                ? widget
+                : null;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Prindle.Engine;
+
+/// <summary>This run's language, the tables read so far, and the parameters that hold for all texts.</summary>
+sealed class Glossary(Func<string, TermTable> load)
+{
+    readonly Dictionary<string, TermTable> tables = [];
+    readonly Dictionary<string, object> defined = [];
+
+    public Glossary() : this(TermTable.Load) { }
+
+    /// <summary>Changes whenever a text may read differently.</summary>
+    public int Edition { get; private set; }
+
+    public string Language
+    {
+        get;
+        set
+        {
+            field = value;
+            Edition++;
+        }
+    } = Terms.English;
+
+    public void Define(string parameter, object value)
+    {
+        defined[parameter] = value;
+        Edition++;
+    }
+
+    public string? Find(string term) => TableOf(Language).Find(term) ?? TableOf(Terms.English).Find(term);
+
+    public string Read(string term, (string Name, object Value)[] parameters)
+    {
+        if (Find(term) is not { } text)
+        {
+            Log.Error($"There is no term \"{term}\" in content/text.");
+            return term;
+        }
+        return text.Contains('{') ? Fill(text, parameters) : text;
+    }
+
+    // In one pass, so that a pet named "{LEVEL}" keeps its name.
+    string Fill(string text, (string Name, object Value)[] parameters) => TermTable.Parameter().Replace(text, match =>
+    {
+        string name = match.Groups["name"].Value;
+        object? value = Array.Find(parameters, given => given.Name == name).Value ?? defined.GetValueOrDefault(name);
+        if (value is null)
+            Log.Error($"The text \"{text}\" was given no {name}.");
+        return value?.ToString() ?? match.Value;
+    });
+
+    TermTable TableOf(string language)
+    {
+        if (!tables.TryGetValue(language, out var table))
+            tables[language] = table = load(language);
+        return table;
+    }
+}
