@@ -57,6 +57,9 @@ public class Widget(string name) : SceneObject(name)
     /// <summary>Its opacity, and that of all below it. It has no effect on the pointer.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>A scale about its centre for the eye alone: layout, the pointer and the transform ignore it.</summary>
+    public float Swell { get; set; } = 1;
+
     /// <summary>Whether it keeps the pointer from what lies behind. One with a pointer listener always does.</summary>
     public bool BlocksPointer { get; set; }
 
@@ -85,8 +88,8 @@ public class Widget(string name) : SceneObject(name)
     /// <summary>Its rectangle round its own pivot, as it was last laid out.</summary>
     protected internal Rect Area { get; private set; }
 
-    /// <summary>A scale about its centre for drawing alone, which leaves the transform to tweens.</summary>
-    protected internal virtual float Squeeze => 1;
+    /// <summary>Its <see cref="Swell"/>, and whatever its kind adds to that.</summary>
+    protected internal virtual float DrawnSwell => Swell;
 
     /// <summary>Multiplies every colour drawn on it and below it.</summary>
     protected internal virtual Color Shade => Color.White.WithAlpha(Alpha);

@@ -1,6 +1,6 @@
 namespace Prindle.Engine;
 
-/// <summary>Draws a tree of widgets, handing each one's shade, squeeze and clipping down to its children.</summary>
+/// <summary>Draws a tree of widgets, handing each one's shade, swell and clipping down to its children.</summary>
 static class WidgetPainter
 {
     /// <summary>Up to this scale a widget is drawn from its usual rasters, so that pops and pulses make none.</summary>
@@ -21,8 +21,8 @@ static class WidgetPainter
                 return;
             var bounds = widget.LastScreenRect;
             var visible = bounds.Intersect(outerClip ?? Screen.Area);
-            if (widget.Squeeze != 1)
-                view = Matrix4x4.CreateScale(widget.Squeeze, bounds.Centre.WithZ()) * view;
+            if (widget.DrawnSwell != 1)
+                view = Matrix4x4.CreateScale(widget.DrawnSwell, bounds.Centre.WithZ()) * view;
             if (!visible.IsEmpty)
                 widget.Paint(new Brush(batch, widget.Transform.ToWorld * view, shade, DensityOf(widget)));
             else if (widget.Clips)

@@ -8,7 +8,7 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed class TextBlock(TextStyle style)
 {
-    const float ShrinkStep = 0.95f, SmallestShare = 0.1f, SlackUnits = 0.01f;
+    const float ShrinkStep = 0.95f, SmallestShare = 0.1f, SlackEms = LineBreaker.SlackEms;
 
     /// <summary>Shrinking to keep a long word whole stops at this share of the size; then the word is cut.</summary>
     const float CutsWordsBelow = 0.6f;
@@ -134,7 +134,7 @@ public sealed class TextBlock(TextStyle style)
         bool wordsAreWhole = Break(box.X, size);
         var extent = ExtentEms() * size;
         return (wordsAreWhole || size < Style.Size * CutsWordsBelow)
-            && extent.X <= box.X + size * LineBreaker.SlackEms && extent.Y <= box.Y + SlackUnits;
+            && extent.X <= box.X + size * SlackEms && extent.Y <= box.Y + size * SlackEms;
     }
 
     bool Break(float width, float size)

@@ -33,6 +33,9 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>The layers whose colliders catch the pointer. It passes through those of the others.</summary>
+    public LayerMask PointerLayers { get; set; } = LayerMask.All;
+
     /// <summary>What is behind everything. With none, the cameras below show through.</summary>
     public Sky? Sky { get; set; } = Sky.Day;
 

@@ -47,7 +47,7 @@ public abstract class Arrangement(string name, float gap) : Picture(name)
             if (InLine(Children[i]) is { } item)
                 item.PlaceIn(Next(item, index++, ref cursor));
             else if (Children[i] is Widget other and not UiRoot)
-                other.PlaceIn(inner);
+                other.PlaceIn(Area);
         }
     }
 }

@@ -32,7 +32,7 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
 
     public bool IsHeld { get; private set; }
 
-    protected internal override float Squeeze => Sinks && lastTickFrame == Time.Frame ? squeeze : 1;
+    protected internal override float DrawnSwell => Swell * (Sinks && lastTickFrame == Time.Frame ? squeeze : 1);
 
     protected internal override Color Shade => IsEnabled ? base.Shade : base.Shade * disabledShade;
 

@@ -1,12 +1,11 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// Shows a text. With no size it is as large as the text, up to the screen's width; with a width it wraps and grows
-/// down; with both it shrinks the text to fit. Setting the text that it has already costs nothing.
+/// Shows a text. With no size it is as large as the text, up to <see cref="MaxWidth"/>; with a width it wraps and
+/// grows down; with a height too it shrinks the text to fit. Setting the text that it has already costs nothing.
 /// </summary>
 public class Label : Widget
 {
-    /// <summary>What a label with no width of its own leaves free beside it, at the least.</summary>
     const float ScreenMargins = 32;
 
     readonly TextBlock block;
@@ -45,6 +44,9 @@ public class Label : Widget
     /// <summary>The colour of the letters, if not the style's. Changing it does not set the text anew.</summary>
     public Color? Color { get; set; }
 
+    /// <summary>How wide it may grow while it has no width of its own.</summary>
+    public float MaxWidth { get; set; } = Screen.ShortSide - ScreenMargins;
+
     internal TextBlock Block
     {
         get
@@ -55,9 +57,10 @@ public class Label : Widget
         }
     }
 
-    protected override float NaturalWidth => PreferredSize(Screen.Width - ScreenMargins).X;
+    protected override float NaturalWidth =>
+        HasGivenHeight ? Math.Min(PreferredSize().X, MaxWidth) : PreferredSize(MaxWidth).X;
 
-    protected override float NaturalHeight => PreferredSize(HasGivenWidth ? Width : Screen.Width - ScreenMargins).Y;
+    protected override float NaturalHeight => PreferredSize(HasGivenWidth ? Width : MaxWidth).Y;
 
     /// <summary>The room that the text takes at its full size, wrapped at a width if one is given.</summary>
     public Vector2 PreferredSize(float maxWidth = float.PositiveInfinity) => Block.Measure(maxWidth);

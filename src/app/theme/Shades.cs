@@ -1,0 +1,25 @@
+namespace Prindle.App;
+
+/// <summary>The shades that make one colour look like a glossy sweet. They deepen without turning grey.</summary>
+public static class Shades
+{
+    extension(Color colour)
+    {
+        public Color Light => colour.Lighter(0.4f);
+
+        public Color Deep => Saturate(colour, power: 1.45f, brightness: 0.98f);
+
+        /// <summary>Dark enough to set white letters off.</summary>
+        public Color Edge => Saturate(colour, power: 1.85f, brightness: 0.8f);
+    }
+
+    /// <summary>The picture with its placeholders "light", "main", "deep" and "edge" in shades of a colour.</summary>
+    public static ArtSprite In(this ArtSprite sprite, Color colour) =>
+        sprite.With("light", colour.Light).With("main", colour).With("deep", colour.Deep).With("edge", colour.Edge);
+
+    static Color Saturate(Color colour, float power, float brightness) => new(
+        MathF.Pow(colour.R, power) * brightness,
+        MathF.Pow(colour.G, power) * brightness,
+        MathF.Pow(colour.B, power) * brightness,
+        colour.A);
+}

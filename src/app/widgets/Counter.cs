@@ -1,0 +1,59 @@
+namespace Prindle.App;
+
+/// <summary>An icon and a number on a plate, for coins, stars or a score. The number rolls to each new value.</summary>
+public sealed class Counter : Picture
+{
+    const float RollShareEachFrame = 0.25f, BumpSwell = 1.25f, SettleEachFrame = 0.05f;
+    const int MostFliers = 10;
+
+    readonly Func<int> read;
+    readonly Label number = Kit.Text("Number", "", 24);
+    int? shown;
+    int inFlight;
+
+    /// <param name="read">Gives the true value; asked in every frame.</param>
+    public Counter(string name, Sprite icon, Func<int> read, Color? colour = null, float width = 140)
+        : base(name, Faces.Plate.In(colour ?? Palette.Sun))
+    {
+        (this.read, Size) = (read, new Vector2(width, 46));
+        number.Style = number.Style with { Wraps = false };
+        Add(number.Stretched(new Insets(46, 4, 16, 8)));
+        Add(Icon = Kit.Icon(icon, 54).Anchored(Engine.Anchor.Left, -8, 1));
+    }
+
+    public Picture Icon { get; }
+
+    /// <summary>
+    /// Shows an amount that has just been added to the true value flying in from a point of the screen. The number
+    /// rises as the icons land.
+    /// </summary>
+    public void Collect(int amount, Vector2 from)
+    {
+        if (amount <= 0)
+            return;
+        int fliers = Math.Min(amount, MostFliers), left = amount;
+        inFlight += amount;
+        Flight.Send(Icon.Sprite!, from, Icon, fliers, landed: () =>
+        {
+            int share = left / fliers--;
+            (left, inFlight, Icon.Swell) = (left - share, inFlight - share, BumpSwell);
+        });
+    }
+
+    protected override void Tick()
+    {
+        Icon.Swell = Maths.Approach(Icon.Swell, 1, SettleEachFrame);
+        long gap = (long)Math.Max(read() - inFlight, Math.Min(0, read())) - (shown ?? 0);
+        if (shown is { } now && gap != 0)
+            Show(now + Math.Sign(gap) * (int)Math.Ceiling(Math.Abs(gap) * RollShareEachFrame));
+    }
+
+    protected override void PlaceChildren(Rect inner)
+    {
+        if (shown is null && IsActiveInScene)
+            Show(read() - inFlight);
+        base.PlaceChildren(inner);
+    }
+
+    void Show(int value) => (shown, number.Text) = (value, $"{value}");
+}

@@ -1,0 +1,72 @@
+namespace Prindle.App;
+
+/// <summary>
+/// A panel under a ribbon that pops in over a dimmed screen and keeps the pointer from all behind it. It is a root of
+/// its own, so it can stand anywhere in a scene. It starts closed; switching it active opens it too.
+/// </summary>
+public sealed class Dialog : UiRoot
+{
+    /// <summary>Above a scene's own widgets, which have order 0.</summary>
+    public const int UsualOrder = 10;
+
+    const float PanelWidth = 420, RibbonRise = 30;
+
+    readonly CandyButton closeButton;
+
+    public Dialog(string name, Phrase title, Color colour, UiLayer uiLayer = UiLayer.Widgets, int order = UsualOrder)
+        : base(name, uiLayer, order)
+    {
+        IsActive = false;
+        var ribbon = Kit.Ribbon("Ribbon", title, colour == Palette.Pink ? Palette.Lilac : Palette.Pink);
+        Title = ribbon.FindBelow<Label>()!;
+        closeButton = Kit.RoundButton("Close", Signs.Close, Palette.Coral, Dismiss, size: 58).Inactive();
+        Body = Kit.Panel("Panel", colour).Wide(PanelWidth).Padded(new Insets(34, 66, 34, 48)).With(new PopIn());
+        Body.Add(ribbon.Floating().Anchored(Engine.Anchor.Top, 0, RibbonRise));
+        Body.Add(closeButton.Floating().Anchored(Engine.Anchor.TopRight, 16, 20));
+        this.With(Kit.Dimmer().With(new PopIn(from: 1)), Body).Add(new OpeningSound());
+    }
+
+    /// <summary>The column that holds its content: 352 units wide inside, and as tall as that needs.</summary>
+    public Column Body { get; }
+
+    public Label Title { get; }
+
+    public bool IsOpen => IsActive;
+
+    Action? Dismissed { get; set; }
+
+    /// <summary>Adds widgets to its body, one under the other.</summary>
+    public Dialog Holding(params IEnumerable<Widget> content)
+    {
+        Body.Add(content);
+        return this;
+    }
+
+    /// <summary>Gives it a button "Close" in its corner, which closes it and then makes the call.</summary>
+    /// <param name="onEscape">Whether the back key presses that button.</param>
+    public Dialog Closable(Action? dismissed = null, bool onEscape = false)
+    {
+        (Dismissed, closeButton.IsActive, closeButton.Shortcut) = (dismissed, true, onEscape ? Key.Escape : null);
+        return this;
+    }
+
+    public void Open() => IsActive = true;
+
+    public void Close()
+    {
+        if (IsActiveInScene)
+            Audio.Play(UiSounds.Close);
+        IsActive = false;
+    }
+
+    void Dismiss()
+    {
+        Close();
+        Dismissed?.Invoke();
+    }
+
+    sealed class OpeningSound : Component
+    {
+        protected override void OnEnabled() => Audio.Play(UiSounds.Open);
+    }
+}

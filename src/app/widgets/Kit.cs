@@ -1,0 +1,166 @@
+namespace Prindle.App;
+
+/// <summary>
+/// The game's widgets, ready dressed. Colours are the <see cref="Palette"/>'s, pictures come from <see cref="Signs"/>,
+/// <see cref="Icons"/> or your own art, and a phrase is a string or <see cref="Terms.Live"/>.
+/// </summary>
+public static class Kit
+{
+    public static CandyButton RoundButton(
+        string name, Sprite icon, Color colour, Action? clicked = null, float size = 72) =>
+        new(name, Faces.RoundButton, new Vector2(size), colour, icon, caption: null) { Clicked = clicked };
+
+    /// <summary>A wide button with a caption, perhaps after an icon.</summary>
+    public static CandyButton PillButton(
+        string name, Phrase caption, Color colour, Action? clicked = null, Sprite? icon = null,
+        float width = 230, float height = 68) =>
+        new(name, Faces.PillButton, new Vector2(width, height), colour, icon, caption) { Clicked = clicked };
+
+    /// <summary>A square button with round corners, for a larger picture.</summary>
+    public static CandyButton TileButton(
+        string name, Sprite icon, Color colour, Action? clicked = null, float size = 96) =>
+        new(name, Faces.Tile, new Vector2(size), colour, icon, caption: null) { Clicked = clicked };
+
+    /// <summary>A white card that can be pressed, for an item in a shop: add its picture and price.</summary>
+    public static Button CardButton(string name, Color colour, Action? clicked = null) =>
+        new(name, Faces.Card.In(colour), clicked) { PressSound = UiSounds.Click, Size = new Vector2(112) };
+
+    /// <summary>A bare picture that can be pressed.</summary>
+    public static Button PictureButton(string name, Sprite picture, Action? clicked = null) =>
+        new(name, picture, clicked) { PressSound = UiSounds.Click };
+
+    /// <summary>Text in ink, for panels and cards.</summary>
+    public static Label Text(string name, Phrase phrase, float size = 24, TextAlign align = TextAlign.Centre) =>
+        new(name, phrase, Lettering.Plain(size) with { Align = align });
+
+    /// <summary>White outlined text, for headings, scores and anything that stands over a scene.</summary>
+    public static Label Title(string name, Phrase phrase, float size = 40, Color? colour = null) =>
+        new(name, phrase, Lettering.Outlined(size, colour));
+
+    public static Picture Icon(Sprite sprite, float size = 48, string name = "Icon") =>
+        new Picture(name, sprite).Sized(size);
+
+    /// <summary>A framed cream column that stops the pointer and grows with its children.</summary>
+    public static Column Panel(string name, Color colour, float gap = 16) =>
+        new Column(name, gap) { Sprite = Faces.Panel.In(colour) }.Padded(new Insets(34, 36, 34, 46)).Blocking();
+
+    /// <summary>A white column with a thin rim that stops the pointer and grows with its children.</summary>
+    public static Column Card(string name, Color colour, float gap = 8) =>
+        new Column(name, gap) { Sprite = Faces.Card.In(colour) }.Padded(new Insets(18, 16, 18, 22)).Blocking();
+
+    /// <summary>A hollow in a panel that sets a few things apart.</summary>
+    public static Column Well(string name, float gap = 8) => new Column(name, gap) { Sprite = Faces.Well }.Padded(16);
+
+    /// <summary>A white capsule round a row of small things.</summary>
+    public static Row Plate(string name, Color colour, float height = 48) =>
+        new Row(name, gap: 6) { Sprite = Faces.Plate.In(colour), Height = height }.Padded(new Insets(16, 0, 18, 4));
+
+    /// <summary>A speech bubble that grows with its children; its tail is at the bottom left.</summary>
+    public static Column Speech(string name, Color colour) =>
+        new Column(name) { Sprite = Faces.Speech.In(colour) }.Padded(new Insets(26, 18, 26, 36));
+
+    /// <summary>A heading on a ribbon. Its label is the child "Title".</summary>
+    public static Picture Ribbon(string name, Phrase title, Color colour, float width = 330) =>
+        new Picture(name, Faces.Ribbon.In(colour))
+        {
+            Title("Title", title, size: 32, colour).Stretched(new Insets(44, 6, 44, 23)),
+        }.Sized(width, 80);
+
+    /// <summary>Covers the screen with a violet veil that stops the pointer.</summary>
+    public static Picture Dimmer(string name = "Dimmer") =>
+        new Picture(name, Color.Hex(0x4B2F94).WithAlpha(0.58f)).Stretched().Blocking();
+
+    public static Bar Bar(string name, Color colour, float value = 0, float width = 220, float height = 32) =>
+        new Bar(name, Faces.Groove, Faces.GrooveFill.In(colour)) { Value = value }.Sized(width, height);
+
+    public static Slider Slider(string name, Color colour, float value, Action<float> changed, float width = 240) =>
+        new Slider(name, Faces.Groove, Faces.GrooveFill.In(colour), Faces.Knob.In(colour))
+        {
+            Value = value,
+            Changed = changed,
+            Knob = { Size = new Vector2(52) },
+        }.Sized(width, 32);
+
+    /// <summary>A sliding switch.</summary>
+    public static Toggle Switch(string name, bool isOn, Action<bool>? changed = null)
+    {
+        const float KnobTravel = 19;
+        var lit = new Picture("Lit", Faces.GrooveFill.In(Palette.Mint)).Stretched();
+        var knob = Icon(Faces.Knob, 52, "Knob");
+        return Toggle(name, isOn, changed, new Vector2(88, 48), (toggle, on) =>
+        {
+            (toggle.Sprite, lit.IsActive) = (Faces.Groove, on);
+            knob.At(on ? KnobTravel : -KnobTravel, 1).Sprite = Faces.Knob.In(on ? Palette.Mint : Palette.Lilac);
+        }).With(lit, knob);
+    }
+
+    /// <summary>A round button that shows one sign when on and, paler, another when off.</summary>
+    public static Toggle SignToggle(
+        string name, ArtSprite onSign, ArtSprite offSign, Color colour, bool isOn, Action<bool>? changed = null)
+    {
+        var sign = Icon(onSign, 44).At(0, 3);
+        return Toggle(name, isOn, changed, new Vector2(72), (toggle, on) =>
+        {
+            var shade = on ? colour : Palette.Lilac.Light;
+            (toggle.Sprite, sign.Sprite) = (Faces.RoundButton.In(shade), (on ? onSign : offSign).In(shade));
+        }).With(sign);
+    }
+
+    /// <summary>One of a group of choices or tabs: coloured while chosen, white otherwise.</summary>
+    public static Toggle Choice(
+        string name, Phrase caption, Color colour, ToggleGroup group, Action<bool>? changed = null, float width = 170)
+    {
+        const float TextSize = 22;
+        var label = Text("Caption", caption).Stretched(new Insets(16, 6, 16, 12));
+        var choice = Toggle(name, isOn: false, changed, new Vector2(width, 54), (toggle, on) =>
+        {
+            toggle.Sprite = (on ? Faces.PillButton : Faces.Plate).In(colour);
+            label.Style = on ? Lettering.Outlined(TextSize, colour) : Lettering.Plain(TextSize);
+        });
+        choice.Group = group;
+        return choice.With(label);
+    }
+
+    public static TextField TextField(string name, Phrase prompt, float width = 300) =>
+        new TextField(name, Faces.Field.In(Palette.Lilac), prompt, Lettering.Plain(24))
+            .Sized(width, 58).Padded(new Insets(22, 8, 22, 6));
+
+    /// <summary>An icon and an amount side by side, as for a price or a reward. The label is "Amount".</summary>
+    public static Row Amount(string name, Sprite icon, int amount, float size = 24) =>
+        new(name, gap: size / 5) { Icon(icon, size * 1.35f), Text("Amount", $"{amount}", size) };
+
+    /// <summary>A key of the keyboard with a letter, a word or an arrow of <see cref="Signs"/> on it.</summary>
+    public static Row Key(Phrase legend) => KeyCap(Text("Legend", legend, 19));
+
+    /// <inheritdoc cref="Key(Phrase)"/>
+    public static Row Key(ArtSprite sign) => KeyCap(Icon(sign, 24));
+
+    /// <summary>Tells what some keys or gestures do: <c>Hint(jump, Key("Space"), Icon(Icons.Mouse))</c>.</summary>
+    public static Row Hint(Phrase meaning, params Widget[] controls)
+    {
+        var text = Text("Meaning", meaning, 22, TextAlign.Left);
+        (text.Margins, text.MaxWidth) = (new Insets(8, 0, 0, 4), 200);
+        return new Row("Hint", gap: 4).With(controls).With(text);
+    }
+
+    /// <summary>Slowly turning sunbeams to put behind a prize.</summary>
+    public static Picture Rays(float size = 260) =>
+        new Picture("Rays", Faces.Rays) { Tint = Palette.Sun }.Sized(size).With(new Turning());
+
+    static Row KeyCap(Widget legend) =>
+        new Row("Key") { Sprite = Faces.Key, Height = 44 }.Padded(new Insets(12, 0, 12, 6)).With(legend);
+
+    static Toggle Toggle(string name, bool isOn, Action<bool>? changed, Vector2 size, Action<Toggle, bool> show)
+    {
+        var toggle = new Toggle(name) { IsOn = isOn, Changed = changed, Size = size, PressSound = UiSounds.Toggle };
+        toggle.Show = on => show(toggle, on);
+        return toggle;
+    }
+
+    sealed class Turning : Component
+    {
+        const float DegreesASecond = -18;
+
+        protected override void OnFrame() => Transform.Turn(0, 0, DegreesASecond * Time.RealDelta);
+    }
+}

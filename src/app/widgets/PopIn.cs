@@ -1,0 +1,31 @@
+namespace Prindle.App;
+
+/// <summary>Makes its widget pop up each time it is shown. It can be pressed in its final place from the start.</summary>
+public sealed class PopIn(float from = 0.6f, float delay = 0) : Component
+{
+    const float Seconds = 0.3f, FadeShare = 0.35f;
+
+    float age;
+
+    protected override void OnEnabled()
+    {
+        age = -delay;
+        Show();
+    }
+
+    protected override void OnFrame()
+    {
+        if (age >= Seconds)
+            return;
+        age += Time.RealDelta;
+        Show();
+    }
+
+    void Show()
+    {
+        var widget = Owner.Get<Widget>();
+        float progress = Maths.Clamp01(age / Seconds);
+        widget.Swell = float.Lerp(from, 1, Ease.OutBack.At(progress));
+        widget.Alpha = Maths.Clamp01(progress / FadeShare);
+    }
+}
