@@ -1,6 +1,6 @@
 namespace Prindle.App;
 
-/// <summary>Coins, stars or hearts that burst from a point of the screen and fly to a widget, over everything.</summary>
+/// <summary>Coins, stars or hearts that burst from a point of the screen and fly to a widget.</summary>
 public static class Flight
 {
     const int Order = 800;

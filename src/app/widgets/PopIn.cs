@@ -1,6 +1,6 @@
 namespace Prindle.App;
 
-/// <summary>Makes its widget pop up each time it is shown. It can be pressed in its final place from the start.</summary>
+/// <summary>Makes its widget pop up each time it is shown. To the pointer it is in place from the start.</summary>
 public sealed class PopIn(float from = 0.6f, float delay = 0) : Component
 {
     const float Seconds = 0.3f, FadeShare = 0.35f;

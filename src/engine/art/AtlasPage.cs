@@ -35,8 +35,9 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
         Frame(MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan()), area);
         Texture.Changed(frameTop, height + Margins);
 
-        var size = new Vector2(pageWidth, pageHeight);
-        return new AtlasPatch(this, new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
+        var page = new Vector2(pageWidth, pageHeight);
+        var topLeft = new Vector2(area.Left, area.Top) / page;
+        return new AtlasPatch(this, topLeft, topLeft + new Vector2(width, height) / page);
     }
 
     (int Left, int Top)? Reserve(int width, int height)

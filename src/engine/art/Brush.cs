@@ -63,7 +63,7 @@ public readonly record struct Brush(QuadBatch Batch, Matrix4x4 Placement, Color 
         }
     }
 
-    /// <summary>A picture sliced along one axis only grows with the other, so a pill stays round at any height.</summary>
+    /// <summary>A picture sliced along one axis only grows with the other, so a pill stays round.</summary>
     static float ScaleOf(Vector2 natural, Insets slices, Vector2 size)
     {
         var (borders, stretch) = (slices.Total, size / natural);

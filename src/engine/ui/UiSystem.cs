@@ -22,7 +22,8 @@ sealed class UiSystem : GameSystem, IOverlay
 
     public void Show(UiRoot root)
     {
-        int below = roots.FindLastIndex(other => (other.Order, other.UiLayer).CompareTo((root.Order, root.UiLayer)) <= 0);
+        var rank = (root.Order, root.UiLayer);
+        int below = roots.FindLastIndex(other => (other.Order, other.UiLayer).CompareTo(rank) <= 0);
         roots.Insert(below + 1, root);
     }
 

@@ -1,7 +1,7 @@
 namespace Prindle.Engine;
 
 /// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>, and their width in ems.</summary>
-readonly record struct TextLine(int Start, int End, float Width);
+readonly record struct GlyphLine(int Start, int End, float Width);
 
 /// <summary>Cuts shaped text into lines: at spaces, after hyphens, and between Chinese and Japanese signs.</summary>
 static class LineBreaker
@@ -13,7 +13,7 @@ static class LineBreaker
     public const float SlackEms = 0.002f;
 
     /// <summary>Fills <paramref name="lines"/>; false if a word was longer than a line and had to be cut.</summary>
-    public static bool Break(string text, List<ShapedGlyph> glyphs, float maxEms, List<TextLine> lines)
+    public static bool Break(string text, List<ShapedGlyph> glyphs, float maxEms, List<GlyphLine> lines)
     {
         lines.Clear();
         bool wordsAreWhole = true;
@@ -44,14 +44,14 @@ static class LineBreaker
         return wordsAreWhole;
     }
 
-    static TextLine Measure(string text, List<ShapedGlyph> glyphs, int start, int end, bool keepSpaces = false)
+    static GlyphLine Measure(string text, List<ShapedGlyph> glyphs, int start, int end, bool keepSpaces = false)
     {
         while (!keepSpaces && end > start && text[glyphs[end - 1].Character] == ' ')
             end--;
         float width = 0;
         for (int i = start; i < end; i++)
             width += glyphs[i].Advance;
-        return new TextLine(start, end, width);
+        return new GlyphLine(start, end, width);
     }
 
     static bool MayBreakBetween(char before, char after) =>

@@ -17,7 +17,7 @@ public sealed class TextBlock(TextStyle style)
     const float BaseLineDrop = 0.34f;
 
     readonly List<ShapedGlyph> typed = [], seen = [];
-    readonly List<TextLine> lines = [];
+    readonly List<GlyphLine> lines = [];
     bool isShaped;
     (Vector2 Box, float Size)? fitted;
     (float Width, Vector2 Size)? unbounded, wrapped;
@@ -122,7 +122,7 @@ public sealed class TextBlock(TextStyle style)
         }
     }
 
-    float StartOf(TextLine line, Rect box, float size) => box.X + (box.Width - line.Width * size) * Style.Align switch
+    float StartOf(GlyphLine line, Rect box, float size) => box.X + (box.Width - line.Width * size) * Style.Align switch
     {
         TextAlign.Left => 0,
         TextAlign.Centre => 0.5f,

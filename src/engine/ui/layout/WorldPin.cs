@@ -1,6 +1,6 @@
 namespace Prindle.Engine;
 
-/// <summary>An invisible widget that stays over an object of the world, so that its children follow the object.</summary>
+/// <summary>An invisible widget that stays over an object of the world, so that its children follow it.</summary>
 public sealed class WorldPin(string name, SceneObject? target = null) : Widget(name)
 {
     bool isInSight;

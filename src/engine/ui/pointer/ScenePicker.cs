@@ -1,6 +1,6 @@
 namespace Prindle.Engine;
 
-/// <summary>Finds the collider under a point of the screen, as the topmost camera that shows one there sees it.</summary>
+/// <summary>Finds the collider under a point of the screen, trying the cameras from the top down.</summary>
 static class ScenePicker
 {
     public static (SceneObject Target, Vector3 WorldPoint)? Pick(Vector2 point)

@@ -32,9 +32,9 @@ sealed partial class TermTable
 
     public TermTable Merge(string path, string lines)
     {
-        foreach (string line in lines.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        foreach (string line in lines.Split('\n', StringSplitOptions.TrimEntries))
         {
-            if (line.StartsWith('#'))
+            if (line is "" or ['#', ..])
                 continue;
             if (line.Replace(@"\n", "\n").Split('=', 2, StringSplitOptions.TrimEntries) is not [var term, var text])
                 faults.Add($"{path}: \"{line}\" has no '='.");

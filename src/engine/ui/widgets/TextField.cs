@@ -19,7 +19,7 @@ public sealed class TextField : Picture, IPressListener
     {
         style = style with { Wraps = false, Align = TextAlign.Left };
         prompt = new Label("Prompt", promptText, style) { Alpha = PromptAlpha }.Stretched();
-        line = new Label("Line", "", style).Anchored(Engine.Anchor.Left);
+        line = new Label("Line", "", style) { MaxWidth = float.PositiveInfinity }.Anchored(Engine.Anchor.Left);
         caretMark = new Picture("Caret", style.Color).Sized(CaretWidth, style.Size).Anchored(Engine.Anchor.Left);
         Add(window = new Widget("Window") { Clips = true }.Stretched().With(prompt, line, caretMark));
     }
@@ -75,8 +75,8 @@ public sealed class TextField : Picture, IPressListener
     {
         // The line slides left just far enough to keep the caret in the window.
         var box = Rect.Spanning(Vector2.Zero, line.Size);
-        float x = line.Block.CaretX(caret, box), room = window.Width - CaretWidth;
-        float slide = Math.Clamp(Math.Clamp(-line.Offset.X, x - Math.Max(0, room), x), 0, Math.Max(0, box.Width - room));
+        float x = line.Block.CaretX(caret, box), room = Math.Max(0, window.Width - CaretWidth);
+        float slide = Math.Clamp(Math.Clamp(-line.Offset.X, x - room, x), 0, Math.Max(0, box.Width - room));
         line.Offset = new Vector2(-slide, 0);
         caretMark.Offset = new Vector2(x - slide, 0);
         caretMark.Alpha = HasFocus && (Time.Frame - lastKeyFrame) / BlinkFrames % 2 == 0 ? 1 : 0;
