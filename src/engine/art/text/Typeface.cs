@@ -20,8 +20,10 @@ sealed class Typeface
     {
         outlines = new SKFont(font, UnitsPerEm) { Hinting = SKFontHinting.None };
         Thickening = font.IsBold ? 0 : FalseBoldEms;
-        using var blob = font.OpenStream(out int index)?.ToHarfBuzzBlob() ?? Blob.Empty;
-        using var face = new Face(blob, index);
+
+        // With no fonts installed there is no file, and every character then reads as missing.
+        using var blob = font.OpenStream(out int index)?.ToHarfBuzzBlob() ?? new Blob(0, 0, MemoryMode.ReadOnly);
+        using var face = new Face(blob, (uint)index);
         shaper = new Font(face);
         shaper.SetScale(UnitsPerEm, UnitsPerEm);
         shaper.SetFunctionsOpenType();

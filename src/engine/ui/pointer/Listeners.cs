@@ -7,7 +7,7 @@ static class Listeners
     {
         for (int i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is T and { IsRunning: true, IsAlive: true })
+            if (target.Components[i] is { IsRunning: true, IsAlive: true } and T)
                 return true;
         }
         return target is T;
