@@ -6,9 +6,12 @@ public sealed class CandyButton : Button
     // Shares of the button's height.
     const float IconShare = 0.62f, TextShare = 0.41f, EndShare = 0.27f, LipShare = 0.045f;
 
+    static readonly Color drained = Color.Hex(0xDCD5EA);
+
     readonly ArtSprite face;
     readonly Picture iconPicture = new("Icon");
     readonly Label label = Kit.Title("Caption", "");
+    (Color, Sprite?, float)? shown;
 
     internal CandyButton(string name, ArtSprite face, Vector2 size, Color colour, Sprite? icon, Phrase? caption)
         : base(name)
@@ -18,27 +21,9 @@ public sealed class CandyButton : Button
         Add(new Row("Face", gap: 6) { iconPicture, label }.At(0, size.Y * LipShare));
     }
 
-    public Color Colour
-    {
-        get;
-        set
-        {
-            field = value;
-            Sprite = face.In(value);
-            label.Style = Lettering.Outlined(Height * TextShare, value);
-            ShowIcon();
-        }
-    }
+    public Color Colour { get; set; }
 
-    public Sprite? Icon
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowIcon();
-        }
-    }
+    public Sprite? Icon { get; set; }
 
     public Phrase? Caption
     {
@@ -46,8 +31,14 @@ public sealed class CandyButton : Button
         set => (label.Phrase, label.IsActive) = (value ?? "", value is not null);
     }
 
+    /// <summary>When disabled it is drained of colour, which says more than dimming would.</summary>
+    protected override Color Shade => Color.White.WithAlpha(Alpha);
+
     protected override void PlaceChildren(Rect inner)
     {
+        var look = (IsEnabled ? Colour : drained, Icon, inner.Height);
+        if (shown != look)
+            Show(look);
         float side = inner.Height * IconShare;
         iconPicture.Size = new Vector2(side);
         label.Height = side;
@@ -55,9 +46,12 @@ public sealed class CandyButton : Button
         base.PlaceChildren(inner);
     }
 
-    void ShowIcon()
+    void Show((Color Colour, Sprite? Icon, float Height) look)
     {
-        iconPicture.IsActive = Icon is not null;
-        iconPicture.Sprite = Icon is ArtSprite art ? art.With("edge", Colour.Edge) : Icon;
+        shown = look;
+        Sprite = face.In(look.Colour);
+        label.Style = Lettering.Outlined(look.Height * TextShare, look.Colour);
+        iconPicture.IsActive = look.Icon is not null;
+        iconPicture.Sprite = look.Icon is ArtSprite art ? art.With("edge", look.Colour.Edge) : look.Icon;
     }
 }

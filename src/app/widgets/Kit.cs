@@ -133,7 +133,11 @@ public static class Kit
     public static Row Key(Phrase legend) => KeyCap(Text("Legend", legend, 19));
 
     /// <inheritdoc cref="Key(Phrase)"/>
-    public static Row Key(ArtSprite sign) => KeyCap(Icon(sign, 24));
+    public static Row Key(ArtSprite sign) => KeyCap(new Picture("Legend", sign.With("edge", Color.White))
+    {
+        Tint = Palette.Ink,
+        Size = new Vector2(22),
+    });
 
     /// <summary>Tells what some keys or gestures do: <c>Hint(jump, Key("Space"), Icon(Icons.Mouse))</c>.</summary>
     public static Row Hint(Phrase meaning, params Widget[] controls)

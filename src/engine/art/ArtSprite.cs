@@ -32,6 +32,8 @@ public sealed class ArtSprite : Sprite
     /// <summary>The same picture with this colour wherever the SVG says <c>var(--name, #default)</c>.</summary>
     public ArtSprite With(string name, Color colour)
     {
+        if (!picture.HasPlaceholders)
+            return this;
         uint packed = colour.Packed;
         if (!variants.TryGetValue((name, packed), out var variant))
         {

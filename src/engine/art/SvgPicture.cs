@@ -9,6 +9,7 @@ sealed partial class SvgPicture
 {
     readonly XElement drawing;
     readonly Dictionary<string, XElement> elementsById;
+    bool? hasPlaceholders;
 
     /// <exception cref="FormatException">The drawing has no size, or its slices are not four numbers.</exception>
     public SvgPicture(XElement drawing, Dictionary<string, XElement> elementsById)
@@ -32,6 +33,11 @@ sealed partial class SvgPicture
     public Vector2 Size { get; }
 
     public Insets Slices { get; }
+
+    /// <summary>Whether its file names any colour that can be replaced.</summary>
+    public bool HasPlaceholders => hasPlaceholders ??=
+        drawing.Document!.Descendants().Any(element => element.Name.LocalName == "style"
+            || element.Attributes().Any(attribute => Placeholder().IsMatch(attribute.Value)));
 
     /// <summary>A document of its own for this drawing, with its placeholder colours filled in.</summary>
     public string ToDocument(IReadOnlyList<(string Name, string Colour)> colours)

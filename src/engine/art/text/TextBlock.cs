@@ -94,13 +94,15 @@ public sealed class TextBlock(TextStyle style)
     {
         if (Text.Length == 0)
             return;
-        float size = SizeIn(box.Size), swell = Style.Outline.A > 0 ? Style.OutlineWidth : 0;
-        var fade = Color.White.WithAlpha(colour.A);
+        float size = SizeIn(box.Size), swell = Style.Weight + (Style.Outline.A > 0 ? Style.OutlineWidth : 0);
+
+        // What lies under the letters fades sooner than they do, or it would show through them.
+        var fade = Color.White.WithAlpha(MathF.Pow(colour.A * brush.Tint.A, 2) * colour.A);
         if (Style.Shadow.A > 0)
             DrawPass(brush, box with { Y = box.Y - Style.ShadowDrop * size }, size, swell, Style.Shadow * fade);
-        if (swell > 0)
+        if (Style.Outline.A > 0)
             DrawPass(brush, box, size, swell, Style.Outline * fade);
-        DrawPass(brush, box, size, 0, colour);
+        DrawPass(brush, box, size, Style.Weight, colour);
     }
 
     void DrawPass(in Brush brush, Rect box, float size, float swell, Color colour)

@@ -19,6 +19,9 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Whether a long text may break into lines before it is shrunk.</summary>
     public bool Wraps { get; init; } = true;
 
+    /// <summary>How much the letters are thickened all round, in ems.</summary>
+    public float Weight { get; init; }
+
     public Color Outline { get; init; } = Color.Clear;
 
     /// <summary>How far the outline stands out from the letters, in ems.</summary>

@@ -21,8 +21,8 @@ sealed class Typeface
         outlines = new SKFont(font, UnitsPerEm) { Hinting = SKFontHinting.None };
         Thickening = font.IsBold ? 0 : FalseBoldEms;
 
-        // With no fonts installed there is no file, and every character then reads as missing.
-        using var blob = font.OpenStream(out int index)?.ToHarfBuzzBlob() ?? new Blob(0, 0, MemoryMode.ReadOnly);
+        var file = font.OpenStream(out int index) ?? throw new InvalidOperationException("No font is installed.");
+        using var blob = file.ToHarfBuzzBlob();
         using var face = new Face(blob, (uint)index);
         shaper = new Font(face);
         shaper.SetScale(UnitsPerEm, UnitsPerEm);

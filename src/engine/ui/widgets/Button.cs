@@ -6,7 +6,7 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
 {
     const float SunkScale = 0.9f, HoverScale = 1.04f, Stiffness = 0.55f, Damping = 0.45f, AtRest = 0.001f;
 
-    static readonly Color disabledShade = new(0.84f, 0.82f, 0.9f, 0.6f);
+    static readonly Color disabledShade = new(0.82f, 0.78f, 0.88f);
 
     float squeeze = 1, squeezeSpeed;
     int lastTickFrame;
