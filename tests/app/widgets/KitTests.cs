@@ -1,0 +1,60 @@
+namespace Prindle.App.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    readonly Player player = Player.OnStage();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_dialog_covers_the_scene_and_can_be_closed_at_once_even_while_time_stands_still()
+    {
+        int dismissals = 0;
+        var dialog = new Dialog("Pause", "Paused", Palette.Sky).Closable(() => dismissals++).Holding(Kit.Text("Hi", "Hi"));
+        Scene.Add(new UiRoot("Hud") { Kit.RoundButton("Open", Signs.Pause, Palette.Sky, dialog.Open), dialog });
+        Time.Scale = 0;
+
+        player.Tap(Assert.Single(Ui.Pressables()).Centre);
+        player.Tap(Assert.Single(Ui.Pressables()).Centre);
+        Assert.Equal((false, 1), (dialog.IsOpen, dismissals));
+        dialog.Open();
+        player.Wait(0.5f);
+
+        Assert.Equal((1, 1), (dialog.Body.Alpha, dialog.Body.Swell));
+    }
+
+    [Fact]
+    public void A_counter_waits_for_flying_coins_and_ends_on_the_true_value()
+    {
+        int coins = 100;
+        var counter = new Counter("Coins", Icons.Coin, () => coins);
+        Scene.Add(new UiRoot("Hud") { counter });
+        var number = counter.FindBelow<Label>()!;
+        player.Step();
+
+        coins += 57;
+        counter.Collect(57, from: new Vector2(50));
+        player.Wait(0.4f);
+        Assert.Equal("100", number.Text);
+        player.Wait(2);
+        Assert.Equal("157", number.Text);
+        coins = 3;
+        player.Wait(1);
+
+        Assert.Equal("3", number.Text);
+        Assert.Null(Scene.Find("Flight"));
+    }
+
+    [Fact]
+    public void A_toast_replaces_the_last_stops_no_press_and_goes_by_itself()
+    {
+        Toast.Show("One");
+        Toast.Show("Two", Icons.Coin, seconds: 1);
+        player.Step();
+
+        var text = Assert.Single(Scene.FindAll<Label>());
+        Assert.Equal(("Two", null), (text.Text, Ui.WidgetAt(text.ScreenPosition)));
+        player.Wait(1.1f);
+        Assert.Null(Scene.Find<Toast>());
+    }
+}
