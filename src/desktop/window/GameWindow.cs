@@ -96,6 +96,7 @@ public sealed class GameWindow : IDisposable
     void Show()
     {
         window.TurnTo(Screen.Orientation);
+        window.ShowHand(Ui.WantsHandCursor);
         var box = Box;
         Screen.Density = box.Density;
         renderer.DrawWindow(box, bars: Palette.Lilac.Lighter(0.45f));

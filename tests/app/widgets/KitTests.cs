@@ -10,7 +10,7 @@ public sealed class KitTests : IDisposable
     public void A_dialog_covers_the_scene_and_can_be_closed_at_once_even_while_time_stands_still()
     {
         int dismissals = 0;
-        var dialog = new Dialog("Pause", "Paused", Palette.Sky).Closable(() => dismissals++).Holding(Kit.Text("Hi", "Hi"));
+        var dialog = new Dialog("Pause", "Paused", Palette.Sky).Closable(() => dismissals++);
         Scene.Add(new UiRoot("Hud") { Kit.RoundButton("Open", Signs.Pause, Palette.Sky, dialog.Open), dialog });
         Time.Scale = 0;
 

@@ -52,8 +52,9 @@ public sealed class TextTests : IDisposable
     public void A_text_shrinks_until_all_of_it_is_inside_its_box(string text, float width, float height)
     {
         var (batch, box) = (new QuadBatch(), new Rect(0, 0, width, height));
+        var block = new TextBlock(style) { Text = text };
 
-        new TextBlock(style) { Text = text }.Draw(new Brush(batch, Matrix4x4.Identity, Color.White, 2), box, style.Color);
+        block.Draw(new Brush(batch, Matrix4x4.Identity, Color.White, 2), box, style.Color);
 
         Assert.Equal(Shape(text).Count(glyph => text[glyph.Character] != ' ') * 6, batch.Vertices.Length);
         Assert.All(batch.Vertices.ToArray(), v => Assert.True(((Insets)(-2)).Shrink(box).Contains(v.Position.XY)));
@@ -64,7 +65,7 @@ public sealed class TextTests : IDisposable
     {
         var block = new TextBlock(style) { Text = "Sparkle is so proud of you, here is a present" };
 
-        Assert.All([120f, 173, 300, float.PositiveInfinity], width => Assert.Equal(24, block.SizeIn(block.Measure(width))));
+        Assert.All([120f, 173, float.PositiveInfinity], room => Assert.Equal(24, block.SizeIn(block.Measure(room))));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class LayoutTests : IDisposable
     public void A_pin_follows_its_object_and_lets_go_behind_the_camera()
     {
         var (camera, ball, button) = (new Camera(), new SceneObject("Ball").At(1, 2, 10), new Button("Tag").Sized(50));
-        Scene.Add(new SceneObject("World") { camera, ball, new UiRoot("Hud") { new WorldPin("Pin", ball) { button } } });
+        Scene.Add(new SceneObject("World") { camera, ball });
+        Scene.Add(new UiRoot("Hud") { new WorldPin("Pin", ball) { button } });
         Assert.Equal(0, Vector2.Distance(camera.WorldToScreen(ball.Transform.Position).XY, button.ScreenPosition), 0.01);
 
         ball.At(0, 0, -10);

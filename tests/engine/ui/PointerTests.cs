@@ -52,7 +52,8 @@ public sealed class PointerTests : IDisposable
     public void An_object_in_the_world_gets_its_click_after_a_drag_unless_a_widget_covers_it()
     {
         Scene.Add(new SceneObject("Camera") { new Camera() });
-        Scene.Add(new SceneObject("Cake") { new Recorder(heard), new SceneObject("Top") { new BOXCOLLIDER } }.At(0, 0, 9));
+        var icing = new SceneObject("Icing") { new HitSphere(1) };
+        Scene.Add(new SceneObject("Cake") { new Recorder(heard), icing }.At(0, 0, 9));
 
         player.Drag(centre, aside, seconds: 0);
         Scene.Add(new UiRoot("Hud") { new Widget("Panel").Sized(100).Blocking() });
