@@ -10,6 +10,6 @@ public static class Lettering
     public static TextStyle Outlined(float size, Color? colour = null)
     {
         var edge = colour?.Edge ?? Palette.Ink;
-        return new TextStyle(size, Color.White) { Weight = 0.016f, Outline = edge, OutlineWidth = 0.085f, Shadow = edge };
+        return new(size, Color.White) { Weight = 0.016f, Outline = edge, OutlineWidth = 0.085f, Shadow = edge };
     }
 }

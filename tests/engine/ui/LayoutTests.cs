@@ -57,7 +57,8 @@ public sealed class LayoutTests : IDisposable
         var (camera, ball, button) = (new Camera(), new SceneObject("Ball").At(1, 2, 10), new Button("Tag").Sized(50));
         Scene.Add(new SceneObject("World") { camera, ball });
         Scene.Add(new UiRoot("Hud") { new WorldPin("Pin", ball) { button } });
-        Assert.Equal(0, Vector2.Distance(camera.WorldToScreen(ball.Transform.Position).XY, button.ScreenPosition), 0.01);
+        var seenAt = camera.WorldToScreen(ball.Transform.Position).XY;
+        Assert.Equal(0, Vector2.Distance(seenAt, button.ScreenPosition), 0.01);
 
         ball.At(0, 0, -10);
 
