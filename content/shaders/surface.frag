@@ -28,14 +28,15 @@ uniform vec4 lampColors[4];
 
 out vec4 result;
 
-vec3 shade(vec3 base)
+// The lit colour, and in a how much of it is shine.
+vec4 shade(vec3 base)
 {
     vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 v = normalize(vToEye);
 
     // The light wraps well past the side, as it does on felt or marzipan.
     float facing = dot(n, towardsSun.xyz);
-    float sun = smoothstep(-0.35, 0.95, facing);
+    float sun = smoothstep(-0.3, 1.02, facing);
     vec3 light = mix(mix(groundColor.rgb, skyColor.rgb, n.y * 0.5 + 0.5), sunColor.rgb, sun);
 
 #ifdef LAMPS
@@ -62,7 +63,7 @@ vec3 shade(vec3 base)
     float highlight = smoothstep(0.08, 0.85, spot) * finish.x;
 
     color += (1.0 - min(color, 1.0)) * min(rimColor.rgb * rim + sunColor.rgb * highlight, 1.0);
-    return mix(color, base, finish.z);
+    return mix(vec4(color, min(rim + highlight, 1.0)), vec4(base, 0.0), finish.z);
 }
 
 void main()
@@ -81,7 +82,10 @@ void main()
 #ifdef UNLIT
     vec3 color = base.rgb;
 #else
-    vec3 color = shade(base.rgb);
+    // Shine lies on top of glass, so it shows more than the glass does; it still goes when the whole fades out.
+    vec4 lit = shade(base.rgb);
+    vec3 color = lit.rgb;
+    alpha += (1.0 - alpha) * lit.a * min(alpha * 3.0, 1.0);
 #endif
 
     float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * fogRange.z * blending.z;

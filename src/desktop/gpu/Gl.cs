@@ -9,7 +9,7 @@ namespace Prindle.Desktop;
 /// </summary>
 static unsafe class Gl
 {
-    public const int Triangles = 0x4, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303;
+    public const int Triangles = 0x4, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
     public const int LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, ScissorTest = 0xC11;
     public const int ColorBufferBit = 0x4000, DepthBufferBit = 0x100;
@@ -162,12 +162,14 @@ static unsafe class Gl
         Scissor((int)pixels.X, (int)pixels.Y, Math.Max((int)pixels.Width, 0), Math.Max((int)pixels.Height, 0));
     }
 
-    /// <summary>Mixes premultiplied colours into the target. Added light leaves the target's alpha alone.</summary>
+    /// <summary>Mixes premultiplied colours into the target. Light and shade leave its alpha alone.</summary>
     public static void BlendAs(Blend blend)
     {
         Enable(Blending);
         if (blend == Blend.Additive)
             BlendFuncSeparate(One, One, Zero, One);
+        else if (blend == Blend.Shade)
+            BlendFuncSeparate(TargetColor, OneMinusSourceAlpha, Zero, One);
         else
             BlendFuncSeparate(One, OneMinusSourceAlpha, One, OneMinusSourceAlpha);
     }

@@ -41,7 +41,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
         }
 
         shader.Set("blending", new Vector4(
-            Flag(isSolid), Flag(material.Blend == Blend.Normal), Flag(!material.IgnoresFog), Flag(repeats)));
+            Flag(isSolid), Flag(material.Blend != Blend.Additive), Flag(!material.IgnoresFog), Flag(repeats)));
 
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);

@@ -83,7 +83,7 @@ sealed unsafe class Renderer : IRenderer
         foreach (ref readonly var transparent in list.Transparents)
         {
             quads.DrawUpTo(list.Quads, transparent.QuadVerticesBefore);
-            Gl.BlendAs(Blend.Normal);
+            Gl.BlendAs(transparent.Material.Blend);
             meshes.Draw(list, transparent, isSolid: false);
         }
 

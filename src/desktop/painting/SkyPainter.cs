@@ -5,8 +5,8 @@ sealed unsafe class SkyPainter(Gpu gpu)
 {
     const float SecondsPerBelt = 600;
 
-    // A camera without perspective sees the sky as this one would, with the horizon on the bottom edge of its view.
-    const float FlatHalfHeight = 0.42f;
+    // A camera without perspective sees twice this much of the sky, in radians, from the horizon up.
+    const float FlatHalfHeight = 0.36f;
 
     readonly Lazy<ShaderProgram> shader = new(() => new ShaderProgram("sky"));
     readonly Lazy<Texture> clouds = new(CloudBelt.Paint);
@@ -30,7 +30,7 @@ sealed unsafe class SkyPainter(Gpu gpu)
         program.Set("horizon", sky.Horizon);
         program.Set("nadir", sky.Nadir ?? sky.Horizon);
         program.Set("cloudColor", sky.Clouds);
-        program.Set("cloudDrift", new Vector4(Time.Now / SecondsPerBelt % 1));
+        program.Set("cloudDrift", new Vector4(Time.Now / SecondsPerBelt % 1, viewpoint.IsOrthographic ? 1 : 0, 0, 0));
 
         gpu.Textures.Of(clouds.Value).Bind();
         Gl.Disable(Gl.CullFace);

@@ -8,6 +8,9 @@ public enum Blend
 
     /// <summary>Adds light: for glows and sparks.</summary>
     Additive,
+
+    /// <summary>Multiplies what is behind it: for shadows.</summary>
+    Shade,
 }
 
 /// <summary>A corner as the GPU reads it; the colour is packed, with straight alpha.</summary>

@@ -14,7 +14,7 @@ public sealed class GroundShadow : QuadView
     // It has faded to half when its object is this many of its widths above the ground.
     const float HalfFadedAt = 1.5f;
 
-    static readonly Color Lilac = Color.Hex(0x5C3FA8);
+    static readonly Color Lilac = Color.Hex(0x8C8EDC);
 
     // Copies of a one-mesh prop share a picture, and with it their draw call.
     static readonly ConditionalWeakTable<Mesh, Footprint> Shared = [];
@@ -33,8 +33,8 @@ public sealed class GroundShadow : QuadView
     /// </summary>
     public float? Ground { get; set; }
 
-    /// <summary>Its opacity where it is darkest.</summary>
-    public float Strength { get; set; } = 0.42f;
+    /// <summary>From 0, none, to 1, the deepest lilac.</summary>
+    public float Strength { get; set; } = 0.8f;
 
     public override void Draw(QuadBatch batch, in Viewpoint viewpoint)
     {
@@ -58,6 +58,7 @@ public sealed class GroundShadow : QuadView
 
         float rise = Math.Max(foot.Y - corner.Y, 0) / Math.Max(across.Length() * HalfFadedAt, 1e-4f);
         uint color = Lilac.WithAlpha(Strength / (1 + rise)).Packed;
+        batch.Blend = Blend.Shade;
         batch.AddQuad(
             picture,
             new QuadVertex(corners[0], Vector2.Zero, color),

@@ -7,7 +7,7 @@ namespace Prindle.Engine;
 public sealed record Lighting
 {
     // In the camera's own axes: from above its left shoulder.
-    static readonly Vector3 OverTheShoulder = Vector3.Normalize(new Vector3(-0.42f, 0.62f, -0.66f));
+    static readonly Vector3 OverTheShoulder = Vector3.Normalize(new Vector3(-0.42f, 0.6f, -0.68f));
 
     public static Lighting Day { get; } = new();
 
@@ -28,7 +28,7 @@ public sealed record Lighting
     };
 
     /// <summary>On faces turned to the sun.</summary>
-    public Color Sun { get; init; } = new(1.03f, 1.015f, 0.99f);
+    public Color Sun { get; init; } = new(1.02f, 1.005f, 0.99f);
 
     /// <summary>On faces out of the sun that look up.</summary>
     public Color SkyShade { get; init; } = Color.Hex(0xCCC8F5);
