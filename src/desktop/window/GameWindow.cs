@@ -62,6 +62,7 @@ public sealed class GameWindow : IDisposable
     public void Play(Game game, CancellationToken stop = default)
     {
         Join();
+        WindowIcon.Apply();
         Game.Provide<IHost>(new SystemHost());
         var (input, pacer, clock) = (new InputReader(), new StepPacer(), new Stopwatch());
         while (!game.WantsToQuit && !stop.IsCancellationRequested)

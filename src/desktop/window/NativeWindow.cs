@@ -10,6 +10,9 @@ sealed unsafe class NativeWindow : IDisposable
     const string Title = "Prindle";
     const int LeastSide = 240;
 
+    // The error numbers in the library's log.
+    const string NoOpenGl = "65542", OldOpenGl = "65543", NoPixelFormat = "65545";
+
     // Leaves room for the title bar and the system's own panels.
     const float MostOfMonitor = 0.88f;
 
@@ -92,10 +95,10 @@ sealed unsafe class NativeWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void EndIfThereIsNoWindow(int level, sbyte* format, sbyte* arguments)
     {
-        string? reason = new string(format) switch
+        string? reason = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display",
-            "GLFW: Failed to initialize Window" => "the display has no OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "there is no display",
+            ["GLFW:", "Error:", NoOpenGl or OldOpenGl or NoPixelFormat, ..] => "the display has no OpenGL 3.3",
             _ => null,
         };
         if (reason is null)
