@@ -16,6 +16,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>It has moved or changed parent; raised once until its place in the world is next read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
 
     public Transform? Parent => StandsAlone ? null : Owner.Parent?.Transform;
@@ -129,6 +132,7 @@ public sealed class Transform
             return;
 
         isStale = true;
+        Moved?.Invoke();
         for (int i = 0; i < Owner.Children.Count; i++)
             Owner.Children[i].Transform.Invalidate();
     }

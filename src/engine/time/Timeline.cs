@@ -23,6 +23,9 @@ sealed class Timeline
 
     public float PhysicsFraction => (float)Math.Clamp(Now / PhysicsStep - physicsSteps, 0, 1);
 
+    /// <summary>Inside a physics step: its share of the time that physics still had to catch up.</summary>
+    public float PhysicsShare => (float)Math.Min(1, 1 / (Now / PhysicsStep - physicsSteps + 1));
+
     public void BeginFrame()
     {
         Frame++;
