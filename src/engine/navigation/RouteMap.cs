@@ -9,8 +9,8 @@ sealed class RouteMap
 {
     const float Skin = 0.01f;
 
-    readonly Footprint edge;
-    readonly Footprint[] obstacles;
+    readonly GroundShape edge;
+    readonly GroundShape[] obstacles;
     readonly Fence[] fences;
 
     /// <summary>Every place where two fences meet: the nearest ground to a point is at one or along a fence.</summary>
@@ -22,7 +22,7 @@ sealed class RouteMap
     /// <summary>Per bend, for the query in hand: its distance from the start, and the first bend on that way.</summary>
     readonly (float Distance, int First)[] reach;
 
-    public RouteMap(Footprint edge, IEnumerable<Footprint> obstacles)
+    public RouteMap(GroundShape edge, IEnumerable<GroundShape> obstacles)
     {
         this.edge = edge;
         this.obstacles = [.. obstacles];

@@ -1,10 +1,10 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// Level ground for <see cref="Walker"/>s, at the height of its object. The footprints are in world x and z and bound
+/// Level ground for <see cref="Walker"/>s, at the height of its object. Its shapes are in world x and z and bound
 /// a walker's middle, so draw them with room for its body. Obstacles may overlap each other and the edge.
 /// </summary>
-public sealed class WalkArea(Footprint edge, params Footprint[] obstacles) : Component
+public sealed class WalkArea(GroundShape edge, params GroundShape[] obstacles) : Component
 {
     readonly RouteMap map = new(edge, obstacles);
     readonly List<Vector2> bends = [];

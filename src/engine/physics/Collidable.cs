@@ -1,6 +1,6 @@
 namespace Prindle.Engine;
 
-/// <summary>What a <see cref="Collider"/> in space and a <c>FlatCollider</c> in the plane have in common.</summary>
+/// <summary>What a <see cref="Collider"/> and a <see cref="FlatCollider"/> have in common.</summary>
 public abstract class Collidable : Component
 {
     private protected Collidable() { }

@@ -6,8 +6,8 @@ public sealed class WalkerTests : IDisposable
 {
     // A wall that leaves a gap at the far end, a pond that overlaps it, and a hedge that cuts off all beyond x = 7.
     readonly WalkArea lawn = new(
-        Footprint.Rectangle(-10, -10, 10, 10),
-        Footprint.Rectangle(-1, -11, 1, 5), Footprint.Circle(0, -5, 2), Footprint.Rectangle(7, -11, 8, 11));
+        GroundShape.Rectangle(-10, -10, 10, 10),
+        GroundShape.Rectangle(-1, -11, 1, 5), GroundShape.Circle(0, -5, 2), GroundShape.Rectangle(7, -11, 8, 11));
 
     readonly Walker walker = new() { Speed = 6 };
     readonly Player player;

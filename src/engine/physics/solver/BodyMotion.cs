@@ -7,15 +7,14 @@ namespace Prindle.Engine;
 /// The simulated state of a <see cref="Body"/>. It is kept here and lent to the solver for each step, so that a body
 /// can be pushed before it is enabled and a force acts in the very next step.
 /// </summary>
-sealed class BodyMotion(Body body)
+sealed class BodyMotion(Body body) : ILinkedBody
 {
     /// <summary>Slower than this, in units and radians per second, a body drifts off to sleep.</summary>
     const float RestingSpeed = 0.06f;
 
     PhysicsWorld? world;
     MassShape shape = MassShape.Of([], null);
-    RigidPose previous, next, shown, targetAtFrameStart;
-    RigidPose? wanted;
+    RigidPose next;
     Vector3 velocityGain, spinGain;
     bool isWeighed, isWoken, isToldToSleep;
 
@@ -28,7 +27,13 @@ sealed class BodyMotion(Body body)
     public List<SprungWheel> Wheels { get; } = [];
 
     /// <summary>Of the body's object, at the latest physics step.</summary>
-    public RigidPose Pose { get; private set; } = RigidPose.Identity;
+    public RigidPose Pose { get => Link.Pose; private set => Link.Pose = value; }
+
+    public TransformLink Link { get; } = new(body);
+
+    public bool IsFree => Rigid is not null && !body.IsKinematic;
+
+    public ILinkedBody? Holder => body.Owner.Parent?.FindAbove<Body>()?.Motion;
 
     public Vector3 Centre => Pose.ToWorld(shape.Centre);
 
@@ -52,7 +57,7 @@ sealed class BodyMotion(Body body)
     public bool IsStepping { get; private set; }
 
     /// <summary>How far a point of it has gone in the step just solved, given as it was before.</summary>
-    public Vector3 TravelOf(Vector3 point) => Pose.ToWorld(previous.ToLocal(point)) - point;
+    public Vector3 TravelOf(Vector3 point) => Pose.ToWorld(Link.Previous.ToLocal(point)) - point;
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Centre);
 
@@ -131,44 +136,8 @@ sealed class BodyMotion(Body body)
 
     public void NoticeTeleport()
     {
-        if (Rigid is null || body.IsKinematic)
-            return;
-
-        var seen = RigidPose.Of(body.Transform);
-        if (seen == shown)
-            return;
-
-        // The transform trails the simulation by up to a step. Taking only what was changed lets a script pin one
-        // axis, or set the heading, in every frame without dragging the body back along the others.
-        var isKept = Vector3.LessThan(Vector3.Abs(seen.Position - shown.Position), new Vector3(RigidPose.Rounding));
-        bool isTurned = seen.Rotation != shown.Rotation;
-        (Pose, previous, shown, wanted) = (Merge(Pose), Merge(previous), seen, null);
-        Teleport();
-
-        RigidPose Merge(RigidPose pose) => new(
-            Vector3.ConditionalSelect(isKept, pose.Position, seen.Position), isTurned ? seen.Rotation : pose.Rotation);
-    }
-
-    public void BeginFrame()
-    {
-        NoticeTeleport();
-        if (body.IsKinematic)
-            targetAtFrameStart = RigidPose.Of(body.Transform);
-    }
-
-    /// <summary>Puts a free body's transform between the last two steps, after that of any body above it.</summary>
-    public void Show(float fraction)
-    {
-        if (body.IsKinematic || Rigid is null)
-            return;
-
-        var pose = RigidPose.Blend(previous, Pose, fraction);
-        body.Owner.Parent?.FindAbove<Body>()?.Motion.Show(fraction);
-        if (pose == wanted && RigidPose.Of(body.Transform) == shown)
-            return;
-
-        (body.Transform.Position, body.Transform.Rotation) = (pose.Position, pose.Rotation);
-        (wanted, shown) = (pose, RigidPose.Of(body.Transform));
+        if (IsFree && Link.NoticeTeleport())
+            Teleport();
     }
 
     /// <param name="share">The part of what is left of the frame's time that this step covers.</param>
@@ -184,7 +153,7 @@ sealed class BodyMotion(Body body)
                 IsAsleep = false;
         }
 
-        (previous, IsStepping) = (Pose, !IsAsleep);
+        (Link.Previous, IsStepping) = (Pose, !IsAsleep);
         if (!IsStepping)
             return;
 
@@ -244,8 +213,7 @@ sealed class BodyMotion(Body body)
 
     void TakePose()
     {
-        Pose = previous = next = shown = RigidPose.Of(body.Transform);
-        wanted = null;
+        Link.Reset();
         MarkUnweighed();
     }
 
@@ -273,10 +241,8 @@ sealed class BodyMotion(Body body)
 
     void FollowTransform(float share)
     {
-        // A move made by a frame is spread over that frame's steps; one made by a physics hook is for this step.
-        var target = RigidPose.Of(body.Transform);
         var before = Pose;
-        (Pose, next) = Pose.StepTowards(target, target == targetAtFrameStart ? share : 1);
+        next = Link.Chase(share);
         if (Pose != before)
             Teleport();
         if (next != Pose)

@@ -6,11 +6,9 @@ namespace Prindle.Engine;
 /// The 3D simulation of a run. No game code runs between the finding of contacts and the end of the solver's step, so
 /// listeners are free to add, move and destroy whatever they like.
 /// </summary>
-sealed class PhysicsWorld : GameSystem, IDisposable
+sealed class PhysicsWorld : SteppedWorld<BodyMotion>, IDisposable
 {
     public const int Substeps = 2;
-
-    int lastSerial;
 
     public PhysicsWorld() => Contacts = new ContactFinder(Solver, Colliders);
 
@@ -22,23 +20,9 @@ sealed class PhysicsWorld : GameSystem, IDisposable
 
     public ContactFinder Contacts { get; }
 
-    public Roster<BodyMotion> Bodies { get; } = new();
-
     public Roster<Joint> Joints { get; } = new();
 
-    /// <summary>After the pointer, which should pick things where they were last drawn.</summary>
-    protected internal override int Order => 100;
-
-    public int NextSerial() => ++lastSerial;
-
     public void Dispose() => Solver.Dispose();
-
-    protected internal override void BeginFrame()
-    {
-        foreach (var body in Bodies)
-            body.BeginFrame();
-        Show(1);
-    }
 
     protected internal override void PhysicsStep()
     {
@@ -63,18 +47,5 @@ sealed class PhysicsWorld : GameSystem, IDisposable
             TunnelGuard.Check(body, Colliders);
         Show(1);
         Contacts.Report();
-    }
-
-    protected internal override void AfterPhysics()
-    {
-        foreach (var body in Bodies)
-            body.NoticeTeleport();
-        Show(Time.PhysicsFraction);
-    }
-
-    void Show(float fraction)
-    {
-        foreach (var body in Bodies)
-            body.Show(fraction);
     }
 }

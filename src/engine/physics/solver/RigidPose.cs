@@ -6,7 +6,7 @@ readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
     /// <summary>The error in a position that a trip through another object's space may bring.</summary>
     public const float Rounding = 2e-4f;
 
-    /// <summary>A move of more than this in one step is a jump, which pushes nothing on its way.</summary>
+    /// <summary>A move of more metres than this in one step is a jump, which pushes nothing on its way.</summary>
     const float LongestStride = 1.5f;
 
     public static RigidPose Identity => new(Vector3.Zero, Quaternion.Identity);
@@ -41,10 +41,11 @@ readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
     }
 
     /// <summary>Where a step begins and ends that covers a share of the way to a target.</summary>
-    public (RigidPose Start, RigidPose End) StepTowards(RigidPose target, float share)
+    public (RigidPose Start, RigidPose End) StepTowards(RigidPose target, float share, float unitsPerMetre = 1)
     {
         var end = IsAbout(target) ? target : Blend(this, target, share);
-        return Vector3.Distance(Position, end.Position) > LongestStride ? (target, target) : (this, end);
+        bool isJump = Vector3.Distance(Position, end.Position) > LongestStride * unitsPerMetre;
+        return isJump ? (target, target) : (this, end);
     }
 
     /// <summary>Equal but for the rounding that a trip through world space brings.</summary>

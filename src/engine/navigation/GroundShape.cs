@@ -1,12 +1,12 @@
 namespace Prindle.Engine;
 
 /// <summary>A closed polygon on the ground, in world x and z, wound either way.</summary>
-public sealed class Footprint
+public sealed class GroundShape
 {
     const int CircleSides = 10;
 
     /// <param name="corners">At least three (x, z) points; the edges must not cross each other.</param>
-    public Footprint(params Vector2[] corners)
+    public GroundShape(params Vector2[] corners)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(corners.Length, 3);
         float doubleArea = 0;
@@ -20,11 +20,11 @@ public sealed class Footprint
     /// <summary>Anticlockwise, so that the inside is to the left of every edge.</summary>
     internal Vector2[] Corners { get; }
 
-    public static Footprint Rectangle(float minX, float minZ, float maxX, float maxZ) =>
+    public static GroundShape Rectangle(float minX, float minZ, float maxX, float maxZ) =>
         new(new(minX, minZ), new(maxX, minZ), new(maxX, maxZ), new(minX, maxZ));
 
     /// <summary>A polygon that just holds the circle.</summary>
-    public static Footprint Circle(float x, float z, float radius)
+    public static GroundShape Circle(float x, float z, float radius)
     {
         float reach = radius / MathF.Cos(MathF.PI / CircleSides);
         var corners = new Vector2[CircleSides];
@@ -33,7 +33,7 @@ public sealed class Footprint
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / CircleSides);
             corners[i] = new Vector2(x + cos * reach, z + sin * reach);
         }
-        return new Footprint(corners);
+        return new GroundShape(corners);
     }
 
     public bool Contains(Vector2 point)

@@ -1,0 +1,50 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common.Decomposition;
+using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
+using Vertices = nkast.Aether.Physics2D.Common.Vertices;
+
+namespace Prindle.Engine;
+
+/// <summary>Turns the engine's vectors, poses and outlines into those of the 2D solver.</summary>
+static class FlatGeometry
+{
+    /// <summary>In square metres. A piece that has been scaled down to less has no shape.</summary>
+    const float LeastArea = 1e-5f;
+
+    extension(Vector2 vector)
+    {
+        public SolverVector ForSolver => new(vector.X, vector.Y);
+    }
+
+    extension(SolverVector vector)
+    {
+        public Vector2 ForScene => new(vector.X, vector.Y);
+    }
+
+    extension(RigidPose pose)
+    {
+        /// <summary>The direction of its x axis in the plane, in radians.</summary>
+        public float Heading
+        {
+            get
+            {
+                var right = pose.Turn(Vector3.UnitX);
+                return MathF.Atan2(right.Y, right.X);
+            }
+        }
+    }
+
+    public static Vector2[][] ConvexPieces(Vector2[] outline)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(outline.Length, 3);
+        var whole = new Vertices(outline.Select(corner => corner.ForSolver));
+        whole.ForceCounterClockWise();
+        return [.. Triangulate.ConvexPartition(whole, TriangulationAlgorithm.Bayazit, discardAndFixInvalid: false)
+            .Select(piece => piece.Select(corner => corner.ForScene).ToArray())];
+    }
+
+    public static IEnumerable<PolygonShape> Polygons(Vector2[][] pieces, Matrix3x2 toSolver) => pieces
+        .Select(piece => new Vertices(piece.Select(corner => Vector2.Transform(corner, toSolver).ForSolver)))
+        .Where(corners => corners.GetArea() > LeastArea)
+        .Select(corners => new PolygonShape(corners, 1));
+}

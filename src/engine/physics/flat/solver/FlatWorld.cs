@@ -1,0 +1,112 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace Prindle.Engine;
+
+/// <summary>The 2D simulation of a run. Listeners are called only when the solver has finished its step.</summary>
+sealed class FlatWorld : SteppedWorld<FlatSolid>
+{
+    readonly TouchLedger ledger = new();
+
+    SolverIterations iterations = new()
+    {
+        VelocityIterations = 24,
+        PositionIterations = 12,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
+    public FlatWorld()
+    {
+        Ground = Solver.CreateBody();
+        Solver.ContactManager.PreSolve = Judge;
+    }
+
+    public static FlatWorld Current => Game.Service<FlatWorld>();
+
+    /// <summary>It has no gravity of its own, since each body feels a different share.</summary>
+    public World Solver { get; } = new(Vector2.Zero.ForSolver);
+
+    /// <summary>What a hinge to the world is pinned to.</summary>
+    public SolverBody Ground { get; }
+
+    public Roster<FlatCollider> Colliders { get; } = new();
+
+    public Roster<FlatHinge> Hinges { get; } = new();
+
+    public float UnitsPerMetre => PhysicsRules.InForce.UnitsPerMetre;
+
+    protected internal override void PhysicsStep()
+    {
+        float share = Game.Service<Timeline>().PhysicsShare;
+        foreach (var collider in Colliders)
+            collider.Fixtures.Refresh(this);
+        foreach (var body in Bodies)
+            body.BeginStep(this, share);
+        LinkChains();
+        foreach (var body in Bodies)
+            body.Launch(this);
+
+        Solver.Step(Time.PhysicsDelta, ref iterations);
+
+        foreach (var body in Bodies)
+            body.EndStep(this);
+        for (var contact = Solver.ContactList.Next; contact != Solver.ContactList; contact = contact.Next)
+            Note(contact);
+        Show(1);
+        ledger.Report();
+    }
+
+    static (FlatCollider A, FlatCollider B) CollidersOf(SolverContact contact) =>
+        ((FlatCollider)contact.FixtureA.Tag, (FlatCollider)contact.FixtureB.Tag);
+
+    static (FlatSolid A, FlatSolid B) SolidsOf(SolverContact contact) =>
+        ((FlatSolid)contact.FixtureA.Body.Tag, (FlatSolid)contact.FixtureB.Body.Tag);
+
+    static bool MayMeet(FlatCollider a, FlatCollider b) =>
+        a.IsAlive && b.IsAlive && PhysicsRules.InForce.LetMeet(a.Owner.Layer, b.Owner.Layer);
+
+    /// <summary>Decides in every step whether a contact pushes, since layers and surfaces change in play.</summary>
+    static void Judge(SolverContact contact, ref Manifold before)
+    {
+        var (a, b) = CollidersOf(contact);
+        var (solidA, solidB) = SolidsOf(contact);
+        contact.Enabled = (solidA.IsFree || solidB.IsFree) && MayMeet(a, b);
+        (contact.Friction, contact.Restitution) = a.Surface.Against(b.Surface);
+    }
+
+    void LinkChains()
+    {
+        foreach (var hinge in Hinges)
+            hinge.Refresh(this);
+        for (bool isSpreading = true; isSpreading;)
+        {
+            isSpreading = false;
+            foreach (var hinge in Hinges)
+                isSpreading |= hinge.ShareLoad();
+        }
+    }
+
+    void Note(SolverContact contact)
+    {
+        var (a, b) = CollidersOf(contact);
+        var (solidA, solidB) = SolidsOf(contact);
+        if (!contact.IsTouching || !MayMeet(a, b))
+            return;
+
+        if (a.IsTrigger || b.IsTrigger)
+        {
+            ledger.Confirm(a, b, default);
+        }
+        else if (!solidA.IsScenery || !solidB.IsScenery)
+        {
+            contact.GetWorldManifold(out var normal, out var points);
+            var point = (points[0] + points[contact.Manifold.PointCount - 1]).ForScene * (UnitsPerMetre / 2);
+            var approach = solidB.Velocity - solidA.Velocity;
+            ledger.Confirm(a, b, new Impact(point.WithZ(), -normal.ForScene.WithZ(), approach.WithZ()));
+        }
+    }
+}

@@ -1,0 +1,188 @@
+using static Prindle.Engine.Tests.Props;
+
+namespace Prindle.Engine.Tests;
+
+/// <summary>In a scene of 480 x 800 units, with its floor at height 0.</summary>
+public sealed class FlatTests : IDisposable
+{
+    static readonly Layer Falling = Layer.Named("Falling");
+
+    readonly FlatWitness witness = new() { Enabled = false };
+    readonly Player player = Player.OnStage(() =>
+    [
+        new SceneObject("Rules") { new PhysicsRules { UnitsPerMetre = 100, Apart = [(Falling, Falling)] } },
+        new SceneObject("Floor") { new HitRect(480, 4) }.At(240, -2),
+    ]);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_bubble_falls_once_it_has_a_body_lands_in_a_hollow_and_stays_when_the_body_is_removed()
+    {
+        var pot = new HitPolygon(new(-50, 0), new(50, 0), new(50, 100), new(0, 20), new(-50, 100));
+        Scene.Add(new SceneObject("Pot") { pot }.At(240, 0));
+        var bubble = Bubble(240, 700).With(witness);
+        player.Wait(1);
+
+        var body = bubble.Add(new FlatBody { GravityScale = 60 });
+        body.Push(new Vector2(0, -5000));
+        player.Step(3);
+        Assert.Equal(-100 - 60 * 9.81f * 0.1f, body.Velocity.Y, 0.1f);
+
+        player.Wait(3);
+        AssertNear(new Vector3(240, 58, 7), bubble.Transform.Position, 3);
+        Assert.Equal(["hit Pot"], witness.Heard);
+
+        body.Remove();
+        pot.Enabled = false;
+        player.Wait(1);
+        Assert.Equal(58, bubble.Transform.Position.Y, 3f);
+        Assert.Equal(["hit Pot"], witness.Heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shot_moved_by_position_learns_the_point_and_normal_of_a_wall(bool isKinematic)
+    {
+        Scene.Add(new SceneObject("Wall") { new HitRect(200, 20) }.At(300, 400).Turned(0, 0, 90));
+        var body = new FlatBody { Mass = 0, GravityScale = 0, IsKinematic = isKinematic };
+        var shot = Bubble(100, 400).With(witness, body);
+
+        for (int frame = 0; frame < 30 && witness.Heard.Count == 0; frame++)
+        {
+            shot.Transform.Position += new Vector3(12, 0, 0);
+            player.Step();
+        }
+
+        AssertNear(new Vector3(290, 400, 0), witness.Latest.Point.WithZ(), 6);
+        AssertNear(-Vector3.UnitX, witness.Latest.Normal.WithZ());
+    }
+
+    [Fact]
+    public void A_kinematic_shield_shoves_a_loose_body_and_keeps_its_own_course()
+    {
+        var loose = Bubble(200, 400).With(new FlatBody { GravityScale = 0, Mass = 50 });
+        var shield = Bubble(100, 400).With(new FlatBody { IsKinematic = true });
+
+        for (int frame = 0; frame < 15; frame++)
+        {
+            shield.Transform.Position += new Vector3(10, 0, 0);
+            player.Step();
+        }
+
+        Assert.Equal(new Vector3(250, 400, 7), shield.Transform.Position);
+        Assert.Equal(300, loose.Get<FlatBody>().Velocity.X, 10f);
+    }
+
+    [Fact]
+    public void A_trigger_hears_scenery_moved_by_position_and_its_own_growth_but_not_a_hiding()
+    {
+        var zone = new HitRect(100, 100) { IsTrigger = true };
+        Scene.Add(new SceneObject("Zone") { zone, witness }.At(240, 400));
+        var bubble = Bubble(240, 700);
+        Action[] story =
+        [
+            () => { }, () => bubble.At(240, 400), () => bubble.At(240, 500), () => player.Wait(2),
+            () => zone.Size = new Vector2(100, 300), () => bubble.IsActive = false,
+        ];
+
+        foreach (var scene in story)
+        {
+            scene();
+            player.Step(4);
+        }
+
+        Assert.Equal(["in Bubble", "out Bubble", "in Bubble"], witness.Heard);
+    }
+
+    [Fact]
+    public void Bodies_put_on_layers_kept_apart_fall_through_each_other()
+    {
+        var lower = Bubble(240, 20).With(new FlatBody { GravityScale = 60 });
+        var upper = Bubble(240, 60).With(new FlatBody { GravityScale = 60 });
+        player.Wait(1);
+        Assert.Equal(60, upper.Transform.Position.Y, 2f);
+
+        lower.Layer = upper.Layer = Falling;
+        player.Wait(1);
+        Assert.Equal(20, upper.Transform.Position.Y, 2f);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(60)]
+    public void Light_chains_hold_a_heavy_box_until_the_last_is_gone(float gravityScale)
+    {
+        var box = new FlatBody { Mass = 600, IsRotationFrozen = true, GravityScale = gravityScale, Drag = 0.5f };
+        Scene.Add(new SceneObject("Box") { box, new HitRect(200, 40) }.At(240, 480));
+        SceneObject[] chains = [Chain(180, box), Chain(300, box)];
+        box.Velocity = new Vector2(30, 0);
+
+        player.Wait(10);
+        Assert.Equal(480, box.Transform.Position.Y, 5f);
+        chains[0].Destroy();
+        player.Wait(10);
+        Assert.Equal(480, box.Transform.Position.Y, 5f);
+        chains[1].Destroy();
+        player.Wait(4);
+        Assert.True(box.Transform.Position.Y < 420);
+    }
+
+    [Fact]
+    public void Queries_see_a_pose_and_a_scale_set_in_the_same_frame()
+    {
+        var bubble = Bubble(100, 100);
+        player.Step();
+        bubble.At(300, 50).Scaled(2);
+        List<FlatCollider> found = [];
+
+        Assert.Null(FlatPhysics.FindAt(new Vector2(100, 100)));
+        Assert.Equal(bubble, FlatPhysics.FindAt(new Vector2(335, 50))?.Owner);
+        Assert.Null(FlatPhysics.FindAt(new Vector2(335, 50), layers: Falling));
+        Assert.True(FlatPhysics.FindInCircle(new Vector2(350, 20), 25, found));
+        Assert.Equal(["Floor", "Bubble"], found.Select(collider => collider.Owner.Name));
+
+        bubble.Scaled(0).With(new HitRect(10, 10), new FlatBody());
+        player.Step(2);
+        Assert.Null(FlatPhysics.FindAt(new Vector2(335, 50)));
+    }
+
+    static SceneObject Bubble(float x, float y) =>
+        Scene.Add(new SceneObject("Bubble") { new HitCircle(20) }.At(x, y, 7));
+
+    /// <summary>Eight links from height 700 down to 500.</summary>
+    static SceneObject Chain(float x, FlatBody load)
+    {
+        var chain = new SceneObject("Chain").At(x, 700);
+        FlatBody? above = null;
+        for (int link = 0; link < 8; link++)
+        {
+            var hinge = new FlatHinge { Anchor = new(0, 12.5f), To = above };
+            above = new FlatBody();
+            chain.Add(new SceneObject("Link") { above, hinge }.At(0, -12.5f - 25 * link));
+        }
+
+        above!.Owner.Add(new FlatHinge { Anchor = new(0, -12.5f), To = load });
+        return Scene.Add(chain);
+    }
+
+    sealed class FlatWitness : Component, IFlatContactListener, IFlatTriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public FlatContact Latest { get; private set; }
+
+        public void OnContactBegan(FlatContact contact)
+        {
+            Latest = contact;
+            Heard.Add($"hit {contact.Other.Owner.Name}");
+        }
+
+        public void OnContactEnded(FlatContact contact) => Heard.Add($"off {contact.Other.Owner.Name}");
+
+        public void OnTriggerBegan(FlatCollider other) => Heard.Add($"in {other.Owner.Name}");
+
+        public void OnTriggerEnded(FlatCollider other) => Heard.Add($"out {other.Owner.Name}");
+    }
+}
