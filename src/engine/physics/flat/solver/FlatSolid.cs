@@ -66,8 +66,7 @@ sealed class FlatSolid : ILinkedBody
     {
         Place(world);
         Body.Add(fixture);
-        Body.Awake = Body.BodyType == BodyType.Dynamic;
-        weighedMass = 0;
+        (weighedMass, world.HasNewShapes) = (0, true);
     }
 
     public void Remove(Fixture fixture)
@@ -98,6 +97,8 @@ sealed class FlatSolid : ILinkedBody
         }
 
         Place(world);
+        if (world.HasNewShapes && Body.BodyType == BodyType.Dynamic)
+            Body.Awake = true;
         (Link.Previous, HeaviestInChain) = (Link.Pose, settings?.Mass ?? 0);
     }
 

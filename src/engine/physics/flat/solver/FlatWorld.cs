@@ -37,6 +37,9 @@ sealed class FlatWorld : SteppedWorld<FlatSolid>
 
     public Roster<FlatHinge> Hinges { get; } = new();
 
+    /// <summary>Scenery sleeps once it has stopped moving, and would not notice a shape that appears on it.</summary>
+    public bool HasNewShapes { get; set; }
+
     public float UnitsPerMetre => PhysicsRules.InForce.UnitsPerMetre;
 
     protected internal override void PhysicsStep()
@@ -46,6 +49,7 @@ sealed class FlatWorld : SteppedWorld<FlatSolid>
             collider.Fixtures.Refresh(this);
         foreach (var body in Bodies)
             body.BeginStep(this, share);
+        HasNewShapes = false;
         LinkChains();
         foreach (var body in Bodies)
             body.Launch(this);
