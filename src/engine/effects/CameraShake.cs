@@ -29,8 +29,6 @@ public sealed class CameraShake : Component
         ? age / RiseSeconds
         : 1 - Wave.Ramp(age, RiseSeconds, RiseSeconds + FadeSeconds, Ease.OutQuad));
 
-    PassingPose Pose => field ??= new PassingPose(Transform);
-
     /// <summary>Starts a shake, unless a stronger one is still felt.</summary>
     public void Shake(float strength = 1)
     {
@@ -45,7 +43,6 @@ public sealed class CameraShake : Component
     protected override void OnDisabled()
     {
         Game.Service<Shaker>().Shakes.Remove(this);
-        Pose.Undo();
         Stop();
     }
 
@@ -58,9 +55,9 @@ public sealed class CameraShake : Component
             return;
 
         float swings = age * SwingsPerSecond;
-        var offset = Vector3.Transform(Reach * Wave.Tremble(swings) * Level, Transform.LocalRotation);
-        var turn = Rotations.FromAngles(Degrees * Wave.Tremble(swings * TurnPace) * Level);
-        Pose.Show(Transform.LocalPosition + offset, Transform.LocalRotation * turn, Transform.LocalScale);
+        var offset = Reach * Wave.Tremble(swings) * Level;
+        PassingPoses.Current.Move(Transform, Vector3.Transform(offset, Transform.LocalRotation));
+        PassingPoses.Current.Turn(Transform, Rotations.FromAngles(Degrees * Wave.Tremble(swings * TurnPace) * Level));
     }
 
     sealed class Shaker : GameSystem
@@ -68,12 +65,6 @@ public sealed class CameraShake : Component
         public Roster<CameraShake> Shakes { get; } = new();
 
         protected internal override int Order => AnimationOrder.CameraShake;
-
-        protected internal override void BeginFrame()
-        {
-            foreach (var shake in Shakes)
-                shake.Pose.Undo();
-        }
 
         protected internal override void EndFrame()
         {

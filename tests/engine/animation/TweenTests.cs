@@ -125,6 +125,21 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Jolts_do_not_build_up_in_an_object_that_other_code_moves_and_aims()
+    {
+        var aim = box.Owner.Add(new BoneAim { Point = Vector3.UnitX * 100 });
+        aim.Every(Time.RealDelta, () => box.LocalPosition += Vector3.UnitZ);
+        Tween.Shake(box, Vector3.One, 0.5f);
+        Tween.Wobble(box, 30, 0.5f);
+
+        player.Step(20);
+        aim.Enabled = false;
+        player.Step();
+
+        Assert.Equal((new Vector3(0, 0, 21), Quaternion.Identity), (box.Position, box.Rotation));
+    }
+
+    [Fact]
     public void A_path_is_travelled_at_its_speed_upright_and_facing_ahead_and_reports_every_waypoint()
     {
         Vector3[] waypoints = [new(0, 1, 3), new(2, 0, 5), new(9, 2, 5), new(9.01f, 2, 5), new(12, 0, 5)];

@@ -8,13 +8,7 @@ public abstract class BoneAdjuster : Component
 {
     internal abstract void Adjust();
 
-    internal abstract void Undo();
-
     protected override void OnEnabled() => Game.Service<BoneSystem>().Adjusters.Add(this);
 
-    protected override void OnDisabled()
-    {
-        Game.Service<BoneSystem>().Adjusters.Remove(this);
-        Undo();
-    }
+    protected override void OnDisabled() => Game.Service<BoneSystem>().Adjusters.Remove(this);
 }

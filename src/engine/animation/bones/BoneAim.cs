@@ -26,8 +26,6 @@ public sealed class BoneAim : BoneAdjuster
     /// <summary>About how long it takes to catch up; 0 is at once.</summary>
     public float LagSeconds { get; set; } = 0.12f;
 
-    PassingPose Pose => field ??= new PassingPose(Transform);
-
     internal override void Adjust()
     {
         var wanted = Quaternion.Identity;
@@ -38,8 +36,6 @@ public sealed class BoneAim : BoneAdjuster
         }
 
         turn = Quaternion.Slerp(turn, wanted, LagSeconds > 0 ? 1 - MathF.Exp(-Time.Delta / LagSeconds) : 1);
-        Pose.Show(Transform.LocalPosition, Transform.LocalRotation * turn, Transform.LocalScale);
+        PassingPoses.Current.Turn(Transform, turn);
     }
-
-    internal override void Undo() => Pose.Undo();
 }

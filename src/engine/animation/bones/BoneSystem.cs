@@ -7,12 +7,6 @@ sealed class BoneSystem : GameSystem
 
     protected internal override int Order => AnimationOrder.Bones;
 
-    protected internal override void BeginFrame()
-    {
-        foreach (var adjuster in Adjusters)
-            adjuster.Undo();
-    }
-
     protected internal override void Animate()
     {
         foreach (var adjuster in Adjusters)

@@ -40,14 +40,9 @@ public sealed class SpringBones : BoneAdjuster
             var bend = Rotations.Between(posedEnd - joint, link.Position - joint);
             bend = Rotations.Approach(Quaternion.Identity, bend, LimitDegrees);
             link.Position = joint + Vector3.Transform(posedEnd - joint, bend);
-            link.Pose.Turn(Quaternion.Slerp(Quaternion.Identity, bend, Maths.Clamp01(Weight)));
+            var shown = Quaternion.Slerp(Quaternion.Identity, bend, Maths.Clamp01(Weight));
+            PassingPoses.Current.Turn(link.Bone, Quaternion.Conjugate(link.Bone.Rotation) * shown * link.Bone.Rotation);
         }
-    }
-
-    internal override void Undo()
-    {
-        foreach (var link in links)
-            link.Pose.Undo();
     }
 
     protected override void OnCreated()
@@ -103,8 +98,6 @@ public sealed class SpringBones : BoneAdjuster
         public Transform Bone => bone;
 
         public Vector3 End => end;
-
-        public PassingPose Pose { get; } = new(bone);
 
         public Vector3 Position { get; set; }
 

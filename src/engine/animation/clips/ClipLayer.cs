@@ -24,7 +24,7 @@ public sealed class ClipLayer(StateChart? chart = null)
     public bool Additive { get; init; }
 
     /// <summary>The state that plays; during a fade, the one being left.</summary>
-    public ClipState? Current => playing.Count > 0 ? playing[CurrentIndex].State : Chart.First;
+    public ClipState Current => playing.Count > 0 ? playing[CurrentIndex].State : Chart.First;
 
     /// <summary>The state being faded to, if any.</summary>
     public ClipState? Next => IsFading ? playing[^1].State : null;
@@ -92,8 +92,8 @@ public sealed class ClipLayer(StateChart? chart = null)
         foreach (var play in playing)
             owner.ReportEntry(play.State);
 
-        if (playing.Count == 0 && Chart.First is { } first)
-            Enter(first, 0, 0);
+        if (playing.Count == 0)
+            Enter(Chart.First, 0, 0);
     }
 
     void Enter(ClipState state, float fadeSeconds, float phase)

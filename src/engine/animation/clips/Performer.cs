@@ -37,7 +37,7 @@ public sealed class Performer(StateChart? chart = null) : Component
     public bool InRealTime { get; init; }
 
     /// <inheritdoc cref="ClipLayer.Current"/>
-    public ClipState? Current => Layers[0].Current;
+    public ClipState Current => Layers[0].Current;
 
     /// <inheritdoc cref="ClipLayer.Next"/>
     public ClipState? Next => Layers[0].Next;
@@ -53,10 +53,10 @@ public sealed class Performer(StateChart? chart = null) : Component
     Pose Pose => field ??= new Pose(Transform, Channels);
 
     /// <summary>Whether the base layer's current state has this name.</summary>
-    public bool IsIn(string state) => Current?.Name == state;
+    public bool IsIn(string state) => Current.Name == state;
 
     /// <summary>Whether the base layer's current state has this tag.</summary>
-    public bool IsTagged(string tag) => Current?.Tag == tag;
+    public bool IsTagged(string tag) => Current.Tag == tag;
 
     public void Set(string flag, bool value) => parameters[flag] = value ? 1 : 0;
 

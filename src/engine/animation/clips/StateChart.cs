@@ -10,6 +10,8 @@ public sealed class StateChart(float fadeSeconds = StateChart.UsualFadeSeconds) 
 {
     public const float UsualFadeSeconds = 0.2f;
 
+    static readonly ClipState AtRest = new("Rest");
+
     readonly OrderedDictionary<string, ClipState> states = [];
     Dictionary<ClipState, Transition[]>? exits;
     Transition[] fromAnywhere = [];
@@ -17,7 +19,8 @@ public sealed class StateChart(float fadeSeconds = StateChart.UsualFadeSeconds) 
     /// <summary>The cross-fade of transitions that give none.</summary>
     public float FadeSeconds => fadeSeconds;
 
-    internal ClipState? First => states.Count > 0 ? states.GetAt(0).Value : null;
+    /// <summary>An empty chart stands at rest, which gives a first loose clip something to fade in from.</summary>
+    internal ClipState First => states.Count > 0 ? states.GetAt(0).Value : AtRest;
 
     public ClipState this[string name] =>
         states.GetValueOrDefault(name) ?? throw new ArgumentException($"The chart has no state \"{name}\".");

@@ -6,24 +6,22 @@ namespace Prindle.Engine;
 /// </summary>
 sealed class JoltTween : TimedTween
 {
+    readonly PoseAspect aspect;
     readonly Func<float, Vector3> offsetAt;
+    Vector3 offset;
 
     JoltTween(Transform target, PoseAspect aspect, float seconds, Func<float, Vector3> offsetAt)
         : base(target.Owner, seconds)
     {
-        (Aspect, this.offsetAt, Ease) = (aspect, offsetAt, Ease.Linear);
-        Game.Service<TweenSystem>().JoltsOf(target).Add(this);
+        (this.aspect, this.offsetAt, Ease) = (aspect, offsetAt, Ease.Linear);
+        Game.Service<TweenSystem>().Jolts.Add(this);
     }
 
-    public PoseAspect Aspect { get; }
-
-    public Vector3 Offset { get; private set; }
-
-    /// <summary>Swings to and fro like a plucked spring; the first swing reaches about the full offset.</summary>
-    public static JoltTween Ringing(Transform target, PoseAspect aspect, Vector3 offset, float seconds, float swings)
+    /// <summary>Swings to and fro like a plucked spring; the first swing reaches about all the way.</summary>
+    public static JoltTween Ringing(Transform target, PoseAspect aspect, Vector3 reach, float seconds, float swings)
     {
         float firstPeak = Wave.Settle(Math.Min(0.22 / swings, 0.3), 0, swings);
-        return new(target, aspect, seconds, t => offset * (Wave.Settle(t, 0, swings) / firstPeak));
+        return new(target, aspect, seconds, t => reach * (Wave.Settle(t, 0, swings) / firstPeak));
     }
 
     public static JoltTween Trembling(Transform target, PoseAspect aspect, Vector3 reach, float seconds, float rate) =>
@@ -32,8 +30,19 @@ sealed class JoltTween : TimedTween
     public override void Stop()
     {
         base.Stop();
-        Game.Service<TweenSystem>().Refresh(Owner.Transform);
+        Game.Service<TweenSystem>().Jolts.Remove(this);
+        PassingPoses.Current.Lift(Owner.Transform);
     }
 
-    private protected override void Show(float share) => Offset = offsetAt(share);
+    public void Apply()
+    {
+        if (aspect == PoseAspect.Move)
+            PassingPoses.Current.Move(Owner.Transform, offset);
+        else if (aspect == PoseAspect.Turn)
+            PassingPoses.Current.Turn(Owner.Transform, Rotations.FromAngles(offset));
+        else
+            PassingPoses.Current.Scale(Owner.Transform, Vector3.Max(Vector3.Zero, Vector3.One + offset));
+    }
+
+    private protected override void Show(float share) => offset = offsetAt(share);
 }
