@@ -36,7 +36,7 @@ public static class Effects
         InFront = 1,
         Life = .45,
         Size = 2,
-        Colours = [Color.White],
+        Colours = [Sun.Lighter(.4f)],
         SizeOverLife = Curve.Straight((0, .15), (.15, .5), (.35, .76), (.65, .93), (1, 1)),
         AlphaOverLife = new((.25, 1), (1, 0)),
     };
@@ -56,7 +56,7 @@ public static class Effects
     static readonly ParticleStyle Sparks = new(Picture("spark"))
     {
         Flat = true,
-        Life = (.9, 1.3),
+        Life = (1.1, 1.5),
         Drag = 3.2f,
         Gravity = .7f,
         Size = .085,
@@ -95,8 +95,8 @@ public static class Effects
         Rate = 5,
         Seconds = .6f,
         Radius = .25f,
-        ConeDegrees = 60,
-        Speed = (1.1, 2),
+        ConeDegrees = 80,
+        Speed = (1.3, 2.5),
         Drag = 2.2f,
         Gravity = -1.1f,
         Size = (.26, .46),
@@ -106,7 +106,7 @@ public static class Effects
     public static Effect Confetti { get; } = new(nameof(Confetti),
         new ParticleStyle(Picture("paper"), Picture("paper"), Picture("streamer"), Picture("dot"))
         {
-            Burst = 70,
+            Burst = 110,
             Flat = true,
             InFront = 1,
             ConeDegrees = 42,
@@ -115,7 +115,7 @@ public static class Effects
             Drag = 3.2f,
             Gravity = 2.6f,
             Sway = .06f,
-            Size = (.09, .16),
+            Size = (.06, .115),
             Angle = (0, 360),
             Spin = (-240, 240),
             Flutter = (1, 2.4),
@@ -129,7 +129,7 @@ public static class Effects
         Burst = 11,
         Flat = true,
         InFront = 1,
-        Life = (.45, .7),
+        Life = (.55, .85),
         Speed = (1.4, 3.6),
         Drag = 5.5f,
         Gravity = -.8f,
@@ -150,7 +150,7 @@ public static class Effects
         Life = (1.4, 2),
         Speed = (.6, .9),
         Sway = .05f,
-        Size = (.6, .9),
+        Size = (.8, 1.15),
         Angle = (0, 360),
         Spin = (-40, 40),
         Colours = [Lilac.Lighter(.45f), Lilac.Lighter(.75f)],
@@ -159,7 +159,7 @@ public static class Effects
     });
 
     public static Effect Fire { get; } = new(nameof(Fire),
-        Flash with { Burst = 0, Rate = 5, Life = .6, InFront = 0, Colours = [Sun.WithAlpha(.35f)] },
+        Flash with { Burst = 0, Rate = 5, Life = .6, Size = 1.4, Colours = [Sun.WithAlpha(.35f)] },
         Flames(.62f, Color.Hex(0xFFA53D), Coral, Pink),
         Flames(.36f, Cream, Sun, Color.Hex(0xFFB23D)),
         new(Picture("dot"))
@@ -212,7 +212,7 @@ public static class Effects
         Radius = .4f,
         ConeDegrees = 80,
         Life = (1.2, 2.2),
-        Speed = (.3, .9),
+        Speed = (.5, 1.3),
         Drag = 1.2f,
         Gravity = -.65f,
         Size = (.16, .46),
@@ -281,6 +281,7 @@ public static class Effects
     static ParticleStyle Flames(float size, params Color[] colours) => new(Picture("flame"))
     {
         Rate = 20,
+        InFront = .4f,
         Radius = size * .25f,
         ConeDegrees = 14,
         Life = (.45, .7),
