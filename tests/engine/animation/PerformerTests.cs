@@ -108,6 +108,34 @@ public sealed class PerformerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_built_from_others_and_mirrored_plays_backwards_and_names_what_the_rig_lacks()
+    {
+        var lean = Clip.Once("Lean", 1).MoveX("Horn", t => 4 * t).TurnY("Horn", (1, 30)).Squash("Wing", (.5, .8));
+        var whole = Clip.Once("Whole", 2).With(lean, times: 2, strength: 0.5).Holding(lean).Event("End", .9);
+        var mirrored = whole.Mirrored("Mirrored", part => part == "Horn" ? "Head" : part);
+        var pet = Stage([new ClipState(mirrored).AtSpeed(-1)]);
+
+        player.Wait(0.5f);
+
+        Assert.Equal(-5, head.LocalPosition.X, 1e-3f);
+        Assert.Equal(360 - 37.5f, head.LocalAngles.Y, 0.01f);
+        Assert.Equal(["Mirrored", "End"], calls);
+        Assert.Equal(["Wing"], pet.MissingTargets);
+    }
+
+    [Fact]
+    public void A_loop_that_is_told_to_leave_finishes_its_round_first()
+    {
+        var pet = Stage([new ClipState(Idle).Then("Run", When.On("Run")), new ClipState(Run)]);
+        player.Wait(1.5f);
+        pet.Set("Run", true);
+
+        player.WaitUntil(() => pet.IsFading);
+
+        Assert.Equal(2, pet.Phase);
+    }
+
+    [Fact]
     public void Keys_are_met_without_overshoot_and_equal_ones_hold_still()
     {
         var curve = new Curve((0, 0), (.1, 10), (.2, 11), (.8, 11), (1, 0));
