@@ -4,6 +4,7 @@ using Prindle.Dev;
 var root = new RootCommand("Prindle's developer tool.")
 {
     TourCommand.Create(),
+    MonkeyCommand.Create(),
     new Command("bench", "Measure the game or the database.")
     {
         BenchGameCommand.Create(),

@@ -1,0 +1,50 @@
+using System.CommandLine;
+using Prindle.App;
+using Prindle.Desktop;
+
+namespace Prindle.Dev;
+
+static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Random.Shared.Next(100_000) };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Game minutes from each scene.",
+            DefaultValueFactory = _ => 5,
+        };
+        var scenes = new Argument<string[]>("SCENE") { Description = "Where to begin; every scene by default." };
+        var command = new Command("monkey", "Play at random, without a window.") { seed, minutes, scenes };
+        command.SetAction(given => Run(given.GetValue(scenes) ?? [], given.GetValue(seed), given.GetValue(minutes)));
+        return command;
+    }
+
+    static int Run(string[] scenes, int seed, double minutes)
+    {
+        if (scenes.Length == 0)
+            scenes = [.. GameScenes.All.Select(scene => scene.Name).Where(name => name != SceneNames.Start)];
+
+        int failures = scenes.Count(scene => !Survives(scene, seed, minutes));
+        Console.WriteLine($"seed {seed}: {scenes.Length} runs of {minutes} minutes, {failures} failed");
+        return failures == 0 ? 0 : 1;
+    }
+
+    static bool Survives(string scene, int seed, double minutes)
+    {
+        try
+        {
+            using var player = Player.In(scene, new Setup { Seed = seed, Ads = AdKinds.All });
+            var monkey = new Monkey(player, seed);
+            monkey.Play(minutes);
+            Console.WriteLine($"{scene}: fine, through {string.Join(", ", monkey.ScenesVisited)}");
+            return true;
+        }
+        catch (PlayException exception)
+        {
+            Console.WriteLine($"{scene}: {exception.Message}");
+            Console.WriteLine($"Replay it with: ./dev monkey --seed {seed} --minutes {minutes} {scene}");
+            return false;
+        }
+    }
+}
