@@ -14,7 +14,7 @@ public sealed class GroundShadow : QuadView
     // It has faded to half when its object is this many of its widths above the ground.
     const float HalfFadedAt = 1.5f;
 
-    static readonly Color Lilac = Color.Hex(0x8C8EDC);
+    static readonly Color Lilac = Color.Hex(0x9096F0);
 
     // Copies of a one-mesh prop share a picture, and with it their draw call.
     static readonly ConditionalWeakTable<Mesh, Footprint> Shared = [];

@@ -36,8 +36,8 @@ public sealed class Snapshot(string name, Func<SceneObject> build) : RenderedSpr
     private protected override DrawList? NextPicture(Vector2 pixels, bool isBlank) => isBlank ? Compose(pixels) : null;
 
     static IEnumerable<Vector3> PointsOf(WorldView view) =>
-        view is MeshView meshView && meshView.Pose() is var (mesh, toWorld)
-            ? mesh.Positions.Select(position => Vector3.Transform(position, toWorld))
+        view is MeshView meshView
+            ? meshView.Pose().Positions.Select(view.Transform.PointToWorld)
             : [view.Bounds.Min, view.Bounds.Max];
 
     /// <summary>Stands back from the points, turns to the middle of their outline and zooms until they fit.</summary>

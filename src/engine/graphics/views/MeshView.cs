@@ -30,6 +30,6 @@ public class MeshView(Mesh mesh, Material? material = null) : WorldView
 
     internal bool IsSolid => Material is { IsTransparent: false, Blend: Blend.Normal, Tint.A: >= 1 } && Tint.A >= 1;
 
-    /// <summary>The triangles as they stand now, and the matrix that takes them to the world.</summary>
-    internal virtual (Mesh Mesh, Matrix4x4 ToWorld) Pose() => (Mesh, Transform.ToWorld);
+    /// <summary>The triangles as they stand now, in the object's own coordinates.</summary>
+    internal virtual Mesh Pose() => Mesh;
 }

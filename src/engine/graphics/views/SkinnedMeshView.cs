@@ -9,7 +9,7 @@ public sealed class SkinnedMeshView : MeshView
     public const float FullWeight = 100;
 
     readonly Transform[] bones;
-    readonly Matrix4x4[] restToBone, restToWorld;
+    readonly Matrix4x4[] restToBone, restToPose;
     readonly Dictionary<string, float> shapeWeights = [];
     (Mesh Source, Bounds?[] Boxes)? reach;
     (Mesh Source, Mesh Bent)? copy;
@@ -25,7 +25,7 @@ public sealed class SkinnedMeshView : MeshView
     {
         this.bones = [.. bones];
         restToBone = new Matrix4x4[this.bones.Length];
-        restToWorld = new Matrix4x4[this.bones.Length];
+        restToPose = new Matrix4x4[this.bones.Length];
         for (int i = 0; i < this.bones.Length; i++)
         {
             if (!Matrix4x4.Invert(this.bones[i].ToWorld, out restToBone[i]))
@@ -64,7 +64,7 @@ public sealed class SkinnedMeshView : MeshView
     /// <summary>Sets a weight from 0 to <see cref="FullWeight"/>. A shape that the mesh lacks shows nothing.</summary>
     public void SetShapeWeight(string name, float weight) => shapeWeights[name] = Math.Clamp(weight, 0, FullWeight);
 
-    internal override (Mesh Mesh, Matrix4x4 ToWorld) Pose()
+    internal override Mesh Pose()
     {
         if (copy?.Source != Mesh)
             copy = (Mesh, Skinning.WorkingCopyOf(Mesh));
@@ -76,12 +76,15 @@ public sealed class SkinnedMeshView : MeshView
             Skinning.AddShape(bent, Mesh.BlendShapes[i], ShapeWeight(Mesh.BlendShapes[i].Name) / FullWeight);
 
         bent.Changed();
-        if (!HasSkin)
-            return (bent, Transform.ToWorld);
 
-        for (int i = 0; i < bones.Length; i++)
-            restToWorld[i] = restToBone[i] * bones[i].ToWorld;
-        Skinning.Bend(bent, Mesh.Skin, restToWorld);
-        return (bent, Matrix4x4.Identity);
+        // Bent in the object's own coordinates, a squashed or mirrored model is lit and culled like any other.
+        if (HasSkin && Matrix4x4.Invert(Transform.ToWorld, out var toOwn))
+        {
+            for (int i = 0; i < bones.Length; i++)
+                restToPose[i] = restToBone[i] * bones[i].ToWorld * toOwn;
+            Skinning.Bend(bent, Mesh.Skin, restToPose);
+        }
+
+        return bent;
     }
 }
