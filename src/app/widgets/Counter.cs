@@ -8,8 +8,8 @@ public sealed class Counter : Picture
 
     readonly Func<int> read;
     readonly Label number = Kit.Text("Number", "", 24);
+    readonly List<Delivery> deliveries = [];
     int? shown;
-    int inFlight;
 
     /// <param name="read">Gives the true value; asked in every frame.</param>
     public Counter(string name, Sprite icon, Func<int> read, Color? colour = null, float width = 140)
@@ -31,29 +31,46 @@ public sealed class Counter : Picture
     {
         if (amount <= 0)
             return;
-        int fliers = Math.Min(amount, MostFliers), left = amount;
-        inFlight += amount;
-        Flight.Send(Icon.Sprite!, from, Icon, fliers, landed: () =>
+        int fliers = Math.Min(amount, MostFliers);
+        var delivery = new Delivery { Amount = amount };
+        deliveries.Add(delivery);
+        delivery.Flight = Flight.Send(Icon.Sprite!, from, Icon, fliers, landed: () =>
         {
-            int share = left / fliers--;
-            (left, inFlight, Icon.Swell) = (left - share, inFlight - share, BumpSwell);
+            delivery.Amount -= delivery.Amount / fliers--;
+            Icon.Swell = BumpSwell;
         });
     }
 
     protected override void Tick()
     {
         Icon.Swell = Maths.Approach(Icon.Swell, 1, SettleEachFrame);
-        long gap = (long)Math.Max(read() - inFlight, Math.Min(0, read())) - (shown ?? 0);
-        if (shown is { } now && gap != 0)
+        if (shown is { } now && (long)Landed() - now is not 0 and var gap)
             Show(now + Math.Sign(gap) * (int)Math.Ceiling(Math.Abs(gap) * RollShareEachFrame));
     }
 
     protected override void PlaceChildren(Rect inner)
     {
         if (shown is null && IsActiveInScene)
-            Show(read() - inFlight);
+            Show(Landed());
         base.PlaceChildren(inner);
     }
 
     void Show(int value) => (shown, number.Text) = (value, $"{value}");
+
+    /// <summary>The true value less what is still in the air, which may have been spent already.</summary>
+    int Landed()
+    {
+        deliveries.RemoveAll(static delivery => delivery.Flight is { IsAlive: false });
+        int value = read(), inTheAir = 0;
+        foreach (var delivery in deliveries)
+            inTheAir += delivery.Amount;
+        return Math.Max(value - inTheAir, Math.Min(0, value));
+    }
+
+    sealed class Delivery
+    {
+        public int Amount { get; set; }
+
+        public SceneObject? Flight { get; set; }
+    }
 }

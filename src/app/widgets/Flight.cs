@@ -12,7 +12,8 @@ public static class Flight
     const float PitchRise = 0.04f;
 
     /// <param name="landed">Called as each one arrives. It is for show: a scene change ends a flight early.</param>
-    public static void Send(Sprite sprite, Vector2 from, Widget to, int count = 6, Action? landed = null)
+    /// <returns>An object that is alive for as long as the flight lasts.</returns>
+    public static SceneObject Send(Sprite sprite, Vector2 from, Widget to, int count = 6, Action? landed = null)
     {
         var root = new UiRoot("Flight", UiLayer.Canvas, Order);
         Scene.Add(root);
@@ -26,10 +27,13 @@ public static class Flight
             {
                 Audio.Play(sound, volume: 0.7f, pitch: 1 + arrived++ * PitchRise);
                 landed?.Invoke();
+                if (arrived == count)
+                    root.Destroy();
             });
         }
-        Tween.Value(root, 0, 1, BurstSeconds + FlySeconds + (count + 1) * SecondsApart, _ => { })
-            .InRealTime().Then(root.Destroy);
+        if (count <= 0)
+            root.Destroy();
+        return root;
     }
 
     static Tween Launch(UiRoot root, Sprite sprite, Vector2 from, Vector2 spot, Widget to, float delay)

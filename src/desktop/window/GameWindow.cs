@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="density">Fixes the pixels to a unit, so that a tool's pictures are the same everywhere.</param>
     public GameWindow(float? density = null)
     {
+        Art.WarmUp();
         fixedDensity = density;
         window = new NativeWindow(density);
         renderer = new Renderer();

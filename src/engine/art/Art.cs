@@ -51,6 +51,9 @@ public static class Art
     public static ArtSprite FromMarkup(string name, string markup) =>
         new(name, new SvgFile(XDocument.Parse(markup)).PictureOf(null)!, []);
 
+    /// <summary>For a host that is going to draw: readies the rasteriser while the window opens.</summary>
+    public static void WarmUp() => SvgRenderer.WarmUp();
+
     static SvgFile? FileNamed(string name)
     {
         if (files.TryGetValue(name, out var known))

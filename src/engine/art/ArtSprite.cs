@@ -1,4 +1,4 @@
-using Svg.Skia;
+using SkiaSharp;
 
 namespace Prindle.Engine;
 
@@ -17,7 +17,7 @@ public sealed class ArtSprite : Sprite
     readonly (string Name, string Colour)[] colours;
     readonly List<(float Density, AtlasPatch Patch)> rasters = [];
     readonly Dictionary<(string, uint), ArtSprite> variants = [];
-    SKSvg? drawing;
+    SKPicture? drawing;
 
     internal ArtSprite(string name, SvgPicture picture, (string, string)[] colours) =>
         (Name, this.picture, this.colours) = (name, picture, colours);
@@ -29,7 +29,10 @@ public sealed class ArtSprite : Sprite
     /// <summary>The borders that keep their shape when it is stretched: <c>data-slice</c> in the SVG.</summary>
     public Insets Slices => picture.Slices;
 
-    /// <summary>The same picture with this colour wherever the SVG says <c>var(--name, #default)</c>.</summary>
+    /// <summary>
+    /// The same picture with this colour wherever the SVG says <c>var(--name, #default)</c>. Every variant is kept,
+    /// so animate a colour with a tint instead.
+    /// </summary>
     public ArtSprite With(string name, Color colour)
     {
         if (!picture.HasPlaceholders)
@@ -63,7 +66,7 @@ public sealed class ArtSprite : Sprite
 
     AtlasPatch Rasterise(Atlas atlas, float density)
     {
-        var shapes = (drawing ??= Parse()).Picture;
+        var shapes = drawing ??= SvgRenderer.Record(Name, picture.ToDocument(colours));
         int width = (int)MathF.Ceiling(Size.X * density), height = (int)MathF.Ceiling(Size.Y * density);
         var patch = atlas.Paint(width, height, canvas =>
         {
@@ -74,19 +77,5 @@ public sealed class ArtSprite : Sprite
         });
         rasters.Add((density, patch));
         return patch;
-    }
-
-    SKSvg Parse()
-    {
-        var svg = new SKSvg();
-        try
-        {
-            svg.FromSvg(picture.ToDocument(colours));
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"The picture \"{Name}\" cannot be drawn", exception);
-        }
-        return svg;
     }
 }

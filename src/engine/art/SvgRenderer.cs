@@ -1,0 +1,45 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Prindle.Engine;
+
+/// <summary>Turns SVG markup into drawing commands that can be replayed at any size.</summary>
+static class SvgRenderer
+{
+    const string Exercise = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8" stroke-linejoin="round">
+          <defs>
+            <linearGradient id="a" y2="1"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+            <radialGradient id="b"><stop stop-color="#fff"/></radialGradient>
+            <filter id="c"><feGaussianBlur stdDeviation="1"/></filter>
+            <path id="d" d="M0 0l4 1q1 1 2 2c1 1 0 2-1 2a2 2 0 0 1-3 0z" stroke="#000"/>
+          </defs>
+          <g transform="scale(.5)" opacity=".5"><use href="#d" fill="url(#a)"/><circle r="2" fill="url(#b)"/></g>
+          <rect width="4" height="4" rx="1" filter="url(#c)"/><ellipse rx="1" ry="2"/>
+        </svg>
+        """;
+
+    static Task warming = Task.CompletedTask;
+
+    /// <summary>Reads a throw-away picture on another thread: the first costs a hundred times any later one.</summary>
+    public static void WarmUp() => warming = Task.Run(() => Read(Exercise)?.Dispose());
+
+    /// <summary>Null, and a logged error, for markup that cannot be drawn.</summary>
+    public static SKPicture? Record(string name, string markup)
+    {
+        try
+        {
+            // The reader's shared tables are not made for two threads.
+            warming.Wait();
+            return Read(markup);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The picture \"{name}\" cannot be drawn", exception);
+            return null;
+        }
+    }
+
+    // The reader is left to the collector: disposing it would dispose the picture, and keeping it its whole document.
+    static SKPicture? Read(string markup) => new SKSvg().FromSvg(markup);
+}
