@@ -1,0 +1,178 @@
+namespace Prindle.Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    static readonly Vector2 centre = new(240, 400), aside = new(40, 400);
+
+    readonly Player player = Player.OnStage();
+    readonly List<string> heard = [];
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_button_clicks_only_when_let_go_over_it_and_enabled()
+    {
+        var button = NewButton("A");
+        (button.Pressed, button.Released) = (() => heard.Add("down"), () => heard.Add("up"));
+        Scene.Add(new UiRoot("Hud") { button });
+        player.Step();
+
+        player.Drag(centre, centre + new Vector2(20));
+        Assert.True(Ui.WantsHandCursor);
+        player.Drag(centre, aside);
+        button.IsEnabled = false;
+        player.Tap(centre);
+
+        Assert.Equal(["down", "up", "A", "down", "up"], heard);
+        Assert.False(Ui.WantsHandCursor);
+    }
+
+    [Fact]
+    public void The_topmost_widget_takes_the_press_and_the_key_and_each_layer_has_its_own_test()
+    {
+        var cover = new UiRoot("Cover", UiLayer.Canvas) { NewButton("Top") };
+        cover.FindBelow<Button>()!.Clicked += () => cover.IsActive = false;
+        Scene.Add(cover);
+        Scene.Add(new UiRoot("Hud") { NewButton("Under") });
+        Assert.Equal("Top", Assert.Single(Ui.Pressables()).Widget.Name);
+
+        player.Tap(centre);
+        Assert.True(Ui.IsPointerOver(UiLayer.Canvas), "the click that closes a widget is still over it");
+        player.Step();
+        Assert.Equal((false, true), (Ui.IsPointerOver(UiLayer.Canvas), Ui.IsPointerOver(UiLayer.Widgets)));
+        cover.IsActive = true;
+        player.Press(Key.Escape);
+        (cover.IsActive, cover.IsTouchable) = (true, false);
+        player.Tap(centre);
+
+        Assert.Equal(["Top", "Top", "Under"], heard);
+    }
+
+    [Fact]
+    public void An_object_in_the_world_gets_its_click_after_a_drag_unless_a_widget_covers_it()
+    {
+        Scene.Add(new SceneObject("Camera") { new Camera() });
+        var icing = new SceneObject("Icing") { new HitSphere(1) };
+        Scene.Add(new SceneObject("Cake") { new Recorder(heard), icing }.At(0, 0, 9));
+
+        player.Drag(centre, aside, seconds: 0);
+        Scene.Add(new UiRoot("Hud") { new Widget("Panel").Sized(100).Blocking() });
+        player.Step();
+        player.Tap(centre);
+
+        Assert.Equal(["press", "begin", "drag -200", "release", "click", "end"], heard);
+    }
+
+    [Fact]
+    public void A_list_takes_a_drag_from_its_buttons_coasts_and_stops_at_its_end()
+    {
+        var list = ShowList(new Column("Items", gap: 0));
+
+        player.Drag(centre, centre + new Vector2(0, 100));
+        Assert.Equal(100, list.Distance, 0.1);
+        player.Wait(0.3f);
+        Assert.True(list.Distance > 130);
+        InputFeed.Current.TurnWheel(-50);
+        player.Wait(2);
+        player.Tap(centre + new Vector2(0, 200));
+        player.Tap(centre);
+
+        Assert.Equal(1, list.Progress);
+        Assert.Equal(["8"], heard);
+    }
+
+    [Fact]
+    public void A_snapping_list_comes_to_rest_on_an_item_the_first_included()
+    {
+        var list = ShowList(new Row("Items", gap: 0));
+        (list.SnapsToItems, list.Centred) = (true, item => heard.Add($"centred {item.Name}"));
+        list.CentreOn((Widget)list.Content.Children[0], atOnce: true);
+        player.Tap(centre);
+
+        player.Drag(centre, centre - new Vector2(170, 0), seconds: 2);
+        player.Wait(1);
+
+        Assert.Equal(["centred 0", "0", "centred 2"], heard);
+        Assert.Equal(centre, ((Widget)list.Content.Children[2]).ScreenPosition);
+    }
+
+    [Fact]
+    public void One_toggle_of_a_group_is_on_and_only_the_player_raises_changes()
+    {
+        var group = new ToggleGroup();
+        Toggle NewToggle(string name) => new(name) { Group = group, Changed = on => heard.Add($"{name} {on}") };
+        var (left, right) = (NewToggle("left").Sized(50).At(-200, 0), NewToggle("right").Sized(50));
+        Scene.Add(new UiRoot("Hud") { left, right });
+        left.IsOn = true;
+        player.Step();
+
+        player.Tap(centre);
+        player.Tap(centre);
+
+        Assert.Equal(["left False", "right True"], heard);
+        Assert.Equal((false, true), (left.IsOn, right.IsOn));
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_and_stays_within_its_ends()
+    {
+        var slider = new Slider("Volume", null, null, null).Sized(220, 20);
+        Scene.Add(new UiRoot("Hud") { slider });
+        player.Step();
+
+        player.Touch(centre + new Vector2(50, 0));
+        Assert.Equal(0.75f, slider.Value);
+        player.SlideTo(aside);
+
+        Assert.Equal(0, slider.Value);
+    }
+
+    [Fact]
+    public void A_field_edits_whole_characters_while_it_has_the_keyboard()
+    {
+        var field = new TextField("Name", null, "Name?", new TextStyle(20, Color.Black)) { MaxLength = 6 };
+        field.Submitted = heard.Add;
+        Scene.Add(new UiRoot("Hud") { field.Sized(200, 40) });
+        player.Type("no");
+
+        player.Tap(centre);
+        player.Type("R\tx🦄");
+        player.Press(Key.Backspace);
+        player.Press(Key.Left);
+        player.Type("e");
+        player.Press(Key.End);
+        player.Type("y!🦄");
+        player.Press(Key.Enter);
+        player.Tap(aside);
+        player.Type("z");
+
+        Assert.Equal(["Rexy!"], heard);
+        Assert.Equal("Rexy!", field.Text);
+    }
+
+    Button NewButton(string name) =>
+        new Button(name, clicked: () => heard.Add(name)) { Shortcut = Key.Escape }.Sized(100);
+
+    ScrollList ShowList(Widget items)
+    {
+        var list = new ScrollList("List", items.With(Enumerable.Range(0, 10).Select(i => NewButton($"{i}"))));
+        Scene.Add(new UiRoot("Hud") { list.Sized(300) });
+        player.Step();
+        return list;
+    }
+
+    sealed class Recorder(List<string> heard) : Component, IPressListener, IDragListener
+    {
+        public void OnPress(PointerEvent pointer) => heard.Add("press");
+
+        public void OnRelease(PointerEvent pointer) => heard.Add("release");
+
+        public void OnClick(PointerEvent pointer) => heard.Add("click");
+
+        public void OnBeginDrag(PointerEvent pointer) => heard.Add("begin");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add($"drag {pointer.Motion.X}");
+
+        public void OnEndDrag(PointerEvent pointer) => heard.Add("end");
+    }
+}
