@@ -6,7 +6,7 @@ public sealed class CandyButton : Button
     // Shares of the button's height.
     const float IconShare = 0.62f, TextShare = 0.41f, EndShare = 0.27f, LipShare = 0.045f;
 
-    static readonly Color drained = Color.Hex(0xDCD5EA);
+    static readonly Color drained = Color.Hex(0xDDD3F2);
 
     readonly ArtSprite face;
     readonly Picture iconPicture = new("Icon");

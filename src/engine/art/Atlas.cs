@@ -15,8 +15,14 @@ readonly record struct AtlasPatch(AtlasPage Page, Vector2 TopLeft, Vector2 Botto
 sealed class Atlas : IDisposable
 {
     public const float Oversampling = 1.4f;
-    public const int BudgetBytes = 48 << 20;
-    const int PageSide = 1024, LargestShared = 420;
+    public const int BudgetBytes = 64 << 20;
+    const int PageSide = 2048, LargestShared = 640;
+
+    /// <summary>
+    /// One letter still in use would keep a shared page for ever, so from this age on it may be dropped all the same.
+    /// A younger one is spared: if a scene alone exceeds the budget, it must not be painted anew in every frame.
+    /// </summary>
+    const int OldFrames = 20 * Time.FramesPerSecond;
 
     readonly List<AtlasPage> pages = [];
     AtlasPage? open;
@@ -48,12 +54,15 @@ sealed class Atlas : IDisposable
     AtlasPage AddPage(int width, int height)
     {
         while (Bytes + width * height * Texture.BytesPerPixel > BudgetBytes
-            && pages.MinBy(page => page.LastUsedFrame) is { } stalest && stalest.LastUsedFrame < Time.Frame - 1)
+            && pages.Where(MayDrop).MinBy(page => page.LastUsedFrame) is { } stalest)
         {
             stalest.Drop();
             pages.Remove(stalest);
         }
-        pages.Add(new AtlasPage(width, height) { LastUsedFrame = Time.Frame });
+        pages.Add(new AtlasPage(width, height));
         return pages[^1];
     }
+
+    static bool MayDrop(AtlasPage page) =>
+        page.LastUsedFrame < Time.Frame - 1 || (page.PatchCount > 1 && page.FirstFrame < Time.Frame - OldFrames);
 }

@@ -21,7 +21,11 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
     /// <summary>Null once the page is dropped.</summary>
     public Texture? Texture { get; private set; } = new(pageWidth, pageHeight);
 
-    public int LastUsedFrame { get; set; }
+    public int FirstFrame { get; } = Time.Frame;
+
+    public int LastUsedFrame { get; set; } = Time.Frame;
+
+    public int PatchCount { get; private set; }
 
     public void Drop() => Texture = null;
 
@@ -34,6 +38,7 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
         Draw(Texture.Pixels, area, paint);
         Frame(MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan()), area);
         Texture.Changed(frameTop, height + Margins);
+        PatchCount++;
 
         var page = new Vector2(pageWidth, pageHeight);
         var topLeft = new Vector2(area.Left, area.Top) / page;

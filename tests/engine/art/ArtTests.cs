@@ -64,7 +64,7 @@ public sealed class ArtTests : IDisposable
         var first = Art.FromMarkup("first", Flag);
         var firstTexture = first.Resolve(40).Texture;
 
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 15; i++)
         {
             player.Step();
             Art.FromMarkup("other", Flag).Resolve(40);
