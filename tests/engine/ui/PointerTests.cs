@@ -68,8 +68,10 @@ public sealed class PointerTests : IDisposable
     {
         var list = ShowList(new Column("Items", gap: 0));
 
-        player.Drag(centre, centre + new Vector2(0, 100));
+        player.Touch(centre);
+        player.SlideTo(centre + new Vector2(0, 100));
         Assert.Equal(100, list.Distance, 0.1);
+        player.Lift();
         player.Wait(0.3f);
         Assert.True(list.Distance > 130);
         InputFeed.Current.TurnWheel(-50);
