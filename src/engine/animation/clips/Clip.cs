@@ -127,6 +127,14 @@ public sealed class Clip
         return this;
     }
 
+    /// <summary>Adds another clip's tracks at a strength that varies with the phase: a pose taken and left.</summary>
+    public Clip With(Clip other, Func<float, float> strength, int times = 1)
+    {
+        foreach (var track in other.tracks)
+            Add(track.Target, track.Aspect, t => track.At(t >= 1 ? 1 : t * times % 1) * strength(t));
+        return this;
+    }
+
     /// <summary>Adds another clip's tracks frozen at one phase: a pose to build on.</summary>
     public Clip Holding(Clip other, double phase = 1)
     {

@@ -1,0 +1,43 @@
+namespace Prindle.Pet;
+
+/// <summary>Pictures of pets for 2D scenes, buttons and shops. Keep each one: it is drawn when first shown.</summary>
+public static class PetPortraits
+{
+    const float FromTheFront = 180;
+
+    /// <summary>The unicorn's smiling head.</summary>
+    public static Sprite Unicorn { get; } = Head();
+
+    /// <summary>The head alone, looking out of the picture.</summary>
+    /// <param name="expression">What its face shows.</param>
+    /// <param name="dress">Puts a skin, eyes, a hat or glasses on it.</param>
+    /// <param name="kind">The unicorn, unless another is given.</param>
+    public static Sprite Head(FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null, PetKind? kind = null) =>
+        Picture("Head", FromTheFront, expression, kind, model =>
+        {
+            // The trunk shrinks to a speck inside the neck, which keeps its size.
+            const float Speck = 0.01f;
+            dress?.Invoke(model);
+            model.Bone(Bones.Body).LocalScale = new Vector3(Speck);
+            model.Bone(Bones.Neck).LocalScale = new Vector3(1 / Speck);
+            model.Bone(Bones.Neck).LocalPosition -= Vector3.UnitY * (0.1f / Speck);
+        });
+
+    /// <summary>The whole pet, standing. At a <paramref name="yaw"/> of 0 it looks out, and at 90 to the right.</summary>
+    public static Sprite Standing(
+        float yaw = 30, FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null, PetKind? kind = null) =>
+        Picture("Standing", FromTheFront + yaw, expression, kind, dress);
+
+    static Snapshot Picture(string pose, float yaw, FaceShape expression, PetKind? kind, Action<PetModel>? prepare)
+    {
+        return new Snapshot($"{(kind ?? PetKind.Unicorn).Name}{pose}", Build) { Frame = new(192), Yaw = yaw, Pitch = 6 };
+
+        SceneObject Build()
+        {
+            var model = PetModel.Build(kind, chart: []).Get<PetModel>();
+            model.Face.Snap(expression);
+            prepare?.Invoke(model);
+            return model.Owner;
+        }
+    }
+}

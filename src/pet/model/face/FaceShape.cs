@@ -1,0 +1,22 @@
+namespace Prindle.Pet;
+
+/// <summary>
+/// The blend shapes of a face, each weighted from 0 to 100. Those up to <see cref="Shriek"/> are the six expressions.
+/// </summary>
+public enum FaceShape
+{
+    Smile,
+    Sad,
+    Angry,
+    Devious,
+    Happy,
+    Shriek,
+    Sleepy,
+    EyesClosed,
+    Curious,
+    Dizzy,
+    Yuck,
+    Wink,
+    MouthOpen,
+    TongueOut,
+}
