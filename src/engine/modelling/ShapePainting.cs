@@ -66,7 +66,8 @@ public static class ShapePainting
         const float GoldenAngle = 137.5f;
         var spots = ShapeSurface.Scatter(shape, count, make(0).Size.Length() * 0.7f, seed, where);
         return shape + Shapes.Many(spots.Count, i =>
-            make(i).Turned(0, i * GoldenAngle, 0).Pointing(spots[i].Normal).At(spots[i].Position));
+            make(i).Turned(0, i * GoldenAngle, 0).Pointing(spots[i].Normal).At(spots[i].Position)
+                .Select(point => point with { Bones = spots[i].Bones }));
     }
 
     /// <summary>
@@ -76,7 +77,7 @@ public static class ShapePainting
     public static Shape Print(this Shape shape, Shape picture)
     {
         var size = picture.Size.Length();
-        var fine = picture.Refined(Math.Max(size / 6, shape.Size.Length() / 16)).At(0, 0, shape.Min.Z - picture.Max.Z);
-        return shape + ShapeSurface.Drape(fine, shape, Vector3.UnitZ, size * PrintLift / 2, shape.Size.Z);
+        var fine = picture.Refined(size / 5).At(0, 0, shape.Min.Z - picture.Max.Z);
+        return shape + ShapeSurface.Drape(fine, shape, Vector3.UnitZ, size * PrintLift, shape.Size.Z);
     }
 }

@@ -29,7 +29,8 @@ static class Acting
         public Clip Hold(string bone, float x, float y = 0, float z = 0) => clip.Turn(bone, _ => new(x, y, z));
 
         /// <summary>Keeps a bone on the right turned, and its opposite to match.</summary>
-        public Clip HoldBoth(string right, float x, float y = 0, float z = 0) => clip.TurnBoth(right, _ => new(x, y, z));
+        public Clip HoldBoth(string right, float x, float y = 0, float z = 0) =>
+            clip.TurnBoth(right, _ => new(x, y, z));
 
         public Clip TurnBoth(string right, Func<float, Vector3> degrees) =>
             clip.Turn(right, degrees).Turn(Bones.Opposite(right), t => degrees(t) * new Vector3(1, -1, -1));
@@ -50,8 +51,10 @@ static class Acting
         /// <summary>Crouches, springs up between two phases with legs tucked, and squashes on landing.</summary>
         public Clip Leap(double from, double to, float height, double recoil = 0.12) => clip
             .MoveY(Bones.Root, t => height * Arc(t, from, to))
-            .With(Poses.Crouch, t => Wave.Ramp(t, from - 1.4 * recoil, from - recoil / 3) - Wave.Ramp(t, from - recoil / 3, from))
-            .With(Poses.Crouch, t => Wave.Ramp(t, to - recoil / 8, to + recoil / 3) - Wave.Ramp(t, to + recoil / 3, to + 1.2 * recoil))
+            .With(Poses.Crouch, t =>
+                Wave.Ramp(t, from - 1.4 * recoil, from - recoil / 3) - Wave.Ramp(t, from - recoil / 3, from))
+            .With(Poses.Crouch, t =>
+                Wave.Ramp(t, to - recoil / 8, to + recoil / 3) - Wave.Ramp(t, to + recoil / 3, to + 1.2 * recoil))
             .Squash(Bones.Root, t => 1 + 0.12f * Arc(t, from - recoil / 6, (from + to) / 2))
             .With(Poses.Airborne, t => Arc(t, from, to))
             .Event(PetClips.LandEvent, to);

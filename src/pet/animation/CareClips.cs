@@ -15,7 +15,8 @@ static class CareClips
             .Face(FaceShape.Smile).Face(FaceShape.MouthOpen),
 
         Once(PetClip.Chew, 1.7).Face(FaceShape.Happy, t => 0.02f * Window(t) + 0.98f * Window(t, .76, 1, .08))
-            .Face(FaceShape.EyesClosed, During(.08, .85, .06)).Face(FaceShape.MouthOpen, t => 0.5f * Swell(t, 7) * Window(t, 0, .72, .02))
+            .Face(FaceShape.EyesClosed, During(.08, .85, .06))
+            .Face(FaceShape.MouthOpen, t => 0.5f * Swell(t, 7) * Window(t, 0, .72, .02))
             .Squash(Head, t => 1 - 0.09f * Swell(t, 7, 0.5) * Window(t, .04, .76, .06))
             .MoveZ(Neck, (.06, .1), (.2, 0)).TurnZ(Head, t => 6 * Sine(t, 2) * Window(t, .1, .75))
             .TurnX(Head, (.07, 7), (.68, 3), (.78, -14), (.9, 3)).Squash(Root, (.7, 1), (.78, 1.06), (.88, .95))
@@ -25,9 +26,11 @@ static class CareClips
             .Turn(Head, t => new Vector3(-9, 30 * Sine(t, 3), 0) * Window(t)).MoveZ(Body, t => -0.08f * Window(t))
             .Turn(RightArm, t => new Vector3(-85, 12 * Sine(t, 3), 0) * Window(t)),
 
-        Once(PetClip.Full, 2.4).With(Seated, During(0, 1)).With(HoldingTummy, During(.05, .95)).Face(FaceShape.Happy, During(.05, .66))
+        Once(PetClip.Full, 2.4).With(Seated, During(0, 1)).With(HoldingTummy, During(.05, .95))
+            .Face(FaceShape.Happy, During(.05, .66))
             .Scale(Hips, t => 1 + 0.16f * Window(t)).TurnX(Head, t => -9 * Window(t))
-            .TurnX(RightArm, t => -22 * Hop(t, 7) * Window(t, .14, .6, .05)).TurnX(LeftArm, t => -22 * Hop(t, 7, 0.5) * Window(t, .14, .6, .05))
+            .TurnX(RightArm, t => -22 * Hop(t, 7) * Window(t, .14, .6, .05))
+            .TurnX(LeftArm, t => -22 * Hop(t, 7, 0.5) * Window(t, .14, .6, .05))
             .Squash(Root, (.6, 1), (.65, .92), (.69, 1.1), (.78, 1)).Face(FaceShape.Curious, During(.62, .92, .05))
             .Event(PetClips.PeakEvent, .67),
 
@@ -38,12 +41,14 @@ static class CareClips
         // The shake runs from the head to the tail.
         Once(PetClip.ShakeDry, 1.5).Face(FaceShape.Yuck, During(0, .82)).With(Crouch, t => 0.45f * Window(t, 0, .85))
             .Turn(Head, t => new Vector3(0, 24, 22) * Sine(t, 7) * Window(t, .08, .7))
-            .TurnZ(Chest, t => -9 * Sine(t, 7, 0.1) * Window(t, .15, .8)).TurnZ(Hips, t => 14 * Sine(t, 7, 0.2) * Window(t, .3, .9))
+            .TurnZ(Chest, t => -9 * Sine(t, 7, 0.1) * Window(t, .15, .8))
+            .TurnZ(Hips, t => 14 * Sine(t, 7, 0.2) * Window(t, .3, .9))
             .With(Wagging, t => 1.8f * Window(t, .35, 1), times: 7).With(Flapping, During(.1, .9), times: 7)
             .Squash(Root, (.78, 1), (.87, 1.08)).Event(PetClips.PeakEvent, .15),
 
         Loop(PetClip.Gnaw, 1.3).With(Lying).Hold(Head, 12, 0, -16).With(Wagging, times: 3).HoldBoth(RightArm, -14, -24)
-            .Turn(Head, t => new(4 * Sine(t, 4), 9 * Sine(t), 12 * Sine(t))).Squash(Head, t => 1 - 0.05f * Swell(t, 4, 0.5))
+            .Turn(Head, t => new(4 * Sine(t, 4), 9 * Sine(t), 12 * Sine(t)))
+            .Squash(Head, t => 1 - 0.05f * Swell(t, 4, 0.5))
             .Face(FaceShape.Devious).Face(FaceShape.MouthOpen, t => 0.6f * Swell(t, 4)).Glance(PetFace.LookDown, _ => 1)
             .Event(PetClips.PeakEvent, 0, .5),
     ];

@@ -11,7 +11,8 @@ static class GaitClips
     public static Clip[] All()
     {
         var turnRight = Once(PetClip.TurnRight, 1.1).Leap(.22, .68, 0.35f)
-            .TurnY(Root, (.18, -22), (.7, 372), (.85, 357), (1, 360)).TurnY(Head, (.15, -15), (.35, 25), (.72, 18), (.86, -8))
+            .TurnY(Root, (.18, -22), (.7, 372), (.85, 357), (1, 360))
+            .TurnY(Head, (.15, -15), (.35, 25), (.72, 18), (.86, -8))
             .Face(FaceShape.Happy, During(.15, .9));
         return [.. Gaits(), .. Jumps(), turnRight, turnRight.Mirrored(PetClip.TurnLeft)];
     }
@@ -31,10 +32,12 @@ static class GaitClips
             .TurnX(Body, t => -13 * Sine(t, 1, -0.05)).TurnX(Head, t => 2 + 10 * Sine(t))
             .TurnX(RightArm, t => -16 - 48 * Sine(t, 1, 0.22)).TurnX(LeftArm, t => -16 - 48 * Sine(t, 1, 0.3))
             .TurnX(RightLeg, t => 14 + 46 * Sine(t, 1, 0.16)).TurnX(LeftLeg, t => 14 + 46 * Sine(t, 1, 0.24))
-            .TurnBoth(RightHand, t => new(55 * Swell(t, 1, 0.75), 0, 0)).TurnBoth(RightFoot, t => new(30 * Swell(t), 0, 0))
+            .TurnBoth(RightHand, t => new(55 * Swell(t, 1, 0.75), 0, 0))
+            .TurnBoth(RightFoot, t => new(30 * Swell(t), 0, 0))
             .Face(FaceShape.MouthOpen, 0.35f).Event(PetClips.StepEvent, 0),
 
-        Loop(PetClip.Hop, 0.62).Leap(.24, .8, 0.4f, recoil: 0.16).With(Wagging).Face(FaceShape.MouthOpen, t => 0.5f * Hop(t)),
+        Loop(PetClip.Hop, 0.62).Leap(.24, .8, 0.4f, recoil: 0.16).With(Wagging)
+            .Face(FaceShape.MouthOpen, t => 0.5f * Hop(t)),
 
         Loop(PetClip.Swim, 0.9).With(Stepping, times: 2, strength: 1.3).HoldBoth(RightArm, -35).HoldBoth(RightLeg, 30)
             .Hold(Body, -16).Hold(Head, 6).With(EarsBack, strength: 0.5).With(Wagging).Hold(Tail, 35)

@@ -60,7 +60,8 @@ static class Poses
 
     /// <summary>Chest down and rump up.</summary>
     public static Clip Bowing { get; } = Piece()
-        .Hold(Body, 22).Shift(Body, 0, -0.1f, -0.05f).HoldBoth(RightArm, -80, 12).HoldBoth(RightLeg, -22).Hold(Tail, 15);
+        .Hold(Body, 22).Shift(Body, 0, -0.1f, -0.05f).HoldBoth(RightArm, -80, 12).HoldBoth(RightLeg, -22)
+        .Hold(Tail, 15);
 
     /// <summary>Added to <see cref="Upright"/> or <see cref="Seated"/>: the right hoof high beside the cheek.</summary>
     public static Clip RightArmUp { get; } = Piece()

@@ -37,7 +37,8 @@ public static class Bones
         (Forelock, Head), (LeftMane, Head), (LeftManeTip, LeftMane), (RightMane, Head), (RightManeTip, RightMane),
     ];
 
-    static readonly Dictionary<string, int> Numbers = Tree.Index().ToDictionary(bone => bone.Item.Name, bone => bone.Index);
+    static readonly Dictionary<string, int> Numbers =
+        Tree.Index().ToDictionary(bone => bone.Item.Name, bone => bone.Index);
 
     public static int NumberOf(string bone) => Numbers[bone];
 
@@ -53,7 +54,9 @@ public static class Bones
         /// <summary>A tube passes from bone to bone along its length.</summary>
         public Shape Trailing(params string[] chain) => shape.OnBones(Grain.Along, [.. chain.Select(NumberOf)]);
 
-        /// <summary>A part on the right that follows a bone, and its reflection that follows the opposite one.</summary>
+        /// <summary>
+        /// A part on the right that follows a bone, and its reflection that follows the opposite one.
+        /// </summary>
         public Shape Paired(string rightBone) =>
             shape.Following(rightBone) + shape.Scaled(-1, 1, 1).Following(Opposite(rightBone));
     }

@@ -25,13 +25,16 @@ public sealed class PetBody
 
     public Clay Clay { get; }
 
-    /// <summary>The place on the head that lies so many degrees to the right of straight ahead, and so many up.</summary>
+    /// <summary>
+    /// The place on the head that lies so many degrees to the right of straight ahead, and so many up.
+    /// </summary>
     public ShapePoint HeadSurface(float right, float up) =>
         Clay.Surface(Sizes.Head, Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-up, right, 0)));
 
     /// <summary>A point some height above the skull, by the same angles as <see cref="HeadSurface"/>.</summary>
     public Vector3 OverSkull(float right, float up, float height) => Sizes.Head
-        + Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-up, right, 0)) * (Sizes.HeadSize / 2 + new Vector3(height));
+        + Vector3.Transform(Vector3.UnitZ,
+            Rotations.FromAngles(-up, right, 0)) * (Sizes.HeadSize / 2 + new Vector3(height));
 
     public Shape Coloured(PetSkin skin, PetDetail detail)
     {
@@ -40,7 +43,8 @@ public sealed class PetBody
         return (detail == PetDetail.Full ? fine : coarse).Value
             .Select(point => point with
             {
-                Color = Color.Mix(Color.Mix(skin.Coat, skin.Bib, point.Color.G), skin.Muzzle, Maths.Smooth(point.Color.R)),
+                Color = Color.Mix(Color.Mix(skin.Coat, skin.Bib, point.Color.G), skin.Muzzle,
+                    Maths.Smooth(point.Color.R)),
             })
             .Blush(cheek, BlushRadius, skin.Blush)
             .Blush(cheek with { X = -cheek.X }, BlushRadius, skin.Blush);
@@ -59,7 +63,8 @@ public sealed class PetBody
             On(Bones.Hips, Blob.Ball(radius * 1.03f).At(Sizes.Hips)),
             On(Bones.Chest, Blob.Ball(radius).At(Sizes.Chest).Soft(0.16f)),
             On(Bones.Chest, Blob.Limb(Sizes.Chest, Sizes.JointOf(Bones.Head), radius * 0.8f, radius * 0.72f)),
-            On(Bones.Chest, Blob.Ball(radius * 0.72f).At(Sizes.Chest + new Vector3(0, 0, radius * 0.38f))).Paint(BibMask),
+            On(Bones.Chest, Blob.Ball(radius * 0.72f).At(Sizes.Chest + new Vector3(0, 0, radius * 0.38f)))
+                .Paint(BibMask),
         ];
     }
 
@@ -85,8 +90,10 @@ public sealed class PetBody
         return
         [
             On(Bones.Head, Blob.Ellipsoid(size.X, size.Y, size.Z).At(head).Soft(0.05f)),
-            .. Pair(Bones.Head, Blob.Ball(Sizes.CheekRadius).At(head + size * new Vector3(0.22f, -0.17f, 0.13f)).Soft(0.07f)),
-            On(Bones.Head, Blob.Ellipsoid(muzzle.X, muzzle.Y, muzzle.Z).At(head + Sizes.Muzzle).Soft(0.07f)).Paint(MuzzleMask),
+            .. Pair(Bones.Head,
+                Blob.Ball(Sizes.CheekRadius).At(head + size * new Vector3(0.22f, -0.17f, 0.13f)).Soft(0.07f)),
+            On(Bones.Head, Blob.Ellipsoid(muzzle.X, muzzle.Y, muzzle.Z).At(head + Sizes.Muzzle).Soft(0.07f))
+                .Paint(MuzzleMask),
         ];
     }
 }

@@ -52,6 +52,9 @@ public sealed class PetModel : Component
 
     public SkinnedMeshView WingsView { get; }
 
+    /// <summary>Lies at the pet's feet. Give it the height of the ground where the whole object leaves it.</summary>
+    public GroundShadow Shadow { get; } = new() { Radius = 0.72f };
+
     /// <summary>The middle of the head.</summary>
     public SceneObject HeadAnchor { get; }
 
@@ -76,7 +79,7 @@ public sealed class PetModel : Component
         var model = new PetModel(kind ?? PetKind.Unicorn, detail, chart ?? PetClips.Chart);
         return new SceneObject(model.Kind.Name)
         {
-            model, model.Performer, model.BodyView, model.WingsView, model.bones[Bones.Root],
+            model, model.Performer, model.BodyView, model.WingsView, model.Shadow, model.bones[Bones.Root],
         };
     }
 
@@ -121,7 +124,13 @@ public sealed class PetModel : Component
     {
         bones[Bones.Neck].Add(neck);
         bones[Bones.Tail].Add(new SpringBones { Frequency = 2.4f, LimitDegrees = 24, Length = 3 });
-        bones[Bones.Forelock].Add(new SpringBones { Frequency = 4, LimitDegrees = 6, Length = 1, Tip = new(0, 0, 0.4f) });
+        bones[Bones.Forelock].Add(new SpringBones
+        {
+            Frequency = 4,
+            LimitDegrees = 6,
+            Length = 1,
+            Tip = new(0, 0, 0.4f)
+        });
         foreach (var mane in (string[])[Bones.LeftMane, Bones.RightMane])
             bones[mane].Add(new SpringBones { Frequency = 2.8f, LimitDegrees = 14, Length = 2 });
         foreach (var ear in (string[])[Bones.LeftEar, Bones.RightEar])

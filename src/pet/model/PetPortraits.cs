@@ -12,7 +12,8 @@ public static class PetPortraits
     /// <param name="expression">What its face shows.</param>
     /// <param name="dress">Puts a skin, eyes, a hat or glasses on it.</param>
     /// <param name="kind">The unicorn, unless another is given.</param>
-    public static Sprite Head(FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null, PetKind? kind = null) =>
+    public static Sprite Head(FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null,
+        PetKind? kind = null) =>
         Picture("Head", FromTheFront, expression, kind, model =>
         {
             // The trunk shrinks to a speck inside the neck, which keeps its size.
@@ -23,14 +24,21 @@ public static class PetPortraits
             model.Bone(Bones.Neck).LocalPosition -= Vector3.UnitY * (0.1f / Speck);
         });
 
-    /// <summary>The whole pet, standing. At a <paramref name="yaw"/> of 0 it looks out, and at 90 to the right.</summary>
+    /// <summary>
+    /// The whole pet, standing. At a <paramref name="yaw"/> of 0 it looks out, and at 90 to the right.
+    /// </summary>
     public static Sprite Standing(
         float yaw = 30, FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null, PetKind? kind = null) =>
         Picture("Standing", FromTheFront + yaw, expression, kind, dress);
 
     static Snapshot Picture(string pose, float yaw, FaceShape expression, PetKind? kind, Action<PetModel>? prepare)
     {
-        return new Snapshot($"{(kind ?? PetKind.Unicorn).Name}{pose}", Build) { Frame = new(192), Yaw = yaw, Pitch = 6 };
+        return new Snapshot($"{(kind ?? PetKind.Unicorn).Name}{pose}", Build)
+        {
+            Frame = new(192),
+            Yaw = yaw,
+            Pitch = 6
+        };
 
         SceneObject Build()
         {

@@ -35,7 +35,8 @@ sealed class Unicorn() : PetKind("Unicorn", new PetProportions())
             })
             .Select(point => point with
             {
-                Color = Color.Mix(groove, skin.Horn.Lighter(0.15f + point.Uv.X * 0.3f), 1.4f * MathF.Sin(point.Uv.Y * MathF.PI)),
+                Color = Color.Mix(groove, skin.Horn.Lighter(0.15f + point.Uv.X * 0.3f),
+                    1.4f * MathF.Sin(point.Uv.Y * MathF.PI)),
             });
     }
 
@@ -50,7 +51,8 @@ sealed class Unicorn() : PetKind("Unicorn", new PetProportions())
     Shape Hoof(PetSkin skin, int sides)
     {
         var radius = Body.Sizes.LegRadius;
-        return Lathe([new(0, 0), new(radius * 1.24f, 0), new(radius * 1.1f, 0.15f), new(radius * 0.7f, 0.15f)], 0.035f, sides + 2)
+        return Lathe([new(0, 0), new(radius * 1.24f, 0), new(radius * 1.1f, 0.15f), new(radius * 0.7f, 0.15f)], 0.035f,
+            sides + 2)
             .Gradient(skin.Hooves, skin.Hooves.Lighter(0.3f));
     }
 }

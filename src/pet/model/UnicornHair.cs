@@ -9,9 +9,11 @@ sealed class UnicornHair(PetBody body, IReadOnlyList<Color> colors, PetDetail de
 
     /// <summary>Parted at the horn: three locks sweep to the right and a small one to the left.</summary>
     Shape Forelock() => Merge(
-            Lock(0, 0.125f, Skull(-12, 72, 0), Skull(4, 53, 0.06f), Skull(22, 41, 0.06f), Skull(44, 35, 0.05f), Skull(58, 42, 0.13f)),
+            Lock(0, 0.125f, Skull(-12, 72, 0), Skull(4, 53, 0.06f), Skull(22, 41, 0.06f), Skull(44, 35, 0.05f),
+                Skull(58, 42, 0.13f)),
             Lock(2, 0.115f, Skull(-30, 84, 0), Skull(34, 68, 0.08f), Skull(46, 52, 0.09f), Skull(62, 48, 0.16f)),
-            Lock(5, 0.11f, Skull(0, 74, 0), Skull(-24, 56, 0.06f), Skull(-36, 43, 0.05f), Skull(-52, 40, 0.06f), Skull(-60, 48, 0.13f)),
+            Lock(5, 0.11f, Skull(0, 74, 0), Skull(-24, 56, 0.06f), Skull(-36, 43, 0.05f), Skull(-52, 40, 0.06f),
+                Skull(-60, 48, 0.13f)),
             Lock(4, 0.11f, Skull(60, 86, 0), Skull(-50, 74, 0.08f), Skull(-62, 58, 0.1f), Skull(-70, 56, 0.19f)))
         .Trailing(Bones.Head, Bones.Forelock, Bones.Forelock);
 
@@ -37,7 +39,8 @@ sealed class UnicornHair(PetBody body, IReadOnlyList<Color> colors, PetDetail de
     Shape Tail()
     {
         const int Locks = 6;
-        Vector3[] spine = [new(0, -0.04f, 0.04f), new(0, 0.2f, -0.17f), new(0, 0.17f, -0.45f), new(0, -0.18f, -0.53f), new(0, -0.42f, -0.6f), new(0, -0.38f, -0.8f)];
+        Vector3[] spine = [new(0, -0.04f, 0.04f), new(0, 0.2f, -0.17f), new(0, 0.17f, -0.45f), new(0, -0.18f, -0.53f),
+            new(0, -0.42f, -0.6f), new(0, -0.38f, -0.8f)];
         float[] spread = [0.02f, 0.08f, 0.125f, 0.125f, 0.09f, 0.09f];
         return Many(Locks, i =>
             {

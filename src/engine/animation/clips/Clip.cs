@@ -119,13 +119,7 @@ public sealed class Clip
     }
 
     /// <summary>Adds another clip's tracks, fitted <paramref name="times"/> over into this clip's length.</summary>
-    public Clip With(Clip other, int times = 1, double strength = 1)
-    {
-        foreach (var track in other.tracks)
-            Add(track.Target, track.Aspect, t => track.At(t >= 1 ? 1 : t * times % 1) * (float)strength);
-
-        return this;
-    }
+    public Clip With(Clip other, int times = 1, double strength = 1) => With(other, _ => (float)strength, times);
 
     /// <summary>Adds another clip's tracks at a strength that varies with the phase: a pose taken and left.</summary>
     public Clip With(Clip other, Func<float, float> strength, int times = 1)

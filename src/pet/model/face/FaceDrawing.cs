@@ -1,6 +1,8 @@
 namespace Prindle.Pet;
 
-/// <summary>Draws eyes of one style, brows, nostrils and a mouth in any pose. Lengths are degrees of the face.</summary>
+/// <summary>
+/// Draws eyes of one style, brows, nostrils and a mouth in any pose. Lengths are degrees of the face.
+/// </summary>
 sealed class FaceDrawing(PetKind kind, EyeStyle style)
 {
     const int Last = Opening.Stations - 1;
@@ -44,7 +46,8 @@ sealed class FaceDrawing(PetKind kind, EyeStyle style)
             var shut = -0.2f + float.Lerp(-0.3f, 0.55f, squint) * (1 - x * x) + 0.2f * frown * x;
             var sloped = Math.Min(round, 0.95f - 0.55f * MathF.Abs(frown) + 0.48f * frown * x);
             opening.Upper[i] = float.Lerp(float.Lerp(round, sloped, Maths.Clamp01(3 * MathF.Abs(frown))), shut, lids);
-            opening.Lower[i] = Math.Min(opening.Upper[i], float.Lerp(-round, shut, Math.Max(lids * lids * lids, squint)));
+            opening.Lower[i] =
+                Math.Min(opening.Upper[i], float.Lerp(-round, shut, Math.Max(lids * lids * lids, squint)));
         }
     }
 
@@ -65,10 +68,13 @@ sealed class FaceDrawing(PetKind kind, EyeStyle style)
         pen.Layer++;
         pen.Patch(opening, Disc, centre, iris * 0.9f, style.Glow, style.Iris.Darker(0.4f), rings: 2);
         pen.Layer++;
-        pen.Patch(opening, style.Pupil, centre + new Vector2(0, 0.06f), iris * 0.6f, style.PupilColor, style.PupilColor, rings: 2);
+        pen.Patch(opening, style.Pupil, centre + new Vector2(0, 0.06f), iris * 0.6f, style.PupilColor, style.PupilColor,
+            rings: 2);
         pen.Layer++;
-        pen.Patch(opening, style.Sparkle, shine + new Vector2(0.25f, 0.38f) * mirror * size, new Vector2(0.31f, 0.27f) * size, White, White);
-        pen.Patch(opening, Dot, shine + new Vector2(-0.34f, -0.36f) * mirror * size, new Vector2(0.14f, 0.12f) * size, White, White);
+        pen.Patch(opening, style.Sparkle, shine + new Vector2(0.25f, 0.38f) * mirror * size,
+            new Vector2(0.31f, 0.27f) * size, White, White);
+        pen.Patch(opening, Dot, shine + new Vector2(-0.34f, -0.36f) * mirror * size, new Vector2(0.14f, 0.12f) * size,
+            White, White);
 
         Span<Vector2> spiral = stackalloc Vector2[26];
         for (var i = 0; i < spiral.Length; i++)
@@ -116,7 +122,8 @@ sealed class FaceDrawing(PetKind kind, EyeStyle style)
         {
             var x = i / 2f - 1;
             var arch = 1.3f * (1 - MathF.Abs(pose.Frown)) * x * x;
-            line[i] = new Vector2(side * (26 + 7 * x), height - arch + 4 * pose.Frown * x - 2.5f * Math.Max(0, pose.Frown));
+            line[i] = new Vector2(side * (26 + 7 * x),
+                height - arch + 4 * pose.Frown * x - 2.5f * Math.Max(0, pose.Frown));
         }
         pen.Layer = 1;
         pen.Stroke(line, 1.7f, 2, 1.1f, Brow);
@@ -147,7 +154,8 @@ sealed class FaceDrawing(PetKind kind, EyeStyle style)
 
         var floor = opening.Lower[Last / 2];
         pen.Layer++;
-        pen.Patch(opening, Disc, new Vector2(0, floor), new Vector2(0.68f, 0.52f * gape), Tongue, Tongue.Lighter(0.15f), rings: 2);
+        pen.Patch(opening, Disc, new Vector2(0, floor), new Vector2(0.68f, 0.52f * gape), Tongue, Tongue.Lighter(0.15f),
+            rings: 2);
         pen.Layer++;
         Span<Vector2> lip = stackalloc Vector2[Opening.Stations];
         for (var i = 0; i <= Last; i++)
@@ -155,7 +163,8 @@ sealed class FaceDrawing(PetKind kind, EyeStyle style)
         pen.Stroke(lip, 0.9f, 0.7f, 0.9f, Lip);
         pen.Layer++;
         var tongue = new Vector2(4.3f / opening.Scale.X, 0.36f) * Maths.Clamp01(pose.Tongue);
-        pen.Patch(opening, Dot, new Vector2(0.1f, floor - tongue.Y * 0.7f), tongue, Tongue.Lighter(0.15f), Tongue.Darker(0.1f), free: true);
+        pen.Patch(opening, Dot, new Vector2(0.1f, floor - tongue.Y * 0.7f), tongue, Tongue.Lighter(0.15f),
+            Tongue.Darker(0.1f), free: true);
         pen.Layer++;
         for (var i = 0; i <= Last; i++)
             lip[i] = opening.OnUpper(i);

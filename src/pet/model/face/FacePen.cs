@@ -26,13 +26,17 @@ sealed class FacePen(FaceSurface surface)
         {
             var share = (float)row / Rows;
             for (var i = 0; i < Opening.Stations; i++)
-                Put(Vector2.Lerp(opening.OnLower(i), opening.OnUpper(i), share), Color.Mix(lower, upper, share * share));
+                Put(Vector2.Lerp(opening.OnLower(i), opening.OnUpper(i), share),
+                    Color.Mix(lower, upper, share * share));
         }
         Sew(first, Opening.Stations, Rows);
     }
 
-    /// <summary>A figure of radius 1, placed in an opening's units and, unless it is free, hidden by its edges.</summary>
-    public void Patch(Opening within, Contour figure, Vector2 centre, Vector2 radii, Color lower, Color upper, int rings = 1, bool free = false)
+    /// <summary>
+    /// A figure of radius 1, placed in an opening's units and, unless it is free, hidden by its edges.
+    /// </summary>
+    public void Patch(Opening within, Contour figure, Vector2 centre, Vector2 radii, Color lower, Color upper,
+        int rings = 1, bool free = false)
     {
         var rim = figure.Points;
         var first = positions.Count;
@@ -73,7 +77,13 @@ sealed class FacePen(FaceSurface surface)
     /// <summary>Ends a drawing. It is the same mesh every time.</summary>
     public Mesh Finish()
     {
-        mesh ??= new Mesh { Positions = [.. positions], Normals = [.. normals], Colors = [.. colors], Indices = [.. triangles] };
+        mesh ??= new Mesh
+        {
+            Positions = [.. positions],
+            Normals = [.. normals],
+            Colors = [.. colors],
+            Indices = [.. triangles]
+        };
         positions.CopyTo(mesh.Positions);
         normals.CopyTo(mesh.Normals);
         colors.CopyTo(mesh.Colors);

@@ -30,13 +30,15 @@ record struct FacePose
         FaceShape.Smile => new() { Grin = 0.7f, Gape = 0.3f, Squint = 0.06f, Brows = 0.2f },
         FaceShape.Sad => new() { Grin = -1.1f, Frown = -0.8f, Pucker = 0.35f, Tears = 1, Brows = 0.1f },
         FaceShape.Angry => new() { Grin = -1.2f, Frown = 1, Gape = 0.12f, Pucker = 0.2f, Squint = 0.15f, Brows = -1 },
-        FaceShape.Devious => new() { Grin = 0.6f, Frown = 0.45f, Lids = 0.36f, Squint = 0.2f, Smirk = 1, Brows = -0.5f },
+        FaceShape.Devious =>
+            new() { Grin = 0.6f, Frown = 0.45f, Lids = 0.36f, Squint = 0.2f, Smirk = 1, Brows = -0.5f },
         FaceShape.Happy => new() { Grin = 0.9f, Gape = 0.8f, Lids = 1, Squint = 1, Brows = 0.3f, Pucker = -0.2f },
         FaceShape.Shriek => new() { Grin = -0.7f, Gape = 1, Pucker = 0.45f, Stare = 1, Brows = 1, Frown = -0.15f },
         FaceShape.Sleepy => new() { Lids = 0.62f, Frown = -0.25f, Pucker = 0.4f, Grin = -0.3f, Brows = -0.4f },
         FaceShape.EyesClosed => new() { Lids = 1 },
         FaceShape.Curious => new() { Stare = 0.25f, Brows = 0.9f, Pucker = 0.75f, Gape = 0.35f, Grin = -0.2f },
-        FaceShape.Dizzy => new() { Spirals = 1, Grin = -0.6f, Smirk = -0.8f, Gape = 0.35f, Frown = -0.2f, Brows = 0.5f },
+        FaceShape.Dizzy =>
+            new() { Spirals = 1, Grin = -0.6f, Smirk = -0.8f, Gape = 0.35f, Frown = -0.2f, Brows = 0.5f },
         FaceShape.Yuck => new() { Lids = 1, Squint = 0.55f, Frown = 0.7f, Grin = -1.1f, Tongue = 0.8f, Brows = -0.7f },
         FaceShape.Wink => new() { Wink = 1 },
         FaceShape.MouthOpen => new() { Gape = 1 },

@@ -33,6 +33,7 @@ sealed class FaceSurface
         return (position * side, normal * side);
     }
 
-    static (Vector3, Vector3) Mix((Vector3 Position, Vector3 Normal) from, (Vector3 Position, Vector3 Normal) to, float share) =>
+    static (Vector3, Vector3) Mix((Vector3 Position, Vector3 Normal) from, (Vector3 Position, Vector3 Normal) to,
+        float share) =>
         (Vector3.Lerp(from.Position, to.Position, share), Vector3.Lerp(from.Normal, to.Normal, share));
 }

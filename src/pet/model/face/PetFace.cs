@@ -29,7 +29,8 @@ public sealed class PetFace : Component
     {
         this.kind = kind;
         Eyes = kind.OwnEyes;
-        View = new MeshView(drawing.Draw(drawn), new Material { Glow = 0.6f, Gloss = 0, Rim = 0, IsDoubleSided = true });
+        View = new MeshView(drawing.Draw(drawn),
+            new Material { Glow = 0.6f, Gloss = 0, Rim = 0, IsDoubleSided = true });
         Snap(FaceShape.Smile);
     }
 
@@ -59,7 +60,9 @@ public sealed class PetFace : Component
         set => wanted[(int)shape] = Math.Clamp(value, 0, FullWeight);
     }
 
-    /// <summary>Shows one expression in full and no other; null is a blank face. Lids and mouth are left alone.</summary>
+    /// <summary>
+    /// Shows one expression in full and no other; null is a blank face. Lids and mouth are left alone.
+    /// </summary>
     public void Show(FaceShape? expression)
     {
         foreach (var shape in AllShapes)

@@ -1,6 +1,8 @@
 namespace Prindle.Pet;
 
-/// <summary>A hat or a pair of glasses, modelled to sit at the origin of its anchor, with its front towards +z.</summary>
+/// <summary>
+/// A hat or a pair of glasses, modelled to sit at the origin of its anchor, with its front towards +z.
+/// </summary>
 /// <param name="Path">What it is saved as, such as "Hat/Christmas Hat".</param>
 /// <param name="Model">Makes its shape.</param>
 public sealed record Accessory(string Path, Func<Shape> Model)

@@ -19,7 +19,7 @@ public static class CoatMarkings
     public static Func<Shape, PetBody, Shape> Dots(Color color) => (coat, body) => coat.Sprinkle(
         count: 44,
         i => Dome(0.05f - 0.008f * (i % 3), 0.008f, sides: 7).Paint(color),
-        point => point.Position.Y > 0.22f && IsBelowHead(point.Position, body)).OnBones(body.Clay);
+        point => point.Position.Y > 0.22f && IsBelowHead(point.Position, body));
 
     /// <summary>Bands round the legs and over the back.</summary>
     public static Func<Shape, PetBody, Shape> Stripes(Color color) => (coat, body) =>
@@ -34,9 +34,11 @@ public static class CoatMarkings
 
         Shape Band(Shape shape, Func<Vector3, float> offMiddle, Func<Vector3, bool> where) =>
             shape.Trim(p => offMiddle(p) + HalfWidth)
-            + shape.Trim(p => -offMiddle(p) - HalfWidth).PaintWhere(p => where(p) ? offMiddle(p) - HalfWidth : 1, color);
+            + shape.Trim(p => -offMiddle(p) - HalfWidth)
+            .PaintWhere(p => where(p) ? offMiddle(p) - HalfWidth : 1, color);
     };
 
     static bool IsBelowHead(Vector3 point, PetBody body) =>
-        ((point - body.Sizes.Head) / body.Sizes.HeadSize).Length() > 0.62f && point.Y < body.Sizes.JointOf(Bones.Head).Y;
+        ((point - body.Sizes.Head) / body.Sizes.HeadSize).Length() > 0.62f
+            && point.Y < body.Sizes.JointOf(Bones.Head).Y;
 }

@@ -9,7 +9,8 @@ static class GlassesShapes
 
     public static Shape Round() => Pair(Rim(Contour.Circle(0.21f, 20)), Color.Hex(0xF2A93B));
 
-    public static Shape Hearts() => Pair(Rim(Contour.Heart(0.5f)).Scaled(1, 1.1f, 1).At(0, -0.01f, 0), Color.Hex(0xFF4F93));
+    public static Shape Hearts() =>
+        Pair(Rim(Contour.Heart(0.5f)).Scaled(1, 1.1f, 1).At(0, -0.01f, 0), Color.Hex(0xFF4F93));
 
     public static Shape Stars() => Pair(Rim(Contour.Polygon(Contour.Radial(
         angle => MathF.Cos(5 * angle) > 0 ? 0.29f : 0.19f, steps: 10).Points)), Color.Hex(0xFFC43B));
@@ -21,13 +22,15 @@ static class GlassesShapes
 
     public static Shape Sunglasses()
     {
-        var lens = Contour.Polygon([new(-0.22f, 0.19f), new(0.25f, 0.21f), new(0.21f, -0.19f), new(-0.17f, -0.19f)], 0.13f);
+        var lens = Contour.Polygon([new(-0.22f, 0.19f), new(0.25f, 0.21f), new(0.21f, -0.19f), new(-0.17f, -0.19f)],
+            0.13f);
         var glint = Flat(Contour.Rectangle(0.035f, 0.2f, 0)).TwoSided().Turned(0, 0, 32).At(0.06f, 0.04f, 0.024f);
         return Pair(Rim(lens), Palette.Coral, Puff(lens, 0.04f, 2).Gradient(Color.Hex(0x9A6BE0), Palette.Ink) + glint);
     }
 
     public static Shape Butterfly() => Pair(
-        Rim(Contour.Smooth([new(-0.21f, 0.04f), new(-0.05f, 0.2f), new(0.3f, 0.24f), new(0.2f, -0.08f), new(-0.04f, -0.19f)])),
+        Rim(Contour.Smooth([new(-0.21f, 0.04f), new(-0.05f, 0.2f), new(0.3f, 0.24f), new(0.2f, -0.08f),
+            new(-0.04f, -0.19f)])),
         Color.Hex(0x38C6C0),
         Many(3, i => Puff(Contour.Drop(0.08f, 0.17f, 8), 0.03f, 2).Paint(Palette.Rainbow[2 * i]).Grounded()
             .Turned(0, 0, -5 - 42 * i).At(0.27f, 0.21f, 0)));
@@ -38,8 +41,10 @@ static class GlassesShapes
     static Shape Pair(Shape rim, Color color, Shape? trimming = null)
     {
         var eye = (rim.Paint(color) + (trimming ?? Shape.Empty)).Turned(0, 22, 0).At(0.275f, 0, -0.06f);
-        var bridge = Tube([new(-0.08f, 0.04f, 0.015f), new(0, 0.07f, 0.025f), new(0.08f, 0.04f, 0.015f)], RimRadius, sides: 5);
-        var arm = Tube([new(0.47f, 0.05f, -0.14f), new(0.57f, 0.07f, -0.36f), new(0.56f, 0.08f, -0.6f)], 0.018f, sides: 5);
+        var bridge = Tube([new(-0.08f, 0.04f, 0.015f), new(0, 0.07f, 0.025f), new(0.08f, 0.04f, 0.015f)], RimRadius,
+            sides: 5);
+        var arm = Tube([new(0.47f, 0.05f, -0.14f), new(0.57f, 0.07f, -0.36f), new(0.56f, 0.08f, -0.6f)], 0.018f,
+            sides: 5);
         return (eye + arm.Paint(color)).MirrorX() + bridge.Paint(color);
     }
 }

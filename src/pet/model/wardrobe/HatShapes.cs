@@ -13,8 +13,10 @@ static class HatShapes
 
     public static Shape Bow()
     {
-        var loop = Puff(Contour.Heart(0.46f), 0.22f).Paint(Color.Hex(0xFF6FA8)).Spots(9, 0.03f, Palette.Cream).Grounded();
-        return (loop.Scaled(1, 1.15f, 1).Turned(0, 0, -76).MirrorX() + Ball(0.1f, 10).Paint(Palette.Pink)).At(0, 0.16f, 0);
+        var loop = Puff(Contour.Heart(0.46f), 0.22f).Paint(Color.Hex(0xFF6FA8)).Spots(9, 0.03f, Palette.Cream)
+            .Grounded();
+        return (loop.Scaled(1, 1.15f, 1).Turned(0, 0, -76).MirrorX() + Ball(0.1f, 10).Paint(Palette.Pink))
+            .At(0, 0.16f, 0);
     }
 
     public static Shape FlowerCrown()
@@ -29,7 +31,8 @@ static class HatShapes
 
     public static Shape Christmas()
     {
-        Vector3[] droop = [new(0, 0.02f, 0), new(0, 0.26f, 0), new(-0.1f, 0.48f, 0), new(-0.32f, 0.52f, 0), new(-0.46f, 0.36f, 0)];
+        Vector3[] droop =
+            [new(0, 0.02f, 0), new(0, 0.26f, 0), new(-0.1f, 0.48f, 0), new(-0.32f, 0.52f, 0), new(-0.46f, 0.36f, 0)];
         return Merge(
             Tube(droop, 0.3f, 0.035f, sides: 12).Trim(p => -p.Y).Gradient(Color.Hex(0xE8394F), Color.Hex(0xFF6670)),
             Torus(0.29f, 0.09f, 22).Lumpy(0.01f, 0.16f).At(0, 0.03f, 0),
@@ -37,7 +40,8 @@ static class HatShapes
     }
 
     public static Shape SunHat() => Merge(
-        Lathe([new(0, 0), new(0.56f, 0), new(0.56f, 0.04f), new(0.29f, 0.07f), new(0.25f, 0.32f), new(0, 0.34f)], 0.09f, 22)
+        Lathe([new(0, 0), new(0.56f, 0), new(0.56f, 0.04f), new(0.29f, 0.07f), new(0.25f, 0.32f), new(0, 0.34f)], 0.09f,
+            22)
             .Gradient(Color.Hex(0xFFDF94), Color.Hex(0xFFF0C2)).Scaled(1, 1, 0.85f),
         Cone(0.32f, 0.09f, 0.285f, 0.02f).Paint(Palette.Pink).Scaled(1, 1, 0.85f).At(0, 0.12f, 0),
         Daisy(0.12f, Color.White).At(0, 0.17f, 0.31f).Turned(0, 42, 0)).At(0, 0.05f, 0);

@@ -1,6 +1,8 @@
 namespace Prindle.Pet;
 
-/// <summary>Everything that a pet can wear, in the order of the shop, and each by the path that it is saved as.</summary>
+/// <summary>
+/// Everything that a pet can wear, in the order of the shop, and each by the path that it is saved as.
+/// </summary>
 public static class Wardrobe
 {
     public const string DefaultEyesPath = "Eye/Eye_1", SleepingEyesPath = "Eye/Eye_Sleep";
@@ -97,7 +99,8 @@ public static class Wardrobe
     public static Accessory? FindAccessory(string path) =>
         Hats.Concat(Glasses).FirstOrDefault(item => path == item.Path || path == item.Path + "_Walk");
 
-    public static EyeStyle? FindEyes(string path) => Eyes.Append(SleepingEyes).FirstOrDefault(eyes => eyes.Path == path);
+    public static EyeStyle? FindEyes(string path) =>
+        Eyes.Append(SleepingEyes).FirstOrDefault(eyes => eyes.Path == path);
 
     /// <summary>The skin saved as that path, if any. A walk's copy under "Skin_Walk/" is the same skin.</summary>
     public static PetSkin? FindSkin(string path) =>

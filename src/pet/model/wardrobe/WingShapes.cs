@@ -19,17 +19,20 @@ public static class WingShapes
     }
 
     public static Shape Fairy(Color root, Color tips) => Many(3, i =>
-        Puff(Contour.Drop(0.22f, 0.72f - 0.14f * i, 12), 0.05f, 2).Gradient(root, tips).Grounded().Turned(0, 0, -60 - 30 * i));
+        Puff(Contour.Drop(0.22f, 0.72f - 0.14f * i, 12), 0.05f, 2).Gradient(root, tips).Grounded()
+            .Turned(0, 0, -60 - 30 * i));
 
     public static Shape Hearts(Color large, Color small) =>
-        (Puff(Contour.Heart(0.56f), 0.1f, 2).Gradient(large.Lighter(0.5f), large) + Puff(Contour.Heart(0.28f), 0.14f, 2).Paint(small))
+        (Puff(Contour.Heart(0.56f), 0.1f, 2)
+            .Gradient(large.Lighter(0.5f), large) + Puff(Contour.Heart(0.28f), 0.14f, 2).Paint(small))
         .Grounded().Scaled(0.9f, 1.2f, 1).Turned(0, 0, -82);
 
     /// <summary>A web with a scalloped edge, stretched under one bony arm.</summary>
     public static Shape Dragon(Color bone, Color web)
     {
         var sail = Contour.Polygon(
-            [new(0, 0), new(0.3f, 0.26f), new(0.64f, 0.1f), new(0.47f, 0.02f), new(0.48f, -0.14f), new(0.31f, -0.09f), new(0.24f, -0.24f), new(0.1f, -0.1f)],
+            [new(0, 0), new(0.3f, 0.26f), new(0.64f, 0.1f), new(0.47f, 0.02f), new(0.48f, -0.14f), new(0.31f, -0.09f),
+                new(0.24f, -0.24f), new(0.1f, -0.1f)],
             round: 0.03f);
         return Extrude(sail, 0.03f, bevel: 0).Gradient(web, bone.Lighter(0.3f))
             + Tube([Vector3.Zero, new(0.3f, 0.26f, 0), new(0.64f, 0.1f, 0)], 0.05f, 0.022f, sides: 6).Paint(bone);

@@ -1,0 +1,77 @@
+using Prindle.App;
+using Prindle.Pet;
+
+namespace Prindle.Dev;
+
+/// <summary>The unicorn alone on a stage: from all sides, in every expression and outfit, and in every clip.</summary>
+sealed class PetSheetTour : Tour
+{
+    const float FacingCamera = 172, TellingPhase = 0.4f;
+
+    public override string Name => "pet-sheet";
+
+    protected override Player Begin(Setup setup) => Player.OnStage(Stage, setup);
+
+    protected override void Play(Player player)
+    {
+        var pet = Scene.Find<PetModel>()!;
+        pet.Face.Blinks = false;
+        foreach (var yaw in (float[])[0, 90, 140, FacingCamera])
+            Show($"turned {yaw}", () => pet.Owner.Turned(0, yaw, 0));
+
+        foreach (var shape in Enum.GetValues<FaceShape>())
+        {
+            Show($"face {shape}", () => pet.Face.Show(shape));
+            pet.Face[shape] = 0;
+        }
+        pet.Face.Show(FaceShape.Smile);
+
+        for (var i = 0; i < Wardrobe.Hats.Count; i++)
+            Show(Wardrobe.Hats[i].Name, () => Dress(pet, Wardrobe.Hats[i], null, i));
+        for (var i = 0; i < Wardrobe.Glasses.Count; i++)
+            Show(Wardrobe.Glasses[i].Name, () => Dress(pet, null, Wardrobe.Glasses[i], i));
+        Dress(pet, null, null, 0);
+
+        foreach (var clip in Enum.GetValues<PetClip>())
+            Show(clip.ToString(), () => pet.Play(clip), clip.Clip.Seconds * TellingPhase);
+
+        pet.Owner.Destroy();
+        Show("portraits and icons", () => Scene.Add(Pictures()));
+
+        void Show(string caption, Action change, float seconds = 0.5f)
+        {
+            change();
+            player.Wait(seconds);
+            player.Look(caption);
+        }
+    }
+
+    static void Dress(PetModel pet, Accessory? hat, Accessory? glasses, int look)
+    {
+        pet.WearHat(hat);
+        pet.WearGlasses(glasses);
+        pet.Wear(Wardrobe.Skins[look % Wardrobe.Skins.Count]);
+        pet.Face.Eyes = Wardrobe.Eyes[look % Wardrobe.Eyes.Count];
+    }
+
+    static SceneObject[] Stage() =>
+    [
+        new SceneObject("Camera") { new Camera { FieldOfView = 30 } }.At(0, 2.4f, -8.4f).Turned(6, 0, 0),
+        new SceneObject("Lawn") { new MeshView(Shapes.Ground(200, 200).Paint(Palette.Mint).ToMesh(), Material.Matte) },
+        PetModel.Build(),
+    ];
+
+    static SceneObject Pictures()
+    {
+        const int Columns = 4;
+        const float Size = 0.62f;
+        Sprite[] sprites =
+        [
+            PetPortraits.Unicorn, PetPortraits.Head(FaceShape.Sad), PetPortraits.Standing(), PetPortraits.Standing(80),
+            .. Wardrobe.Hats.Concat(Wardrobe.Glasses).Select(item => item.Icon),
+        ];
+        return new SceneObject("Pictures").With(sprites.Select((sprite, i) =>
+            new SceneObject(sprite.Name) { new SpriteView(sprite) { Width = Size } }
+                .At((i % Columns - (Columns - 1) / 2f) * Size, 3 - i / Columns * Size)));
+    }
+}
