@@ -23,7 +23,7 @@ static class CareClips
             .With(Wagging, During(0, 1), times: 4).Event(PetClips.PeakEvent, .14, .29, .43, .57),
 
         Once(PetClip.Refuse, 1.5).With(EarsBack, During(0, 1)).Face(FaceShape.Yuck, During(0, .95, .08))
-            .Turn(Head, t => new Vector3(-9, 30 * Sine(t, 3), 0) * Window(t)).MoveZ(Body, t => -0.08f * Window(t))
+            .Turn(Head, t => new Vector3(-9, 30 * Sine(t, 3), 0) * Window(t)).MoveZ(Trunk, t => -0.08f * Window(t))
             .Turn(RightArm, t => new Vector3(-85, 12 * Sine(t, 3), 0) * Window(t)),
 
         Once(PetClip.Full, 2.4).With(Seated, During(0, 1)).With(HoldingTummy, During(.05, .95))

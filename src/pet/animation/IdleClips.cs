@@ -11,7 +11,7 @@ static class IdleClips
     public static Clip[] All() =>
     [
         Loop(PetClip.Idle, 5).With(Breathing, times: 2).With(Wagging, times: 2, strength: 0.7)
-            .TurnZ(Head, t => 3.5f * Sine(t)).TurnY(Head, t => 3 * Sine(t, 1, 0.2)).TurnZ(Body, t => -1 * Sine(t))
+            .TurnZ(Head, t => 3.5f * Sine(t)).TurnY(Head, t => 3 * Sine(t, 1, 0.2)).TurnZ(Trunk, t => -1 * Sine(t))
             .TurnZ(RightEar, (.3, 0), (.325, -32), (.35, 4), (.375, -24), (.41, 0))
             .TurnZ(LeftEar, (.78, 0), (.805, 32), (.85, 0)),
 
@@ -23,11 +23,11 @@ static class IdleClips
 
         Once(PetClip.Stretch, 2.8).With(Bowing, During(.03, .68, .2)).With(Wagging, During(.2, .7), times: 7)
             .TurnX(Head, (.25, -38), (.5, -44), (.72, -8), (.86, 4)).With(EarsBack, During(.1, .65))
-            .MoveZ(Body, (.6, 0), (.76, .1)).TurnX(RightLeg, (.6, 0), (.76, 55))
+            .MoveZ(Trunk, (.6, 0), (.76, .1)).TurnX(RightLeg, (.6, 0), (.76, 55))
             .Face(FaceShape.EyesClosed, During(.1, .82)).Face(FaceShape.MouthOpen, During(.18, .58)),
 
         Once(PetClip.ChaseTail, 2.6).TurnY(Root, t => 720 * Ramp(t, .18, .85))
-            .With(Piece().Hold(Head, 6, 48, -12).Hold(Hips, 0, -24).Hold(Tail, 0, -50).Hold(Body, 0, 0, -8),
+            .With(Piece().Hold(Head, 6, 48, -12).Hold(Hips, 0, -24).Hold(Tail, 0, -50).Hold(Trunk, 0, 0, -8),
                 During(0, .9))
             .With(Stepping, During(.15, .85), times: 8).MoveY(Root, t => 0.07f * Hop(t, 8) * Window(t, .15, .85))
             .Face(FaceShape.Devious, During(0, .85)).Face(FaceShape.TongueOut, During(.15, .85))
@@ -43,7 +43,7 @@ static class IdleClips
             .Face(FaceShape.Yuck, During(.44, .8, .05)).Event(PetClips.PeakEvent, .48),
 
         Once(PetClip.PawGround, 2).With(Breathing)
-            .With(Piece().Hold(Head, 12, 10, -9).Hold(Body, 0, 0, 4), During(0, 1))
+            .With(Piece().Hold(Head, 12, 10, -9).Hold(Trunk, 0, 0, 4), During(0, 1))
             .TurnX(RightArm, t => (-30 - 30 * Sine(t, 4)) * Window(t))
             .TurnX(RightHand, t => 45 * Swell(t, 4) * Window(t))
             .Glance(PetFace.LookDown, During(.05, .6)).Event(PetClips.StepEvent, .19, .44, .69),

@@ -61,7 +61,7 @@ static class MoodClips
 
         Once(PetClip.Happy, 1.7).Leap(.14, .42, 0.42f, 0.09).Leap(.58, .86, 0.5f, 0.09)
             .Face(FaceShape.Happy, During(0, 1))
-            .TurnZ(Body, (.14, 0), (.28, 13), (.45, 0), (.58, 0), (.72, -13), (.88, 0))
+            .TurnZ(Trunk, (.14, 0), (.28, 13), (.45, 0), (.58, 0), (.72, -13), (.88, 0))
             .With(Wagging, During(0, 1), times: 6).With(Flapping, During(0, 1), times: 8),
     ];
 

@@ -14,8 +14,8 @@ static class PlayClips
     [
         Once(PetClip.Kick, 0.9).TurnX(RightArm, (.28, 48), (.42, -88), (.6, -78), (.85, 0))
             .TurnX(RightHand, (.28, 55), (.42, -12), (.7, 10))
-            .Turn(Body, (.28, 7, 10, 5), (.44, -20, -12, 6), (.62, -14, -8, 4), (.86, 2, 0, 0))
-            .Move(Body, (.28, 0, 0, -.09), (.44, 0, .1, .14), (.62, 0, .07, .1), (.86, 0, 0, 0))
+            .Turn(Trunk, (.28, 7, 10, 5), (.44, -20, -12, 6), (.62, -14, -8, 4), (.86, 2, 0, 0))
+            .Move(Trunk, (.28, 0, 0, -.09), (.44, 0, .1, .14), (.62, 0, .07, .1), (.86, 0, 0, 0))
             .TurnX(Head, (.28, 12), (.44, 14), (.7, 2))
             .TurnBoth(RightLeg, t => new(22 * Window(t, .3, .85), 0, 0)).With(Flapping, During(.3, .8), times: 4)
             .Face(FaceShape.Devious, During(0, .5)).Face(FaceShape.Happy, During(.4, 1)).Event(PetClips.PeakEvent, .4),
@@ -71,7 +71,7 @@ static class PlayClips
             .With(RightArmUp, t => Window(t, 0, .5, .08) * (0.85f + 0.2f * Swell(t, 4)))
             .With(LeftArmUp, t => Window(t, .5, 1, .08) * (0.85f + 0.2f * Swell(t, 4)))
             .Face(FaceShape.Wink, During(.2, .45, .04))
-            .MoveX(Body, t => 0.06f * Sine(t, 4)).Squash(Root, t => 0.93f + 0.09f * Hop(t, 4))
+            .MoveX(Trunk, t => 0.06f * Sine(t, 4)).Squash(Root, t => 0.93f + 0.09f * Hop(t, 4))
             .HoldBoth(RightLeg, 0, 0, 10)
             .TurnY(Root, t => 16 * Sine(t)).Turn(Head, t => new(6 * Sine(t, 4), 0, 13 * Sine(t)))
             .Event(PetClips.StepEvent, 0, .25, .5, .75),

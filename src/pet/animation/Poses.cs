@@ -31,7 +31,7 @@ static class Poses
 
     public static Clip Crouch { get; } = Piece()
         .Squash(Root, _ => 0.82f).Hold(Head, 7).HoldBoth(RightArm, 0, 0, 9).HoldBoth(RightLeg, 0, 0, 9)
-        .Shift(Body, 0, -0.02f, 0).HoldBoth(RightWing, 0, 0, -22);
+        .Shift(Trunk, 0, -0.02f, 0).HoldBoth(RightWing, 0, 0, -22);
 
     public static Clip Airborne { get; } = Piece()
         .HoldBoth(RightArm, -48, 0, 24).HoldBoth(RightHand, 45).HoldBoth(RightLeg, 30, 0, 20)
@@ -39,28 +39,28 @@ static class Poses
 
     /// <summary>On its hind legs, with its arms before its chest.</summary>
     public static Clip Upright { get; } = Piece()
-        .Hold(Body, -62).Shift(Body, 0, 0.2f, -0.06f).HoldBoth(RightLeg, 62)
+        .Hold(Trunk, -62).Shift(Trunk, 0, 0.2f, -0.06f).HoldBoth(RightLeg, 62)
         .Hold(Neck, 32).Shift(Neck, 0, -0.13f, 0.1f).Hold(Head, 28)
         .HoldBoth(RightArm, 12, 0, 14).HoldBoth(RightHand, 15).HoldBoth(RightWing, 50).Hold(Tail, 62);
 
     /// <summary>On its bottom like a teddy bear, with both arms free.</summary>
     public static Clip Seated { get; } = Piece().With(Upright)
-        .Shift(Body, 0, -0.3f, 0).HoldBoth(RightLeg, -84, 0, 30).Hold(Tail, 18);
+        .Shift(Trunk, 0, -0.3f, 0).HoldBoth(RightLeg, -84, 0, 30).Hold(Tail, 18);
 
     /// <summary>On its belly, with its chin over its front legs.</summary>
     public static Clip Lying { get; } = Piece()
-        .Shift(Body, 0, -0.29f, 0).HoldBoth(RightArm, -78, 14).HoldBoth(RightLeg, -72, 52)
+        .Shift(Trunk, 0, -0.29f, 0).HoldBoth(RightArm, -78, 14).HoldBoth(RightLeg, -72, 52)
         .Hold(Neck, 22).Shift(Neck, 0, -0.1f, 0.08f).Hold(Head, -12, 0, 16).Hold(Tail, 16, 55)
         .HoldBoth(RightWing, 0, 25, -18);
 
     /// <summary>Knocked onto its side, with its legs in the air.</summary>
     public static Clip Toppled { get; } = Piece()
-        .Hold(Body, 0, 0, 78).Shift(Body, 0.25f, -0.2f, 0).Hold(Head, 0, 0, -30).With(EarsDown)
+        .Hold(Trunk, 0, 0, 78).Shift(Trunk, 0.25f, -0.2f, 0).Hold(Head, 0, 0, -30).With(EarsDown)
         .Hold(RightArm, -25, 0, 35).Hold(RightLeg, 20, 0, 35).Hold(LeftArm, -20).Hold(LeftWing, 0, -50, -30);
 
     /// <summary>Chest down and rump up.</summary>
     public static Clip Bowing { get; } = Piece()
-        .Hold(Body, 22).Shift(Body, 0, -0.1f, -0.05f).HoldBoth(RightArm, -80, 12).HoldBoth(RightLeg, -22)
+        .Hold(Trunk, 22).Shift(Trunk, 0, -0.1f, -0.05f).HoldBoth(RightArm, -80, 12).HoldBoth(RightLeg, -22)
         .Hold(Tail, 15);
 
     /// <summary>Added to <see cref="Upright"/> or <see cref="Seated"/>: the right hoof high beside the cheek.</summary>

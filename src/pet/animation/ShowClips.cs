@@ -11,7 +11,7 @@ static class ShowClips
     public static Clip[] All() =>
     [
         Once(PetClip.Backflip, 2.4).Leap(.2, .56, 1.25f)
-            .TurnX(Body, (.2, 0), (.27, -45), (.49, -315), (.56, -360), (1, -360))
+            .TurnX(Trunk, (.2, 0), (.27, -45), (.49, -315), (.56, -360), (1, -360))
             .Face(FaceShape.Devious, During(0, .26, .06)).Face(FaceShape.Happy, During(.22, 1, .06))
             .With(Cheering, During(.66, 1, .1)).With(Flapping, During(.2, 1), times: 10).Event(PetClips.PeakEvent, .38),
 
@@ -29,13 +29,13 @@ static class ShowClips
             .With(Flapping, t => 1.4f * Window(t, .04, .94, .06), times: 18)
             .MoveY(Root, (.11, 0), (.28, .8), (.5, .6), (.72, .9), (.89, 0))
             .MoveX(Root, t => 0.4f * Sine(t, 2) * Window(t, .15, .85))
-            .TurnZ(Body, t => 16 * Sine(t, 2, 0.25) * Window(t, .15, .85))
+            .TurnZ(Trunk, t => 16 * Sine(t, 2, 0.25) * Window(t, .15, .85))
             .TurnY(Root, t => 360 * Ramp(t, .48, .76)).Face(FaceShape.Happy, During(.14, .92))
             .Event(PetClips.PeakEvent, .28).Event(PetClips.LandEvent, .89),
 
         Once(PetClip.RollOver, 2.2).With(Crouch, During(0, .24, .1)).With(Airborne, During(.18, .76))
             .With(Crouch, During(.68, .9, .08))
-            .TurnZ(Body, (.16, 12), (.72, -360), (1, -360)).MoveY(Root, t => 0.8f * Arc(t, .18, .72))
+            .TurnZ(Trunk, (.16, 12), (.72, -360), (1, -360)).MoveY(Root, t => 0.8f * Arc(t, .18, .72))
             .TurnZ(Head, t => 22 * Settle(t, .72, 2)).Face(FaceShape.Happy, During(.1, 1))
             .Event(PetClips.PeakEvent, .45).Event(PetClips.LandEvent, .72),
 
@@ -49,7 +49,7 @@ static class ShowClips
             .Event(PetClips.PeakEvent, .5).Event(PetClips.LandEvent, .9),
 
         Once(PetClip.Handstand, 3).With(Crouch, t => Window(t, 0, .16, .07) + Window(t, .84, 1, .06))
-            .With(Piece().Hold(Body, 62).Shift(Body, 0, 0.24f, -0.1f).HoldBoth(RightArm, -62).Hold(Neck, -38)
+            .With(Piece().Hold(Trunk, 62).Shift(Trunk, 0, 0.24f, -0.1f).HoldBoth(RightArm, -62).Hold(Neck, -38)
             .Hold(Head, -22)
                 .Shift(Neck, 0, 0.1f, 0.04f).HoldBoth(RightLeg, 55, 0, 24).Hold(Root, 0, 55), During(.12, .88, .1))
             .TurnY(Head, t => -38 * Window(t, .12, .88))

@@ -10,7 +10,7 @@ static class TouchClips
 {
     public static Clip[] All()
     {
-        var footInHand = Piece().With(Upright).Hold(Body, 0, 0, 10).Hold(RightLeg, -75, 0, 25).Hold(RightFoot, 20)
+        var footInHand = Piece().With(Upright).Hold(Trunk, 0, 0, 10).Hold(RightLeg, -75, 0, 25).Hold(RightFoot, 20)
             .Hold(LeftLeg, 0, 0, -8).With(LeftArmUp, strength: 0.8).Hold(RightArm, 15, 0, 12).Hold(Head, 8, 14, -14);
         var rightFoot = Once(PetClip.RightFootPoked, 1.7).With(footInHand, t => Ramp(t, 0, .1) - Ramp(t, .76, .92))
             .MoveY(Root, t => 0.2f * Hop(t, 5) * Window(t, 0, .8, .04))
@@ -49,26 +49,26 @@ static class TouchClips
             .With(Flapping, During(0, .85), times: 7).Face(FaceShape.Happy, During(0, .95, .06)),
 
         Loop(PetClip.Dizzy, 1.5).Face(FaceShape.Dizzy).Face(FaceShape.TongueOut, 0.8f).With(EarsDown, strength: 0.7)
-            .Turn(Body, t => new(4 * Sine(t, 1, 0.25), 0, 8 * Sine(t))).MoveX(Body, t => -0.06f * Sine(t))
-            .Shift(Body, 0, -0.03f, 0)
+            .Turn(Trunk, t => new(4 * Sine(t, 1, 0.25), 0, 8 * Sine(t))).MoveX(Trunk, t => -0.06f * Sine(t))
+            .Shift(Trunk, 0, -0.03f, 0)
             .Turn(Head, t => new(11 * Sine(t, 1, 0.37), 0, 16 * Sine(t, 1, 0.12)))
             .HoldBoth(RightArm, 0, 0, 17).HoldBoth(RightLeg, 0, 0, 14).HoldBoth(RightWing, 0, 0, -25),
 
         Loop(PetClip.Stroked, 1.8).Face(FaceShape.Smile).Face(FaceShape.EyesClosed).With(EarsDown, strength: 0.55)
             .With(Wagging, times: 4, strength: 1.3).With(Breathing)
-            .Turn(Head, t => new(-10, 10 * Sine(t), -15 * Sine(t, 1, 0.08))).TurnZ(Body, t => -4 * Sine(t))
-            .MoveX(Body, t => 0.03f * Sine(t)).TurnX(RightLeg, t => -20 * Swell(t, 7)),
+            .Turn(Head, t => new(-10, 10 * Sine(t), -15 * Sine(t, 1, 0.08))).TurnZ(Trunk, t => -4 * Sine(t))
+            .MoveX(Trunk, t => 0.03f * Sine(t)).TurnX(RightLeg, t => -20 * Swell(t, 7)),
     ];
 
     static Clip[] Handled() =>
     [
-        Loop(PetClip.Dangle, 1.4).With(Upright).Hold(Body, -12).Hold(Head, 14).Shift(Body, 0, -0.25f, 0)
+        Loop(PetClip.Dangle, 1.4).With(Upright).Hold(Trunk, -12).Hold(Head, 14).Shift(Trunk, 0, -0.25f, 0)
             .HoldBoth(RightArm, 32, 0, 18).HoldBoth(RightLeg, 8, 0, 10).With(Stepping, times: 2, strength: 0.8)
-            .TurnZ(Body, t => 7 * Sine(t)).TurnZ(Head, t => -7 * Sine(t)).Hold(Tail, -35).With(EarsDown, strength: 0.5)
+            .TurnZ(Trunk, t => 7 * Sine(t)).TurnZ(Head, t => -7 * Sine(t)).Hold(Tail, -35).With(EarsDown, strength: 0.5)
             .With(Flapping, times: 5, strength: 0.8).Face(FaceShape.Curious).Glance(PetFace.LookDown, During(.1, .6)),
 
         Once(PetClip.Fall, 0.9).With(Toppled, t => Ramp(t, .2, .55, Ease.InQuad))
-            .TurnZ(Body, (.16, -10), (.3, 0)).MoveY(Root, t => 0.3f * Arc(t, .15, .55) + 0.08f * Arc(t, .6, .8))
+            .TurnZ(Trunk, (.16, -10), (.3, 0)).MoveY(Root, t => 0.3f * Arc(t, .15, .55) + 0.08f * Arc(t, .6, .8))
             .Squash(Root, (.52, 1), (.58, .84), (.7, 1.03), (.82, .96)).With(Flapping, During(0, .55), times: 6)
             .Face(FaceShape.Shriek, During(0, .6, .08)).Face(FaceShape.Dizzy, t => Ramp(t, .52, .6))
             .Event(PetClips.LandEvent, .55),
@@ -77,7 +77,7 @@ static class TouchClips
             .TurnX(RightLeg, t => 12 * Sine(t, 2)).TurnX(RightArm, t => 10 * Sine(t)),
 
         Once(PetClip.GetUp, 1.2).With(Toppled, t => 1 - Ramp(t, .18, .48))
-            .TurnZ(Body, (.14, 12), (.3, 0), (.5, -9), (.64, 0))
+            .TurnZ(Trunk, (.14, 12), (.3, 0), (.5, -9), (.64, 0))
             .MoveY(Root, t => 0.3f * Arc(t, .18, .52)).With(Crouch, During(.48, .72, .08))
             .TurnY(Head, t => 36 * Settle(t, .58))
             .Face(FaceShape.Dizzy, t => 1 - Ramp(t, .1, .25)).Face(FaceShape.EyesClosed, During(.1, .9, .08))

@@ -10,7 +10,7 @@ public static class Bones
     public const string Root = "Root";
 
     /// <summary>The middle of the trunk: leans, rolls and somersaults.</summary>
-    public const string Body = "Body";
+    public const string Trunk = "Trunk";
 
     public const string Chest = "Chest", Hips = "Hips";
 
@@ -29,7 +29,7 @@ public static class Bones
     /// <summary>Every bone after its parent; a bone's place here is its number in skin weights.</summary>
     public static IReadOnlyList<(string Name, string? Parent)> Tree { get; } =
     [
-        (Root, null), (Body, Root), (Chest, Body), (Hips, Body), (Neck, Chest), (Head, Neck),
+        (Root, null), (Trunk, Root), (Chest, Trunk), (Hips, Trunk), (Neck, Chest), (Head, Neck),
         (LeftEar, Head), (RightEar, Head), (LeftWing, Chest), (RightWing, Chest),
         (LeftArm, Chest), (LeftHand, LeftArm), (RightArm, Chest), (RightHand, RightArm),
         (LeftLeg, Hips), (LeftFoot, LeftLeg), (RightLeg, Hips), (RightFoot, RightLeg),

@@ -19,7 +19,7 @@ public static class PetPortraits
             // The trunk shrinks to a speck inside the neck, which keeps its size.
             const float Speck = 0.01f;
             dress?.Invoke(model);
-            model.Bone(Bones.Body).LocalScale = new Vector3(Speck);
+            model.Bone(Bones.Trunk).LocalScale = new Vector3(Speck);
             model.Bone(Bones.Neck).LocalScale = new Vector3(1 / Speck);
             model.Bone(Bones.Neck).LocalPosition -= Vector3.UnitY * (0.1f / Speck);
         });

@@ -45,7 +45,7 @@ public sealed record PetProportions
     public Vector3 JointOf(string bone) => bone switch
     {
         Bones.Root => Vector3.Zero,
-        Bones.Body => (Chest + Hips) / 2,
+        Bones.Trunk => (Chest + Hips) / 2,
         Bones.Chest => Chest,
         Bones.Hips => Hips,
         Bones.Neck => Vector3.Lerp(Chest, Head, 0.4f),
