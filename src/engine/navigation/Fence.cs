@@ -1,6 +1,6 @@
 namespace Prindle.Engine;
 
-/// <summary>One straight edge of the walkable ground, which lies to its left.</summary>
+/// <summary>One straight edge of a piece of ground or of a flat shape, which lies to its left.</summary>
 readonly record struct Fence(Vector2 From, Vector2 To)
 {
     public Vector2 Along => To - From;

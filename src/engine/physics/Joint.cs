@@ -30,14 +30,26 @@ public abstract class Joint : Component
     /// </summary>
     public Vector3? ToAnchor { get; set; }
 
-    internal bool Joins(Body other) => IsRunning && To == other;
+    /// <summary>Whether a joint on the first body's object holds it to the second.</summary>
+    internal static bool Joins(Body body, Body other)
+    {
+        var components = body.Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Joint { IsRunning: true } joint && joint.To == other)
+                return true;
+        }
+
+        return false;
+    }
 
     internal void BeginStep()
     {
         var body = Owner.Find<Body>();
         var own = body?.Motion.Rigid;
         var other = To is null ? own?.World.NullBody : To.Motion.Rigid;
-        bool canHold = own is not null && other is not null && (!body!.IsKinematic || To is { IsKinematic: false });
+        bool canHold = own is not null && other is not null && own != other
+            && (!body!.IsKinematic || To is { IsKinematic: false });
         if (!canHold || socket is not { IsValid: true } || (socket.Body1, socket.Body2) != (other, own))
             LetGo();
         if (!canHold)
@@ -45,8 +57,8 @@ public abstract class Joint : Component
 
         var held = body!.Motion.Pose.ToWorld(Anchor * Transform.WorldScale);
         var (frame, scale) = To is null ? (RigidPose.Identity, Vector3.One) : (To.Motion.Pose, To.Transform.WorldScale);
-        foundAnchor ??= frame.ToLocal(held) / scale;
-        var holding = frame.ToWorld((ToAnchor ?? foundAnchor.Value) * scale);
+        foundAnchor ??= frame.ToLocal(held);
+        var holding = frame.ToWorld(ToAnchor * scale ?? foundAnchor.Value);
         if (socket is null)
         {
             socket = own!.World.CreateConstraint<BallSocket>(other!, own);

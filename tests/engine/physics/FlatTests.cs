@@ -97,6 +97,18 @@ public sealed class FlatTests : IDisposable
     }
 
     [Fact]
+    public void A_fast_body_passes_a_trigger_unhindered_and_stops_on_a_thin_floor()
+    {
+        Scene.Add(new SceneObject("Zone") { new HitRect(480, 60) { IsTrigger = true } }.At(240, 400));
+        var bubble = Bubble(240, 700).With(witness, new FlatBody { Velocity = new Vector2(0, -4000) });
+
+        player.Wait(0.5f);
+
+        Assert.Equal(["in Zone", "out Zone", "hit Floor"], witness.Heard);
+        Assert.Equal(20, bubble.Transform.Position.Y, 2f);
+    }
+
+    [Fact]
     public void Bodies_put_on_layers_kept_apart_fall_through_each_other()
     {
         var lower = Bubble(240, 20).With(new FlatBody { GravityScale = 60 });
@@ -140,6 +152,7 @@ public sealed class FlatTests : IDisposable
         Assert.Null(FlatPhysics.FindAt(new Vector2(100, 100)));
         Assert.Equal(bubble, FlatPhysics.FindAt(new Vector2(335, 50))?.Owner);
         Assert.Null(FlatPhysics.FindAt(new Vector2(335, 50), layers: Falling));
+        Assert.Equal("Floor", FlatPhysics.FindAt(new Vector2(10, -1))?.Owner.Name);
         Assert.True(FlatPhysics.FindInCircle(new Vector2(350, 20), 25, found));
         Assert.Equal(["Floor", "Bubble"], found.Select(collider => collider.Owner.Name));
 

@@ -26,7 +26,7 @@ public sealed class FlatHinge : Component
             return;
 
         LetGo();
-        if (own is null || other is null)
+        if (own is null || other is null || own == other)
             return;
 
         var spot = Transform.PointToWorld(Anchor.WithZ()).XY / world.UnitsPerMetre;

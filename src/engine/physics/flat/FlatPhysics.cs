@@ -1,5 +1,3 @@
-using nkast.Aether.Physics2D.Collision.Shapes;
-
 namespace Prindle.Engine;
 
 /// <summary>
@@ -23,12 +21,10 @@ public static class FlatPhysics
     {
         var world = FlatWorld.Current;
         var filter = new ColliderFilter(layers, solidOnly, except);
-        var probe = Game.Service<Scratch>().Probe;
-        (probe.Position, probe.Radius) = ((centre / world.UnitsPerMetre).ForSolver, radius / world.UnitsPerMetre);
         found.Clear();
         foreach (var collider in world.Colliders)
         {
-            if (filter.Admits(collider) && collider.Fixtures.Overlaps(probe, world))
+            if (filter.Admits(collider) && collider.Fixtures.Overlaps(centre, radius, world))
                 found.Add(collider);
         }
 
@@ -37,8 +33,6 @@ public static class FlatPhysics
 
     sealed class Scratch
     {
-        public CircleShape Probe { get; } = new(0, 1);
-
         public List<FlatCollider> Found { get; } = [];
     }
 }

@@ -1,7 +1,4 @@
-using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
-using SolverPose = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Prindle.Engine;
 
@@ -39,21 +36,20 @@ sealed class FlatFixtures(FlatCollider collider)
         (Solid, seat, IsOutOfShape) = (solid, newSeat, false);
         foreach (var shape in collider.Cut(seat))
         {
-            fixtures.Add(new Fixture(shape) { IsSensor = collider.IsTrigger, Tag = collider });
+            fixtures.Add(new Fixture(shape) { Tag = collider });
             solid.Add(fixtures[^1], world);
         }
     }
 
     /// <summary>Whether it meets a circle, where its transform is now.</summary>
-    public bool Overlaps(CircleShape circle, FlatWorld world)
+    public bool Overlaps(Vector2 centre, float radius, FlatWorld world)
     {
         Refresh(world);
         var pose = RigidPose.Of(Solid!.Transform);
-        var own = new SolverPose((pose.Position.XY / world.UnitsPerMetre).ForSolver, pose.Heading);
-        var origin = SolverPose.Identity;
+        var local = Vector2.Transform(centre - pose.Position.XY, Matrix3x2.CreateRotation(-pose.Heading));
         foreach (var fixture in fixtures)
         {
-            if (Collision.TestOverlap(fixture.Shape, 0, circle, 0, ref own, ref origin))
+            if (FlatGeometry.Distance(fixture.Shape, local / world.UnitsPerMetre) <= radius / world.UnitsPerMetre)
                 return true;
         }
 

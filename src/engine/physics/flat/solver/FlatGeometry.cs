@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common.Decomposition;
+using SolverShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
@@ -32,6 +33,24 @@ static class FlatGeometry
                 return MathF.Atan2(right.Y, right.X);
             }
         }
+    }
+
+    /// <summary>From a circle or a convex polygon to a point; no more than 0 inside it.</summary>
+    public static float Distance(SolverShape shape, Vector2 point)
+    {
+        if (shape is CircleShape circle)
+            return Vector2.Distance(circle.Position.ForScene, point) - circle.Radius;
+
+        var corners = ((PolygonShape)shape).Vertices;
+        var (isInside, nearest) = (true, float.PositiveInfinity);
+        for (int i = 0; i < corners.Count; i++)
+        {
+            var side = new Fence(corners[i].ForScene, corners[(i + 1) % corners.Count].ForScene);
+            isInside &= Vector2.Cross(side.Along, point - side.From) >= 0;
+            nearest = MathF.Min(nearest, Vector2.Distance(side.Nearest(point), point));
+        }
+
+        return isInside ? 0 : nearest;
     }
 
     public static Vector2[][] ConvexPieces(Vector2[] outline)

@@ -17,6 +17,9 @@ sealed class FlatSolid : ILinkedBody
     /// <summary>For a mass of 1 that has no collider to give it a shape, in square metres.</summary>
     const float ShapelessInertia = 0.05f;
 
+    /// <summary>In metres per second. Nothing slower can pass through a wall within a step.</summary>
+    const float SweepingSpeed = 3;
+
     readonly Component owner;
     readonly FlatBody? settings;
     RigidPose next;
@@ -42,6 +45,8 @@ sealed class FlatSolid : ILinkedBody
     public bool IsScenery => settings is null;
 
     public bool IsFree => settings is { IsKinematic: false };
+
+    public bool IsFast => IsFree && Body.LinearVelocity.Length() > SweepingSpeed;
 
     public ILinkedBody? Holder => IsScenery ? null : owner.Owner.Parent?.FindAbove<FlatBody>()?.Solid;
 
@@ -166,7 +171,7 @@ sealed class FlatSolid : ILinkedBody
         if (mass == weighedMass && isUpright == Body.FixedRotation)
             return;
 
-        (weighedMass, Body.FixedRotation, Body.IgnoreCCD) = (mass, isUpright, !IsFree);
+        (weighedMass, Body.FixedRotation) = (mass, isUpright);
         float area = 0;
         for (int i = 0; i < Body.FixtureList.Count; i++)
             area += Body.FixtureList[i].Shape.MassData.Area;

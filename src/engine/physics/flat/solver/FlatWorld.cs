@@ -53,6 +53,7 @@ sealed class FlatWorld : SteppedWorld<FlatSolid>
         LinkChains();
         foreach (var body in Bodies)
             body.Launch(this);
+        SweepOnlyIfNeeded();
 
         Solver.Step(Time.PhysicsDelta, ref iterations);
 
@@ -73,13 +74,26 @@ sealed class FlatWorld : SteppedWorld<FlatSolid>
     static bool MayMeet(FlatCollider a, FlatCollider b) =>
         a.IsAlive && b.IsAlive && PhysicsRules.InForce.LetMeet(a.Owner.Layer, b.Owner.Layer);
 
-    /// <summary>Decides in every step whether a contact pushes, since layers and surfaces change in play.</summary>
+    /// <summary>
+    /// Decides in every step whether a contact pushes, since layers and surfaces change in play. A trigger is a contact
+    /// that never does: the solver's own sensors allocate for as long as something is near them.
+    /// </summary>
     static void Judge(SolverContact contact, ref Manifold before)
     {
         var (a, b) = CollidersOf(contact);
         var (solidA, solidB) = SolidsOf(contact);
-        contact.Enabled = (solidA.IsFree || solidB.IsFree) && MayMeet(a, b);
+        contact.Enabled = (solidA.IsFree || solidB.IsFree) && !a.IsTrigger && !b.IsTrigger && MayMeet(a, b);
         (contact.Friction, contact.Restitution) = a.Surface.Against(b.Surface);
+    }
+
+    /// <summary>The solver's guard against tunnelling allocates for every body that lies near scenery.</summary>
+    void SweepOnlyIfNeeded()
+    {
+        bool isNeeded = false;
+        foreach (var body in Bodies)
+            isNeeded |= body.IsFast;
+        foreach (var body in Bodies)
+            body.Body.IgnoreCCD = !isNeeded;
     }
 
     void LinkChains()
