@@ -9,7 +9,7 @@ public sealed class Dialog : UiRoot
     /// <summary>Above a scene's own widgets, which have order 0.</summary>
     public const int UsualOrder = 10;
 
-    const float PanelWidth = 420, RibbonRise = 30;
+    const float PanelWidth = 420, RibbonRise = 30, ScreenMargin = 6;
 
     readonly CandyButton closeButton;
 
@@ -57,6 +57,13 @@ public sealed class Dialog : UiRoot
         if (IsActiveInScene)
             Audio.Play(UiSounds.Close);
         IsActive = false;
+    }
+
+    protected override void PlaceChildren(Rect inner)
+    {
+        // One that is too tall for the screen, as in landscape, shrinks as a whole.
+        Body.Scaled(Math.Min(1, (inner.Height - 2 * ScreenMargin) / (Body.Height + 2 * RibbonRise)));
+        base.PlaceChildren(inner);
     }
 
     void Dismiss()

@@ -71,7 +71,7 @@ public class Widget(string name) : SceneObject(name)
 
     /// <summary>
     /// Where its pivot is on the screen. The transform's world position is the same, but knows of a change of
-    /// layout only from the end of the frame.
+    /// layout only from the end of a frame in which its parent is shown.
     /// </summary>
     public Vector2 ScreenPosition
     {
@@ -134,23 +134,26 @@ public class Widget(string name) : SceneObject(name)
     /// <summary>Gives each widget below it its place. Rows, columns and grids do it their own way.</summary>
     protected virtual void PlaceChildren(Rect inner) => PlaceBelow(this, inner);
 
-    /// <summary>Lays out it and all below it, anchored within a rectangle of its parent.</summary>
+    /// <summary>Anchors it within a rectangle of its parent and, unless it is hidden, lays out all below it.</summary>
     internal void PlaceIn(Rect room)
     {
         var size = Size;
         room = Margins.Shrink(room);
         Area = Rect.Spanning(-Pivot * size, (Vector2.One - Pivot) * size);
         Transform.Origin = (room.Min + Anchor * (room.Size - size) + Pivot * size).WithZ();
-        PlaceChildren(Padding.Shrink(Area));
+        if (IsActive)
+            PlaceChildren(Padding.Shrink(Area));
     }
 
-    /// <summary>Brings the layout of the whole tree that it is in up to date.</summary>
+    /// <summary>Brings the layout of the whole tree that it is in up to date, also if it is hidden.</summary>
     protected Widget Arranged()
     {
         if (Holder is { } holder)
             holder.Arranged();
         else
             PlaceIn(Screen.Area);
+        if (!IsActive)
+            PlaceChildren(Padding.Shrink(Area));
         return this;
     }
 

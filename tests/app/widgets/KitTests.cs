@@ -24,6 +24,18 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_too_tall_for_a_landscape_screen_keeps_its_buttons_in_reach()
+    {
+        Screen.Orientation = Orientation.Landscape;
+        var dialog = new Dialog("Prize", "Prize", Palette.Sun).Closable();
+        Scene.Add(dialog.Holding(Kit.Icon(Icons.Gift, 500), Kit.PillButton("Take", "Take", Palette.Mint)));
+
+        dialog.Open();
+
+        Assert.Equal(["Close", "Take"], Ui.Pressables().Select(each => each.Widget.Name));
+    }
+
+    [Fact]
     public void A_counter_waits_for_flying_coins_and_ends_on_the_true_value()
     {
         int coins = 100;

@@ -7,7 +7,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void Anchors_hold_in_either_orientation_whatever_object_the_root_hangs_from()
+    public void Anchors_hold_in_either_orientation_shown_or_hidden_whatever_the_root_hangs_from()
     {
         var corner = Box(60, 40).Anchored(Anchor.TopRight, -10, -20);
         var strip = Box(0, 30).StretchedAcross(15).Anchored(Anchor.Bottom);
@@ -15,6 +15,7 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(410, 740, 60, 40), corner.ScreenRect);
 
         Screen.Orientation = Orientation.Landscape;
+        corner.Holder!.IsActive = false;
 
         Assert.Equal(new Rect(730, 420, 60, 40), corner.ScreenRect);
         Assert.Equal(new Rect(15, 0, 770, 30), strip.ScreenRect);
