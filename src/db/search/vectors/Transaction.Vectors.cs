@@ -1,0 +1,58 @@
+using Vorbix.VectorLayer;
+
+namespace Vorbix;
+
+// A vector table is an ordinary table that holds embedding vectors, each under an id of the caller's. They are
+// expected to have length one, which makes |1 - dot product| their cosine distance.
+public sealed partial class Transaction
+{
+    const int DefaultSimilarQuantity = 100;
+
+    /// <summary>
+    /// Stores vectors. An empty or non-finite one, or one of another dimension than the table's, is refused before
+    /// anything is written. An id that is used again adds a second vector and leaves the first searchable.
+    /// </summary>
+    /// <param name="deferredIndexing">Has no effect: vectors are always indexed at once.</param>
+    public void VectorsInsert(
+        string tableName, IReadOnlyDictionary<byte[], double[]>? vectors, bool deferredIndexing = false)
+    {
+        if (vectors is { Count: > 0 })
+            VectorsForWriting(tableName).AddVectors(vectors);
+    }
+
+    /// <summary>
+    /// The ids of vectors near the query, lazily. Up to <c>Dense</c> stored vectors these are exactly the nearest, in
+    /// order; beyond that the search is greedy and can miss some.
+    /// </summary>
+    /// <param name="maxReturnQuantity">0 or less means 100.</param>
+    /// <param name="excludingDocuments">Ids to pass over, compared by content.</param>
+    public IEnumerable<byte[]> VectorsSearchSimilar(
+        string tableName, double[] vectorQuery, int maxReturnQuantity = 0, HashSet<byte[]>? excludingDocuments = null)
+    {
+        HashSet<byte[]> excluded = new(excludingDocuments ?? [], ByteArrayComparer.Instance);
+        var nearest = new Vectors(this, tableName).GetSimilar(vectorQuery).Where(id => !excluded.Contains(id));
+        foreach (var id in nearest.Take(maxReturnQuantity > 0 ? maxReturnQuantity : DefaultSimilarQuantity))
+            yield return id;
+    }
+
+    /// <summary>The node id and the vector of each id, lazily; -1 and no numbers for one that is not stored.</summary>
+    public IEnumerable<(long, double[])> VectorsGetByExternalDocumentIDs(
+        string tableName, List<byte[]> externalDocumentIDs) =>
+        new Vectors(this, tableName).GetVectorsByExternalId(externalDocumentIDs);
+
+    /// <param name="activate">Has no effect: vectors are always removed at once.</param>
+    public void VectorsRemove(string tableName, List<byte[]> externalDocumentIDs, bool activate = false) =>
+        VectorsForWriting(tableName).RemoveByExternalId(externalDocumentIDs);
+
+    /// <summary>K-means from given centroids: from the number of each to the indexes of its items.</summary>
+    public Dictionary<int, List<int>> VectorsClusteringKMeans(
+        List<double[]>? clusterPrototypes, List<double[]>? itemsToBeClustered) =>
+        Clustering.KMeansCluster(clusterPrototypes, itemsToBeClustered);
+
+    /// <summary>The table is reserved before it is read, or two writers would issue the same node ids.</summary>
+    Vectors VectorsForWriting(string tableName)
+    {
+        GetWriteTableFromBuffer(tableName);
+        return new Vectors(this, tableName);
+    }
+}
