@@ -61,6 +61,10 @@ public sealed class Row<TKey, TValue>
     /// <summary>The entity that this index row points to.</summary>
     public VorbixObject<TVal>? ObjectGet<TVal>() => ObjectTable.Read<TVal>(view, PointerAt(0));
 
+    /// <summary>A table nested in the value: for writing when the row came through a write handle.</summary>
+    public NestedTable GetTable(uint tableIndex) =>
+        raw is { Exists: true } ? view!.GetTable(raw.Key, tableIndex) : new NestedTable();
+
     byte[]? PointerAt(uint startIndex)
     {
         // A pointer in a value that was read earlier must not be followed into a file that has been replaced since.

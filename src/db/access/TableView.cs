@@ -7,6 +7,9 @@ namespace Vorbix;
 /// <param name="Root">A read root for the last committed state; null for the writer's own view.</param>
 sealed record TableView(LTrie Trie, ITrieRootNode? Root, bool LazyValues)
 {
+    /// <summary>The handle that a nested table is read through; null for a top-level table.</summary>
+    public NestedTable? Handle { get; init; }
+
     public bool UseCache => Root is not null;
 
     public ulong Count => Trie.Count(Root);
@@ -39,6 +42,18 @@ sealed record TableView(LTrie Trie, ITrieRootNode? Root, bool LazyValues)
     {
         lock (Trie.Cache.Sync)
             return DataBlock(DataBlock(pointer));
+    }
+
+    /// <summary>A table nested in one of the rows. Only a write handle's rows open theirs for writing.</summary>
+    public NestedTable GetTable(byte[]? key, uint tableIndex)
+    {
+        if (Handle is not null)
+            return Handle.GetTable(key, tableIndex);
+
+        // The writer sees the nested tables as it sees the rows that hold them.
+        if (!UseCache && Trie.WriterThreadId == Environment.CurrentManagedThreadId)
+            Trie.NestedTablesCoordinator.ModificationThreadId = Trie.WriterThreadId;
+        return new NestedTable(NestedTableInternal.Open(Trie, parent: null, key, tableIndex, insertTable: false));
     }
 
     public TrieWalk Walk(bool forward) => new(Trie.View(Root), forward, LazyValues);

@@ -8,20 +8,20 @@ namespace Vorbix.Storage;
 /// One table: a 256-way trie of byte keys in unsigned order, in which a key hangs at the first depth where no other
 /// key needs its slot. One thread at a time writes, through the live root; any number read the last committed state
 /// through read roots. A write that fails rolls the table back to its last commit.
+/// A nested table is a trie too: it shares its master's file and cache, and commits and rolls back with it.
 /// The range reads are in <see cref="LTrieIteration"/>.
 /// </summary>
 public sealed class LTrie : ITrie, ITransactable, IDisposable
 {
     public const int NoThread = -1;
 
-    readonly Lock lock_rollback = new();
     readonly LTrieRootNode rn;
     long dtTableFixed = DateTime.UnixEpoch.Ticks;
-    bool generationMapSaved = true;
+    bool generationMapSaved = true, isOperable = true;
 
     public LTrie(IStorage storage)
     {
-        (Storage, Settings, Cache) = (storage, storage.TrieSettings, new LTrieWriteCache(storage));
+        (Master, Storage, Settings, Cache) = (this, storage, storage.TrieSettings, new LTrieWriteCache(storage));
         try
         {
             rn = new LTrieRootNode(this, useCache: false);
@@ -33,6 +33,14 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         }
     }
 
+    /// <summary>Opens the nested table whose root node lies at an offset of the master's file.</summary>
+    internal LTrie(LTrie master, long rootStart)
+    {
+        (Master, Storage, Cache, TableName) = (master, master.Storage, master.Cache, master.TableName);
+        Settings = new TrieSettings { ROOT_START = rootStart, IsNestedTable = true };
+        rn = new LTrieRootNode(this, useCache: false);
+    }
+
     public IStorage Storage { get; }
 
     public LTrieWriteCache Cache { get; }
@@ -40,7 +48,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
     public string TableName { get; set; } = "";
 
     /// <summary>Once false, after a failed rollback or disposal, it is never true again.</summary>
-    public bool TableIsOperable { get; private set; } = true;
+    public bool TableIsOperable => Master.isOperable;
 
     public bool TableIsModified { get; private set; }
 
@@ -58,6 +66,11 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
 
     internal TrieSettings Settings { get; }
 
+    /// <summary>The table that owns the file: this one, unless it is nested.</summary>
+    internal LTrie Master { get; }
+
+    internal NestedTablesCoordinator NestedTablesCoordinator { get; } = new();
+
     public void CheckTableIsOperable()
     {
         if (!TableIsOperable)
@@ -69,17 +82,19 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
     public byte[]? Add(byte[]? key, byte[]? value, out bool WasUpdated, bool dontUpdateIfExists = false)
     {
         WasUpdated = false;
-        BeginWrite();
+        using var write = BeginWrite();
         if (key is null)
             return null;
         try
         {
             var record = rn.AddKey(key, value, out WasUpdated, dontUpdateIfExists);
+            if (WasUpdated && !dontUpdateIfExists)
+                NestedTablesCoordinator.Remove(key);
             return FilePointer.ToBytes(record);
         }
         catch
         {
-            AbandonWrite();
+            Master.RollBack();
             throw;
         }
     }
@@ -93,17 +108,18 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         byte[]? key, byte[]? value, uint startIndex, out long valueStartPtr, out bool WasUpdated)
     {
         (valueStartPtr, WasUpdated) = (-1, false);
-        BeginWrite();
+        using var write = BeginWrite();
         if (key is null)
             return null;
         try
         {
             var record = rn.AddKeyPartially(key, value, startIndex, out valueStartPtr, out WasUpdated);
+            NestedTablesCoordinator.MoveNestedTablesRootStart(key, valueStartPtr);
             return FilePointer.ToBytes(record);
         }
         catch
         {
-            AbandonWrite();
+            Master.RollBack();
             throw;
         }
     }
@@ -115,17 +131,18 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
     public void Remove(byte[]? key, out bool WasRemoved, bool retrieveDeletedValue, out byte[]? deletedValue)
     {
         (WasRemoved, deletedValue) = (false, null);
-        BeginWrite();
+        using var write = BeginWrite();
         try
         {
             if (key is null || rn.RemoveKey(key) is not (> 0 and var record))
                 return;
+            NestedTablesCoordinator.Remove(key);
             WasRemoved = true;
             deletedValue = retrieveDeletedValue ? Cache.Records.ValueOf(useCache: false, record).Bytes : null;
         }
         catch
         {
-            AbandonWrite();
+            Master.RollBack();
             throw;
         }
     }
@@ -135,9 +152,10 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
     /// <summary>Removes every key. With file re-creation that happens at once and cannot be rolled back.</summary>
     public void RemoveAll(bool withFileRecreation)
     {
-        BeginWrite();
+        using var write = BeginWrite();
         try
         {
+            NestedTablesCoordinator.RemoveAll();
             if (withFileRecreation)
                 ReplaceFiles(Storage.RecreateFiles);
             else
@@ -145,12 +163,12 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         }
         catch (Exception failure) when (withFileRecreation)
         {
-            TableIsOperable = false;
+            isOperable = false;
             throw VorbixException.Throw(RECREATE_TABLE_FAILED, TableName, failure);
         }
         catch
         {
-            AbandonWrite();
+            Master.RollBack();
             throw;
         }
     }
@@ -164,17 +182,19 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         if (!old.Exists)
             return;
 
-        BeginWrite();
+        using var write = BeginWrite();
         try
         {
             var value = old.GetFullValue(useCache: false);
             rn.RemoveKey(old.Key);
             var record = rn.AddKey(newKey, value, out _, dontUpdateIfExists: false);
+            var valueStart = record + Cache.Records.HeaderOf(useCache: false, record).ValueAt;
+            NestedTablesCoordinator.ChangeKeyAndMoveNestedTablesRootStart(old.Key, newKey, valueStart);
             (ptrToNewKey, WasChanged) = (FilePointer.ToReference(record), true);
         }
         catch
         {
-            AbandonWrite();
+            Master.RollBack();
             throw;
         }
     }
@@ -202,7 +222,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         }
         catch (VorbixException)
         {
-            TableIsOperable = false;
+            isOperable = false;
             throw;
         }
     }
@@ -232,6 +252,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
     /// <summary>Writes the nodes that wait on the writer's path, so that the writer's view shows them.</summary>
     public void SaveGenerationMap()
     {
+        using var write = Cache.Sync.EnterScope();
         if (generationMapSaved)
             return;
         try
@@ -241,7 +262,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         }
         catch
         {
-            AbandonWrite();
+            Master.RollBack();
             throw;
         }
     }
@@ -272,7 +293,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         }
         catch (VorbixException failure)
         {
-            TableIsOperable = false;
+            isOperable = false;
             throw new TableNotOperableException(TableName, failure);
         }
     }
@@ -299,14 +320,18 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
 
     public void TransactionIsFinished(int transactionThreadId)
     {
-        WriterThreadId = NoThread;
-        RollBack();
+        lock (Cache.Sync)
+        {
+            WriterThreadId = NoThread;
+            NestedTablesCoordinator.ReleaseAll();
+            RollBack();
+        }
     }
 
     /// <summary>Closes the files. What was not committed is undone when they are next opened.</summary>
     public void Dispose()
     {
-        TableIsOperable = false;
+        isOperable = false;
         try
         {
             Cache.Dispose();
@@ -340,24 +365,56 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
             throw VorbixException.Throw(TABLE_WAS_CHANGED_LINKS_ARE_NOT_ACTUAL, new Exception());
     }
 
-    void MarkModified() => TableIsModified = true;
-
-    // Marked before the write, not after it, so that one that fails half-way is rolled back too.
-    void BeginWrite()
+    /// <summary>Makes the next commit take in this trie; for a nested one, shows its writer the live view.</summary>
+    internal void MarkModified()
     {
-        CheckTableIsOperable();
-        MarkModified();
-        generationMapSaved = false;
+        TableIsModified = Master.TableIsModified = true;
+        if (Settings.IsNestedTable)
+            Master.NestedTablesCoordinator.ModificationThreadId = Environment.CurrentManagedThreadId;
     }
 
-    void AbandonWrite() => RollBack();
+    /// <summary>Writes the changed nodes and root nodes of the nested tables, deepest first, then its own.</summary>
+    internal void WriteRoots()
+    {
+        NestedTablesCoordinator.WriteRoots();
+        if (TableIsModified)
+            rn.WriteRootNode();
+    }
+
+    internal void Committed()
+    {
+        BecomeClean();
+        NestedTablesCoordinator.Committed();
+    }
+
+    /// <summary>Forgets every change and starts again from what the storage holds.</summary>
+    internal void Reload()
+    {
+        rn.ReadRootNode();
+        BecomeClean();
+        NestedTablesCoordinator.RolledBack(this);
+    }
+
+    /// <summary>
+    /// The table is marked before the write, so that one that fails half-way is rolled back too. The lock keeps out
+    /// a dirty reader on another thread, who would otherwise save the writer's path in the middle of a change.
+    /// </summary>
+    Lock.Scope BeginWrite()
+    {
+        CheckTableIsOperable();
+        var scope = Cache.Sync.EnterScope();
+        MarkModified();
+        generationMapSaved = false;
+        return scope;
+    }
 
     /// <summary>Runs one step of a commit or rollback, provided that there is anything to commit or undo.</summary>
     void Step(VorbixException.eVorbixExceptions failureCode, Action step)
     {
         CheckTableIsOperable();
-        lock (lock_rollback)
+        lock (Cache.Sync)
         {
+            NestedTablesCoordinator.ModificationThreadId = NoThread;
             try
             {
                 if (TableIsModified)
@@ -370,20 +427,10 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         }
     }
 
-    void WriteRoots() => rn.WriteRootNode();
-
-    void Committed() => BecomeClean();
-
     void Undo()
     {
         Cache.RollBack();
         Reload();
-    }
-
-    void Reload()
-    {
-        rn.ReadRootNode();
-        BecomeClean();
     }
 
     void BecomeClean()
@@ -405,6 +452,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
             {
                 if (Storage.StorageFixTime != before)
                 {
+                    NestedTablesCoordinator.RemoveAll();
                     Cache.ForgetNodes();
                     Reload();
                 }
