@@ -67,13 +67,16 @@ public sealed partial class Transaction : IDisposable
     public void Commit()
     {
         RandomKeySorter.Flush();
+        tsh?.BeforeCommit();
         Coordinator.Commit(unit);
+        tsh?.AfterCommit();
     }
 
     /// <summary>Drops all changes since the last commit, the queued ones included.</summary>
     public void Rollback()
     {
         RandomKeySorter.Clear();
+        tsh = null;
         Coordinator.Rollback(unit);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vorbix.TextSearch;
 using static Vorbix.VorbixConfiguration;
 using static Vorbix.VorbixException.eVorbixExceptions;
 
@@ -16,6 +17,7 @@ public class VorbixEngine : IDisposable
     Scheme? scheme;
     TransactionsCoordinator? coordinator;
     VorbixResources? resources;
+    TextDeferredIndexer? deferredIndexer;
     volatile bool started, operable = true, disposed;
 
     public VorbixEngine(string folder) : this(new VorbixConfiguration { VorbixDataFolderName = folder }) { }
@@ -54,6 +56,8 @@ public class VorbixEngine : IDisposable
 
     /// <summary>Is told of background work, on a pool thread. Its failures never reach the database.</summary>
     public Action<string, object?>? BackgroundTasksExternalNotifier { get; set; }
+
+    internal TextDeferredIndexer DeferredIndexer => EnsureStarted().deferredIndexer!;
 
     /// <summary>A transaction for the calling thread. It ends, and rolls back, any that the thread still has.</summary>
     public Transaction GetTransaction() => Operable().GetTransaction(eTransactionTablesLockTypes.SHARED, null);
@@ -110,6 +114,7 @@ public class VorbixEngine : IDisposable
                 throw VorbixException.Throw(CREATE_DB_FOLDER_FAILED, failure);
             }
             started = true;
+            deferredIndexer!.StartDefferedIndexing();
         }
         return this;
     }
@@ -126,6 +131,10 @@ public class VorbixEngine : IDisposable
         var journal = new TransactionsJournal(Configuration);
         shutdownSteps.Push(journal.Dispose);
         journal.RestoreNotFinishedTransactions(scheme);
+
+        // Its disposal waits for the running pass, which may itself wait for a table until the coordinator stops.
+        deferredIndexer = new TextDeferredIndexer(this);
+        shutdownSteps.Push(deferredIndexer.Dispose);
         coordinator = new TransactionsCoordinator(this, scheme, journal);
         shutdownSteps.Push(coordinator.StopEngine);
         resources = new VorbixResources(Configuration);

@@ -160,6 +160,9 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
                 ReplaceFiles(Storage.RecreateFiles);
             else
                 rn.RemoveAll();
+
+            // New files start clean, but it takes a commit to flush them.
+            MarkModified();
         }
         catch (Exception failure) when (withFileRecreation)
         {
