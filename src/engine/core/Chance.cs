@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Prindle.Engine;
 
 /// <summary>The game's only source of randomness, seeded so that a run can be replayed.</summary>
@@ -25,6 +27,14 @@ public static class Chance
             int other = Source.Next(last + 1);
             (items[last], items[other]) = (items[other], items[last]);
         }
+    }
+
+    /// <summary>Bytes of cryptographic quality. They follow from the seed, so they can keep no secret.</summary>
+    public static void FillStrongly(Span<byte> bytes)
+    {
+        Span<byte> key = stackalloc byte[SHA256.HashSizeInBytes];
+        Source.NextBytes(key);
+        HKDF.Expand(HashAlgorithmName.SHA256, key, bytes, info: []);
     }
 
     /// <summary>A point inside the sphere of radius 1.</summary>

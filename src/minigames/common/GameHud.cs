@@ -1,0 +1,21 @@
+namespace Prindle.MiniGames;
+
+/// <summary>The top of every mini-game's screen: the way out on the left, and counters from the right.</summary>
+public static class GameHud
+{
+    const float CounterWidth = 118;
+
+    /// <summary>"Hud", with the button "Exit". Add the game's own widgets to it.</summary>
+    public static UiRoot Build(Action exit, params Widget[] counters) => new("Hud")
+    {
+        Kit.RoundButton("Exit", Signs.Back, Palette.Sky, exit, size: 64).Anchored(Anchor.TopLeft, 8, -8),
+        new Row("Counters", gap: 14).With(counters).Anchored(Anchor.TopRight, -8, -18),
+    };
+
+    public static Counter Score(Func<int> read) => new("Score", Icons.Star, read, Palette.Pink, CounterWidth);
+
+    public static Counter Best(Func<int> read) => new("Best", Icons.Crown, read, Palette.Lilac, CounterWidth);
+
+    public static Counter Coins(MiniGame game) =>
+        new("Coins", Icons.Coin, () => game.Coins.Earned, Palette.Sun, CounterWidth);
+}

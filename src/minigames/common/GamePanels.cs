@@ -1,0 +1,49 @@
+namespace Prindle.MiniGames;
+
+/// <summary>The panels that every mini-game shares. Each starts closed, and closes before it calls back.</summary>
+public static class GamePanels
+{
+    const float ButtonWidth = 300;
+
+    /// <summary>"ExitPrompt", with the buttons "Yes" and "No".</summary>
+    public static Dialog ExitPrompt(Action yes, Action? no = null)
+    {
+        var prompt = new Dialog("ExitPrompt", Terms.Live("Games_ExitTitle"), Palette.Lilac);
+        return prompt.Holding(
+            Kit.Icon(PetPortraits.Unicorn, 150),
+            Kit.Text("Question", Terms.Live("Games_ExitQuestion")).StretchedAcross(),
+            Kit.PillButton(
+                "No", Terms.Live("Games_KeepPlaying"), Palette.Mint, Closing(prompt, no), Signs.Play, ButtonWidth),
+            Kit.PillButton(
+                "Yes", Terms.Live("Games_Stop"), Palette.Coral, Closing(prompt, yes), Signs.Exit, ButtonWidth));
+    }
+
+    /// <summary>
+    /// "ContinueOffer", with the buttons "Watch" and "Decline". It stays open until the ad has been watched to its
+    /// end or the child declines.
+    /// </summary>
+    public static Dialog ContinueOffer(Component game, RewardedAdSequence offer, Action declined)
+    {
+        var panel = new Dialog("ContinueOffer", Terms.Live("Games_ContinueTitle"), Palette.Sun);
+        var sequence = offer with { Reward = Closing(panel, offer.Reward) };
+        return panel.Holding(
+            Kit.Icon(Icons.Heart, 120).With(new Pulse()),
+            Kit.Text("Offer", Terms.Live("Games_ContinueOffer")).StretchedAcross(),
+            Kit.PillButton("Watch", Terms.Live("Games_Watch"), Palette.Sun, Watch, Icons.Film, ButtonWidth),
+            Kit.PillButton(
+                "Decline", Terms.Live("Games_NoThanks"), Palette.Coral, Closing(panel, declined), Signs.Close,
+                ButtonWidth));
+
+        void Watch()
+        {
+            if (!sequence.Show(game))
+                Toast.Show(Terms.Get("Games_NoVideo"));
+        }
+    }
+
+    static Action Closing(Dialog dialog, Action? then) => () =>
+    {
+        dialog.Close();
+        then?.Invoke();
+    };
+}

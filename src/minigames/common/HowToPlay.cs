@@ -1,0 +1,51 @@
+namespace Prindle.MiniGames;
+
+/// <summary>The card that shows a game's picture and controls before it starts, once for each visit.</summary>
+public static class HowToPlay
+{
+    const int AboveOtherDialogs = Dialog.UsualOrder + 1;
+
+    /// <summary>
+    /// The card for the scene being built. While it is open the controller is disabled, so that its first frame comes
+    /// when Play is pressed. After a restart that reloads the scene it stays shut.
+    /// </summary>
+    /// <param name="game">The controller, not yet in the scene.</param>
+    /// <param name="scene">The scene whose tile on the hub stands for the game.</param>
+    /// <param name="hints">Rows made with <see cref="Kit.Hint"/>.</param>
+    public static Dialog Before(MiniGame game, string scene, params Widget[] hints)
+    {
+        var card = new Dialog("HowToPlay", Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs);
+        var play = Kit.PillButton("Play", Terms.Live("Common.Play"), Palette.Mint, Begin, Signs.Play, 250, 76);
+        play.Shortcut = Key.Enter;
+        card.Closable(game.ExitLittleGame, onEscape: true).Holding(
+            Kit.Icon(Art.Get($"hub/{scene}"), 150),
+            Kit.Well("Hints", gap: 12).StretchedAcross().With(hints),
+            play.With(new Pulse()));
+
+        card.IsActive = !Game.Service<Visit>().IsExplained;
+        game.Enabled = !card.IsActive;
+        return card;
+
+        void Begin()
+        {
+            card.Close();
+            Game.Service<Visit>().IsExplained = true;
+
+            // A frame later, or the game would take the tap or the key that closed the card for its own.
+            game.Start(EnableNextFrame(game));
+        }
+    }
+
+    static IEnumerable<Wait> EnableNextFrame(MiniGame game)
+    {
+        yield return Wait.Frame;
+        game.Enabled = true;
+    }
+
+    sealed class Visit
+    {
+        public Visit() => Scenes.Loaded += scene => IsExplained &= scene is not (SceneNames.Hub or SceneNames.Home);
+
+        public bool IsExplained { get; set; }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Prindle.MiniGames;
+
+/// <summary>"Result": how a run went, with the buttons "Again" and "Leave".</summary>
+public sealed class ResultPanel
+{
+    static readonly Sound Fanfare = Sound.Named("ui/win"), Chime = Sound.Named("ui/reward");
+
+    readonly Label score = Kit.Title("Score", "", 64, Palette.Pink);
+    readonly Row best = Kit.Amount("Best", Icons.Crown, 0, 30), coins = Kit.Amount("Coins", Icons.Coin, 0, 30);
+
+    /// <param name="again">Starts another run; the panel has closed by then.</param>
+    /// <param name="leave">Goes back to the hub.</param>
+    /// <param name="extras">Buttons of the game's own, put above those two.</param>
+    public ResultPanel(Action again, Action leave, params Widget[] extras)
+    {
+        var againButton = Kit.PillButton("Again", Terms.Live("Common.PlayAgain"), Palette.Mint, Again, Signs.Replay);
+        againButton.Shortcut = Key.Enter;
+        Dialog.Holding(
+        [
+            new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150),
+            Kit.Well("Figures").StretchedAcross().With(score, new Row("Amounts", gap: 44) { best, coins }),
+            .. extras,
+            new Row("Buttons", gap: 14) { Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave), againButton },
+        ]);
+
+        void Again()
+        {
+            Dialog.Close();
+            again();
+        }
+    }
+
+    public Dialog Dialog { get; } = new("Result", "", Palette.Pink);
+
+    public bool IsOpen => Dialog.IsOpen;
+
+    /// <param name="points">The run's score. It is celebrated if it equals the best, so save the best first.</param>
+    /// <param name="bestPoints">The best score.</param>
+    /// <param name="coinsEarned">The run's coins; null for a game that has none.</param>
+    /// <param name="isWin">Whether the game was finished rather than lost.</param>
+    public void Show(int points, int bestPoints, int? coinsEarned, bool isWin = false)
+    {
+        bool isBest = points > 0 && points >= bestPoints;
+        Dialog.Title.Phrase = Terms.Live(isWin ? "Games_Complete" : isBest ? "Games_NewBest" : "Games_GameOver");
+        score.Text = $"{points}";
+        best.FindBelow<Label>()!.Text = $"{Math.Max(points, bestPoints)}";
+        coins.FindBelow<Label>()!.Text = $"{coinsEarned}";
+        coins.IsActive = coinsEarned is not null;
+        Dialog.Open();
+
+        Audio.Play(isWin || isBest ? Fanfare : Chime);
+        if (isWin || isBest)
+            Effects.Confetti.PlayOnScreen(Screen.Size * new Vector2(0.5f, 0.75f), size: 260);
+    }
+}

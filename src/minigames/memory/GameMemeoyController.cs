@@ -1,0 +1,145 @@
+namespace Prindle.MiniGames.Memory;
+
+/// <summary>
+/// Pairs: turn two cards at a time, and clear the deck before its steps run out. Every third deck has one pair more.
+/// </summary>
+public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
+{
+    const int MostPairs = 7, DecksOfEachSize = 3, StepsForEachPair = 2;
+    const float CheckPairSeconds = 0.5f, AfterAttemptSeconds = 0.1f, CheerSeconds = 0.7f;
+
+    static readonly Sound FoundPair = Sound.Named("ui/correct"), NoPair = Sound.Named("voice/oops");
+    static readonly Sound DeckCleared = Sound.Named("voice/yay");
+
+    List<CardProperties> cards = [];
+    CardProperties? firstCard;
+    int pairCount = 2, decksOfThisSize;
+
+    public MemoryScreen View { get; set; } = null!;
+
+    public BestScore Best { get; } = new("Memory_Score");
+
+    public int Score { get; private set; }
+
+    /// <summary>The attempts left in this deck.</summary>
+    public int Step { get; private set; }
+
+    public int MaxStep => StepsForEachPair * pairCount;
+
+    /// <summary>Whether a card can be turned now.</summary>
+    public bool TakesCards { get; private set; }
+
+    /// <summary>Starts a new run at the deck size reached.</summary>
+    public void RestartGame()
+    {
+        Coins.Reset();
+        Score = 0;
+        CreateDeck();
+    }
+
+    public void ShowExit() => View.ExitPrompt.Open();
+
+    public void CloseGameAds() => View.Result.Show(Score, Best.Value, Coins.Earned);
+
+    /// <summary>Gives back all the steps of the deck on the table.</summary>
+    public void RewardContinueGame()
+    {
+        SetStep(MaxStep);
+        TakesCards = true;
+    }
+
+    protected override void OnFirstFrame() => RestartGame();
+
+    void CreateDeck()
+    {
+        if (decksOfThisSize == DecksOfEachSize)
+            (decksOfThisSize, pairCount) = (0, Math.Min(pairCount + 1, MostPairs));
+
+        decksOfThisSize++;
+        SetStep(MaxStep);
+        cards = Deck.LayOn(View.Table, pairCount, Pressed);
+        Start(DealCards());
+    }
+
+    IEnumerable<Wait> DealCards()
+    {
+        foreach (var card in cards)
+            yield return card.Deal();
+        TakesCards = true;
+    }
+
+    void Pressed(CardProperties card)
+    {
+        if (TakesCards && card is { Selected: false, Solved: false })
+            Start(UncoverCard(card));
+    }
+
+    IEnumerable<Wait> UncoverCard(CardProperties card)
+    {
+        TakesCards = false;
+        card.Selected = true;
+        yield return card.Flip(faceUp: true);
+
+        if (firstCard is not { } first)
+        {
+            (firstCard, TakesCards) = (card, true);
+            yield break;
+        }
+
+        firstCard = null;
+        yield return Wait.For(Start(first.Pair == card.Pair ? Match(first, card) : Mismatch(first, card)));
+        first.Selected = card.Selected = false;
+
+        if (cards.TrueForAll(each => each.Solved))
+            Start(ClearDeck());
+        else if (Step <= 0)
+            GameOver();
+        else
+            TakesCards = true;
+    }
+
+    IEnumerable<Wait> Match(CardProperties one, CardProperties other)
+    {
+        Audio.Play(FoundPair);
+        View.Mascot.Play(PetClip.Happy);
+        one.Solve();
+        other.Solve();
+        SetStep(Step - 1);
+        yield return Wait.Seconds(AfterAttemptSeconds);
+    }
+
+    IEnumerable<Wait> Mismatch(CardProperties one, CardProperties other)
+    {
+        Audio.Play(NoPair);
+        View.Mascot.Play(PetClip.Miss);
+        yield return Wait.Seconds(CheckPairSeconds);
+        SetStep(Step - 1);
+        one.Flip(faceUp: false);
+        yield return other.Flip(faceUp: false);
+    }
+
+    IEnumerable<Wait> ClearDeck()
+    {
+        int coins = pairCount / 2 + 1;
+        Coins.Add(coins);
+        Score += (10 * pairCount + 1) * (MaxStep - Step + 1);
+        Best.Offer(Score);
+        Audio.Play(DeckCleared);
+        View.Celebrate(coins);
+        yield return Wait.Seconds(CheerSeconds);
+        CreateDeck();
+    }
+
+    void GameOver()
+    {
+        EarnCoin();
+        View.ExitPrompt.Close();
+        View.ContinueOffer.Open();
+    }
+
+    void SetStep(int step)
+    {
+        Step = step;
+        View.ShowSteps(Step, MaxStep);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Prindle.MiniGames.Memory;
+
+/// <summary>What the pairs game shows: the table on the picnic blanket, the counters and the panels.</summary>
+public sealed class MemoryScreen
+{
+    readonly Bar stepBar = Kit.Bar("StepBar", Palette.Mint, value: 1, width: 300);
+    readonly Label steps = Kit.Title("Steps", "", 34, Palette.Mint);
+    readonly Counter coins;
+
+    public MemoryScreen(GameMemeoyController game)
+    {
+        var offer = new RewardedAdSequence("MemoryGame_Reward", game.RewardContinueGame)
+        {
+            ClickLabel = "RewardContinueGame",
+        };
+        var mascot = FlatStage.Mascot(feet: new Vector2(0, 112), height: 195, turn: 12);
+        Mascot = mascot.Get<PetModel>();
+        ExitPrompt = GamePanels.ExitPrompt(game.ExitLittleGame);
+        ContinueOffer = GamePanels.ContinueOffer(game, offer, declined: game.CloseGameAds);
+        Result = new ResultPanel(game.RestartGame, game.ExitLittleGame);
+        coins = GameHud.Coins(game);
+
+        var hud = GameHud.Build(
+            game.ShowExit, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins);
+        hud.Add(Table.Anchored(Anchor.Bottom, 0, 84));
+        hud.Add(new Row("Foot") { Kit.Icon(Icons.Hand, 50), stepBar, steps.Wide(48) }.Anchored(Anchor.Bottom, 0, 12));
+        Objects = [mascot, hud, ExitPrompt, ContinueOffer, Result.Dialog];
+    }
+
+    public IReadOnlyList<SceneObject> Objects { get; }
+
+    public Widget Table { get; } = new Widget("Table").Sized(392);
+
+    public PetModel Mascot { get; }
+
+    public Dialog ExitPrompt { get; }
+
+    public Dialog ContinueOffer { get; }
+
+    public ResultPanel Result { get; }
+
+    public void ShowSteps(int left, int allowed) => (steps.Text, stepBar.Value) = ($"{left}", (float)left / allowed);
+
+    public void Celebrate(int coinsWon)
+    {
+        Mascot.Play(PetClip.Win);
+        Effects.Confetti.PlayOnScreen(Table.ScreenPosition, size: 220);
+        coins.Collect(coinsWon, from: Table.ScreenPosition);
+    }
+}

@@ -1,0 +1,58 @@
+using Prindle.App;
+using Prindle.Desktop;
+
+namespace Prindle.Harness;
+
+/// <summary>The road into a game of the hub, and out again.</summary>
+public static class MiniGamePlay
+{
+    extension(Player)
+    {
+        /// <summary>Starts in the hub and opens a game by its tile.</summary>
+        public static Player InMiniGame(string scene, Setup? setup = null)
+        {
+            setup ??= new Setup();
+            if (!GameScenes.All.Any(each => each.Name == SceneNames.Hub))
+                return Player.In(scene, setup with { Scenes = [.. setup.Scenes, new(SceneNames.Hub, () => [])] });
+
+            var player = Player.In(SceneNames.Hub, setup);
+            try
+            {
+                player.OpenFromHub(scene);
+                return player;
+            }
+            catch
+            {
+                player.Dispose();
+                throw;
+            }
+        }
+    }
+
+    extension(Player player)
+    {
+        public void OpenFromHub(string scene)
+        {
+            player.ScrollTo(scene);
+            player.Tap(scene);
+            player.WaitForScene(scene);
+        }
+
+        /// <summary>Presses Play on the how-to-play card, and waits for the game's first frame.</summary>
+        public void StartPlaying()
+        {
+            player.Tap("HowToPlay/Panel/Play");
+            player.Step();
+        }
+
+        /// <summary>Answers the exit prompt: true leaves, false plays on.</summary>
+        public void AnswerExitPrompt(bool yes) => player.Tap($"ExitPrompt/Panel/{(yes ? "Yes" : "No")}");
+
+        /// <summary>Goes back to the hub from the result panel.</summary>
+        public void LeaveFromResult()
+        {
+            player.Tap("Result/Panel/Buttons/Leave");
+            player.WaitForScene(SceneNames.Hub);
+        }
+    }
+}

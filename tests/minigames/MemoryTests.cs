@@ -1,0 +1,74 @@
+using Prindle.MiniGames.Memory;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class MemoryTests : IDisposable
+{
+    readonly Player player = Player.InMiniGame(SceneNames.Memory, new Setup { Ads = AdKinds.RewardedVideo });
+
+    public MemoryTests() => player.StartPlaying();
+
+    static GameMemeoyController Game => Scene.Find<GameMemeoyController>()!;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_continued_run_keeps_its_deck_and_is_paid_for_each_coin_once()
+    {
+        player.ClearDeck();
+        Assert.Equal((63, 2), (Game.Score, Game.Coins.Earned));
+        player.MissUntilOutOfSteps();
+        Assert.Equal(202, PlayerPrefsKey.GetGameCoins());
+        var deck = Scene.FindAll<CardProperties>().ToList();
+
+        player.Tap("Watch");
+        StandInAds.Current.Open!.Close(wasWatched: true);
+        player.Step();
+
+        Assert.Equal("4", player.TextOf("Steps"));
+        Assert.Equal(deck, Scene.FindAll<CardProperties>());
+        player.MissUntilOutOfSteps();
+        player.Tap("Decline");
+        player.LeaveFromResult();
+        Assert.Equal((202, 63), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("Memory_Score")));
+    }
+
+    [Fact]
+    public void The_last_attempt_may_still_clear_the_deck_and_the_fourth_deck_is_larger()
+    {
+        player.TurnTwoCards(matching: false);
+        player.TurnTwoCards(matching: false);
+        player.ClearDeck();
+        Assert.Equal(21 * 5, Game.Score);
+
+        player.ClearDeck();
+        player.ClearDeck();
+        player.WaitUntil(() => Game.TakesCards);
+
+        Assert.Equal((6, 6), (Scene.FindAll<CardProperties>().Count(), Game.Step));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_run_pays_nothing()
+    {
+        player.ClearDeck();
+
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+
+        player.WaitForScene(SceneNames.Hub);
+        Assert.Equal(200, PlayerPrefsKey.GetGameCoins());
+        Assert.Contains("EnterScene:MemoryGame", player.Analytics);
+    }
+
+    [Fact]
+    public void A_list_too_long_for_one_byte_is_shuffled_too()
+    {
+        List<int> numbers = [.. Enumerable.Range(0, 300)];
+
+        Extensions.Shuffle(numbers);
+
+        Assert.NotEqual(Enumerable.Range(0, 300), numbers);
+        Assert.Equal(Enumerable.Range(0, 300), numbers.Order());
+    }
+}
