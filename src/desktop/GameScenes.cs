@@ -5,5 +5,6 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        .. MiniGames.MiniGameScenes.All,
     ];
 }
