@@ -59,21 +59,36 @@ sealed class OtherThread : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly BlockingCollection<Task> work = [];
+    readonly Thread thread;
+    Task latest = Task.CompletedTask;
 
-    public OtherThread() => new Thread(() =>
+    public OtherThread()
     {
-        foreach (var step in work.GetConsumingEnumerable())
-            step.RunSynchronously();
-    })
-    { IsBackground = true }.Start();
+        thread = new Thread(() =>
+        {
+            foreach (var step in work.GetConsumingEnumerable())
+                step.RunSynchronously();
+        });
+        thread.IsBackground = true;
+        thread.Start();
+    }
 
-    public static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience));
+    /// <summary>Returns once the latest step has been seen waiting for a while; fails if it ends instead.</summary>
+    public void WaitUntilBlocked()
+    {
+        for (var sightings = 0; sightings < 20;)
+        {
+            Assert.Equal(-1, Task.WaitAny([latest], millisecondsTimeout: 2));
+            var waits = latest.Status == TaskStatus.Running && thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin);
+            sightings = waits ? sightings + 1 : 0;
+        }
+    }
 
     /// <summary>Begins a step that may block, and returns the way to wait for its outcome.</summary>
     public Func<T> Start<T>(Func<T> step)
     {
         var task = new Task<T>(step);
-        work.Add(task);
+        work.Add(latest = task);
         return () => task.WaitAsync(Patience).GetAwaiter().GetResult();
     }
 

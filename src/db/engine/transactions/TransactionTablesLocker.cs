@@ -10,15 +10,6 @@ sealed class TransactionTablesLocker : IDisposable
     readonly List<Session> sessions = [];
     bool disposed;
 
-    internal int SessionCount
-    {
-        get
-        {
-            lock (sessions)
-                return sessions.Count;
-        }
-    }
-
     /// <summary>Waits until the lock is granted or the locker is disposed.</summary>
     public Session AddSession(eTransactionTablesLockTypes lockType, string[] tables)
     {

@@ -16,15 +16,6 @@ sealed class WriteReservations
         Ended,
     }
 
-    internal int WaitingCount
-    {
-        get
-        {
-            lock (claims)
-                return claims.Values.Count(claim => claim.Awaited.Count > 0);
-        }
-    }
-
     public Outcome Reserve(TransactionUnit unit, IReadOnlyList<string> patterns)
     {
         lock (claims)
