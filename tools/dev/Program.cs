@@ -9,5 +9,6 @@ var root = new RootCommand("Prindle's developer tool.")
     {
         BenchGameCommand.Create(),
     },
+    CrashCommand.Create(),
 };
 return root.Parse(args).Invoke();
