@@ -18,6 +18,24 @@ readonly struct TableWriter(LTrie trie)
     public void RemoveKey<TKey>(TKey key, out bool wasRemoved, bool retrieveValue, out byte[]? value) =>
         trie.Remove(ConvertKey(key), out wasRemoved, retrieveValue, out value);
 
+    /// <summary>Writes a row for each entry and, if asked, removes every other row.</summary>
+    public void InsertAll<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>> entries, bool removeOthers)
+    {
+        var rows = entries.Select(entry => (Key: ConvertKey(entry.Key), Value: ConvertValue(entry.Value))).ToList();
+        if (removeOthers)
+        {
+            var stored = trie.IterateForward(useCache: false, ValuesLazyLoadingIsOn: true).Select(row => row.Key);
+            foreach (var key in stored.Except(rows.Select(row => row.Key), ByteArrayComparer.Instance))
+                trie.Remove(key);
+        }
+        foreach (var (key, value) in rows)
+            trie.Add(key, value);
+    }
+
+    /// <summary>Writes the keys as rows with null values.</summary>
+    public void InsertKeys<TKey>(IEnumerable<TKey> keys, bool removeOthers) =>
+        InsertAll(keys.Select(key => new KeyValuePair<TKey, byte[]?>(key, null)), removeOthers);
+
     /// <summary>
     /// A fixed-address block holds the pointer of the payload's block. It is always rewritten in place, so its own
     /// pointer stays good wherever the payload moves.
