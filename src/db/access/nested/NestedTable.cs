@@ -10,7 +10,7 @@ namespace Vorbix;
 /// When there is no such table, or its row has since been removed, replaced or rolled back, the handle is empty: it
 /// reads nothing and writes nothing. Open the table again to go on.
 /// </summary>
-public sealed class NestedTable : IDisposable
+public sealed partial class NestedTable : IDisposable
 {
     readonly NestedTableInternal? table;
     readonly bool insertAllowed;

@@ -187,6 +187,9 @@ public sealed class Scheme
 
     void Rename(string name, string newName, ulong fileNumber)
     {
+        // The next start may have to find this table by its name, to finish a commit.
+        if (!engine.DBisOperable)
+            throw engine.NotOperable();
         if (!LocationOf(name, fileNumber).IsSameAs(LocationOf(newName, fileNumber)))
             throw new InvalidOperationException($"The name \"{newName}\" belongs to another location.");
 
