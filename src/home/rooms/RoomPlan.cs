@@ -1,0 +1,54 @@
+namespace Prindle.Home;
+
+/// <summary>
+/// What sets one room apart from the others. All of it is given in the room's own frame, in which the pet idles at
+/// the origin and the camera looks along +z; <see cref="Frame"/> says where that is in the world.
+/// </summary>
+sealed record RoomPlan(PlayerStateManager.Room Room, Spot Frame)
+{
+    public const float FacingPlayer = 180;
+
+    public Shot Shot { get; init; } = Shot.OfThePet;
+
+    public Lighting Lighting { get; init; } = Lighting.Day;
+
+    public Sky Sky { get; init; } = Sky.Plain(Palette.Cream);
+
+    public Fog? Fog { get; init; }
+
+    /// <summary>The corners of the ground that the pet's middle stays on, as x and z.</summary>
+    public Vector2[] Walkable { get; init; } =
+        [new(-1.2f, -0.4f), new(1.2f, -0.4f), new(1.2f, 2.4f), new(-1.2f, 2.4f)];
+
+    public Spot Sulk { get; init; } = new(0.9f, 0, 2, yaw: 50);
+
+    /// <summary>Where the entrance walk starts, out of sight, and the points that it passes on its way.</summary>
+    public Vector3[] Entrance { get; init; } = [new(3.1f, 0, 1.3f), new(1.4f, 0, 1.3f), new(0.3f, 0, 0.8f)];
+
+    public Spot? Bed { get; init; }
+
+    public RoomSet Build(params IEnumerable<SceneObject> things)
+    {
+        var camera = new Camera { Lighting = Lighting, Sky = Sky, Fog = Fog };
+        var scenery = Frame.Marker("Scenery").With(things).With(new SceneObject("Camera") { camera });
+        Shot.Frame(camera);
+
+        var edge = new GroundShape([.. Walkable.Select(corner => Frame.Place(new Vector3(corner.X, 0, corner.Y)).XZ)]);
+        var ground = new SceneObject("WalkArea") { new WalkArea(edge) }.At(0, Frame.Position.Y, 0);
+        return new RoomSet(Room, new SceneObject($"{Room}Set") { scenery, ground }, scenery, camera, Spots());
+    }
+
+    PetSpots Spots()
+    {
+        var inwards = Entrance[1] - Entrance[0];
+        var start = new Spot(Entrance[0], float.RadiansToDegrees(MathF.Atan2(inwards.X, inwards.Z)));
+        return new PetSpots(
+            Idle: Frame.Place(new Spot(Vector3.Zero, FacingPlayer)),
+            Frame.Place(Sulk),
+            Frame.Place(start),
+            [.. Entrance.Skip(1).Append(Vector3.Zero).Select(Frame.Place)])
+        {
+            Bed = Bed is { } bed ? Frame.Place(bed) : null,
+        };
+    }
+}
