@@ -8,6 +8,7 @@ var root = new RootCommand("Prindle's developer tool.")
     new Command("bench", "Measure the game or the database.")
     {
         BenchGameCommand.Create(),
+        BenchDbCommand.Create(),
     },
     CrashCommand.Create(),
 };

@@ -1,0 +1,49 @@
+using System.Numerics.Tensors;
+using Vorbix;
+
+namespace Prindle.Dev;
+
+/// <summary>How many of the three truly nearest vectors the greedy search finds, with the chat's settings.</summary>
+static class VectorRecall
+{
+    const int Dense = 100, Dimension = 64, Wanted = 3, Queries = 200, Batch = 10;
+    const string Table = "vectors";
+
+    /// <param name="topics">
+    /// The vectors gather round so many directions, as the embeddings of sentences do. With none they are spread
+    /// evenly, which is the worst case for any tree.
+    /// </param>
+    /// <returns>A share from 0 to 1.</returns>
+    public static double Measure(int count, int topics)
+    {
+        var random = new Random(1);
+        double[] Noise() => Unit([.. Enumerable.Range(0, Dimension).Select(_ => random.NextDouble() - 0.5)]);
+        var centres = Enumerable.Range(0, topics).Select(_ => Noise()).ToList();
+        double[] Sample() => topics == 0 ? Noise() : Halfway(centres[random.Next(topics)], Noise());
+        var vectors = Enumerable.Range(0, count).Select(_ => Sample()).ToList();
+
+        using var engine = new VorbixEngine(new VorbixConfiguration
+        {
+            Storage = VorbixConfiguration.eStorage.MEMORY,
+            VectorLayerConfig = { Dense = Dense },
+        });
+        using var transaction = engine.GetTransaction();
+        foreach (var ids in Enumerable.Range(0, count).Chunk(Batch))
+            transaction.VectorsInsert(Table, ids.ToDictionary(BitConverter.GetBytes, id => vectors[id]));
+
+        return Enumerable.Range(0, Queries).Select(_ => Sample()).Average(query =>
+        {
+            var truth = Enumerable.Range(0, count).OrderByDescending(id => TensorPrimitives.Dot(vectors[id], query));
+            var found = transaction.VectorsSearchSimilar(Table, query, Wanted).Select(id => BitConverter.ToInt32(id));
+            return found.Intersect(truth.Take(Wanted)).Count() / (double)Wanted;
+        });
+    }
+
+    static double[] Halfway(double[] a, double[] b) => Unit([.. a.Zip(b, (x, y) => x + y)]);
+
+    static double[] Unit(double[] vector)
+    {
+        TensorPrimitives.Divide(vector, TensorPrimitives.Norm<double>(vector), vector);
+        return vector;
+    }
+}
