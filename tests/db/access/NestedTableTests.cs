@@ -111,6 +111,19 @@ public sealed class NestedTableTests : IDisposable
         Assert.Equal("a=1", Rows(second.Insert("a", "1")));
     }
 
+    [Fact]
+    public void Forbidding_overwrites_holds_for_every_handle_on_the_slot()
+    {
+        using var transaction = rig.Begin();
+        var first = transaction.InsertTable("t", "row", 0).Insert("a", "1", out var link);
+        transaction.Commit();
+
+        first.Technical_SetTable_OverwriteIsNotAllowed();
+        transaction.InsertTable("t", "row", 0).Insert("a", "2");
+
+        Assert.Equal(("1", "a=2"), (first.SelectDirect<string, string>(link).Value, Rows(first)));
+    }
+
     /// <summary>
     /// The model is a flat map whose keys are paths: "r1/0/" is slot 0 of row r1, "r1/0/k2" a row in it, and
     /// "r1/0/r0/2/" a slot one level deeper.

@@ -99,7 +99,7 @@ public sealed partial class NestedTable : IDisposable
         ForWriting()?.InsertDataBlock(initialPointer, data);
 
     /// <summary>While it stays open, the table appends instead of overwriting, whichever handle writes.</summary>
-    public void Technical_SetTable_OverwriteIsNotAllowed() => View()?.Trie.OverWriteIsAllowed = false;
+    public void Technical_SetTable_OverwriteIsNotAllowed() => Table?.ForbidOverwriting();
 
     public Row<TKey, TValue> Select<TKey, TValue>(TKey key, bool AsReadVisibilityScope = false) =>
         View(AsReadVisibilityScope)?.Select<TKey, TValue>(key) ?? new();

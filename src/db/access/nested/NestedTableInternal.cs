@@ -119,6 +119,8 @@ internal sealed class NestedTableInternal
             level.Holder!.NestedTablesCoordinator.ReleaseIfIdle(level);
     }
 
+    public void ForbidOverwriting() => table?.OverWriteIsAllowed = false;
+
     public void SetNewRootStart(long newValueStart) => table!.Settings.ROOT_START = newValueStart + Shift;
 
     public void WriteRoots() => table!.WriteRoots();
