@@ -73,6 +73,8 @@ sealed class OtherThread : IDisposable
         thread.Start();
     }
 
+    public bool IsBusy => !latest.IsCompleted;
+
     /// <summary>Returns once the latest step has been seen waiting for a while; fails if it ends instead.</summary>
     public void WaitUntilBlocked()
     {

@@ -120,6 +120,36 @@ public sealed class ConcurrencyTests : IDisposable
     }
 
     [Fact]
+    public void A_reader_beside_a_busy_writer_misses_no_committed_row_and_meets_no_other()
+    {
+        const int Commits = 150;
+        db.Commit(t => t.Insert("t", 0, "row 0"));
+        var committed = 1;
+        var writer = threads[0].Start(() =>
+        {
+            for (var i = 1; i < Commits; Volatile.Write(ref committed, ++i))
+            {
+                db.Commit(t =>
+                {
+                    t.Insert("t", i, "never committed");
+                    t.Insert("t", i / 2, "never committed");
+                    t.Rollback();
+                    t.Insert("t", i, $"row {i}");
+                });
+            }
+        });
+
+        while (threads[0].IsBusy)
+        {
+            var atLeast = Volatile.Read(ref committed);
+            using var reader = db.Begin();
+            var rows = reader.SelectForward<int, string>("t").Select(row => row.Value).ToList();
+            Assert.Equal(Enumerable.Range(0, Math.Max(atLeast, rows.Count)).Select(i => $"row {i}"), rows);
+        }
+        Assert.Null(writer());
+    }
+
+    [Fact]
     public void Dirty_readers_do_not_disturb_the_writer()
     {
         const int Rows = 20_000;
