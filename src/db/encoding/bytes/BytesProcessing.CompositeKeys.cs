@@ -13,7 +13,7 @@ public static partial class BytesProcessing
 
     public static byte[]? ToBytes(params object[]? parts) => parts is null or [] ? null : FormsOf(parts).Concat();
 
-    public static byte[]? ToBytes(this object? first, params object[]? parts) =>
+    public static byte[]? ToBytes(object? first, params object[]? parts) =>
         first is null ? null : FormOf(first).ConcatMany(FormsOf(parts));
 
     static byte[]?[] FormsOf(object[]? parts) => Array.ConvertAll(parts ?? [], FormOf);
