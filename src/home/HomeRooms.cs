@@ -1,0 +1,27 @@
+namespace Prindle.Home;
+
+/// <summary>
+/// The rooms of the home, of which one is shown at a time. A room is furnished when it is first opened and switched
+/// off when it is left, so the others cost nothing.
+/// </summary>
+public sealed class HomeRooms(Func<Room, IEnumerable<SceneObject>> furnish) : Component
+{
+    readonly Dictionary<Room, SceneObject> furnished = [];
+    SceneObject? shown;
+
+    public static HomeRooms? Instance => Instances.Of<HomeRooms>();
+
+    /// <summary>Switches to a room's camera, set and pet. The selector has none.</summary>
+    public void Show(Room room)
+    {
+        shown?.IsActive = false;
+        shown = room == Room.SelectRoom ? null : Furnished(room);
+        shown?.IsActive = true;
+    }
+
+    protected override void OnCreated() => Instances.Set(this);
+
+    SceneObject Furnished(Room room) => furnished.TryGetValue(room, out var known)
+        ? known
+        : furnished[room] = Owner.Add(new SceneObject($"{room}").Inactive().With(furnish(room)));
+}

@@ -1,0 +1,6 @@
+namespace Prindle.Home;
+
+public static class HomeScenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } = [HomeScene.Definition];
+}

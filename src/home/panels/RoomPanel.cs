@@ -1,0 +1,14 @@
+namespace Prindle.Home;
+
+/// <summary>The interface of one room. It is always active; only its common panel comes and goes.</summary>
+public abstract class RoomPanel : Component
+{
+    /// <summary>The child "Panel_Common", with the room's buttons.</summary>
+    public required Widget CommonPanel { get; init; }
+
+    public void ShowCommon() => ShowCommonIf(true);
+
+    public void HideCommon() => ShowCommonIf(false);
+
+    public void ShowCommonIf(bool isShown) => CommonPanel.IsActive = isShown;
+}

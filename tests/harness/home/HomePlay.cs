@@ -1,0 +1,57 @@
+using Prindle.App;
+using Room = Prindle.App.PlayerStateManager.Room;
+
+namespace Prindle.Harness;
+
+/// <summary>How a player gets about at home.</summary>
+public static class HomePlay
+{
+    /// <summary>For so long after the game starts or an ad closes, the home takes a press for a stray one.</summary>
+    const float SettleSeconds = 0.6f;
+
+    const float SecondsToChangeRoom = 2;
+
+    extension(Player player)
+    {
+        /// <summary>The room that is shown.</summary>
+        public Room Room => PlayerStateManager.instance!.CurrentRoom;
+
+        /// <summary>Starts the game at home, in the garden, with the pet already named.</summary>
+        public static Player AtHome(Setup? setup = null)
+        {
+            setup ??= new Setup();
+            var atHome = Player.In(SceneNames.Home, setup with { Saved = NameThePet + setup.Saved });
+            atHome.SettleIn();
+            return atHome;
+        }
+
+        /// <summary>Waits until the home has loaded and takes presses, as after a restart.</summary>
+        public void SettleIn()
+        {
+            player.WaitForScene(SceneNames.Home);
+            player.Wait(SettleSeconds);
+        }
+
+        /// <summary>Presses the buttons that lead to a room, or to the selector, and waits until it is shown.</summary>
+        public void GoTo(Room room)
+        {
+            if (room == Room.DressRoom)
+                player.OpenShop("Dress");
+            else
+                player.Tap($"{room}Button");
+            player.WaitUntil(() => player.Room == room, SecondsToChangeRoom);
+            player.Step();
+        }
+
+        /// <summary>Chooses "Food", "Decoration" or "Dress" from the shop menu.</summary>
+        public void OpenShop(string name)
+        {
+            const float SecondsToUnfold = 0.9f;
+            player.Tap("ShopButton");
+            player.Wait(SecondsToUnfold);
+            player.Tap($"ShopMenu/ShopMenuPanel/Choices/{name}Button");
+        }
+    }
+
+    static void NameThePet() => Settings.SetInt("TheNameIsLoad", 1);
+}
