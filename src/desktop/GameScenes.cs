@@ -5,6 +5,7 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        .. Home.HomeScenes.All,
         .. MiniGames.MiniGameScenes.All,
     ];
 }

@@ -118,7 +118,7 @@ public sealed class UIHUD : Component
         ads?.HideBannerAds();
         bool isFirstVisit = PlayerPrefsKey.IsFirstGameAds;
         PlayerPrefsKey.IsFirstGameAds = false;
-        if (!isFirstVisit && Chance.Range(0, HubVisitsPerAd) == 1 && ads is { IsInterstitialReady: true })
+        if (!isFirstVisit && Chance.Between(0, HubVisitsPerAd) == 1 && ads is { IsInterstitialReady: true })
             ads.ShowInterstitialAds(SceneNames.Hub);
         else
             Scenes.Load(SceneNames.Hub);
