@@ -4,7 +4,7 @@ namespace Prindle.Home;
 /// The rooms of the home, of which one is shown at a time. A room is furnished when it is first opened and switched
 /// off when it is left, so the others cost nothing.
 /// </summary>
-public sealed class HomeRooms(Func<Room, IEnumerable<SceneObject>> furnish) : Component
+public sealed class HomeRooms(Func<Room, SceneObject> furnish) : Component
 {
     readonly Dictionary<Room, SceneObject> furnished = [];
     SceneObject? shown;
@@ -21,7 +21,6 @@ public sealed class HomeRooms(Func<Room, IEnumerable<SceneObject>> furnish) : Co
 
     protected override void OnCreated() => Instances.Set(this);
 
-    SceneObject Furnished(Room room) => furnished.TryGetValue(room, out var known)
-        ? known
-        : furnished[room] = Owner.Add(new SceneObject($"{room}").Inactive().With(furnish(room)));
+    SceneObject Furnished(Room room) => 
+        furnished.TryGetValue(room, out var known) ? known : furnished[room] = Owner.Add(furnish(room));
 }

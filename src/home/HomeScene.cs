@@ -15,10 +15,21 @@ static class HomeScene
     ]);
 
     /// <summary>All that is in a room. A room's own controls belong here too: they come and go with it.</summary>
-    static IEnumerable<SceneObject> Furnish(Room room)
+    static SceneObject Furnish(Room room)
     {
-        var set = RoomSets.Build(room);
-        var pet = PetModel.Build();
-        return [set.Camera.Named(room.CameraName), set.Scenery, set.PetSpot.With(pet)];
+        var set = SetOf(room);
+        set.Camera.Owner.Name = room.CameraName;
+        var pet = PetModel.Build().At(set.Spots.Idle.Position).Turned(0, set.Spots.Idle.Yaw, 0);
+        return set.Root.With(pet);
     }
+
+    static RoomSet SetOf(Room room) => room switch
+    {
+        Room.OutDoor => LawnSet.Build(),
+        Room.LivingRoom => LivingRoomSet.Build(),
+        Room.Kitchenroom => KitchenSet.Build(),
+        Room.BedRoom => BedroomSet.Build(),
+        Room.DressRoom => DressRoomSet.Build(),
+        _ => BathroomSet.Build(),
+    };
 }

@@ -16,6 +16,6 @@ public sealed class RoomTests
         Assert.Equal(camera, Camera.Main!.Owner.Name);
         Assert.Equal(title, player.TextOf("RoomTitle"));
         Assert.Contains($"Click:Open{room}", player.Analytics);
-        Assert.Equal([$"{Room.OutDoor}", $"{room}"], HomeRooms.Instance!.Owner.Children.Select(built => built.Name));
+        Assert.Equal(["OutDoorSet", $"{room}Set"], HomeRooms.Instance!.Owner.Children.Select(built => built.Name));
     }
 }

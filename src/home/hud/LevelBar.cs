@@ -23,11 +23,11 @@ public sealed class LevelBar : Button
         Tween.StopAll(pro_currentExp);
         float shown = pro_currentExp.Value;
         if (shown > share)
-            Fill(shown, 1).Then(() => Fill(0, share));
+            Run(shown, 1).Then(() => Run(0, share));
         else
-            Fill(shown, share);
+            Run(shown, share);
     }
 
-    Tween Fill(float from, float to) =>
+    Tween Run(float from, float to) =>
         Tween.Value(pro_currentExp, from, to, (to - from) * SecondsToFill, value => pro_currentExp.Value = value);
 }

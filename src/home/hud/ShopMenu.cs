@@ -1,7 +1,7 @@
 namespace Prindle.Home;
 
 /// <summary>The shop button and the menu that unfolds from it, over a veil that closes it when pressed.</summary>
-sealed class ShopMenu : Widget
+public sealed class ShopMenu : Widget
 {
     readonly Button _panelshop = new("ShopMenuPanel") { Sinks = false, Tint = Palette.Ink.WithAlpha(0.45f) };
     readonly ShopMenuAnimation animation = new();

@@ -16,17 +16,17 @@ public sealed class UIHUD : Component
     /// <summary>The room being opened. It is the one shown, except while an ad comes between.</summary>
     public Room CurrentRoom { get; private set; }
 
-    internal required Widget _game_obj { get; init; }
+    public required Widget _game_obj { get; init; }
 
-    internal required HomeRooms Rooms { get; init; }
+    public required HomeRooms Rooms { get; init; }
 
-    internal required IReadOnlyList<NeedButton> NeedButtons { get; init; }
+    public required IReadOnlyList<NeedButton> NeedButtons { get; init; }
 
-    internal required LevelBar Level { get; init; }
+    public required LevelBar Level { get; init; }
 
-    internal required Label labelDeco { get; init; }
+    public required Label labelDeco { get; init; }
 
-    internal required ShopMenu ShopMenu { get; init; }
+    public required ShopMenu ShopMenu { get; init; }
 
     /// <summary>The balance that the coin counter rolls to.</summary>
     internal int Coins { get; private set; }
