@@ -21,6 +21,6 @@ public sealed class HomeRooms(Func<Room, SceneObject> furnish) : Component
 
     protected override void OnCreated() => Instances.Set(this);
 
-    SceneObject Furnished(Room room) => 
+    SceneObject Furnished(Room room) =>
         furnished.TryGetValue(room, out var known) ? known : furnished[room] = Owner.Add(furnish(room));
 }

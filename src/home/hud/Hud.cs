@@ -41,7 +41,7 @@ static class Hud
     public static Widget BelowBanner(string name)
     {
         var strip = new Widget(name).StretchedAcross();
-        return strip.With(new UIPosition { ContainerWidget = strip, IsBannerAdapt = true });
+        return strip.Anchored(Anchor.Top, 0, -PlayerPrefsKey.BannerHeight);
     }
 
     static NeedButton[] NeedButtons() =>

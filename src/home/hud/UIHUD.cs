@@ -32,7 +32,7 @@ public sealed class UIHUD : Component
     internal int Coins { get; private set; }
 
     /// <summary>A press on a banner, or one meant for an ad that has just closed, is not meant for the home.</summary>
-    static bool IsStrayPress => PlayerPrefsKey.IsMouseOverCanvas;
+    static bool IsStrayPress => Ui.IsPointerOver(UiLayer.Canvas);
 
     public static void Show() => instance?._Show();
 
