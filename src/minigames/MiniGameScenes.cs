@@ -4,6 +4,9 @@ public static class MiniGameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        DrawLine.DrawLineScene.Definition,
+        Game2048.Scene2048.Definition,
+        MathQuiz.MathQuizScene.Definition,
         Memory.MemoryScene.Definition,
     ];
 }

@@ -12,10 +12,12 @@ public static class GameHud
         new Row("Counters", gap: 14).With(counters).Anchored(Anchor.TopRight, -8, -18),
     };
 
-    public static Counter Score(Func<int> read) => new("Score", Icons.Star, read, Palette.Pink, CounterWidth);
+    public static Counter Score(Func<int> read, Sprite? icon = null) =>
+        new("Score", icon ?? Icons.Star, read, Palette.Pink, CounterWidth);
 
     public static Counter Best(Func<int> read) => new("Best", Icons.Crown, read, Palette.Lilac, CounterWidth);
 
-    public static Counter Coins(MiniGame game) =>
-        new("Coins", Icons.Coin, () => game.Coins.Earned, Palette.Sun, CounterWidth);
+    public static Counter Coins(MiniGame game) => Coins(() => game.Coins.Earned);
+
+    public static Counter Coins(Func<int> read) => new("Coins", Icons.Coin, read, Palette.Sun, CounterWidth);
 }

@@ -41,7 +41,8 @@ public static class GamePanels
         }
     }
 
-    static Action Closing(Dialog dialog, Action? then) => () =>
+    /// <summary>A button's call that closes its dialog first.</summary>
+    public static Action Closing(Dialog dialog, Action? then) => () =>
     {
         dialog.Close();
         then?.Invoke();

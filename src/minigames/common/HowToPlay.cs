@@ -14,26 +14,31 @@ public static class HowToPlay
     /// <param name="hints">Rows made with <see cref="Kit.Hint"/>.</param>
     public static Dialog Before(MiniGame game, string scene, params Widget[] hints)
     {
-        var card = new Dialog("HowToPlay", Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs);
-        var play = Kit.PillButton("Play", Terms.Live("Common.Play"), Palette.Mint, Begin, Signs.Play, 250, 76);
-        play.Shortcut = Key.Enter;
-        card.Closable(game.ExitLittleGame, onEscape: true).Holding(
-            Kit.Icon(Art.Get($"hub/{scene}"), 150),
-            Kit.Well("Hints", gap: 12).StretchedAcross().With(hints),
-            play.With(new Pulse()));
-
+        var card = Card(scene, Begin, game.ExitLittleGame, hints);
         card.IsActive = !Game.Service<Visit>().IsExplained;
         game.Enabled = !card.IsActive;
         return card;
 
         void Begin()
         {
-            card.Close();
             Game.Service<Visit>().IsExplained = true;
 
             // A frame later, or the game would take the tap or the key that closed the card for its own.
             game.Start(EnableNextFrame(game));
         }
+    }
+
+    /// <summary>The card alone, closed, for a game that opens it by itself as its menu.</summary>
+    public static Dialog Card(string scene, Action play, Action leave, params Widget[] hints)
+    {
+        var card = new Dialog("HowToPlay", Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs);
+        var button = Kit.PillButton(
+            "Play", Terms.Live("Common.Play"), Palette.Mint, GamePanels.Closing(card, play), Signs.Play, 250, 76);
+        button.Shortcut = Key.Enter;
+        return card.Closable(leave, onEscape: true).Holding(
+            Kit.Icon(Art.Get($"hub/{scene}"), 150),
+            Kit.Well("Hints", gap: 12).StretchedAcross().With(hints),
+            button.With(new Pulse()));
     }
 
     static IEnumerable<Wait> EnableNextFrame(MiniGame game)

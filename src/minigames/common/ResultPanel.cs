@@ -13,7 +13,8 @@ public sealed class ResultPanel
     /// <param name="extras">Buttons of the game's own, put above those two.</param>
     public ResultPanel(Action again, Action leave, params Widget[] extras)
     {
-        var againButton = Kit.PillButton("Again", Terms.Live("Common.PlayAgain"), Palette.Mint, Again, Signs.Replay);
+        var againButton = Kit.PillButton(
+            "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay);
         againButton.Shortcut = Key.Enter;
         Dialog.Holding(
         [
@@ -22,12 +23,6 @@ public sealed class ResultPanel
             .. extras,
             new Row("Buttons", gap: 14) { Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave), againButton },
         ]);
-
-        void Again()
-        {
-            Dialog.Close();
-            again();
-        }
     }
 
     public Dialog Dialog { get; } = new("Result", "", Palette.Pink);

@@ -1,0 +1,165 @@
+namespace Prindle.MiniGames.Game2048;
+
+/// <summary>2048: slide the tiles, and equal ones merge. The run's coins are paid on leaving.</summary>
+public sealed class Game() : MiniGame("EnterScene:2048")
+{
+    const float SolverInterval = 0.2f;
+    const int LowestNewTileValue = 2, HighestNewTileValue = 4;
+
+    static readonly Sound Slid = Sound.Named("fx/slide"), Merged = Sound.Named("ui/pop");
+
+    readonly MoveInput input = new();
+    List<Slide> slides = [];
+    GameStates gameState;
+    float elapsed;
+
+    enum GameStates { WaitingForInput, CheckAnimation, Over }
+
+    public Screen2048 View { get; set; } = null!;
+
+    public Board Grid { get; } = new();
+
+    public BestScore Best { get; } = new("hiscore");
+
+    public int Score { get; private set; }
+
+    /// <summary>While set, the game plays itself.</summary>
+    public bool solver { get; set; }
+
+    /// <summary>How many moves ahead it then looks.</summary>
+    public int sliderDepth { get; set; } = 1;
+
+    /// <summary>Starts a new run. The old one's coins are not paid.</summary>
+    public void RestartGame()
+    {
+        Score = 0;
+        Coins.Reset();
+        LayFirstTiles();
+        MobileAdsManager.Instance?.ShowBannerAds(BannerPosition.Bottom);
+    }
+
+    public void ButtonIsExitGame()
+    {
+        if (View.Result.IsOpen)
+            ExitLittleGame();
+        else
+            View.ExitPrompt.Open();
+    }
+
+    /// <summary>Ends the run.</summary>
+    public void ButtonYes()
+    {
+        gameState = GameStates.Over;
+        MobileAdsManager.Instance?.HideBannerAds();
+        Best.Offer(Score);
+        View.ExitPrompt.Close();
+        View.Result.Show(Score, Best.Value, Coins.Earned);
+    }
+
+    protected override void OnFirstFrame() => RestartGame();
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            ButtonIsExitGame();
+
+        var asked = input.Read();
+        switch (gameState)
+        {
+            case GameStates.WaitingForInput when (solver ? SolverMove() : asked) is { } movement:
+                Move(movement);
+                break;
+            case GameStates.CheckAnimation when View.Tiles.IsFinished:
+                Check();
+                break;
+        }
+    }
+
+    protected override void BeforeLeaving()
+    {
+        Best.Offer(Score);
+        EarnCoin();
+        MobileAdsManager.Instance?.HideBannerAds();
+    }
+
+    static int CoinsForMerging(int value) => value switch
+    {
+        16 => 1,
+        32 or 64 => 2,
+        128 => 4,
+        256 => 5,
+        512 => 20,
+        1024 => 40,
+        2048 => 80,
+        4096 => 160,
+        8192 => 320,
+        _ => 0,
+    };
+
+    void LayFirstTiles()
+    {
+        Grid.Clear();
+        View.Tiles.Show(Grid);
+        GenerateRandomTile();
+        GenerateRandomTile();
+        gameState = GameStates.WaitingForInput;
+    }
+
+    Movement? SolverMove()
+    {
+        elapsed += Time.Delta;
+        if (elapsed <= SolverInterval)
+            return null;
+
+        elapsed -= SolverInterval;
+        return Solver.BestDirection(Grid, sliderDepth);
+    }
+
+    void Move(Movement movement)
+    {
+        slides = Grid.Move(movement);
+        gameState = GameStates.CheckAnimation;
+        foreach (var slide in slides)
+        {
+            // A merge scores the value of one of its tiles, not their sum.
+            Score += slide.Merged;
+            Coins.Add(CoinsForMerging(slide.Merged));
+            View.Tiles.Play(slide);
+            View.CelebrateCoins(CoinsForMerging(slide.Merged), slide.To);
+        }
+
+        if (slides.Count > 0)
+            Audio.Play(Slid);
+    }
+
+    void Check()
+    {
+        if (slides.Count > 0)
+        {
+            View.Tiles.Show(Grid);
+            foreach (var merge in slides.Where(slide => slide.Merged > 0))
+            {
+                View.Tiles.Swell(merge.To);
+                Audio.Play(Merged, pitch: 0.8f + 0.07f * int.Log2(merge.Merged));
+            }
+
+            GenerateRandomTile();
+        }
+
+        gameState = GameStates.WaitingForInput;
+        if (Grid.HasMove)
+            return;
+
+        Log.Info("Game Over");
+        ButtonYes();
+    }
+
+    // There is always room: a move that changes the board leaves a cell empty.
+    void GenerateRandomTile()
+    {
+        int value = Chance.Between(0, 0.99f) >= 0.9f ? HighestNewTileValue : LowestNewTileValue;
+        var cell = Chance.Pick([.. Grid.EmptyCells]);
+        Grid[cell] = value;
+        View.Tiles.Enter(cell, value);
+    }
+}

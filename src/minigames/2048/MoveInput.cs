@@ -1,0 +1,37 @@
+namespace Prindle.MiniGames.Game2048;
+
+/// <summary>Turns arrow keys and swipes into moves.</summary>
+sealed class MoveInput
+{
+    /// <summary>The sine of the widest angle at which a swipe still counts as straight.</summary>
+    const float Straightness = 0.5f;
+
+    static readonly (Key Key, Movement Movement)[] Arrows =
+        [(Key.Up, Movement.Up), (Key.Down, Movement.Down), (Key.Left, Movement.Left), (Key.Right, Movement.Right)];
+
+    Vector2 swipeStart;
+
+    /// <summary>The move asked for in this frame. Call it in every frame, so that it sees each swipe begin.</summary>
+    public Movement? Read()
+    {
+        Movement? asked = null;
+        foreach (var (key, movement) in Arrows)
+        {
+            if (Input.WasReleased(key))
+                asked = movement;
+        }
+
+        if (Input.Touch.WasPressed)
+            swipeStart = Input.Pointer;
+        return Input.Touch.WasReleased && !Ui.PressBeganOnUi ? OfSwipe(Input.Pointer - swipeStart) ?? asked : asked;
+    }
+
+    static Movement? OfSwipe(Vector2 swipe) => swipe.Direction switch
+    {
+        { X: > -Straightness and < Straightness, Y: > 0 } => Movement.Up,
+        { X: > -Straightness and < Straightness, Y: < 0 } => Movement.Down,
+        { Y: > -Straightness and < Straightness, X: < 0 } => Movement.Left,
+        { Y: > -Straightness and < Straightness, X: > 0 } => Movement.Right,
+        _ => null,
+    };
+}

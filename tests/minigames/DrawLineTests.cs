@@ -1,0 +1,95 @@
+using Prindle.MiniGames.DrawLine;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class DrawLineTests
+{
+    // A . A
+    // B . B
+    // . . .
+    readonly Puzzle puzzle = new(new Level(3, 3, [new DotsPair(0, 2), new DotsPair(3, 5)]));
+
+    [Fact]
+    public void Every_level_has_a_solution_that_can_be_drawn_at_three_cells_a_second() =>
+        Assert.All(Mission.All, mission =>
+        {
+            Assert.True(mission.Levels.Count >= 10);
+            Assert.All(mission.Levels, level => Assert.InRange(DrawLinePlay.Solve(level)!.Sum(p => p.Length), 4, 45));
+        });
+
+    [Fact]
+    public void A_crossed_line_is_erased_and_no_longer_counts()
+    {
+        Draw(3, 4, 5);
+        Draw(0, 1, 4, 1, 2);
+
+        Assert.Equal([0, 1, 2], puzzle.Lines[0].Path);
+        Assert.Empty(puzzle.Lines[1].Path);
+        Assert.False(puzzle.IsSolved);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 3, 4, 5, 2)]
+    [InlineData(0, 2)]
+    public void A_line_that_stops_short_jumps_or_runs_into_another_dot_is_erased(params int[] cells)
+    {
+        Draw(cells);
+
+        Assert.Empty(puzzle.Lines[0].Path);
+    }
+
+    [Fact]
+    public void A_second_visit_goes_on_from_the_first_and_is_not_paid_for_it_again()
+    {
+        using var player = Player.InMiniGame(SceneNames.DrawLine);
+        player.StartPlaying();
+        player.JoinAllDots();
+        Assert.Equal("Level 2", player.TextOf("Level"));
+        player.WaitUntil(() => player.Sees("Result"), within: 21);
+        player.LeaveFromResult();
+        Assert.Equal((201, 1), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("GameDrawLineCup")));
+
+        Scenes.Load(SceneNames.DrawLine);
+        player.WaitForScene(SceneNames.DrawLine);
+        player.StartPlaying();
+        Assert.Equal("Level 2", player.TextOf("Level"));
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+        player.LeaveFromResult();
+
+        Assert.Equal(201, PlayerPrefsKey.GetGameCoins());
+    }
+
+    [Theory]
+    [InlineData("Level-12", TableLevel.FromName, 12)]
+    [InlineData("Level-12", 7, 7)]
+    [InlineData("Level", TableLevel.FromName, TableLevel.FromName)]
+    public void A_level_cell_takes_its_number_from_its_name_only_when_asked(string name, int id, int expected)
+    {
+        var cell = new TableLevel { ID = id };
+
+        using var player = Player.OnStage(() => [new SceneObject(name) { cell }]);
+
+        Assert.Equal(expected, cell.ID);
+    }
+
+    [Fact]
+    public void The_logo_gives_way_to_the_main_scene_after_five_seconds()
+    {
+        var setup = new Setup { Scenes = [new SceneDefinition("Main", () => [])] };
+        using var player = Player.OnStage(() => [new SceneObject("Logo") { new Logo() }], setup);
+
+        player.Wait(4.9f);
+        Assert.NotEqual("Main", Scene.Name);
+        player.WaitForScene("Main", within: 0.2f);
+    }
+
+    void Draw(params int[] cells)
+    {
+        puzzle.Begin(cells[0]);
+        foreach (int cell in cells[1..])
+            puzzle.MoveTo(cell);
+        puzzle.Release();
+    }
+}

@@ -1,0 +1,81 @@
+using Prindle.MiniGames.Game2048;
+using Game = Prindle.MiniGames.Game2048.Game;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class Tests2048
+{
+    [Theory]
+    [InlineData("2 2 4 0", Movement.Left, "4 4 0 0")]
+    [InlineData("2 0 2 2", Movement.Left, "4 2 0 0")]
+    [InlineData("2 0 2 2", Movement.Right, "0 0 2 4")]
+    [InlineData("4 4 4 4", Movement.Left, "8 8 0 0")]
+    [InlineData("2 4 4 8", Movement.Left, "2 8 8 0")]
+    [InlineData("0 2 0 4", Movement.Left, "2 4 0 0")]
+    [InlineData("2 4 0 0", Movement.Up, "2 4 0 0")]
+    public void A_tile_slides_as_far_as_it_can_and_merges_once(string row, Movement movement, string expected)
+    {
+        var board = Fill(new Board(), row);
+
+        var slides = board.Move(movement);
+
+        Assert.Equal(expected, string.Join(' ', Board.Cells.Take(4).Select(cell => board[cell])));
+        Assert.Equal(row != expected, slides.Count > 0);
+    }
+
+    [Theory]
+    [InlineData("2 4 2 4 4 2 4 2 2 4 2 4 4 2 4 2", null)]
+    [InlineData("2 4 2 4 4 2 4 2 2 4 2 4 4 2 8 8", Movement.Right)]
+    public void A_full_board_goes_on_only_while_two_neighbours_are_equal(string cells, Movement? best)
+    {
+        var board = Fill(new Board(), cells);
+
+        Assert.Equal(best is not null, board.HasMove);
+        Assert.Equal(best, Solver.BestDirection(board, depth: 1));
+    }
+
+    [Fact]
+    public void Two_sixteens_earn_a_coin_that_is_paid_once_however_often_back_is_pressed()
+    {
+        using var player = Player.InMiniGame(SceneNames.Tiles2048);
+        player.StartPlaying();
+        var game = Scene.Find<Game>()!;
+        game.Grid.Clear();
+        Fill(game.Grid, "16 0 0 16");
+        Assert.Equal(BannerPosition.Bottom, MobileAdsManager.Instance!.BannerState);
+
+        player.Drag(new Vector2(300, 300), new Vector2(100, 320));
+        player.Wait(0.3f);
+        Assert.Equal((16, 32, 14), (game.Score, game.Grid[new Cell(0, 0)], game.Grid.EmptyCells.Count()));
+
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+        Assert.Null(MobileAdsManager.Instance.BannerState);
+        player.Press(Key.Escape);
+        player.Press(Key.Escape);
+
+        player.WaitForScene(SceneNames.Hub);
+        Assert.Equal((201, 16), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("hiscore")));
+    }
+
+    [Fact]
+    public void The_solver_plays_a_run_to_its_end()
+    {
+        using var player = Player.InMiniGame(SceneNames.Tiles2048);
+        player.StartPlaying();
+        var game = Scene.Find<Game>()!;
+
+        game.solver = true;
+
+        player.WaitUntil(() => game.View.Result.IsOpen, within: 1000);
+        Assert.False(game.Grid.HasMove);
+        Assert.InRange(Board.Cells.Max(cell => game.Grid[cell]), 128, 4096);
+    }
+
+    static Board Fill(Board board, string cells)
+    {
+        foreach (var (cell, value) in Board.Cells.Zip(cells.Split(' ')))
+            board[cell] = int.Parse(value);
+        return board;
+    }
+}
