@@ -12,8 +12,6 @@ sealed class BannerSlot(MobileAdsManager ads, BannerPosition position)
 
     bool IsTop => position == BannerPosition.Top;
 
-    string Placement => IsTop ? "BannerTop" : "BannerLower";
-
     public void Show()
     {
         IsWanted = true;
@@ -89,9 +87,9 @@ sealed class BannerSlot(MobileAdsManager ads, BannerPosition position)
     {
         if (view is not null)
             StandInAds.Current.Banners.Remove(view);
-        view = null;
+        (view, isLoaded) = (null, false);
     }
 
     void Track(AdAction action) =>
-        AnalyticsManager.Instance?.TrackEventAds(action, AdType.Banner, BannerNetwork.Label, Placement);
+        AnalyticsManager.Instance?.TrackEventAds(action, AdType.Banner, BannerNetwork.Label, position.Placement);
 }

@@ -160,6 +160,7 @@ public sealed class MobileAdsManager : PersistentManager<MobileAdsManager>
 
     protected override void OnInstalled()
     {
+        Game.Provide(new BannerSweeper(this));
         Log.Info("Initialising the ad networks, for a child's game.");
         BannerNetwork.Initialise(() =>
         {
@@ -207,5 +208,11 @@ public sealed class MobileAdsManager : PersistentManager<MobileAdsManager>
             if (hasLoaded)
                 loadedPlacements.Add(placement);
         });
+    }
+
+    /// <summary>A banner ends with the scene that asked for it: the next has left no room for one.</summary>
+    sealed class BannerSweeper(MobileAdsManager ads) : GameSystem
+    {
+        protected override void SceneEnded() => ads.HideBannerAds();
     }
 }

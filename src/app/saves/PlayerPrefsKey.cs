@@ -9,6 +9,8 @@ public static class PlayerPrefsKey
     /// <summary>The highest firework effect number.</summary>
     public const int MaxIndex = 15;
 
+    const float StrayTouchSeconds = 0.5f;
+
     public delegate void ValueChange(NeedIndex need);
 
     /// <summary>Raised once a need's new value is saved.</summary>
@@ -198,6 +200,13 @@ public static class PlayerPrefsKey
 
     /// <summary>The game time at which a full-screen view last closed.</summary>
     public static ref float MoreCloseTime => ref Run.MoreCloseTime;
+
+    /// <summary>Whether the pointer is over a widget of the scene's own layer.</summary>
+    public static bool IsMouseOverUI => Ui.IsPointerOver(UiLayer.Widgets);
+
+    /// <summary>Whether a touch is on the canvas layer, or may be meant for a view that has just closed.</summary>
+    public static bool IsMouseOverCanvas =>
+        Time.Now - MoreCloseTime <= StrayTouchSeconds || (Input.Touch != default && Ui.IsPointerOver(UiLayer.Canvas));
 
     public static void UpdateBannerHeight(float pixels)
     {

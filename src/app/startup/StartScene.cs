@@ -6,7 +6,7 @@ public static class StartScene
     public static SceneDefinition LeadingTo(string nextScene) => new(SceneNames.Start, () =>
     [
         new SceneObject("Analytics") { new AnalyticsManager() },
-        new SceneObject("Ads") { new MobileAdsManager() },
+        new SceneObject("Ads") { new MobileAdsManager(), new StandInAdScreen() },
         new SceneObject("StartScreen") { new StartScreen { FirstLevel = nextScene } },
     ]);
 }

@@ -11,6 +11,7 @@ public sealed class InputFeed
 
     readonly Queue<Happening> waiting = new();
     readonly ButtonState[] buttons = new ButtonState[FirstKeySlot + Enum.GetValues<Key>().Length];
+    bool isWithheld;
 
     enum Kind { Move, Press, Release, Wheel, Text }
 
@@ -38,7 +39,16 @@ public sealed class InputFeed
 
     internal static int SlotOf(Key key) => FirstKeySlot + (int)key;
 
-    internal ButtonState StateOf(int slot) => buttons[slot];
+    internal ButtonState StateOf(int slot) => buttons[slot] switch
+    {
+        var state when !isWithheld => state,
+
+        // Whoever saw a key go down must still see it come up.
+        var state => new ButtonState(IsHeld: false, WasPressed: false, state.WasReleased && slot >= FirstKeySlot),
+    };
+
+    /// <summary>For the rest of this frame, the player seems to do nothing.</summary>
+    internal void Withhold() => (isWithheld, PointerMotion, Wheel, TypedText) = (true, Vector2.Zero, 0, "");
 
     internal void BeginFrame()
     {
@@ -46,6 +56,7 @@ public sealed class InputFeed
             buttons[slot] = new ButtonState(buttons[slot].IsHeld, WasPressed: false, WasReleased: false);
 
         var before = Pointer;
+        isWithheld = false;
         Wheel = 0;
         TypedText = "";
         while (waiting.TryPeek(out var next) && FitsThisFrame(next))

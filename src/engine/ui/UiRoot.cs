@@ -25,6 +25,12 @@ public class UiRoot : Widget
 
     public int Order { get; }
 
+    /// <summary>
+    /// While it is shown, only widgets hear the player: to every component <see cref="Input"/> reads as idle, also in
+    /// the frame of the click or key that closes it. It should cover the screen.
+    /// </summary>
+    public bool TakesAllInput { get; init; }
+
     protected override float NaturalWidth => Screen.Width;
 
     protected override float NaturalHeight => Screen.Height;

@@ -66,6 +66,7 @@ sealed class UiSystem : GameSystem, IOverlay
 
     protected internal override void BeginFrame()
     {
+        bool takesAllInput = roots.Exists(static root => root.TakesAllInput);
         Router.Route(this);
         foreach (var widget in Gather(ticking))
         {
@@ -79,6 +80,9 @@ sealed class UiSystem : GameSystem, IOverlay
                 Log.Error(widget.Path, exception);
             }
         }
+
+        if (takesAllInput)
+            InputFeed.Current.Withhold();
     }
 
     protected internal override void EndFrame() => Arrange();

@@ -1,11 +1,5 @@
 namespace Prindle.App;
 
-public enum BannerPosition
-{
-    Top = 1,
-    Bottom = 7,
-}
-
 /// <summary>The stand-in for the network that serves banners, interstitials and rewarded ads.</summary>
 public static class BannerNetwork
 {

@@ -1,0 +1,75 @@
+namespace Prindle.App.Tests;
+
+public sealed class AdCardTests
+{
+    static readonly Setup WithAds = new() { Ads = AdKinds.All, Scenes = [new SceneDefinition("Next", () => [])] };
+
+    static MobileAdsManager Ads => MobileAdsManager.Instance!;
+
+    [Fact]
+    public void A_card_keeps_pointer_and_keys_from_the_scene_even_as_it_closes()
+    {
+        var scene = new Listener();
+        using var player = Player.InApp(() => [new SceneObject("Scene") { scene }], WithAds);
+        int rewards = 0;
+        var offer = new RewardedAdSequence("Treat", () => rewards++);
+
+        offer.Show(scene);
+        player.WaitForAd();
+        player.Tap(new Vector2(5, 5));
+        player.Press(Key.Escape);
+        Assert.Null(StandInAds.Current.Open);
+
+        offer.Show(scene);
+        player.SkipAd();
+        Assert.Equal((0, 0), (scene.Heard, rewards));
+
+        player.Press(Key.Escape);
+        Assert.Equal(1, scene.Heard);
+    }
+
+    [Fact]
+    public void A_rewarded_card_runs_out_while_game_time_stands_still()
+    {
+        using var player = Player.InApp(setup: WithAds);
+        int rewards = 0;
+        Time.Scale = 0;
+
+        new RewardedAdSequence("Treat", () => rewards++).Show(Ads);
+        player.WatchAd();
+
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void A_banner_takes_touches_on_the_canvas_and_ends_with_its_scene()
+    {
+        using var player = Player.InApp(setup: WithAds);
+        var top = new Vector2(240, 780);
+        Ads.ShowBannerAds(BannerPosition.Top);
+        player.Wait(1);
+
+        player.Touch(top);
+        Assert.Equal((true, false), (PlayerPrefsKey.IsMouseOverCanvas, PlayerPrefsKey.IsMouseOverUI));
+        player.Lift();
+        Assert.True(PlayerPrefsKey.IsMouseOverCanvas);
+        player.Step();
+        Assert.False(PlayerPrefsKey.IsMouseOverCanvas);
+        Assert.Contains("Ads:Click:Banner:Bannerly:BannerTop", player.Analytics);
+
+        Scenes.Load("Next");
+        player.Step();
+        Assert.Null(Ui.WidgetAt(top));
+    }
+
+    sealed class Listener : Component
+    {
+        public int Heard { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.Escape) || Input.Touch != default)
+                Heard++;
+        }
+    }
+}
