@@ -64,7 +64,7 @@ public static class ShapePainting
         this Shape shape, int count, Func<int, Shape> make, Func<ShapePoint, bool>? where = null, int seed = 0)
     {
         const float GoldenAngle = 137.5f;
-        var spots = ShapeSurface.Scatter(shape, count, make(0).Size.Length() * 0.7f, seed, where);
+        var spots = ShapeSurface.Scatter(shape, count, make(0).Size.Length() * 0.9f, seed, where);
         return shape + Shapes.Many(spots.Count, i =>
             make(i).Turned(0, i * GoldenAngle, 0).Pointing(spots[i].Normal).At(spots[i].Position)
                 .Select(point => point with { Bones = spots[i].Bones }));

@@ -14,8 +14,7 @@ static class CareClips
             .With(Flapping, times: 2, strength: 0.4).Squash(Root, t => 1.02f + 0.012f * Sine(t, 2))
             .Face(FaceShape.Smile).Face(FaceShape.MouthOpen),
 
-        Once(PetClip.Chew, 1.7).Face(FaceShape.Happy, t => 0.02f * Window(t) + 0.98f * Window(t, .76, 1, .08))
-            .Face(FaceShape.EyesClosed, During(.08, .85, .06))
+        Once(PetClip.Chew, 1.7).With(Blissful, During(0, 1, .08))
             .Face(FaceShape.MouthOpen, t => 0.5f * Swell(t, 7) * Window(t, 0, .72, .02))
             .Squash(Head, t => 1 - 0.09f * Swell(t, 7, 0.5) * Window(t, .04, .76, .06))
             .MoveZ(Neck, (.06, .1), (.2, 0)).TurnZ(Head, t => 6 * Sine(t, 2) * Window(t, .1, .75))
@@ -46,7 +45,7 @@ static class CareClips
             .With(Wagging, t => 1.8f * Window(t, .35, 1), times: 7).With(Flapping, During(.1, .9), times: 7)
             .Squash(Root, (.78, 1), (.87, 1.08)).Event(PetClips.PeakEvent, .15),
 
-        Loop(PetClip.Gnaw, 1.3).With(Lying).Hold(Head, 12, 0, -16).With(Wagging, times: 3).HoldBoth(RightArm, -14, -24)
+        Loop(PetClip.Gnaw, 1.3).With(Lying).Hold(Head, 16, 0, -18).With(Wagging, times: 3).HoldBoth(RightArm, -14, -24)
             .Turn(Head, t => new(4 * Sine(t, 4), 9 * Sine(t), 12 * Sine(t)))
             .Squash(Head, t => 1 - 0.05f * Swell(t, 4, 0.5))
             .Face(FaceShape.Devious).Face(FaceShape.MouthOpen, t => 0.6f * Swell(t, 4)).Glance(PetFace.LookDown, _ => 1)

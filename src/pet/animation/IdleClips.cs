@@ -12,7 +12,7 @@ static class IdleClips
     [
         Loop(PetClip.Idle, 5).With(Breathing, times: 2).With(Wagging, times: 2, strength: 0.7)
             .TurnZ(Head, t => 3.5f * Sine(t)).TurnY(Head, t => 3 * Sine(t, 1, 0.2)).TurnZ(Trunk, t => -1 * Sine(t))
-            .TurnZ(RightEar, (.3, 0), (.325, -32), (.35, 4), (.375, -24), (.41, 0))
+            .Hold(Tail, 0, -38).TurnZ(RightEar, (.3, 0), (.325, -32), (.35, 4), (.375, -24), (.41, 0))
             .TurnZ(LeftEar, (.78, 0), (.805, 32), (.85, 0)),
 
         Once(PetClip.LookAround, 3.2).With(Breathing).With(EarsUp, During(0, 1))
@@ -61,7 +61,7 @@ static class IdleClips
             .Face(FaceShape.Wink, During(.5, .8, .05)).Event(PetClips.PeakEvent, .2),
 
         Loop(PetClip.Listen, 2).With(Seated).With(RightArmUp).With(Breathing)
-            .Hold(RightArm, 0, 0, 16).Shift(RightArm, 0.16f, -0.04f, 0.12f).Hold(RightHand, 0, 0, 22)
+            .Hold(RightArm, 0, 0, 16).Shift(RightArm, 0.17f, -0.02f, 0.1f).Hold(RightHand, 0, 0, 22)
             .Hold(Head, 2, -12, -22).Hold(RightEar, 0, -12, -22).Scale(RightEar, t => 1.5f + 0.06f * Sine(t, 3))
             .Hold(LeftEar, 0, 0, 22).Face(FaceShape.Curious),
 

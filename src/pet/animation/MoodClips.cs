@@ -46,7 +46,8 @@ static class MoodClips
             .Squash(Root, (.12, 1.06), (.34, .95), (.5, 1)).TurnY(Head, t => 13 * Sine(t, 3) * Window(t, .3, .9))
             .Glance(PetFace.LookDown, During(.15, .6)).Event(PetClips.PeakEvent, .15),
 
-        Loop(PetClip.Sulk, 3.6).With(Seated).With(Drooping).With(Breathing).With(HoldingTummy).Face(FaceShape.Sad)
+        Loop(PetClip.Sulk, 3.6).With(Seated).With(Drooping).Hold(Tail, 30).With(Breathing).With(HoldingTummy)
+            .Face(FaceShape.Sad)
             .Turn(Head, (0, 0, -26, 6), (.5, 2, -28, 8), (.6, -4, -8, 2), (.8, -4, -8, 2))
             .Squash(Root, (.2, 1), (.24, 1.03), (.28, 1), (.32, 1.03), (.38, 1))
             .Glance(PetFace.LookDown, t => 1 - Window(t, .5, .95)),
@@ -80,7 +81,8 @@ static class MoodClips
                 .Face(FaceShape.MouthOpen, During(.04, .45)).Face(FaceShape.EyesClosed, During(.06, .45)),
 
             Loop(PetClip.Sleep, 3.6).With(asleep).With(Breathing, strength: 2).Face(FaceShape.Sleepy, 0.7f)
-                .Face(FaceShape.MouthOpen, t => 0.3f * Swell(t)).TurnZ(RightEar, (.6, 0), (.64, 22), (.7, 0)),
+                .Face(FaceShape.Smile, 0.3f).Face(FaceShape.MouthOpen, t => 0.25f * Swell(t) - 0.12f)
+                .TurnZ(RightEar, (.6, 0), (.64, 22), (.7, 0)),
 
             Once(PetClip.WakeUp, 2).With(asleep, t => 1 - Ramp(t, .08, .4))
                 .With(Bowing, t => 0.8f * Window(t, .15, .72, .2))

@@ -26,7 +26,7 @@ static class PlayClips
             .Face(FaceShape.Happy, During(.4, .95, .06)).Event(PetClips.PeakEvent, .46),
 
         Once(PetClip.PickUp, 1).With(Bowing, During(.08, .82, .3)).With(Wagging, During(0, 1), times: 3)
-            .TurnX(Neck, (.1, -8), (.42, 18), (.52, 18), (.84, -10))
+            .TurnX(Neck, (.1, -8), (.42, 12), (.52, 12), (.84, -10))
             .MoveY(Neck, (.1, 0), (.42, -.14), (.52, -.14), (.8, 0))
             .Face(FaceShape.MouthOpen, During(.08, .52, .08)).Glance(PetFace.LookDown, During(0, .6))
             .Event(PetClips.PeakEvent, .48),
@@ -46,7 +46,7 @@ static class PlayClips
 
         Once(PetClip.Miss, 2).Face(FaceShape.Shriek, During(0, .32, .06)).Face(FaceShape.Sad, During(.26, 1, .08))
             .With(EarsUp, During(0, .3, .05)).With(Seated, t => Ramp(t, .2, .34) - Ramp(t, .82, 1))
-            .With(Drooping, During(.28, 1))
+            .With(Drooping, During(.28, 1)).TurnX(Tail, t => 30 * Window(t, .28, 1))
             .Squash(Root, (.06, 1.12), (.22, 1.08), (.35, .86), (.46, 1))
             .TurnY(Head, t => 14 * Sine(t, 4) * Window(t, .42, .88)),
 

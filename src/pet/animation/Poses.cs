@@ -25,6 +25,9 @@ static class Poses
 
     public static Clip EarsUp { get; } = Piece().HoldBoth(RightEar, 6, 0, 16);
 
+    /// <summary>Happy eyes over a closed smile.</summary>
+    public static Clip Blissful { get; } = Piece().Face(FaceShape.Happy).Face(FaceShape.MouthOpen, -0.8f);
+
     public static Clip Drooping { get; } = Piece().With(EarsDown)
         .Hold(Head, 13).Shift(Neck, 0, -0.05f, 0.02f).HoldBoth(RightWing, 0, 10, -42).Hold(Tail, -30)
         .Squash(Root, _ => 0.96f);
@@ -39,41 +42,41 @@ static class Poses
 
     /// <summary>On its hind legs, with its arms before its chest.</summary>
     public static Clip Upright { get; } = Piece()
-        .Hold(Trunk, -62).Shift(Trunk, 0, 0.2f, -0.06f).HoldBoth(RightLeg, 62)
+        .Hold(Trunk, -62).Shift(Trunk, 0, 0.2f, 0.06f).HoldBoth(RightLeg, 62)
         .Hold(Neck, 32).Shift(Neck, 0, -0.13f, 0.1f).Hold(Head, 28)
-        .HoldBoth(RightArm, 12, 0, 14).HoldBoth(RightHand, 15).HoldBoth(RightWing, 50).Hold(Tail, 62);
+        .HoldBoth(RightArm, 12, 0, 14).HoldBoth(RightHand, 15).HoldBoth(RightWing, 50).Hold(Tail, 70);
 
     /// <summary>On its bottom like a teddy bear, with both arms free.</summary>
     public static Clip Seated { get; } = Piece().With(Upright)
-        .Shift(Trunk, 0, -0.3f, 0).HoldBoth(RightLeg, -84, 0, 30).Hold(Tail, 18);
+        .Shift(Trunk, 0, -0.29f, 0).HoldBoth(RightLeg, -94, 0, 30).Hold(Tail, 38, 0, 80);
 
     /// <summary>On its belly, with its chin over its front legs.</summary>
     public static Clip Lying { get; } = Piece()
-        .Shift(Trunk, 0, -0.29f, 0).HoldBoth(RightArm, -78, 14).HoldBoth(RightLeg, -72, 52)
-        .Hold(Neck, 22).Shift(Neck, 0, -0.1f, 0.08f).Hold(Head, -12, 0, 16).Hold(Tail, 16, 55)
+        .Shift(Trunk, 0, -0.27f, 0).HoldBoth(RightArm, -82, 14).HoldBoth(RightLeg, -86, 46)
+        .Hold(Neck, 22).Shift(Neck, 0, -0.1f, 0.08f).Hold(Head, -21, 0, 18).Hold(Tail, 14, -30, 70)
         .HoldBoth(RightWing, 0, 25, -18);
 
     /// <summary>Knocked onto its side, with its legs in the air.</summary>
     public static Clip Toppled { get; } = Piece()
-        .Hold(Trunk, 0, 0, 78).Shift(Trunk, 0.25f, -0.2f, 0).Hold(Head, 0, 0, -30).With(EarsDown)
-        .Hold(RightArm, -25, 0, 35).Hold(RightLeg, 20, 0, 35).Hold(LeftArm, -20).Hold(LeftWing, 0, -50, -30);
+        .Hold(Trunk, 0, 0, 78).Shift(Trunk, 0.25f, -0.14f, 0).Hold(Head, 0, 0, -36).Hold(Tail, 0, -20).With(EarsDown)
+        .Hold(RightArm, -25, 0, 35).Hold(RightLeg, 20, 0, 35).Hold(LeftArm, -20, 0, 12).Hold(LeftLeg, 0, 0, 18)
+        .Hold(LeftWing, 0, -50, -30);
 
     /// <summary>Chest down and rump up.</summary>
     public static Clip Bowing { get; } = Piece()
-        .Hold(Trunk, 22).Shift(Trunk, 0, -0.1f, -0.05f).HoldBoth(RightArm, -80, 12).HoldBoth(RightLeg, -22)
+        .Hold(Trunk, 22).Shift(Trunk, 0, -0.08f, -0.05f).HoldBoth(RightArm, -92, 12).HoldBoth(RightLeg, -22)
         .Hold(Tail, 15);
 
     /// <summary>Added to <see cref="Upright"/> or <see cref="Seated"/>: the right hoof high beside the cheek.</summary>
     public static Clip RightArmUp { get; } = Piece()
-        .Hold(RightArm, 28, 0, 104).Shift(RightArm, 0.12f, 0.02f, 0.04f).Hold(RightHand, -15, 0, 16)
-        .Shift(RightHand, 0, -0.07f, 0);
+        .Hold(RightArm, 14, 0, 88).Shift(RightArm, 0.08f, -0.02f, 0.02f).Hold(RightHand, -32, 0, 22);
 
     public static Clip LeftArmUp { get; } = RightArmUp.Mirrored("Piece", Opposite);
 
     public static Clip Cheering { get; } = Piece().With(Upright).With(RightArmUp).With(LeftArmUp).With(EarsUp);
 
     /// <summary>Added to <see cref="Upright"/> or <see cref="Seated"/>: both hooves on the tummy.</summary>
-    public static Clip HoldingTummy { get; } = Piece().HoldBoth(RightArm, 6, 0, -6).HoldBoth(RightHand, 20, 0, -48);
+    public static Clip HoldingTummy { get; } = Piece().HoldBoth(RightArm, 4, 0, 2).HoldBoth(RightHand, 22, 0, -36);
 
     /// <summary>Diagonal pairs of legs, one stride.</summary>
     public static Clip Stepping { get; } = Piece()

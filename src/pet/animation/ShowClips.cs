@@ -10,7 +10,7 @@ static class ShowClips
 {
     public static Clip[] All() =>
     [
-        Once(PetClip.Backflip, 2.4).Leap(.2, .56, 1.25f)
+        Once(PetClip.Backflip, 2.4).Leap(.2, .56, 1.35f)
             .TurnX(Trunk, (.2, 0), (.27, -45), (.49, -315), (.56, -360), (1, -360))
             .Face(FaceShape.Devious, During(0, .26, .06)).Face(FaceShape.Happy, During(.22, 1, .06))
             .With(Cheering, During(.66, 1, .1)).With(Flapping, During(.2, 1), times: 10).Event(PetClips.PeakEvent, .38),
@@ -35,7 +35,7 @@ static class ShowClips
 
         Once(PetClip.RollOver, 2.2).With(Crouch, During(0, .24, .1)).With(Airborne, During(.18, .76))
             .With(Crouch, During(.68, .9, .08))
-            .TurnZ(Trunk, (.16, 12), (.72, -360), (1, -360)).MoveY(Root, t => 0.8f * Arc(t, .18, .72))
+            .TurnZ(Trunk, (.16, 12), (.72, -360), (1, -360)).MoveY(Root, t => 1.2f * Arc(t, .18, .72))
             .TurnZ(Head, t => 22 * Settle(t, .72, 2)).Face(FaceShape.Happy, During(.1, 1))
             .Event(PetClips.PeakEvent, .45).Event(PetClips.LandEvent, .72),
 

@@ -34,8 +34,8 @@ static class TouchClips
 
     static Clip[] Poked() =>
     [
-        Once(PetClip.HeadPoked, 1.3).Squash(Root, (.07, .78), (.2, .8), (.36, 1.09), (.5, .97), (.62, 1))
-            .Squash(Head, (.07, .86), (.22, .9), (.38, 1.06), (.52, 1))
+        Once(PetClip.HeadPoked, 1.3).Squash(Root, (.07, .84), (.2, .86), (.36, 1.09), (.5, .97), (.62, 1))
+            .Squash(Head, (.07, .92), (.22, .94), (.38, 1.06), (.52, 1))
             .MoveY(Neck, (.07, -.09), (.24, -.08), (.38, .03), (.5, 0))
             .With(EarsDown, During(0, .42, .06)).TurnBoth(RightArm, t => new(0, 0, 16 * Window(t, 0, .36, .06)))
             .TurnY(Head, t => 34 * Settle(t, .42)).Face(FaceShape.Yuck, During(0, .42, .05))
@@ -50,11 +50,11 @@ static class TouchClips
 
         Loop(PetClip.Dizzy, 1.5).Face(FaceShape.Dizzy).Face(FaceShape.TongueOut, 0.8f).With(EarsDown, strength: 0.7)
             .Turn(Trunk, t => new(4 * Sine(t, 1, 0.25), 0, 8 * Sine(t))).MoveX(Trunk, t => -0.06f * Sine(t))
-            .Shift(Trunk, 0, -0.03f, 0)
+            
             .Turn(Head, t => new(11 * Sine(t, 1, 0.37), 0, 16 * Sine(t, 1, 0.12)))
             .HoldBoth(RightArm, 0, 0, 17).HoldBoth(RightLeg, 0, 0, 14).HoldBoth(RightWing, 0, 0, -25),
 
-        Loop(PetClip.Stroked, 1.8).Face(FaceShape.Smile).Face(FaceShape.EyesClosed).With(EarsDown, strength: 0.55)
+        Loop(PetClip.Stroked, 1.8).With(Blissful).With(EarsDown, strength: 0.55)
             .With(Wagging, times: 4, strength: 1.3).With(Breathing)
             .Turn(Head, t => new(-10, 10 * Sine(t), -15 * Sine(t, 1, 0.08))).TurnZ(Trunk, t => -4 * Sine(t))
             .MoveX(Trunk, t => 0.03f * Sine(t)).TurnX(RightLeg, t => -20 * Swell(t, 7)),
@@ -62,9 +62,9 @@ static class TouchClips
 
     static Clip[] Handled() =>
     [
-        Loop(PetClip.Dangle, 1.4).With(Upright).Hold(Trunk, -12).Hold(Head, 14).Shift(Trunk, 0, -0.25f, 0)
+        Loop(PetClip.Dangle, 1.4).With(Upright).Hold(Trunk, -12).Hold(Head, 14).Shift(Trunk, 0, 0.05f, 0)
             .HoldBoth(RightArm, 32, 0, 18).HoldBoth(RightLeg, 8, 0, 10).With(Stepping, times: 2, strength: 0.8)
-            .TurnZ(Trunk, t => 7 * Sine(t)).TurnZ(Head, t => -7 * Sine(t)).Hold(Tail, -35).With(EarsDown, strength: 0.5)
+            .TurnZ(Trunk, t => 7 * Sine(t)).TurnZ(Head, t => -7 * Sine(t)).Hold(Tail, -15).With(EarsDown, strength: 0.5)
             .With(Flapping, times: 5, strength: 0.8).Face(FaceShape.Curious).Glance(PetFace.LookDown, During(.1, .6)),
 
         Once(PetClip.Fall, 0.9).With(Toppled, t => Ramp(t, .2, .55, Ease.InQuad))
@@ -77,7 +77,7 @@ static class TouchClips
             .TurnX(RightLeg, t => 12 * Sine(t, 2)).TurnX(RightArm, t => 10 * Sine(t)),
 
         Once(PetClip.GetUp, 1.2).With(Toppled, t => 1 - Ramp(t, .18, .48))
-            .TurnZ(Trunk, (.14, 12), (.3, 0), (.5, -9), (.64, 0))
+            .TurnZ(Trunk, (.14, 6), (.3, 0), (.5, -9), (.64, 0))
             .MoveY(Root, t => 0.3f * Arc(t, .18, .52)).With(Crouch, During(.48, .72, .08))
             .TurnY(Head, t => 36 * Settle(t, .58))
             .Face(FaceShape.Dizzy, t => 1 - Ramp(t, .1, .25)).Face(FaceShape.EyesClosed, During(.1, .9, .08))

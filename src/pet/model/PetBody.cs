@@ -6,7 +6,7 @@ namespace Prindle.Pet;
 /// </summary>
 public sealed class PetBody
 {
-    const float FineCell = 0.066f, CoarseCell = 0.125f;
+    const float FineCell = 0.067f, CoarseCell = 0.125f;
 
     /// <summary>The clay's colours are masks: red is how much of a point is muzzle, green how much is bib.</summary>
     static readonly Color CoatMask = Color.Black, MuzzleMask = new(1, 0, 0), BibMask = new(0, 1, 0);
@@ -16,7 +16,7 @@ public sealed class PetBody
     public PetBody(PetProportions sizes)
     {
         Sizes = sizes;
-        Clay = new Clay(0.1f, [.. Trunk(), .. Legs(), .. Head()]);
+        Clay = new Clay(0.1f, [.. Trunk(), .. Legs(), Tummy(), .. Head()]);
         fine = new(() => Clay.ToShape(FineCell));
         coarse = new(() => Clay.ToShape(CoarseCell));
     }
@@ -38,8 +38,8 @@ public sealed class PetBody
 
     public Shape Coloured(PetSkin skin, PetDetail detail)
     {
-        const float BlushRadius = 0.19f;
-        var cheek = HeadSurface(44, -20).Position;
+        const float BlushRadius = 0.165f;
+        var cheek = HeadSurface(45, -23).Position;
         return (detail == PetDetail.Full ? fine : coarse).Value
             .Select(point => point with
             {
@@ -61,11 +61,19 @@ public sealed class PetBody
         return
         [
             On(Bones.Hips, Blob.Ball(radius * 1.03f).At(Sizes.Hips)),
-            On(Bones.Chest, Blob.Ball(radius).At(Sizes.Chest).Soft(0.16f)),
+            On(Bones.Chest, Blob.Ball(radius).At(Sizes.Chest).Soft(0.1f)),
+            On(Bones.Trunk, Blob.Ball(radius).At(Sizes.JointOf(Bones.Trunk) - Vector3.UnitY * 0.04f).Soft(0.06f)),
             On(Bones.Chest, Blob.Limb(Sizes.Chest, Sizes.JointOf(Bones.Head), radius * 0.8f, radius * 0.72f)),
             On(Bones.Chest, Blob.Ball(radius * 0.72f).At(Sizes.Chest + new Vector3(0, 0, radius * 0.38f)))
                 .Paint(BibMask),
         ];
+    }
+
+    /// <summary>Laid on after the legs, so that it stays with the trunk when they lift.</summary>
+    Blob Tummy()
+    {
+        var sag = Vector3.UnitY * Sizes.TrunkRadius * 0.34f;
+        return On(Bones.Trunk, Blob.Limb(Sizes.Chest - sag, Sizes.Hips - sag, Sizes.TrunkRadius * 0.8f).Soft(0.04f));
     }
 
     Blob[] Legs() =>
@@ -89,10 +97,10 @@ public sealed class PetBody
         var (head, size, muzzle) = (Sizes.Head, Sizes.HeadSize, Sizes.MuzzleSize);
         return
         [
-            On(Bones.Head, Blob.Ellipsoid(size.X, size.Y, size.Z).At(head).Soft(0.05f)),
+            On(Bones.Head, Blob.Ellipsoid(size.X, size.Y, size.Z).At(head).Soft(0.08f)),
             .. Pair(Bones.Head,
-                Blob.Ball(Sizes.CheekRadius).At(head + size * new Vector3(0.22f, -0.17f, 0.13f)).Soft(0.07f)),
-            On(Bones.Head, Blob.Ellipsoid(muzzle.X, muzzle.Y, muzzle.Z).At(head + Sizes.Muzzle).Soft(0.07f))
+                Blob.Ball(Sizes.CheekRadius).At(head + size * new Vector3(0.225f, -0.18f, 0.08f)).Soft(0.07f)),
+            On(Bones.Head, Blob.Ellipsoid(muzzle.X, muzzle.Y, muzzle.Z).At(head + Sizes.Muzzle).Soft(0.045f))
                 .Paint(MuzzleMask),
         ];
     }

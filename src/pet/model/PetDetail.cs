@@ -6,6 +6,6 @@ public enum PetDetail
     /// <summary>For a pet that fills a good part of the window.</summary>
     Full,
 
-    /// <summary>About a third of the triangles, for a small pet or a crowd.</summary>
+    /// <summary>Less than half the triangles, for a small pet or a crowd.</summary>
     Low,
 }

@@ -34,9 +34,9 @@ public sealed class PetModel : Component
 
         var body = kind.Body;
         HeadAnchor = Anchor("HeadAnchor", Bones.Head, sizes.Head);
-        MouthAnchor = Anchor("MouthAnchor", Bones.Head, body.HeadSurface(0, -25).Position);
-        HatAnchor = Anchor("HatAnchor", Bones.Head, body.OverSkull(180, 83, 0.08f)).Turned(-8, 0, 0);
-        GlassesAnchor = Anchor("GlassesAnchor", Bones.Head, body.OverSkull(0, 5, 0.085f));
+        MouthAnchor = Anchor("MouthAnchor", Bones.Head, body.HeadSurface(0, -27).Position);
+        HatAnchor = Anchor("HatAnchor", Bones.Head, body.OverSkull(180, 83, 0.07f)).Turned(-4, 0, 0).Scaled(1.12f);
+        GlassesAnchor = Anchor("GlassesAnchor", Bones.Head, body.OverSkull(0, 2, 0.085f));
         BackAnchor = Anchor("BackAnchor", Bones.Hips, sizes.Hips + Vector3.UnitY * sizes.TrunkRadius);
         AddSprings();
     }
@@ -53,7 +53,7 @@ public sealed class PetModel : Component
     public SkinnedMeshView WingsView { get; }
 
     /// <summary>Lies at the pet's feet. Give it the height of the ground where the whole object leaves it.</summary>
-    public GroundShadow Shadow { get; } = new() { Radius = 0.72f };
+    public GroundShadow Shadow { get; } = new() { Radius = 0.72f, Strength = 0.6f };
 
     /// <summary>The middle of the head.</summary>
     public SceneObject HeadAnchor { get; }

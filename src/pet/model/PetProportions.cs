@@ -12,9 +12,9 @@ public sealed record PetProportions
     public Vector3 HeadSize { get; init; } = new(1.12f, 1f, 0.98f);
 
     /// <summary>From the middle of the head.</summary>
-    public Vector3 Muzzle { get; init; } = new(0, -0.235f, 0.39f);
+    public Vector3 Muzzle { get; init; } = new(0, -0.265f, 0.39f);
 
-    public Vector3 MuzzleSize { get; init; } = new(0.56f, 0.39f, 0.46f);
+    public Vector3 MuzzleSize { get; init; } = new(0.5f, 0.37f, 0.46f);
 
     public float CheekRadius { get; init; } = 0.27f;
 
@@ -25,16 +25,16 @@ public sealed record PetProportions
     public float TrunkRadius { get; init; } = 0.33f;
 
     /// <summary>Where a front leg joins; a kind that walks on two legs has none.</summary>
-    public Vector3? Shoulder { get; init; } = new(0.19f, 0.52f, 0.2f);
+    public Vector3? Shoulder { get; init; } = new(0.18f, 0.52f, 0.2f);
 
-    public Vector3 Thigh { get; init; } = new(0.23f, 0.5f, -0.38f);
+    public Vector3 Thigh { get; init; } = new(0.25f, 0.5f, -0.37f);
 
     public float LegRadius { get; init; } = 0.135f;
 
     /// <summary>Where an ear joins, from the middle of the head.</summary>
     public Vector3 Ear { get; init; } = new(0.36f, 0.33f, -0.04f);
 
-    public Vector3 Wing { get; init; } = new(0.26f, 0.76f, -0.04f);
+    public Vector3 Wing { get; init; } = new(0.29f, 0.72f, -0.02f);
 
     public Vector3 Tail => Hips + new Vector3(0, 0.55f, -0.75f) * TrunkRadius;
 

@@ -7,7 +7,7 @@ namespace Prindle.Pet;
 sealed class FacePen(FaceSurface surface)
 {
     /// <summary>Heights over the skin, enough to clear the facets of what lies below.</summary>
-    const float FirstLift = 0.006f, LayerLift = 0.0022f;
+    const float FirstLift = 0.006f, LayerLift = 0.0035f;
 
     readonly List<Vector3> positions = [], normals = [];
     readonly List<Color> colors = [];
@@ -20,7 +20,7 @@ sealed class FacePen(FaceSurface surface)
     /// <summary>Fills an opening, shading from its lower edge to its upper one.</summary>
     public void Fill(Opening opening, Color lower, Color upper)
     {
-        const int Rows = 4;
+        const int Rows = 5;
         var first = positions.Count;
         for (var row = 0; row <= Rows; row++)
         {
@@ -97,7 +97,7 @@ sealed class FacePen(FaceSurface surface)
     void Put(Vector2 place, Color color)
     {
         var (position, normal) = surface.At(place);
-        positions.Add(position + normal * (FirstLift + Layer * LayerLift));
+        positions.Add(position + normal * FirstLift + Vector3.UnitZ * (Layer * LayerLift));
         normals.Add(normal);
         colors.Add(color);
     }

@@ -27,7 +27,7 @@ record struct FacePose
 
     public static FacePose Of(FaceShape shape) => shape switch
     {
-        FaceShape.Smile => new() { Grin = 0.7f, Gape = 0.3f, Squint = 0.06f, Brows = 0.2f },
+        FaceShape.Smile => new() { Grin = 0.7f, Gape = 0.36f, Pucker = 0.15f, Squint = 0.06f, Brows = 0.2f },
         FaceShape.Sad => new() { Grin = -1.1f, Frown = -0.8f, Pucker = 0.35f, Tears = 1, Brows = 0.1f },
         FaceShape.Angry => new() { Grin = -1.2f, Frown = 1, Gape = 0.12f, Pucker = 0.2f, Squint = 0.15f, Brows = -1 },
         FaceShape.Devious =>

@@ -8,6 +8,9 @@ sealed class Opening
 {
     public const int Stations = 15;
 
+    static readonly (float Sin, float Cos)[] Circle =
+        [.. Enumerable.Range(0, Stations).Select(station => MathF.SinCos(MathF.PI * station / (Stations - 1)))];
+
     public float[] Upper { get; } = new float[Stations];
 
     public float[] Lower { get; } = new float[Stations];
@@ -18,10 +21,10 @@ sealed class Opening
     /// <summary>Degrees of the face to one of its units; a negative x reflects it.</summary>
     public Vector2 Scale { get; set; }
 
-    public static float XOf(int station) => -MathF.Cos(MathF.PI * station / (Stations - 1));
+    public static float XOf(int station) => -Circle[station].Cos;
 
     /// <summary>The height of a circle of radius 1 at a station.</summary>
-    public static float RoundnessOf(int station) => MathF.Abs(MathF.Sin(MathF.PI * station / (Stations - 1)));
+    public static float RoundnessOf(int station) => MathF.Abs(Circle[station].Sin);
 
     public Vector2 OnFace(Vector2 point) => Centre + point * Scale;
 
@@ -33,7 +36,9 @@ sealed class Opening
     public Vector2 Confine(Vector2 point)
     {
         var x = Math.Clamp(point.X, -1, 1);
-        var i = Math.Min((int)(MathF.Acos(-x) / MathF.PI * (Stations - 1)), Stations - 2);
+        var i = x < 0 ? 0 : Stations / 2;
+        while (i < Stations - 2 && x > XOf(i + 1))
+            i++;
         var share = Maths.Fraction(XOf(i), XOf(i + 1), x);
         var (upper, lower) = (float.Lerp(Upper[i], Upper[i + 1], share), float.Lerp(Lower[i], Lower[i + 1], share));
         return new Vector2(x, Math.Min(Math.Max(point.Y, lower), upper));

@@ -15,6 +15,11 @@ public sealed class PetFace : Component
 
     const float ChangeSeconds = 0.12f, BlinkSeconds = 0.22f, FullGazeDegrees = 32, GazeSpeed = 9;
 
+    /// <summary>
+    /// The gaze moves in this many steps from ahead to aside, so that a breath does not redraw the face.
+    /// </summary>
+    const float GazeSteps = 24;
+
     static readonly FaceShape[] AllShapes = Enum.GetValues<FaceShape>();
 
     readonly float[] wanted = new float[AllShapes.Length], shown = new float[AllShapes.Length];
@@ -30,7 +35,7 @@ public sealed class PetFace : Component
         this.kind = kind;
         Eyes = kind.OwnEyes;
         View = new MeshView(drawing.Draw(drawn),
-            new Material { Glow = 0.6f, Gloss = 0, Rim = 0, IsDoubleSided = true });
+            new Material { Glow = 0.85f, Gloss = 0, Rim = 0, IsDoubleSided = true });
         Snap(FaceShape.Smile);
     }
 
@@ -126,7 +131,7 @@ public sealed class PetFace : Component
         foreach (var shape in AllShapes)
             actedShare += IsExpression(shape) ? acted[(int)shape] / FullWeight : 0;
 
-        var pose = new FacePose { Gaze = gaze };
+        var pose = new FacePose { Gaze = Vector2.Round(gaze * GazeSteps) / GazeSteps };
         foreach (var shape in AllShapes)
         {
             var own = shown[(int)shape] * (IsExpression(shape) ? 1 - Maths.Clamp01(actedShare) : 1);

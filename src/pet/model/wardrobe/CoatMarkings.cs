@@ -17,9 +17,9 @@ public static class CoatMarkings
     };
 
     public static Func<Shape, PetBody, Shape> Dots(Color color) => (coat, body) => coat.Sprinkle(
-        count: 44,
-        i => Dome(0.05f - 0.008f * (i % 3), 0.008f, sides: 7).Paint(color),
-        point => point.Position.Y > 0.22f && IsBelowHead(point.Position, body));
+        count: 34,
+        i => Dome(0.06f - 0.01f * (i % 3), 0.008f, sides: 7).Paint(color),
+        point => point.Position.Y > 0.42f && IsBelowHead(point.Position, body));
 
     /// <summary>Bands round the legs and over the back.</summary>
     public static Func<Shape, PetBody, Shape> Stripes(Color color) => (coat, body) =>

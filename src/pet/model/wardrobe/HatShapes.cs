@@ -9,7 +9,7 @@ static class HatShapes
             Cone(0.26f, 0.62f, round: 0.03f).Stripes(Grain.Y, 6, Palette.Pink, Palette.Cream, Palette.Sky).Grounded(),
             Ball(0.065f, 7).Paint(Palette.Sun).Ring(13, 0.25f).At(0, 0.03f, 0),
             Pompom(0.09f, Palette.Sun).At(0, 0.64f, 0))
-        .Turned(0, 0, 14);
+        .Turned(0, 0, 24).At(-0.1f, 0.02f, 0);
 
     public static Shape Bow()
     {
@@ -25,8 +25,8 @@ static class HatShapes
         var leaf = Puff(Contour.Drop(0.1f, 0.18f, 8), 0.03f, 2).Paint(Palette.Mint).Turned(20, 0, 0).At(0, 0.1f, 0);
         return Torus(0.33f, 0.035f, 16, 5).Paint(Color.Hex(0x5CC896))
             + leaf.Ring(Flowers, 0.35f)
-            + Many(Flowers, i => Daisy(0.125f, i % 2 == 0 ? Color.White : Palette.Rainbow[i * 2 % 5])
-                .Turned(-22, 0, 0).At(0, 0.06f, 0.37f).Turned(0, (i + 0.5f) * 360 / Flowers, 0));
+            + Many(Flowers, i => Daisy(0.15f, i % 2 == 0 ? Color.White : Palette.Rainbow[i * 2 % 5])
+                .Turned(-22, 0, 0).At(0, 0.08f, 0.38f).Turned(0, (i + 0.5f) * 360 / Flowers, 0));
     }
 
     public static Shape Christmas()

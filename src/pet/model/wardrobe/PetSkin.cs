@@ -6,11 +6,11 @@ namespace Prindle.Pet;
 /// <param name="Coat">The colour of most of the body.</param>
 public sealed record PetSkin(string Path, string Name, Color Coat)
 {
-    public Color Muzzle { get; init; } = Color.Hex(0xFFD9E6);
+    public Color Muzzle { get; init; } = Color.Hex(0xFFE0EA);
 
     public Color Bib { get; init; } = Coat.Lighter(0.5f);
 
-    public Color Blush { get; init; } = Color.Hex(0xFF9FC4);
+    public Color Blush { get; init; } = Color.Hex(0xFFA9CB);
 
     public Color Hooves { get; init; } = Palette.Lilac;
 

@@ -33,9 +33,9 @@ public static class Wardrobe
     [
         new(DefaultEyesPath, "Violet Eyes", Color.Hex(0x7A4FE0), Color.Hex(0x8FDCFF)),
         new("Eye/Eye_2", "Starry Eyes", Color.Hex(0x2F7BEA), Color.Hex(0x9FF0FF)) { Sparkle = Contour.Star(1.45f) },
-        new("Eye/Eye_3", "Loving Eyes", Color.Hex(0xD93A8C), Color.Hex(0xFFC2DD))
+        new("Eye/Eye_3", "Loving Eyes", Color.Hex(0xFFA6D2), Color.Hex(0xFFE3F0))
         {
-            Pupil = Contour.Heart(2.5f), PupilColor = Color.Hex(0x8E1250),
+            Pupil = Contour.Heart(2.5f), PupilColor = Color.Hex(0xD81B60),
         },
         new("Eye/Eye_4", "Kitten Eyes", Color.Hex(0x1FA36E), Color.Hex(0xD8FF8A))
         {

@@ -7,8 +7,9 @@ public static class WingShapes
 {
     /// <summary>A fan of plump feathers under a round shoulder.</summary>
     public static Shape Feathered(Color root, Color tips) =>
-        Many(4, i => Petal(0.17f, 0.62f - 0.085f * i, 0.09f).Gradient(root, tips).Turned(0, 0, -62 - 21 * i))
-        + Petal(0.27f, 0.33f, 0.15f).Paint(root).Turned(0, 0, -85);
+        Many(4, i => Feather(0.56f - 0.09f * i, 0.085f - 0.004f * i).Gradient(Grain.X, root, tips)
+            .Turned(0, 0, 14 - 19 * i))
+        + Ellipsoid(0.34f, 0.22f, 0.15f, 9).Paint(root).At(0.1f, -0.02f, 0);
 
     public static Shape Butterfly(Color inner, Color outer)
     {
@@ -38,7 +39,13 @@ public static class WingShapes
             + Tube([Vector3.Zero, new(0.3f, 0.26f, 0), new(0.64f, 0.1f, 0)], 0.05f, 0.022f, sides: 6).Paint(bone);
     }
 
+    /// <summary>Reaches along +x and sweeps up at its round end.</summary>
+    static Shape Feather(float length, float radius) =>
+        Tube([Vector3.Zero, new(0.55f * length, 0, 0), new(length, 0.2f * length, 0)], radius * 0.7f, radius, sides: 8,
+            steps: 3)
+            .Scaled(1, 1, 0.55f);
+
     /// <summary>Narrow at the origin and round at the top.</summary>
     static Shape Petal(float width, float length, float depth) =>
-        Puff(Contour.Drop(width, length, 12).Scaled(1, -1), depth, rings: 2).Grounded();
+        Puff(Contour.Drop(width, length, 18).Scaled(1, -1), depth, rings: 2).Grounded();
 }
