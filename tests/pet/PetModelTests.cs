@@ -54,8 +54,8 @@ public sealed class PetModelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PetDetail.Full, 15_000)]
-    [InlineData(PetDetail.Low, 7_000)]
+    [InlineData(PetDetail.Full, 14_500)]
+    [InlineData(PetDetail.Low, 7_500)]
     public void Every_skin_stays_within_the_triangle_budget(PetDetail detail, int budget)
     {
         var model = PetModel.Build(detail: detail).Get<PetModel>();
@@ -66,9 +66,33 @@ public sealed class PetModelTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Another_kind_with_two_legs_and_no_wings_plays_a_clip_chosen_before_it_enters_the_scene()
+    {
+        var chick = PetModel.Build(new Chick()).Get<PetModel>();
+        chick.Play(PetClip.Hop);
+        Scene.Add(chick.Owner);
+
+        player.WaitUntil(() => chick.Bone(Bones.Root).Position.Y > 0.3f, within: 1);
+
+        Assert.Empty(chick.Performer.MissingTargets);
+        Assert.InRange(chick.BodyView.Bounds.Size.Y, 1.5f, 2.5f);
+        Assert.Equal(0, chick.WingsView.Mesh.TriangleCount);
+    }
+
     Vector3[] FaceAfter(float seconds)
     {
         player.Wait(seconds);
         return [.. pet.Face.View.Mesh.Positions];
+    }
+
+    sealed class Chick() : PetKind("TestChick", new PetProportions { Shoulder = null })
+    {
+        public override PetSkin OwnSkin { get; } = new("Skin/Down", "Down", Color.Hex(0xFFE080));
+
+        public override bool HasDrawnMouth => false;
+
+        protected override Shape Parts(PetSkin skin, PetDetail detail) =>
+            Shapes.Cone(0.1f, 0.2f).Turned(90, 0, 0).At(Body.HeadSurface(0, -20).Position).Following(Bones.Head);
     }
 }

@@ -38,7 +38,7 @@ public sealed class Clay(float softness, params Blob[] blobs)
     }
 
     /// <param name="cell">
-    /// The size of the grid's cells; halving it makes four times the triangles. The default gives about 600.
+    /// The size of the grid's cells; halving it makes four times the triangles. The default gives about a thousand.
     /// </param>
     public Shape ToShape(float? cell = null)
     {

@@ -3,7 +3,7 @@ namespace Prindle.Engine;
 /// <summary>Changes of form that are not the same everywhere. Normals follow, and crisp edges stay crisp.</summary>
 public static class ShapeBending
 {
-    const float DegreesPerSlice = 15;
+    const float DegreesPerSlice = 18;
 
     /// <summary>
     /// Moves every point by a smooth function. Flat faces need <see cref="ShapeCutting.Refined"/> first.

@@ -7,7 +7,11 @@ public static class ShapeCutting
     /// Only the part where the function is negative, left open: <c>Trim(p => p.Y - 1)</c> keeps what is below 1.
     /// </summary>
     public static Shape Trim(this Shape shape, Func<Vector3, float> outside) =>
-        shape.Split(point => outside(point.Position)).Negative;
+        shape.Band(outside, float.MinValue, 0);
+
+    /// <summary>Only the part where the function lies between two values.</summary>
+    public static Shape Band(this Shape shape, Func<Vector3, float> valueAt, float low, float high) =>
+        new BandCutter(shape, point => valueAt(point.Position)).Between(low, high);
 
     /// <summary>The same surface with no edge longer than <paramref name="longestEdge"/>.</summary>
     public static Shape Refined(this Shape shape, float longestEdge)
@@ -45,15 +49,9 @@ public static class ShapeCutting
     /// <summary>Equal slices across the grain, in its order.</summary>
     internal static IEnumerable<Shape> Slices(this Shape shape, Grain grain, int count)
     {
-        var share = shape.ShareAlong(grain);
-        var rest = shape;
-        for (var i = 1; i < count; i++)
-        {
-            var edge = (float)i / count;
-            (var slice, rest) = rest.Split(point => share(point) - edge);
-            yield return slice;
-        }
-        yield return rest;
+        var cutter = new BandCutter(shape, shape.ShareAlong(grain));
+        return Enumerable.Range(0, Math.Max(count, 1)).Select(i => cutter.Between(
+            i == 0 ? float.MinValue : (float)i / count, i >= count - 1 ? float.MaxValue : (float)(i + 1) / count));
     }
 
     /// <summary>How far a point is along the grain of this shape, from 0 to 1.</summary>
@@ -71,58 +69,7 @@ public static class ShapeCutting
     /// <summary>The two parts on either side of the line on the surface where the function is zero.</summary>
     internal static (Shape Negative, Shape Positive) Split(this Shape shape, Func<ShapePoint, float> valueAt)
     {
-        const float OnTheLine = 1e-6f;
-        var values = Array.ConvertAll(shape.PointArray, point =>
-            valueAt(point) is var value && MathF.Abs(value) > OnTheLine ? value : 0);
-        return (Side(shape, values, negative: true), Side(shape, values, negative: false));
-    }
-
-    static Shape Side(Shape shape, float[] values, bool negative)
-    {
-        var (source, whole) = (shape.PointArray, shape.TriangleArray);
-        var points = new List<ShapePoint>();
-        var triangles = new List<int>();
-        var kept = new int[source.Length];
-        var crossings = new Dictionary<(int, int), int>();
-        Array.Fill(kept, -1);
-        Span<int> polygon = stackalloc int[4];
-
-        for (var i = 0; i < whole.Length; i += 3)
-        {
-            var (first, second, third) = (values[whole[i]], values[whole[i + 1]], values[whole[i + 2]]);
-            var (least, most) = (Math.Min(first, Math.Min(second, third)), Math.Max(first, Math.Max(second, third)));
-            if (negative ? least >= 0 : least < 0 && most <= 0)
-                continue;
-
-            var corners = 0;
-            for (var edge = 0; edge < 3; edge++)
-            {
-                var (from, to) = (whole[i + edge], whole[i + (edge + 1) % 3]);
-                if (negative ? values[from] <= 0 : values[from] >= 0)
-                    polygon[corners++] = Keep(from);
-                if (values[from] * values[to] < 0)
-                    polygon[corners++] = Crossing(Math.Min(from, to), Math.Max(from, to));
-            }
-            for (var corner = 2; corner < corners; corner++)
-                triangles.AddRange(polygon[0], polygon[corner - 1], polygon[corner]);
-        }
-        return new Shape([.. points], [.. triangles]);
-
-        int Keep(int index)
-        {
-            if (kept[index] < 0)
-            {
-                kept[index] = points.Count;
-                points.Add(source[index]);
-            }
-            return kept[index];
-        }
-
-        int Crossing(int a, int b)
-        {
-            if (crossings.TryAdd((a, b), points.Count))
-                points.Add(ShapePoint.Between(source[a], source[b], values[a] / (values[a] - values[b])));
-            return crossings[(a, b)];
-        }
+        var cutter = new BandCutter(shape, valueAt);
+        return (cutter.Between(float.MinValue, 0), cutter.Between(0, float.MaxValue));
     }
 }

@@ -45,10 +45,10 @@ static class CareClips
             .With(Wagging, t => 1.8f * Window(t, .35, 1), times: 7).With(Flapping, During(.1, .9), times: 7)
             .Squash(Root, (.78, 1), (.87, 1.08)).Event(PetClips.PeakEvent, .15),
 
-        Loop(PetClip.Gnaw, 1.3).With(Lying).Hold(Head, 16, 0, -18).With(Wagging, times: 3).HoldBoth(RightArm, -14, -24)
+        Loop(PetClip.Gnaw, 1.3).With(Lying).Hold(Head, 9, 0, -18).With(Wagging, times: 3).HoldBoth(RightArm, -14, -24)
             .Turn(Head, t => new(4 * Sine(t, 4), 9 * Sine(t), 12 * Sine(t)))
             .Squash(Head, t => 1 - 0.05f * Swell(t, 4, 0.5))
-            .Face(FaceShape.Devious).Face(FaceShape.MouthOpen, t => 0.6f * Swell(t, 4)).Glance(PetFace.LookDown, _ => 1)
+            .With(Blissful).Face(FaceShape.MouthOpen, t => 0.6f * Swell(t, 4))
             .Event(PetClips.PeakEvent, 0, .5),
     ];
 }

@@ -69,7 +69,7 @@ static class MoodClips
     static Clip[] Resting()
     {
         var asleep = Piece().With(Lying).With(EarsDown, strength: 0.8).Face(FaceShape.EyesClosed)
-            .Face(FaceShape.Smile, 0.05f);
+            ;
         return
         [
             Loop(PetClip.Sit, 2.6).With(Seated).With(Breathing).With(Wagging).TurnZ(Head, t => 4 * Sine(t))

@@ -52,7 +52,7 @@ static class Poses
 
     /// <summary>On its belly, with its chin over its front legs.</summary>
     public static Clip Lying { get; } = Piece()
-        .Shift(Trunk, 0, -0.27f, 0).HoldBoth(RightArm, -82, 14).HoldBoth(RightLeg, -86, 46)
+        .Shift(Trunk, 0, -0.235f, 0).HoldBoth(RightArm, -76, 14).HoldBoth(RightLeg, -80, 46)
         .Hold(Neck, 22).Shift(Neck, 0, -0.1f, 0.08f).Hold(Head, -21, 0, 18).Hold(Tail, 14, -30, 70)
         .HoldBoth(RightWing, 0, 25, -18);
 

@@ -40,9 +40,9 @@ static class ShowClips
             .Event(PetClips.PeakEvent, .45).Event(PetClips.LandEvent, .72),
 
         // Screws up its face over its horn, trembles, and lets the spell go.
-        Once(PetClip.Magic, 3).With(Crouch, During(.02, .5, .08)).With(EarsBack, During(0, .5))
+        Once(PetClip.Magic, 3).With(Crouch, t => 0.55f * Window(t, .02, .5, .08)).With(EarsBack, During(0, .5))
             .Face(FaceShape.Angry, t => 0.6f * Window(t, 0, .5, .06))
-            .Face(FaceShape.EyesClosed, During(.06, .5, .05)).TurnX(Head, (.14, 14), (.42, 18), (.52, -18), (.8, -12))
+            .Face(FaceShape.EyesClosed, During(.06, .5, .05)).TurnX(Head, (.14, 4), (.42, 8), (.52, -18), (.8, -12))
             .Turn(Head, t => new Vector3(Sine(t, 8, 0.25), 0, Sine(t, 8)) * 8 * Window(t, .08, .48, .08))
             .With(Cheering, During(.44, .94, .07)).MoveY(Root, (.45, 0), (.56, .45), (.76, .38), (.9, 0))
             .With(Flapping, During(.42, .95), times: 14).Face(FaceShape.Happy, During(.46, 1, .06))

@@ -50,7 +50,7 @@ static class TouchClips
 
         Loop(PetClip.Dizzy, 1.5).Face(FaceShape.Dizzy).Face(FaceShape.TongueOut, 0.8f).With(EarsDown, strength: 0.7)
             .Turn(Trunk, t => new(4 * Sine(t, 1, 0.25), 0, 8 * Sine(t))).MoveX(Trunk, t => -0.06f * Sine(t))
-            
+
             .Turn(Head, t => new(11 * Sine(t, 1, 0.37), 0, 16 * Sine(t, 1, 0.12)))
             .HoldBoth(RightArm, 0, 0, 17).HoldBoth(RightLeg, 0, 0, 14).HoldBoth(RightWing, 0, 0, -25),
 

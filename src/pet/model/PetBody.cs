@@ -28,13 +28,11 @@ public sealed class PetBody
     /// <summary>
     /// The place on the head that lies so many degrees to the right of straight ahead, and so many up.
     /// </summary>
-    public ShapePoint HeadSurface(float right, float up) =>
-        Clay.Surface(Sizes.Head, Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-up, right, 0)));
+    public ShapePoint HeadSurface(float right, float up) => Clay.Surface(Sizes.Head, Towards(right, up));
 
     /// <summary>A point some height above the skull, by the same angles as <see cref="HeadSurface"/>.</summary>
-    public Vector3 OverSkull(float right, float up, float height) => Sizes.Head
-        + Vector3.Transform(Vector3.UnitZ,
-            Rotations.FromAngles(-up, right, 0)) * (Sizes.HeadSize / 2 + new Vector3(height));
+    public Vector3 OverSkull(float right, float up, float height) =>
+        Sizes.Head + Towards(right, up) * (Sizes.HeadSize / 2 + new Vector3(height));
 
     public Shape Coloured(PetSkin skin, PetDetail detail)
     {
@@ -49,6 +47,9 @@ public sealed class PetBody
             .Blush(cheek, BlushRadius, skin.Blush)
             .Blush(cheek with { X = -cheek.X }, BlushRadius, skin.Blush);
     }
+
+    static Vector3 Towards(float right, float up) =>
+        Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(-up, right, 0));
 
     static Blob On(string bone, Blob blob) => blob.Paint(CoatMask).OnBone(Bones.NumberOf(bone));
 

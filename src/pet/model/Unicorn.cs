@@ -51,8 +51,7 @@ sealed class Unicorn() : PetKind("Unicorn", new PetProportions())
     Shape Hoof(PetSkin skin, int sides)
     {
         var radius = Body.Sizes.LegRadius;
-        return Lathe([new(0, 0), new(radius * 1.24f, 0), new(radius * 1.1f, 0.15f), new(radius * 0.7f, 0.15f)], 0.035f,
-            sides + 4)
-            .Gradient(skin.Hooves, skin.Hooves.Lighter(0.3f));
+        Vector2[] profile = [new(0, 0), new(radius * 1.24f, 0), new(radius * 1.1f, 0.15f), new(radius * 0.7f, 0.15f)];
+        return Lathe(profile, round: 0.035f, sides + 4).Gradient(skin.Hooves, skin.Hooves.Lighter(0.3f));
     }
 }

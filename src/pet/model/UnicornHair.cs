@@ -40,16 +40,16 @@ sealed class UnicornHair(PetBody body, IReadOnlyList<Color> colors, PetDetail de
     /// <summary>A bundle that arches up and falls, with its ends curling outwards.</summary>
     Shape Tail()
     {
-        const int Locks = 5;
+        int[] tints = [0, 5, 2, 3, 4];
         Vector3[] spine = [new(0, -0.05f, 0.05f), new(0, 0.2f, -0.17f), new(0, 0.15f, -0.43f), new(0, -0.2f, -0.5f)];
         Vector3[] backs = [new(0, 0.7f, 0.7f), new(0, 0.95f, 0.3f), new(0, 0.6f, -0.8f), new(0, 0, -1)];
         float[] spread = [0.02f, 0.07f, 0.11f, 0.11f];
-        return Many(Locks, i =>
+        return Many(tints.Length, i =>
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Locks);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / tints.Length);
             var around = Array.ConvertAll(backs, back => Vector3.UnitX * sin + back * cos);
             Vector3[] path = [.. spine.Select((point, j) => point + around[j] * spread[j])];
-            return Lock(i == 1 ? 5 : i, 0.15f, Curled(around[^1] - 0.5f * Vector3.UnitZ, 0.12f, path));
+            return Lock(tints[i], 0.15f, Curled(around[^1] - 0.5f * Vector3.UnitZ, 0.12f, path));
         }).At(body.Sizes.Tail).Trailing(Bones.Tail, Bones.TailMiddle, Bones.TailTip, Bones.TailTip);
     }
 
@@ -74,7 +74,7 @@ sealed class UnicornHair(PetBody body, IReadOnlyList<Color> colors, PetDetail de
     {
         var color = colors[tint % colors.Count];
         var last = path.Length - 1;
-        var (sides, steps) = detail == PetDetail.Full ? (8, Math.Max(3 * last, 12)) : (5, last + last / 2);
+        var (sides, steps) = detail == PetDetail.Full ? (8, Math.Max(3 * last, 12)) : (5, 2 * last);
 
         // The points crowd in a curl, so thickness goes by the distance along the lock, not by their number.
         var reached = new float[path.Length];
@@ -82,8 +82,8 @@ sealed class UnicornHair(PetBody body, IReadOnlyList<Color> colors, PetDetail de
             reached[i] = reached[i - 1] + Vector3.Distance(path[i - 1], path[i]);
         var share = new Curve([.. reached.Select((length, i) => ((double)i / last, (double)length / reached[last]))]);
 
-        return Tube(path, along =>
-            radius * MathF.Sin(MathF.PI * float.Lerp(0.2f, 0.935f, share.At(along))), sides, steps)
-            .Select(point => point with { Color = color.Lighter(0.38f * point.Uv.Y) });
+        return Tube(path, Thickness, sides, steps).Gradient(Grain.Along, color, color.Lighter(0.38f));
+
+        float Thickness(float along) => radius * MathF.Sin(MathF.PI * float.Lerp(0.2f, 0.935f, share.At(along)));
     }
 }

@@ -53,6 +53,12 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void Slicing_costs_triangles_only_in_proportion_to_the_slices()
+    {
+        Assert.InRange(Ground(1, 1).Stripes(Grain.X, 50, Red, Blue).TriangleCount, 100, 200);
+    }
+
+    [Fact]
     public void Spots_and_prints_lie_on_the_surface_and_face_outwards()
     {
         var ball = Ball(1, 32).Spots(12, 0.1f, Red).Print(Flat(Contour.Heart(0.8f)).Paint(Blue));

@@ -25,9 +25,9 @@ sealed class FacePen(FaceSurface surface)
         for (var row = 0; row <= Rows; row++)
         {
             var share = (float)row / Rows;
+            var color = Color.Mix(lower, upper, share * share);
             for (var i = 0; i < Opening.Stations; i++)
-                Put(Vector2.Lerp(opening.OnLower(i), opening.OnUpper(i), share),
-                    Color.Mix(lower, upper, share * share));
+                Put(Vector2.Lerp(opening.OnEdge(opening.Lower, i), opening.OnEdge(opening.Upper, i), share), color);
         }
         Sew(first, Opening.Stations, Rows);
     }
@@ -51,6 +51,15 @@ sealed class FacePen(FaceSurface surface)
             }
         }
         Sew(first, rim.Length + 1, rings, isFan: true);
+    }
+
+    /// <summary>A <see cref="Stroke"/> along one edge of an opening.</summary>
+    public void Edge(Opening opening, float[] edge, float startWidth, float middleWidth, float endWidth, Color color)
+    {
+        Span<Vector2> line = stackalloc Vector2[Opening.Stations];
+        for (var i = 0; i < line.Length; i++)
+            line[i] = opening.OnEdge(edge, i);
+        Stroke(line, startWidth, middleWidth, endWidth, color);
     }
 
     /// <summary>A line through places on the face, whose width passes through the three given ones.</summary>

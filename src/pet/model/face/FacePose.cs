@@ -34,7 +34,7 @@ record struct FacePose
             new() { Grin = 0.6f, Frown = 0.45f, Lids = 0.36f, Squint = 0.2f, Smirk = 1, Brows = -0.5f },
         FaceShape.Happy => new() { Grin = 0.9f, Gape = 0.8f, Lids = 1, Squint = 1, Brows = 0.3f, Pucker = -0.2f },
         FaceShape.Shriek => new() { Grin = -0.7f, Gape = 1, Pucker = 0.45f, Stare = 1, Brows = 1, Frown = -0.15f },
-        FaceShape.Sleepy => new() { Lids = 0.62f, Frown = -0.25f, Pucker = 0.4f, Grin = -0.3f, Brows = -0.4f },
+        FaceShape.Sleepy => new() { Lids = 0.62f, Frown = -0.6f, Pucker = 0.95f, Gape = 0.3f, Grin = -0.3f },
         FaceShape.EyesClosed => new() { Lids = 1 },
         FaceShape.Curious => new() { Stare = 0.25f, Brows = 0.9f, Pucker = 0.75f, Gape = 0.35f, Grin = -0.2f },
         FaceShape.Dizzy =>
@@ -42,7 +42,8 @@ record struct FacePose
         FaceShape.Yuck => new() { Lids = 1, Squint = 0.55f, Frown = 0.7f, Grin = -1.1f, Tongue = 0.8f, Brows = -0.7f },
         FaceShape.Wink => new() { Wink = 1 },
         FaceShape.MouthOpen => new() { Gape = 1 },
-        _ => new() { Tongue = 1 },
+        FaceShape.TongueOut => new() { Tongue = 1 },
+        _ => throw new ArgumentOutOfRangeException(nameof(shape)),
     };
 
     public void Add(in FacePose other, float share)

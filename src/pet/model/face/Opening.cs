@@ -6,7 +6,7 @@ namespace Prindle.Pet;
 /// </summary>
 sealed class Opening
 {
-    public const int Stations = 15;
+    public const int Stations = 15, Middle = Stations / 2;
 
     static readonly (float Sin, float Cos)[] Circle =
         [.. Enumerable.Range(0, Stations).Select(station => MathF.SinCos(MathF.PI * station / (Stations - 1)))];
@@ -28,15 +28,14 @@ sealed class Opening
 
     public Vector2 OnFace(Vector2 point) => Centre + point * Scale;
 
-    public Vector2 OnUpper(int station) => OnFace(new Vector2(XOf(station), Upper[station]));
-
-    public Vector2 OnLower(int station) => OnFace(new Vector2(XOf(station), Lower[station]));
+    /// <summary>The place on the face of a station of <see cref="Upper"/> or <see cref="Lower"/>.</summary>
+    public Vector2 OnEdge(float[] edge, int station) => OnFace(new Vector2(XOf(station), edge[station]));
 
     /// <summary>The point itself if it is in the gap, else the point of an edge above or below it.</summary>
     public Vector2 Confine(Vector2 point)
     {
         var x = Math.Clamp(point.X, -1, 1);
-        var i = x < 0 ? 0 : Stations / 2;
+        var i = x < 0 ? 0 : Middle;
         while (i < Stations - 2 && x > XOf(i + 1))
             i++;
         var share = Maths.Fraction(XOf(i), XOf(i + 1), x);

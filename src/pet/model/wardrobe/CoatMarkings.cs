@@ -17,28 +17,23 @@ public static class CoatMarkings
     };
 
     public static Func<Shape, PetBody, Shape> Dots(Color color) => (coat, body) => coat.Sprinkle(
-        count: 34,
+        count: 38,
         i => Dome(0.06f - 0.01f * (i % 3), 0.008f, sides: 7).Paint(color),
         point => point.Position.Y > 0.42f && IsBelowHead(point.Position, body));
 
     /// <summary>Bands round the legs and over the back.</summary>
     public static Func<Shape, PetBody, Shape> Stripes(Color color) => (coat, body) =>
     {
-        const float HalfWidth = 0.03f;
+        const float HalfWidth = 0.025f, Lift = 0.004f;
         var hips = body.Sizes.Hips;
-        foreach (var height in (float[])[0.22f, 0.33f])
-            coat = Band(coat, p => p.Y - height, _ => true);
-        foreach (var depth in (float[])[-0.16f, 0, 0.16f])
-            coat = Band(coat, p => p.Z - hips.Z - depth, p => p.Y > hips.Y && IsBelowHead(p, body));
-        return coat;
-
-        Shape Band(Shape shape, Func<Vector3, float> offMiddle, Func<Vector3, bool> where) =>
-            shape.Trim(p => offMiddle(p) + HalfWidth)
-            + shape.Trim(p => -offMiddle(p) - HalfWidth)
-            .PaintWhere(p => where(p) ? offMiddle(p) - HalfWidth : 1, color);
+        var back = coat.Trim(p => IsBelowHead(p, body) ? hips.Y - p.Y : 1);
+        var socks = coat.Band(p => p.Y - 0.19f, -HalfWidth, HalfWidth);
+        var saddle = Many(3, i => back.Band(p => p.Z - hips.Z - 0.15f * (i - 1), -HalfWidth, HalfWidth));
+        return coat + (socks + saddle).Select(point =>
+            point with { Position = point.Position + point.Normal * Lift, Color = color });
     };
 
     static bool IsBelowHead(Vector3 point, PetBody body) =>
-        ((point - body.Sizes.Head) / body.Sizes.HeadSize).Length() > 0.62f
-            && point.Y < body.Sizes.JointOf(Bones.Head).Y;
+        point.Y < body.Sizes.JointOf(Bones.Neck).Y - 0.06f
+        || (point.Z < body.Sizes.Hips.Z && point.Y < body.Sizes.JointOf(Bones.Head).Y);
 }
