@@ -4,7 +4,10 @@ namespace Prindle.Dev;
 
 static class CrashCommand
 {
-    const string WriterName = "writer";
+    const string WriterName = "writer", ShopperName = "shopper";
+
+    /// <summary>A save is far simpler than a database, so it is tried in one round out of so many.</summary>
+    const int RoundsForEachSaveRound = 10;
 
     public static Command Create()
     {
@@ -13,17 +16,31 @@ static class CrashCommand
         var writer = new Command(WriterName, "Commit until killed.") { folder };
         writer.Hidden = true;
         writer.SetAction(given => CrashWorkload.WriteUntilKilled(given.GetRequiredValue(folder)));
+        var shopper = new Command(ShopperName, "Buy until killed.") { folder };
+        shopper.Hidden = true;
+        shopper.SetAction(given => SaveCrashTrial.ShopUntilKilled(given.GetRequiredValue(folder)));
 
         var command = new Command("crash", "Kill a writing process at random moments and check what it left.")
         {
             rounds,
             writer,
+            shopper,
         };
-        command.SetAction(given => Run(given.GetValue(rounds), [command.Name, WriterName]));
+        command.SetAction(given =>
+            TrySaves(Math.Max(1, given.GetValue(rounds) / RoundsForEachSaveRound), [command.Name, ShopperName])
+            | TryDatabase(given.GetValue(rounds), [command.Name, WriterName]));
         return command;
     }
 
-    static int Run(int rounds, string[] writerArguments)
+    static int TrySaves(int rounds, string[] shopperArguments)
+    {
+        var trial = new SaveCrashTrial(shopperArguments);
+        string? failure = trial.Run(rounds);
+        Console.WriteLine($"saves: {trial.Kills} kills, {trial.NewSaves} new saves checked, {failure ?? "0 failures"}");
+        return failure is null ? 0 : 1;
+    }
+
+    static int TryDatabase(int rounds, string[] writerArguments)
     {
         // Most of a round is the start of a process, so several databases are tried side by side.
         var lanes = Math.Max(1, Environment.ProcessorCount / 2);
