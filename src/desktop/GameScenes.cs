@@ -1,3 +1,5 @@
+using Prindle.App;
+
 namespace Prindle.Desktop;
 
 /// <summary>Every scene of the game. The places meet only here, by name.</summary>
@@ -5,6 +7,8 @@ public static class GameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        StartScene.LeadingTo(SceneNames.Loading),
+        .. LoadingScenes.All,
         .. Home.HomeScenes.All,
         .. MiniGames.MiniGameScenes.All,
     ];

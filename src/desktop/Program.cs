@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Prindle.App;
 using Prindle.Desktop;
 
 const int Failure = 1, Misuse = 2;
@@ -41,9 +42,10 @@ static void Play(string dataFolder)
     {
         DataFolder = dataFolder,
         Scenes = GameScenes.All,
-        FirstScene = GameScenes.All.FirstOrDefault()?.Name,
+        FirstScene = SceneNames.Start,
         Seed = Random.Shared.Next(),
     });
+    using var servers = new LocalServers();
     using var window = new GameWindow();
     using var sound = new SoundDevices();
     using (game)

@@ -8,16 +8,24 @@ public static class AdWatching
     const float SecondsToOpen = 2;
     const int FramesUntilHeard = 2;
 
-    static AdCard? Card => Scene.Find<AdCard>();
+    /// <summary>Whether a network's card or a cross-promotion ad fills the screen.</summary>
+    public static bool IsAdOpen => LeaveButton is not null;
+
+    static Button? LeaveButton =>
+        Scene.Find<AdCard>()?.Leave ?? Scene.Find<VELKFullscreenAdsUI>()?.Owner.Child("Controls/CloseAd") as Button;
 
     extension(Player player)
     {
-        /// <summary>Sits through the ad, which earns its reward; an interstitial is closed.</summary>
+        /// <summary>Sits through the ad, which earns its reward; one that never ends by itself is closed.</summary>
         public void WatchAd()
         {
-            var card = player.WaitForAd();
-            if (card.Ad.Kind == AdKinds.Interstitial)
-                player.Tap(card.Leave.ScreenRect.Centre);
+            player.WaitForAd();
+            if (Scene.Find<AdCard>() is not { Ad.Kind: not AdKinds.Interstitial } card)
+            {
+                player.SkipAd();
+                return;
+            }
+
             player.WaitUntil(() => !card.IsAlive, AdCard.RunningSeconds + 1, "the ad to end");
             player.Step(FramesUntilHeard);
         }
@@ -25,14 +33,11 @@ public static class AdWatching
         /// <summary>Closes the ad at once, which earns nothing.</summary>
         public void SkipAd()
         {
-            player.Tap(player.WaitForAd().Leave.ScreenRect.Centre);
+            player.WaitForAd();
+            player.Tap(LeaveButton!.ScreenRect.Centre);
             player.Step(FramesUntilHeard);
         }
 
-        public AdCard WaitForAd()
-        {
-            player.WaitUntil(() => Card is not null, SecondsToOpen, "an ad");
-            return Card!;
-        }
+        public void WaitForAd() => player.WaitUntil(() => IsAdOpen, SecondsToOpen, "an ad");
     }
 }

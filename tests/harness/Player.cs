@@ -20,6 +20,7 @@ public sealed class Player : IDisposable
     readonly ConcurrentQueue<string> errors = new();
     readonly List<string> analytics = [];
     Game game;
+    Action<Player>? afterEveryStart;
 
     Player(IReadOnlyList<SceneDefinition> scenes, string firstScene, Setup setup)
     {
@@ -57,6 +58,10 @@ public sealed class Player : IDisposable
 
     /// <summary>Starts the game and goes straight to one of its scenes, past the loading screen.</summary>
     public static Player In(string scene, Setup? setup = null) => Begin(LeadingTo(scene), null, setup);
+
+    /// <summary>Plays from the very start to the home, closing the loading screen's ad if there is one.</summary>
+    public static Player NewGame(Setup? setup = null) =>
+        Begin(GameScenes.All, null, setup, afterEveryStart: player => player.WaitForHome());
 
     /// <summary>Closes the game and starts it again on the same data, perhaps some time later.</summary>
     public void Restart(TimeSpan after = default, Action? whileClosed = null)
@@ -196,6 +201,7 @@ public sealed class Player : IDisposable
     public void Dispose()
     {
         game.Dispose();
+        setup.AdServer?.Dispose();
         Engine.Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
@@ -203,9 +209,13 @@ public sealed class Player : IDisposable
 
     static SceneDefinition[] LeadingTo(string scene) => [StartScene.LeadingTo(scene), .. GameScenes.All];
 
-    static Player Begin(IReadOnlyList<SceneDefinition> scenes, string? firstScene, Setup? setup)
+    static Player Begin(
+        IReadOnlyList<SceneDefinition> scenes, string? firstScene, Setup? setup, Action<Player>? afterEveryStart = null)
     {
-        var player = new Player(scenes, firstScene ?? SceneNames.Start, setup ?? new Setup());
+        var player = new Player(scenes, firstScene ?? SceneNames.Start, setup ?? new Setup())
+        {
+            afterEveryStart = afterEveryStart,
+        };
         try
         {
             player.setup.Saved?.Invoke();
@@ -223,11 +233,23 @@ public sealed class Player : IDisposable
     {
         setup.Onlooker?.Join(game);
         StandInAds.Current.InStock = setup.Ads;
+        Config.Override(VELKAdManager.SwitchSetting, setup.CrossPromotion || setup.AdServer is not null);
+        if (setup.AdServer is { } server)
+            Config.Override(VELKAdManager.ServerSetting, server.Start());
         Game.Service<AnalyticsSink>().Written += report => analytics.Add(report.Name);
         setup.AtStart?.Invoke();
         Step();
         if (Scene.Name == SceneNames.Start)
             Step(FramesUntilAdsHaveLoaded);
+        afterEveryStart?.Invoke(this);
+    }
+
+    void WaitForHome()
+    {
+        WaitUntil(() => Scene.Name == SceneNames.Home || AdWatching.IsAdOpen);
+        if (Scene.Name != SceneNames.Home)
+            this.SkipAd();
+        WaitForScene(SceneNames.Home);
     }
 
     void Record(LogEntry entry)

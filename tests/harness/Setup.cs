@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Services;
 
 namespace Prindle.Harness;
 
@@ -12,6 +13,12 @@ public sealed record Setup
 
     /// <summary>The ads that the stand-in networks have in stock; none unless said.</summary>
     public AdKinds Ads { get; init; }
+
+    /// <summary>Switches the maker's own ads on with no server, which leaves the default and the cached ones.</summary>
+    public bool CrossPromotion { get; init; }
+
+    /// <summary>A cross-promotion server, which switches those ads on. The player starts and stops it.</summary>
+    public AdServer? AdServer { get; init; }
 
     /// <summary>Runs once, before the first step of the first start: the place to write a saved game.</summary>
     public Action? Saved { get; init; }

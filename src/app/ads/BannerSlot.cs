@@ -1,6 +1,9 @@
 namespace Prindle.App;
 
-/// <summary>The banner at one edge of the screen: whether the scene wants it, and whether it has loaded.</summary>
+/// <summary>
+/// The banner at one edge of the screen: whether the scene wants it, and whether it has loaded. Until it has, the
+/// cross-promotion banner takes its place.
+/// </summary>
 sealed class BannerSlot(MobileAdsManager ads, BannerPosition position)
 {
     const float MeasureAfterSeconds = 0.1f;
@@ -22,6 +25,7 @@ sealed class BannerSlot(MobileAdsManager ads, BannerPosition position)
             return;
         }
 
+        VELKAdUIManager.Instance?.ShowBannerAd(position);
         Request();
     }
 
@@ -32,11 +36,12 @@ sealed class BannerSlot(MobileAdsManager ads, BannerPosition position)
 
         IsWanted = false;
         view?.IsShown = false;
+        VELKAdUIManager.Instance?.HideBannerAd();
     }
 
     public void Destroy()
     {
-        IsWanted = false;
+        Hide();
         DestroyView();
     }
 
@@ -68,6 +73,7 @@ sealed class BannerSlot(MobileAdsManager ads, BannerPosition position)
         requested.IsShown = IsWanted;
         if (IsTop && !PlayerPrefsKey.AlreadySetBanner)
             ads.After(MeasureAfterSeconds, Measure);
+        VELKAdUIManager.Instance?.HideBannerAd();
         Log.Info($"HandleAdLoaded {(IsTop ? "Top" : "Down")} event received");
     }
 

@@ -13,11 +13,11 @@ public sealed class WebCall
     readonly Task<Reply> reply;
     bool wasAborted;
 
-    WebCall(HttpMethod method, string address, HttpContent? body, float timeoutSeconds)
+    WebCall(HttpMethod method, string address, HttpContent? body, float timeoutSeconds, string? accept = null)
     {
         var web = Game.Service<Web>();
         cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
-        reply = Task.Run(() => SendAsync(web.Client, method, address, body, cancellation.Token));
+        reply = Task.Run(() => SendAsync(web.Client, method, address, body, accept, cancellation.Token));
         web.Track(reply);
     }
 
@@ -38,8 +38,9 @@ public sealed class WebCall
     public static WebCall Get(string address, float timeoutSeconds) =>
         new(HttpMethod.Get, address, null, timeoutSeconds);
 
-    public static WebCall Post(string address, HttpContent? body, float timeoutSeconds) =>
-        new(HttpMethod.Post, address, body, timeoutSeconds);
+    /// <param name="accept">The media type to ask for, if the server wants to be told.</param>
+    public static WebCall Post(string address, HttpContent? body, float timeoutSeconds, string? accept = null) =>
+        new(HttpMethod.Post, address, body, timeoutSeconds, accept);
 
     public static WebCall PostJson(string address, string json, float timeoutSeconds) =>
         Post(address, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds);
@@ -55,11 +56,13 @@ public sealed class WebCall
     }
 
     static async Task<Reply> SendAsync(
-        HttpClient client, HttpMethod method, string address, HttpContent? body, CancellationToken cancellation)
+        HttpClient client, HttpMethod method, string address, HttpContent? body, string? accept,
+        CancellationToken cancellation)
     {
         try
         {
             using var request = new HttpRequestMessage(method, address) { Content = body };
+            request.Headers.Accept.ParseAdd(accept);
             using var response = await client.SendAsync(request, cancellation);
             return response.IsSuccessStatusCode
                 ? new Reply(await response.Content.ReadAsByteArrayAsync(cancellation), null)

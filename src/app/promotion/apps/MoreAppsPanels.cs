@@ -1,0 +1,73 @@
+namespace Prindle.App;
+
+/// <summary>
+/// Builds the panels that show the maker's other apps. Each is a closed <see cref="Dialog"/>: put it in the scene, and
+/// switch it active to open it. The back key is left to the scene.
+/// </summary>
+public static class MoreAppsPanels
+{
+    const int Columns = 3;
+    const float InnerWidth = 352, ShelfHeight = 484, PosterHeight = 235;
+
+    /// <summary>The shelf of every app, and the download panel that opens over it.</summary>
+    /// <param name="closed">Called when the shelf's own button has closed it.</param>
+    public static (Dialog MoreAppPanel, Dialog DownLoadPanel) Shelf(Action? closed = null)
+    {
+        var (dialog, name, icon, poster) = Page("DownLoadPanel");
+        var download = new UIMoreDownLoad
+        {
+            DownLoadPanel = dialog,
+            GameName = name,
+            GameIcon = icon,
+            GamePoster = poster,
+            GamesList = MakerApp.All,
+        };
+        Finish(dialog, download);
+
+        var apps = new UIMoreApp { moreApp = [.. MakerApp.All.Select(app => app.Id)], DownLoad = download };
+        var grid = new TileGrid("Apps", Columns, gap: 4).Padded(new Insets(0, 6))
+            .With(MakerApp.All.Select((app, index) => Tile(app, $"{index}", apps)));
+        var list = new ScrollList("AppList", grid).Sized(InnerWidth, ShelfHeight);
+        var shelf = new Dialog("MoreAppPanel", Terms.Live("Promotion.MoreApps"), Palette.Sky).Closable(closed)
+            .Holding(Kit.Well("Shelf").Padded(new Insets(0, 4, 0, 2)).With(list));
+        return (shelf.With(apps), dialog);
+    }
+
+    /// <summary>The download panel of the featured apps. Its <c>DownLoadPanel</c> is what goes in the scene.</summary>
+    public static UIDownLoad Featured()
+    {
+        var (dialog, name, icon, poster) = Page("FeaturedAppPanel");
+        var download = new UIDownLoad
+        {
+            DownLoadPanel = dialog,
+            GameName = name,
+            GameIcon = icon,
+            GamePoster = poster,
+            GameDesLabel = Kit.Text("GameDescription", "", 22).Wide(InnerWidth),
+            GamesList = MakerApp.Featured,
+        };
+        Finish(dialog.Holding(download.GameDesLabel), download);
+        return download;
+    }
+
+    static (Dialog Dialog, Label Name, Picture Icon, Picture Poster) Page(string name)
+    {
+        var title = Kit.Text("GameName", "", 30, TextAlign.Left).Sized(240, 76);
+        var icon = new Picture("GameIcon").Sized(84);
+        var poster = new Picture("GamePoster").Sized(InnerWidth, PosterHeight);
+        var dialog = new Dialog(name, Terms.Live("Promotion.NewFriend"), Palette.Pink, order: Dialog.UsualOrder + 1);
+        return (dialog.Holding(poster, new Row("Heading", gap: 14) { icon, title }), title, icon, poster);
+    }
+
+    static void Finish(Dialog dialog, AppDownloadPanel download)
+    {
+        var caption = Terms.Live("Promotion.Get");
+        dialog.Closable().Holding(Kit.PillButton("DownLoad", caption, Palette.Mint, download.DownLoad, Signs.Download));
+        dialog.Add(download);
+    }
+
+    static Button Tile(MakerApp app, string name, UIMoreApp apps) =>
+        new Button(name, clicked: () => apps.ClickMoreApp(name)) { PressSound = UiSounds.Click }.Sized(110, 136).With(
+            Kit.Icon(app.Icon, 92).Anchored(Anchor.Top, 0, -2),
+            Kit.Text("Name", app.Name, 16).Sized(100, 40).Anchored(Anchor.Bottom));
+}

@@ -1,0 +1,79 @@
+namespace Prindle.App;
+
+/// <summary>The five layouts of the cross-promotion views. "V" is for portrait and "H" for landscape.</summary>
+static class AdTemplates
+{
+    const float IconSide = 92;
+
+    static bool IsPortrait => Screen.Orientation == Orientation.Portrait;
+
+    static string Suffix => IsPortrait ? "V" : "H";
+
+    /// <summary>The view that suits an ad's picture; null if the ad names none.</summary>
+    public static SceneObject? FullscreenFor(AdData ad) =>
+        string.IsNullOrEmpty(ad.PicturePath) ? null
+        : IsPortrait && !ad.HasFullPicture ? Fullscreen("FullhalfscreenAdPrefab", HalfPicture(), cardRise: 110)
+        : Fullscreen($"FullscreenAdPrefab-{Suffix}", Image().Sized(300), cardRise: IsPortrait ? 18 : 6);
+
+    public static SceneObject Banner()
+    {
+        VELKBannerAdsUI? view = null;
+        var strip = new BannerStrip("OpenAd", Palette.Sky, () => view!.OpenAds());
+        strip.Icon.Sprite = Icons.Gift;
+        strip.Add(Kit.RoundButton("Get", Signs.Download, Palette.Mint, () => view!.OpenAds(), size: 48)
+            .Anchored(Anchor.Right, -56));
+        strip.Add(Kit.RoundButton("CloseBanner", Signs.Close, Palette.Coral, () => view!.CloseAd(), size: 48)
+            .Anchored(Anchor.Right, -4));
+
+        // In portrait the view scales its content down. The strip makes up for that, so that it covers exactly the
+        // height that scenes leave free for a banner.
+        if (IsPortrait)
+            strip.Scaled(VELKBannerAdsUI.PortraitContentHeight / (VELKBannerAdsUI.PortraitShare * Screen.Height));
+
+        var content = new Widget("Content") { strip };
+        var rect = new Widget($"BannerAdPrefab-{Suffix}") { content }.Sized(Screen.ShortSide, BannerView.Height);
+        view = new VELKBannerAdsUI
+        {
+            bannerRect = rect,
+            bannerContent = content,
+            IconImage = strip.Icon,
+            AppNameText = strip.Title,
+        };
+        return rect.With(view);
+    }
+
+    static Picture Image() => new("Picture", Art.Get("ads/cards#break"));
+
+    static Picture HalfPicture() => Image().Sized(440, 380).At(0, 90);
+
+    static UiRoot Fullscreen(string name, Picture image, float cardRise)
+    {
+        var view = new VELKFullscreenAdsUI
+        {
+            FullscreenAdImage = image,
+            IconImage = Kit.Icon(Icons.Gift, IconSide),
+            AppNameText = Kit.Text("AppName", "", 30).Sized(250, 44),
+        };
+        var close = Kit.RoundButton("CloseAd", Signs.Close, Palette.Coral, view.CloseAd);
+        close.Shortcut = Key.Escape;
+        var controls = new Widget("Controls")
+        {
+            AppCard(view).Anchored(Anchor.Bottom, 0, cardRise),
+            new Badge("Tag", Terms.Live("Ads.Tag"), Palette.Sun).Anchored(Anchor.TopLeft, 14, -14),
+            close.Anchored(Anchor.TopRight, -10, -10),
+        }.Stretched();
+
+        return new UiRoot(name, UiLayer.Canvas, CanvasOrder.Promotions + 1) { TakesAllInput = true }
+            .With(view, new UIPositionNative { ContainerCanvas = controls })
+            .With(new Picture("Sky", Art.Get("ads/sky")).Blocking(), image.With(new Clickable(view.OpenAds)), controls);
+    }
+
+    static Row AppCard(AdView view)
+    {
+        var get = Kit.PillButton(
+            "OpenAd", Terms.Live("Promotion.Get"), Palette.Mint, view.OpenAds, Signs.Download, height: 58);
+        return new Row("Card", gap: 14) { Sprite = Faces.Card.In(Palette.Pink) }
+            .With(view.IconImage, new Column("Words", gap: 0) { view.AppNameText, get })
+            .Padded(new Insets(24, 12, 20, 20)).Blocking().With(new PopIn());
+    }
+}

@@ -1,0 +1,31 @@
+using Prindle.App;
+using Prindle.Services;
+
+namespace Prindle.Desktop;
+
+/// <summary>The stand-ins for those of the maker's servers that <c>config.json</c> names no address for.</summary>
+sealed class LocalServers : IDisposable
+{
+    readonly List<StandInServer> running = [];
+
+    public LocalServers()
+    {
+        if (VELKAdManager.IsSwitchedOn)
+        {
+            var ads = new AdServer(Content.Root) { KeepsRequests = false, FirstTurn = Clock.Now.DayOfYear };
+            StandIn(VELKAdManager.ServerSetting, ads);
+        }
+    }
+
+    public void Dispose() => running.ForEach(server => server.Dispose());
+
+    void StandIn(string setting, StandInServer server)
+    {
+        if (Config.Get(setting, "") != "")
+            return;
+
+        server.Faulted += exception => Log.Warning($"{server.GetType().Name}: {exception}");
+        Config.Override(setting, server.Start());
+        running.Add(server);
+    }
+}
