@@ -81,7 +81,7 @@ static class MoodClips
                 .Face(FaceShape.MouthOpen, During(.04, .45)).Face(FaceShape.EyesClosed, During(.06, .45)),
 
             Loop(PetClip.Sleep, 3.6).With(asleep).With(Breathing, strength: 2).Face(FaceShape.Sleepy, 0.7f)
-                .Face(FaceShape.Smile, 0.3f).Face(FaceShape.MouthOpen, t => 0.25f * Swell(t) - 0.12f)
+                .Face(FaceShape.Smile, 0.3f).Face(FaceShape.MouthOpen, t => 0.3f * Swell(t) - 0.32f)
                 .TurnZ(RightEar, (.6, 0), (.64, 22), (.7, 0)),
 
             Once(PetClip.WakeUp, 2).With(asleep, t => 1 - Ramp(t, .08, .4))
