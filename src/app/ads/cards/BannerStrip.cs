@@ -1,6 +1,6 @@
 namespace Prindle.App;
 
-/// <summary>The look of every banner: a striped strip with an icon, a line of text and the tag "Ad".</summary>
+/// <summary>The look of every banner: a strip with an icon, a line of text and the tag "Ad".</summary>
 sealed class BannerStrip : Button
 {
     public BannerStrip(string name, Color colour, Action clicked)

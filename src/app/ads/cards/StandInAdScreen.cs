@@ -33,6 +33,7 @@ public sealed class StandInAdScreen : Component
         var strip = new BannerStrip($"{position}Banner", Palette.Lilac, () => ShownAt(position)?.Click());
         strip.Icon.Sprite = Art.Get("ads/cards#cloud");
         strip.Title.Phrase = Terms.Live("Ads.Banner");
+        strip.Add(new Picture("Rainbow", Art.Get("ads/cards#rainbow")).Anchored(Anchor.Right, -8));
         return strip.Anchored(position.Edge);
     }
 

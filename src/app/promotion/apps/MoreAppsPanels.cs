@@ -7,7 +7,10 @@ namespace Prindle.App;
 public static class MoreAppsPanels
 {
     const int Columns = 3;
-    const float InnerWidth = 352, ShelfHeight = 484, PosterHeight = 235;
+    const float InnerWidth = 352;
+
+    // With these the download panel is as tall as the shelf, and hides it wholly.
+    const float ShelfHeight = 474, PosterHeight = 235, HeadingHeight = 145;
 
     /// <summary>The shelf of every app, and the download panel that opens over it.</summary>
     /// <param name="closed">Called when the shelf's own button has closed it.</param>
@@ -52,11 +55,12 @@ public static class MoreAppsPanels
 
     static (Dialog Dialog, Label Name, Picture Icon, Picture Poster) Page(string name)
     {
-        var title = Kit.Text("GameName", "", 30, TextAlign.Left).Sized(240, 76);
-        var icon = new Picture("GameIcon").Sized(84);
+        var title = Kit.Text("GameName", "", 30, TextAlign.Left).Sized(210, 110);
+        var icon = new Picture("GameIcon").Sized(124);
         var poster = new Picture("GamePoster").Sized(InnerWidth, PosterHeight);
         var dialog = new Dialog(name, Terms.Live("Promotion.NewFriend"), Palette.Pink, order: Dialog.UsualOrder + 1);
-        return (dialog.Holding(poster, new Row("Heading", gap: 14) { icon, title }), title, icon, poster);
+        var heading = new Row("Heading", gap: 14) { icon, title }.Sized(InnerWidth, HeadingHeight);
+        return (dialog.Holding(poster, heading), title, icon, poster);
     }
 
     static void Finish(Dialog dialog, AppDownloadPanel download)

@@ -3,7 +3,7 @@ namespace Prindle.App;
 /// <summary>The five layouts of the cross-promotion views. "V" is for portrait and "H" for landscape.</summary>
 static class AdTemplates
 {
-    const float IconSide = 92;
+    const float IconSide = 92, ButtonWidth = 190;
 
     static bool IsPortrait => Screen.Orientation == Orientation.Portrait;
 
@@ -12,8 +12,8 @@ static class AdTemplates
     /// <summary>The view that suits an ad's picture; null if the ad names none.</summary>
     public static SceneObject? FullscreenFor(AdData ad) =>
         string.IsNullOrEmpty(ad.PicturePath) ? null
-        : IsPortrait && !ad.HasFullPicture ? Fullscreen("FullhalfscreenAdPrefab", HalfPicture(), cardRise: 110)
-        : Fullscreen($"FullscreenAdPrefab-{Suffix}", Image().Sized(300), cardRise: IsPortrait ? 18 : 6);
+        : IsPortrait && !ad.HasFullPicture ? Fullscreen("FullhalfscreenAdPrefab", HalfPicture(), cardRise: 130)
+        : Fullscreen($"FullscreenAdPrefab-{Suffix}", Image().Sized(300), cardRise: 18);
 
     public static SceneObject Banner()
     {
@@ -44,7 +44,7 @@ static class AdTemplates
 
     static Picture Image() => new("Picture", Art.Get("ads/cards#break"));
 
-    static Picture HalfPicture() => Image().Sized(440, 380).At(0, 90);
+    static Picture HalfPicture() => Image().Sized(440, 340).At(0, 90);
 
     static UiRoot Fullscreen(string name, Picture image, float cardRise)
     {
@@ -52,13 +52,13 @@ static class AdTemplates
         {
             FullscreenAdImage = image,
             IconImage = Kit.Icon(Icons.Gift, IconSide),
-            AppNameText = Kit.Text("AppName", "", 30).Sized(250, 44),
+            AppNameText = Kit.Text("AppName", "", 30).Sized(IsPortrait ? 250 : ButtonWidth, 44),
         };
         var close = Kit.RoundButton("CloseAd", Signs.Close, Palette.Coral, view.CloseAd);
         close.Shortcut = Key.Escape;
         var controls = new Widget("Controls")
         {
-            AppCard(view).Anchored(Anchor.Bottom, 0, cardRise),
+            AppCard(view).Anchored(IsPortrait ? Anchor.Bottom : Anchor.BottomRight, IsPortrait ? 0 : -10, cardRise),
             new Badge("Tag", Terms.Live("Ads.Tag"), Palette.Sun).Anchored(Anchor.TopLeft, 14, -14),
             close.Anchored(Anchor.TopRight, -10, -10),
         }.Stretched();
@@ -68,12 +68,14 @@ static class AdTemplates
             .With(new Picture("Sky", Art.Get("ads/sky")).Blocking(), image.With(new Clickable(view.OpenAds)), controls);
     }
 
-    static Row AppCard(AdView view)
+    /// <summary>In landscape it stands upright, beside the middle of the picture rather than over it.</summary>
+    static Arrangement AppCard(AdView view)
     {
         var get = Kit.PillButton(
-            "OpenAd", Terms.Live("Promotion.Get"), Palette.Mint, view.OpenAds, Signs.Download, height: 58);
-        return new Row("Card", gap: 14) { Sprite = Faces.Card.In(Palette.Pink) }
-            .With(view.IconImage, new Column("Words", gap: 0) { view.AppNameText, get })
-            .Padded(new Insets(24, 12, 20, 20)).Blocking().With(new PopIn());
+            "OpenAd", Terms.Live("Promotion.Get"), Palette.Mint, view.OpenAds, Signs.Download, ButtonWidth, height: 58);
+        Arrangement card = IsPortrait ? new Row("Card", gap: 14) : new Column("Card", gap: 0);
+        card.Sprite = Faces.Card.In(Palette.Pink);
+        return card.With(view.IconImage, new Column("Words", gap: 0) { view.AppNameText, get })
+            .Padded(new Insets(22, 14, 22, 20)).Blocking().With(new PopIn());
     }
 }

@@ -14,18 +14,18 @@ sealed class PromotionTour : Tour
 
     protected override void Play(Player player)
     {
-        VisitAds(player, "a full picture");
+        VisitAds(player, adId: 7, "a full picture");
         player.Restart();
-        VisitAds(player, "a half picture");
+        VisitAds(player, adId: 8, "a half picture");
 
         Scenes.Load(Backdrop.Portrait.Name);
         player.Step();
         VisitPanels(player);
     }
 
-    static void VisitAds(Player player, string caption)
+    static void VisitAds(Player player, int adId, string caption)
     {
-        player.WaitUntil(() => player.Log.Count(line => line.EndsWith("Succcess", StringComparison.Ordinal)) % 2 == 0);
+        player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd!.Id == adId);
         foreach (var backdrop in Backdrop.Both)
         {
             Scenes.Load(backdrop.Name);

@@ -30,7 +30,7 @@ sealed class StartTour : Tour
         foreach (string scene in (string[])[SceneNames.LoadingWalk, SceneNames.LoadingBack])
         {
             Scenes.Load(scene);
-            player.Wait(0.5f);
+            player.Wait(0.4f);
             player.Look(scene);
         }
 
@@ -48,5 +48,11 @@ sealed class StartTour : Tour
             player.Look("a rewarded ad");
             player.WatchAd();
         }
+
+        Scenes.Load(Backdrop.Portrait.Name);
+        player.Step();
+        Scene.Add(AdBox.Build(offerAsked: () => { }).At(0, -0.8f, 3).Turned(0, 20, 0));
+        player.Wait(2.2f);
+        player.Look("the ad box");
     }
 }

@@ -1,0 +1,115 @@
+using Prindle.Services;
+
+namespace Prindle.App.Tests;
+
+public sealed class PromotionViewTests
+{
+    static readonly Vector2 BottomEdge = new(240, 20);
+
+    readonly AdServer server = new(Content.Root);
+    readonly Browser browser = new();
+
+    static VELKAdUIManager Views => VELKAdUIManager.Instance!;
+
+    static MobileAdsManager Ads => MobileAdsManager.Instance!;
+
+    [Theory]
+    [InlineData("market://details?id=a.b/../c", "https://store.example.org/a.b%2F..%2Fc")]
+    [InlineData("https://example.org/app", "https://example.org/app")]
+    [InlineData("file:///usr/bin/xterm", null)]
+    [InlineData("/usr/bin/xterm", null)]
+    public void A_tap_is_reported_and_opens_only_web_and_store_links(string link, string? opened)
+    {
+        var ad = new { id = 7, app_name = "Pip", image_url = "/none", link_url = link };
+        server.Script(AdServer.FullscreenPath, Reply.Json(ad));
+        using var player = Begin(new Setup { AdServer = server });
+        player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd!.Id == 7);
+
+        Views.ShowFullscreenAd();
+        player.Tap("OpenAd");
+        player.WaitUntil(() => player.Log.Contains("Ad click tracked successfully."));
+
+        var click = server.Requests.Single(request => request.Method == "POST");
+        Assert.Equal(("/api/ad/7/click", "application/json"), (click.Path, click.Headers["accept"]));
+        Assert.Contains("Ads:Click:Interstitial:Native:Pip", player.Analytics);
+        Assert.Equal(opened, browser.Opened);
+        Assert.Equal(opened is null, player.Log.Any(line => line.StartsWith("Con't open", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_ad_on_screen_stays_when_a_new_one_arrives_and_the_new_one_comes_next()
+    {
+        using var player = Begin(new Setup { AdServer = server });
+        Views.ShowFullscreenAd();
+
+        player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd!.Id == 7);
+        Assert.Equal("Bunny Bakery", player.TextOf("AppName"));
+
+        player.Press(Key.Escape);
+        Views.ShowFullscreenAd();
+        Assert.Equal("Kitty in Space", player.TextOf("AppName"));
+        Assert.Single(Scene.FindAll<VELKFullscreenAdsUI>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_own_banner_stands_in_until_the_networks_loads_and_makes_way_for_a_full_screen_ad()
+    {
+        using var player = Begin(new Setup { CrossPromotion = true });
+        Ads.ShowBannerAds(BannerPosition.Bottom);
+        player.Step(2);
+        var strip = Ui.WidgetAt(BottomEdge)!;
+        Assert.NotNull(strip.FindAbove<VELKBannerAdsUI>());
+        Assert.Equal(BannerView.Height, strip.ScreenRect.Max.Y, tolerance: 0.01f);
+
+        Views.ShowFullscreenAd();
+        Assert.Equal((null, false), (Ads.BannerState, strip.IsActiveInScene));
+
+        StandInAds.Current.InStock = AdKinds.Banner;
+        player.SkipAd();
+        Assert.Equal(("BottomBanner", false), (Ui.WidgetAt(BottomEdge)?.Name, strip.IsActiveInScene));
+    }
+
+    [Fact]
+    public void Every_app_on_the_shelf_has_its_pictures_and_leads_to_its_own_page()
+    {
+        using var player = Begin(new Setup());
+        var (shelf, panel) = MoreAppsPanels.Shelf();
+        Scene.Add(new SceneObject("Panels") { shelf, panel });
+        Assert.Equal((40, 9), (MakerApp.All.DistinctBy(app => app.Id).Count(), MakerApp.Featured.Count));
+        Assert.All(MakerApp.All, app => Assert.NotNull(app.Poster));
+        Assert.All(MakerApp.Featured, app => Assert.True(Terms.Has(app.Description!)));
+
+        shelf.Open();
+        player.Tap("Apps/3");
+        player.Tap("DownLoad");
+        Assert.Equal(("https://store.example.org/com.quillmar.froggyband", false), (browser.Opened, panel.IsOpen));
+        Assert.Contains("Click:MoreApp:Froggy Band", player.Analytics);
+
+        panel.Get<UIMoreDownLoad>().OpenDownLoadPanel("not.listed");
+        Assert.Equal("Bunny Bakery", player.TextOf("GameName"));
+        player.Tap("DownLoad");
+        Assert.Equal("https://store.example.org/not.listed", browser.Opened);
+    }
+
+    Player Begin(Setup setup) => Player.InApp(setup: setup with
+    {
+        AtStart = () =>
+        {
+            Game.Provide<IHost>(browser);
+            Config.Override("StorePage", "https://store.example.org/{id}");
+        },
+    });
+
+    sealed class Browser : IHost
+    {
+        public string Clipboard { get; set; } = "";
+
+        public string? Opened { get; private set; }
+
+        public bool Open(Uri link)
+        {
+            Opened = link.AbsoluteUri;
+            return true;
+        }
+    }
+}
