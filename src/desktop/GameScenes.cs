@@ -10,6 +10,7 @@ public static class GameScenes
         StartScene.LeadingTo(SceneNames.Loading),
         .. LoadingScenes.All,
         .. Home.HomeScenes.All,
+        Chat.ChatScene.Definition,
         .. MiniGames.MiniGameScenes.All,
     ];
 }
