@@ -118,6 +118,14 @@ public sealed class Clip
         return this;
     }
 
+    /// <summary>A clip with the same tracks and events, to which more can be added without changing this one.</summary>
+    public Clip Copy()
+    {
+        var copy = new Clip(Name, Seconds, Loops).With(this);
+        copy.events.AddRange(events);
+        return copy;
+    }
+
     /// <summary>Adds another clip's tracks, fitted <paramref name="times"/> over into this clip's length.</summary>
     public Clip With(Clip other, int times = 1, double strength = 1) => With(other, _ => (float)strength, times);
 

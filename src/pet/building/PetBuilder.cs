@@ -1,0 +1,222 @@
+using SceneType = Prindle.Pet.PlayerAniController.SceneType;
+
+namespace Prindle.Pet;
+
+/// <summary>
+/// Makes the complete pet of one room. Every place is in the room's space: add the result to the room as it is.
+/// </summary>
+public sealed record PetBuilder(SceneType Room)
+{
+    /// <summary>Half an octave up, and as much quicker.</summary>
+    const float TalkBackPitch = 1.45f;
+
+    const float LastStepLength = 0.6f, SulkTurnDegrees = 35;
+    const int CalmFidgets = 2, AllFidgets = 6;
+
+    static readonly string[] TouchSounds =
+        ["oof", "tickled", "leftfoot", "rightfoot", "spinleft", "spinright", "hello", "eep", "tickled"];
+
+    public PlayerType Kind { get; init; } = PlayerPrefsKey.GetPlayerType();
+
+    /// <summary>Its model; the unicorn unless given.</summary>
+    public PetKind? Look { get; init; }
+
+    public float Scale { get; init; } = 1;
+
+    public Vector3 IdleSpot { get; init; }
+
+    /// <summary>Its heading on the idle spot, in degrees. At 180 it faces a camera that looks along +z.</summary>
+    public float Facing { get; init; } = 180;
+
+    /// <summary>Where it runs when it is unhappy, in a room with <see cref="PetGround"/>.</summary>
+    public Vector3? SulkSpot { get; init; }
+
+    /// <summary>From out of sight to near the idle spot. Without one it greets the player with a jump.</summary>
+    public IReadOnlyList<Vector3> Entrance { get; init; } = [];
+
+    public float EntranceSeconds { get; init; } = 1.6f;
+
+    /// <summary>Where it may be carried. Without a box it cannot be picked up.</summary>
+    public DragBox? Carrying { get; init; }
+
+    /// <summary>A ball of its own, such as <see cref="PetBall.Build"/> makes.</summary>
+    public SceneObject? Ball { get; init; }
+
+    /// <summary>Where the ball is dropped from; beside the pet unless given.</summary>
+    public Vector3? BallDrop { get; init; }
+
+    bool IsInChat { get; init; }
+
+    Quaternion Heading => Rotations.FromAngles(0, Facing, 0);
+
+    Vector3 BallOrigin => (BallDrop ?? Beside(1, 2.5f, 1)) - PlayerAniController.BallStart;
+
+    /// <summary>The chat's pet: it answers touches, but leaves the microphone and its own needs to the chat.</summary>
+    public static PetBuilder ForChat() => new(SceneType.LivingRoom) { IsInChat = true };
+
+    /// <summary>The dress view's model, which idles, wears the saved clothes and turns with the finger.</summary>
+    public static SceneObject BuildForDressing(out PlayerDressControl dress, PetKind? look = null)
+    {
+        var body = PetModel.Build(look);
+        var model = body.Get<PetModel>();
+        dress = new PlayerDressControl { Model = model };
+        return body.With(dress, new PlayerDressPoint(model), new PlayerDressRotate());
+    }
+
+    /// <summary>A camera in front of the idle spot, in whose picture the pet is nearly half the height.</summary>
+    public SceneObject BuildCamera(Camera? camera = null) =>
+        new SceneObject("Camera") { camera ?? new Camera() }.At(Beside(0, 2.3f, 6.6f)).Turned(8, Facing + 180, 0);
+
+    public SceneObject Build(out PlayerAniController pet)
+    {
+        var body = PetModel.Build(Look, chart: PetChart.Chart).Scaled(Scale);
+        var stage = new SceneObject("Pet") { body };
+        pet = AddController(stage, body.Get<PetModel>());
+        AddEntrance(stage, pet);
+        if (Room != SceneType.BathRoom && !IsInChat)
+            body.Add(new PetMind(pet, SulkSpot is null ? null : new(0, Facing + SulkTurnDegrees, 0)).Build());
+        if (Carrying is { } box)
+            AddCarrying(stage, pet, box);
+        if (Ball is not null)
+            stage.Add(new SceneObject("BallDrop") { Ball }.At(BallOrigin));
+        if (Room == SceneType.LivingRoom && !IsInChat)
+            AddTricks(pet);
+        if (Room == SceneType.BedRoom)
+            AddSleep(stage, pet);
+        return stage;
+    }
+
+    /// <summary>A place to the right of, above and in front of the pet on its idle spot, in its own sizes.</summary>
+    Vector3 Beside(float x, float y, float z) => IdleSpot + Vector3.Transform(Scale * new Vector3(x, y, z), Heading);
+
+    PlayerAniController AddController(SceneObject stage, PetModel model)
+    {
+        var body = model.Owner;
+        var voice = AddSource(body, "PlayerAudio");
+        Particles? hearts = null;
+        stage.Add(PetEffects.TapMarker(out var ring));
+        var pet = new PlayerAniController
+        {
+            CurrentPlayerType = Kind,
+            CurrentScene = Room,
+            Model = model,
+            AudioSet = voice,
+            PlayerPos = stage.Add(new SceneObject("PlayerPos").At(IdleSpot).Turned(0, Facing, 0)).Transform,
+            BigActions = [.. PetTricks.All.Select(trick => trick.Sound)],
+            TouchActions = [.. TouchSounds.Select(name => Sound.Named($"pet/{name}"))],
+            ClickHeadEffect = stage.Add(DizzyStars.Build(model.Performer)),
+            EffectOffset = 0.7f * Scale * Vector3.UnitY,
+
+            // A kind whose stroke nothing would end is not stroked at all.
+            SlipBodyEffect = PetRules.Of(Kind).StrokeEndsAtRelease ? stage.Add(PetEffects.Stroke(out hearts)) : null,
+            SlipBodyPar = hearts,
+            ClickParticle = ring,
+            Ball = Ball,
+        };
+        var talkBack = new RepeatStateMachine(
+            IsInChat ? RepeatStateMachine.RepeatStates.Stop : RepeatStateMachine.RepeatStates.Pause)
+        {
+            AudioSoucePlay = AddSource(body, "TalkBack", TalkBackPitch),
+            Enabled = !IsInChat,
+        };
+        var sounds = new PlayerSoundControl
+        {
+            WalkAudioSet = AddSource(body, "Footsteps"),
+            MoveTarget = stage.Add(new SceneObject("SulkSpot").At(SulkSpot ?? IdleSpot)).Transform,
+        };
+        var face = new PlayerExpressControl { EmoterControl = model.Face, PlayerControl = pet };
+        var idle = new PlayerIdleControl
+        {
+            CurrentType = Kind,
+            Repeat = talkBack,
+            PlayerAnimator = model.Performer,
+            AudioSet = voice,
+            Idle2 = Sound.Named("pet/sneeze"),
+            IdleLength = Room is SceneType.OutDoor or SceneType.LivingRoom && !IsInChat ? AllFidgets : CalmFidgets,
+        };
+        body.With(talkBack, pet, sounds, face, idle, new LipSync { Pet = pet }, new Walker { Enabled = false },
+            new PlayerDressControl { Model = model }, new InteractionSystem(model));
+        body.Add(new SceneObject("PunchPin").At(model.Kind.Body.Sizes.Head + 3 * Vector3.UnitZ));
+        PetColliders.AddTouchParts(model);
+        PetCues.Bind(pet, sounds, face, idle);
+        return pet;
+    }
+
+    static SoundSource AddSource(SceneObject body, string name, float pitch = 1) =>
+        body.Add(new SceneObject(name)).Add(new SoundSource { Pitch = pitch });
+
+    void AddEntrance(SceneObject stage, PlayerAniController pet)
+    {
+        if (Entrance.Count == 0 || Room == SceneType.BathRoom)
+        {
+            pet.Owner.At(IdleSpot).Turned(0, Facing, 0);
+            return;
+        }
+
+        // The last step is taken towards the player, so that it arrives facing the right way.
+        Vector3[] way = [.. Entrance.Skip(1), Beside(0, 0, -LastStepLength), IdleSpot];
+        var start = stage.Add(new SceneObject("StartPos").At(Entrance[0])).Transform;
+        start.LocalRotation = pet.Transform.LocalRotation = Rotations.Facing((way[0] - Entrance[0]).Flat);
+        pet.Owner.At(Entrance[0]).Add(new MoveUnicornPrologue
+        {
+            playerControl = pet,
+            StartPos = start,
+            Path = stage.Add(new WaypointPath(way)),
+            MoveTime = EntranceSeconds,
+        });
+    }
+
+    void AddCarrying(SceneObject stage, PlayerAniController pet, DragBox box)
+    {
+        bool cameraLooksAlongMinusZ = Vector3.Transform(Vector3.UnitZ, Heading).Z > 0;
+        var target = stage.Add(new SceneObject("MoveTarget")).Transform;
+        var footprint = stage.Add(new SceneObject("GroundPlan").Turned(90, 0, 0)).Add(new SceneObject("Footprint"));
+        var puppet = new Puppet { PlayerControl = pet, Footprint = footprint.Transform };
+        var circle = stage.Add(PetEffects.SelectCircle().Scaled(Scale))
+            .With(new DragParticleFollow { Player = footprint.Transform });
+        stage.Add(new DragPlayer { MoveTarget = target, Box = box, IsOutDoor = cameraLooksAlongMinusZ });
+        pet.Owner.With(
+            puppet,
+            new PlayerIK { PlayerControl = pet, Puppet = puppet, SelectCircle = circle },
+            new DragPlayerAni
+            {
+                PlayerControl = pet,
+                SelectParticle = pet.Owner.Add(PetEffects.SelectCircle()),
+                Box = box,
+                IsOutDoor = cameraLooksAlongMinusZ,
+                Enabled = false,
+            });
+        PetColliders.AddPuppetParts(pet.Model);
+    }
+
+    void AddTricks(PlayerAniController pet)
+    {
+        var place = pet.PlayerPos.Owner.Add(new SceneObject("Tricks").Scaled(Scale));
+        foreach (var trick in PetTricks.All)
+        {
+            place.Add(new TrickScript
+            {
+                playerControl = pet,
+                Trick = trick,
+                CurrentAniType = trick.Number,
+                MoveTime = trick.Clip.Seconds,
+            });
+        }
+    }
+
+    void AddSleep(SceneObject stage, PlayerAniController pet)
+    {
+        var sleep = new PlayerSleepReaction
+        {
+            CurrentType = Kind,
+            PlayerAni = pet.playerAni,
+            skinnedmeshrender = pet.BlendShapes,
+            audiosource = AddSource(stage, "Lullaby"),
+            zzzz = stage.Add(PetEffects.Snores().At(Beside(-0.4f, 1.5f, 0.3f)).Scaled(Scale)),
+        };
+        var reactions = new ReactionCollection { reactions = [sleep] };
+        stage.With(sleep, reactions, new Interactable { defaultReactionCollection = reactions });
+        pet.Owner.Add(
+            new PlayerSleepControl { PlayerType = Kind, playerAni = pet.playerAni, EyeRender = pet.BlendShapes });
+    }
+}
