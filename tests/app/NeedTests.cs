@@ -2,7 +2,7 @@ namespace Prindle.App.Tests;
 
 public sealed class NeedTests : IDisposable
 {
-    readonly Player player = Player.InApp(() => [new SceneObject("Needs") { new PlayerStateManager() }]);
+    Player player = Player.InApp(NeedModel);
 
     static PlayerStateManager Needs => PlayerStateManager.instance!;
 
@@ -35,6 +35,20 @@ public sealed class NeedTests : IDisposable
     }
 
     [Fact]
+    public void In_the_bedroom_scene_alone_the_pet_sleeps_on()
+    {
+        player.Dispose();
+        var bedroom = new SceneDefinition(SceneNames.BedRoom, NeedModel);
+        player = Player.In(SceneNames.BedRoom, new Setup
+        {
+            Scenes = [bedroom],
+            Saved = () => PlayerPrefsKey.SetStatePLayerIsSleepData(true),
+        });
+
+        Assert.True(PlayerPrefsKey.GetStatePLayerIsSleepData());
+    }
+
+    [Fact]
     public void Only_the_real_rise_is_experience_and_a_level_is_left_above_its_mark()
     {
         Needs.ChangeValueHappy(80);
@@ -63,4 +77,6 @@ public sealed class NeedTests : IDisposable
         Assert.Equal("Cake+5+5.5", Settings.GetString("CurrentFood0"));
         Assert.Equal((5, 0), (PlayerPrefsKey.GetCurrentFoodNum("Cak"), PlayerPrefsKey.GetCurrentFoodNum("Cakes")));
     }
+
+    static IEnumerable<SceneObject> NeedModel() => [new SceneObject("Needs") { new PlayerStateManager() }];
 }

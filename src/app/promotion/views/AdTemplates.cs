@@ -10,10 +10,18 @@ static class AdTemplates
     static string Suffix => IsPortrait ? "V" : "H";
 
     /// <summary>The view that suits an ad's picture; null if the ad names none.</summary>
-    public static SceneObject? FullscreenFor(AdData ad) =>
-        string.IsNullOrEmpty(ad.PicturePath) ? null
-        : IsPortrait && !ad.HasFullPicture ? Fullscreen("FullhalfscreenAdPrefab", HalfPicture(), cardRise: 130)
-        : Fullscreen($"FullscreenAdPrefab-{Suffix}", Image().Sized(300), cardRise: 18);
+    public static SceneObject? FullscreenFor(AdData ad)
+    {
+        if (string.IsNullOrEmpty(ad.PicturePath))
+            return null;
+
+        var image = new Picture("Picture", Art.Get("ads/cards#break"));
+        if (ad.HasFullPicture || !IsPortrait)
+            return Fullscreen($"FullscreenAdPrefab-{Suffix}", image, poster: image, cardRise: 18);
+
+        var frame = Kit.Card("Frame", Palette.Pink).At(0, 80).With(image.Sized(420, 280));
+        return Fullscreen("FullhalfscreenAdPrefab", image, poster: frame, cardRise: 160);
+    }
 
     public static SceneObject Banner()
     {
@@ -42,11 +50,7 @@ static class AdTemplates
         return rect.With(view);
     }
 
-    static Picture Image() => new("Picture", Art.Get("ads/cards#break"));
-
-    static Picture HalfPicture() => Image().Sized(440, 340).At(0, 90);
-
-    static UiRoot Fullscreen(string name, Picture image, float cardRise)
+    static UiRoot Fullscreen(string name, Picture image, Widget poster, float cardRise)
     {
         var view = new VELKFullscreenAdsUI
         {
@@ -54,6 +58,7 @@ static class AdTemplates
             IconImage = Kit.Icon(Icons.Gift, IconSide),
             AppNameText = Kit.Text("AppName", "", 30).Sized(IsPortrait ? 250 : ButtonWidth, 44),
         };
+        poster.Add(new Clickable(view.OpenAds));
         var close = Kit.RoundButton("CloseAd", Signs.Close, Palette.Coral, view.CloseAd);
         close.Shortcut = Key.Escape;
         var controls = new Widget("Controls")
@@ -65,7 +70,7 @@ static class AdTemplates
 
         return new UiRoot(name, UiLayer.Canvas, CanvasOrder.Promotions + 1) { TakesAllInput = true }
             .With(view, new UIPositionNative { ContainerCanvas = controls })
-            .With(new Picture("Sky", Art.Get("ads/sky")).Blocking(), image.With(new Clickable(view.OpenAds)), controls);
+            .With(new Picture("Sky", Art.Get("ads/sky")).Blocking(), poster, controls);
     }
 
     /// <summary>In landscape it stands upright, beside the middle of the picture rather than over it.</summary>
