@@ -8,5 +8,7 @@ public static class MiniGameScenes
         Game2048.Scene2048.Definition,
         MathQuiz.MathQuizScene.Definition,
         Memory.MemoryScene.Definition,
+        RiseUp.RiseUpScene.Definition,
+        SnakeGame.SnakeScene.Definition,
     ];
 }

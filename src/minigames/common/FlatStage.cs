@@ -3,7 +3,10 @@ namespace Prindle.MiniGames;
 /// <summary>The set of a flat game: a world in screen units about the origin, with a painted backdrop.</summary>
 public static class FlatStage
 {
-    const float CameraDistance = 400, BackdropDistance = 400;
+    /// <summary>How far back the scenery stands, to leave room for the unicorn before it.</summary>
+    public const float BackdropDistance = 400;
+
+    const float CameraDistance = 400;
     const int BehindEverything = -1000;
 
     public static SceneObject Build(Sprite backdrop, string music) => new("Stage")

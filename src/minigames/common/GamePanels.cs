@@ -24,21 +24,27 @@ public static class GamePanels
     /// </summary>
     public static Dialog ContinueOffer(Component game, RewardedAdSequence offer, Action declined)
     {
-        var panel = new Dialog("ContinueOffer", Terms.Live("Games_ContinueTitle"), Palette.Sun);
-        var sequence = offer with { Reward = Closing(panel, offer.Reward) };
-        return panel.Holding(
-            Kit.Icon(Icons.Heart, 120).With(new Pulse()),
-            Kit.Text("Offer", Terms.Live("Games_ContinueOffer")).StretchedAcross(),
-            Kit.PillButton("Watch", Terms.Live("Games_Watch"), Palette.Sun, Watch, Icons.Film, ButtonWidth),
-            Kit.PillButton(
-                "Decline", Terms.Live("Games_NoThanks"), Palette.Coral, Closing(panel, declined), Signs.Close,
-                ButtonWidth));
+        Dialog panel = null!;
+        return panel = ContinueOffer(Watch, declined);
 
         void Watch()
         {
-            if (!sequence.Show(game))
+            if (!(offer with { Reward = Closing(panel, offer.Reward) }).Show(game))
                 Toast.Show(Terms.Get("Games_NoVideo"));
         }
+    }
+
+    /// <summary>The same panel for a game with rules of its own for the ad; "Watch" leaves it open.</summary>
+    public static Dialog ContinueOffer(Action watch, Action declined)
+    {
+        var panel = new Dialog("ContinueOffer", Terms.Live("Games_ContinueTitle"), Palette.Sun);
+        return panel.Holding(
+            Kit.Icon(Icons.Heart, 120).With(new Pulse()),
+            Kit.Text("Offer", Terms.Live("Games_ContinueOffer")).StretchedAcross(),
+            Kit.PillButton("Watch", Terms.Live("Games_Watch"), Palette.Sun, watch, Icons.Film, ButtonWidth),
+            Kit.PillButton(
+                "Decline", Terms.Live("Games_NoThanks"), Palette.Coral, Closing(panel, declined), Signs.Close,
+                ButtonWidth));
     }
 
     /// <summary>A button's call that closes its dialog first.</summary>

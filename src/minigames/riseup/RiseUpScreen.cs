@@ -1,0 +1,50 @@
+namespace Prindle.MiniGames.RiseUp;
+
+/// <summary>The balloon game's start buttons, its drag area, counters and panels.</summary>
+public sealed class RiseUpScreen
+{
+    const float ModeWidth = 280;
+
+    readonly Column modes;
+    readonly Column dragHint = new Column("DragHint")
+    {
+        Kit.Icon(Icons.Hand, 80).With(new Pulse()),
+        Kit.Title("Words", Terms.Live("RiseUp.DragToStart"), 32, Palette.Pink),
+    }.At(0, 190).Inactive();
+
+    public RiseUpScreen(RiseUpController game)
+    {
+        var exitPrompt = GamePanels.ExitPrompt(game.ExitLittleGame, no: () => Time.Scale = 1);
+        Result = new ResultPanel(game.ShowStart, game.ExitLittleGame);
+        modes = new Column("Modes", gap: 14)
+        {
+            Kit.PillButton(
+                "Classic", Terms.Live("RiseUp.Classic"), Palette.Mint, game.PlayClassic, Signs.Up, ModeWidth, 76),
+            Kit.PillButton(
+                "Levels", Terms.Live("RiseUp.Levels"), Palette.Lilac, game.PlayLevels, Icons.Flag, ModeWidth, 76),
+        }.At(0, 205).Inactive();
+
+        var dragArea = new Widget("DragArea")
+        {
+            new Draggable { Began = game.Shield.OnBeginDrag, Moved = game.Shield.OnDrag },
+        }.Stretched();
+        var hud = GameHud.Build(
+            Pause, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.CurrentLevel, Icons.Flag));
+        hud.With(dragArea, modes, dragHint);
+        dragArea.MoveAmongSiblings(0);
+        Objects = [hud, exitPrompt, Result.Dialog, game.Offer.Content];
+
+        void Pause()
+        {
+            Time.Scale = 0;
+            exitPrompt.Open();
+        }
+    }
+
+    public IReadOnlyList<SceneObject> Objects { get; }
+
+    public ResultPanel Result { get; }
+
+    public void Show(GameState state) =>
+        (modes.IsActive, dragHint.IsActive) = (state == GameState.START, state == GameState.LOADED);
+}

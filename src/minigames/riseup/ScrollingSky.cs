@@ -1,0 +1,40 @@
+namespace Prindle.MiniGames.RiseUp;
+
+/// <summary>Three pieces of sky, each set up again on top once it has scrolled out below.</summary>
+public sealed class ScrollingSky
+{
+    readonly BackItem[] pieces;
+    readonly Obstacles obstacles;
+    int level;
+    bool nextIsFirst;
+
+    public ScrollingSky(RiseUpController controller, Obstacles obstacles)
+    {
+        this.obstacles = obstacles;
+        pieces = [.. Enumerable.Range(0, 3).Select(_ => new BackItem { Controller = controller })];
+        Root = new SceneObject("Background") { pieces.Select(piece => piece.Build()) };
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>Goes back to the meadow, with a level above it.</summary>
+    public void Reset(int firstLevel)
+    {
+        (level, nextIsFirst) = (firstLevel - 1, true);
+        Root.IsActive = true;
+        obstacles.Clear();
+        pieces[0].SetUpHome();
+        for (int piece = 1; piece < pieces.Length; piece++)
+            Stack(pieces[piece], pieces[piece - 1].Top);
+    }
+
+    public void MoveBackgroundToTop(BackItem piece) => Stack(piece, pieces.Max(other => other.Top));
+
+    void Stack(BackItem piece, float bottom)
+    {
+        if (nextIsFirst)
+            obstacles.Plan(++level, bottom);
+        piece.SetUp(bottom, level, nextIsFirst);
+        nextIsFirst = !nextIsFirst;
+    }
+}

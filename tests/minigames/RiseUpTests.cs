@@ -1,0 +1,63 @@
+using Prindle.MiniGames.RiseUp;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class RiseUpTests : IDisposable
+{
+    readonly Player player = Player.InMiniGame(SceneNames.RiseUp, new Setup { Ads = AdKinds.All });
+
+    public RiseUpTests() => player.StartPlaying();
+
+    static RiseUpController Game => Scene.Find<RiseUpController>()!;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void The_first_drag_starts_a_level_and_the_shield_leaves_the_edge_as_soon_as_the_hand_turns()
+    {
+        player.Tap("Levels");
+        player.Touch(new Vector2(20, 300));
+        player.SlideTo(new Vector2(460, 300));
+        Assert.Equal((GameState.PLAYING, 200), (Game.State, Game.Shield.Transform.Position.X));
+
+        player.MoveTo(new Vector2(450, 300));
+        Assert.Equal(190, Game.Shield.Transform.Position.X, 2);
+
+        player.SlideTo(new Vector2(260, 300));
+        player.Lift();
+        player.WaitUntil(() => player.Sees("Result"), within: 20);
+        Assert.Equal((GameState.COMPLETED, 2), (Game.State, RiseUpController.SavedLevel));
+    }
+
+    [Fact]
+    public void Even_a_skipped_video_resumes_the_lost_level_and_an_ignored_offer_ends_the_run()
+    {
+        player.Tap("Classic");
+        player.AbandonBalloon();
+        int lostLevel = Game.CurrentLevel;
+        Assert.InRange(Time.Now, 28, 60);
+
+        player.Tap("Watch");
+        player.SkipAd();
+        player.AbandonBalloon();
+        Assert.Equal((lostLevel, GameState.PAUSED), (Game.CurrentLevel, Game.State));
+
+        player.Wait(10.5f);
+        Assert.Equal("0", player.TextOf("Timer"));
+        player.WaitUntil(() => player.Sees("Result"), within: 2.5f);
+        Assert.Equal(lostLevel, Game.Best.Value);
+    }
+
+    [Fact]
+    public void Only_a_second_back_within_three_seconds_leaves_and_it_shows_no_ad()
+    {
+        player.Press(Key.Escape);
+        player.Wait(3.1f);
+        player.Press(Key.Escape);
+        Assert.Equal(SceneNames.RiseUp, Scene.Name);
+
+        player.Press(Key.Escape);
+
+        Assert.Equal((SceneNames.Hub, false), (Scene.Name, AdWatching.IsAdOpen));
+    }
+}

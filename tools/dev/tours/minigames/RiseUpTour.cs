@@ -1,0 +1,23 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+sealed class RiseUpTour() : MiniGameTour("riseup", SceneNames.RiseUp)
+{
+    public override Setup Setup => new() { Ads = AdKinds.Interstitial };
+
+    protected override void PlayToTheEnd(Player player)
+    {
+        player.Wait(0.5f);
+        player.Look("the meadow");
+        player.Tap("Classic");
+        player.WaveShield(2.5f);
+        player.Look("taking off");
+        player.WaveShield(18);
+        player.Look("level 2");
+        player.AbandonBalloon();
+        player.Wait(1.5f);
+        player.Look("continue offer");
+        player.Tap("Decline");
+    }
+}

@@ -1,0 +1,24 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+sealed class SnakeTour() : MiniGameTour("snake", SceneNames.Snake)
+{
+    protected override void PlayToTheEnd(Player player)
+    {
+        player.EatFruit(points: 4);
+        player.Look("growing");
+        player.EatFruit(points: 9);
+        player.Step(3);
+        player.Look("long");
+        player.BiteOwnTail();
+        player.Wait(0.4f);
+        player.Look("game over");
+
+        player.WaitUntil(() => player.Sees("HowToPlay"));
+        player.StartPlaying();
+        player.EatFruit(points: 2);
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+    }
+}
