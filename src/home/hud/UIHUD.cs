@@ -191,7 +191,7 @@ public sealed class UIHUD : Component
         }
 
         CurrentRoom = room;
-        RoomChangeAds.ShowIfDue(afterwards: () => this.IfAlive()?.ChangeRoom());
+        RoomChangeAdPacing.Change(this, ChangeRoom);
     }
 
     void ChangeRoom()
