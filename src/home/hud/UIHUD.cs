@@ -7,8 +7,6 @@ namespace Prindle.Home;
 public sealed class UIHUD : Component
 {
     /// <summary>One in so many visits to the hub begins with an ad.</summary>
-    const int HubVisitsPerAd = 3;
-
     PlayerStateManager playerstatemanager = null!;
 
     public static UIHUD? instance => Instances.Of<UIHUD>();
@@ -114,14 +112,8 @@ public sealed class UIHUD : Component
         if (IsStrayPress)
             return;
 
-        var ads = MobileAdsManager.Instance;
-        ads?.HideBannerAds();
-        bool isFirstVisit = PlayerPrefsKey.IsFirstGameAds;
-        PlayerPrefsKey.IsFirstGameAds = false;
-        if (!isFirstVisit && Chance.Between(0, HubVisitsPerAd) == 1 && ads is { IsInterstitialReady: true })
-            ads.ShowInterstitialAds(SceneNames.Hub);
-        else
-            Scenes.Load(SceneNames.Hub);
+        MobileAdsManager.Instance?.HideBannerAds();
+        GamesAdPacing.EnterFromHud();
     }
 
     public void WalkScene() => LeaveFor(SceneNames.LoadingWalk);
