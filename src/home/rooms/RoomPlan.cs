@@ -4,11 +4,13 @@ namespace Prindle.Home;
 /// What sets one room apart from the others. All of it is given in the room's own frame, in which the pet idles at
 /// the origin and the camera looks along +z; <see cref="Frame"/> says where that is in the world.
 /// </summary>
-sealed record RoomPlan(PlayerStateManager.Room Room, Spot Frame)
+sealed record RoomPlan(Room Room, Spot Frame)
 {
     public const float FacingPlayer = 180;
 
     public Shot Shot { get; init; } = Shot.OfThePet;
+
+    public Shot Overview { get; init; } = Shot.OfTheRoom;
 
     public Lighting Lighting { get; init; } = Lighting.Day;
 
@@ -31,6 +33,7 @@ sealed record RoomPlan(PlayerStateManager.Room Room, Spot Frame)
     {
         var camera = new Camera { Lighting = Lighting, Sky = Sky, Fog = Fog };
         var scenery = Frame.Marker("Scenery").With(things).With(new SceneObject("Camera") { camera });
+        scenery.Add(new RoomView { Room = Room, Camera = camera, Usual = Shot, Overview = Overview });
         Shot.Frame(camera);
 
         var edge = new GroundShape([.. Walkable.Select(corner => Frame.Place(new Vector3(corner.X, 0, corner.Y)).XZ)]);

@@ -1,0 +1,72 @@
+namespace Prindle.Home;
+
+/// <summary>Lays out the furniture and dress shop along the bottom of the screen, and makes the slots it sells for.</summary>
+static class FurnitureShop
+{
+    const float DockHeight = 76, LargestTile = 84, TileGap = 2, ItemViewLift = 100;
+
+    public static SceneObject Build()
+    {
+        UIFurnitureInfo shop = null!;
+        var slots = FurnitureSlots.Build();
+        var root = new UiRoot("Shop").Inactive();
+        shop = new UIFurnitureInfo
+        {
+            _game_obj = root,
+            panelfurniture = new ItemView(
+                () => shop.ButtonLeft(), () => shop.ButtonRight(), () => shop.ButtonBuy(), () => shop.ButtonOk()),
+            scenebuttonpanel = slots.Get<FurnitureSlots>().Collections
+                .GroupBy(collection => FurnitureSlots.SlotOf(collection).room)
+                .ToDictionary(room => room.Key, room => Categories(room.Key, [.. room])),
+            panelgoldnotenough = new Dialog("NotEnoughCoins", Terms.Live("Furniture.NoCoins.Title"), Palette.Sun),
+            panelgoldnotunlock = new Dialog("NotUnlocked", Terms.Live("Furniture.Locked.Title"), Palette.Lilac),
+        };
+
+        root.With(
+            Hud.BelowBanner("Top").With(
+                Kit.RoundButton("Back", Signs.Back, Palette.Sky, shop.Buttonback).Anchored(Anchor.TopLeft, 8, -8),
+                new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.TopRight, -12, -18)),
+            new Picture("Dock", Art.Get("home/hud#dock")).Sized(Screen.ShortSide, DockHeight)
+                .Anchored(Anchor.Bottom).Blocking());
+        root.With(shop.scenebuttonpanel.Values).With(
+            shop.panelfurniture.Anchored(Anchor.Bottom, 0, ItemViewLift), NotEnoughCoins(shop), NotUnlocked(shop));
+        return new SceneObject("Furniture") { slots, shop, root };
+    }
+
+    static Widget Categories(Room room, ReactionCollection[] slots)
+    {
+        float size = Math.Min(LargestTile, (Screen.ShortSide - 2 * Hud.Edge) / slots.Length - TileGap);
+        return new Row($"{room}Categories", TileGap).With(slots.Select(slot => UIFurnitureButton.Build(slot, size)))
+            .Anchored(Anchor.Bottom, 0, 10).Inactive();
+    }
+
+    static Dialog NotEnoughCoins(UIFurnitureInfo shop)
+    {
+        var advice = Kit.Text("LabelTitle", Terms.Live("Furniture.NoCoins.Advice")).StretchedAcross();
+        var offer = Kit.Text("LabelAds", Terms.Live("Furniture.NoCoins.Offer")).StretchedAcross();
+        var yes = Kit.PillButton("YesButton", Terms.Live("Common.Yes"), Palette.Mint, shop.WatchAds, Signs.Video);
+        return shop.panelgoldnotenough.Closable(shop.ButtonCloseNotEnoughGold)
+            .Holding(Kit.Icon(Icons.Coins, 110), advice, offer, yes)
+            .With(new VideoOffer { WithVideo = [offer, yes], Without = advice });
+    }
+
+    static Dialog NotUnlocked(UIFurnitureInfo shop) => shop.panelgoldnotunlock.Closable().Holding(
+        Kit.Icon(Icons.Lock, 110),
+        Kit.Text("Advice", Terms.Live("Furniture.Locked.Advice")).StretchedAcross(),
+        Kit.PillButton("OK", Terms.Live("Common.OK"), Palette.Mint, shop.ButtonCloseNotUnlock));
+
+    /// <summary>Whenever its dialog opens, shows the offer of a video only if there is one to watch.</summary>
+    sealed class VideoOffer : Component
+    {
+        public required Widget[] WithVideo { get; init; }
+
+        public required Widget Without { get; init; }
+
+        protected override void OnEnabled()
+        {
+            Without.IsActive = !RewardedAdSequence.IsAvailable;
+            foreach (var widget in WithVideo)
+                widget.IsActive = !Without.IsActive;
+        }
+    }
+}

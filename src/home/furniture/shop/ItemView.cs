@@ -1,0 +1,54 @@
+namespace Prindle.Home;
+
+/// <summary>The card of the item being browsed, between two arrows: its picture, its name, and buy or use.</summary>
+public sealed class ItemView : Widget
+{
+    const float CardWidth = 336, CardHeight = 136, ButtonWidth = 176, ButtonHeight = 58;
+
+    static readonly Vector2 PictureAt = new(-98, 4), ButtonAt = new(58, -20);
+
+    readonly Picture picture = Kit.Icon(Icons.Gift, 100, "Picture").At(PictureAt.X, PictureAt.Y);
+    readonly Label label_name = Kit.Text("Name", "", 23).Sized(190, 36).At(ButtonAt.X, 33);
+    readonly Widget label_current = Kit.Icon(Icons.Done, 44, "InUse").At(PictureAt.X + 36, PictureAt.Y - 34);
+    readonly Label unlockLevel = Kit.Title("LabelNum", "", 24, Palette.Lilac).At(0, -9);
+    readonly Widget buttonlock = Kit.Icon(Icons.Lock, 62, "Lock").At(PictureAt.X + 32, PictureAt.Y - 26);
+    readonly CandyButton buttonbuy, buttonselect;
+
+    internal ItemView(Action previous, Action next, Action buy, Action use) : base("Item")
+    {
+        (Size, IsActive) = (new Vector2(Screen.ShortSide, CardHeight), false);
+        buttonbuy = Kit.PillButton("Buy", "", Palette.Sun, buy, Icons.Coin, ButtonWidth, ButtonHeight);
+        buttonselect = Kit.PillButton(
+            "Use", Terms.Live("Furniture.Use"), Palette.Mint, use, Signs.Tick, ButtonWidth, ButtonHeight);
+        this.With(new PopIn()).With(
+            new Picture("Card", Faces.Card.In(Palette.Pink)).Sized(CardWidth, CardHeight).Blocking(),
+            picture,
+            label_name,
+            label_current,
+            buttonlock.With(unlockLevel),
+            buttonbuy.At(ButtonAt.X, ButtonAt.Y),
+            buttonselect.At(ButtonAt.X, ButtonAt.Y),
+            Arrow("Previous", Signs.Left, Key.Left, previous).Anchored(Engine.Anchor.Left, 6),
+            Arrow("Next", Signs.Right, Key.Right, next).Anchored(Engine.Anchor.Right, -6));
+    }
+
+    internal void Show(FurnitureData item)
+    {
+        bool isOwned = item.GetFurnitreIsUnlock() && item.GetFurnitreIsBuy();
+        picture.Sprite = item.Icon;
+        label_name.Text = item.GetFurnitureName();
+        label_current.IsActive = isOwned && item.GetFurnitreIsSelect();
+        buttonlock.IsActive = !item.GetFurnitreIsUnlock();
+        unlockLevel.Text = $"{item.furniture_unlocklevel}";
+        (buttonselect.IsActive, buttonbuy.IsActive) = (isOwned, !isOwned);
+        buttonbuy.Caption = $"{item.GetFurnitrePrice()}";
+        buttonbuy.Colour = PlayerPrefsKey.GetGameCoins() < item.GetFurnitrePrice() ? Palette.Lilac.Light : Palette.Sun;
+    }
+
+    static CandyButton Arrow(string name, Sprite sign, Key key, Action clicked)
+    {
+        var arrow = Kit.RoundButton(name, sign, Palette.Sky, clicked, size: 64);
+        arrow.Shortcut = key;
+        return arrow;
+    }
+}
