@@ -11,6 +11,7 @@ static class HomeScene
         RoomPanels.OutDoor(),
         RoomPanels.LivingRoom(),
         RoomPanels.DressUp(),
+        FurnitureShop.Build(),
         Hud.Build(rooms),
     ]);
 

@@ -99,6 +99,7 @@ public sealed class UIHUD : Component
     {
         Track("Click:ShowDecorationPanel");
         MakeWayForShop();
+        UIFurnitureInfo.Show();
     }
 
     public void ButtonDress()
@@ -201,7 +202,11 @@ public sealed class UIHUD : Component
 
         labelDeco.Phrase = Terms.Live(room.TitleTerm);
         if (room == Room.DressRoom)
+        {
             MakeWayForShop();
+            UIFurnitureInfo.Show();
+        }
+
         Track($"Click:Open{room}");
     }
 

@@ -53,7 +53,7 @@ static class FurnitureShop
     static Dialog NotUnlocked(UIFurnitureInfo shop) => shop.panelgoldnotunlock.Closable().Holding(
         Kit.Icon(Icons.Lock, 110),
         Kit.Text("Advice", Terms.Live("Furniture.Locked.Advice")).StretchedAcross(),
-        Kit.PillButton("OK", Terms.Live("Common.OK"), Palette.Mint, shop.ButtonCloseNotUnlock));
+        Kit.PillButton("OK", Terms.Live("Common.Ok"), Palette.Mint, shop.ButtonCloseNotUnlock));
 
     /// <summary>Whenever its dialog opens, shows the offer of a video only if there is one to watch.</summary>
     sealed class VideoOffer : Component
