@@ -22,7 +22,7 @@ static class FurnitureTable
                 slots.Add(new FurnitureReaction { room = room, currentFurnitureType = type });
             else if (line is "" or ['#', ..])
                 continue;
-            else if (slots is [.., var slot] && ItemOf(slot, line.Split('|', StringSplitOptions.TrimEntries)) is { } item)
+            else if (slots is [.., var slot] && ItemOf(slot, line) is { } item)
                 slot.furnituredatas.Add(item);
             else
                 throw new InvalidDataException($"{file}, line {index + 1}: \"{line}\" is neither a slot nor an item.");
@@ -30,8 +30,9 @@ static class FurnitureTable
         return slots;
     }
 
-    static FurnitureData? ItemOf(FurnitureReaction slot, string[] cells)
+    static FurnitureData? ItemOf(FurnitureReaction slot, string line)
     {
+        string[] cells = line.Split('|', StringSplitOptions.TrimEntries);
         if (cells is not [var name, var price, var level, var resource, .. var colours]
             || !int.TryParse(price, out int coins) || !int.TryParse(level, out int unlockLevel))
         {
@@ -40,7 +41,8 @@ static class FurnitureTable
 
         var dataType = slot.currentFurnitureType switch
         {
-            FurnitureType.Wallpaper or FurnitureType.Floor or FurnitureType.Eye or FurnitureType.Skin => DataType.Material,
+            FurnitureType.Wallpaper or FurnitureType.Floor => DataType.Material,
+            FurnitureType.Eye or FurnitureType.Skin => DataType.Material,
             FurnitureType.DayNight => DataType.SceneObject,
             _ => DataType.Template,
         };

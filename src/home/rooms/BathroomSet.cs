@@ -25,7 +25,8 @@ public static class BathroomSet
         FurnitureStand.For(FurnitureType.Decoration).At(-1.55f, 0, 1.6f).Turned(0, -20, 0).Scaled(0.75f).WithShadow(),
         Fixture.Standing("Bathroom/Toilet", BathroomFittings.Toilet).At(Toilet),
         Fixture.Of("Bathroom/OnTheWall", OnTheWall),
-        Fixture.Of("Bathroom/Bubbles", BathroomFittings.Bubbles, Material.Glass with { Tint = Color.White.WithAlpha(0.7f) })
+        Fixture.Of("Bathroom/Bubbles", BathroomFittings.Bubbles,
+            Material.Glass with { Tint = Color.White.WithAlpha(0.7f) })
             .At(-1.7f, 1.6f, 3.6f),
         Fixture.Standing("Bathroom/OnTheFloor", OnTheFloor));
 

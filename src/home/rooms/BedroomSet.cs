@@ -27,7 +27,8 @@ public static class BedroomSet
         Fixture.Standing("Bedroom/OnTheFloor", OnTheFloor));
 
     static Shape OnTheWall() => Merge(
-        Ornaments.Garland(HalfWidth, 6, i => Motifs.Star(0.15f, i % 2 == 0 ? Palette.Sun : Color.White).At(0, -0.13f, 0))
+        Ornaments.Garland(HalfWidth, 6, i => Motifs.Star(0.15f, i % 2 == 0 ? Palette.Sun : Color.White)
+            .At(0, -0.13f, 0))
             .Repeat(2, HalfWidth, 0, 0).At(0, 4.5f, OnWall),
         Lamps.Mobile(Color.White, Palette.Sun).Scaled(1.3f).At(-1.3f, 3.15f, OnWall - 0.1f));
 

@@ -23,7 +23,8 @@ static class Interior
     /// <summary>Walls, floor, and boards of one colour round the foot of the walls.</summary>
     /// <param name="paper">For a room whose walls are no slot of the shop.</param>
     /// <param name="boards">The same for its floor.</param>
-    public static SceneObject Shell(string room, Color panelling, Material? paper = null, Material? boards = null) => new("Shell")
+    public static SceneObject Shell(
+        string room, Color panelling, Material? paper = null, Material? boards = null) => new("Shell")
     {
         Surface(Fixture.Of("Walls", () => OnEveryWall(Wall), paper), FurnitureType.Wallpaper, isSlot: paper is null),
         Surface(Fixture.Of("Floor", Floor, boards), FurnitureType.Floor, isSlot: boards is null),
@@ -49,11 +50,12 @@ static class Interior
         + along(Depth).Turned(0, 90, 0).At(HalfWidth, FloorLevel, BackWall - Depth / 2).MirrorX();
 
     static Shape Wall(float length) =>
-        Sheet(8, 4, (u, v) => new((u - 0.5f) * length, float.Lerp(PanelHeight, Height, v), 0)).Select(point => point with
-        {
-            Uv = point.Position.XY,
-            Color = Color.Mix(Color.White, Dusk, MathF.Pow(2 * Math.Abs(point.Position.X) / length, 4) * 0.7f),
-        });
+        Sheet(8, 4, (u, v) => new((u - 0.5f) * length, float.Lerp(PanelHeight, Height, v), 0))
+            .Select(point => point with
+            {
+                Uv = point.Position.XY,
+                Color = Color.Mix(Color.White, Dusk, MathF.Pow(2 * Math.Abs(point.Position.X) / length, 4) * 0.7f),
+            });
 
     static Shape Floor() => Ground(2 * HalfWidth, Depth, cells: 10).At(0, FloorLevel, BackWall - Depth / 2)
         .Select(point => point with

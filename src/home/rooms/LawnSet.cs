@@ -53,7 +53,11 @@ public static class LawnSet
     static Shape Flowers()
     {
         var tuft = Garden.Tuft();
-        Shape[] kinds = [Garden.Daisy(Color.White), tuft, Garden.Daisy(Palette.Pink), Garden.Daisy(Palette.Sun), tuft, Garden.Daisy(Palette.Lilac)];
+        Shape[] kinds =
+        [
+            Garden.Daisy(Color.White), tuft, Garden.Daisy(Palette.Pink),
+            Garden.Daisy(Palette.Sun), tuft, Garden.Daisy(Palette.Lilac),
+        ];
         return Many(110, i =>
         {
             // The golden ratio spreads them evenly across the view without rows.

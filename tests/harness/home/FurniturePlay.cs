@@ -12,7 +12,8 @@ public static class FurniturePlay
         /// <summary>Presses a category of the open shop, and then the right arrow so many times.</summary>
         public void Browse(FurnitureType type, int steps = 0)
         {
-            player.Tap($"{player.Room}Categories/{FurnitureSlots.Instance!.Of(player.Room, type).GetFurntureTypeName()}");
+            var slot = FurnitureSlots.Instance!.Of(player.Room, type);
+            player.Tap($"{player.Room}Categories/{slot.GetFurntureTypeName()}");
             player.Wait(SecondsToPopIn);
             for (int i = 0; i < steps; i++)
                 player.Tap("Item/Next");

@@ -21,7 +21,8 @@ static class Carpets
 
     public static Shape Fluffy(Color main, Color trim) => Rug(Scalloped(2.9f, 2.4f, waves: 12, notch: 0.1f), main,
         Sticker(Scalloped(2.55f, 2.05f, waves: 12, notch: 0.1f), main.Light)
-        + Many(10, i => Sticker(Contour.Star(0.11f), trim, 0, 0.86f, -Leaf / 2).Turned(0, 0, i * 36)).Scaled(1.22f, 0.97f, 1));
+        + Many(10, i => Sticker(Contour.Star(0.11f), trim, 0, 0.86f, -Leaf / 2).Turned(0, 0, i * 36))
+            .Scaled(1.22f, 0.97f, 1));
 
     public static Shape Striped(Color main, Color trim) => Rug(Contour.Rectangle(2.3f, 2, 0.15f), main,
         Flat(Contour.Rectangle(2.1f, 1.8f, 0.08f)).Stripes(Grain.X, 9, trim, main.Light)

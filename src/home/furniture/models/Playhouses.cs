@@ -8,9 +8,11 @@ namespace Prindle.Home;
 static class Playhouses
 {
     public static Shape Cottage(Color main, Color trim) => Merge(
-        Extrude(Contour.Polygon([new(-1.1f, 0), new(1.1f, 0), new(1.1f, 1.7f), new(0, 2.75f), new(-1.1f, 1.7f)], 0.06f), 1.8f)
+        Extrude(Contour.Polygon([new(-1.1f, 0), new(1.1f, 0), new(1.1f, 1.7f), new(0, 2.75f), new(-1.1f, 1.7f)], 0.06f),
+            1.8f)
             .Gradient(trim, trim.Light),
-        Box(1.95f, 0.24f, 2.15f, 0.11f).Gradient(Grain.X, main.Light, main).Turned(0, 0, -43).At(0.66f, 2.25f, 0).MirrorX(),
+        Box(1.95f, 0.24f, 2.15f, 0.11f).Gradient(Grain.X, main.Light, main).Turned(0, 0, -43).At(0.66f, 2.25f, 0)
+            .MirrorX(),
         Block(0.36f, 0.9f, 0.36f, Coral, on: 2.25f).At(0.7f, 0, 0),
         Cloud(0.7f, 7).At(0.85f, 3.45f, 0),
         Door(main.Deep).At(0, 0, -0.91f),

@@ -19,7 +19,8 @@ static class Playmates
         Heart(0.22f, trim).Turned(0, 0, -90).At(0.09f, 0.7f, -0.27f).MirrorX());
 
     public static Shape RockingHorse(Color main, Color trim) => Merge(
-        Tube([new(-0.62f, 0.25f, 0.2f), new(0, 0.05f, 0.2f), new(0.62f, 0.25f, 0.2f)], 0.05f, sides: 6).Paint(trim).MirrorZ(),
+        Tube([new(-0.62f, 0.25f, 0.2f), new(0, 0.05f, 0.2f), new(0.62f, 0.25f, 0.2f)], 0.05f, sides: 6).Paint(trim)
+            .MirrorZ(),
         Rod(new(0.36f, 0.14f, 0.2f), new(0.22f, 0.6f, 0.08f), 0.06f, sides: 6).Paint(main).MirrorX().MirrorZ(),
         Rod(new(-0.2f, 0.68f, 0), new(0.22f, 0.68f, 0), 0.2f, sides: 10).Paint(main),
         Rod(new(-0.22f, 0.72f, 0), new(-0.34f, 1.1f, 0), 0.13f).Paint(main),
@@ -34,7 +35,8 @@ static class Playmates
             .Paint(main).PaintWhere(p => 1.25f - p.Y, trim),
         Extrude(Contour.Polygon([new(0.2f, 0.3f), new(0.55f, 0), new(0.55f, 0.4f), new(0.3f, 0.7f)], 0.06f), 0.08f)
             .Paint(trim).Ring(4).Turned(0, 45, 0),
-        (Sticker(Contour.Circle(0.14f, 12), Blue) + Piping(Contour.Circle(0.15f, 12), 0.04f, Sun)).At(0, 0.9f, -0.375f));
+        (Sticker(Contour.Circle(0.14f, 12), Blue) + Piping(Contour.Circle(0.15f, 12), 0.04f, Sun))
+            .At(0, 0.9f, -0.375f));
 
     public static Shape DollsHouse(Color main, Color trim) => Playhouses.Cottage(main, trim).Scaled(0.42f);
 
@@ -54,7 +56,8 @@ static class Playmates
         Tube([new(0, 0.75f, 0), new(0.06f, 1.05f, 0), new(0.2f, 1.02f, 0)], 0.025f, 0.06f, 6).Paint(trim).Ring(3));
 
     public static Shape Sailboat(Color main, Color trim) => Merge(
-        Cone(0.36f, 0.34f, 0.6f, sides: 14).Paint(main).PaintWhere(p => 0.08f - p.Y, White).Scaled(1, 1, 0.55f).Grounded(),
+        Cone(0.36f, 0.34f, 0.6f, sides: 14).Paint(main).PaintWhere(p => 0.08f - p.Y, White).Scaled(1, 1, 0.55f)
+            .Grounded(),
         Rod(new(0, 0.3f, 0), new(0, 1.3f, 0), 0.025f, sides: 5).Paint(Wood),
         Sail(0.5f, 0.8f).Stripes(Grain.Y, 5, trim, White).At(0.05f, 0.42f, 0),
         Sail(-0.36f, 0.6f).At(-0.05f, 0.42f, 0),

@@ -12,7 +12,8 @@ static class SkySights
 
     public static Shape SettingSun(Color main, Color trim) =>
         SmilingSun(main, trim).Scaled(0.55f).At(0.75f, -0.15f, 0) + Many(3, i =>
-            Arc(0.07f, 0.018f).Repeat(2, 0.125f, 0, 0).Paint(Lilac.Edge).At(-0.3f - i * 0.3f, 0.15f + i % 2 * 0.17f, 0));
+            Arc(0.07f, 0.018f).Repeat(2, 0.125f, 0, 0).Paint(Lilac.Edge)
+                .At(-0.3f - i * 0.3f, 0.15f + i % 2 * 0.17f, 0));
 
     public static Shape MoonAndStars(Color main, Color trim) =>
         Sticker(Crescent(0.3f), main, 0.95f, 0.15f) + Many(22, i =>

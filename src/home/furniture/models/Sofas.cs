@@ -18,7 +18,8 @@ static class Sofas
     public static Shape Shell(Color main, Color trim) => Merge(
         Legs(1.3f, 0.55f, 0.25f, Sun),
         Cylinder(1, 0.45f, 0.2f, 20).Gradient(main, main.Light).Scaled(1, 1, 0.6f).At(0, 0.44f, 0),
-        Many(7, i => Rod(Vector3.Zero, new(0, 0.95f, 0), 0.08f, 0.22f, 10).Gradient(main.Deep, i % 2 == 0 ? main : main.Light)
+        Many(7, i => Rod(Vector3.Zero, new(0, 0.95f, 0), 0.08f, 0.22f, 10)
+            .Gradient(main.Deep, i % 2 == 0 ? main : main.Light)
             .Scaled(1, 1, 0.6f).Turned(0, 0, (i - 3) * 22).At(0, 0.55f, 0.42f)),
         Bead(0.22f, trim, -0.3f, 0.85f, 0.08f),
         Bead(0.15f, White, 0.08f, 0.79f, -0.02f));

@@ -18,7 +18,8 @@ static class Windows
     public static Shape Shuttered(Color main, Color trim) => Merge(
         Glazed(Contour.Rectangle(1.2f, 1.4f, 0.08f), White),
         Bars(1.2f, 1.4f),
-        (Box(0.38f, 1.45f, 0.07f).Stripes(Grain.X, 3, main, main.Light) + Sticker(Contour.Heart(0.2f), White, 0, 0.3f, -0.045f))
+        (Box(0.38f, 1.45f, 0.07f).Stripes(Grain.X, 3, main, main.Light)
+            + Sticker(Contour.Heart(0.2f), White, 0, 0.3f, -0.045f))
             .At(0.86f, 0, -0.02f).MirrorX(),
         Block(1.35f, 0.26f, 0.32f, trim, on: -0.92f).At(0, 0, -0.16f),
         Many(5, i => Bloom(0.14f, Rainbow[i * 2 % 6]).At((i - 2) * 0.26f, -0.58f + i % 2 * 0.07f, -0.26f)));
@@ -51,11 +52,13 @@ static class Windows
             float pleat = MathF.Sin(u * Pleats * MathF.Tau) * width * 0.055f;
             return new Vector3(u * width * float.Lerp(TiedShare, 1, flare), (v - 1) * height, pleat);
         });
-        return cloth.Gradient(colour, colour.Light) + Ellipsoid(width * 0.5f, width * 0.16f, width * 0.25f, 8).Paint(Sun)
+        return cloth.Gradient(colour, colour.Light)
+            + Ellipsoid(width * 0.5f, width * 0.16f, width * 0.25f, 8).Paint(Sun)
             .At(width * TiedShare / 2, (TieAt - 1) * height, 0);
     }
 
     static Shape Glazed(Contour pane, Color frame) => View(pane) + Piping(pane, 0.07f, frame);
 
-    static Shape Bars(float width, float height) => Box(0.05f, height, 0.06f) + Box(width, 0.05f, 0.06f).At(0, -0.08f, 0);
+    static Shape Bars(float width, float height) =>
+        Box(0.05f, height, 0.06f) + Box(width, 0.05f, 0.06f).At(0, -0.08f, 0);
 }

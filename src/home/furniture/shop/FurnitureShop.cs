@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>Lays out the furniture and dress shop along the bottom of the screen, and makes the slots it sells for.</summary>
+/// <summary>Lays out the furniture and dress shop at the foot of the screen, and makes its slots.</summary>
 static class FurnitureShop
 {
     const float DockHeight = 76, LargestTile = 84, TileGap = 2, ItemViewLift = 100;

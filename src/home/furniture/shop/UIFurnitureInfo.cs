@@ -29,6 +29,9 @@ public sealed class UIFurnitureInfo : Component
 
     static Room CurrentRoom => Scene.Find<PlayerStateManager>()!.GetCurrentRoom();
 
+    static Room WayOutOfDressRoom =>
+        PlayerPrefsKey.BeforeRoom == Room.DressRoom ? Room.OutDoor : PlayerPrefsKey.BeforeRoom;
+
     FurnitureData? Item => replacefurniture?.furnituredatas.ElementAtOrDefault(current_tag);
 
     public static void Show() => instance?._Show();
@@ -123,7 +126,7 @@ public sealed class UIFurnitureInfo : Component
         _Hide();
         UIHUD.Show();
         if (CurrentRoom == Room.DressRoom)
-            UIHUD.instance?.Open(PlayerPrefsKey.BeforeRoom == Room.DressRoom ? Room.OutDoor : PlayerPrefsKey.BeforeRoom);
+            UIHUD.instance?.Open(WayOutOfDressRoom);
     }
 
     protected override void OnCreated() => Instances.Set(this);

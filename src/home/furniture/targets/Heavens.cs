@@ -6,7 +6,8 @@ sealed class Heavens : FurnitureTarget
     static readonly Dictionary<string, (Sky Sky, Lighting Light)> Times = new()
     {
         ["DayNight/Day"] = (Sky.Day, Lighting.Day),
-        ["DayNight/Morning"] = (new Sky(Color.Hex(0x8FD0FF), Color.Hex(0xFFE6F2)) { Clouds = Palette.Cream }, Lighting.Day),
+        ["DayNight/Morning"] =
+            (new Sky(Color.Hex(0x8FD0FF), Color.Hex(0xFFE6F2)) { Clouds = Palette.Cream }, Lighting.Day),
         ["DayNight/Sunset"] = (Sky.Sunset, Lighting.Sunset),
         // Moonlit enough for the pet and its toys to keep their colours.
         ["DayNight/Night"] = (Sky.Night, Lighting.Mix(Lighting.Day, Lighting.Night, 0.65f)),

@@ -33,7 +33,8 @@ static class Dressings
         Bead(0.08f, Sun, 0, 4.28f, -0.2f).Repeat(8, 0.9f, 0, 0));
 
     public static Shape ClothesRail() => Merge(
-        Tube([new(-0.6f, 0, 0), new(-0.6f, 1.5f, 0), new(-0.5f, 1.8f, 0), new(0, 1.84f, 0)], 0.04f, sides: 6).Paint(Sun).MirrorX(),
+        Tube([new(-0.6f, 0, 0), new(-0.6f, 1.5f, 0), new(-0.5f, 1.8f, 0), new(0, 1.84f, 0)], 0.04f, sides: 6).Paint(Sun)
+            .MirrorX(),
         Drum(0.2f, 0.07f, Sun, sides: 9).At(0.6f, 0, 0).MirrorX(),
         Many(3, i => Frock(Rainbow[(3 + i * 3 + i / 2) % 6]).Turned(0, -25, 0).At((i - 1) * 0.36f, 1.8f, -0.06f * i)));
 
@@ -50,7 +51,8 @@ static class Dressings
 
     static Shape Frock(Color colour) => Merge(
         Torus(0.05f, 0.012f, 8, 4).Turned(90, 0, 0).Paint(Wood),
-        Lathe([new(0, -1.05f), new(0.36f, -1.02f), new(0.28f, -0.72f), new(0.12f, -0.45f), new(0.16f, -0.22f), new(0, -0.1f)], sides: 10)
+        Lathe([new(0, -1.05f), new(0.36f, -1.02f), new(0.28f, -0.72f), new(0.12f, -0.45f), new(0.16f, -0.22f),
+            new(0, -0.1f)], sides: 10)
             .Paint(colour).PaintWhere(p => p.Y + 0.92f, White).Scaled(1, 1, 0.5f),
         Bead(0.09f, colour.Light, 0.18f, -0.22f).MirrorX(),
         Sticker(Contour.Heart(0.14f), White, 0, -0.45f, -0.1f));

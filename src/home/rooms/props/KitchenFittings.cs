@@ -34,7 +34,8 @@ static class KitchenFittings
     public static Shape CarrotBasket() => Merge(
         Cone(0.3f, 0.42f, 0.4f, sides: 12).Stripes(Grain.Y, 4, Wood, Wood.Deep).Grounded(),
         Many(4, i => (Rod(Vector3.Zero, new(0, 0.36f, 0), 0.04f, 0.085f, 7).Paint(Color.Hex(0xFF9A4D))
-                + Ellipsoid(0.08f, 0.3f, 0.08f, 5).Paint(Green).At(0, 0.15f, 0).Turned(22, 0, 0).Ring(3).At(0, 0.42f, 0))
+                + Ellipsoid(0.08f, 0.3f, 0.08f, 5).Paint(Green).At(0, 0.15f, 0).Turned(22, 0, 0).Ring(3)
+                    .At(0, 0.42f, 0))
             .Turned(22, i * 90 + 30, 0).At(0, 0.25f, 0)));
 
     static Shape Cooker() => Merge(

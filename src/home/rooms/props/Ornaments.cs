@@ -9,7 +9,8 @@ static class Ornaments
 {
     public static Shape Shelf(float width, Color colour) =>
         Box(width, 0.09f, 0.42f).Paint(colour).At(0, -0.045f, 0)
-        + Rod(new(0, -0.08f, -0.08f), new(0, -0.3f, 0.2f), 0.035f, sides: 5).Paint(colour).Repeat(2, width * 0.7f, 0, 0);
+        + Rod(new(0, -0.08f, -0.08f), new(0, -0.3f, 0.2f), 0.035f, sides: 5).Paint(colour)
+            .Repeat(2, width * 0.7f, 0, 0);
 
     public static Shape Books(int count) => Many(count, i =>
     {
@@ -30,7 +31,8 @@ static class Ornaments
 
     /// <summary>Three flowers in a round vase.</summary>
     public static Shape Posy(Color vase) =>
-        Lathe([new(0, 0), new(0.13f, 0.05f), new(0.14f, 0.17f), new(0.06f, 0.27f), new(0.08f, 0.33f)], sides: 9).Paint(vase)
+        Lathe([new(0, 0), new(0.13f, 0.05f), new(0.14f, 0.17f), new(0.06f, 0.27f), new(0.08f, 0.33f)], sides: 9)
+            .Paint(vase)
         + Many(3, i => (Rod(Vector3.Zero, new(0, 0.3f, 0), 0.012f, sides: 4).Paint(Green)
             + Bloom(0.11f, Rainbow[i * 2 % 5]).At(0, 0.32f, -0.02f)).Turned(0, 0, (i - 1) * 34).At(0, 0.26f, 0));
 
@@ -39,7 +41,8 @@ static class Ornaments
         + Sticker(Contour.Heart(0.13f), White, 0, height * 0.45f, -0.135f);
 
     public static Shape Bottle(Color colour, float height = 0.4f) =>
-        Lathe([new(0, 0), new(0.11f, 0), new(0.11f, height * 0.7f), new(0.04f, height * 0.85f), new(0.04f, height)], 0.04f, 8)
+        Lathe([new(0, 0), new(0.11f, 0), new(0.11f, height * 0.7f), new(0.04f, height * 0.85f), new(0.04f, height)],
+            0.04f, 8)
             .Gradient(colour, colour.Light) + Bead(0.06f, White, 0, height + 0.02f);
 
     /// <summary>A string of flags that sags between two nails.</summary>
@@ -85,7 +88,8 @@ static class Ornaments
         Torus(0.08f, 0.035f, 8, 5).Turned(90, 0, 0).Paint(ribbon).At(0.1f, 0.5f, 0).MirrorX());
 
     public static Shape Pouffe(Color colour) =>
-        Cylinder(0.42f, 0.42f, 0.18f).Stripes(Grain.Around, 8, colour, colour.Light).Grounded() + Bead(0.06f, White, 0, 0.42f);
+        Cylinder(0.42f, 0.42f, 0.18f).Stripes(Grain.Around, 8, colour, colour.Light).Grounded()
+            + Bead(0.06f, White, 0, 0.42f);
 
     /// <summary>A chest with a row of doors or drawers on its front.</summary>
     public static Shape Cabinet(float width, float height, Color colour, int columns, int rows)
