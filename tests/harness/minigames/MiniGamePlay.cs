@@ -1,5 +1,4 @@
 using Prindle.App;
-using Prindle.Desktop;
 
 namespace Prindle.Harness;
 
@@ -11,10 +10,6 @@ public static class MiniGamePlay
         /// <summary>Starts in the hub and opens a game by its tile.</summary>
         public static Player InMiniGame(string scene, Setup? setup = null)
         {
-            setup ??= new Setup();
-            if (!GameScenes.All.Any(each => each.Name == SceneNames.Hub))
-                return Player.In(scene, setup with { Scenes = [.. setup.Scenes, new(SceneNames.Hub, () => [])] });
-
             var player = Player.In(SceneNames.Hub, setup);
             try
             {

@@ -1,0 +1,88 @@
+namespace Prindle.Home;
+
+/// <summary>The games hub: a fairground stall with a tile for each game.</summary>
+static class HubScene
+{
+    const int Columns = 3;
+    const float StallTop = 196, StallBottom = 58, SecondsBetweenTiles = 0.03f;
+
+    static readonly string[] Games =
+    [
+        SceneNames.Bubble, SceneNames.Memory, SceneNames.WhackAMole, SceneNames.Jump,
+        SceneNames.Rocket, SceneNames.Dance, SceneNames.RoadCrossingMenu, SceneNames.Breakout,
+        SceneNames.Snake, SceneNames.BlockTower, SceneNames.RiseUp, SceneNames.Zigzag,
+        SceneNames.Guitar, SceneNames.DrawLine, SceneNames.Tiles2048, SceneNames.MathQuiz,
+    ];
+
+    static readonly Sprite Sleepy = PetPortraits.Head(FaceShape.Sleepy);
+
+    public static SceneDefinition Definition => new(SceneNames.Hub, Build);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var energy = new Dialog("NoEnergyPanel", Terms.Live("Hub.Tired"), Palette.Lilac).Closable(onEscape: true);
+        energy.Holding(
+            Kit.Icon(Sleepy, 170, "Portrait"),
+            Kit.Text("Content", "").StretchedAcross().As(out var content),
+            Kit.Plate("Gain", Palette.Sun)
+                .With(Kit.Icon(Icons.Energy, 38), Kit.Text("Amount", $"+{UIGames.EnergyBought}")),
+            Kit.PillButton("Video", Terms.Live("Common.Free"), Palette.Mint, icon: Signs.Video).As(out var video),
+            Kit.PillButton("CostCoin", $"{UIGames.Price}", Palette.Sun, icon: Icons.Coin).As(out var buy));
+
+        var hub = new UIGames
+        {
+            LoadingPanel = Curtain("LoadingPanel", "Hub.Loading"),
+            LoadAniPanel = Curtain("LoadAniPanel", "Hub.GoingHome"),
+            NoEnergyPanel = energy,
+            Content = content,
+            Video = video,
+            CostCoin = buy,
+        };
+        (video.Clicked, buy.Clicked) = (hub.WatchTv, hub.BuyEnergy);
+        return
+        [
+            SoundsManager.WithMusic("music/hub"),
+            new SceneObject("UIGames") { hub, Stall(hub), energy, hub.LoadingPanel, hub.LoadAniPanel },
+        ];
+    }
+
+    static UiRoot Stall(UIGames hub)
+    {
+        var tiles = new TileGrid("Tiles", Columns, gap: 4).Padded(new Insets(0, 52, 0, 34))
+            .With(Games.Where(Scenes.Exists).Select((game, index) => Tile(game, index, hub)));
+        var back = Kit.RoundButton("Back", Signs.Home, Palette.Sky, hub.ExitGames, size: 66);
+        back.Shortcut = Key.Escape;
+        return new UiRoot("Stall")
+        {
+            new Picture("Fairground", Art.Get("home/fair#ground")).Stretched(),
+            new ScrollList("GameList", tiles).Stretched(new Insets(0, StallTop - 34, 0, StallBottom - 10)),
+            new Picture("Sky", Art.Get("home/fair#sky")).Anchored(Anchor.Top).Blocking(),
+            Kit.Icon(PetPortraits.Unicorn, 124, "Host").Anchored(Anchor.TopRight, -14, -50)
+                .With(new Pulse(0.03f, 2.4f)),
+            new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, -132),
+            Kit.Ribbon("Sign", Terms.Live("Hub.Title"), Palette.Lilac, width: 236).Anchored(Anchor.Top, 0, -84),
+            new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom).Blocking(),
+            back.Anchored(Anchor.TopLeft, 10, -8),
+            new Counter("Energy", Icons.Energy, EnergyLeft, Palette.Lilac, width: 118).Anchored(Anchor.Top, -68, -16),
+            new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.Top, 84, -16),
+        };
+    }
+
+    static int EnergyLeft() => (int)MathF.Ceiling(PlayerPrefsKey.GetStateSleepData());
+
+    static Button Tile(string game, int index, UIGames hub) =>
+        new Button(game, Faces.Card.In(Palette.Rainbow[index % Palette.Rainbow.Count]), () => hub.SelectGames(game))
+        {
+            new Picture("Picture", Art.Get($"hub/{game}")).Sized(126).Anchored(Anchor.Top, 0, -10),
+            Kit.Text("Name", Terms.Live($"Hub.{game}"), 18).Sized(126, 28).Anchored(Anchor.Bottom, 0, 14),
+            new PopIn(delay: index * SecondsBetweenTiles),
+        }.Sized(150, 180);
+
+    static UiRoot Curtain(string name, string term) => new UiRoot(name, order: Dialog.UsualOrder)
+    {
+        Kit.Dimmer(),
+        Kit.Rays(340).At(0, 40),
+        Kit.Icon(PetPortraits.Unicorn, 190, "Portrait").At(0, 40),
+        Kit.Title("Caption", Terms.Live(term), 36).At(0, -110),
+    }.Inactive();
+}

@@ -1,0 +1,78 @@
+namespace Prindle.Home.Tests;
+
+public sealed class HubTests
+{
+    const string Game = SceneNames.Memory;
+
+    [Theory]
+    [InlineData(20, 150, Game, 70, 50)]
+    [InlineData(30, 100, Game, 80, 0)]
+    [InlineData(30, 99, SceneNames.Hub, 30, 99)]
+    public void A_tired_pet_plays_once_energy_is_bought(
+        float energy, int coins, string scene, float energyAfter, int coinsAfter)
+    {
+        using var player = ChoosingAGame(energy, coins);
+        Assert.StartsWith("Twinkle ", player.TextOf("NoEnergyPanel/Panel/Content"));
+        Assert.False(player.Sees("Video"));
+
+        player.Tap("CostCoin");
+        player.Wait(1);
+
+        Assert.Equal(
+            (scene, energyAfter, coinsAfter),
+            (Scene.Name, PlayerPrefsKey.GetStateSleepData(), PlayerPrefsKey.GetGameCoins()));
+    }
+
+    [Fact]
+    public void Just_enough_energy_starts_the_game()
+    {
+        using var player = ChoosingAGame(energy: 30.5f);
+
+        player.WaitForScene(Game);
+    }
+
+    [Fact]
+    public void A_skipped_video_gives_no_energy_and_one_that_fails_to_show_does()
+    {
+        using var player = ChoosingAGame(energy: 10, ads: AdKinds.RewardedVideo);
+        Assert.False(player.Sees("CostCoin"));
+
+        player.Tap("Video");
+        player.SkipAd();
+        Assert.Equal(10, PlayerPrefsKey.GetStateSleepData());
+
+        StandInAds.Current.FailingToShow = AdKinds.RewardedVideo;
+        player.Wait(1);
+        player.Tap("Video");
+        player.WaitForScene(Game);
+        Assert.Equal(60, PlayerPrefsKey.GetStateSleepData());
+    }
+
+    [Fact]
+    public void Coming_home_reopens_the_room_that_was_left()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.BedRoom);
+        player.Tap("GamesButton");
+        player.WaitForScene(SceneNames.Hub);
+
+        player.Press(Key.Escape);
+        player.SettleIn();
+
+        Assert.Equal("bedroom_camera1", Camera.Main!.Owner.Name);
+    }
+
+    static Player ChoosingAGame(float energy, int coins = 0, AdKinds ads = default)
+    {
+        var player = Player.In(SceneNames.Hub, new Setup { Ads = ads, Saved = Save });
+        player.Tap(Game);
+        return player;
+
+        void Save()
+        {
+            PlayerPrefsKey.SetGamePetNameData("Twinkle");
+            PlayerPrefsKey.SetStateSleepData(energy);
+            PlayerPrefsKey.AddGameCoins(coins - PlayerPrefsKey.GetGameCoins());
+        }
+    }
+}

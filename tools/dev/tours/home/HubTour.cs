@@ -1,0 +1,28 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+sealed class HubTour : Tour
+{
+    public override string Name => "hub";
+
+    public override Setup Setup => new() { Saved = () => PlayerPrefsKey.SetStateSleepData(20) };
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Hub, setup);
+
+    protected override void Play(Player player)
+    {
+        player.Wait(1);
+        player.Look("the stall");
+        player.Drag(new Vector2(240, 120), new Vector2(240, 580), seconds: 0.2f);
+        player.Wait(1.5f);
+        player.Look("the last games");
+        player.ScrollTo(SceneNames.Memory);
+        player.Tap(SceneNames.Memory);
+        player.Wait(0.5f);
+        player.Look("too tired");
+        player.Tap("CostCoin");
+        player.Look("loading");
+        player.WaitForScene(SceneNames.Memory);
+    }
+}
