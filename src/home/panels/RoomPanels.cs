@@ -1,16 +1,66 @@
 namespace Prindle.Home;
 
-/// <summary>Lays out the buttons that belong to one room.</summary>
+/// <summary>Lays out the buttons that belong to one room, down the right edge of the screen.</summary>
 static class RoomPanels
 {
-    public static SceneObject OutDoor() =>
-        new UiRoot("UIOutDoor") { Common().As(out var common), new UIOutDoor { CommonPanel = common } };
+    const int LockedAction = 3;
 
-    public static SceneObject LivingRoom() =>
-        new UiRoot("UILivingRoom") { Common().As(out var common), new UILivingRoom { CommonPanel = common } };
+    public static SceneObject OutDoor()
+    {
+        var actions = Actions("frisbee", "bone", "tornado", "ball", "lightning");
+        var outdoor = new UIOutDoor
+        {
+            CommonPanel = Common(actions, Rate().As(out var rate)),
+            ActionButtons = actions,
+            AdsIcon = VideoMarker("AdsIcon").Inactive(),
+            RatePanel = new Dialog("RatePanel", Terms.Live("Home.Rate.Title"), Palette.Sun),
+            ExitPanel = new Dialog("ExitPanel", Terms.Live("Home.Exit.Title"), Palette.Lilac),
+            UnlockPanel = HomeDialogs.Unlock(),
+        };
+        actions[LockedAction].Add(outdoor.AdsIcon);
+        rate.Clicked = outdoor.ShowRatePanel;
+        HomeDialogs.FillRate(outdoor);
+        HomeDialogs.FillExit(outdoor);
+        return Root(outdoor).With(outdoor.RatePanel, outdoor.ExitPanel, outdoor.UnlockPanel);
+    }
 
-    public static SceneObject DressUp() =>
-        new UiRoot("UIDressUp") { Common().As(out var common), new UIDressUp { CommonPanel = common } };
+    public static SceneObject LivingRoom()
+    {
+        var actions = Actions("frisbee", "bone", "tornado", "ball", "lightning");
+        var common = Common(actions, Rate(UILivingRoom.ShowRatePanel));
+        return Root(new UILivingRoom { CommonPanel = common, ActionButtons = actions });
+    }
 
-    static Widget Common() => new Widget("Panel_Common").Stretched().Inactive();
+    public static SceneObject DressUp()
+    {
+        var hint = Kit.Plate("TurnHint", Palette.Pink, height: 42)
+            .With(Kit.Icon(Icons.MouseMove, 28), Kit.Text("Text", Terms.Live("Home.TurnHint"), 17));
+        return Root(new UIDressUp { CommonPanel = Common(hint.Anchored(Anchor.Top, 0, -Hud.SideTop)) });
+    }
+
+    /// <summary>Says that a button leads to a video. It hangs on the button's corner.</summary>
+    public static Widget VideoMarker(string name) => Kit.Icon(Icons.Film, 30, name).Anchored(Anchor.TopLeft, -8, 4);
+
+    static UiRoot Root(RoomPanel panel)
+    {
+        foreach (var (index, button) in panel.ActionButtons.Index())
+            button.Clicked = () => panel.ClickPlayerAni($"{index + 1}");
+        return new UiRoot(panel.GetType().Name) { panel, panel.CommonPanel };
+    }
+
+    static Widget Common(Button[] actions, Button rate) => Common([.. actions, rate]);
+
+    static Widget Common(params IEnumerable<Widget> widgets) =>
+        new Widget("Panel_Common").Stretched().Inactive().With(Hud.BelowBanner("Buttons").With(widgets));
+
+    /// <summary>Each has a place of its own, so that none moves when another is hidden.</summary>
+    static Button[] Actions(params string[] icons) =>
+    [
+        .. icons.Select((icon, index) => Hud.IconButton($"ButtonAction{index + 1}", HomeArt.Icon(icon), Palette.Lilac)
+            .Anchored(Anchor.TopRight, -Hud.Edge, Hud.SideSlot(index))),
+    ];
+
+    static Button Rate(Action? clicked = null) =>
+        Kit.RoundButton("ButtonRate", Signs.Favourite, Palette.Coral, clicked, Hud.SmallButton)
+            .Anchored(Anchor.TopLeft, Hud.Edge + 6, Hud.SideSlot(5) + 12);
 }

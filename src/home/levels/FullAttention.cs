@@ -1,0 +1,15 @@
+namespace Prindle.Home;
+
+/// <summary>While a panel about levels is open there is no banner, and the pet does not listen.</summary>
+static class FullAttention
+{
+    public static void Take()
+    {
+        MobileAdsManager.Instance?.HideBannerAds();
+    }
+
+    public static void GiveBack()
+    {
+        UIOutDoor.ShowBannerAds();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Prindle.Home;
+
+/// <summary>What the back key does at home: it closes the topmost panel, or offers to leave the game.</summary>
+static class BackKey
+{
+    public static Action ActionFor(UIOutDoor outdoor, UIHUD hud) =>
+        outdoor.RatePanel.IsOpen ? outdoor.CloseRatePanel
+        : outdoor.ExitPanel.IsOpen ? outdoor.HideExitPanel
+        : outdoor.UnlockPanel.IsOpen ? outdoor.UnlockPanel.Close
+        : hud.Panel_Permission.IsOpen ? hud.Panel_Permission.Close
+        : UIPanelLoadName.is_on ? UIPanelLoadName.Hide
+        : hud.AdsPanel.IsOpen ? hud.CloseAdsPanel
+        : hud.UpGrade.IsOpen ? UIUpgrade.Hide
+        : UIPanelLevel.is_on ? UIPanelLevel.Hide
+        : hud.DownLoadPanel.IsOpen ? hud.DownLoadPanel.Close
+        : hud.MoreAppPanel2.IsOpen ? hud.CloseMoreApp
+        : hud.ScreenShot.ScreenShotPanel.IsOpen ? hud.ScreenShot.CloseScreenShot
+        : outdoor.ShowExitPanel;
+}
