@@ -1,0 +1,63 @@
+using SceneType = Prindle.Pet.PlayerAniController.SceneType;
+
+namespace Prindle.Home;
+
+/// <summary>Gives a room its own pet, and ties that pet to the home's panels.</summary>
+static class RoomPets
+{
+    public static PlayerAniController AddTo(RoomSet set)
+    {
+        set.Root.Add(BuilderFor(set).Build(out var pet));
+        pet.IsCovered = () => UIHUD.instance is { IsCovering: true };
+        pet.repeatSet.PermissionWanted += () => UIHUD.instance?.AskForMicrophone();
+        pet.playerAni.StateEntered += state =>
+        {
+            if (state.Name == PetChart.IdleState)
+                UpGradeBehavior.OnStateEnter();
+        };
+        return pet;
+    }
+
+    /// <summary>The dress room's pet only models its clothes. The room can be swung round it.</summary>
+    public static void AddModelTo(RoomSet set)
+    {
+        var spot = set.Spots.Idle;
+        var orbit = new SceneObject("Orbit") { new DragPitchYaw { PitchMin = 0, PitchMax = 0, YawSensitivity = 0.4f } };
+        set.Root.With(orbit.At(spot.Position), spot.Marker("Pet").With(PetBuilder.BuildForDressing(out _)));
+        set.Scenery.Reparent(orbit);
+    }
+
+    static PetBuilder BuilderFor(RoomSet set)
+    {
+        var spots = set.Spots;
+        var builder = new PetBuilder(TypeOf(set.Room))
+        {
+            IdleSpot = spots.Idle.Position,
+            Facing = spots.Idle.Yaw,
+            Entrance = [spots.Start.Position, .. spots.Entrance.SkipLast(1)],
+            SulkSpot = spots.Sulk.Position,
+        };
+        return set.Room switch
+        {
+            Room.OutDoor => builder with { Carrying = CarryingBox(spots.Idle), Ball = PetBall.Build() },
+            Room.LivingRoom => builder with { Carrying = CarryingBox(spots.Idle) },
+            _ => builder with { SulkSpot = null },
+        };
+    }
+
+    static DragBox CarryingBox(Spot idle)
+    {
+        Vector3 near = idle.Place(new Vector3(-1.2f, 0, 0.4f)), far = idle.Place(new Vector3(1.2f, 0, -2.2f));
+        Vector3 min = Vector3.Min(near, far), max = Vector3.Max(near, far);
+        return new DragBox(MinX: min.X, MaxX: max.X, MinZ: min.Z, MaxZ: max.Z);
+    }
+
+    static SceneType TypeOf(Room room) => room switch
+    {
+        Room.OutDoor => SceneType.OutDoor,
+        Room.LivingRoom => SceneType.LivingRoom,
+        Room.Kitchenroom => SceneType.KitchenRoom,
+        Room.BedRoom => SceneType.BedRoom,
+        _ => SceneType.BathRoom,
+    };
+}

@@ -1,0 +1,45 @@
+namespace Prindle.Home;
+
+/// <summary>Asks whether the pet may listen. If it may not, or cannot, a second view says where to get help.</summary>
+public sealed class UIMicrophonePermission : Component
+{
+    const float HintSeconds = 7;
+
+    public required Widget Panel_Request { get; init; }
+
+    public required Widget Panel_Setting { get; init; }
+
+    /// <summary>The answer is yes. That is no use on a computer without a microphone.</summary>
+    public void RequestPermission()
+    {
+        MicrophoneConsent.IsGranted = true;
+        if (Microphone.Devices.Count == 0)
+        {
+            ShowView(isRequest: false);
+            return;
+        }
+
+        Log.Info("RECORD_AUDIO permission granted!");
+        Close();
+    }
+
+    public void Refuse()
+    {
+        Log.Warning("RECORD_AUDIO permission not granted.");
+        ShowView(isRequest: false);
+    }
+
+    /// <summary>Desktops have no one page of settings to open, so it says what to look for.</summary>
+    public void OpenSettings()
+    {
+        Close();
+        string hint = MicrophoneConsent.IsGranted ? "Home.Permission.NoMicrophone" : "Home.Permission.AskLater";
+        Toast.Show(Terms.Live(hint), Icons.Bulb, HintSeconds);
+    }
+
+    public void Close() => Owner.Get<Dialog>().Close();
+
+    protected override void OnEnabled() => ShowView(isRequest: true);
+
+    void ShowView(bool isRequest) => (Panel_Request.IsActive, Panel_Setting.IsActive) = (isRequest, !isRequest);
+}
