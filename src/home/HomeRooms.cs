@@ -8,19 +8,24 @@ public sealed class HomeRooms(Func<Room, SceneObject> furnish) : Component
 {
     readonly Dictionary<Room, SceneObject> furnished = [];
     SceneObject? shown;
+    PlayerAniController? pet;
 
     public static HomeRooms? Instance => Instances.Of<HomeRooms>();
+
+    /// <summary>The pet of the room that is shown; null in the dress room and the selector.</summary>
+    public static PlayerAniController? Pet => Instance?.pet;
 
     /// <summary>Switches to a room's camera, set and pet. The selector has none.</summary>
     public void Show(Room room)
     {
         shown?.IsActive = false;
         shown = room == Room.SelectRoom ? null : Furnished(room);
+        pet = shown?.FindBelow<PlayerAniController>(includeInactive: true);
         shown?.IsActive = true;
     }
 
     protected override void OnCreated() => Instances.Set(this);
 
     SceneObject Furnished(Room room) =>
-        furnished.TryGetValue(room, out var known) ? known : furnished[room] = Owner.Add(furnish(room));
+        furnished.TryGetValue(room, out var known) ? known : furnished[room] = Owner.Add(furnish(room).Inactive());
 }

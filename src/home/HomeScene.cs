@@ -13,15 +13,29 @@ static class HomeScene
         RoomPanels.DressUp(),
         FurnitureShop.Build(),
         Hud.Build(rooms),
+        HomeDialogs.Name(),
     ]);
 
     /// <summary>All that is in a room. A room's own controls belong here too: they come and go with it.</summary>
     static SceneObject Furnish(Room room)
     {
         var set = SetOf(room);
-        set.Camera.Owner.Name = room.CameraName;
-        var pet = PetModel.Build().At(set.Spots.Idle.Position).Turned(0, set.Spots.Idle.Yaw, 0);
-        return set.Root.With(pet);
+        set.Camera.Owner.Named(room.CameraName).Add(new CameraAdjust { startFOV = set.Camera.FieldOfView });
+        if (room == Room.DressRoom)
+        {
+            RoomPets.AddModelTo(set);
+            return set.Root;
+        }
+
+        var pet = RoomPets.AddTo(set);
+        switch (room)
+        {
+            case Room.OutDoor:
+                set.Scenery.Add(AdBox.Build(() => UIHUD.instance?.ShowAdsPanel()).At(-0.95f, 0, -0.6f).Scaled(0.5f));
+                break;
+        }
+
+        return set.Root;
     }
 
     static RoomSet SetOf(Room room) => room switch

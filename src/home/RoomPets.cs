@@ -22,7 +22,7 @@ static class RoomPets
     public static void AddModelTo(RoomSet set)
     {
         var spot = set.Spots.Idle;
-        var orbit = new SceneObject("Orbit") { new DragPitchYaw { PitchMin = 0, PitchMax = 0, YawSensitivity = 0.4f } };
+        var orbit = new SceneObject("Orbit") { new DragPitchYaw { PitchMin = 0, PitchMax = 0 } };
         set.Root.With(orbit.At(spot.Position), spot.Marker("Pet").With(PetBuilder.BuildForDressing(out _)));
         set.Scenery.Reparent(orbit);
     }

@@ -3,45 +3,61 @@ namespace Prindle.Home;
 /// <summary>Lays out the display: level and coins at the top, the ways out on the left, the needs below.</summary>
 static class Hud
 {
-    /// <summary>The side of the buttons down the screen's edges, and their distance from the edge.</summary>
-    public const float SideButton = 62, Edge = 8;
+    /// <summary>The sides of the buttons round the screen's edge, and their distance from it.</summary>
+    public const float SideButton = 62, SmallButton = 50, Edge = 8;
 
-    /// <summary>How far below the banner those buttons begin.</summary>
-    public const float SideTop = 74;
+    /// <summary>How far below the banner the buttons down the sides begin.</summary>
+    public const float SideTop = 72;
+
+    const float SideGap = 6;
 
     /// <summary>Over the panels of the rooms, so that the shop menu's veil covers them.</summary>
     const int Order = 1;
 
     public static SceneObject Build(HomeRooms rooms)
     {
-        var root = new UiRoot("Hud", order: Order);
+        var (moreApps, download) = MoreAppsPanels.Shelf();
         var hud = new UIHUD
         {
-            _game_obj = root,
+            _game_obj = new UiRoot("Hud", order: Order),
             Rooms = rooms,
             NeedButtons = NeedButtons(),
             Level = new LevelBar(),
+            labelcoin = new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins),
             labelDeco = Kit.Title("RoomTitle", "", 26, Palette.Lilac),
             ShopMenu = new ShopMenu(BelowBanner("Choices")),
+            Bedroom = Bedroom(),
+            Selector = Selector.Root(),
+            panellevel = LevelPanels.Overview(),
+            UpGrade = LevelPanels.LevelUp(),
+            ScreenShot = PhotoPanel.Build(),
+            Panel_Permission = HomeDialogs.Permission(),
+            AdsPanel = HomeDialogs.CoinVideo(),
+            MoreAppPanel2 = moreApps,
+            DownLoadPanel = download,
         };
-        foreach (var button in hud.NeedButtons)
-            button.Clicked = () => hud.Open(button.Room);
-        hud.ShopMenu.Offer(
-            ShopChoice(0, "Food", Palette.Coral, hud.ButtonFood),
-            ShopChoice(1, "Decoration", Palette.Sky, hud.ButtonDecoration),
-            ShopChoice(2, "Dress", Palette.Pink, hud.ButtonDress));
-
-        var shop = Kit.RoundButton("ShopButton", Signs.Cart, Palette.Pink, hud.ButtonShop, SideButton);
-        root.With(Top(hud), Dock(hud), hud.ShopMenu);
-        root.Add(BelowBanner("OverMenu").With(shop.Anchored(Anchor.TopLeft, Edge, -SideTop)));
-        return new SceneObject("UIHUD") { hud, root };
+        Selector.Fill(hud.Selector, hud);
+        hud._game_obj.With(Top(hud), Places(hud), hud.Bedroom.Panel, Dock(hud)).With(Shop(hud));
+        return new SceneObject(nameof(UIHUD))
+            .With(hud, hud.Bedroom, hud.panellevel, hud.UpGrade, hud.ScreenShot)
+            .With(
+                hud._game_obj, hud.Selector, hud.panellevel._game_obj, hud.UpGrade._game_obj,
+                hud.ScreenShot.ScreenShotPanel, hud.Panel_Permission, hud.AdsPanel, moreApps, download);
     }
+
+    /// <summary>The top of a button down the side, counted from the banner.</summary>
+    public static float SideSlot(int index) => -SideTop - index * (SideButton + SideGap);
+
+    /// <summary>A white button in a coloured rim, for a picture in full colour.</summary>
+    public static Button IconButton(string name, Sprite icon, Color colour, Action? clicked = null) =>
+        Kit.PictureButton(name, Art.Get("home/hud#ball").In(colour), clicked).Sized(SideButton)
+            .With(Kit.Icon(icon, SideButton * 0.68f).At(0, 1.5f));
 
     /// <summary>An empty strip across the screen, just below the banner, to hang widgets from.</summary>
     public static Widget BelowBanner(string name)
     {
         var strip = new Widget(name).StretchedAcross();
-        return strip.Anchored(Anchor.Top, 0, -PlayerPrefsKey.BannerHeight);
+        return strip.With(new UIPosition { ContainerWidget = strip, IsBannerAdapt = true });
     }
 
     static NeedButton[] NeedButtons() =>
@@ -53,20 +69,63 @@ static class Hud
         new(Room.BedRoom, Need.Sleep, HomeArt.IconOf(Room.BedRoom), Palette.Lilac),
     ];
 
-    static Widget Top(UIHUD hud) => BelowBanner("Top").With(
-        hud.Level.Anchored(Anchor.TopLeft, Edge, -Edge),
-        new Counter("Coins", Icons.Coin, () => hud.Coins).Anchored(Anchor.TopLeft, 184, -13),
-        hud.labelDeco.Anchored(Anchor.Top, 0, -SideTop),
-        new Column("Places", gap: 6)
+    static Widget Top(UIHUD hud)
+    {
+        const float Size = 58;
+        hud.Level.Clicked = hud.ButtonLevelShow;
+        return BelowBanner("Top").With(
+            hud.Level.Anchored(Anchor.TopLeft, Edge, -Edge),
+            hud.labelcoin.Anchored(Anchor.TopLeft, 186, -13),
+            Kit.RoundButton("CameraButton", Signs.Camera, Palette.Sky, hud.ScreenShot.CaptureRenderTexture, Size)
+                .Anchored(Anchor.TopRight, -Edge - Size - 12, -Edge),
+            Kit.RoundButton("SelectRoomButton", Signs.Home, Palette.Lilac, hud.OpenSelectScene, Size)
+                .Anchored(Anchor.TopRight, -Edge - 2, -Edge),
+            hud.labelDeco.Anchored(Anchor.Top, 0, -SideTop));
+    }
+
+    static Widget Places(UIHUD hud) => BelowBanner("Places").With(
+        new Column("Buttons", SideGap)
         {
             Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton),
             Kit.RoundButton("WalkButton", HomeArt.Paw, Palette.Mint, hud.WalkScene, SideButton),
             Kit.RoundButton("ChatButton", Signs.Chat, Palette.Sky, hud.ChatScene, SideButton),
-        }.Anchored(Anchor.TopLeft, Edge, -SideTop - SideButton - 6));
+            Kit.RoundButton("MoreAppsButton", Signs.Grid, Palette.Lilac, hud.ShowMoreApp, SmallButton),
+        }.Anchored(Anchor.TopLeft, Edge, SideSlot(1)));
 
-    static Widget Dock(UIHUD hud) =>
-        new Picture("Dock", Art.Get("home/hud#dock")).Sized(Screen.ShortSide, 76).Anchored(Anchor.Bottom).Blocking()
+    static BedroomButtons Bedroom()
+    {
+        var lamp = IconButton("ButtonSleep", HomeArt.Icon("lamp"), Palette.Lilac, BedroomButtons.ButtonSleep);
+        var syrup = IconButton("ButtonSyrup", HomeArt.Icon("syrup"), Palette.Sun);
+        var video = IconButton("ButtonEnergyVideo", Icons.Energy, Palette.Sun).With(RoomPanels.VideoMarker("Video"));
+        var column = new Column("Buttons", SideGap) { lamp, syrup.With(new Pulse()), video.With(new Pulse()) };
+        var bedroom = new BedroomButtons
+        {
+            Panel = BelowBanner("Bedroom").Inactive().With(column.Anchored(Anchor.TopRight, -Edge, SideSlot(0))),
+            _buttonsnapsleepfood = syrup,
+            _buttonsleepAds = video,
+        };
+        (syrup.Clicked, video.Clicked) = (bedroom.ButtonSnapSleepFood, bedroom.ButtonAdsGetSleep);
+        return bedroom;
+    }
+
+    static Widget Dock(UIHUD hud)
+    {
+        foreach (var button in hud.NeedButtons)
+            button.Clicked = () => hud.Open(button.Room);
+        return new Picture("Dock", Art.Get("home/hud#dock")).Anchored(Anchor.Bottom).Blocking()
             .With(new Row("Needs", gap: 7).With(hud.NeedButtons).Anchored(Anchor.Bottom, 0, 10));
+    }
+
+    /// <summary>The menu, and its button on top of it.</summary>
+    static Widget[] Shop(UIHUD hud)
+    {
+        hud.ShopMenu.Offer(
+            ShopChoice(0, "Food", Palette.Coral, hud.ButtonFood),
+            ShopChoice(1, "Decoration", Palette.Sky, hud.ButtonDecoration),
+            ShopChoice(2, "Dress", Palette.Pink, hud.ButtonDress));
+        var button = Kit.RoundButton("ShopButton", Signs.Cart, Palette.Pink, hud.ButtonShop, SideButton);
+        return [hud.ShopMenu, BelowBanner("Shop").With(button.Anchored(Anchor.TopLeft, Edge, SideSlot(0)))];
+    }
 
     static Button ShopChoice(int index, string name, Color colour, Action open)
     {

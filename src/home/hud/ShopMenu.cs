@@ -3,15 +3,15 @@ namespace Prindle.Home;
 /// <summary>The shop button and the menu that unfolds from it, over a veil that closes it when pressed.</summary>
 public sealed class ShopMenu : Widget
 {
-    readonly Button _panelshop = new("ShopMenuPanel") { Sinks = false, Tint = Palette.Ink.WithAlpha(0.45f) };
+    readonly Picture _panelshop = Kit.Dimmer("ShopMenuPanel");
     readonly ShopMenuAnimation animation = new();
 
     /// <param name="place">Holds the menu's buttons, and lies where they unfold.</param>
     public ShopMenu(Widget place) : base(nameof(ShopMenu))
     {
-        _panelshop.Clicked = () => Close(immediately: false);
+        _panelshop.With(new PopIn(from: 1), new PointerClickThrough { PointerClick = () => Close(immediately: false) });
         Place = place;
-        this.Stretched().Add(_panelshop.Stretched().Inactive().With(animation).With(place));
+        this.Stretched().Add(_panelshop.Inactive().With(animation).With(place));
     }
 
     public bool IsOpen => _panelshop.IsActive;

@@ -6,7 +6,6 @@ namespace Prindle.Home;
 /// </summary>
 public sealed class UIHUD : Component
 {
-    /// <summary>One in so many visits to the hub begins with an ad.</summary>
     PlayerStateManager playerstatemanager = null!;
 
     public static UIHUD? instance => Instances.Of<UIHUD>();
@@ -26,11 +25,32 @@ public sealed class UIHUD : Component
 
     public required ShopMenu ShopMenu { get; init; }
 
-    /// <summary>The balance that the coin counter rolls to.</summary>
-    internal int Coins { get; private set; }
+    public required Counter labelcoin { get; init; }
+
+    public required BedroomButtons Bedroom { get; init; }
+
+    public required UiRoot Selector { get; init; }
+
+    public required UIPanelLevel panellevel { get; init; }
+
+    public required UIUpgrade UpGrade { get; init; }
+
+    public required ScreenShotControl ScreenShot { get; init; }
+
+    public required Dialog Panel_Permission { get; init; }
+
+    /// <summary>Offers coins for a video.</summary>
+    public required Dialog AdsPanel { get; init; }
+
+    public required Dialog MoreAppPanel2 { get; init; }
+
+    public required Dialog DownLoadPanel { get; init; }
+
+    /// <summary>Whether a panel is open that takes no press on the room, not even one that began before it.</summary>
+    public bool IsCovering => MoreAppPanel2.IsOpen || ScreenShot.ScreenShotPanel.IsOpen;
 
     /// <summary>A press on a banner, or one meant for an ad that has just closed, is not meant for the home.</summary>
-    static bool IsStrayPress => Ui.IsPointerOver(UiLayer.Canvas);
+    static bool IsStrayPress => PlayerPrefsKey.IsMouseOverCanvas;
 
     public static void Show() => instance?._Show();
 
@@ -39,8 +59,6 @@ public sealed class UIHUD : Component
     public void _Show() => _game_obj.IsActive = true;
 
     public void _Hide() => _game_obj.IsActive = false;
-
-    public void ChangeCurrentCoin() => Coins = PlayerPrefsKey.GetGameCoins();
 
     public void ChangeCurrentLevelData() => Level.Show(
         playerstatemanager.CurrentLevel, playerstatemanager.CurrentExp / playerstatemanager.GetLevelExp());
@@ -90,6 +108,7 @@ public sealed class UIHUD : Component
     public void ButtonFood()
     {
         Track("Click:ShowFoodPanel");
+        PetVoice.Pause();
         MakeWayForShop();
         UIOutDoor.instance?.HideCommon();
         UILivingRoom.instance?.HideCommon();
@@ -98,6 +117,7 @@ public sealed class UIHUD : Component
     public void ButtonDecoration()
     {
         Track("Click:ShowDecorationPanel");
+        PetVoice.Pause();
         MakeWayForShop();
         UIFurnitureInfo.Show();
     }
@@ -106,6 +126,45 @@ public sealed class UIHUD : Component
     {
         OpenDressScene();
         MakeWayForShop();
+    }
+
+    public void ButtonLevelShow()
+    {
+        Track("Click:ShowLevelPanel");
+        panellevel._Show();
+    }
+
+    public void ShowAdsPanel()
+    {
+        if (!IsCovering)
+            AdsPanel.Open();
+    }
+
+    public void CloseAdsPanel()
+    {
+        AdsPanel.Close();
+        PetVoice.Resume();
+    }
+
+    public void WatchAds()
+    {
+        new RewardedAdSequence("Main_GetCoins", RewardAdCall) { ClickLabel = "VestraAdsReward" }.Show(this);
+        AdsPanel.Close();
+    }
+
+    /// <summary>Opens the permission panel, once the pet has its name.</summary>
+    public void AskForMicrophone() => Start(AskWhenNamed());
+
+    public void ShowMoreApp()
+    {
+        if (!IsStrayPress && !ScreenShot.IsTakeShot && !IsCovering)
+            MoreAppPanel2.Open();
+    }
+
+    public void CloseMoreApp()
+    {
+        DownLoadPanel.Close();
+        MoreAppPanel2.Close();
     }
 
     public void SmallGames()
@@ -127,8 +186,6 @@ public sealed class UIHUD : Component
         playerstatemanager = Scene.Find<PlayerStateManager>()!;
         playerstatemanager.NeedShown += ShowNeed;
         playerstatemanager.ExperienceChanged += ChangeCurrentLevelData;
-        PlayerPrefsKey.CoinsChanged += ChangeCurrentCoin;
-        ChangeCurrentCoin();
     }
 
     protected override void OnFirstFrame()
@@ -139,17 +196,26 @@ public sealed class UIHUD : Component
         ChangeRoom();
     }
 
-    protected override void OnDestroyed() => PlayerPrefsKey.CoinsChanged -= ChangeCurrentCoin;
-
     static void Track(string step) => AnalyticsManager.Instance?.TrackEventDesign(step);
 
     static void LeaveFor(string scene)
     {
-        if (IsStrayPress)
-            return;
+        if (!IsStrayPress)
+            UIOutDoor.GoOtherScene(scene);
+    }
 
-        MobileAdsManager.Instance?.HideBannerAds();
-        Scenes.Load(scene);
+    IEnumerable<Wait> AskWhenNamed()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !UIPanelLoadName.is_on);
+        Panel_Permission.Open();
+    }
+
+    void RewardAdCall()
+    {
+        PlayerPrefsKey.AddGameCoins(AdsVideo.RewardCoins);
+        labelcoin.Collect(AdsVideo.RewardCoins, from: Screen.Area.Centre);
+        PetVoice.Resume();
     }
 
     void InitPanelData(bool first)
@@ -157,7 +223,6 @@ public sealed class UIHUD : Component
         ChangeCurrentLevelData();
         foreach (var button in NeedButtons)
             button.Show(playerstatemanager.ValueOf(button.Need), first);
-        ChangeCurrentCoin();
     }
 
     void ShowNeed(Need need) =>
@@ -194,6 +259,8 @@ public sealed class UIHUD : Component
         UIOutDoor.instance?.ShowCommonIf(room == Room.OutDoor);
         UILivingRoom.instance?.ShowCommonIf(room == Room.LivingRoom);
         UIDressUp.instance?.ShowCommonIf(room == Room.DressRoom);
+        Bedroom.ShowIf(room == Room.BedRoom);
+        Selector.IsActive = room == Room.SelectRoom;
         Rooms.Show(room);
         foreach (var button in NeedButtons)
             button.IsCurrent = button.Room == room;

@@ -17,7 +17,7 @@ public sealed class CameraAdjust : Component
     {
         float growth = Screen.Height / Screen.Width / (height / width);
         var camera = Owner.Get<Camera>();
-        if (camera.OrthographicHeight is > 0)
+        if (camera.OrthographicHeight is not null)
             camera.OrthographicHeight = 2 * startFOV * growth;
         else
             camera.FieldOfView = startFOV * growth;

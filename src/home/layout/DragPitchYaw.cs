@@ -31,18 +31,18 @@ public sealed class DragPitchYaw : Component
     public float Dampening { get; set; } = 10;
 
     bool IsPointerOnHandle =>
-        CurrentCamera is not null && Physics.Raycast(CurrentCamera.PointerRay, Reach)?.Collider.Owner.Tag == HandleTag;
+        CurrentCamera is not null && Physics.CastRay(CurrentCamera.PointerRay, Reach)?.Object.Tag == HandleTag;
 
     protected override void OnFirstFrame() => CurrentCamera = Owner.FindBelow<Camera>();
 
     protected override void OnFrame()
     {
-        if (Input.Secondary.WasPressed)
+        if (Input.RightButton.WasPressed)
             mousePos = Input.Pointer;
         if (IsPointerOnHandle)
             return;
 
-        var delta = Input.Secondary.IsHeld ? OffsetShare * (Input.Pointer - mousePos) : Vector2.Zero;
+        var delta = Input.RightButton.IsHeld ? OffsetShare * (Input.Pointer - mousePos) : Vector2.Zero;
         Pitch = Math.Clamp(Pitch - delta.Y * PitchSensitivity, PitchMin, PitchMax);
         Yaw += delta.X * YawSensitivity;
         float share = Dampening < 0 ? 1 : 1 - MathF.Exp(-Dampening * Time.Delta);

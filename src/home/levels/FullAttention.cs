@@ -6,10 +6,12 @@ static class FullAttention
     public static void Take()
     {
         MobileAdsManager.Instance?.HideBannerAds();
+        PetVoice.Stop();
     }
 
     public static void GiveBack()
     {
         UIOutDoor.ShowBannerAds();
+        PetVoice.Restart();
     }
 }

@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>One level in the level panel's row: mint for the pet's own, lilac once passed, else pale and locked.</summary>
+/// <summary>A level in the level panel: mint for the pet's own, lilac once passed, else pale and locked.</summary>
 public sealed class LevelButton : Button
 {
     static readonly Color Unreached = Color.Hex(0xDDD3F2);

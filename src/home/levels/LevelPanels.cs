@@ -6,7 +6,7 @@ static class LevelPanels
     const int Levels = 26;
     const float InnerWidth = 352, CardHeight = 196, Slide = 168;
 
-    public static SceneObject Overview()
+    public static UIPanelLevel Overview()
     {
         var dialog = new Dialog("PanelLevel", Terms.Live("Home.Level.Title"), Palette.Lilac);
         var growth = new Column("Growth", gap: 0)
@@ -41,10 +41,10 @@ static class LevelPanels
             new Picture("Pet", Faces.Well) { Clips = true }.Sized(InnerWidth, CardHeight).With(growth, card, hide),
             Kit.Text("Hint", Terms.Live("Home.Level.Hint"), 21).Wide(InnerWidth),
             Kit.Well("Ladder").Padded(new Insets(3, 8)).With(list.Sized(InnerWidth - 6, 84)));
-        return new SceneObject(nameof(UIPanelLevel)) { panel, dialog };
+        return panel;
     }
 
-    public static SceneObject LevelUp()
+    public static UIUpgrade LevelUp()
     {
         UnlockRow[] rows = [.. Unlocks.Rooms.Select(_ => new UnlockRow())];
         var panel = new UIUpgrade
@@ -65,6 +65,6 @@ static class LevelPanels
             },
             panel.BGDown,
             Kit.PillButton("Ok", Terms.Live("Common.Ok"), Palette.Mint, panel._Hide, Signs.Tick));
-        return new SceneObject(nameof(UIUpgrade)) { panel, panel._game_obj };
+        return panel;
     }
 }

@@ -67,6 +67,6 @@ public sealed class UIUpgrade : Component
             return;
 
         PlayerPrefsKey.AddGameCoins(reward);
-        UIHUD.instance?.ShowCoinsFlying(reward, from: _currentLevelReward.ScreenPosition);
+        UIHUD.instance?.labelcoin.Collect(reward, from: _currentLevelReward.ScreenPosition);
     }
 }

@@ -5,7 +5,7 @@ sealed record Unlock(Room Room, Sprite Icon, Phrase Name);
 
 static class Unlocks
 {
-    public static readonly IReadOnlyList<Room> Rooms = [Room.BedRoom, Room.LivingRoom, Room.Kitchenroom, Room.DressRoom];
+    public static readonly Room[] Rooms = [Room.BedRoom, Room.LivingRoom, Room.Kitchenroom, Room.DressRoom];
 
     public static IReadOnlyList<Unlock> At(int level) => [];
 }

@@ -40,8 +40,9 @@ static class HomeDialogs
     public static Dialog Unlock() =>
         VideoOffer("UnlockPanel", "Home.Unlock", Icons.Gift, Palette.Mint).Closable();
 
-    public static Dialog CoinVideo(Action watch, Action closed) =>
-        VideoOffer("AdsPanel", "Home.Coins", Icons.Coins, Palette.Sun, watch).Closable(closed);
+    public static Dialog CoinVideo() =>
+        VideoOffer("AdsPanel", "Home.Coins", Icons.Coins, Palette.Sun, () => UIHUD.instance?.WatchAds())
+            .Closable(() => UIHUD.instance?.CloseAdsPanel());
 
     public static SceneObject Name()
     {
@@ -93,6 +94,7 @@ static class HomeDialogs
 
     static Label Sentence(string term) => Kit.Text("Text", Terms.Live(term)).Wide(InnerWidth);
 
-    static CandyButton Half(string name, string term, Color colour, Action clicked, Sprite icon) =>
+    /// <summary>One of two buttons side by side.</summary>
+    public static CandyButton Half(string name, string term, Color colour, Action clicked, Sprite icon) =>
         Kit.PillButton(name, Terms.Live(term), colour, clicked, icon, HalfButton, height: 62);
 }

@@ -16,5 +16,5 @@ public abstract class RoomPanel : Component
     public void ShowCommonIf(bool isShown) => CommonPanel.IsActive = isShown;
 
     /// <param name="label">The action's number.</param>
-    public virtual void ClickPlayerAni(string label) => Log.Info(label);
+    public virtual void ClickPlayerAni(string label) => HomeRooms.Pet?.ClickAniButton(label);
 }

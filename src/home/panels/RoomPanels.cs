@@ -3,21 +3,23 @@ namespace Prindle.Home;
 /// <summary>Lays out the buttons that belong to one room, down the right edge of the screen.</summary>
 static class RoomPanels
 {
-    const int LockedAction = 3;
+    const int LockedButton = 3;
+
+    static readonly string[] Toys = ["frisbee", "bone", "tornado", "ball", "lightning"];
 
     public static SceneObject OutDoor()
     {
-        var actions = Actions("frisbee", "bone", "tornado", "ball", "lightning");
+        var actions = Actions(Toys.Select(HomeArt.Icon), Palette.Mint);
         var outdoor = new UIOutDoor
         {
-            CommonPanel = Common(actions, Rate().As(out var rate)),
+            CommonPanel = Common([.. actions, Rate().As(out var rate)]),
             ActionButtons = actions,
             AdsIcon = VideoMarker("AdsIcon").Inactive(),
             RatePanel = new Dialog("RatePanel", Terms.Live("Home.Rate.Title"), Palette.Sun),
             ExitPanel = new Dialog("ExitPanel", Terms.Live("Home.Exit.Title"), Palette.Lilac),
             UnlockPanel = HomeDialogs.Unlock(),
         };
-        actions[LockedAction].Add(outdoor.AdsIcon);
+        actions[LockedButton].Add(outdoor.AdsIcon);
         rate.Clicked = outdoor.ShowRatePanel;
         HomeDialogs.FillRate(outdoor);
         HomeDialogs.FillExit(outdoor);
@@ -26,8 +28,8 @@ static class RoomPanels
 
     public static SceneObject LivingRoom()
     {
-        var actions = Actions("frisbee", "bone", "tornado", "ball", "lightning");
-        var common = Common(actions, Rate(UILivingRoom.ShowRatePanel));
+        var actions = Actions(PetTricks.All.Select(trick => trick.Icon), Palette.Pink);
+        var common = Common([.. actions, Rate(UILivingRoom.ShowRatePanel)]);
         return Root(new UILivingRoom { CommonPanel = common, ActionButtons = actions });
     }
 
@@ -48,19 +50,17 @@ static class RoomPanels
         return new UiRoot(panel.GetType().Name) { panel, panel.CommonPanel };
     }
 
-    static Widget Common(Button[] actions, Button rate) => Common([.. actions, rate]);
-
     static Widget Common(params IEnumerable<Widget> widgets) =>
         new Widget("Panel_Common").Stretched().Inactive().With(Hud.BelowBanner("Buttons").With(widgets));
 
     /// <summary>Each has a place of its own, so that none moves when another is hidden.</summary>
-    static Button[] Actions(params string[] icons) =>
+    static Button[] Actions(IEnumerable<Sprite> icons, Color colour) =>
     [
-        .. icons.Select((icon, index) => Hud.IconButton($"ButtonAction{index + 1}", HomeArt.Icon(icon), Palette.Lilac)
+        .. icons.Select((icon, index) => Hud.IconButton($"ButtonAction{index + 1}", icon, colour)
             .Anchored(Anchor.TopRight, -Hud.Edge, Hud.SideSlot(index))),
     ];
 
     static Button Rate(Action? clicked = null) =>
         Kit.RoundButton("ButtonRate", Signs.Favourite, Palette.Coral, clicked, Hud.SmallButton)
-            .Anchored(Anchor.TopLeft, Hud.Edge + 6, Hud.SideSlot(5) + 12);
+            .Anchored(Anchor.TopLeft, Hud.Edge + 6, Hud.SideSlot(4) - Hud.SmallButton - 8);
 }

@@ -39,7 +39,7 @@ public sealed class UIOutDoor : RoomPanel
             return;
 
         Track("Click:PlayerAni");
-        if (label == LockedAction && AdsIcon.IsActive && IsActionVideoDue)
+        if (label == LockedAction && IsActionVideoDue)
             VideoShow.Skippable($"ClickPlayerAni_{LockedAction}", "VestraAdsReward", UnlockAction);
         else
             base.ClickPlayerAni(label);
@@ -101,6 +101,14 @@ public sealed class UIOutDoor : RoomPanel
         Game.Quit();
     }
 
+    public static void ResetBall()
+    {
+        Track("Click:ResetBall");
+        HomeRooms.Pet?.ResetBall();
+    }
+
+    public static void HideBall() => HomeRooms.Pet?.HideBall();
+
     public static void GoOtherScene(string scene)
     {
         MobileAdsManager.Instance?.HideBannerAds();
@@ -119,6 +127,7 @@ public sealed class UIOutDoor : RoomPanel
 
     protected override void OnFrame()
     {
+        AdsIcon.IsActive = IsActionVideoDue;
         if (Input.WasPressed(Key.Escape) && UIHUD.instance is { } hud)
             BackKey.ActionFor(this, hud).Invoke();
     }
@@ -145,7 +154,6 @@ public sealed class UIOutDoor : RoomPanel
             return;
 
         Settings.SetFlag(UnlockKey, true);
-        AdsIcon.IsActive = false;
         if (MobileAdsManager.Instance is { IsVideoReady: false })
             ButtonPoint?.IsActive = false;
     }

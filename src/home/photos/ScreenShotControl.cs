@@ -45,6 +45,7 @@ public sealed class ScreenShotControl : Component
 
         AnalyticsManager.Instance?.TrackEventDesign("Click:ScreenShot");
         (CurrentCamera, IsTakeShot) = (camera, true);
+        PetVoice.Pause();
         Audio.Play(Sound.Named("ui/camera"));
         Start(Capture(camera));
     }
@@ -72,6 +73,7 @@ public sealed class ScreenShotControl : Component
     public void CloseScreenShot()
     {
         StopRoutines();
+        PetVoice.Resume();
         Time.Scale = 1;
         (tempTexture, TextureShot.Sprite, SharedNote.IsActive) = (null, null, false);
         ScreenShotPanel.Close();
@@ -94,7 +96,7 @@ public sealed class ScreenShotControl : Component
         var pixels = Screen.Size * Screen.Density * renderSizeMultiplier;
         tempPath = DataFolder.PathOf(getFileName());
         tempTexture = Photo.From(camera, (int)pixels.X, (int)pixels.Y);
-        TextureShot.Sprite = new TextureSprite(tempTexture);
+        TextureShot.Sprite = new TextureSprite(nameof(Photo), tempTexture);
         TextureShot.Height = (int)(TextureShot.Width * tempTexture.Height / tempTexture.Width);
         ScreenShotPanel.Open();
         IsTakeShot = false;

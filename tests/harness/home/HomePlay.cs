@@ -16,11 +16,15 @@ public static class HomePlay
         /// <summary>The room that is shown.</summary>
         public Room Room => PlayerStateManager.instance!.CurrentRoom;
 
-        /// <summary>Starts the game at home, in the garden, with the pet already named.</summary>
+        /// <summary>Starts the game at home, in the garden, with the pet named and no question open.</summary>
         public static Player AtHome(Setup? setup = null)
         {
             setup ??= new Setup();
-            var atHome = Player.In(SceneNames.Home, setup with { Saved = NameThePet + setup.Saved });
+            var atHome = Player.In(SceneNames.Home, setup with
+            {
+                Saved = NameThePet + setup.Saved,
+                AtStart = PutOffTheMicrophone + setup.AtStart,
+            });
             atHome.SettleIn();
             return atHome;
         }
@@ -54,4 +58,6 @@ public static class HomePlay
     }
 
     static void NameThePet() => Settings.SetInt("TheNameIsLoad", 1);
+
+    static void PutOffTheMicrophone() => PlayerPrefsKey.HaveRequestPermission = true;
 }

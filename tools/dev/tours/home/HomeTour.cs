@@ -1,0 +1,113 @@
+using Prindle.App;
+using Room = Prindle.App.PlayerStateManager.Room;
+
+namespace Prindle.Dev;
+
+/// <summary>A child's first day: naming the pet, and a look into every room and at every panel.</summary>
+sealed class HomeTour : Tour
+{
+    const float SecondsToWalkIn = 2, SecondsToPop = 0.4f;
+
+    public override string Name => "home";
+
+    public override Setup Setup => new()
+    {
+        Ads = AdKinds.Banner | AdKinds.Rewarded,
+        Saved = () => PlayerPrefsKey.AddCurrentFood("SyrupEnergy", 1, 5),
+    };
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Home, setup);
+
+    protected override void Play(Player player)
+    {
+        Arrive(player);
+        Panels(player);
+        Rooms(player);
+        Levels(player);
+        Selector(player);
+    }
+
+    static void Arrive(Player player)
+    {
+        player.Wait(SecondsToWalkIn);
+        player.Type("al");
+        player.Look("the name");
+        player.Press(Key.Enter);
+        Stop(player, "the microphone");
+        Open(player, "Refuse", "without a microphone");
+        player.Tap("Panel_Permission/Panel/Close");
+        player.Wait(1);
+        player.Look("the garden");
+    }
+
+    static void Panels(Player player)
+    {
+        Visit(player, "AdBox/Box", "coins for a video");
+        Visit(player, "ButtonRate", "rate and share");
+        Visit(player, "MoreAppsButton", "more apps");
+        Visit(player, "CameraButton", "a photo");
+        player.Press(Key.Escape);
+        Stop(player, "leaving");
+        player.Press(Key.Escape);
+        player.Tap("ShopButton");
+        player.Wait(1);
+        player.Look("the shop menu");
+        player.Tap("ShopButton");
+    }
+
+    static void Rooms(Player player)
+    {
+        foreach (var room in new[] { Room.LivingRoom, Room.Kitchenroom, Room.BathRoom, Room.BedRoom })
+        {
+            player.GoTo(room);
+            player.Wait(SecondsToWalkIn);
+            player.Look($"{room}");
+        }
+
+        player.Tap("ButtonSleep");
+        player.Wait(2.5f);
+        player.Look("asleep");
+        player.Tap("ButtonSleep");
+    }
+
+    static void Levels(Player player)
+    {
+        player.Tap("ButtonSyrup");
+        PlayerStateManager.instance!.ChangeCurrentExp(10);
+        player.WaitUntil(() => player.Sees("UpGrade"), within: 30);
+        Stop(player, "level up");
+        player.Tap("UpGrade/Panel/Ok");
+        Open(player, "LevelButton", "the levels");
+        Open(player, "More", "the pet's age");
+        Visit(player, "Level3", "a level to come");
+        player.Press(Key.Escape);
+    }
+
+    static void Selector(Player player)
+    {
+        Open(player, "SelectRoomButton", "the doll's house");
+        player.Tap("Board/Dress");
+        player.Wait(1.2f);
+        player.Look("zooming in");
+        player.Wait(1.5f);
+        player.Look("the dress room");
+    }
+
+    static void Visit(Player player, string button, string caption)
+    {
+        Open(player, button, caption);
+        player.Press(Key.Escape);
+    }
+
+    static void Open(Player player, string button, string caption)
+    {
+        player.Tap(button);
+        Stop(player, caption);
+    }
+
+    static void Stop(Player player, string caption)
+    {
+        player.Wait(SecondsToPop);
+        player.Look(caption);
+    }
+}
