@@ -20,7 +20,7 @@ public sealed class HomeRooms(Func<Room, SceneObject> furnish) : Component
     {
         shown?.IsActive = false;
         shown = room == Room.SelectRoom ? null : Furnished(room);
-        pet = shown?.FindBelow<PlayerAniController>(includeInactive: true);
+        pet = shown?.FindBelow<PlayerAniController>();
         shown?.IsActive = true;
     }
 
