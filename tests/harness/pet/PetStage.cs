@@ -1,0 +1,92 @@
+using Prindle.App;
+using Prindle.Pet;
+using SceneType = Prindle.Pet.PlayerAniController.SceneType;
+
+namespace Prindle.Harness;
+
+/// <summary>A pet alone on a lawn, with its needs but without the home around it.</summary>
+public static class PetStage
+{
+    public static PlayerAniController ThePet => Scene.Find<PlayerAniController>(includeInactive: true)!;
+
+    /// <summary>The state that the pet plays, or is fading to.</summary>
+    public static string PetState => (ThePet.playerAni.Next ?? ThePet.playerAni.Current).Name;
+
+    /// <summary>Starts the game on the stage. The pet has not walked in yet.</summary>
+    public static Player BeginWithPet(
+        SceneType room = SceneType.OutDoor, PlayerType kind = PlayerType.Unicorn, Setup? setup = null)
+    {
+        var player = Player.InApp(() => BuildStage(room, kind), setup);
+        EnterRoom(room);
+        return player;
+    }
+
+    /// <summary>The same, once the pet has walked in and stands idle.</summary>
+    public static Player WithPetAtRest(
+        SceneType room = SceneType.OutDoor, PlayerType kind = PlayerType.Unicorn, Setup? setup = null)
+    {
+        var player = BeginWithPet(room, kind, setup);
+        player.Wait(1);
+        player.WaitForRest();
+        return player;
+    }
+
+    public static SceneObject[] BuildStage(SceneType room, PlayerType kind = PlayerType.Unicorn)
+    {
+        var builder = new PetBuilder(room)
+        {
+            Kind = kind,
+            Entrance = [new(-3.5f, 0, 2.5f), new(-1.2f, 0, 1.8f)],
+            SulkSpot = new(1.2f, 0, 3),
+            Carrying = new DragBox(-1.3f, 1.3f, -1, 4),
+            Ball = PetBall.Build(),
+        };
+        return
+        [
+            new SceneObject("Needs") { new PlayerStateManager() },
+            new SceneObject("Room")
+            {
+                builder.Build(out _),
+                builder.BuildCamera(new Camera { Fog = new Fog(15, 45) }),
+                PetGround.Build(GroundShape.Rectangle(-1.6f, -1.2f, 1.6f, 5)),
+                new MeshView(Meshes.Get("PetStage/Lawn", Lawn), Material.Matte),
+            },
+        ];
+    }
+
+    /// <summary>Where a point of the world is on the screen.</summary>
+    public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
+
+    /// <summary>Where to touch "Head", "Belly", "LeftFeet" or "RightFeet".</summary>
+    public static Vector2 PartOf(string name) => OnScreen(
+        ThePet.Owner.FindAllBelow<Collider>().First(part => part.Owner.Name == name).Transform.Position);
+
+    public static void WaitForRest(this Player player) =>
+        player.WaitUntil(() => ThePet.IsAtRest && PetState == PetChart.IdleState && !ThePet.AudioSet.IsPlaying);
+
+    /// <summary>Rubs the pet to and fro, and leaves the finger on it.</summary>
+    public static void Stroke(this Player player, int rubs = 4)
+    {
+        var head = PartOf("Head");
+        player.Touch(head);
+        for (int rub = 0; rub < rubs; rub++)
+            player.SlideTo(head + new Vector2(rub % 2 == 0 ? 35 : -35, 0), 0.25f);
+    }
+
+    /// <summary>A steady note for the microphone to hear.</summary>
+    public static Sound Hum(float seconds, float level = 0.4f, float hertz = 300)
+    {
+        const int Rate = 10_000;
+        var times = Enumerable.Range(0, (int)(seconds * Rate)).Select(sample => (float)sample / Rate);
+        return Sound.FromSamples([.. times.Select(time => level * float.SinPi(2 * hertz * time))], Rate);
+    }
+
+    static void EnterRoom(SceneType room) => PlayerStateManager.instance!.SetCurrentRoom(room switch
+    {
+        SceneType.OutDoor => PlayerStateManager.Room.OutDoor,
+        SceneType.LivingRoom => PlayerStateManager.Room.LivingRoom,
+        _ => PlayerStateManager.Room.BedRoom,
+    });
+
+    static Shape Lawn() => Shapes.Ground(120, 120, 8, (_, _) => -0.01f).Paint(Palette.Mint);
+}
