@@ -174,11 +174,7 @@ public sealed class PerformerTests : IDisposable
         head.Owner.With(new BoneAim { Point = Vector3.One }).Add(new SceneObject("Ear") { new SpringBones() }.At(0, 1));
         Tween.Sequence(Tween.Move(pet.Transform, Vector3.One, 0.2f), Tween.Punch(head, 0.1f, 0.2f)).Forever();
 
-        RunAndStop();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunAndStop();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.LeftBy(RunAndStop));
 
         void RunAndStop()
         {

@@ -72,14 +72,13 @@ public sealed class TextTests : IDisposable
     public void A_score_that_changes_in_every_frame_allocates_nothing()
     {
         var (block, batch) = (new TextBlock(style with { Outline = Color.White }), new QuadBatch());
-        string[] scores = [.. Enumerable.Range(100, 200).Select(score => $"{score}")];
-        Array.ForEach(scores[..100], Draw);
+        var scores = new Queue<string>(Enumerable.Range(100, 900).Select(score => $"{score}"));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 100; i < scores.Length; i++)
-            Draw(scores[i]);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.LeftBy(() =>
+        {
+            for (int frame = 0; frame < 100; frame++)
+                Draw(scores.Dequeue());
+        }));
 
         void Draw(string score)
         {

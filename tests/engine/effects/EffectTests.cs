@@ -34,10 +34,7 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, particles.Count);
 
         particles.Intensity = 0.5f;
-        player.Wait(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        player.Wait(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.LeftBy(() => player.Wait(2)));
         Assert.InRange(particles.Count, 29, 31);
 
         particles.Stop();

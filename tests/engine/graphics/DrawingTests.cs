@@ -176,11 +176,7 @@ public sealed class DrawingTests : IDisposable
             Add(new SpriteView(Card), z: i % 5).With(new PointLight());
         }
 
-        Fill();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Fill();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.LeftBy(Fill));
     }
 
     static SceneObject Add(WorldView view, float z, float x = 0) =>

@@ -134,10 +134,7 @@ public sealed class VehicleTests
     {
         using var player = Player.OnStage(() => [Ground(), Car(height: 1), Crate(out _).At(0, 2)]);
         Drive(motor: 100, steer: 20);
-        Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(Garbage.LeftBy(Play), 0, 1000);
 
         void Play()
         {

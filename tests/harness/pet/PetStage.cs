@@ -27,6 +27,7 @@ public static class PetStage
     {
         var player = BeginWithPet(room, kind, setup);
         player.Wait(1);
+        player.WaitUntil(() => Scene.Find<MoveUnicornPrologue>() is not { IsMove: true });
         player.WaitForRest();
         return player;
     }
