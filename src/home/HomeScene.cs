@@ -13,7 +13,6 @@ static class HomeScene
         RoomPanels.DressUp(),
         FurnitureShop.Build(),
         Hud.Build(rooms),
-        HomeDialogs.Name(),
     ]);
 
     /// <summary>All that is in a room. A room's own controls belong here too: they come and go with it.</summary>
@@ -31,7 +30,7 @@ static class HomeScene
         switch (room)
         {
             case Room.OutDoor:
-                set.Scenery.Add(AdBox.Build(() => UIHUD.instance?.ShowAdsPanel()).At(-0.95f, 0, -0.6f).Scaled(0.5f));
+                set.Scenery.Add(AdBox.Build(() => UIHUD.instance?.ShowAdsPanel()).At(-1, 0, -0.1f).Scaled(0.46f));
                 break;
         }
 

@@ -80,9 +80,11 @@ static class HubScene
 
     static UiRoot Curtain(string name, string term) => new UiRoot(name, order: Dialog.UsualOrder)
     {
-        Kit.Dimmer(),
-        Kit.Rays(340).At(0, 40),
-        Kit.Icon(PetPortraits.Unicorn, 190, "Portrait").At(0, 40),
-        Kit.Title("Caption", Terms.Live(term), 36).At(0, -110),
+        new Picture("Fairground", Art.Get("home/fair#ground")).Stretched().Blocking(),
+        new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, 12),
+        new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom),
+        Kit.Rays(420).At(0, 40),
+        Kit.Icon(PetPortraits.Unicorn, 240, "Portrait").At(0, 40),
+        Kit.Ribbon("Caption", Terms.Live(term), Palette.Lilac).At(0, -130),
     }.Inactive();
 }

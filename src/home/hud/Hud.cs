@@ -9,6 +9,9 @@ static class Hud
     /// <summary>How far below the banner the buttons down the sides begin.</summary>
     public const float SideTop = 72;
 
+    /// <summary>How much of such a button its picture takes.</summary>
+    public const float IconShare = 0.68f;
+
     const float SideGap = 6;
 
     /// <summary>Over the panels of the rooms, so that the shop menu's veil covers them.</summary>
@@ -30,6 +33,7 @@ static class Hud
             Selector = Selector.Root(),
             panellevel = LevelPanels.Overview(),
             UpGrade = LevelPanels.LevelUp(),
+            LoadName = HomeDialogs.Name(),
             ScreenShot = PhotoPanel.Build(),
             Panel_Permission = HomeDialogs.Permission(),
             AdsPanel = HomeDialogs.CoinVideo(),
@@ -39,9 +43,9 @@ static class Hud
         Selector.Fill(hud.Selector, hud);
         hud._game_obj.With(Top(hud), Places(hud), hud.Bedroom.Panel, Dock(hud)).With(Shop(hud));
         return new SceneObject(nameof(UIHUD))
-            .With(hud, hud.Bedroom, hud.panellevel, hud.UpGrade, hud.ScreenShot)
+            .With(hud, hud.Bedroom, hud.panellevel, hud.UpGrade, hud.LoadName, hud.ScreenShot)
             .With(
-                hud._game_obj, hud.Selector, hud.panellevel._game_obj, hud.UpGrade._game_obj,
+                hud._game_obj, hud.Selector, hud.panellevel._game_obj, hud.UpGrade._game_obj, hud.LoadName._game_obj,
                 hud.ScreenShot.ScreenShotPanel, hud.Panel_Permission, hud.AdsPanel, moreApps, download);
     }
 
@@ -49,9 +53,10 @@ static class Hud
     public static float SideSlot(int index) => -SideTop - index * (SideButton + SideGap);
 
     /// <summary>A white button in a coloured rim, for a picture in full colour.</summary>
-    public static Button IconButton(string name, Sprite icon, Color colour, Action? clicked = null) =>
+    public static Button IconButton(
+        string name, Sprite icon, Color colour, Action? clicked = null, float share = IconShare) =>
         Kit.PictureButton(name, Art.Get("home/hud#ball").In(colour), clicked).Sized(SideButton)
-            .With(Kit.Icon(icon, SideButton * 0.68f).At(0, 1.5f));
+            .With(Kit.Icon(icon, SideButton * share).At(0, 1.5f));
 
     /// <summary>Hides a button unless the game has the scene that it leads to.</summary>
     public static Button LeadingTo(this Button button, string scene) =>

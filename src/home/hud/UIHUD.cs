@@ -35,6 +35,8 @@ public sealed class UIHUD : Component
 
     public required UIUpgrade UpGrade { get; init; }
 
+    public required UIPanelLoadName LoadName { get; init; }
+
     public required ScreenShotControl ScreenShot { get; init; }
 
     public required Dialog Panel_Permission { get; init; }
@@ -84,10 +86,17 @@ public sealed class UIHUD : Component
     /// <summary>Opens a room as its own button does.</summary>
     public void Open(Room room)
     {
-        if (room is Room.BathRoom or Room.DressRoom)
-            OpenWithWayBack(room);
-        else
-            OpenOnPress(room);
+        Action open = room switch
+        {
+            Room.OutDoor => OpenOutDoorScene,
+            Room.LivingRoom => OpenLivingRoomScene,
+            Room.Kitchenroom => OpenKitchenScene,
+            Room.BedRoom => OpenBedRoomScene,
+            Room.DressRoom => OpenDressScene,
+            Room.BathRoom => OpenBathScene,
+            _ => OpenSelectScene,
+        };
+        open();
     }
 
     public void ButtonShop()

@@ -37,7 +37,7 @@ static class LevelPanels
             buttonlevel = buttons,
         };
         (more.Clicked, hide.Clicked) = (panel.ShowMiddlePanle, panel.HideMiddlePanel);
-        dialog.Closable(panel._Hide).Holding(
+        dialog.Closable(UIPanelLevel.ClosePanelLevel).Holding(
             new Picture("Pet", Faces.Well) { Clips = true }.Sized(InnerWidth, CardHeight).With(growth, card, hide),
             Kit.Text("Hint", Terms.Live("Home.Level.Hint"), 21).Wide(InnerWidth),
             Kit.Well("Ladder").Padded(new Insets(3, 8)).With(list.Sized(InnerWidth - 6, 84)));
@@ -57,14 +57,14 @@ static class LevelPanels
             unlocked = rows,
         };
         var reward = Kit.Plate("Coins", Palette.Sun, height: 60).With(Kit.Icon(Icons.Coin), panel._currentLevelReward);
-        panel._game_obj.Closable(panel._Hide).Holding(
+        panel._game_obj.Closable(UIUpgrade.ButtonClose).Holding(
             new Row("Heading", gap: 22)
             {
                 HomeDialogs.Prize(Icons.Star, 136).With(panel._currentLevel),
                 new Column("Facts") { panel._currentlock, reward },
             },
             panel.BGDown,
-            Kit.PillButton("Ok", Terms.Live("Common.Ok"), Palette.Mint, panel._Hide, Signs.Tick));
+            Kit.PillButton("Ok", Terms.Live("Common.Ok"), Palette.Mint, UIUpgrade.ButtonClose, Signs.Tick));
         return panel;
     }
 }

@@ -32,7 +32,7 @@ public sealed class UIPanelLevel : Component
 
     public required IReadOnlyList<LevelButton> buttonlevel { get; init; }
 
-    public static void Hide() => instance?._Hide();
+    public static void ClosePanelLevel() => instance?._Hide();
 
     public static string StageTerm(int level) => level switch
     {

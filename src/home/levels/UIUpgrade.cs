@@ -25,7 +25,7 @@ public sealed class UIUpgrade : Component
 
     public static void Show(bool isCurrentLevel, int level) => instance?._Show(isCurrentLevel, level);
 
-    public static void Hide() => instance?._Hide();
+    public static void ButtonClose() => instance?._Hide();
 
     /// <param name="isCurrentLevel">Celebrates the level that the pet has just reached.</param>
     /// <param name="level">Otherwise, the level to look at.</param>
@@ -53,6 +53,7 @@ public sealed class UIUpgrade : Component
 
     void ShowPanelInfo(int level, bool pay)
     {
+        Unlocks.Refresh();
         var news = Unlocks.At(level);
         foreach (var (index, row) in unlocked.Index())
             row.Show(news.ElementAtOrDefault(index));

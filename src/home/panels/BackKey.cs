@@ -8,12 +8,18 @@ static class BackKey
         : outdoor.ExitPanel.IsOpen ? outdoor.HideExitPanel
         : outdoor.UnlockPanel.IsOpen ? outdoor.UnlockPanel.Close
         : hud.Panel_Permission.IsOpen ? hud.Panel_Permission.Close
-        : UIPanelLoadName.is_on ? UIPanelLoadName.Hide
+        : UIPanelLoadName.is_on ? hud.LoadName._Hide
         : hud.AdsPanel.IsOpen ? hud.CloseAdsPanel
-        : hud.UpGrade.IsOpen ? UIUpgrade.Hide
-        : UIPanelLevel.is_on ? UIPanelLevel.Hide
+        : hud.UpGrade.IsOpen ? hud.UpGrade._Hide
+        : UIPanelLevel.is_on ? hud.panellevel._Hide
+        : UIFurnitureInfo.instance is { IsOpen: true } furniture ? ActionFor(furniture)
         : hud.DownLoadPanel.IsOpen ? hud.DownLoadPanel.Close
         : hud.MoreAppPanel2.IsOpen ? hud.CloseMoreApp
         : hud.ScreenShot.ScreenShotPanel.IsOpen ? hud.ScreenShot.CloseScreenShot
         : outdoor.ShowExitPanel;
+
+    static Action ActionFor(UIFurnitureInfo shop) =>
+        shop.panelgoldnotenough.IsOpen ? shop.ButtonCloseNotEnoughGold
+        : shop.panelgoldnotunlock.IsOpen ? shop.ButtonCloseNotUnlock
+        : shop.Buttonback;
 }

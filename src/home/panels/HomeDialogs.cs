@@ -44,7 +44,7 @@ static class HomeDialogs
         VideoOffer("AdsPanel", "Home.Coins", Icons.Coins, Palette.Sun, () => UIHUD.instance?.WatchAds())
             .Closable(() => UIHUD.instance?.CloseAdsPanel());
 
-    public static SceneObject Name()
+    public static UIPanelLoadName Name()
     {
         const int LongestName = 14;
         var dialog = new Dialog("NamePanel", Terms.Live("Home.Name.Title"), Palette.Pink);
@@ -56,7 +56,7 @@ static class HomeDialogs
             Sentence("Home.Name.Text"),
             field,
             Kit.PillButton("Ok", Terms.Live("Common.Ok"), Palette.Mint, panel.SureName, Signs.Tick));
-        return new SceneObject(nameof(UIPanelLoadName)) { panel, dialog };
+        return panel;
     }
 
     public static Dialog Permission()

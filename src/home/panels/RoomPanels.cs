@@ -3,7 +3,10 @@ namespace Prindle.Home;
 /// <summary>Lays out the buttons that belong to one room, down the right edge of the screen.</summary>
 static class RoomPanels
 {
-    const int LockedButton = 3;
+    const int ActionCount = 5, LockedButton = 3;
+
+    /// <summary>The picture of a trick is a photo of a model, with more air round it than a drawn icon has.</summary>
+    const float TrickIconShare = 0.84f;
 
     static readonly string[] Toys = ["frisbee", "bone", "tornado", "ball", "lightning"];
 
@@ -28,7 +31,7 @@ static class RoomPanels
 
     public static SceneObject LivingRoom()
     {
-        var actions = Actions(PetTricks.All.Select(trick => trick.Icon), Palette.Pink);
+        var actions = Actions(PetTricks.All.Select(trick => trick.Icon), Palette.Pink, TrickIconShare);
         var common = Common([.. actions, Rate(UILivingRoom.ShowRatePanel)]);
         return Root(new UILivingRoom { CommonPanel = common, ActionButtons = actions });
     }
@@ -54,13 +57,13 @@ static class RoomPanels
         new Widget("Panel_Common").Stretched().Inactive().With(Hud.BelowBanner("Buttons").With(widgets));
 
     /// <summary>Each has a place of its own, so that none moves when another is hidden.</summary>
-    static Button[] Actions(IEnumerable<Sprite> icons, Color colour) =>
+    static Button[] Actions(IEnumerable<Sprite> icons, Color colour, float iconShare = Hud.IconShare) =>
     [
-        .. icons.Select((icon, index) => Hud.IconButton($"ButtonAction{index + 1}", icon, colour)
+        .. icons.Select((icon, index) => Hud.IconButton($"ButtonAction{index + 1}", icon, colour, share: iconShare)
             .Anchored(Anchor.TopRight, -Hud.Edge, Hud.SideSlot(index))),
     ];
 
     static Button Rate(Action? clicked = null) =>
         Kit.RoundButton("ButtonRate", Signs.Favourite, Palette.Coral, clicked, Hud.SmallButton)
-            .Anchored(Anchor.TopLeft, Hud.Edge + 6, Hud.SideSlot(4) - Hud.SmallButton - 8);
+            .Anchored(Anchor.TopRight, -Hud.Edge - (Hud.SideButton - Hud.SmallButton) / 2, Hud.SideSlot(ActionCount));
 }

@@ -15,8 +15,6 @@ public sealed class UIPanelLoadName : Component
 
     public static void Show() => instance?._Show();
 
-    public static void Hide() => instance?._Hide();
-
     public void _Show()
     {
         input_text.Text = PlayerPrefsKey.GetGamePetNameData();

@@ -6,7 +6,7 @@ namespace Prindle.Dev;
 /// <summary>A child's first day: naming the pet, and a look into every room and at every panel.</summary>
 sealed class HomeTour : Tour
 {
-    const float SecondsToWalkIn = 2, SecondsToPop = 0.4f;
+    const float SecondsToWalkIn = 3.5f, SecondsOfConfetti = 4, SecondsToPop = 0.4f;
 
     public override string Name => "home";
 
@@ -76,6 +76,8 @@ sealed class HomeTour : Tour
         PlayerStateManager.instance!.ChangeCurrentExp(10);
         player.WaitUntil(() => player.Sees("UpGrade"), within: 30);
         Stop(player, "level up");
+        player.Wait(SecondsOfConfetti);
+        player.Look("what it brings");
         player.Tap("UpGrade/Panel/Ok");
         Open(player, "LevelButton", "the levels");
         Open(player, "More", "the pet's age");
