@@ -71,6 +71,11 @@ void main()
     vec4 base = vColor;
 #ifdef TEXTURED
     vec2 uv = mix(clamp(vUv, 0.0, 1.0), fract(vUv), blending.w);
+
+    // A tile in an atlas has a clear gutter round it, which would show as a seam wherever the tile repeats.
+    vec2 spread = fwidth(vUv) + 0.5 / (vec2(textureSize(picture, 0)) * abs(region.zw));
+    float inset = abs(region.z) < 1.0 ? min(max(spread.x, spread.y), 0.1) * blending.w : 0.0;
+    uv = clamp(uv, inset, 1.0 - inset);
     vec4 texel = textureGrad(picture, region.xy + uv * region.zw, dFdx(vUv) * region.zw, dFdy(vUv) * region.zw);
 
     // On an opaque surface a picture is a print: where it is clear, the surface's own colour shows.

@@ -32,6 +32,9 @@ static class HomeScene
             case Room.OutDoor:
                 set.Scenery.Add(AdBox.Build(() => UIHUD.instance?.ShowAdsPanel()).At(-1, 0, -0.1f).Scaled(0.46f));
                 break;
+            case Room.BedRoom:
+                set.Root.Add(Bedtime.For(set));
+                break;
         }
 
         return set.Root;

@@ -94,10 +94,10 @@ public sealed class FurnitureData
     {
         string? key = type switch
         {
-            FurnitureType.Hat => "PlayerHat",
-            FurnitureType.Eye => "PlayerEye",
-            FurnitureType.Glasses => "PlayerGlasses",
-            FurnitureType.Skin => "PlayerSkin",
+            FurnitureType.Hat => DressSelectionKeys.PlayerHat,
+            FurnitureType.Eye => DressSelectionKeys.PlayerEye,
+            FurnitureType.Glasses => DressSelectionKeys.PlayerGlasses,
+            FurnitureType.Skin => DressSelectionKeys.PlayerSkin,
             _ => null,
         };
         if (room != Room.DressRoom || key is null)
@@ -105,7 +105,7 @@ public sealed class FurnitureData
 
         Settings.SetString(key + furniture_addname, path);
         if (type == FurnitureType.Skin)
-            Settings.SetString("PlayerSkinName", furniture_name);
+            Settings.SetString(DressSelectionKeys.PlayerSkinName, furniture_name);
     }
 
     void SaveDefault()

@@ -14,7 +14,9 @@ public static class BathroomSet
 
     static readonly RoomPlan Plan = new(Room.BathRoom, Frame: new Spot(0, 0, 233.5f, yaw: 90))
     {
-        Shot = new Shot(Height: 2.6f, Distance: 5.4f, Pitch: 12, FieldOfView: 47),
+        Shot = new Shot(Height: 2.6f, Distance: 5.4f, Pitch: 12),
+        Overview = new Shot(Height: 5.8f, Distance: 8.8f, Pitch: 27),
+        FieldOfView = 47,
     };
 
     public static RoomSet Build() => Plan.Build(

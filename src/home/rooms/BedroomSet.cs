@@ -6,6 +6,9 @@ namespace Prindle.Home;
 /// <summary>The bedroom: lilac and dreamy, under a string of stars.</summary>
 public static class BedroomSet
 {
+    /// <summary>Of the pet asleep in its bed.</summary>
+    internal static readonly Shot Bedside = new(Height: 3.5f, Distance: 2.4f, Pitch: 17, Across: -1.05f);
+
     static readonly Spot Bedstead = new(-1.45f, 0, 3.3f, yaw: -18);
 
     static readonly RoomPlan Plan = new(Room.BedRoom, Frame: new Spot(0, 0, 120, yaw: 180))
@@ -36,7 +39,7 @@ public static class BedroomSet
         (Ornaments.Cabinet(1.5f, 1.1f, Palette.Pink, columns: 2, rows: 2) + NightLight().At(0.35f, 1.1f, 0)
             + Ornaments.Books(4).At(-0.35f, 1.1f, 0)).At(1.9f, 0, Against),
         Ornaments.Gift(Palette.Mint, Palette.Pink).Turned(0, 25, 0).At(-1.55f, 0, 0.9f),
-        Slipper().Repeat(2, 0.26f, 0, 0).Turned(0, 25, 0).At(1.3f, 0, 0));
+        Slipper().Repeat(2, 0.26f, 0, 0).Turned(0, 25, 0).At(1.4f, 0, 1.35f));
 
     static Shape NightLight() => Garden.Toadstool(Palette.Sun).Scaled(1.8f);
 

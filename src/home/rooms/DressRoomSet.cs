@@ -6,7 +6,7 @@ namespace Prindle.Home;
 /// <summary>The dress room: a rose boutique with a stage. Its shop is always open, so the pet stands high.</summary>
 public static class DressRoomSet
 {
-    static readonly Shot OverTheShop = new(Height: 2.2f, Distance: 4.9f, Pitch: 15, FieldOfView: 54);
+    static readonly Shot OverTheShop = new(Height: 2.2f, Distance: 4.9f, Pitch: 15);
 
     static readonly RoomPlan Plan = new(Room.DressRoom, Frame: new Spot(0, 0, 180, yaw: 180))
     {

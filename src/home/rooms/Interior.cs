@@ -16,7 +16,7 @@ static class Interior
     /// <summary>A little below the ground that things stand on, so that rugs lie under their shadows.</summary>
     public const float FloorLevel = -0.04f;
 
-    const float Depth = 9, PanelHeight = 1.15f, BoardWidth = 0.34f;
+    const float Depth = 10, PanelHeight = 1.15f, BoardWidth = 0.34f;
 
     static readonly Color Dusk = Color.Hex(0xE2D4F4);
 

@@ -14,8 +14,9 @@ public static class KitchenSet
 
     static readonly RoomPlan Plan = new(Room.Kitchenroom, Frame: new Spot(1.1f, -2.4f, 61, yaw: 180))
     {
-        Shot = new Shot(Height: 2.4f, Distance: 5.2f, Pitch: 15, FieldOfView: 50),
-        Overview = new Shot(Height: 5, Distance: 8, Pitch: 24, FieldOfView: 50),
+        Shot = new Shot(Height: 2.4f, Distance: 5.2f, Pitch: 15),
+        Overview = new Shot(Height: 5.2f, Distance: 8.8f, Pitch: 26),
+        FieldOfView = 50,
     };
 
     public static RoomSet Build() => Plan.Build(

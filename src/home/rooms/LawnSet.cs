@@ -14,8 +14,8 @@ public static class LawnSet
 
     static readonly RoomPlan Plan = new(Room.OutDoor, Frame: new Spot(0, 0, -80.4f, yaw: 180))
     {
-        Shot = new Shot(Height: 2.1f, Distance: 4.4f, Pitch: 9.5f, FieldOfView: 54),
-        Overview = new Shot(Height: 4.2f, Distance: 6.5f, Pitch: 12, FieldOfView: 54),
+        Shot = new Shot(Height: 2.1f, Distance: 4.4f, Pitch: 9.5f),
+        Overview = new Shot(Height: 2.3f, Distance: 8.5f, Pitch: 7),
         Sky = Sky.Day,
         Fog = new Fog(30, 330),
         Walkable = [Edge(Near, -1).XZ, Edge(Near, 1).XZ, Edge(Far, 1).XZ, Edge(Far, -1).XZ],
@@ -40,13 +40,13 @@ public static class LawnSet
     static Shape Grass() => Merge(
         Ground(700, 700).Paint(Garden.Grass).At(0, -0.1f, 0),
         Many(24, i => Ground(60, 2.6f).Paint(Garden.Grass.Lighter(i % 2 * 0.13f)).At(0, -0.02f, i * 2.6f - 12)),
-        Many(24, i => Flat(Contour.Oval(0.8f + i * 0.04f, 0.62f + i * 0.05f, 12)).Paint(Color.Hex(0xFFEFCF)).Lying()
+        Many(23, i => Flat(Contour.Oval(0.8f + i * 0.04f, 0.62f + i * 0.05f, 20)).Paint(Color.Hex(0xFFEFCF)).Lying()
             .At(Path(i))),
         Garden.Blanket().Turned(0, 30, 0).At(2.1f, 0, 4.4f));
 
     static Vector3 Path(int stone)
     {
-        float z = 0.2f + stone * (0.85f + stone * 0.05f);
+        float z = 1 + stone * (0.85f + stone * 0.05f);
         return new Vector3(-1.7f * MathF.Sin(Math.Min(z, 4) * 0.4f) - z * 0.14f, 0, z);
     }
 
@@ -73,8 +73,8 @@ public static class LawnSet
         KitchenFittings.CarrotBasket().Scaled(0.8f).At(2.45f, 0, 4.7f));
 
     static Shape NearTrees() => Merge(
-        Garden.Tree(Blossom, Color.White, sides: 16).Scaled(1.5f).At(Edge(9, side: -1, beyond: 0.7f)),
-        Garden.Tree(Motifs.Green, Palette.Coral, sides: 16).Scaled(1.5f).At(Edge(13, side: 1, beyond: 0.5f)),
+        Garden.Tree(Blossom, Color.White, sides: 16).Scaled(1.4f).At(Edge(18, side: -1, beyond: 1.9f)),
+        Garden.Tree(Motifs.Green, Palette.Coral, sides: 16).Scaled(1.35f).At(Edge(19, side: 1, beyond: 0.9f)),
         Garden.Bush(Palette.Pink).At(Edge(7, side: 1, beyond: 0.5f)),
         Garden.Bush(Palette.Sun).At(Edge(8, side: -1, beyond: 0.5f)));
 

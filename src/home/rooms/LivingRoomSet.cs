@@ -13,7 +13,7 @@ public static class LivingRoomSet
         Sunlight().At(1.3f, 0, 2.2f),
         FurnitureStand.For(FurnitureType.Window).At(0.1f, 2.65f, OnWall),
         FurnitureStand.For(FurnitureType.Painting).At(-1.85f, 2.5f, OnWall),
-        Pendant().At(1.5f, 3.35f, 3),
+        Pendant().At(1.45f, 3.9f, 3.6f),
         FurnitureStand.For(FurnitureType.Carpet).At(0, 0, 0.2f),
         FurnitureStand.For(FurnitureType.Sofa).At(-1.8f, 0, 3.9f).Turned(0, -22, 0).WithShadow(),
         FurnitureStand.For(FurnitureType.Television).At(2, 0, 4).Turned(0, 24, 0).WithShadow(),
@@ -28,8 +28,8 @@ public static class LivingRoomSet
     static Shape OnTheFloor() => Merge(
         (Ornaments.Cabinet(1.3f, 0.8f, Palette.Sun, columns: 2, rows: 2) + Ornaments.Books(7).At(0, 0.8f, 0))
             .At(0.3f, 0, Against),
-        Ornaments.Plant(Palette.Lilac).Scaled(1.5f).At(-2.05f, 0, 2.1f),
+        Ornaments.Plant(Palette.Lilac).Scaled(1.1f).At(-2.1f, 0, 1.7f),
         Ornaments.Pouffe(Palette.Mint).At(2.15f, 0, 2.5f),
         Ornaments.ToyBlocks().At(-1.5f, 0, 0.9f),
-        Ornaments.RingTower().Scaled(0.85f).At(1.4f, 0, 0.15f));
+        Ornaments.RingTower().Scaled(0.85f).At(1.45f, 0, 1));
 }

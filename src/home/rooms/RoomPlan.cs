@@ -12,7 +12,8 @@ sealed record RoomPlan(Room Room, Spot Frame)
 
     public Shot Overview { get; init; } = Shot.OfTheRoom;
 
-    public Lighting Lighting { get; init; } = Lighting.Day;
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; init; } = 54;
 
     public Sky Sky { get; init; } = Sky.Plain(Palette.Cream);
 
@@ -31,7 +32,7 @@ sealed record RoomPlan(Room Room, Spot Frame)
 
     public RoomSet Build(params IEnumerable<SceneObject> things)
     {
-        var camera = new Camera { Lighting = Lighting, Sky = Sky, Fog = Fog };
+        var camera = new Camera { FieldOfView = FieldOfView, Sky = Sky, Fog = Fog };
         var scenery = Frame.Marker("Scenery").With(things).With(new SceneObject("Camera") { camera });
         scenery.Add(new RoomView { Room = Room, Camera = camera, Usual = Shot, Overview = Overview });
         Shot.Frame(camera);

@@ -1,14 +1,15 @@
 namespace Prindle.Home;
 
 /// <summary>
-/// On a room's scenery: says which room it is, and draws the camera back while the player chooses furniture, so that
-/// neither the pet nor the shop hides any of it.
+/// On a room's scenery: says which room it is, and moves its camera. It draws back while the player chooses furniture,
+/// so that neither the pet nor the shop hides any of it.
 /// </summary>
 public sealed class RoomView : Component
 {
-    const float GlideSeconds = 0.5f;
+    const float GlideSeconds = 0.6f;
 
-    float standingBack;
+    Shot? shown, closeUp;
+    bool isStandingBack;
 
     public required Room Room { get; init; }
 
@@ -23,13 +24,27 @@ public sealed class RoomView : Component
 
     public void StandBack(bool isWanted)
     {
-        Tween.StopAll(Owner);
-        Tween.Value(Owner, standingBack, isWanted ? 1 : 0, GlideSeconds, Frame).Eased(Ease.InOutSine);
+        isStandingBack = isWanted;
+        Glide();
     }
 
-    void Frame(float share)
+    /// <summary>Looks somewhere else than at the pet's idle spot; null goes back there.</summary>
+    public Tween CloseIn(Shot? shot)
     {
-        standingBack = share;
-        Shot.Mix(Usual, Overview, share).Frame(Camera);
+        closeUp = shot;
+        return Glide();
+    }
+
+    Tween Glide()
+    {
+        Shot from = shown ?? Usual, to = isStandingBack ? Overview : closeUp ?? Usual;
+        Tween.StopAll(Owner);
+        return Tween.Value(Owner, 0, 1, GlideSeconds, share => Frame(Shot.Mix(from, to, share))).Eased(Ease.InOutSine);
+    }
+
+    void Frame(Shot shot)
+    {
+        shown = shot;
+        shot.Frame(Camera);
     }
 }

@@ -1,7 +1,7 @@
 namespace Prindle.Home;
 
 /// <summary>A category of the shop: opens its slot, and is the one of its row that is green and pulses.</summary>
-public sealed class UIFurnitureButton : Component
+public sealed class UIFurnitureButton : Component, IDressButton
 {
     const float PulseSwell = 0.05f, PulseRate = 5;
 

@@ -47,11 +47,12 @@ public sealed class UIFurnitureInfo : Component
         foreach (var button in scenebuttonpanel[room].FindAllBelow<UIFurnitureButton>())
             button.Highlight(false);
         MakeWayInRoom(isShopping: true);
+        PetVoice.Stop();
     }
 
     public void _Hide()
     {
-        _game_obj.IsActive = false;
+        _game_obj.IsActive = panelgoldnotenough.IsActive = panelgoldnotunlock.IsActive = false;
         MakeWayInRoom(isShopping: false);
         HideFurnitureInfo();
     }
@@ -125,6 +126,7 @@ public sealed class UIFurnitureInfo : Component
     {
         _Hide();
         UIHUD.Show();
+        PetVoice.Restart();
         if (CurrentRoom == Room.DressRoom)
             UIHUD.instance?.Open(WayOutOfDressRoom);
     }

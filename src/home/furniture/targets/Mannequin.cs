@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>Puts its slot's item on the pet of the dress room.</summary>
+/// <summary>Tries its slot's item on the pet of the dress room.</summary>
 sealed class Mannequin : FurnitureTarget
 {
     public static SceneObject ForEverySlot() => new("Mannequin")
@@ -13,28 +13,25 @@ sealed class Mannequin : FurnitureTarget
 
     protected override bool Apply(FurnitureData item, string path)
     {
-        var pet = View.Owner.Parent!.FindBelow<PetModel>()!;
+        // The pets of the other rooms are switched off with their rooms.
+        var dress = Scene.Find<PlayerDressControl>();
         switch (Type)
         {
-            case FurnitureType.Eye when Wardrobe.FindEyes(path) is { } eyes:
-                pet.Face.Eyes = eyes;
-                return true;
-            case FurnitureType.Skin when Wardrobe.FindSkin(path) is { } skin:
-                pet.Wear(skin);
-                return true;
+            case FurnitureType.Eye:
+                dress?.InitEye(path);
+                return Wardrobe.FindEyes(path) is not null;
+            case FurnitureType.Skin:
+                dress?.InitBody(path);
+                dress?.InitWings(path);
+                return Wardrobe.FindSkin(path) is not null;
             case FurnitureType.Hat:
-                return PutOn(pet.WearHat);
-            case FurnitureType.Glasses:
-                return PutOn(pet.WearGlasses);
+                dress?.InitHat(path);
+                break;
             default:
-                return false;
+                dress?.InitGlasses(path);
+                break;
         }
 
-        bool PutOn(Action<Accessory?> wear)
-        {
-            var accessory = Wardrobe.FindAccessory(path);
-            wear(accessory);
-            return accessory is not null || item.Resource == "";
-        }
+        return item.Resource == "" || Wardrobe.FindAccessory(path) is not null;
     }
 }

@@ -7,7 +7,7 @@ namespace Prindle.Dev;
 /// <summary>Every room as it comes, and then refurnished from its shop until every item has had its turn.</summary>
 class FurnitureTour : Tour
 {
-    const int TopLevel = 26, Riches = 30_000, SecondsOfConfetti = 3;
+    const int TopLevel = 26, Riches = 30_000, SecondsOfConfetti = 4, SecondsToWalkIn = 6;
 
     public override string Name => "home-furniture";
 
@@ -29,8 +29,10 @@ class FurnitureTour : Tour
         foreach (var room in Rooms)
         {
             player.GoTo(room);
-            player.Wait(2);
+            player.Wait(SecondsToWalkIn);
             player.Look($"{room}");
+            if (room == Room.BedRoom)
+                Nap(player);
             if (room != Room.DressRoom)
                 player.OpenShop("Decoration");
 
@@ -39,6 +41,15 @@ class FurnitureTour : Tour
                 ShowNextItems(player, slots, item);
             player.Tap("Shop/Top/Back");
         }
+    }
+
+    static void Nap(Player player)
+    {
+        player.Tap("ButtonSleep");
+        player.Wait(3);
+        player.Look("asleep");
+        player.Tap("ButtonSleep");
+        player.Wait(3);
     }
 
     /// <summary>Moves every slot on to its next item, and looks before the last of them is paid for.</summary>

@@ -1,0 +1,164 @@
+using Prindle.Pet;
+
+namespace Prindle.Home.Tests;
+
+public sealed class FurnitureShopTests
+{
+    static string Sofa => Scene.Find("Scenery/Sofa")!.Children.Single().Name;
+
+    static Sprite? Wallpaper => Scene.Find("Shell/Walls")!.Get<MeshView>().Material.Picture;
+
+    static string Hat => Scene.Find<PlayerDressControl>()!.HatName;
+
+    [Fact]
+    public void A_preview_is_undone_by_another_category_and_by_leaving()
+    {
+        using var player = ShoppingIn(Room.LivingRoom);
+        var paper = Wallpaper;
+
+        player.Browse(FurnitureType.Sofa, steps: 1);
+        Assert.Equal("Bear Hug Sofa", Sofa);
+        player.Browse(FurnitureType.Wallpaper, steps: 1);
+        Assert.Equal("Comfy Sofa", Sofa);
+        Assert.NotEqual(paper, Wallpaper);
+        player.Press(Key.Escape);
+
+        Assert.Equal(paper, Wallpaper);
+        Assert.Equal((Room.LivingRoom, 100), (player.Room, PlayerPrefsKey.GetGameCoins()));
+        Assert.True(player.CanTap("ShopButton"));
+    }
+
+    [Fact]
+    public void A_wallpaper_bought_with_the_last_coin_is_still_up_after_a_restart()
+    {
+        using var player = ShoppingIn(Room.LivingRoom);
+        player.Browse(FurnitureType.Wallpaper, steps: 1);
+        var daisies = Wallpaper;
+
+        player.Tap("Item/Buy");
+        Assert.Contains("Click:BuyFurniture:Daisy Paper", player.Analytics);
+        Assert.False(player.Sees("Item/Buy"));
+        player.Restart();
+        player.SettleIn();
+        player.GoTo(Room.LivingRoom);
+
+        Assert.Equal(daisies, Wallpaper);
+        Assert.Equal(0, PlayerPrefsKey.GetGameCoins());
+        Assert.Equal(1, Settings.GetInt("LivingRoomDaisy PaperIsBuy"));
+        Assert.Equal(0, Settings.GetInt("LivingRoomPeach StripesIsSelect"));
+    }
+
+    [Fact]
+    public void What_is_owned_can_be_used_again_for_nothing()
+    {
+        using var player = ShoppingIn(Room.LivingRoom, coins: 150);
+        player.Browse(FurnitureType.Sofa, steps: 1);
+        player.Tap("Item/Buy");
+        player.Browse(FurnitureType.Sofa);
+        Assert.True(player.Sees("Item/InUse"));
+
+        player.Tap("Item/Previous");
+        Assert.False(player.Sees("Item/InUse"));
+        player.Tap("Item/Use");
+
+        Assert.Equal(("Comfy Sofa", 50), (Sofa, PlayerPrefsKey.GetGameCoins()));
+        Assert.Contains("Click:SelectFurniture:Comfy Sofa", player.Analytics);
+    }
+
+    [Fact]
+    public void The_arrows_wrap_round_and_a_locked_item_cannot_be_bought()
+    {
+        using var player = ShoppingIn(Room.LivingRoom, coins: 1000);
+        player.Browse(FurnitureType.Sofa);
+
+        player.Tap("Item/Previous");
+        Assert.Equal(("Rainbow Sofa", "14"), (player.TextOf("Item/Name"), player.TextOf("Item/Lock")));
+        player.Tap("Item/Buy");
+        player.Wait(0.5f);
+        player.Tap("NotUnlocked/Panel/Content/OK");
+        player.Wait(0.5f);
+        player.Tap("Item/Next");
+
+        Assert.Equal(("Comfy Sofa", 1000), (Sofa, PlayerPrefsKey.GetGameCoins()));
+    }
+
+    [Theory]
+    [InlineData(true, 149)]
+    [InlineData(false, 99)]
+    public void Too_few_coins_bring_the_offer_of_a_video_which_pays_if_watched(bool isWatched, int coins)
+    {
+        using var player = ShoppingIn(Room.LivingRoom, coins: 99, ads: AdKinds.RewardedVideo);
+        AskForTheSecondSofa(player);
+
+        player.Tap("YesButton");
+        if (isWatched)
+            player.WatchAd();
+        else
+            player.SkipAd();
+
+        Assert.Equal(coins, PlayerPrefsKey.GetGameCoins());
+        Assert.True(player.Sees("Item/Buy"));
+    }
+
+    [Fact]
+    public void With_no_video_there_is_only_advice_and_it_does_not_outlast_the_shop()
+    {
+        using var player = ShoppingIn(Room.LivingRoom, coins: 99);
+        AskForTheSecondSofa(player);
+        Assert.True(player.Sees("LabelTitle"));
+        Assert.False(player.Sees("YesButton"));
+
+        player.Press(Key.Escape);
+        player.OpenShop("Decoration");
+
+        Assert.False(player.Sees("NotEnoughCoins"));
+    }
+
+    [Theory]
+    [InlineData(Room.OutDoor)]
+    [InlineData(Room.Kitchenroom)]
+    public void A_bought_hat_is_worn_in_the_room_returned_to_and_one_only_tried_on_is_not(Room room)
+    {
+        using var player = Player.AtHome();
+        player.GoTo(room);
+        player.GoTo(Room.DressRoom);
+        player.Browse(FurnitureType.Hat, steps: 1);
+        player.Tap("Item/Buy");
+        player.Browse(FurnitureType.Hat, steps: 1);
+        Assert.Equal("Hat/Big Bow", Hat);
+
+        player.Tap("Shop/Top/Back");
+        player.Wait(1);
+
+        Assert.Equal((room, "Hat/Party Hat"), (player.Room, Hat));
+        Assert.True(player.CanTap("ShopButton"));
+    }
+
+    [Fact]
+    public void A_skin_is_saved_with_its_name()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.DressRoom);
+
+        player.Browse(FurnitureType.Skin, steps: 1);
+        player.Tap("Item/Buy");
+
+        Assert.Equal("Skin/Skin_2", Settings.GetString("PlayerSkin"));
+        Assert.Equal("Candy Floss", Settings.GetString("PlayerSkinName"));
+    }
+
+    static Player ShoppingIn(Room room, int coins = 100, AdKinds ads = default)
+    {
+        var player = Player.AtHome(new Setup { Ads = ads, Saved = () => Settings.SetInt("GameCoins", coins) });
+        player.GoTo(room);
+        player.OpenShop("Decoration");
+        return player;
+    }
+
+    static void AskForTheSecondSofa(Player player)
+    {
+        player.Browse(FurnitureType.Sofa, steps: 1);
+        player.Tap("Item/Buy");
+        player.Wait(0.5f);
+    }
+}
