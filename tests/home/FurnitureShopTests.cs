@@ -75,7 +75,7 @@ public sealed class FurnitureShopTests
         Assert.Equal(("Rainbow Sofa", "14"), (player.TextOf("Item/Name"), player.TextOf("Item/Lock")));
         player.Tap("Item/Buy");
         player.Wait(0.5f);
-        player.Tap("NotUnlocked/Panel/Content/OK");
+        player.Tap("OK");
         player.Wait(0.5f);
         player.Tap("Item/Next");
 

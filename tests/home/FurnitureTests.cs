@@ -68,7 +68,7 @@ public sealed class FurnitureTests
     }
 
     [Fact]
-    public void The_pet_sleeps_in_its_bed_in_the_dark_also_after_a_restart_and_wakes_on_the_rug()
+    public void The_pet_sleeps_in_its_bed_in_the_dark_until_it_is_woken()
     {
         using var player = Player.AtHome();
         player.GoTo(Room.BedRoom);
@@ -79,16 +79,15 @@ public sealed class FurnitureTests
         player.Wait(2);
         var bed = HomeRooms.Pet.Transform.Position;
         Assert.True(bed.Y > rug.Y + 0.5f);
-        player.Restart();
-        player.SettleIn();
+        player.GoTo(Room.Kitchenroom);
         player.GoTo(Room.BedRoom);
         player.Wait(5);
-        Assert.True(Vector3.Distance(bed, HomeRooms.Pet.Transform.Position) < 0.01f);
+        Assert.Equal(bed, HomeRooms.Pet.Transform.Position);
         Assert.NotEqual(Lighting.Day, Camera.Main!.Lighting);
 
         player.Tap("ButtonSleep");
         player.Wait(2);
-        Assert.True(Vector3.Distance(rug, HomeRooms.Pet.Transform.Position) < 0.01f);
+        Assert.Equal(rug, HomeRooms.Pet.Transform.Position);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Prindle.Home;
 public static class BedroomSet
 {
     /// <summary>Of the pet asleep in its bed.</summary>
-    internal static readonly Shot Bedside = new(Height: 3.5f, Distance: 2.4f, Pitch: 17, Across: -1.05f);
+    internal static readonly Shot Bedside = new(Height: 3.6f, Distance: 1.9f, Pitch: 19, Across: -1.4f);
 
     static readonly Spot Bedstead = new(-1.45f, 0, 3.3f, yaw: -18);
 
@@ -26,6 +26,8 @@ public static class BedroomSet
             FurnitureStand.For(FurnitureType.Bed).WithShadow(),
             FurnitureStand.For(FurnitureType.Bedding)),
         FurnitureStand.For(FurnitureType.Decoration).At(1.85f, 0, 2.9f).Turned(0, 20, 0).WithShadow(),
+        new SceneObject("NightLight") { new PointLight { Color = Palette.Sun.Light, Range = 4.5f, Enabled = false } }
+            .At(-1, 2.8f, 1.7f),
         Fixture.Of("Bedroom/OnTheWall", OnTheWall),
         Fixture.Standing("Bedroom/OnTheFloor", OnTheFloor));
 
@@ -36,12 +38,12 @@ public static class BedroomSet
         Lamps.Mobile(Color.White, Palette.Sun).Scaled(1.3f).At(-1.3f, 3.15f, OnWall - 0.1f));
 
     static Shape OnTheFloor() => Merge(
-        (Ornaments.Cabinet(1.5f, 1.1f, Palette.Pink, columns: 2, rows: 2) + NightLight().At(0.35f, 1.1f, 0)
+        (Ornaments.Cabinet(1.5f, 1.1f, Palette.Pink, columns: 2, rows: 2) + ToadstoolLamp().At(0.35f, 1.1f, 0)
             + Ornaments.Books(4).At(-0.35f, 1.1f, 0)).At(1.9f, 0, Against),
         Ornaments.Gift(Palette.Mint, Palette.Pink).Turned(0, 25, 0).At(-1.55f, 0, 0.9f),
         Slipper().Repeat(2, 0.26f, 0, 0).Turned(0, 25, 0).At(1.4f, 0, 1.35f));
 
-    static Shape NightLight() => Garden.Toadstool(Palette.Sun).Scaled(1.8f);
+    static Shape ToadstoolLamp() => Garden.Toadstool(Palette.Sun).Scaled(1.8f);
 
     static Shape Slipper() => Merge(
         Motifs.Block(0.22f, 0.05f, 0.42f, Palette.Pink, round: 0.025f),

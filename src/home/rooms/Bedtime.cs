@@ -6,15 +6,20 @@ sealed class Bedtime : Component
     const float HopHeight = 1.1f, HopSeconds = 0.6f, DimSeconds = 0.8f;
 
     /// <summary>Dusk rather than night: no child should lose sight of the pet.</summary>
-    const float Darkest = 0.85f;
+    const float Darkest = 0.75f;
+
+    const float NightLightStrength = 0.8f;
 
     float darkness;
-    bool isSetOut;
+    bool isInBed;
 
-    /// <summary>On the object that holds the pet and all its spots, which move to the bed together.</summary>
+    /// <summary>Its object holds the pet and all its spots, which move to the bed together.</summary>
     public required PlayerSleepReaction Sleep { get; init; }
 
     public required RoomView View { get; init; }
+
+    /// <summary>Keeps the sleeper warm-coloured in the dark.</summary>
+    public required PointLight NightLight { get; init; }
 
     public required Vector3 FromRugToBed { get; init; }
 
@@ -22,34 +27,29 @@ sealed class Bedtime : Component
     {
         Sleep = bedroom.Root.FindBelow<PlayerSleepReaction>()!,
         View = bedroom.Scenery.Get<RoomView>(),
+        NightLight = bedroom.Scenery.Child("NightLight").Get<PointLight>(),
         FromRugToBed = bedroom.Spots.Bed!.Value.Position - bedroom.Spots.Idle.Position,
     };
 
-    protected override void OnCreated()
-    {
-        Sleep.Shown += Show;
-        Show(PlayerPrefsKey.GetStatePLayerIsSleepData());
-        isSetOut = true;
-    }
+    protected override void OnCreated() => Sleep.Shown += Show;
 
     void Show(bool isAsleep)
     {
-        var place = isAsleep ? FromRugToBed : Vector3.Zero;
+        if (isAsleep == isInBed)
+            return;
+
+        isInBed = isAsleep;
         Tween.StopAll(Owner);
         Tween.StopAll(Sleep.Transform);
-        Tween[] changes =
-        [
-            Tween.JumpLocal(Sleep.Transform, place, Sleep.Transform.LocalPosition == place ? 0 : HopHeight, HopSeconds),
-            Tween.Value(Owner, darkness, isAsleep ? Darkest : 0, DimSeconds, Dim),
-            View.CloseIn(isAsleep ? BedroomSet.Bedside : null),
-        ];
-        if (!isSetOut)
-            Array.ForEach(changes, change => change.Finish());
+        Tween.JumpLocal(Sleep.Transform, isAsleep ? FromRugToBed : Vector3.Zero, HopHeight, HopSeconds);
+        Tween.Value(Owner, darkness, isAsleep ? Darkest : 0, DimSeconds, Dim);
+        View.CloseIn(isAsleep ? BedroomSet.Bedside : null);
     }
 
     void Dim(float share)
     {
         darkness = share;
+        (NightLight.Enabled, NightLight.Strength) = (share > 0, share * NightLightStrength);
         View.Camera.Lighting = Lighting.Mix(Lighting.Day, Lighting.Night, share);
     }
 }

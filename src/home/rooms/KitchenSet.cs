@@ -15,7 +15,7 @@ public static class KitchenSet
     static readonly RoomPlan Plan = new(Room.Kitchenroom, Frame: new Spot(1.1f, -2.4f, 61, yaw: 180))
     {
         Shot = new Shot(Height: 2.4f, Distance: 5.2f, Pitch: 15),
-        Overview = new Shot(Height: 5.2f, Distance: 8.8f, Pitch: 26),
+        Overview = new Shot(Height: 5.2f, Distance: 8.8f, Pitch: 24.5f),
         FieldOfView = 50,
     };
 
@@ -23,7 +23,7 @@ public static class KitchenSet
         Shell("Kitchen", Palette.Sun),
         Sunlight().At(-1, 0, 2),
         FurnitureStand.For(FurnitureType.Window).At(-0.1f, 2.55f, OnWall).Scaled(0.92f),
-        Pendant().At(-1.5f, 3.25f, 3),
+        Pendant().At(-1.3f, 3.75f, 3.7f),
         FurnitureStand.For(FurnitureType.IceBox).At(-2.05f, 0, 4.2f).Turned(0, -12, 0).WithShadow(),
         FurnitureStand.For(FurnitureType.Table).At(TableTop with { Y = 0 }).WithShadow(),
         Fixture.Of("Kitchen/OnTheWall", OnTheWall),
@@ -32,7 +32,7 @@ public static class KitchenSet
     static Shape OnTheWall() => Merge(
         KitchenFittings.Larder().At(1.9f, 2.65f, Shelved),
         KitchenFittings.Utensils().At(1.9f, 2.25f, OnWall),
-        Ornaments.Clock(Palette.Coral).At(1.3f, 3.7f, OnWall),
+        Ornaments.Clock(Palette.Coral).At(1.5f, 3.55f, OnWall),
         Ornaments.Bunting(HalfWidth, 8).Repeat(2, HalfWidth, 0, 0).At(0, 4.9f, OnWall));
 
     static Shape OnTheFloor() => Merge(

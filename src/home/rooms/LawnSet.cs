@@ -58,12 +58,12 @@ public static class LawnSet
             Garden.Daisy(Color.White), tuft, Garden.Daisy(Palette.Pink),
             Garden.Daisy(Palette.Sun), tuft, Garden.Daisy(Palette.Lilac),
         ];
-        return Many(110, i =>
+        return Many(150, i =>
         {
             // The golden ratio spreads them evenly across the view without rows.
-            float z = -1.4f + i * (0.05f + i * 0.0016f), across = i * 0.618f % 1 * 2 - 1;
-            var place = new Vector3(across * (z + 5) * 0.32f, 0, z);
-            return place.Length() < 0.95f ? Shape.Empty : kinds[i % kinds.Length].Scaled(0.9f + z * 0.05f).At(place);
+            float z = -3.6f + i * (0.025f + i * i * 0.000009f), across = i * 0.618f % 1 * 2 - 1;
+            var place = new Vector3(across * (z + 7) * 0.3f, 0, z);
+            return place.Length() < 0.8f ? Shape.Empty : kinds[i % kinds.Length].Scaled(0.9f + z * 0.05f).At(place);
         });
     }
 

@@ -13,7 +13,7 @@ public static class LivingRoomSet
         Sunlight().At(1.3f, 0, 2.2f),
         FurnitureStand.For(FurnitureType.Window).At(0.1f, 2.65f, OnWall),
         FurnitureStand.For(FurnitureType.Painting).At(-1.85f, 2.5f, OnWall),
-        Pendant().At(1.45f, 3.9f, 3.6f),
+        Pendant().At(1.42f, 3.2f, 4),
         FurnitureStand.For(FurnitureType.Carpet).At(0, 0, 0.2f),
         FurnitureStand.For(FurnitureType.Sofa).At(-1.8f, 0, 3.9f).Turned(0, -22, 0).WithShadow(),
         FurnitureStand.For(FurnitureType.Television).At(2, 0, 4).Turned(0, 24, 0).WithShadow(),
@@ -23,7 +23,7 @@ public static class LivingRoomSet
     static Shape OnTheWall() => Merge(
         Ornaments.Bunting(HalfWidth, 8).Repeat(2, HalfWidth, 0, 0).At(0, 4.55f, OnWall),
         (Ornaments.Shelf(1.2f, Motifs.Wood) + Ornaments.Books(5).At(-0.2f, 0, 0)
-            + Ornaments.Posy(Palette.Sky).Scaled(0.8f).At(0.36f, 0, 0)).At(2.1f, 2.4f, Shelved));
+            + Ornaments.Posy(Palette.Sky).Scaled(0.8f).At(0.36f, 0, 0)).At(2.45f, 2.3f, Shelved));
 
     static Shape OnTheFloor() => Merge(
         (Ornaments.Cabinet(1.3f, 0.8f, Palette.Sun, columns: 2, rows: 2) + Ornaments.Books(7).At(0, 0.8f, 0))

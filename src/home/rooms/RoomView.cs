@@ -29,17 +29,17 @@ public sealed class RoomView : Component
     }
 
     /// <summary>Looks somewhere else than at the pet's idle spot; null goes back there.</summary>
-    public Tween CloseIn(Shot? shot)
+    public void CloseIn(Shot? shot)
     {
         closeUp = shot;
-        return Glide();
+        Glide();
     }
 
-    Tween Glide()
+    void Glide()
     {
         Shot from = shown ?? Usual, to = isStandingBack ? Overview : closeUp ?? Usual;
         Tween.StopAll(Owner);
-        return Tween.Value(Owner, 0, 1, GlideSeconds, share => Frame(Shot.Mix(from, to, share))).Eased(Ease.InOutSine);
+        Tween.Value(Owner, 0, 1, GlideSeconds, share => Frame(Shot.Mix(from, to, share))).Eased(Ease.InOutSine);
     }
 
     void Frame(Shot shot)

@@ -11,7 +11,7 @@ public readonly record struct Shot(float Height, float Distance, float Pitch, fl
     public static Shot OfThePet => new(Height: 2.4f, Distance: 4.3f, Pitch: 13.5f);
 
     /// <summary>All of an indoor room and its pet, above the card of the furniture shop.</summary>
-    public static Shot OfTheRoom => new(Height: 5.2f, Distance: 7.2f, Pitch: 28.5f);
+    public static Shot OfTheRoom => new(Height: 5.2f, Distance: 7.2f, Pitch: 27);
 
     public static Shot Mix(Shot from, Shot to, float share) => new(
         float.Lerp(from.Height, to.Height, share),

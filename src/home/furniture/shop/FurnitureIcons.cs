@@ -5,6 +5,9 @@ namespace Prindle.Home;
 /// <summary>Pictures of the shop's items, each from the side that shows it best.</summary>
 static class FurnitureIcons
 {
+    /// <summary>A sample shows its pattern smaller than the room does, so that enough of it fits.</summary>
+    const float SampleRepeats = 1.6f;
+
     public static Sprite Of(FurnitureData item) => item.type switch
     {
         FurnitureType.Hat or FurnitureType.Glasses =>
@@ -31,9 +34,10 @@ static class FurnitureIcons
 
     static Shape Roll() =>
         (Box(1.3f, 1.6f, 0.04f) + Cylinder(0.2f, 1.7f).Paint(Color.Hex(0xEFE4F8)).At(0.68f, 0, -0.12f))
-        .Select(point => point with { Uv = point.Position.XY });
+        .Select(point => point with { Uv = SampleRepeats * point.Position.XY });
 
-    static Shape Slab() => Box(1.6f, 0.25f, 1.6f).Select(point => point with { Uv = point.Position.XZ });
+    static Shape Slab() =>
+        Box(1.6f, 0.25f, 1.6f).Select(point => point with { Uv = SampleRepeats * point.Position.XZ });
 
     /// <summary>What hangs in the sky, on a card of that sky above a strip of grass.</summary>
     static SceneObject Skyscape(FurnitureData item)

@@ -10,7 +10,7 @@ sealed class Heavens : FurnitureTarget
             (new Sky(Color.Hex(0x8FD0FF), Color.Hex(0xFFE6F2)) { Clouds = Palette.Cream }, Lighting.Day),
         ["DayNight/Sunset"] = (Sky.Sunset, Lighting.Sunset),
         // Moonlit enough for the pet and its toys to keep their colours.
-        ["DayNight/Night"] = (Sky.Night, Lighting.Mix(Lighting.Day, Lighting.Night, 0.65f)),
+        ["DayNight/Night"] = (Sky.Night, Lighting.Mix(Lighting.Day, Lighting.Night, 0.52f)),
     };
 
     public static Sky SkyOf(string path) => Times[path].Sky;

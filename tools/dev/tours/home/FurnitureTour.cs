@@ -17,6 +17,8 @@ class FurnitureTour : Tour
         {
             PlayerPrefsKey.SetGameCurrentLevelData(TopLevel);
             Settings.SetInt("GameCoins", Riches);
+            PlayerPrefsKey.SetStateHungerData(PlayerStateManager.Full);
+            PlayerPrefsKey.SetStateCleanData(PlayerStateManager.Full);
         },
     };
 
