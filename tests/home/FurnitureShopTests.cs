@@ -101,7 +101,7 @@ public sealed class FurnitureShopTests
     }
 
     [Fact]
-    public void With_no_video_there_is_only_advice_and_it_does_not_outlast_the_shop()
+    public void With_no_video_there_is_only_advice_which_the_back_key_closes_first()
     {
         using var player = ShoppingIn(Room.LivingRoom, coins: 99);
         AskForTheSecondSofa(player);
@@ -109,9 +109,9 @@ public sealed class FurnitureShopTests
         Assert.False(player.Sees("YesButton"));
 
         player.Press(Key.Escape);
-        player.OpenShop("Decoration");
 
         Assert.False(player.Sees("NotEnoughCoins"));
+        Assert.True(player.CanTap("Item/Next"));
     }
 
     [Theory]

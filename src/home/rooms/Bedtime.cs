@@ -8,7 +8,7 @@ sealed class Bedtime : Component
     /// <summary>Dusk rather than night: no child should lose sight of the pet.</summary>
     const float Darkest = 0.75f;
 
-    const float NightLightStrength = 0.8f;
+    const float NightLightStrength = 0.65f;
 
     float darkness;
     bool isInBed;

@@ -52,7 +52,7 @@ public sealed class UIFurnitureInfo : Component
 
     public void _Hide()
     {
-        _game_obj.IsActive = panelgoldnotenough.IsActive = panelgoldnotunlock.IsActive = false;
+        _game_obj.IsActive = false;
         MakeWayInRoom(isShopping: false);
         HideFurnitureInfo();
     }
