@@ -12,5 +12,6 @@ public static class GameScenes
         .. Home.HomeScenes.All,
         Chat.ChatScene.Definition,
         .. MiniGames.MiniGameScenes.All,
+        .. Walk.WalkScenes.All,
     ];
 }

@@ -1,0 +1,69 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Trails its target from behind, level with the ground however the target leans, and moves in closer where a building
+/// would hide it. Offsets count from the target, turned by its heading alone.
+/// </summary>
+public sealed class FollowCamera : Component
+{
+    const float TurnSeconds = 0.35f, OffsetSeconds = 0.4f, BackOutPerSecond = 1.2f, WallGap = 0.4f, NearestShare = 0.2f;
+
+    Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
+    float heading, headingSpeed, reachShare = 1;
+
+    public required Transform Target { get; set; }
+
+    /// <summary>Where the camera stands.</summary>
+    public Vector3 FollowOffset { get; set; }
+
+    /// <summary>Where it looks.</summary>
+    public Vector3 TrackedOffset { get; set; }
+
+    /// <summary>About how many seconds it lags behind the target over the ground.</summary>
+    public float Damping { get; set; } = 0.1f;
+
+    /// <summary>The same for a target that rises and falls.</summary>
+    public float VerticalDamping { get; set; } = 0.25f;
+
+    /// <summary>Jumps to its place, as after the target was put somewhere else.</summary>
+    public void Snap()
+    {
+        (anchor, heading, follow, tracked) = (Target.Position, Target.Heading, FollowOffset, TrackedOffset);
+        (anchorSpeed, followSpeed, trackedSpeed, headingSpeed, reachShare) = (default, default, default, 0, 1);
+        Place();
+    }
+
+    protected override void OnEnabled() => Snap();
+
+    protected override void OnLateFrame()
+    {
+        float delta = Time.Delta;
+        if (delta == 0)
+            return;
+
+        var goal = Target.Position;
+        anchor.X = Maths.Follow(anchor.X, goal.X, ref anchorSpeed.X, Damping, delta);
+        anchor.Y = Maths.Follow(anchor.Y, goal.Y, ref anchorSpeed.Y, Math.Max(VerticalDamping, Damping), delta);
+        anchor.Z = Maths.Follow(anchor.Z, goal.Z, ref anchorSpeed.Z, Damping, delta);
+        float wanted = heading + Maths.TurnBetween(heading, Target.Heading);
+        heading = Maths.Follow(heading, wanted, ref headingSpeed, TurnSeconds, delta);
+        follow = Maths.Follow(follow, FollowOffset, ref followSpeed, OffsetSeconds, delta);
+        tracked = Maths.Follow(tracked, TrackedOffset, ref trackedSpeed, OffsetSeconds, delta);
+        Place();
+    }
+
+    void Place()
+    {
+        var turn = Rotations.FromAngles(0, heading, 0);
+        var eye = anchor + Vector3.UnitY * tracked.Y;
+        var back = anchor + Vector3.Transform(follow, turn) - eye;
+        float clear = Physics.CastLine(eye, eye + back, WalkLayers.Buildings, solidOnly: true) is { } wall
+            ? Math.Max(NearestShare, (wall.Distance - WallGap) / back.Length())
+            : 1;
+        reachShare = Math.Min(clear, reachShare + BackOutPerSecond * Time.Delta);
+
+        // It keeps most of its height when it comes in close, and so looks down on the target rather than into it.
+        Transform.Position = eye + back * new Vector3(reachShare, MathF.Sqrt(reachShare), reachShare);
+        Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
+    }
+}

@@ -1,0 +1,183 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Carries out what the walk world's buttons ask: getting into and out of machines, unlocking and repairing them,
+/// the siren and horn, pausing and leaving.
+/// </summary>
+public sealed class UIWalkScene : Component
+{
+    const float ExitSeconds = 0.5f;
+    const int ExitsToAnAd = 3;
+
+    Action? unlocked;
+    bool isLeaving;
+
+    public static UIWalkScene? Instance => Instances.Of<UIWalkScene>();
+
+    public required PlayerMove PlayerSet { get; init; }
+
+    /// <summary>The follow camera. Disable it while another shows the scene.</summary>
+    public required Camera MainCamera { get; init; }
+
+    public InputSystem InputSet { get; internal set; } = null!;
+
+    public WalkHud Hud { get; internal set; } = null!;
+
+    public UIMachineControl UIMachineSet { get; } = new();
+
+    public SoundSource Music { get; } = new() { Clip = Sound.Named("music/walk"), Loop = true, AutoPlay = true };
+
+    /// <summary>The machine that the pet drives or stands beside.</summary>
+    public MachineControl? machineTemp { get; private set; }
+
+    public void ShowEnterButton(MachineControl machine) => (machineTemp, Hud.CarButton.IsActive) = (machine, true);
+
+    public void HideEnterButton() => (machineTemp, Hud.CarButton.IsActive) = (null, false);
+
+    public void EnterCar()
+    {
+        AnalyticsManager.Instance?.TrackEventDesign("Walk:EnterCar");
+        AudioManager.Instance?.PlayButtonClip();
+        if (machineTemp is not { } machine || PlayerSet.IsInCar)
+            return;
+
+        if (machine.IsLocked)
+            OfferUnlock(machine.SaveName, machine.Icon, EnterCar);
+        else if (machine.Damage is { onFire: true })
+            Hud.RepairPanel.Open();
+        else
+            Board(machine);
+    }
+
+    public void GetOffCar()
+    {
+        AudioManager.Instance?.PlayButtonClip();
+        if (machineTemp is not { CanGetOff: true } machine || !PlayerSet.IsInCar)
+            return;
+
+        GetOffCarWater();
+        machine.Car?.Enabled = false;
+        machine.ExitCar();
+        machineTemp = null;
+    }
+
+    /// <summary>Puts the pet out without asking the machine or telling it.</summary>
+    public void GetOffCarWater()
+    {
+        if (machineTemp is not { } machine || !PlayerSet.IsInCar)
+            return;
+
+        InputSet.GetOffCar();
+        PlayerSet.SetSkinState(false);
+        machine.Damage?.Enabled = false;
+        UIMachineSet.machineControl = null;
+        Hud.GetOffButton.IsActive = Hud.MachineButton.IsActive = false;
+    }
+
+    public void SetSirenState()
+    {
+        if (machineTemp?.Sounds is not { HasSiren: true } sounds)
+            return;
+
+        sounds.IsSirenOn = !sounds.IsSirenOn;
+        ShowSiren(sounds);
+    }
+
+    public void HornOn() => machineTemp?.HornOn();
+
+    public void HornOff() => machineTemp?.HornOff();
+
+    /// <summary>Offers a video that saves <paramref name="key"/> as unlocked for good, and then goes on.</summary>
+    public void OfferUnlock(string key, Sprite picture, Action then)
+    {
+        unlocked = () =>
+        {
+            Settings.SetFlag(key, true);
+            then();
+        };
+        Hud.Prize.Sprite = picture;
+        Hud.AdsPanel.Open();
+    }
+
+    public void WatchAds() => ShowVideo(new("Walk_Unlock", DelayAction) { ClickLabel = nameof(DelayAction) });
+
+    public void RepairCar() => ShowVideo(new("Walk_RepairCar", DelayRepair) { ClickLabel = nameof(DelayRepair) });
+
+    public void PauseGame()
+    {
+        Time.Scale = 0;
+        Hud.Walking.IsOn = false;
+        Hud.PausePanel.Open();
+    }
+
+    public void ResumeGame()
+    {
+        Time.Scale = 1;
+        Hud.PausePanel.Close();
+        Hud.Walking.IsOn = PlayerSet.IsCanControl;
+    }
+
+    public void ExitGame()
+    {
+        if (isLeaving)
+            return;
+
+        (isLeaving, Time.Scale, Screen.Orientation) = (true, 1, Orientation.Portrait);
+        Hud.PausePanel.IsTouchable = false;
+        After(ExitSeconds, DelayExit);
+    }
+
+    public void EnterPaint() => Hud.ShowPainting(true);
+
+    public void ExitPaint() => Hud.ShowPainting(false);
+
+    protected override void OnCreated() => Instances.Set(this);
+
+    protected override void OnFirstFrame() => AnalyticsManager.Instance?.TrackEventDesign("EnterScene:Walk");
+
+    void Board(MachineControl machine)
+    {
+        machine.Damage?.Enabled = true;
+        machine.EnterCar();
+        PlayerSet.SetState(true);
+        PlayerSet.SetSkinState(true);
+        PlayerSet.SitOn(machine.Seat);
+        UIMachineSet.machineControl = machine;
+        (Hud.CarButton.IsActive, Hud.GetOffButton.IsActive) = (false, true);
+        (Hud.MachineButton.IsActive, Hud.MachineButton.Icon) = (machine.HaveMachineMode, machine.EnterMachineSprite);
+        ShowSiren(machine.Sounds);
+        InputSet.EnterCar(machine);
+    }
+
+    void ShowSiren(VehicleSound? sounds)
+    {
+        Hud.Driving.SirenButton.IsActive = sounds is { HasSiren: true };
+        Hud.Driving.SirenButton.Icon = WalkArt.Icon(sounds is { IsSirenOn: true } ? "siren-on" : "siren");
+    }
+
+    void ShowVideo(RewardedAdSequence video)
+    {
+        if (!video.Show(this))
+            Toast.Show(Terms.Live("Walk.NoVideo"), Icons.Film);
+    }
+
+    void DelayAction()
+    {
+        Hud.AdsPanel.Close();
+        unlocked?.Invoke();
+    }
+
+    void DelayRepair()
+    {
+        Hud.RepairPanel.Close();
+        machineTemp?.Damage?.resetDeformation();
+    }
+
+    void DelayExit()
+    {
+        if (Chance.Between(0, ExitsToAnAd) == 1 && MobileAdsManager.Instance is { } ads)
+            ads.ShowInterstitialAds(SceneNames.LoadingBack);
+        else
+            Scenes.Load(SceneNames.LoadingBack);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Prindle.Walk;
+
+/// <summary>The layers and tags by which the things of the walk world tell each other apart.</summary>
+public static class WalkLayers
+{
+    public const string PlayerTag = "Player", VehicleTag = "Vehicle";
+
+    /// <summary>What is big enough to hide the pet, so that the camera keeps in front of it.</summary>
+    public static readonly Layer Buildings = Layer.Named("Buildings");
+
+    /// <summary>All that the pointer can press in the world.</summary>
+    public static readonly Layer Signposts = Layer.Named("Signposts");
+}

@@ -1,0 +1,86 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>An open toy car, just big enough for the pet, with a face at the front.</summary>
+/// <param name="Name">Its object's name, and its saved key if it has to be unlocked.</param>
+/// <param name="Colour">Its paint.</param>
+/// <param name="Trim">The colour of its mudguards and seat.</param>
+public sealed record ToyCar(string Name, Color Colour, Color Trim)
+{
+    public bool HasSiren { get; init; }
+
+    public bool HasSpoiler { get; init; }
+
+    public MachineGetType GetBy { get; init; }
+
+    /// <summary>The painted body is the child "Shell"; smoke and fire rise from "EffectPos".</summary>
+    public SceneObject Build()
+    {
+        var seat = new SceneObject("Seat").At(0, 0.45f, -0.12f).Scaled(0.92f);
+        var wheel = new SceneObject("SteeringWheel") { new MeshView(Meshes.Get("Walk/SteeringWheel", SteeringWheel)) };
+        var machine = new CommonControl
+        {
+            HaveMachineMode = false,
+            CurrentGetType = GetBy,
+            SaveName = Name,
+            Seat = seat,
+            CamFollowOffset = new Vector3(0, 3, -6.6f),
+        };
+        var car = new Chassis { HasSiren = HasSiren, SteeringWheel = wheel.Transform }.Build(Name, machine).With(
+            new SceneObject("Shell") { new MeshView(Meshes.Get($"Walk/Shell/{Name}", Shell), Material.Shiny) },
+            new SceneObject("Fittings") { new MeshView(Meshes.Get($"Walk/Car/{Name}", Fittings), Material.Shiny) }
+                .WithShadow(ground: 0),
+            new SceneObject("EffectPos").At(0, 0.7f, 0.6f),
+            wheel.At(0, 0.79f, 0.27f),
+            seat);
+        return HasSiren ? car.With(LightBar()) : car;
+    }
+
+    static Shape SteeringWheel() =>
+        (Torus(0.14f, 0.025f, 14, 6).Paint(Palette.Ink) + Box(0.26f, 0.03f, 0.05f).Paint(Palette.Sun)).Turned(90, 0, 0);
+
+    static SceneObject LightBar()
+    {
+        var dome = Meshes.Get("Walk/Beacon", () => Capsule(0.085f, 0.26f, 10));
+        var red = new CarLamp(dome, Palette.Coral, Color.Hex(0xFF2848));
+        var blue = new CarLamp(dome, Palette.Sky.Darker(0.1f), Color.Hex(0x2F7BFF));
+        return new SceneObject("LightBar")
+        {
+            new SceneObject("Red") { red }.At(-0.36f, 0, 0),
+            new SceneObject("Blue") { blue }.At(0.36f, 0, 0),
+            new SirenLights(red, blue),
+        }.At(0, 0.78f, -0.72f);
+    }
+
+    Shape Shell() => Blend(
+            0.16f,
+            Blob.Box(1, 0.44f, 1.86f, 0.2f).At(0, 0.42f, 0),
+            Blob.Ellipsoid(0.84f, 0.42f, 0.8f).At(0, 0.55f, 0.5f),
+            Blob.Ellipsoid(0.86f, 0.4f, 0.5f).At(0, 0.55f, -0.66f),
+            Blob.Box(0.68f, 0.4f, 0.74f, 0.15f).At(0, 0.72f, -0.1f).Soft(0.06f).Carved())
+        .Gradient(Colour.Darker(0.06f), Colour, Colour.Lighter(0.25f))
+        .PaintWhere(point => MathF.Abs(point.X) - 0.09f, Palette.Cream);
+
+    Shape Fittings()
+    {
+        var mudguard = Dome(0.32f, 0.32f, 12).Scaled(0.52f, 1, 1).Paint(Trim).At(0.47f, 0.27f, 0.58f);
+        var eye = Ball(0.135f, 10).Paint(Color.White) + Ball(0.075f, 8).Paint(Palette.Ink).At(0, 0.01f, 0.085f)
+            + Ball(0.025f, 6).Paint(Color.White).At(0.025f, 0.045f, 0.145f);
+        var screen = Contour.Rectangle(0.76f, 0.34f, 0.12f);
+        var spoiler = Box(1, 0.05f, 0.24f).Paint(Trim).At(0, 0.88f, -0.86f)
+            + Rod(new(0.3f, 0.6f, -0.76f), new(0.3f, 0.86f, -0.84f), 0.03f).Paint(Palette.Cream).MirrorX();
+        return Merge(
+            mudguard.MirrorX().MirrorZ(),
+            eye.At(0.27f, 0.58f, 0.83f).MirrorX(),
+            Tube([new(-0.16f, 0.44f, 0.93f), new(0, 0.38f, 0.945f), new(0.16f, 0.44f, 0.93f)], 0.02f)
+                .Paint(Palette.Ink),
+            Capsule(0.065f, 0.98f, 8).Turned(0, 0, 90).Paint(Palette.Cream).At(0, 0.26f, 0.93f).MirrorZ(),
+            (Extrude(screen, 0.04f).Paint(Palette.Cream)
+                + Extrude(screen.Scaled(0.88f, 0.76f), 0.05f).Paint(Props.Glass))
+                .Turned(-18, 0, 0).At(0, 0.8f, 0.44f),
+            Box(0.66f, 0.08f, 0.7f, 0.04f).Paint(Trim).At(0, 0.52f, -0.1f),
+            Box(0.62f, 0.3f, 0.12f, 0.06f).Paint(Trim).At(0, 0.66f, -0.47f),
+            HasSpoiler ? spoiler : Shape.Empty);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Prindle.Walk;
+
+/// <summary>The controls of anything with a throttle: a stick, the hand brake, the horn and perhaps a siren.</summary>
+public sealed class DrivingControls : Widget
+{
+    public DrivingControls(UIWalkScene scene) : base("CarPanel")
+    {
+        SirenButton = HudButtons.Pressed("SirenButton", "siren", Palette.Sky, Key.G, scene.SetSirenState, 60);
+        this.Stretched().Inactive().With(
+            LeftJoystick.Build("DriveStick", Palette.Sun).Anchored(Engine.Anchor.BottomLeft, 20, 20),
+            new Widget("Buttons")
+            {
+                HudButtons.Held("BrakeButton", "brake", Palette.Coral, Key.Space, scene.InputSet.Brake, 84).At(-42, 46),
+                HudButtons.Held("HornButton", "horn", Palette.Lilac, Key.H, Horn, 60).At(-126, 34),
+                SirenButton.At(-100, 112),
+            }.Anchored(Engine.Anchor.BottomRight, -15, 20));
+
+        void Horn(bool isOn)
+        {
+            if (isOn)
+                scene.HornOn();
+            else
+                scene.HornOff();
+        }
+    }
+
+    public Joystick LeftJoystick { get; } = new();
+
+    public CandyButton SirenButton { get; }
+}

@@ -1,0 +1,40 @@
+namespace Prindle.Walk;
+
+/// <summary>The line at the foot of the screen that says what the keys do just now.</summary>
+public sealed class KeyLine : Row
+{
+    /// <summary>How much of the screen's height it takes.</summary>
+    public const float Room = 30;
+
+    const float Shrink = 0.58f;
+
+    public KeyLine() : base(nameof(KeyLine), gap: 22)
+    {
+        (Sprite, Tint, Height) = (Faces.Capsule, Palette.Cream.WithAlpha(0.88f), 54);
+        this.Padded(new Insets(24, 0, 26, 0)).Scaled(Shrink).Anchored(Engine.Anchor.Bottom, 0, -7);
+    }
+
+    public void ShowWalking() => Show(Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space), Hint("Walk.Use", Key.E));
+
+    public void ShowDriving() => Show(Arrows("Walk.Drive"), Hint("Walk.Brake", Key.Space), Hint("Walk.GetOff", Key.E));
+
+    public void ShowSticksOf(MachineControl machine) =>
+        Show([.. machine.JoyStickNames.Zip(machine.JoyStickTerms, (stick, term) => stick switch
+        {
+            StickNames.Main => Arrows(term),
+            StickNames.Putter => Hint(term, Key.I, Key.K),
+            _ => Hint(term, Key.I, Key.J, Key.K, Key.L),
+        })]);
+
+    public void Show(params Widget[] hints)
+    {
+        DestroyChildren();
+        Add(hints);
+        Alpha = hints.Length > 0 ? 1 : 0;
+    }
+
+    static Row Arrows(string term) =>
+        Kit.Hint(Terms.Live(term), Kit.Key(Signs.Left), Kit.Key(Signs.Up), Kit.Key(Signs.Down), Kit.Key(Signs.Right));
+
+    static Row Hint(string term, params Key[] keys) => Kit.Hint(Terms.Live(term), [.. keys.Select(HudButtons.Cap)]);
+}

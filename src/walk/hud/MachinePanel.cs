@@ -1,0 +1,53 @@
+namespace Prindle.Walk;
+
+/// <summary>The controls of machine mode: three sticks, the special action and the way back to driving.</summary>
+public sealed class MachinePanel : Widget
+{
+    readonly Widget[] joySticks;
+    readonly CandyButton enterActionButton, exitActionButton;
+
+    public MachinePanel(InputSystem hub, UIMachineControl router) : base("Machine_UI")
+    {
+        joySticks =
+        [
+            new ScrollCircle(UIMachineControl.MainStick, router) { Keys = FreeArrows }
+                .Build(StickNames.Main, Palette.Sun).Anchored(Engine.Anchor.BottomLeft, 20, 20),
+            new ScrollCircle(UIMachineControl.Putter, router) { Keys = ToolKeys, IsLever = true }
+                .Build(StickNames.Putter, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
+            new ScrollCircle(UIMachineControl.SecondStick, router) { Keys = ToolKeys }
+                .Build(StickNames.Second, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
+        ];
+        enterActionButton = ActionButton("EnterActionButton", Palette.Sky, () => hub.EnterSpecialAction(0));
+        exitActionButton = ActionButton("ExitActionButton", Palette.Coral, () => hub.ExitSpecialMode(0));
+        ExitMachineButton = HudButtons.Pressed("ExitMachineButton", "steer", Palette.Sky, Key.M, hub.ExitMachineMode)
+            .Anchored(Engine.Anchor.BottomRight, -11, WalkHud.OfferHeight);
+        this.Stretched().Inactive().With(joySticks).With(enterActionButton, exitActionButton, ExitMachineButton);
+
+        Vector2 FreeArrows() => hub.ArrowsDrive ? Vector2.Zero : Input.Arrows;
+    }
+
+    public CandyButton ExitMachineButton { get; }
+
+    /// <summary>Shows just the named sticks. An empty list changes nothing.</summary>
+    public void ShowJoyStick(string[] names)
+    {
+        if (names.Length == 0)
+            return;
+
+        foreach (var stick in joySticks)
+            stick.IsActive = names.Contains(stick.Name);
+    }
+
+    public void SetActionButtonState(ActionButtons state)
+    {
+        enterActionButton.IsActive = state == ActionButtons.Enter;
+        exitActionButton.IsActive = state == ActionButtons.Exit;
+    }
+
+    static CandyButton ActionButton(string name, Color colour, Action action) =>
+        HudButtons.Offered(name, "water", colour, Key.Space, action).Anchored(Engine.Anchor.Bottom, 0, 40);
+
+    static Vector2 ToolKeys() => new(Axis(Key.J, Key.L), Axis(Key.K, Key.I));
+
+    static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
+}

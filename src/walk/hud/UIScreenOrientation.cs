@@ -1,0 +1,44 @@
+namespace Prindle.Walk;
+
+/// <summary>Fits the controls and the camera to the way the window is turned, and tells once that it can be.</summary>
+public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
+{
+    const string TipKey = "OrientationTips";
+
+    static readonly Vector2 getOffInPortrait = new(-53, 370), getOffInLandscape = new(-165, 250);
+
+    public float LandscapeFieldOfView { get; init; } = 30;
+
+    public float PortraitFieldOfView { get; init; } = 40;
+
+    public bool IsLandscape { get; private set; }
+
+    public static void Turn() =>
+        Screen.Orientation = Screen.Orientation == Orientation.Portrait ? Orientation.Landscape : Orientation.Portrait;
+
+    protected override void OnFirstFrame()
+    {
+        Fit();
+        hud.Tips.IsActive = !Settings.GetFlag(TipKey);
+        Settings.SetFlag(TipKey, true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsLandscape != (Screen.Orientation == Orientation.Landscape))
+            Fit();
+
+        // A child who plays by the keys alone may never press anything else.
+        if (IsLandscape || Input.WasPressed(Key.Escape) || Input.Touch.WasPressed || Input.WasPressed(Key.E))
+            hud.Tips.IsActive = false;
+    }
+
+    void Fit()
+    {
+        IsLandscape = Screen.Orientation == Orientation.Landscape;
+        camera.FieldOfView = IsLandscape ? LandscapeFieldOfView : PortraitFieldOfView;
+        var middle = IsLandscape ? getOffInLandscape : getOffInPortrait;
+        hud.GetOffButton.Anchored(Anchor.BottomRight, middle.X + HudButtons.Large / 2, middle.Y - HudButtons.Large / 2);
+        hud.Walking.Place(Screen.Orientation);
+    }
+}

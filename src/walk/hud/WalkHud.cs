@@ -1,0 +1,107 @@
+namespace Prindle.Walk;
+
+/// <summary>The walk world's panels and buttons, bound to the scene's controller.</summary>
+public sealed class WalkHud
+{
+    /// <summary>How high the buttons stand that come and go with what is at hand.</summary>
+    internal const float OfferHeight = 186;
+
+    readonly Widget commonPanel, vehiclePanel, mapPanel;
+
+    public WalkHud(UIWalkScene scene, WorldPlan plan)
+    {
+        var hub = scene.InputSet;
+        (Walking, Driving) = (new TouchControls(scene.PlayerSet), new DrivingControls(scene));
+        Machine_UI = new MachinePanel(hub, scene.UIMachineSet);
+        CarButton = HudButtons.Offered("CarButton", "steer", Palette.Mint, Key.E, scene.EnterCar);
+        GetOffButton = HudButtons.Offered("GetOffButton", "get-off", Palette.Pink, Key.E, scene.GetOffCar);
+        MachineButton = HudButtons.Offered("MachineButton", "lever", Palette.Sun, Key.M, hub.EnterMachineMode);
+        PuseButton = Kit.RoundButton("PuseButton", Signs.Pause, Palette.Sky, scene.PauseGame, 60);
+        PuseButton.Shortcut = Key.Escape;
+        Offers = new Row("Offers", gap: 10) { CarButton, MachineButton }.Anchored(Anchor.BottomRight, -11, OfferHeight);
+
+        commonPanel = new Widget("CommonPanel")
+        {
+            PuseButton.Anchored(Anchor.TopLeft, 10, -10),
+            HudButtons.Pressed("TurnButton", "turn", Palette.Lilac, Key.T, UIScreenOrientation.Turn, 52)
+                .Anchored(Anchor.TopLeft, 14, -76),
+            new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.TopRight, -12, -152),
+            Keys,
+            Tips.Anchored(Anchor.TopLeft, 74, -68),
+        }.Stretched();
+        vehiclePanel = new Widget("VehiclePanel")
+        {
+            new Widget("Controls") { Walking, Driving, Machine_UI, Offers }
+                .Stretched(new Insets(0, 0, 0, KeyLine.Room)),
+            GetOffButton,
+        }.Stretched();
+        mapPanel = MapPanel.Build(plan, hub.CameraSet);
+
+        PausePanel = WalkDialogs.Pause(scene);
+        AdsPanel = WalkDialogs.VideoOffer(nameof(AdsPanel), "Walk.Unlock", Prize, scene.WatchAds);
+        RepairPanel = WalkDialogs.VideoOffer(
+            nameof(RepairPanel), "Walk.Repair", new Picture("Wrench", WalkArt.Icon("wrench")), scene.RepairCar);
+        var root = new UiRoot("Hud") { mapPanel, vehiclePanel, commonPanel, PaintPanel, PickUps };
+        Roots = [root, PausePanel, AdsPanel, RepairPanel];
+        Keys.ShowWalking();
+    }
+
+    public IReadOnlyList<SceneObject> Roots { get; }
+
+    public TouchControls Walking { get; }
+
+    public DrivingControls Driving { get; }
+
+    public MachinePanel Machine_UI { get; }
+
+    public KeyLine Keys { get; } = new();
+
+    /// <summary>The row of buttons for what is at hand.</summary>
+    public Row Offers { get; }
+
+    public CandyButton PuseButton { get; }
+
+    public CandyButton CarButton { get; }
+
+    public CandyButton GetOffButton { get; }
+
+    public CandyButton MachineButton { get; }
+
+    public Dialog PausePanel { get; }
+
+    public Dialog AdsPanel { get; }
+
+    public Dialog RepairPanel { get; }
+
+    /// <summary>The picture of what <see cref="AdsPanel"/> offers.</summary>
+    public Picture Prize { get; } = new("Prize");
+
+    /// <summary>Holds the paint shop's controls, and takes the place of all others while a car is painted.</summary>
+    public Widget PaintPanel { get; } = new Widget(nameof(PaintPanel)).Stretched().Inactive();
+
+    /// <summary>Where floating messages appear.</summary>
+    public Widget PickUps { get; } = new(nameof(PickUps));
+
+    public Widget Tips { get; } = WalkDialogs.TurnTip();
+
+    internal void ShowPainting(bool isPainting)
+    {
+        PaintPanel.IsActive = isPainting;
+        commonPanel.IsActive = vehiclePanel.IsActive = mapPanel.IsActive = !isPainting;
+    }
+
+    internal void ShowControlsOf(MachineControl? machine, bool isMachineMode, bool canDrive)
+    {
+        Driving.IsActive = canDrive && !isMachineMode;
+        (Machine_UI.IsActive, Machine_UI.ExitMachineButton.IsActive) = (isMachineMode, canDrive);
+        Offers.IsActive = !isMachineMode;
+        if (machine is null)
+            Keys.ShowWalking();
+        else if (isMachineMode)
+            Keys.ShowSticksOf(machine);
+        else if (canDrive)
+            Keys.ShowDriving();
+        else
+            Keys.Show();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Prindle.Walk;
+
+/// <summary>Builds the zone in which the pet is offered a machine.</summary>
+public static class Boarding
+{
+    /// <summary>A box that stands on its origin. Add it to the machine, or put it on a jetty.</summary>
+    public static SceneObject Zone(MachineControl machine, Vector3 size) => new("Boarding")
+    {
+        new HitBox(size) { IsTrigger = true, Centre = new Vector3(0, size.Y / 2, 0) },
+        new PetTrigger
+        {
+            Entered = () =>
+            {
+                machine.SetPetNear(true);
+                Offer(machine);
+            },
+            Stayed = () => Offer(machine),
+            Left = () =>
+            {
+                machine.SetPetNear(false);
+                if (UIWalkScene.Instance is { } scene && scene.machineTemp == machine)
+                    scene.HideEnterButton();
+            },
+        },
+    };
+
+    /// <summary>Where two zones overlap, the nearer machine is offered.</summary>
+    static void Offer(MachineControl machine)
+    {
+        if (UIWalkScene.Instance is not { PlayerSet: { IsCanControl: true } pet } scene)
+            return;
+
+        if (scene.machineTemp is not { } rival || Distance(machine, pet) < Distance(rival, pet))
+            scene.ShowEnterButton(machine);
+    }
+
+    static float Distance(Component one, Component other) =>
+        Vector3.Distance(one.Transform.Position, other.Transform.Position);
+}

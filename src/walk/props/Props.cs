@@ -1,0 +1,95 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>
+/// Builds the small things that stand about both worlds, each on its origin and with its front to -z.
+/// </summary>
+public static class Props
+{
+    public const float HedgeLength = 8;
+
+    public static readonly Color Glass = Color.Hex(0xD8F1FF), Wood = Color.Hex(0xC98F62), Leaf = Color.Hex(0x4FC583);
+
+    static readonly Color[] crowns = [Leaf, Palette.Pink, Color.Hex(0x3DB891), Color.Hex(0x8AD45F)];
+
+    /// <summary>An object that shows a model, which is made once for all that have this name.</summary>
+    public static SceneObject Standing(string name, Func<Shape> model, Material? material = null) =>
+        new(name) { new MeshView(Meshes.Get($"Walk/{name}", model), material ?? new Material()) };
+
+    /// <summary>A solid box that stands on its origin, and along which things slide.</summary>
+    public static HitBox Wall(float width, float height, float depth) =>
+        new(width, height, depth) { Centre = new(0, height / 2, 0), Surface = Surface.Slippery };
+
+    /// <summary>The collider of a trunk or a pole.</summary>
+    public static HitCapsule Post(float radius, float height = 3) =>
+        new(radius, height + 2 * radius) { Centre = new(0, height / 2, 0), Surface = Surface.Slippery };
+
+    /// <summary>A green tree, one in blossom, a fir or a fruit tree, by the number's remainder.</summary>
+    public static SceneObject Tree(int number)
+    {
+        int kind = number % crowns.Length;
+        return Standing($"Tree{kind}", () =>
+            Rod(Vector3.Zero, new(0, 1.8f, 0), 0.26f, 0.16f, 6).Paint(Wood) + Crown(kind))
+            .With(Post(0.26f)).WithRoundShadow(1.5f);
+    }
+
+    public static SceneObject Flowers(int number) => Standing($"Flowers{number % 3}", () =>
+    {
+        var bloom =
+            Flat(Contour.Star(0.17f, 5, 0.7f)).Paint(Palette.Rainbow[number % 3 * 2].Lighter(0.2f)).Turned(90, 0, 0)
+            + Dome(0.06f, 0.05f, 4);
+        var bush = Dome(0.6f, 0.55f, 8).Gradient(Leaf, Leaf.Lighter(0.3f));
+        return bush + bloom.At(0, 0.59f, 0) + bloom.At(0, 0.6f, 0).Turned(48, 0, 0).Ring(5);
+    }).WithRoundShadow(0.7f);
+
+    /// <summary>A length of hedge along z.</summary>
+    public static SceneObject Hedge() => Standing(
+        "Hedge", () => Dome(1.25f, 1.7f, 7).Scaled(0.7f, 1, 1).Gradient(Leaf, Leaf.Lighter(0.3f))
+            .Repeat(4, 0, 0, HedgeLength / 4));
+
+    public static SceneObject Hill() =>
+        Standing("Hill", () => Dome(19, 9).Gradient(Terrain.Grass, Palette.Mint), Material.Matte);
+
+    public static SceneObject Lamp() => Standing("Lamp", () => Merge(
+        Rod(Vector3.Zero, new(0, 2.5f, 0), 0.09f, 0.05f, 6).Paint(Palette.Lilac),
+        Dome(0.2f, 0.4f, 6).Paint(Palette.Lilac),
+        Ball(0.26f, 8).Gradient(Palette.Sun, Color.White).At(0, 2.7f, 0),
+        Dome(0.3f, 0.2f, 8).Paint(Palette.Pink).TwoSided().At(0, 2.83f, 0))).With(Post(0.1f)).WithRoundShadow(0.35f);
+
+    public static SceneObject Bench() => Standing("Bench", () => Merge(
+        Box(1.6f, 0.08f, 0.5f, 0.03f).Paint(Palette.Sun).At(0, 0.36f, 0),
+        Box(1.6f, 0.16f, 0.07f, 0.03f).Paint(Palette.Sun).Repeat(2, 0, 0.2f, 0).At(0, 0.65f, 0.26f),
+        (Rod(new(0.65f, 0, 0.28f), new(0.65f, 0.8f, 0.32f), 0.045f, sides: 5)
+            + Rod(new(0.65f, 0, -0.2f), new(0.65f, 0.33f, -0.17f), 0.045f, sides: 5)).Paint(Palette.Lilac).MirrorX()))
+        .With(Wall(1.6f, 0.4f, 0.6f)).WithShadow(ground: 0);
+
+    public static SceneObject Fountain() => Standing("Fountain", () => Merge(
+        Torus(1.8f, 0.32f, 20, 6).Stripes(Grain.Around, 10, Palette.Cream, Palette.Pink).At(0, 0.26f, 0),
+        Terrain.Patch(Contour.Circle(1.8f), Seascape.Water.Lighter(0.2f)).At(0, 0.36f, 0),
+        Lathe([new(0.45f, 0.3f), new(0.2f, 0.8f), new(0.3f, 1.2f), new(0.9f, 1.5f), new(0, 1.45f)], sides: 12)
+            .Gradient(Palette.Lilac, Palette.Cream),
+        Puff(Contour.Star(0.4f), 0.25f).Paint(Palette.Sun).At(0, 1.9f, 0)))
+        .With(new HitSphere(2.1f) { Surface = Surface.Slippery })
+        .With(new SceneObject("Spray") { Effects.Splash.Endless(size: 1.2f) }.At(0, 1.6f, 0))
+        .WithRoundShadow(2.4f, ground: 0);
+
+    /// <summary>A round sign with one of <see cref="WalkArt"/>'s icons on both faces.</summary>
+    public static SceneObject Signpost(string icon) => Standing("Signpost", () => Merge(
+        Rod(Vector3.Zero, new(0, 1.6f, 0), 0.07f, sides: 6).Paint(Wood),
+        (Torus(0.68f, 0.08f, 16, 5).Paint(Palette.Pink).Turned(90, 0, 0)
+            + Flat(Contour.Circle(0.68f, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, 2.2f, 0)))
+        .With(((float[])[-0.06f, 0.06f]).Select(z =>
+            new SceneObject("Picture") { new SpriteView(WalkArt.Icon(icon)) { Width = 1 } }.At(0, 2.2f, z)))
+        .With(Post(0.08f)).WithRoundShadow(0.4f, ground: 0);
+
+    static Shape Crown(int kind)
+    {
+        const int Fir = 2, FruitTree = 3;
+        var crown = kind == Fir
+            ? Many(3, tier => Dome(1.35f - 0.33f * tier, 1.7f, 8).Taper(0.1f).TwoSided().At(0, 1 + 0.9f * tier, 0))
+            : Ball(1.15f, 10).At(0, 2.75f, 0) + Ball(0.8f, 8).Ring(3, 0.75f).At(0, 2.1f, 0);
+        var fruit = Ball(0.14f, 5).Paint(Palette.Coral).At(0, 0, 1.13f).Turned(-14, 40, 0).Ring(5).At(0, 2.75f, 0);
+        return crown.Gradient(crowns[kind], crowns[kind].Lighter(0.45f)) + (kind == FruitTree ? fruit : Shape.Empty);
+    }
+}

@@ -1,0 +1,58 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>Builds the sea and what stands in and beside it.</summary>
+public static class Seascape
+{
+    public static readonly Color Water = Color.Hex(0x5FC4F2), Sand = Color.Hex(0xFCE5B0);
+
+    const float IslandRadius = 5.6f, SeaSize = 280, Depth = 3;
+
+    /// <summary>The open water north of the quay, with a solid bed.</summary>
+    public static SceneObject Sea() => Props.Standing("Sea", StillWater, Material.Matte)
+        .With(new HitBox(SeaSize, 2, SeaSize) { Centre = new(0, -Depth - 1, 0) })
+        .At(0, Harbour.SeaLevel, SeaSize / 2);
+
+    /// <summary>A sandbank whose top is at 0.3. Its south side is left clear.</summary>
+    public static SceneObject Island(bool hasLighthouse) => new("Island")
+    {
+        Props.Standing("Sandbank", Sandbank, Material.Matte),
+        Enumerable.Range(0, 2).Select(half => new SceneObject("Shore")
+        {
+            new HitBox(IslandRadius * 1.5f, 2 * Depth, IslandRadius * 1.5f) { Centre = new(0, 0.3f - Depth, 0) },
+        }.Turned(0, 45 * half, 0)),
+        (hasLighthouse ? Lighthouse() : Palm().Scaled(1.3f)).At(-0.5f, 0.25f, 1.6f),
+        Palm().At(2.6f, 0.2f, 1.4f).Turned(0, 140, 0),
+    };
+
+    public static SceneObject Palm() => Props.Standing("Palm", () =>
+    {
+        var leaf = Ellipsoid(0.7f, 2.2f, 0.16f, 6).At(0, 1, 0).Turned(0, 90, 0).Bend(80)
+            .Paint(point => Color.Mix(Props.Leaf, Palette.Mint, point.X / 2)).Turned(0, 0, -35);
+        return Tube([new(0, 0, 0), new(0.1f, 1.5f, 0), new(0.5f, 3.2f, 0)], 0.22f, 0.13f, 6).Gradient(Props.Wood, Sand)
+            + (leaf.Ring(6) + Ball(0.17f, 6).Paint(Props.Wood).Ring(3, 0.2f).At(0, -0.1f, 0)).At(0.5f, 3.2f, 0);
+    }).With(Props.Post(0.2f)).WithRoundShadow(1.1f);
+
+    public static SceneObject Parasol(Color colour) => Props.Standing($"Parasol/{colour}", () => Merge(
+        Dome(1.2f, 0.6f, 12).Stripes(Grain.Around, 12, colour, Palette.Cream).TwoSided().At(0, 1.8f, 0),
+        Rod(Vector3.Zero, new(0, 2.5f, 0), 0.04f, sides: 5),
+        Cylinder(0.5f, 0.08f, sides: 10).Paint(colour).At(0, 0.6f, 0))).With(Props.Post(0.3f)).WithRoundShadow(1.1f);
+
+    static SceneObject Lighthouse() => Props.Standing("Lighthouse", () => Merge(
+        Cone(1.5f, 7, 0.95f, 0.1f).At(0, 3.5f, 0).Stripes(Grain.Y, 5, Palette.Coral, Palette.Cream),
+        Cylinder(1.4f, 0.3f).Paint(Palette.Lilac).At(0, 7.1f, 0),
+        Cylinder(0.75f, 1.2f, sides: 10).Gradient(Palette.Sun, Color.White).At(0, 7.8f, 0),
+        Cone(1.2f, 1.1f, sides: 12).Paint(Palette.Coral).At(0, 8.8f, 0),
+        Ball(0.2f, 6).Paint(Palette.Sun).At(0, 9.4f, 0),
+        Extrude(Contour.Arch(0.8f, 1.4f), 0.3f).Paint(Palette.Sky).At(0, 0.7f, -1.38f)))
+        .With(new HitCapsule(1.4f, 10) { Centre = new(0, 4, 0) }).OnLayer(WalkLayers.Buildings);
+
+    static Shape Sandbank() => Merge(
+        Lathe([new(0, 0.3f), new(3.8f, 0.28f), new(IslandRadius, -0.5f), new(IslandRadius + 1, -2)], sides: 18)
+            .Gradient(Sand.Darker(0.2f), Sand),
+        Ellipsoid(1.6f, 1.3f, 1.3f, 7).Paint(Palette.Lilac.Lighter(0.3f)).Ring(3, IslandRadius - 0.6f).At(0, -0.3f, 0));
+
+    static Shape StillWater() => Ground(SeaSize, SeaSize, cells: 40)
+        .Paint(point => Water.Lighter(0.12f + 0.12f * MathF.Sin(point.X * 0.7f) * MathF.Sin(point.Z)));
+}

@@ -1,0 +1,75 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Plants a world: a hedge round the land, hills behind it, lamps along the streets, trees where there is room.
+/// </summary>
+static class Greenery
+{
+    const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
+
+    public static SceneObject Build(WorldPlan plan, IReadOnlyList<SceneObject> buildings) => new("Greenery")
+    {
+        Borders(plan).SelectMany(Border),
+        plan.Streets.SelectMany(Lamps),
+        Plants(plan, buildings),
+    };
+
+    /// <summary>The land's dry edges, each with the outside on its right.</summary>
+    static IEnumerable<Street> Borders(WorldPlan plan)
+    {
+        var (min, max) = (plan.Land.Min, plan.Land.Max);
+        Vector2[] corners = [new(min.X, max.Y), min, new(max.X, min.Y), max];
+        return Enumerable.Range(0, plan.Shore is null ? 4 : 3)
+            .Select(i => new Street(corners[i], corners[(i + 1) % 4]));
+    }
+
+    static IEnumerable<SceneObject> Border(Street edge, int side)
+    {
+        for (float along = Props.HedgeLength / 2; along < edge.Length; along += Props.HedgeLength)
+        {
+            var behind = edge.PointAt(along, CopseOut + 2 * Scatter(along, side));
+            yield return Props.Hedge().At(edge.PointAt(along, 0.5f).OnGround).Turned(0, edge.Heading, 0);
+            yield return Props.Tree((int)(Scatter(side, along) * 100)).At(behind.OnGround).Scaled(1.5f);
+        }
+
+        for (float along = HillStep * 0.7f; along < edge.Length - HillStep / 2; along += HillStep)
+            yield return Props.Hill().At(edge.PointAt(along, HillsOut).OnGround)
+                .Scaled(1, 0.7f + Scatter(along, side), 1);
+    }
+
+    static IEnumerable<SceneObject> Lamps(Street street)
+    {
+        const float FirstAt = 6.5f, Aside = Street.RoadWidth / 2 + 0.7f;
+        for (float along = FirstAt; along < street.Length - FirstAt; along += 2 * LampStep)
+        {
+            yield return Props.Lamp().At(street.PointAt(along, Aside).OnGround);
+            yield return Props.Lamp().At(street.PointAt(street.Length - along, -Aside).OnGround);
+        }
+    }
+
+    static IEnumerable<SceneObject> Plants(WorldPlan plan, IReadOnlyList<SceneObject> buildings)
+    {
+        var land = plan.Land;
+        for (float x = land.X + PlantStep / 2; x < land.Max.X - PlantStep / 2; x += PlantStep)
+        {
+            for (float z = land.Y + PlantStep / 2; z < land.Max.Y - PlantStep; z += PlantStep)
+            {
+                var spot = new Vector2(x + Scatter(x, z), z + Scatter(z, x));
+                if (!plan.IsOpenGround(spot, room: 1.2f)
+                    || buildings.Any(building => Vector2.Distance(building.Transform.Position.XZ, spot) < HouseRoom))
+                {
+                    continue;
+                }
+
+                int roll = (int)(Scatter(x + z, x) * 100);
+                if (roll < 60)
+                    yield return (roll < 28 ? Props.Tree(roll) : Props.Flowers(roll)).At(spot.OnGround)
+                        .Turned(0, roll * 37, 0);
+            }
+        }
+    }
+
+    /// <summary>From 0 to 1, without pattern but the same at every visit.</summary>
+    static float Scatter(float one, float other) =>
+        (float)(Math.Abs(Math.Sin(one * 12.9 + other * 78.2) * 4375.85) % 1);
+}

@@ -1,0 +1,50 @@
+namespace Prindle.Walk;
+
+/// <summary>The second world: a seaside village in the south, and the sea with three islands in the north.</summary>
+public static class Harbour
+{
+    public const float SeaLevel = -0.7f;
+
+    /// <summary>The jetty's deck in x and z. The boat lies along its east side.</summary>
+    public static Rect Jetty { get; } = new(-1.6f, 0, 3.2f, 10);
+
+    public static Plot RocketPad { get; } =
+        new("RocketPad", "rocket", new(-11, -21), new(13, 15), 180, Color.Hex(0xDCD5F0));
+
+    public static WorldPlan Plan { get; } = new(nameof(Harbour))
+    {
+        Area = new Rect(-48, -48, 96, 96),
+        Shore = 0,
+        Start = new Vector3(-0.6f, 0, -2.4f),
+        StartHeading = 10,
+        Streets = Street.Grid([-33, 0, 33], [-33, -9]),
+        Plots = [RocketPad],
+        FireSpots = [new(-19, 0.3f, 23), new(11, 0.3f, 31), new(32, 0.3f, 16)],
+    };
+
+    public static SceneDefinition Definition => new(SceneNames.Harbour, () =>
+    [
+        .. WalkStage.Build(Plan),
+        .. WalkStage.Scenery(Plan, Houses()),
+        Waterfront.Build(Plan),
+        Seascape.Sea(),
+        Seascape.Island(hasLighthouse: false).At(-21, 0, 26),
+        Seascape.Island(hasLighthouse: true).At(10, 0, 34),
+        Seascape.Island(hasLighthouse: false).At(34, 0, 19),
+        new ToyCar("BeachCar", Palette.Mint, Palette.Sun).Build().At(5.5f, 0, -7.4f).Turned(0, 90, 0),
+    ]);
+
+    static List<SceneObject> Houses()
+    {
+        (float X, float Z, float Heading)[] spots =
+        [
+            (9, -17, 180), (16.5f, -17, 180), (24, -17, 180), (-23.5f, -17, 180),
+            (9, -25, 0), (16.5f, -25, 0), (24, -25, 0), (-23.5f, -25, 0),
+            (-26, -42.5f, 180), (-16, -42.5f, 180), (-5, -42.5f, 180),
+            (5, -42.5f, 180), (16, -42.5f, 180), (26, -42.5f, 180),
+            (42.5f, -14, 90), (42.5f, -26, 90), (-42.5f, -14, 270), (-42.5f, -26, 270),
+        ];
+        return [.. spots.Select((spot, i) =>
+            House.Numbered(i + 2).Build().At(spot.X, 0, spot.Z).Turned(0, spot.Heading, 0))];
+    }
+}

@@ -1,0 +1,95 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>
+/// Builds a world's ground from its plan. All of it is one level floor at y = 0, so that nothing trips a wheel; what
+/// is seen of it are thin sheets just below that, each hiding the next.
+/// </summary>
+public static class Terrain
+{
+    /// <summary>The height at which to lay a sheet over a plot's floor, and at which to draw lines on that.</summary>
+    public const float MatLevel = -0.008f, PaintLevel = 0;
+
+    /// <summary>How far the ground reaches beyond the hedges: into the haze.</summary>
+    public const float Beyond = 90;
+
+    public static readonly Color Grass = Color.Hex(0xA3E58F), Tarmac = Color.Hex(0x9C94C4);
+
+    const float RoadLevel = -0.008f, KerbLevel = -0.016f, PavementLevel = -0.024f, GrassLevel = -0.034f;
+    const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;
+
+    public static SceneObject Build(WorldPlan plan)
+    {
+        var (area, land) = (plan.Area, plan.Land);
+        return new SceneObject("Terrain")
+        {
+            new SceneObject("Floor")
+            {
+                new HitBox(land.Width + FloorThickness, FloorThickness, land.Height),
+            }.At(land.Centre.X, -FloorThickness / 2, land.Centre.Y),
+            Props.Standing($"{plan.Name}Ground", () => Sheets(plan), Material.Matte),
+            Enumerable.Range(0, 4).Select(side => new SceneObject("Edge")
+            {
+                new HitBox(2 * area.Width, WallHeight, 2)
+                {
+                    Centre = new(0, 0, area.Width / 2 + 1),
+                    Surface = Surface.Slippery,
+                },
+            }.At(area.Centre.OnGround).Turned(0, 90 * side, 0)),
+            plan.Plots.Select(plot => Props.Signpost(plot.Icon)
+                .At(plot.Place(0.5f - plot.Size.X / 2, 0.5f - plot.Size.Y / 2)).Turned(0, plot.Heading, 0)),
+            plan.Plots.Select(plot =>
+                new SceneObject("Marker") { new MapMarker(WalkArt.Icon(plot.Icon)) }.At(plot.Centre.OnGround)),
+        };
+    }
+
+    /// <summary>A flat patch of colour that faces up.</summary>
+    public static Shape Patch(Contour outline, Color colour) => Flat(outline).Paint(colour).Turned(90, 0, 0);
+
+    static Shape Patch(Rect part, float round, Color colour, float level) =>
+        Patch(Contour.Rectangle(part.Width, part.Height, round), colour).At(part.Centre.X, level, part.Centre.Y);
+
+    /// <summary>The topmost come first, so that what they hide need not be shaded.</summary>
+    static Shape Sheets(WorldPlan plan)
+    {
+        var land = plan.Land;
+        var fields = Rect.Spanning(
+            land.Min - new Vector2(Beyond), land.Max + new Vector2(Beyond, plan.Shore is null ? Beyond : 0));
+        return Merge(
+        [
+            .. plan.Streets.Select(street => Markings(street, plan)),
+            .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth), 2.5f, Tarmac, RoadLevel)),
+            .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
+            .. plan.Plots.Select(plot => Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel)),
+            .. plan.Plots.Select(plot => Patch(plot.Area, 1, Palette.Cream, PavementLevel)),
+            .. plan.Streets.Select(street => Paving(street.Area)),
+            Checks(land, Turf, Grass, Grass.Lighter(0.12f), GrassLevel),
+            Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y),
+        ]);
+    }
+
+    /// <summary>Paving stones over a part of the land.</summary>
+    public static Shape Paving(Rect part) =>
+        Checks(part, Stone, Color.Hex(0xFFE9DC), Color.Hex(0xFFDCD6), PavementLevel);
+
+    static Rect Shrunk(Rect part, float margin) => Rect.Around(part.Centre, part.Size - new Vector2(2 * margin));
+
+    static Shape Checks(Rect part, float size, Color one, Color other, float level) =>
+        Tiles((int)(part.Width / size), (int)(part.Height / size), size, one, other)
+            .At(part.Centre.X, level, part.Centre.Y);
+
+    /// <summary>Dashes down the middle, and a zebra crossing on either side of each junction.</summary>
+    static Shape Markings(Street street, WorldPlan plan)
+    {
+        var (dash, zebra) = (Ground(0.2f, 1.3f).Paint(Palette.Sun), Ground(0.5f, 1.8f).Repeat(6, 0.95f, 0, 0));
+        return Many((int)(street.Length / DashStep), step =>
+        {
+            var point = street.PointAt((step + 0.5f) * DashStep);
+            float toJunction = plan.Streets.Where(other => other.Way != street.Way)
+                .Min(other => Vector2.Distance(point, Vector2.Clamp(point, other.From, other.To)));
+            var mark = toJunction < DashStep ? Shape.Empty : toJunction < 2 * DashStep ? zebra : dash;
+            return mark.Turned(0, street.Heading, 0).At(point.X, PaintLevel, point.Y);
+        });
+    }
+}

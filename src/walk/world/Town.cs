@@ -1,0 +1,58 @@
+namespace Prindle.Walk;
+
+/// <summary>The first world: four blocks inside a ring road, and houses all round it.</summary>
+public static class Town
+{
+    const float Ring = 36, HousesOut = 47.5f;
+
+    static readonly Color sand = Color.Hex(0xF7D9A0), concrete = Color.Hex(0xDCD5F0);
+
+    public static Plot Square { get; } = new("Square", "home", new(-11.5f, -18), new(27, 14), 270, Color.Hex(0xFFE3EE));
+
+    public static Plot Playground { get; } =
+        new("Playground", "wheel", new(-18, 18), new(27, 27), 0, Color.Hex(0xBDEFC8));
+
+    public static Plot BuildingSite { get; } = new("BuildingSite", "digger", new(18, 18), new(27, 27), 0, sand);
+
+    /// <summary>Where the rocks from the building site are taken.</summary>
+    public static Plot Dump { get; } = new("Dump", "skip", new(47, 18), new(12, 13), 90, sand);
+
+    public static Plot Warehouse { get; } = new("Warehouse", "crate", new(18, -11.5f), new(27, 14), 180, concrete);
+
+    public static Plot FireStation { get; } =
+        new("FireStation", "fire", new(11.5f, -25), new(13, 14), 90, Color.Hex(0xFFD2C6));
+
+    public static Plot Helipad { get; } =
+        new("Helipad", "helicopter", new(25, -25), new(13, 13), 0, Color.Hex(0xC5E4FA));
+
+    public static Plot PaintShop { get; } =
+        new("PaintShop", "paint", new(-25, -11.5f), new(13, 14), 180, Color.Hex(0xFFF0B8));
+
+    public static Plot RocketPad { get; } = new("RocketPad", "rocket", new(-25, -25), new(13, 13), 0, concrete);
+
+    public static WorldPlan Plan { get; } = new(nameof(Town))
+    {
+        Area = new Rect(-56, -56, 112, 112),
+        Start = new Vector3(-9.5f, 0, -15),
+        Streets = Street.Grid([-Ring, 0, Ring], [-Ring, 0, Ring]),
+        Plots = [Square, Playground, BuildingSite, Dump, Warehouse, FireStation, Helipad, PaintShop, RocketPad],
+        FireSpots = [new(0, 0, -45), new(45, 0, 0), new(0, 0, 45), new(-45, 0, 0)],
+    };
+
+    public static SceneDefinition Definition => new(SceneNames.Walk, () =>
+    [
+        .. WalkStage.Build(Plan),
+        .. WalkStage.Scenery(Plan, Houses()),
+        TownSquare.Build(Square),
+    ]);
+
+    /// <summary>A row along each side of the ring road, with a gap in its middle for a fire.</summary>
+    static List<SceneObject> Houses() =>
+    [
+        .. from side in Enumerable.Range(0, 4)
+           from slot in Enumerable.Range(-4, 9)
+           let spot = Vector3.Transform(new Vector3(slot * 8.6f, 0, HousesOut), Rotations.FromAngles(0, 90 * side, 0))
+           where Plan.IsOpenGround(spot.XZ, room: 3)
+           select House.Numbered(9 * side + slot + 4).Build().At(spot).Turned(0, 90 * side, 0),
+    ];
+}

@@ -1,0 +1,57 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>Builds the quay and its jetty, railed so that nobody falls in.</summary>
+static class Waterfront
+{
+    const float Promenade = 4.5f, QuayDepth = 4, RailStep = 2, GuardHeight = 3;
+
+    public static SceneObject Build(WorldPlan plan)
+    {
+        var (jetty, west, east) = (Harbour.Jetty, plan.Area.X, plan.Area.Max.X);
+        Vector2[] rail =
+        [
+            new(west, 0), jetty.Min, new(jetty.X, jetty.Max.Y), jetty.Max, new(jetty.Max.X, 0), new(east, 0),
+        ];
+        return new SceneObject("Waterfront")
+        {
+            Props.Standing("Quay", () => Quay(plan.Area), Material.Matte),
+            Props.Standing("Jetty", () => Deck(jetty)).At(jetty.Centre.OnGround)
+                .With(new HitBox(jetty.Width, QuayDepth, jetty.Height) { Centre = new(0, -QuayDepth / 2, 0) }),
+            rail.Zip(rail.Skip(1), (from, to) => Railing(new Street(from, to))),
+            ((float[])[-38, -24, -10, 10, 24, 38]).SelectMany((x, i) => (SceneObject[])
+            [
+                Seascape.Parasol(Palette.Rainbow[i]).At(x - MathF.Sign(x) * 5.5f, 0, -2),
+                Props.Bench().At(x, 0, -1.8f).Turned(0, 180, 0),
+                Seascape.Palm().At(x + MathF.Sign(x) * 3.5f, 0, -2.6f).Turned(0, 70 * i, 0),
+            ]),
+        };
+    }
+
+    static Shape Quay(Rect area) =>
+        Terrain.Paving(new Rect(area.X, -Promenade, area.Width, Promenade))
+        + Box(area.Width + 2 * Terrain.Beyond, QuayDepth, 0.8f, 0.1f).Gradient(Palette.Lilac, Palette.Cream)
+            .At(0, 0.02f - QuayDepth / 2, 0);
+
+    static Shape Deck(Rect jetty)
+    {
+        const float Plank = 0.625f;
+        return Many((int)(jetty.Height / Plank), i => Box(jetty.Width + 0.3f, 0.2f, Plank - 0.04f, 0.04f)
+                .Paint(Props.Wood.Lighter(i % 2 == 0 ? 0.3f : 0.42f))
+                .At(0, -0.1f, (i + 0.5f) * Plank - jetty.Height / 2))
+            + Capsule(0.2f, 3, 8).Paint(Props.Wood).At(jetty.Width / 2, -1.5f, 0).MirrorX().Repeat(4, 0, 0, 3.2f);
+    }
+
+    static SceneObject Railing(Street line)
+    {
+        int bays = (int)MathF.Ceiling(line.Length / RailStep);
+        float bay = line.Length / bays;
+        var post = Capsule(0.08f, 0.9f, 5).Paint(Color.White).At(0, 0.3f, 0)
+            + Ball(0.13f, 6).Paint(Palette.Coral).At(0, 0.76f, 0);
+        return Props.Standing($"Railing/{line.Length}", () => post.Repeat(bays + 1, 0, 0, bay)
+                + Box(0.06f, 0.07f, line.Length).Repeat(2, 0, 0.28f, 0).At(0, 0.44f, 0))
+            .With(Props.Wall(0.2f, GuardHeight, line.Length))
+            .At(line.PointAt(line.Length / 2).OnGround).Turned(0, line.Heading, 0);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Prindle.Walk.Tests;
+
+public sealed class DrivingTests
+{
+    [Fact]
+    public void The_pet_gets_into_a_car_drives_it_and_steps_out_on_its_left()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.GetInto("PinkCar");
+        var car = player.Machine.Transform;
+        Assert.False(player.Sees("PetStick") || player.Sees("SirenButton") || player.Sees("MachineButton"));
+
+        player.DriveThrough(6, new Vector3(0, 0, -11), new(0, 0, 0));
+        player.PullUp();
+        player.GetOff();
+
+        var beside = car.PointToLocal(player.WalkingPet.Position);
+        Assert.Equal(-0.8f, beside.X, 0.05f);
+        Assert.Equal(0, beside.Z, 0.1f);
+        Assert.True(player.Sees("PetStick"));
+        Assert.Equal(["EnterScene:Walk", "Walk:EnterCar"], player.Analytics.Where(name => name.Contains("Walk")));
+        player.WaitUntil(() => player.Sees("CarButton"), within: 0.5f);
+    }
+
+    [Fact]
+    public void A_car_passes_15_on_a_straight_and_stays_on_its_wheels_at_full_lock()
+    {
+        using var player = InCar("PinkCar");
+        var (car, body) = (player.Machine.Car!, player.Machine.Owner.Get<Body>());
+
+        player.KeyDown(Key.Up);
+        player.WaitUntil(() => body.Velocity.Length() > 15, within: 6);
+        Assert.InRange(car.Gears.currentGear, 5, 7);
+        Assert.True(car.Transform.Position.Z < 20);
+
+        player.KeyDown(Key.Right);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            player.Step();
+            Assert.True(car.Transform.Up.Y > 0.9f);
+        }
+    }
+
+    [Fact]
+    public void Pulling_back_brakes_the_front_harder_and_then_reverses_with_lights_and_beeper()
+    {
+        using var player = InCar("PinkCar");
+        var car = player.Machine.Car!;
+        player.Hold(Key.Up, 1.5f);
+
+        player.KeyDown(Key.Down);
+        player.Step(3);
+        Assert.Equal(car.brakePower, car.Wheel_Colliders[0].BrakeTorque);
+        Assert.Equal(car.brakePower / 2, car.Wheel_Colliders[2].BrakeTorque);
+        Assert.Equal(
+            (true, false, false), (car.brakeLights!.IsLit, car.reverseLights!.IsLit, car.audioTruck.IsBeeping));
+
+        player.Wait(2);
+        Assert.Equal((false, true, true), (car.brakeLights.IsLit, car.reverseLights.IsLit, car.audioTruck.IsBeeping));
+        Assert.Equal(0, car.Gears.currentGear);
+
+        player.GetOff();
+        Assert.False(car.audioTruck.IsBeeping || car.audioTruck.Engine.IsPlaying);
+    }
+
+    [Fact]
+    public void The_mouse_alone_drives_and_sounds_horn_and_siren()
+    {
+        using var player = InCar("PoliceCar");
+        var car = player.Machine.Car!;
+
+        player.Touch(player.Reach("DriveStick") + new Vector2(15, -30));
+        player.Step(2);
+        Assert.Equal(-0.6f, car.throttleInput, 0.01f);
+        Assert.Equal(0.3f, car.steerInput, 0.01f);
+        Assert.True(car.inputReversing);
+        player.Lift();
+        player.Step();
+        Assert.Equal(0, car.throttleInput);
+
+        player.Tap("SirenButton");
+        Assert.True(car.audioTruck.IsSirenOn);
+        player.Tap("SirenButton");
+        Assert.False(car.audioTruck.IsSirenOn);
+
+        player.Touch("HornButton");
+        Assert.True(Audio.IsPlaying(Sound.Named("walk/horn")));
+        player.Lift();
+        Assert.False(Audio.IsPlaying(Sound.Named("walk/horn")));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Walk, "PinkCar", 0)]
+    [InlineData(SceneNames.Harbour, "BeachCar", 0)]
+    [InlineData(SceneNames.Harbour, "BeachCar", 180)]
+    public void A_car_at_full_speed_leaves_neither_the_world_nor_the_land(string scene, string name, float heading)
+    {
+        using var player = Player.In(scene);
+        player.StandBeside(name);
+        player.GetInto(name);
+        player.Machine.Owner.Reparent(null);
+        var car = player.Machine.Owner.At(scene == SceneNames.Walk ? 0 : 33, 0, -25).Turned(0, heading, 0);
+
+        player.Hold(Key.Up, 10);
+
+        Assert.True((scene == SceneNames.Walk ? Town.Plan : Harbour.Plan).Land.Contains(car.Transform.Position.XZ));
+        Assert.InRange(car.Transform.Position.Y, -0.1f, 0.5f);
+    }
+
+    [Fact]
+    public void A_car_on_its_roof_is_stood_up_again()
+    {
+        using var player = InCar("PinkCar");
+        var car = player.Machine.Owner.At(0, 1.2f, -20).Turned(0, 0, 180);
+
+        player.Wait(4);
+
+        Assert.True(car.Transform.Up.Y > 0.99f);
+    }
+
+    /// <summary>In a car at the south end of the main street, looking up it.</summary>
+    internal static Player InCar(string name)
+    {
+        var player = Player.In(SceneNames.Walk);
+        player.StandBeside(name);
+        player.GetInto(name);
+        var car = player.Machine.Owner;
+        car.Reparent(null);
+        car.At(0, 0, -38).Turned(0, 0, 0);
+        player.Step(5);
+        return player;
+    }
+}

@@ -1,0 +1,40 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+sealed class TownTour : Tour
+{
+    public override string Name => "walk-town";
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
+
+    protected override void Play(Player player)
+    {
+        player.Wait(0.5f);
+        player.Look("the square");
+        player.StandAt(new(-3, 0, -8), heading: 225);
+        player.Look("the cars");
+        player.StandBeside("RacingCar");
+        player.GetInto("RacingCar");
+        player.Wait(0.5f);
+        player.Look("a locked car");
+        player.Press(Key.Escape);
+        player.StandBeside("PinkCar");
+        player.GetInto("PinkCar");
+        player.DriveThrough(8, new Vector3(0, 0, -11), new(1, 0, -2));
+        player.Look("driving");
+        player.DriveThrough(14, new Vector3(1, 0, 26));
+        player.Look("the ring road");
+        player.PullUp();
+        player.GetOff();
+        player.StandAt(new(-30, 0, 38), heading: 70);
+        player.Press(Key.T);
+        player.Wait(0.3f);
+        player.Look("turned");
+        player.Tap("PuseButton");
+        player.Wait(0.4f);
+        player.Look("paused");
+        player.Tap("Leave");
+        player.WaitForScene(SceneNames.Home);
+    }
+}
