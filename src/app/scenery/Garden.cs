@@ -1,11 +1,11 @@
+using static Prindle.App.Motifs;
 using static Prindle.App.Palette;
 using static Prindle.Engine.Shapes;
-using static Prindle.Home.Motifs;
 
-namespace Prindle.Home;
+namespace Prindle.App;
 
-/// <summary>What grows on and round the lawn.</summary>
-static class Garden
+/// <summary>What grows out of doors, in every place of the game.</summary>
+public static class Garden
 {
     public static readonly Color Grass = Color.Hex(0x86DE8C);
 

@@ -1,10 +1,10 @@
 using static Prindle.App.Palette;
 using static Prindle.Engine.Shapes;
 
-namespace Prindle.Home;
+namespace Prindle.App;
 
-/// <summary>The small shapes and colours that the home's furniture and props are trimmed with.</summary>
-static class Motifs
+/// <summary>The small shapes and colours that furniture and props are trimmed with.</summary>
+public static class Motifs
 {
     /// <summary>The gap between stickers that lie on one another.</summary>
     public const float Leaf = 0.008f;
