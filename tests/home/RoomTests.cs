@@ -17,5 +17,97 @@ public sealed class RoomTests
         Assert.Equal(title, player.TextOf("RoomTitle"));
         Assert.Contains($"Click:Open{room}", player.Analytics);
         Assert.Equal(["OutDoorSet", $"{room}Set"], HomeRooms.Instance!.Owner.Children.Select(built => built.Name));
+        Assert.Equal(room == Room.LivingRoom, player.Sees("ButtonAction1"));
+        Assert.Equal(room == Room.BedRoom, player.Sees("ButtonSleep"));
+    }
+
+    [Fact]
+    public void Ads_come_before_the_first_fourth_and_tenth_change_and_the_room_waits_for_them()
+    {
+        using var player = Player.AtHome(new Setup { Ads = AdKinds.Interstitial });
+        var changesWithAnAd = new List<int>();
+
+        for (int change = 1; change <= 10; change++)
+        {
+            var (from, to) = (player.Room, change % 2 == 1 ? Room.BedRoom : Room.OutDoor);
+            player.Tap($"{from}Button");
+            player.Tap($"{to}Button");
+            player.Wait(1);
+            if (AdWatching.IsAdOpen)
+            {
+                changesWithAnAd.Add(change);
+                Assert.Equal(from, player.Room);
+                player.SkipAd();
+                player.Wait(1);
+            }
+
+            Assert.Equal(to, player.Room);
+        }
+
+        Assert.Equal([1, 4, 10], changesWithAnAd);
+    }
+
+    [Fact]
+    public void The_selector_zooms_into_one_tile_opens_its_room_and_zooms_out_when_next_shown()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.SelectRoom);
+        Assert.Null(Camera.Main);
+
+        player.Tap("Board/Bed");
+        player.Tap("Board/Bath");
+        player.Wait(1.2f);
+        Assert.Equal(Room.SelectRoom, player.Room);
+        player.Wait(0.4f);
+        Assert.Equal(Room.BedRoom, player.Room);
+
+        player.GoTo(Room.SelectRoom);
+        Assert.False(player.CanTap("Board/Out"));
+        player.Wait(2.1f);
+        player.Tap("Board/Chat");
+        player.WaitForScene(SceneNames.Chat);
+    }
+
+    [Theory]
+    [InlineData(60, 1, "ButtonSyrup")]
+    [InlineData(20, 1, "ButtonSyrup")]
+    [InlineData(30, 0, "ButtonEnergyVideo")]
+    [InlineData(31, 0, null)]
+    [InlineData(61, 1, null)]
+    public void The_bedroom_offers_a_tired_pet_a_syrup_or_else_a_video(float energy, int syrups, string? offer)
+    {
+        using var player = InBedroom(energy, syrups);
+
+        Assert.Equal(offer, ((string[])["ButtonSyrup", "ButtonEnergyVideo"]).SingleOrDefault(player.Sees));
+    }
+
+    [Theory]
+    [InlineData(60, 1, "ButtonSyrup", 100)]
+    [InlineData(20, 0, "ButtonEnergyVideo", 70)]
+    public void Taking_the_offer_gives_energy_and_hides_it(float energy, int syrups, string offer, float after)
+    {
+        using var player = InBedroom(energy, syrups);
+
+        player.Tap(offer);
+        if (syrups == 0)
+            player.WatchAd();
+
+        Assert.Equal(after, PlayerPrefsKey.GetStateSleepData());
+        Assert.Equal(0, PlayerPrefsKey.GetCurrentFoodNum("SyrupEnergy"));
+        Assert.False(player.Sees(offer));
+    }
+
+    static Player InBedroom(float energy, int syrups)
+    {
+        var player = Player.AtHome(new Setup { Ads = AdKinds.Rewarded, Saved = Save });
+        player.GoTo(Room.BedRoom);
+        return player;
+
+        void Save()
+        {
+            PlayerPrefsKey.SetStateSleepData(energy);
+            if (syrups > 0)
+                PlayerPrefsKey.AddCurrentFood("SyrupEnergy", syrups, 5);
+        }
     }
 }

@@ -1,0 +1,113 @@
+using Prindle.Pet;
+
+namespace Prindle.Home.Tests;
+
+public sealed class PanelTests
+{
+    [Theory]
+    [InlineData("ButtonRate", "RatePanel", 0)]
+    [InlineData("CameraButton", "ScreenShotPanel", 0)]
+    [InlineData("LevelButton", "PanelLevel", 1)]
+    [InlineData("MoreAppsButton", "MoreAppPanel", 1)]
+    public void The_back_key_closes_a_panel_and_then_offers_to_leave(string button, string panel, float timeScale)
+    {
+        using var player = Player.AtHome();
+        player.Tap(button);
+        player.Wait(0.5f);
+        Assert.Equal((true, timeScale), (player.Sees(panel), Time.Scale));
+
+        player.Press(Key.Escape);
+        Assert.Equal((false, false, 1), (player.Sees(panel), player.Sees("ExitPanel"), Time.Scale));
+        player.Press(Key.Escape);
+        Assert.Equal((true, 0), (player.Sees("ExitPanel"), Time.Scale));
+        player.Press(Key.Escape);
+        Assert.Equal((false, 1), (player.Sees("ExitPanel"), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("Decoration")]
+    [InlineData("Dress")]
+    public void The_back_key_leaves_a_shop_for_the_room_it_was_opened_in(string shop)
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.LivingRoom);
+        player.OpenShop(shop);
+        player.Wait(1);
+        Assert.False(player.Sees("Hud") || player.Sees("ButtonAction1"));
+
+        player.Press(Key.Escape);
+        player.Wait(1);
+
+        Assert.Equal(Room.LivingRoom, player.Room);
+        Assert.True(player.CanTap("ShopButton") && player.CanTap("ButtonAction1"));
+    }
+
+    [Fact]
+    public void A_kept_photo_is_named_for_its_camera_and_its_moment()
+    {
+        using var player = Player.AtHome(new Setup { Now = new DateTime(2026, 5, 1, 9, 5, 3) });
+        player.Tap("CameraButton");
+        player.Wait(0.5f);
+
+        player.Tap("Buttons/Save");
+
+        Assert.Equal(["outdoor_camera_2026-05-01-09-05-03.png"], Photos(player));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_photo_that_is_closed_at_once_leaves_no_file_and_does_not_freeze_the_game()
+    {
+        using var player = Player.AtHome();
+        player.Tap("CameraButton");
+        player.WaitUntil(() => player.Sees("ScreenShotPanel"), within: 1);
+        Assert.Equal(1, Time.Scale);
+
+        player.Press(Key.Escape);
+        player.Wait(1);
+
+        Assert.Equal((false, 1), (player.Sees("ScreenShotPanel"), Time.Scale));
+        Assert.Empty(Photos(player));
+    }
+
+    [Fact]
+    public void Sharing_a_photo_saves_it_and_copies_an_invitation()
+    {
+        using var player = Player.AtHome();
+        player.Tap("CameraButton");
+        player.Wait(0.5f);
+
+        player.Tap("Buttons/Share");
+
+        Assert.Single(Photos(player));
+        Assert.EndsWith(Product.Current.ApplicationId, Host.Clipboard);
+        Assert.Equal((true, 1), (player.Sees("ScreenShotPanel"), Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("Allow", true, false)]
+    [InlineData("Allow", false, true)]
+    [InlineData("Refuse", true, true)]
+    public void The_pet_asks_for_the_microphone_and_says_when_it_still_cannot_hear(
+        string answer, bool hasMicrophone, bool needsHelp)
+    {
+        using var player = Player.AtHome(new Setup { AtStart = Prepare });
+        player.WaitUntil(() => player.Sees("Panel_Request"), within: 10);
+
+        player.Tap(answer);
+
+        Assert.Equal(needsHelp, player.Sees("Panel_Setting"));
+        Assert.False(player.Sees("Panel_Request"));
+        Assert.Equal(answer == "Allow", MicrophoneConsent.IsGranted);
+
+        void Prepare()
+        {
+            PlayerPrefsKey.HaveRequestPermission = false;
+            if (hasMicrophone)
+                Game.Provide<IMicrophoneDevice>(new ScriptedMicrophone());
+        }
+    }
+
+    static IEnumerable<string?> Photos(Player player) =>
+        Directory.GetFiles(player.DataFolder, "*.png").Select(Path.GetFileName);
+}
