@@ -97,7 +97,7 @@ static class Hud
         {
             Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton),
             Kit.RoundButton("WalkButton", HomeArt.Paw, Palette.Mint, hud.WalkScene, SideButton)
-                .LeadingTo(SceneNames.LoadingWalk),
+                .LeadingTo(SceneNames.Walk),
             Kit.RoundButton("ChatButton", Signs.Chat, Palette.Sky, hud.ChatScene, SideButton),
             Kit.RoundButton("MoreAppsButton", Signs.Grid, Palette.Lilac, hud.ShowMoreApp, SmallButton),
         }.Anchored(Anchor.TopLeft, Edge, SideSlot(1)));

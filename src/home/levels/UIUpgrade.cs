@@ -39,7 +39,7 @@ public sealed class UIUpgrade : Component
             return;
 
         Audio.Play(_audioclip);
-        Effects.Confetti.PlayOnScreen(_currentLevel.ScreenPosition, size: 300);
+        Effects.Confetti.PlayOnScreen(Screen.Centre, size: 300);
     }
 
     public void _Hide()
