@@ -21,10 +21,14 @@ public sealed class RoomTests
         Assert.Equal(room == Room.BedRoom, player.Sees("ButtonSleep"));
     }
 
-    [Fact]
-    public void Ads_come_before_the_first_fourth_and_tenth_change_and_the_room_waits_for_them()
+    [Theory]
+    [InlineData(false, 1, 4, 10)]
+    [InlineData(true, 3, 9)]
+    public void Ads_between_rooms_grow_rarer_and_the_room_waits_for_them(bool afterStartAd, params int[] expected)
     {
-        using var player = Player.AtHome(new Setup { Ads = AdKinds.Interstitial });
+        var setup = HomePlay.Unasked(new Setup { Ads = AdKinds.Interstitial });
+        using var player = afterStartAd ? Player.NewGame(setup) : Player.In(SceneNames.Home, setup);
+        player.SettleIn();
         var changesWithAnAd = new List<int>();
 
         for (int change = 1; change <= 10; change++)
@@ -44,7 +48,7 @@ public sealed class RoomTests
             Assert.Equal(to, player.Room);
         }
 
-        Assert.Equal([1, 4, 10], changesWithAnAd);
+        Assert.Equal(expected, changesWithAnAd);
     }
 
     [Fact]

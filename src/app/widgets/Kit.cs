@@ -68,7 +68,7 @@ public static class Kit
 
     /// <summary>Covers the screen with a violet veil that stops the pointer.</summary>
     public static Picture Dimmer(string name = "Dimmer") =>
-        new Picture(name, Color.Hex(0x4B2F94).WithAlpha(0.58f)).Stretched().Blocking();
+        new Picture(name, Color.Hex(0x5E2FB8).WithAlpha(0.6f)).Stretched().Blocking();
 
     public static Bar Bar(string name, Color colour, float value = 0, float width = 220, float height = 32) =>
         new Bar(name, Faces.Groove, Faces.GrooveFill.In(colour)) { Value = value }.Sized(width, height);

@@ -276,7 +276,7 @@ public sealed class UIHUD : Component
         if (room == Room.SelectRoom)
             return;
 
-        labelDeco.Phrase = Terms.Live(room.TitleTerm);
+        ShowTitle(room);
         if (room == Room.DressRoom)
         {
             MakeWayForShop();
@@ -284,6 +284,15 @@ public sealed class UIHUD : Component
         }
 
         Track($"Click:Open{room}");
+    }
+
+    /// <summary>It fades after a while, because it lies over the room.</summary>
+    void ShowTitle(Room room)
+    {
+        const float LingerSeconds = 2.5f, FadeSeconds = 0.5f;
+        Tween.StopAll(labelDeco);
+        (labelDeco.Phrase, labelDeco.Alpha) = (Terms.Live(room.TitleTerm), 1);
+        Tween.Value(labelDeco, 1, 0, FadeSeconds, alpha => labelDeco.Alpha = alpha).After(LingerSeconds);
     }
 
     void MakeWayForShop()

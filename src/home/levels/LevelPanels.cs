@@ -18,10 +18,12 @@ static class LevelPanels
         {
             Kit.Icon(PetPortraits.Unicorn, 156, "Portrait").Anchored(Anchor.Left, 12, 3),
             Kit.Text("Name", "", 32).Sized(156, 64).Anchored(Anchor.Right, -14, 42).As(out var name),
-            Kit.RoundButton("More", Signs.Pencil, Palette.Pink, size: 66).Anchored(Anchor.Right, -59, -30)
+            Kit.RoundButton("More", Signs.Info, Palette.Pink, size: 66).Anchored(Anchor.Right, -59, -30)
                 .As(out var more),
         }.Sized(InnerWidth, CardHeight);
         var hide = Kit.RoundButton("Less", Signs.Right, Palette.Sky, size: 48).At(8, 0).Inactive();
+        var slot = new Picture("Slot", Faces.Capsule) { Tint = Palette.Lilac }.Sized(14, CardHeight + 16)
+            .Anchored(Anchor.Left, -9, 0);
         LevelButton[] buttons = [.. Enumerable.Range(1, Levels).Select(number => new LevelButton(number))];
         var list = new ScrollList("LevelList", new Row("Levels").Padded(new Insets(10, 0)).With(buttons));
         var panel = new UIPanelLevel
@@ -32,13 +34,15 @@ static class LevelPanels
             current_size = size,
             panel_top = card,
             panel_top_move = new Vector2(-Slide, 0),
+            buttonshow = more,
             buttonhide = hide,
             scrollview = list,
             buttonlevel = buttons,
         };
         (more.Clicked, hide.Clicked) = (panel.ShowMiddlePanle, panel.HideMiddlePanel);
         dialog.Closable(UIPanelLevel.ClosePanelLevel).Holding(
-            new Picture("Pet", Faces.Well) { Clips = true }.Sized(InnerWidth, CardHeight).With(growth, card, hide),
+            new Widget("Drawer").Sized(InnerWidth, CardHeight)
+                .With(new Picture("Pet", Faces.Well) { Clips = true }.Stretched().With(growth, card, hide), slot),
             Kit.Text("Hint", Terms.Live("Home.Level.Hint"), 21).Wide(InnerWidth),
             Kit.Well("Ladder").Padded(new Insets(3, 8)).With(list.Sized(InnerWidth - 6, 84)));
         return panel;

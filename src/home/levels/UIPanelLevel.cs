@@ -26,6 +26,8 @@ public sealed class UIPanelLevel : Component
     /// <summary>How far it slides.</summary>
     public required Vector2 panel_top_move { get; init; }
 
+    public required CandyButton buttonshow { get; init; }
+
     public required Widget buttonhide { get; init; }
 
     public required ScrollList scrollview { get; init; }
@@ -85,7 +87,7 @@ public sealed class UIPanelLevel : Component
 
     void PlayAnimation(bool hide)
     {
-        buttonhide.IsActive = !hide;
+        (buttonhide.IsActive, buttonshow.Icon) = (!hide, hide ? Signs.Info : Signs.Pencil);
         int level = PlayerPrefsKey.GetGameCurrentLevelData();
         (current_level.Text, current_size.Phrase) = ($"{level}", Terms.Live(StageTerm(level)));
         Tween.StopAll(panel_top.Transform);

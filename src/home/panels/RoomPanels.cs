@@ -6,7 +6,7 @@ static class RoomPanels
     const int ActionCount = 5, LockedButton = 3;
 
     /// <summary>The picture of a trick is a photo of a model, with more air round it than a drawn icon has.</summary>
-    const float TrickIconShare = 0.84f;
+    const float TrickIconShare = 0.78f;
 
     static readonly string[] Toys = ["frisbee", "bone", "tornado", "ball", "lightning"];
 

@@ -19,12 +19,7 @@ public static class HomePlay
         /// <summary>Starts the game at home, in the garden, with the pet named and no question open.</summary>
         public static Player AtHome(Setup? setup = null)
         {
-            setup ??= new Setup();
-            var atHome = Player.In(SceneNames.Home, setup with
-            {
-                Saved = NameThePet + setup.Saved,
-                AtStart = PutOffTheMicrophone + setup.AtStart,
-            });
+            var atHome = Player.In(SceneNames.Home, Unasked(setup ?? new Setup()));
             atHome.SettleIn();
             return atHome;
         }
@@ -56,6 +51,10 @@ public static class HomePlay
             player.Tap($"ShopMenu/ShopMenuPanel/Choices/{name}Button");
         }
     }
+
+    /// <summary>The same circumstances, in which the home asks neither for a name nor for the microphone.</summary>
+    public static Setup Unasked(Setup setup) =>
+        setup with { Saved = NameThePet + setup.Saved, AtStart = PutOffTheMicrophone + setup.AtStart };
 
     static void NameThePet() => Settings.SetInt("TheNameIsLoad", 1);
 
