@@ -1,0 +1,33 @@
+namespace Prindle.Bubbles;
+
+/// <summary>A particle effect at the size and in the colour that it has on the boards.</summary>
+public sealed record BoardEffect(Effect Effect, float Size, Color? Colour = null)
+{
+    public static readonly BoardEffect Pop = new(Effects.Pop, 40);
+    public static readonly BoardEffect Ring = new(Effects.Ring, 34, Color.White);
+    public static readonly BoardEffect Puff = new(Effects.Puff, 36);
+    public static readonly BoardEffect Plop = new(Effects.Splash, 45);
+    public static readonly BoardEffect Sparkle = new(Effects.Sparkles, 50);
+    public static readonly BoardEffect Hearts = new(Effects.Hearts, 60);
+    public static readonly BoardEffect Booster = new(Effects.StarBurst, 60);
+    public static readonly BoardEffect Perfect = new(Effects.StarBurst, 130);
+    public static readonly BoardEffect Paint = new(Effects.Splash, 120);
+    public static readonly BoardEffect Snow = new(Effects.Crumbs, 50, Color.White);
+    public static readonly BoardEffect Splinters = new(Effects.Crumbs, 50, Palette.Sun.Deep);
+    public static readonly BoardEffect Swirl = new(Effects.Confetti, 110);
+    public static readonly BoardEffect Firework = new(Effects.Fireworks, 130);
+    public static readonly BoardEffect SmallFirework = new(Effects.Pop, 80);
+
+    public static readonly BoardEffect Blast = new(
+        new Effect(nameof(Blast), [.. Effects.Puff.Styles, .. Effects.Ring.Styles, .. Effects.StarBurst.Styles]), 95);
+
+    /// <summary>Stars that shoot straight up.</summary>
+    public static readonly BoardEffect Sweep = new(
+        new Effect(nameof(Sweep), Effects.StarBurst.Styles[^1] with { Burst = 24, ConeDegrees = 5, Speed = (3, 20) }),
+        80);
+
+    /// <summary>A bolt as wide as the screen.</summary>
+    public static readonly BoardEffect Lightning = new(
+        new Effect(nameof(Lightning), new ParticleStyle(BubbleArt.Part("bolt")) { Burst = 1, Life = 0.45, Size = 1 }),
+        2 * Screen.ShortSide);
+}

@@ -1,0 +1,108 @@
+using static Prindle.Bubbles.Bubble.Type;
+
+namespace Prindle.Bubbles;
+
+/// <summary>What special bubbles do when a shot parks, or a chain pops, beside them.</summary>
+public sealed class TouchedSpecials(Board board)
+{
+    const int ShotsAtStake = 3;
+    const float AppearSeconds = 0.3f;
+
+    ShooterQueue Queue => board.Level.Queue;
+
+    /// <summary>Sets off the specials round a landing. Most of them use the shot up.</summary>
+    public void CheckFixedBull(Index landing)
+    {
+        foreach (var special in board.Touching(landing))
+        {
+            var type = special.type;
+            if (type == Splash)
+                board.Splashes.RangeSplash(special, remove: false);
+            else if (type == Rainbow)
+                RainBow(special, landing);
+            else if (type.IsBomb)
+                board.Blasts.Detonate(special);
+            else if (type is Ice or Snow)
+                Chip(special, landing);
+            else if (type is MoreShots or FewerShots)
+                ChangeShots(special, landing);
+            else if (type.IsColdEruption)
+                board.Eruptions.Erupt(special);
+            else if (type.IsClouded)
+                board.Level.Start(board.Clouds.CheckMoveCloud(special.Cell));
+            else if (type.IsCreatorPiece)
+                board.Level.BombCreators.Touch(special);
+        }
+    }
+
+    /// <summary>The first filler round a landing fills the gaps round itself with the shot's colour.</summary>
+    public void CheckFixedSpecialBull(Index landing)
+    {
+        if (board.Touching(landing).FirstOrDefault(bubble => bubble.type == Filler) is not { } filler)
+            return;
+
+        BoardEffects.AddBullBoomEffect(Filler, filler.Position);
+        if (Queue.Shooter is not { } shot)
+            return;
+
+        foreach (var cell in Misc.GetNeighbours(filler.Cell))
+        {
+            if (!board.Grid.Has(cell) || board.Grid.Get(cell) is not null)
+                continue;
+
+            var added = board.Add(cell, shot.type);
+            BoardEffects.AddBullBoomEffect(Filler, added.Position);
+            Tween.Scale(added.Owner.Scaled(0).Transform, 1, AppearSeconds).Eased(Ease.OutBack);
+        }
+    }
+
+    /// <summary>Beside a popping cell, covers come off and chameleons take the chain's colour.</summary>
+    public void CheckbundleBull(Index popping, Bubble.Type colour)
+    {
+        foreach (var bubble in board.Touching(popping).Where(each => each.type.IsCovered || each.type == Chameleon))
+        {
+            BoardEffects.AddBullBoomEffect(bubble.type, bubble.Position);
+            bubble.Become(bubble.type.IsCovered ? bubble.type.Colour : colour);
+            BoardEffects.AddBullBoomEffect(bubble.type, bubble.Position);
+        }
+    }
+
+    void RainBow(Bubble rainbow, Index landing)
+    {
+        const float Gulp = 0.3f, GulpSeconds = 0.5f;
+        BoardEffects.AddBullBoomEffect(Rainbow, rainbow.Position);
+        Tween.Punch(rainbow.Transform, Gulp, GulpSeconds);
+        if (board.Grid.Get(landing) is { } shot)
+            board.Discard(shot);
+        Queue.SpendShot();
+    }
+
+    void Chip(Bubble frozen, Index landing)
+    {
+        BoardEffects.AddBullBoomEffect(frozen.type, frozen.Position);
+        if (--frozen.current_level <= 0)
+        {
+            PopWithShot(frozen.Cell, landing);
+            return;
+        }
+
+        frozen.render.Sprite = BubbleArt.CrackedSnow;
+        PopWithShot(landing);
+    }
+
+    void ChangeShots(Bubble special, Index landing)
+    {
+        int change = special.type == MoreShots ? ShotsAtStake : -ShotsAtStake;
+        var state = CommonDataBubble.Shared;
+        state.current_bull_number = Math.Max(0, state.current_bull_number + change);
+        BoardEffects.AddBullBoomEffect(special.type, special.Position);
+        EditPopNumber.Show(board.Level, change, special.Position);
+        PopWithShot(special.Cell, landing);
+    }
+
+    void PopWithShot(params Index[] cells)
+    {
+        board.Removal.RemoveBubbles(cells, RemoveType.OtherRemoval);
+        Queue.SpendShot();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Prindle.Bubbles;
+
+/// <summary>What stays from level to level: the sky, the grass, the walls and the toadstool under the shooter.</summary>
+static class Meadow
+{
+    const float CameraDistance = 400, GroundY = -346, StandBelowLaunch = 56, CupBelowNext = 24;
+    const float WallThickness = 100, WallHeight = 4000;
+
+    public static SceneObject Build() => new("Meadow")
+    {
+        new SceneObject("Camera")
+        {
+            new Camera { OrthographicHeight = Screen.LongSide, Sky = Sky.Plain(Palette.Sky) },
+        }.At(0, 0, -CameraDistance),
+        BoardLayers.Rules(),
+        BoardScenery.Picture("Backdrop", Art.Get("bubble/backdrop"), Depths.Backdrop),
+        Prop("ground", Depths.Launcher - 2).At(0, GroundY),
+        Prop("stand", Depths.Launcher - 1).At(Places.Launch - Vector3.UnitY * StandBelowLaunch),
+        Prop("cup", Depths.Launcher).At(Places.Next - Vector3.UnitY * CupBelowNext),
+        Wall(side: -1),
+        Wall(side: 1),
+    };
+
+    public static SceneObject Barrel() => Prop("barrel", Depths.Launcher).At(Places.Launch);
+
+    static SceneObject Prop(string name, int depth) => BoardScenery.Picture(name, BoardScenery.Fitting(name), depth);
+
+    static SceneObject Wall(int side) => new SceneObject("Wall") { new HitRect(WallThickness, WallHeight) }
+        .At(side * (Screen.ShortSide + WallThickness) / 2, 0);
+}
