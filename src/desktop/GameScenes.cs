@@ -11,6 +11,7 @@ public static class GameScenes
         .. LoadingScenes.All,
         .. Home.HomeScenes.All,
         Chat.ChatScene.Definition,
+        Bubbles.BubbleScene.Definition,
         .. MiniGames.MiniGameScenes.All,
         .. Walk.WalkScenes.All,
     ];

@@ -1,6 +1,7 @@
 namespace Prindle.Bubbles;
 
 /// <summary>The arcs on which a bubble goes from the waiting place into the shooter, and back in a swap.</summary>
+#pragma warning disable CS8981 // A name in lower case.
 static class bullpath
 {
     /// <summary>A waiting bubble is a little smaller than a loaded one.</summary>

@@ -1,7 +1,7 @@
 namespace Prindle.Engine;
 
 /// <summary>Keeps a picture that grows, shrinks or comes nearer from being made anew in every frame.</summary>
-static class Densities
+public static class Densities
 {
     const float LongestSidePixels = 2048, ShortestSidePixels = 16;
 

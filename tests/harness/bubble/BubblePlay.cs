@@ -1,0 +1,64 @@
+using Prindle.Bubbles;
+
+namespace Prindle.Harness;
+
+/// <summary>Plays the bubble shooter by aiming and letting go, and nothing else.</summary>
+public static class BubblePlay
+{
+    const float AimDistance = 170, LongestWait = 12;
+
+    public static BubbleManager Manager =>
+        BubbleManager.Instance ?? throw new PlayException("The bubble game is not running.");
+
+    static bool IsOver => Manager.iswinorlose || Manager.State.game_is_pause;
+
+    static bool CanShoot => Manager is { shooter: not null, ball_is_move: true, fired: false, isGuide: false };
+
+    /// <summary>Where to hold the pointer for an angle.</summary>
+    public static Vector2 AimPoint(float degrees) =>
+        Places.ToScreen(Places.Launch) + Shot.Fired(degrees, Bubble.Type.None).Direction * AimDistance;
+
+    extension(Player player)
+    {
+        /// <summary>Builds a level, as winning the one before it would.</summary>
+        public void JumpToLevel(int number)
+        {
+            player.Step();
+            Manager.State.level_number = number;
+            Manager.LoadNextLevel();
+        }
+
+        /// <summary>Waits until a bubble is loaded and the board is at rest, or the level is decided.</summary>
+        public void WaitToShoot() => player.WaitUntil(() => CanShoot || IsOver, LongestWait, "a shot");
+
+        /// <summary>Aims, lets go, and waits for the shot to end.</summary>
+        public void Shoot(float degrees)
+        {
+            player.Touch(AimPoint(degrees));
+            player.Lift();
+            player.WaitUntil(() => !Manager.fired, LongestWait, "the shot to land");
+        }
+
+        /// <summary>Takes the best shot there is, unless the level is decided first.</summary>
+        public void ShootWell()
+        {
+            player.WaitToShoot();
+            if (!IsOver)
+                player.Shoot(BubbleBot.BestAngle(Manager.Level));
+        }
+
+        /// <summary>Shoots until the level is decided, and says whether it was won.</summary>
+        public bool PlayBubbleLevel()
+        {
+            const int MostShots = 200;
+            const float ThinkingSeconds = 0.7f;
+            for (int shot = 0; shot < MostShots && !IsOver; shot++)
+            {
+                player.ShootWell();
+                player.Wait(ThinkingSeconds);
+            }
+
+            return Manager.iswinorlose && Manager.State.game_win_or_lose;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+/// <summary>The first level, from the aim to the fireworks.</summary>
+sealed class BubbleTour : Tour
+{
+    public override string Name => "bubble";
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Bubble, setup);
+
+    protected override void Play(Player player)
+    {
+        player.WaitToShoot();
+        player.Touch(BubblePlay.AimPoint(48));
+        player.Wait(0.3f);
+        player.Look("a bank shot");
+        player.SlideTo(BubblePlay.AimPoint(92));
+        player.Look("aiming");
+        player.Lift();
+        player.Wait(0.45f);
+        player.Look("popping");
+        player.ShootWell();
+        player.ShootWell();
+        player.Wait(0.3f);
+        player.Look("falling");
+
+        if (!player.PlayBubbleLevel())
+            throw new PlayException("The first level was lost.");
+
+        player.Look("won");
+        player.Wait(5.5f);
+        player.Look("the spare shots");
+        player.Wait(5);
+        player.Look("fireworks");
+    }
+}
