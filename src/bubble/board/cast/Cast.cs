@@ -19,7 +19,7 @@ static class Cast
                 new PetChickControl(manager),
             }.At(PetChickControl.Seat),
             Flying("bee", view => new TheBeesPath(view)).At(-270, -90),
-            Flying("owl", view => new TheowlPath(view)).At(-290, 20),
+            Flying("owl", view => new TheowlPath(view)).At(-290, -30),
         };
     }
 

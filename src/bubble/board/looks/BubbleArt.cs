@@ -75,7 +75,7 @@ public static class BubbleArt
         Stone => "stone",
         EnergyCore => "energy-core",
         Shell => "shell",
-        WindmillHub => "soap",
+        WindmillHub => "cog",
         { IsLaser: true } => "laser",
         { IsSlippery: true } => "mount",
         _ => null,

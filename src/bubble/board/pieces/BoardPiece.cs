@@ -5,7 +5,7 @@ public abstract class BoardPiece(Bubble bubble) : Component
 {
     protected Bubble Bubble => bubble;
 
-    /// <summary>What becomes of a shot that has just stepped from a point; null if it misses. Changes nothing.</summary>
+    /// <summary>What becomes of a shot that just stepped from a point; null if it misses. Changes nothing.</summary>
     public abstract Shot? Meet(Shot shot, Vector2 from);
 
     /// <summary>Shows that a shot has met it. If it carries the shot somewhere, it gives the ride.</summary>

@@ -1,6 +1,6 @@
 namespace Prindle.Bubbles;
 
-/// <summary>A bar with round ends along its object's x axis, off which shots glance as light does off a mirror.</summary>
+/// <summary>A bar with round ends along its object's x axis, off which shots glance as off a mirror.</summary>
 public abstract class Deflector(Bubble bubble, float start, float end, float thickness) : BoardPiece(bubble)
 {
     const float ShotRadius = 18;

@@ -47,7 +47,9 @@ public sealed class BoosterShots(Board board)
     }
 
     List<Index> GetDoubleRange(Index start) =>
-        [.. board.WithinTwoSteps(start).Where(each => !each.type.IsHub && each.type != Stone).Select(each => each.Cell)];
+    [
+        .. board.WithinTwoSteps(start).Where(each => !each.type.IsHub && each.type != Stone).Select(each => each.Cell),
+    ];
 
     /// <summary>Pops each neighbour together with all of its own kind that join it.</summary>
     void GetWithball(Index start)

@@ -1,6 +1,6 @@
 namespace Prindle.Bubbles;
 
-/// <summary>What stays from level to level: the sky, the grass, the walls and the toadstool under the shooter.</summary>
+/// <summary>What stays from level to level: the sky, the grass, the walls and the shooter's toadstool.</summary>
 static class Meadow
 {
     const float CameraDistance = 400, GroundY = -346, StandBelowLaunch = 56, CupBelowNext = 24;

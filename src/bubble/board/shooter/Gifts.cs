@@ -15,7 +15,8 @@ public sealed class Gifts(Level level)
 
         var type = level.GameType == BubbleGameType.Timed ? Bubble.Type.LineShot : Bubble.Type.DoubleBomb;
         var gift = level.Factory.GetShooterBubbleAtPosition(Vector3.Zero, type);
-        yield return Tween.Path(gift.Transform, [new(0, Rise, 0), new(Swerve, 0, 0), Places.Launch], FlightSeconds).Wait;
+        Vector3[] way = [new(0, Rise, 0), new(Swerve, 0, 0), Places.Launch];
+        yield return Tween.Path(gift.Transform, way, FlightSeconds).Wait;
 
         gift.Owner.Destroy();
         level.Manager.ball_is_move = true;

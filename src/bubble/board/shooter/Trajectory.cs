@@ -34,7 +34,7 @@ public readonly record struct ParkingStateInfo(
     public bool final => Event is FlightEvent.Parked or FlightEvent.Lost;
 }
 
-/// <summary>Where a shot goes, step by step. It only works that out and changes nothing, so it can look ahead.</summary>
+/// <summary>Where a shot goes, step by step. It changes nothing, so it can look ahead.</summary>
 public sealed class Trajectory(Level level)
 {
     /// <summary>A shot that deflectors have turned level would go from wall to wall for ever.</summary>
