@@ -22,8 +22,8 @@ public static class Motifs
     public static Shape Lying(this Shape picture) => picture.Turned(90, 0, 0);
 
     /// <summary>A box that is shaded towards its foot and stands on a height.</summary>
-    public static Shape Block(float width, float height, float depth, Color colour, float on = 0,
-        float? round = null) =>
+    public static Shape Block(
+        float width, float height, float depth, Color colour, float on = 0, float? round = null) =>
         Box(width, height, depth, round).Gradient(colour, colour.Lighter(0.25f)).At(0, on + height / 2, 0);
 
     /// <summary>A drum that stands on a height.</summary>
@@ -35,8 +35,8 @@ public static class Motifs
 
     /// <summary>Four splayed legs under the corners of a rectangle.</summary>
     public static Shape Legs(float width, float depth, float height, Color colour, float radius = 0.07f) =>
-        Rod(new(width / 2 + radius, radius * 0.7f, depth / 2), new(width / 2, height, depth / 2), radius * 0.7f, radius,
-            6)
+        Rod(new(width / 2 + radius, radius * 0.7f, depth / 2), new(width / 2, height, depth / 2),
+                radius * 0.7f, radius, sides: 6)
             .Paint(colour).MirrorX().MirrorZ();
 
     public static Shape Cushion(Contour contour, float depth, Color colour) =>

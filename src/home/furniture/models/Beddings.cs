@@ -43,8 +43,8 @@ static class Beddings
         + Capsule(0.09f, Beds.Width, 8).Turned(0, 0, 90).At(0, Top - 0.02f, Foot + QuiltLength);
 
     static Shape Printed(Shape motif) =>
-        Many(12, i => motif.Lying().At((i % 4 - 1.7f + i / 4 % 2 * 0.4f) * 0.42f, Top + Leaf,
-            Foot + 0.3f + i / 4 * 0.45f))
+        Many(12, i => motif.Lying()
+            .At((i % 4 - 1.7f + i / 4 % 2 * 0.4f) * 0.42f, Top + Leaf, Foot + 0.3f + i / 4 * 0.45f))
         + motif.Scaled(0.6f).Repeat(5, 0.36f, 0, 0).At(0, Top - 0.17f, Foot - Leaf);
 
     static Shape Propped(Shape pillow) => pillow.Turned(40, 0, 0).At(0, Beds.MattressTop + 0.22f, 0.8f);
