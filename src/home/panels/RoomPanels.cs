@@ -40,7 +40,9 @@ static class RoomPanels
     {
         var hint = Kit.Plate("TurnHint", Palette.Pink, height: 42)
             .With(Kit.Icon(Icons.MouseMove, 28), Kit.Text("Text", Terms.Live("Home.TurnHint"), 17));
-        return Root(new UIDressUp { CommonPanel = Common(hint.Anchored(Anchor.Top, 0, -Hud.SideTop)) });
+
+        // Clear of tall hats. The shop's card covers it once an item is being tried on.
+        return Root(new UIDressUp { CommonPanel = Common(hint.Anchored(Anchor.Bottom, 0, 116)) });
     }
 
     /// <summary>Says that a button leads to a video. It hangs on the button's corner.</summary>
