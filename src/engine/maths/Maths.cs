@@ -13,6 +13,19 @@ public static class Maths
     /// <inheritdoc cref="Mix(float, float, float)"/>
     public static Vector3 Mix(Vector3 from, Vector3 to, float fraction) => Vector3.Lerp(from, to, Clamp01(fraction));
 
+    /// <summary>Mixes two points along an arc about the origin: direction and length change evenly.</summary>
+    public static Vector3 MixAround(Vector3 from, Vector3 to, float fraction)
+    {
+        Vector3 start = from.Direction, end = to.Direction;
+        float sine = Vector3.Cross(start, end).Length(), share = Clamp01(fraction);
+        if (sine < 1e-6f)
+            return Mix(from, to, share);
+
+        float angle = MathF.Atan2(sine, Vector3.Dot(start, end));
+        var direction = MathF.Sin((1 - share) * angle) * start + MathF.Sin(share * angle) * end;
+        return Vector3.Normalize(direction) * Mix(from.Length(), to.Length(), share);
+    }
+
     /// <summary>How far a value lies from one end to the other, from 0 to 1.</summary>
     public static float Fraction(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
