@@ -173,7 +173,7 @@ public sealed class PlayerStateManager : Component
 
     static T OfLevel<T>(IReadOnlyList<T> table, int level) => table[Math.Clamp(level - 1, 0, table.Count - 1)];
 
-    void Change(Need need, float amount, bool refreshHud)
+    public void Change(Need need, float amount, bool refreshHud = true)
     {
         float before = ValueOf(need), after = ValueBoundary(before, amount);
         needs[(int)need] = after;

@@ -23,6 +23,8 @@ public readonly record struct Meal(string Name, float EatValue = 0)
     const string RecoverAll = "SyrupRecoverAll", Energy = "SyrupEnergy", Hungry = "SyrupHungry";
     const float Full = PlayerStateManager.Full;
 
+    static readonly Need[] Cured = [Need.Hunger, Need.Clean, Need.Happy, Need.Intelligence, Need.Sleep];
+
     public static bool IsPetFull => PlayerPrefsKey.GetStateHungerData() >= Full;
 
     /// <summary>By the saved needs. The energy syrup counts as a food here, so a full pet refuses it.</summary>
@@ -33,10 +35,12 @@ public readonly record struct Meal(string Name, float EatValue = 0)
 
     public IReadOnlyList<(Need Need, float Amount)> Changes =>
         Name.Contains(RecoverAll)
-            ? [(Need.Hunger, Full), (Need.Clean, Full), (Need.Happy, Full), (Need.Intelligence, Full), (Need.Sleep, Full)]
+            ? [.. Cured.Select(need => (need, Full))]
         : Name.Contains(Energy) ? [(Need.Sleep, Full)]
         : Name.Contains(Hungry) ? [(Need.Hunger, -Full)]
         : [(Need.Hunger, EatValue)];
+
+    public bool IsMagic => Name.Contains(RecoverAll) || Name.Contains(Energy) || Name.Contains(Hungry);
 
     static bool IsPetWell => IsPetFull
         && PlayerPrefsKey.GetStateHappyData() >= Full
