@@ -7,6 +7,16 @@ static class HomeArt
 
     public static ArtSprite Icon(string name) => Art.Get($"home/icons#{name}");
 
+    /// <summary>That of the room in which the need is met.</summary>
+    public static ArtSprite IconOf(Need need) => IconOf(need switch
+    {
+        Need.Happy => Room.OutDoor,
+        Need.Intelligence => Room.LivingRoom,
+        Need.Hunger => Room.Kitchenroom,
+        Need.Sleep => Room.BedRoom,
+        _ => Room.BathRoom,
+    });
+
     public static ArtSprite IconOf(Room room) => Icon(room switch
     {
         Room.OutDoor => "sun",

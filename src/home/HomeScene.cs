@@ -11,6 +11,7 @@ static class HomeScene
         RoomPanels.OutDoor(),
         RoomPanels.LivingRoom(),
         RoomPanels.DressUp(),
+        FoodShopScreen.Build(),
         FurnitureShop.Build(),
         Hud.Build(rooms),
     ]);
@@ -34,6 +35,12 @@ static class HomeScene
                 break;
             case Room.BedRoom:
                 set.Root.Add(Bedtime.For(set));
+                break;
+            case Room.Kitchenroom:
+                KitchenTable.AddTo(set, pet);
+                break;
+            case Room.BathRoom:
+                Washroom.AddTo(set, pet);
                 break;
         }
 

@@ -5,13 +5,13 @@ public static class Foam
 {
     const float LeastWidth = 0.22f, MostWidth = 0.4f, Scatter = 0.11f;
 
-    public static IReadOnlyList<Template> Templates { get; } = [Blob("heap"), Blob("heap"), Blob("rosy"), Blob("clear")];
+    public static IReadOnlyList<Template> Templates { get; } =
+        [Blob("heap"), Blob("heap"), Blob("rosy"), Blob("clear")];
 
     /// <summary>Grows a blob from nothing at a point of the world, as a child of what it sticks to.</summary>
     public static SceneObject Grow(Template template, SceneObject parent, Vector3 point, float scale, float seconds)
     {
-        var blob = template.Spawn();
-        blob.Transform.Position = point;
+        var blob = template.Spawn(point);
         blob.Reparent(parent);
         blob.Transform.LocalScale = Vector3.Zero;
         Tween.Scale(blob.Transform, scale, seconds);

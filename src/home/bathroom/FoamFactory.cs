@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>Another way to wash: a few blobs of foam, each of which takes its share of the dirt when wiped off.</summary>
+/// <summary>Another way to wash: a few blobs of foam, each wiped off with its share of the dirt.</summary>
 public sealed class FoamFactory : Component
 {
     const int MostBlobs = 20;

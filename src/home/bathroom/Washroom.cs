@@ -2,7 +2,7 @@ using static Prindle.Home.BathRoomControl;
 
 namespace Prindle.Home;
 
-/// <summary>Builds what washing adds to the bathroom: sponge, shower, the toilet's door, and what can be tapped.</summary>
+/// <summary>Builds what washing adds to the bathroom: sponge, shower, the toilet's door and tap targets.</summary>
 static class Washroom
 {
     const float SeatHeight = 0.62f, DoorAhead = 1.35f;
@@ -89,9 +89,12 @@ static class Washroom
             .With(new SceneObject("Water") { water }.At(0, -0.2f, 0));
         var shower = new Shower
         {
-            ShowerDefaultTrans = rest.Transform, ShowerPunchTrans = model.Transform, WaterEffect = water,
+            ShowerDefaultTrans = rest.Transform,
+            ShowerPunchTrans = model.Transform,
+            WaterEffect = water,
         };
-        room.With(rest, Target(nameof(Shower), new HitSphere(0.38f)).With(shower).With(model).At(ShowerSpot).Inactive());
+        room.With(
+            rest, Target(nameof(Shower), new HitSphere(0.38f)).With(shower).With(model).At(ShowerSpot).Inactive());
         return shower;
     }
 
@@ -104,7 +107,8 @@ static class Washroom
         var notes = Effects.MusicNotes.Endless(size: 1.2f, playing: false);
         room.Add(new SceneObject("Cubicle")
         {
-            Fixture.Standing("Bathroom/DoorPosts", BathShapes.DoorPosts).With(door).With(left, right).At(0, 0, -DoorAhead),
+            Fixture.Standing("Bathroom/DoorPosts", BathShapes.DoorPosts).With(door).With(left, right)
+                .At(0, 0, -DoorAhead),
             Target(AimClick.Toilet, new HitBox(0.9f, 1.45f, 1)).At(0, 0.72f, 0),
             new SceneObject("Notes") { notes }.At(-0.7f, 2.4f, -1),
             walkEnd,

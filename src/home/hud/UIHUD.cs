@@ -117,6 +117,7 @@ public sealed class UIHUD : Component
     public void ButtonFood()
     {
         Track("Click:ShowFoodPanel");
+        UIFoodShop.Show();
         PetVoice.Pause();
         MakeWayForShop();
         UIOutDoor.instance?.HideCommon();

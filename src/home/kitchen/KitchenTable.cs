@@ -2,7 +2,7 @@ using static Prindle.Engine.Shapes;
 
 namespace Prindle.Home;
 
-/// <summary>Builds what feeding adds to the kitchen: three plates, their counts and arrows, and the mouth zone.</summary>
+/// <summary>Builds what feeding adds to the kitchen: plates, their counts and arrows, and the mouth zone.</summary>
 static class KitchenTable
 {
     const float SlotStep = 0.7f, PlateHeight = 0.03f, ArrowSize = 64, ArrowHeight = 116, PointerReach = 50;
@@ -31,7 +31,7 @@ static class KitchenTable
         set.Camera.PointerLayers = default(Layer) | ServedFood.Layer;
     }
 
-    /// <summary>A food as it lies on a slot. Only its very middle counts for the mouth; all of it can be grasped.</summary>
+    /// <summary>A food for a slot. Only its very middle counts for the mouth; all of it can be grasped.</summary>
     public static SceneObject Food(FoodStockEntry entry, MouseZoon zone)
     {
         const float Size = ServedFood.Size;
@@ -85,7 +85,7 @@ static class KitchenTable
         return table;
     }
 
-    /// <summary>It keeps the world's axes, so that foods slide in from the side of the arrow that was pressed.</summary>
+    /// <summary>It keeps the world's axes, so that foods slide in from the side of the pressed arrow.</summary>
     static ProductFood Slot(RoomSet set, int column, Widget controls)
     {
         const float Lift = ServedFood.Size / 2;
@@ -101,7 +101,7 @@ static class KitchenTable
         return slot;
     }
 
-    /// <summary>The zone is deep and reaches upwards, as food is carried nearer to the camera than the mouth is.</summary>
+    /// <summary>The zone is deep and reaches upwards, as food is carried well in front of the mouth.</summary>
     static SceneObject MouthZone(FoodTable table, Diner diner)
     {
         var aim = new SceneObject("AimTarget") { new AimBoxing { Enabled = false }.As(out var aiming) };
@@ -117,11 +117,12 @@ static class KitchenTable
             FoodMovePos = landing.Transform,
         };
         var volume = new HitBox(0.9f, 0.75f, 2) { IsTrigger = true, Centre = new(0, 0.25f, 0) };
-        return new SceneObject("MouthZone") { volume, voice, table, diner, zone }.OnLayer(MouthLayer).With(aim, landing);
+        return new SceneObject("MouthZone") { volume, voice, table, diner, zone }
+            .OnLayer(MouthLayer).With(aim, landing);
     }
 
     static Shape Plate() =>
-        Lathe([new(0, 0), new(0.22f, 0), new(0.33f, 0.06f), new(0.31f, 0.07f), new(0.22f, 0.03f), new(0, 0.03f)], 0.01f, 24)
+        Lathe([new(0.22f, 0), new(0.33f, 0.06f), new(0.31f, 0.07f), new(0.22f, 0.03f), new(0, 0.03f)], 0.01f, 24)
             .Paint(point => Color.Mix(Palette.Lilac.Light, Color.White, point.XZ.Length() / 0.24f))
             .PaintWhere(point => 0.285f - point.XZ.Length(), Palette.Pink);
 }

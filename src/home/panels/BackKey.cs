@@ -12,6 +12,7 @@ static class BackKey
         : hud.AdsPanel.IsOpen ? hud.CloseAdsPanel
         : hud.UpGrade.IsOpen ? hud.UpGrade._Hide
         : UIPanelLevel.is_on ? hud.panellevel._Hide
+        : UIFoodShop.instance is { IsOpen: true } food ? food.ButtonExit
         : UIFurnitureInfo.instance is { IsOpen: true } furniture ? ActionFor(furniture)
         : hud.DownLoadPanel.IsOpen ? hud.DownLoadPanel.Close
         : hud.MoreAppPanel2.IsOpen ? hud.CloseMoreApp

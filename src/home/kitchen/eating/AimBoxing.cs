@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>The point that the pet's head follows. It trails after a dragged food, and is switched off at rest.</summary>
+/// <summary>The point that the pet's head follows. It trails after a dragged food, and is off at rest.</summary>
 public sealed class AimBoxing : Component
 {
     /// <summary>The heads that follow it.</summary>

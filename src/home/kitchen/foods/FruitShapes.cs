@@ -8,7 +8,7 @@ static class FruitShapes
     public static Func<Shape>[] All => [Apple, Banana, Strawberry, Grapes, Watermelon, Pineapple];
 
     public static Shape Apple() => Merge(
-        Lathe([new(0, -0.36f), new(0.2f, -0.41f), new(0.43f, -0.12f), new(0.45f, 0.2f), new(0.24f, 0.39f), new(0, 0.29f)])
+        Lathe([new(0, -.36f), new(.2f, -.41f), new(.43f, -.12f), new(.45f, .2f), new(.24f, .39f), new(0, .29f)])
             .Gradient(Red.Deep, Red, Palette.Coral).Blush(new(-0.25f, 0.2f, -0.35f), 0.3f, Palette.Sun),
         Rod(new(0, 0.3f, 0), new(-0.04f, 0.55f, 0), 0.025f, 0.035f).Paint(Chocolate),
         Leaf(0.22f, 0.36f).Turned(0, 0, -62).At(0, 0.44f, 0));

@@ -13,7 +13,7 @@ static class VegetableShapes
         Rod(new(0, 0.36f, 0), new(0.03f, 0.52f, 0), 0.035f).Paint(Green));
 
     static Shape Carrot() => Merge(
-        Lathe([new(0, -0.6f), new(0.07f, -0.53f), new(0.19f, -0.05f), new(0.23f, 0.25f), new(0.15f, 0.36f), new(0, 0.37f)])
+        Lathe([new(0, -.6f), new(.07f, -.53f), new(.19f, -.05f), new(.23f, .25f), new(.15f, .36f), new(0, .37f)])
             .Stripes(Grain.Y, 15, Orange, Orange, Orange, Orange.Deep),
         Many(3, i => Leaf(0.22f, 0.46f).Turned(0, 0, 32 * (i - 1)).At(0, 0.32f, i % 2 * -0.04f))).Turned(0, 0, -38);
 

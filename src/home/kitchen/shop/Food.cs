@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>A food on offer in the shop. Each press buys one, for coins or, if it is the free one, for a video.</summary>
+/// <summary>A food in the shop. Each press buys one, for coins or, if it is the free one, for a video.</summary>
 public sealed class Food(FoodItem item) : Component
 {
     const float HopShare = 0.2f, HopSeconds = 0.35f, RefusalDegrees = 10;

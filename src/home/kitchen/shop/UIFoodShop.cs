@@ -51,12 +51,14 @@ public sealed class UIFoodShop : Component
         _game_obj.IsActive = true;
         ShowPanelShop();
         MobileAdsManager.Instance?.HideBannerAds();
+        PetVoice.Stop();
     }
 
     public void _Hide()
     {
         _game_obj.IsActive = false;
         MobileAdsManager.Instance?.ShowBannerAds(BannerPosition.Top);
+        PetVoice.Restart();
     }
 
     /// <summary>Goes from the shelves back to the menu, and from the menu back to the room.</summary>
@@ -76,6 +78,7 @@ public sealed class UIFoodShop : Component
         UIOutDoor.instance?.ShowCommonIf(room == Room.OutDoor);
         UILivingRoom.instance?.ShowCommonIf(room == Room.LivingRoom);
         MouseZoon.instance?.Start();
+        PetVoice.Resume();
     }
 
     public void ButtonFood(int category)
