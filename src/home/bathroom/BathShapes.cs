@@ -1,6 +1,6 @@
+using static Prindle.App.Motifs;
 using static Prindle.App.Palette;
 using static Prindle.Engine.Shapes;
-using static Prindle.Home.Motifs;
 
 namespace Prindle.Home;
 
