@@ -58,10 +58,6 @@ static class Hud
         Kit.PictureButton(name, Art.Get("home/hud#ball").In(colour), clicked).Sized(SideButton)
             .With(Kit.Icon(icon, SideButton * share).At(0, 1.5f));
 
-    /// <summary>Hides a button unless the game has the scene that it leads to.</summary>
-    public static Button LeadingTo(this Button button, string scene) =>
-        Scenes.Exists(scene) ? button : button.Inactive();
-
     /// <summary>An empty strip across the screen, just below the banner, to hang widgets from.</summary>
     public static Widget BelowBanner(string name)
     {
@@ -96,8 +92,7 @@ static class Hud
         new Column("Buttons", SideGap)
         {
             Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton),
-            Kit.RoundButton("WalkButton", HomeArt.Paw, Palette.Mint, hud.WalkScene, SideButton)
-                .LeadingTo(SceneNames.Walk),
+            Kit.RoundButton("WalkButton", HomeArt.Paw, Palette.Mint, hud.WalkScene, SideButton),
             Kit.RoundButton("ChatButton", Signs.Chat, Palette.Sky, hud.ChatScene, SideButton),
             Kit.RoundButton("MoreAppsButton", Signs.Grid, Palette.Lilac, hud.ShowMoreApp, SmallButton),
         }.Anchored(Anchor.TopLeft, Edge, SideSlot(1)));

@@ -22,7 +22,7 @@ static class LevelPanels
                 .As(out var more),
         }.Sized(InnerWidth, CardHeight);
         var hide = Kit.RoundButton("Less", Signs.Right, Palette.Sky, size: 48).At(8, 0).Inactive();
-        var slot = new Picture("Slot", Faces.Capsule) { Tint = Palette.Lilac }.Sized(14, CardHeight + 16)
+        var slot = new Picture("Slot", Faces.Rounded) { Tint = Palette.Lilac }.Sized(14, CardHeight + 16)
             .Anchored(Anchor.Left, -9, 0);
         LevelButton[] buttons = [.. Enumerable.Range(1, Levels).Select(number => new LevelButton(number))];
         var list = new ScrollList("LevelList", new Row("Levels").Padded(new Insets(10, 0)).With(buttons));

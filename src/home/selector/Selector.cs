@@ -36,8 +36,7 @@ static class Selector
             Tile("Living", Room.LivingRoom, new Vector2(Left, Downstairs), toy: new Vector2(-14, 10)),
             Tile("Kitchen", Room.Kitchenroom, new Vector2(Right, Downstairs), toy: new Vector2(28, 14), "shop-food"),
             Tile("Out", Room.OutDoor, new Vector2(Left, Lawn), toy: new Vector2(46, 26)),
-            Place("Walk", "Walk", "Home.Walk", new Vector2(Right, Lawn), new Vector2(0, 22), "balloon", hud.WalkScene)
-                .LeadingTo(SceneNames.Walk),
+            Place("Walk", "Walk", "Home.Walk", new Vector2(Right, Lawn), new Vector2(0, 22), "balloon", hud.WalkScene),
         };
         root.With(
             new Picture("Grass", Grass).Stretched().Blocking(),

@@ -6,7 +6,7 @@ namespace Prindle.Dev;
 /// <summary>A child's first day: naming the pet, and a look into every room and at every panel.</summary>
 sealed class HomeTour : Tour
 {
-    const float SecondsToWalkIn = 3.5f, SecondsOfConfetti = 4, SecondsToPop = 0.4f;
+    const float SecondsToWalkIn = 3.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
 
     public override string Name => "home";
 
