@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Prindle.Services;
+
+/// <summary>
+/// Words to look for in a clause, in any case: <c>my {THING} (is/was) (very /)big*</c>. Brackets hold choices, a star
+/// is any ending, <c>^</c> and <c>$</c> are the clause's ends, and <c>|</c> parts whole patterns, tried in order.
+/// A slot stands for its value if it has one; otherwise it takes up to four words, and if it is last, all the rest.
+/// </summary>
+sealed partial class Pattern(string source)
+{
+    // A letter of a script that parts its words by blanks.
+    const string Letter = @"[\p{L}\p{M}\p{N}-[\u2E80-\uFFFF]]";
+    const string Edge = $"(?:(?<!{Letter})|(?!{Letter}))", SlotWord = @"[\p{L}\p{M}\p{N}'-]{1,24}";
+    const RegexOptions Options =
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.ExplicitCapture;
+
+    readonly string[] choices = source.Split('|', StringSplitOptions.TrimEntries);
+
+    [GeneratedRegex(@"\{(?<name>[A-Z]+)\}")]
+    public static partial Regex Slot();
+
+    public bool IsIn(IReadOnlyList<string> clauses) => Find(clauses, []) is not null;
+
+    /// <summary>The slots given, and those that the match fills; null if nothing matches.</summary>
+    public Dictionary<string, string>? Find(IReadOnlyList<string> clauses, Dictionary<string, string> slots)
+    {
+        var match = choices.Select(choice => new Regex(Translate(choice, slots), Options))
+            .SelectMany(regex => clauses.Select(clause => regex.Match(clause)))
+            .FirstOrDefault(each => each.Success);
+        return match is null
+            ? null
+            : slots.Concat(match.Groups.Values.Skip(1).Select(group => KeyValuePair.Create(group.Name, group.Value)))
+                .ToDictionary();
+    }
+
+    static string Translate(string choice, Dictionary<string, string> slots) =>
+        Edge + Token().Replace(choice, token => token.Value switch
+        {
+            "(" or ")" or "^" or "$" => token.Value,
+            "/" => "|",
+            "*" => $"{Letter}*",
+            ['{', .. var name, '}'] => slots.TryGetValue(name, out string? value)
+                ? Regex.Escape(value)
+                : $"(?<{name}>{SlotWord}( {SlotWord}){{0,3}}?){(token.NextMatch().Success ? "" : "$")}",
+            var sign => Regex.Escape(sign),
+        }) + Edge;
+
+    [GeneratedRegex(@"\{[A-Z]+\}|.")]
+    private static partial Regex Token();
+}
