@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Chat;
 using Prindle.Services;
 
 namespace Prindle.Desktop;
@@ -15,6 +16,14 @@ sealed class LocalServers : IDisposable
             var ads = new AdServer(Content.Root) { KeepsRequests = false, FirstTurn = Clock.Now.DayOfYear };
             StandIn(VELKAdManager.ServerSetting, ads);
         }
+
+        StandIn(ChatProtocol.ServerSetting, new ChatServer(Content.Root)
+        {
+            KeepsRequests = false,
+            FirstTurn = (int)Clock.Now.TimeOfDay.TotalSeconds,
+            Recogniser = new SpeechCommand(Config.Get("RecogniserCommand", SpeechCommand.UsualRecogniser)),
+            Voice = new SpeechCommand(Config.Get("VoiceCommand", SpeechCommand.UsualVoice)),
+        });
     }
 
     public void Dispose() => running.ForEach(server => server.Dispose());

@@ -77,8 +77,8 @@ public sealed class Player : IDisposable
     {
         for (int frame = 0; frame < frames; frame++)
         {
-            if (Web.IsBusy)
-                SpinWait.SpinUntil(() => !Web.IsBusy, TimeSpan.FromSeconds(Time.RealDelta));
+            if (Errands.AreUnderWay)
+                SpinWait.SpinUntil(() => !Errands.AreUnderWay, TimeSpan.FromSeconds(Time.RealDelta));
 
             if (setup.Onlooker is { } onlooker)
                 onlooker.Step(game);
@@ -202,6 +202,7 @@ public sealed class Player : IDisposable
     {
         game.Dispose();
         setup.AdServer?.Dispose();
+        setup.ChatServer?.Dispose();
         Engine.Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         FailOnErrors();
@@ -236,6 +237,8 @@ public sealed class Player : IDisposable
         Config.Override(VELKAdManager.SwitchSetting, setup.CrossPromotion || setup.AdServer is not null);
         if (setup.AdServer is { } server)
             Config.Override(VELKAdManager.ServerSetting, server.Start());
+        if (setup.ChatServer is { } chatServer)
+            Config.Override(Chat.ChatProtocol.ServerSetting, chatServer.Start());
         Game.Service<AnalyticsSink>().Written += report => analytics.Add(report.Name);
         setup.AtStart?.Invoke();
         Step();

@@ -20,6 +20,9 @@ public sealed record Setup
     /// <summary>A cross-promotion server, which switches those ads on. The player starts and stops it.</summary>
     public AdServer? AdServer { get; init; }
 
+    /// <summary>A chat server; without one the pet gets no answers. The player starts and stops it.</summary>
+    public ChatServer? ChatServer { get; init; }
+
     /// <summary>Runs once, before the first step of the first start: the place to write a saved game.</summary>
     public Action? Saved { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Prindle.App;
 
 /// <summary>
-/// A reward for watching an ad, in the one order that the whole game uses: the video network's rewarded video if it
+/// A reward for watching an ad, in the order that the game usually keeps: the video network's rewarded video if it
 /// is ready, else the banner network's rewarded ad.
 /// <code>new RewardedAdSequence("GetFood", GiveFood) { ClickLabel = "GetFood" }.Show(this);</code>
 /// </summary>
@@ -18,6 +18,9 @@ public sealed record RewardedAdSequence(string Placement, Action Reward)
     /// <summary>Leaves out the banner network.</summary>
     public bool VideoOnly { get; init; }
 
+    /// <summary>Turns the order round, as the chat does.</summary>
+    public bool VideoLast { get; init; }
+
     /// <summary>Called in place of the reward when the video is skipped or fails.</summary>
     public Action<AdOutcome>? VideoUnrewarded { get; init; }
 
@@ -29,7 +32,7 @@ public sealed record RewardedAdSequence(string Placement, Action Reward)
     {
         switch (MobileAdsManager.Instance)
         {
-            case { IsRewardedVideoReady: true }:
+            case { IsRewardedVideoReady: true } ads when !(VideoLast && ads.IsRewardedAdReady):
                 VideoShow.Rewarded(Placement, ClickLabel, outcome => Tell(
                     caller, outcome == AdOutcome.Completed ? Reward : () => VideoUnrewarded?.Invoke(outcome)));
                 return true;

@@ -1,7 +1,7 @@
 namespace Prindle.App;
 
 /// <summary>The sounds of the shared widgets.</summary>
-static class UiSounds
+public static class UiSounds
 {
     public static Sound Click => Sound.Named("ui/click");
 

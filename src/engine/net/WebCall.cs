@@ -18,12 +18,15 @@ public sealed class WebCall
         var web = Game.Service<Web>();
         cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
         reply = Task.Run(() => SendAsync(web.Client, method, address, body, accept, cancellation.Token));
-        web.Track(reply);
+        Errands.Track(reply);
     }
 
     public bool IsDone => wasAborted || reply.IsCompleted;
 
     public Wait Done => Wait.Until(() => IsDone);
+
+    /// <summary>The same for code that awaits.</summary>
+    public Task Ended => reply;
 
     public bool Succeeded => IsDone && Error is null;
 
@@ -35,15 +38,15 @@ public sealed class WebCall
 
     public string Text => Encoding.UTF8.GetString(Body);
 
-    public static WebCall Get(string address, float timeoutSeconds) =>
-        new(HttpMethod.Get, address, null, timeoutSeconds);
+    public static WebCall Get(string address, float timeoutSeconds, string? accept = null) =>
+        new(HttpMethod.Get, address, null, timeoutSeconds, accept);
 
     /// <param name="accept">The media type to ask for, if the server wants to be told.</param>
     public static WebCall Post(string address, HttpContent? body, float timeoutSeconds, string? accept = null) =>
         new(HttpMethod.Post, address, body, timeoutSeconds, accept);
 
-    public static WebCall PostJson(string address, string json, float timeoutSeconds) =>
-        Post(address, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds);
+    public static WebCall PostJson(string address, string json, float timeoutSeconds, string? accept = null) =>
+        Post(address, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds, accept);
 
     /// <summary>Ends a call that is still under way, at once and as a failure.</summary>
     public void Abort()

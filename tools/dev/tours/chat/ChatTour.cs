@@ -1,4 +1,6 @@
 using Prindle.App;
+using Prindle.Services;
+using AIState = Prindle.Chat.AIManager.AIState;
 
 namespace Prindle.Dev;
 
@@ -6,13 +8,64 @@ sealed class ChatTour : Tour
 {
     public override string Name => "chat";
 
+    public override Setup Setup => new() { ChatServer = new ChatServer(Content.Root), Ads = AdKinds.Banner };
+
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Chat, setup);
 
     protected override void Play(Player player)
     {
+        player.Wait(1);
+        player.Tap("Topics/Joke");
+        player.Wait(0.7f);
+        player.Look("a suggestion");
+        player.Tap("Overhead/Prompt");
+        player.Look("thinking");
+        player.WaitForChat(AIState.Speaking);
+        player.Tap("OpenPage");
+        player.Tap("Field");
+        player.Type("My dog is Rex");
         player.Wait(0.5f);
-        player.Look("the nook");
+        player.Look("typing");
+        player.Tap("Send");
+        player.WaitForReply();
+        player.Ask("What is my dog called?");
+        player.Wait(1.2f);
+        player.Look("it remembers");
+
+        Speak(player);
+        player.Tap("Language");
+        player.Tap("Japanese");
+        player.Wait(0.3f);
+        player.Look("languages");
+        player.Tap("Languages/Panel/Close");
+        player.Tap("Topics/Play");
+        player.Tap("Topics/Play");
+        player.Tap("Topics/Story");
+        player.Wait(1.2f);
+        player.Look("prompts in Japanese");
+        player.Tap("DeleteHistory");
+        player.Wait(0.3f);
+        player.Look("deleting");
+        player.Tap("No");
         player.Tap("Exit");
         player.WaitForScene(SceneNames.Home);
+    }
+
+    static void Speak(Player player)
+    {
+        player.Tap("Talk");
+        player.Wait(0.3f);
+        player.Look("no microphone");
+        var microphone = new ScriptedMicrophone();
+        Game.Provide<IMicrophoneDevice>(microphone);
+        player.Tap("Allow");
+        microphone.Hear(Sound.Named("voice/laugh"));
+        player.Touch("Talk");
+        player.Wait(1);
+        player.Look("listening");
+        player.Lift();
+        player.WaitForChat(AIState.Null);
+        player.Wait(0.3f);
+        player.Look("no recogniser");
     }
 }

@@ -1,0 +1,46 @@
+namespace Prindle.Chat;
+
+/// <summary>The line that the child types into. Being selected neither begins nor ends the editing.</summary>
+public sealed class FocusInputField : Component
+{
+    public event Action<string>? EditEnded;
+
+    public bool IsEditing { get; private set; }
+
+    TextField Field => field ??= Owner.Get<TextField>();
+
+    public void OnSelect() => Log.Info("Overrides InputField.OnSelect");
+
+    public void OnDeselect() => Log.Info("Overrides InputField.Deselect");
+
+    /// <summary>Sends what has been typed. Words that an ad has kept back stay, to be sent after it.</summary>
+    public void Submit()
+    {
+        Field.HasFocus = false;
+        if (Field.Text.Trim() is not { Length: > 0 } message || ChatControl.Instance?._AIManager is not { } chat)
+            return;
+
+        int entries = chat.dialogueList.Count;
+        chat.SendMessageByPrompt(message);
+        if (chat.dialogueList.Count > entries)
+            Field.Text = "";
+    }
+
+    protected override void OnCreated() => Field.Submitted = _ => Submit();
+
+    protected override void OnFrame()
+    {
+        if (IsEditing == Field.HasFocus)
+            return;
+
+        IsEditing = Field.HasFocus;
+        if (IsEditing)
+        {
+            OnSelect();
+            return;
+        }
+
+        OnDeselect();
+        EditEnded?.Invoke(Field.Text);
+    }
+}

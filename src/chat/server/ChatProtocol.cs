@@ -1,0 +1,89 @@
+using System.Net.Http.Headers;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Prindle.Chat;
+
+public sealed record DialogueMessage(string Role, string Content);
+
+public sealed record DialogueResponse(string Reply = "");
+
+public sealed record EmbeddingResponse(double[]? Embedding = null);
+
+/// <summary>Every request that the chat makes of its server, as docs/servers.md describes them.</summary>
+public static class ChatProtocol
+{
+    public const string ServerSetting = "ChatServerBase", InputSlot = "{{$INPUT}}";
+    public const int Dimensions = 256;
+
+    const string JsonType = "application/json", EmbeddingModel = "text-embedding-3-small";
+    const int Port = 8001;
+    const float RecognitionSeconds = 30, ChatSeconds = 10, EmbeddingSeconds = 5, JudgementSeconds = 15;
+
+    /// <summary>Far more than a child would listen to, and little enough to be typeset within a frame.</summary>
+    const int LongestText = 2000;
+
+    /// <summary>Compact, with members in their declared order, and with letters of any script left readable.</summary>
+    public static JsonSerializerOptions Json { get; } = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+    };
+
+    public static string ChatServerBase => new ServerAddress(ServerSetting, Port).Base;
+
+    public static WebCall Recognise(byte[] wav) => WebCall.Post(
+        $"{ChatServerBase}/recog/",
+        new ByteArrayContent(wav) { Headers = { ContentType = new MediaTypeHeaderValue("audio/wav") } },
+        RecognitionSeconds);
+
+    public static WebCall Converse(IEnumerable<DialogueMessage> messages) => Send("/chat/v2/", messages, ChatSeconds);
+
+    public static WebCall Summarise(string instruction) => Send("/chat/four", [new("user", instruction)], ChatSeconds);
+
+    public static WebCall Judge(string instruction) =>
+        Send("/chat/lover", [new("system", instruction)], JudgementSeconds);
+
+    public static WebCall Embed(string input) => WebCall.PostJson(
+        $"{ChatServerBase}/chat/embedding/",
+        JsonSerializer.Serialize(new { input, model = EmbeddingModel, dimensions = Dimensions }, Json),
+        EmbeddingSeconds);
+
+    public static WebCall Speak(string text, string speaker, float timeoutSeconds) => WebCall.Get(
+        $"{ChatServerBase}/co_tts/?text={Uri.EscapeDataString(text)}&speaker={Uri.EscapeDataString(speaker)}"
+        + $"&language={PlayerPrefsKey.LanguageCode}&format=mp3",
+        timeoutSeconds, JsonType);
+
+    /// <summary>The text of an ended call's reply; empty if it failed or cannot be read.</summary>
+    public static string ReplyOf(WebCall call) => Shortened(Read<DialogueResponse>(call)?.Reply ?? "");
+
+    /// <summary>The vector of an ended call, or none: one of another length would spoil all later searches.</summary>
+    public static double[] VectorOf(WebCall call)
+    {
+        if (Read<EmbeddingResponse>(call)?.Embedding is { Length: Dimensions } vector && vector.All(double.IsFinite))
+            return vector;
+
+        Log.Warning($"Embedding failed: {FailureOf(call)}");
+        return [];
+    }
+
+    public static string FailureOf(WebCall call) => call.Error ?? "The reply cannot be read";
+
+    internal static string Shortened(string text) => text[..Math.Min(text.Length, LongestText)];
+
+    static WebCall Send(string path, IEnumerable<DialogueMessage> messages, float timeoutSeconds) =>
+        WebCall.PostJson(ChatServerBase + path, JsonSerializer.Serialize(messages, Json), timeoutSeconds, JsonType);
+
+    static T? Read<T>(WebCall call) where T : class
+    {
+        try
+        {
+            return call.Succeeded ? JsonSerializer.Deserialize<T>(call.Body, Json) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
