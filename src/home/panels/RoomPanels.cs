@@ -42,7 +42,7 @@ static class RoomPanels
             .With(Kit.Icon(Icons.MouseMove, 28), Kit.Text("Text", Terms.Live("Home.TurnHint"), 17));
 
         // Clear of tall hats. The shop's card covers it once an item is being tried on.
-        return Root(new UIDressUp { CommonPanel = Common(hint.Anchored(Anchor.Bottom, 0, 116)) });
+        return Root(new UIDressUp { CommonPanel = Common().With(hint.Anchored(Anchor.Bottom, 0, 116)) });
     }
 
     /// <summary>Says that a button leads to a video. It hangs on the button's corner.</summary>
