@@ -12,6 +12,13 @@ public static class GameHud
         new Row("Counters", gap: 14).With(counters).Anchored(Anchor.TopRight, -8, -18),
     };
 
+    /// <summary>"Call": a line that asks for the press that starts the play, with a hand that shows how.</summary>
+    public static Column Call(Phrase text) => new("Call")
+    {
+        Kit.Title("Text", text, 44, Palette.Pink),
+        Kit.Icon(Icons.Hand, 72).With(new Pulse()),
+    };
+
     public static Counter Score(Func<int> read, Sprite? icon = null) =>
         new("Score", icon ?? Icons.Star, read, Palette.Pink, CounterWidth);
 

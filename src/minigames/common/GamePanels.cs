@@ -18,6 +18,21 @@ public static class GamePanels
                 "Yes", Terms.Live("Games_Stop"), Palette.Coral, Closing(prompt, yes), Signs.Exit, ButtonWidth));
     }
 
+    /// <summary>"Pause", with the buttons "Resume", "Restart" and "Leave".</summary>
+    public static Dialog Pause(Action resume, Action restart, Action leave)
+    {
+        var panel = new Dialog("Pause", Terms.Live("Games_Paused"), Palette.Lilac);
+        return panel.Holding(
+            Kit.Icon(PetPortraits.Unicorn, 150),
+            Kit.PillButton(
+                "Resume", Terms.Live("Games_KeepPlaying"), Palette.Mint, Closing(panel, resume), Signs.Play,
+                ButtonWidth),
+            Kit.PillButton(
+                "Restart", Terms.Live("Games_Restart"), Palette.Sky, Closing(panel, restart), Signs.Replay,
+                ButtonWidth),
+            Kit.PillButton("Leave", Terms.Live("Games_Stop"), Palette.Coral, leave, Signs.Exit, ButtonWidth));
+    }
+
     /// <summary>
     /// "ContinueOffer", with the buttons "Watch" and "Decline". It stays open until the ad has been watched to its
     /// end or the child declines.

@@ -1,0 +1,33 @@
+namespace Prindle.MiniGames.Breakout;
+
+public static class BreakoutScene
+{
+    public static SceneDefinition Definition => new(SceneNames.Breakout, Build);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var game = new GameBreakManager();
+
+        // It leans back, to show its face to a camera that looks down.
+        var mascot = PetModel.Build().At(0, SweetTray.Floor + 1.5f, SweetTray.Far + 5).Turned(-38, 180, 0).Scaled(6);
+        game.View = new BreakoutScreen(game, mascot.Get<PetModel>());
+        return
+        [
+            new SceneObject("Game") { game },
+            new SceneObject("Music") { new PlayMusic { BackgroundMusic = Sound.Named("music/arcade") } },
+            new SceneObject("Camera") { new Camera { FieldOfView = 30 } }.At(0, 125, -42).Turned(61, 0, 0),
+            SweetTray.Build(),
+            .. Pieces.Blocks(),
+            .. Pieces.Marshmallows(),
+            Pieces.Paddle(),
+            Pieces.Ball(),
+            mascot,
+            .. game.View.Objects,
+            HowToPlay.Before(
+                game, SceneNames.Breakout,
+                Kit.Hint(Terms.Live("Breakout.Launch"), Kit.Icon(Icons.Mouse)),
+                Kit.Hint(Terms.Live("Breakout.Move"),
+                    Kit.Icon(Icons.MouseMove), Kit.Key(Signs.Left), Kit.Key(Signs.Right))),
+        ];
+    }
+}

@@ -1,0 +1,125 @@
+namespace Prindle.MiniGames.Breakout;
+
+/// <summary>Breakout's flow: won when no block is left, lost when no ball is, and paid with the result.</summary>
+public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
+{
+    const int BlockPoints = 5;
+
+    static readonly Sound StartSound = Sound.Named("fx/rise"), FailedSound = Sound.Named("fx/fall");
+
+    readonly BestScore best = new("GameBreakBestScore");
+    readonly List<Ball> balls = [];
+    IReadOnlyList<Ball> allBalls = [];
+    int blocksLeft;
+
+    public enum GameState { NotStarted, Playing, Completed, Failed }
+
+    public static GameBreakManager? instance => Instances.Of<GameBreakManager>();
+
+    public GameState currentState { get; private set; }
+
+    public int score { get; private set; }
+
+    public int best_score => best.Value;
+
+    /// <summary>The balls in play, those that gifts have added too.</summary>
+    public IReadOnlyList<Ball> Balls => balls;
+
+    public BreakoutScreen View { get; set; } = null!;
+
+    bool IsOver => currentState is GameState.Completed or GameState.Failed;
+
+    public void SetScore(int num)
+    {
+        score += num;
+        best.Offer(score);
+    }
+
+    public void SetCoin(int num) => Coins.Add(num);
+
+    /// <summary>Scores a block by its place in the chain, and returns the points.</summary>
+    public int CountHit()
+    {
+        var chain = Chain.Current;
+        int points = chain.is_touched ? BlockPoints * chain.touch_count : BlockPoints;
+        chain.touch_count++;
+        SetScore(points);
+        return points;
+    }
+
+    public void CountBlockGone() => blocksLeft--;
+
+    public void Join(Ball ball) => balls.Add(ball);
+
+    public void Lose(Ball ball) => balls.Remove(ball);
+
+    public void SwitchTo(GameState state)
+    {
+        currentState = state;
+        View.DisplayText(state switch
+        {
+            GameState.NotStarted => "Games_Begin",
+            GameState.Completed => "Games_Complete",
+            GameState.Failed => "Games_GameOver",
+            _ => null,
+        });
+        if (state != GameState.NotStarted)
+            Audio.Play(state == GameState.Failed ? FailedSound : StartSound);
+        if (!IsOver)
+            return;
+
+        View.ShowResult(isWin: state == GameState.Completed);
+        EarnCoin();
+    }
+
+    public void ButtonIsExitGame()
+    {
+        if (IsOver)
+        {
+            ExitLittleGame();
+            return;
+        }
+
+        View.ExitPrompt.Open();
+        Time.Scale = 0;
+    }
+
+    public void ButtonYes() => SwitchTo(GameState.Completed);
+
+    /// <summary>Time stands until the next press launches the balls again.</summary>
+    public void ButtonNo() => SwitchTo(GameState.NotStarted);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Instances.Set(this);
+        Time.Scale = 1;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        (allBalls, blocksLeft) = ([.. balls], Scene.FindAll<Block>().Count());
+        SwitchTo(GameState.NotStarted);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            ButtonIsExitGame();
+
+        if (currentState == GameState.NotStarted && Input.Touch.WasPressed && !Ui.IsPointerOverUi)
+            Launch();
+        else if (currentState == GameState.Playing && blocksLeft == 0)
+            SwitchTo(GameState.Completed);
+        else if (currentState == GameState.Playing && balls.Count == 0)
+            SwitchTo(GameState.Failed);
+    }
+
+    void Launch()
+    {
+        foreach (var ball in allBalls)
+            ball.IfAlive()?.Launch();
+        Time.Scale = 1;
+        SwitchTo(GameState.Playing);
+    }
+}

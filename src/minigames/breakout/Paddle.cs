@@ -1,0 +1,46 @@
+namespace Prindle.MiniGames.Breakout;
+
+/// <summary>Follows the pointer or the keys. The nearer its end a ball lands, the more aslant it leaves.</summary>
+public sealed class Paddle : Component, IContactListener
+{
+    public const float Width = 11;
+
+    const float PointerSpeed = 140, KeySpeed = 42, SteepestDegrees = 55;
+    const float Widening = 1.5f, WideSeconds = 12, GrowSeconds = 0.3f;
+
+    float target;
+
+    float HalfWidth => Width / 2 * Transform.LocalScale.X;
+
+    public void Widen()
+    {
+        Cancel(Narrow);
+        After(WideSeconds, Narrow);
+        Tween.Scale(Transform, new Vector3(Widening, 1, 1), GrowSeconds).Eased(Ease.OutBack);
+    }
+
+    public void OnContactBegan(Contact contact)
+    {
+        if (contact.Other.Body is not { } ball || ball.Transform.Position.Z < Transform.Position.Z)
+            return;
+
+        float offCentre = Math.Clamp((ball.Transform.Position.X - Transform.Position.X) / HalfWidth, -1, 1);
+        var (sin, cos) = MathF.SinCos(offCentre * SteepestDegrees * Maths.ToRadians);
+        ball.Velocity = new Vector3(sin, 0, cos) * ball.Velocity.Length();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.Arrows.X != 0)
+            target += Input.Arrows.X * KeySpeed * Time.Delta;
+        else if (Input.PointerMotion != Vector2.Zero)
+            target = Camera.Main!.PointerRay.MeetPlane(Vector3.Zero, Vector3.UnitY)?.X ?? target;
+
+        float limit = SweetTray.HalfWidth - HalfWidth;
+        target = Math.Clamp(target, -limit, limit);
+        var place = Transform.Position;
+        Transform.Position = place with { X = Maths.Approach(place.X, target, PointerSpeed * Time.Delta) };
+    }
+
+    void Narrow() => Tween.Scale(Transform, 1, GrowSeconds);
+}

@@ -1,0 +1,59 @@
+using static Prindle.App.Palette;
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.MiniGames.Breakout;
+
+/// <summary>The field: a tray with candy-cane walls on a party table. The ball starts at the origin.</summary>
+static class SweetTray
+{
+    public const float HalfWidth = 17, Floor = -1.15f, Far = 47, Near = -9;
+
+    const float WallRadius = 0.9f, WallDepth = 6;
+
+    static readonly Sound Knock = Sound.Named("fx/bump");
+
+    public static SceneObject Build() => new("Tray")
+    {
+        Fixture.Of("Breakout/Cloth", Cloth, Material.Matte),
+        Fixture.Of("Breakout/Walls", Walls, Material.Shiny),
+        Fixture.Standing("Breakout/Treats", Treats),
+        Wall(new(WallDepth, 6, 90)).At(-HalfWidth - WallDepth / 2, 0, Far / 2),
+        Wall(new(WallDepth, 6, 90)).At(HalfWidth + WallDepth / 2, 0, Far / 2),
+        Wall(new(4 * HalfWidth, 6, WallDepth)).At(0, 0, Far + WallDepth / 2),
+        new SceneObject(Ball.BottomName) { new HitBox(4 * HalfWidth, 6, 4) { IsTrigger = true } }.At(0, 0, Near - 4),
+    };
+
+    static SceneObject Wall(Vector3 size) => new("Wall")
+    {
+        new HitBox(size.X, size.Y, size.Z) { Surface = Surface.Elastic },
+        new PlaySoundOnHit_Simple { Sound = Knock },
+    };
+
+    static Shape Cloth() => Merge(
+        Tiles(26, 34, 5, Pink.Lighter(0.45f), Pink.Lighter(0.7f)).At(0, Floor - 0.2f, 40),
+        Ground(2 * HalfWidth + 2, Far - Near + 2).Gradient(Grain.Z, Motifs.Blue.Lighter(0.35f), Lilac.Lighter(0.45f))
+            .At(0, Floor - 0.1f, (Far + Near) / 2),
+        Many(44, i => Motifs.Sticker(Contour.Star(0.7f + i % 3 * 0.25f), Motifs.Blue.Lighter(0.7f))
+            .Turned(90, i * 23, 0)
+            .At((i * 0.618f % 1 * 2 - 1) * (HalfWidth - 2), Floor - 0.05f, Near + 2 + i * 1.2f)));
+
+    static Shape Walls()
+    {
+        float x = HalfWidth + WallRadius, z = Far + WallRadius;
+        return Merge(
+            Cane(z - Near).Turned(90, 0, 0).At(x, 0, (z + Near) / 2).MirrorX(),
+            Cane(2 * x).Turned(0, 0, 90).At(0, 0, z),
+            (Motifs.Bead(1.6f, Mint, x, 0, z) + Motifs.Bead(1.6f, Sun, x, 0, Near)).MirrorX());
+    }
+
+    static Shape Cane(float length) =>
+        Cylinder(WallRadius, length, sides: 8).Stripes(Grain.Y, (int)(length / 2), Color.White, Coral);
+
+    static Shape Treats() => Merge(
+        Sweets.Cupcake(Mint).Scaled(1.2f).At(-12.5f, 0, Far + 6),
+        Sweets.Cupcake(Lilac).Scaled(1.2f).At(13, 0, Far + 6.5f),
+        Sweets.Lollipop(Pink, 7).At(-20, 0, Far + 7),
+        Sweets.Lollipop(Motifs.Blue, 8).At(21, 0, Far + 8),
+        Sweets.Doughnut(Motifs.Blue).At(-12, 0, Far + 17),
+        Sweets.Doughnut(Pink.Deep).At(13, 0, Far + 18)).At(0, Floor - 0.15f, 0);
+}

@@ -1,0 +1,73 @@
+namespace Prindle.MiniGames.WhackMole;
+
+/// <summary>What whack-a-mole shows over the garden: the clock, the score, the call to start and the panels.</summary>
+public sealed class MoleScreen
+{
+    public const string StartTrigger = "StartTrigger", GameOverTrigger = "GameOverTrigger";
+
+    const int WarningSeconds = 5;
+
+    static readonly Sound Tick = Sound.Named("ui/tick");
+
+    static readonly Clip NoCall = Clip.Loop("NoCall", 1).Scale("Call", _ => 0);
+
+    static readonly StateChart Chart =
+    [
+        new ClipState(Clip.Loop("Waiting", 1).Scale("Call", t => 1 + 0.05f * Wave.Sine(t))),
+        new ClipState(NoCall).From("Waiting", When.Fired(StartTrigger)),
+        new ClipState(Clip.Once("Ringing", 1).TurnZ("Clock", t => 12 * Wave.Sine(t, 6) * Wave.Window(t)).With(NoCall))
+            .FromAny(When.Fired(GameOverTrigger)),
+    ];
+
+    readonly Label remainingTIme = Kit.Text("RemainingTime", $"{Terms.Get("Games_WhackMole_Time")}: 0");
+    readonly Label score = Kit.Text("Points", "");
+    readonly ScoreManager scores;
+    readonly Counter coins;
+    int? secondsShown;
+
+    public MoleScreen(GameManager game)
+    {
+        (scores, coins) = (game.Scores, GameHud.Coins(game));
+        PanelPause = GamePanels.Pause(game.UnPause, game.Restart, game.ExitLittleGame);
+        PanelResult = new ResultPanel(game.Restart, game.ExitLittleGame);
+
+        var hud = GameHud.Build(game.Pause, coins).With(anim);
+        hud.Add(Plate("Clock", Icons.Clock, remainingTIme, Palette.Sky).Anchored(Anchor.BottomLeft, 18, 16));
+        hud.Add(Plate("Score", Icons.Star, score, Palette.Pink).Anchored(Anchor.BottomRight, -18, 16));
+        hud.Add(GameHud.Call(Terms.Live("Mole.Start")).At(0, -110));
+        Objects = [hud, PanelPause, PanelResult.Dialog];
+        ShowScore();
+    }
+
+    public IReadOnlyList<SceneObject> Objects { get; }
+
+    public Performer anim { get; } = new(Chart);
+
+    public Dialog PanelPause { get; }
+
+    public ResultPanel PanelResult { get; }
+
+    public void ShowTime(int seconds)
+    {
+        if (seconds == secondsShown)
+            return;
+
+        secondsShown = seconds;
+        remainingTIme.Text = $"{Terms.Get("Games_WhackMole_Time")}: {seconds:D2}";
+        if (seconds < WarningSeconds)
+            Audio.Play(Tick);
+    }
+
+    public void ShowHit(Vector3 hole)
+    {
+        var above = hole + 2 * Vector3.UnitY;
+        ShowScore();
+        FloatingText.ShowAt(above, $"+{ScoreManager.PointsPerHit}", height: 0.8f);
+        coins.Collect(1, from: Camera.Main!.WorldToScreen(above).XY);
+    }
+
+    static Row Plate(string name, Sprite icon, Label label, Color colour) =>
+        Kit.Plate(name, colour, height: 56).With(Kit.Icon(icon, 42), label.Wide(128));
+
+    void ShowScore() => score.Text = $"{Terms.Get("Games_WhackMole_Score")}: {scores.score}";
+}

@@ -1,0 +1,87 @@
+using Prindle.MiniGames.Breakout;
+using static Prindle.MiniGames.Breakout.GameBreakManager;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class BreakoutTests
+{
+    static GameBreakManager Game => instance!;
+
+    static Body TheBall => Game.Balls[0].Body;
+
+    [Fact]
+    public void A_chain_scores_5_5_10_15_and_is_saved_at_once_and_the_paddle_breaks_it()
+    {
+        using var player = Launched();
+        Assert.Equal(25, TheBall.Velocity.Length(), 0.01);
+
+        foreach (var block in Scene.FindAll<Block>().Where(block => block.Transform.Position.Z > 42).ToList())
+        {
+            int before = Game.score;
+            Throw(block.Transform.Position + 3 * Vector3.UnitZ, new(0, 0, -25));
+            player.WaitUntil(() => Game.score > before);
+        }
+
+        Assert.Equal((35, 35), (Game.score, Settings.GetInt("GameBreakBestScore")));
+        Throw(Scene.Find<Paddle>()!.Transform.Position + 4 * Vector3.UnitZ, new(0, 0, -25));
+        player.Wait(0.3f);
+        Assert.False(Chain.Current.is_touched);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 0, 25)]
+    [InlineData(0, -40, 0, -30)]
+    [InlineData(-26, -1, -23.4, -2.6)]
+    public void A_ball_is_kept_to_its_speeds_and_off_the_level(float x, float z, float keptX, float keptZ)
+    {
+        using var player = Launched();
+        Throw(new(0, 0, 12), new(x, 0, z));
+
+        player.Step();
+
+        Assert.Equal(0, Vector3.Distance(new(keptX, 0, keptZ), TheBall.Velocity), 0.05);
+    }
+
+    [Fact]
+    public void After_the_prompt_it_waits_for_a_click_and_the_last_ball_lost_pays_once()
+    {
+        using var player = Launched();
+        player.KeepBallUp(until: () => Game.Coins.Earned > 0);
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: false);
+        var place = TheBall.Transform.Position;
+        player.Wait(1);
+        Assert.Equal((place, "Let's go!"), (TheBall.Transform.Position, player.TextOf("Call/Text")));
+
+        player.LaunchAt(5, 10);
+        player.DodgeBall();
+        int earned = Game.Coins.Earned;
+        Assert.Equal(GameState.Failed, Game.currentState);
+
+        player.Wait(0.5f);
+        player.LeaveFromResult();
+        Assert.Equal(200 + earned, PlayerPrefsKey.GetGameCoins());
+    }
+
+    [Fact]
+    public void A_player_who_follows_the_ball_clears_the_tray()
+    {
+        using var player = Launched();
+
+        player.KeepBallUp(until: () => false);
+
+        Assert.Equal(GameState.Completed, Game.currentState);
+        Assert.Equal(200 + Game.Coins.Earned, PlayerPrefsKey.GetGameCoins());
+    }
+
+    static Player Launched()
+    {
+        var player = Player.InMiniGame(SceneNames.Breakout);
+        player.StartPlaying();
+        player.LaunchAt(2, 20);
+        return player;
+    }
+
+    static void Throw(Vector3 from, Vector3 velocity) =>
+        (TheBall.Transform.Position, TheBall.Velocity) = (from, velocity);
+}

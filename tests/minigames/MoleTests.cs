@@ -1,0 +1,47 @@
+using Prindle.MiniGames.WhackMole;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class MoleTests
+{
+    static IEnumerable<float> Heights => Scene.FindAll<MoleController>().Select(mole => mole.Transform.Position.Y);
+
+    [Fact]
+    public void The_first_press_starts_thirty_seconds_whose_hits_are_paid_once_with_the_result()
+    {
+        using var player = Player.InMiniGame(SceneNames.WhackAMole);
+        player.StartPlaying();
+        player.Wait(5);
+        Assert.All(Heights, height => Assert.Equal(MoleController.BOTTOM, height));
+
+        player.Tap(Screen.Centre);
+        Assert.Equal("Time: 29", player.TextOf("RemainingTime"));
+        player.HitMoles(7);
+        Assert.Equal(("Score: 70", 200), (player.TextOf("Points"), PlayerPrefsKey.GetGameCoins()));
+
+        player.WaitUntil(() => player.Sees("Result"), within: 30);
+        Assert.Equal(("Time: 00", 70), (player.TextOf("RemainingTime"), Settings.GetInt("WhackMoleScore")));
+        player.Wait(0.5f);
+        player.LeaveFromResult();
+        Assert.Equal(207, PlayerPrefsKey.GetGameCoins());
+    }
+
+    [Fact]
+    public void A_pause_freezes_the_moles_and_the_hammer_and_leaving_it_pays_nothing()
+    {
+        using var player = Player.InMiniGame(SceneNames.WhackAMole);
+        player.StartPlaying();
+        player.Tap(Screen.Centre);
+        player.HitMoles(1);
+        player.WaitUntil(() => Heights.Any(height => height is > -1 and < -0.5f));
+
+        player.Press(Key.Escape);
+        var frozen = Heights.ToList();
+        player.Wait(2);
+        Assert.Equal(frozen, Heights);
+
+        player.Tap("Pause/Panel/Leave");
+        player.WaitForScene(SceneNames.Hub);
+        Assert.Equal((1, 200), (Time.Scale, PlayerPrefsKey.GetGameCoins()));
+    }
+}
