@@ -2,14 +2,16 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// Carries out what the walk world's buttons ask: getting into and out of machines, unlocking and repairing them,
-/// the siren and horn, pausing and leaving.
+/// the siren and horn, the balls and the ride, pausing and leaving.
 /// </summary>
 public sealed class UIWalkScene : Component
 {
     const float ExitSeconds = 0.5f;
     const int ExitsToAnAd = 3;
+    const string WheelKey = "ActionWheel", BasketKey = "ActionBasket", SoccerKey = "ActionSoccer";
 
     Action? unlocked;
+    SoccerControl? pitch;
     bool isLeaving;
 
     public static UIWalkScene? Instance => Instances.Of<UIWalkScene>();
@@ -30,6 +32,12 @@ public sealed class UIWalkScene : Component
     /// <summary>The machine that the pet drives or stands beside.</summary>
     public MachineControl? machineTemp { get; private set; }
 
+    /// <summary>The ride at whose gate the pet stands, or on which it is.</summary>
+    public ThemeEnterControl? ThemeControl { get; private set; }
+
+    /// <summary>The ball that the pet holds, or was last beside.</summary>
+    public BallControl? BallSet { get; private set; }
+
     public void ShowEnterButton(MachineControl machine) => (machineTemp, Hud.CarButton.IsActive) = (machine, true);
 
     public void HideEnterButton() => (machineTemp, Hud.CarButton.IsActive) = (null, false);
@@ -38,7 +46,7 @@ public sealed class UIWalkScene : Component
     {
         AnalyticsManager.Instance?.TrackEventDesign("Walk:EnterCar");
         AudioManager.Instance?.PlayButtonClip();
-        if (machineTemp is not { } machine || PlayerSet.IsInCar)
+        if (machineTemp is not { } machine || !PlayerSet.IsCanControl)
             return;
 
         if (machine.IsLocked)
@@ -86,6 +94,51 @@ public sealed class UIWalkScene : Component
     public void HornOn() => machineTemp?.HornOn();
 
     public void HornOff() => machineTemp?.HornOff();
+
+    public void ShowEnterWheel(ThemeEnterControl theme) =>
+        (ThemeControl, Hud.Play.WhellButton.IsActive) = (theme, true);
+
+    public void HideEnterWheel() => (ThemeControl, Hud.Play.WhellButton.IsActive) = (null, false);
+
+    public void EnterWheel() => PlayOrOffer(WheelKey, WalkArt.Icon("wheel"), Ride);
+
+    public void GetOffWheel() => ThemeControl?.Exit();
+
+    public void HideExitWheel() => Hud.Play.ExitWhellButton.IsActive = Hud.PuseButton.IsActive = false;
+
+    public void ShowPauseButton() => Hud.PuseButton.IsActive = true;
+
+    /// <summary>A pet that holds a ball is offered no other.</summary>
+    public void ShowPickBall(BallControl ball)
+    {
+        if (BallSet is not { IsHeld: true } && PlayerSet.IsCanControl)
+            (BallSet, Hud.Play.PickButton.IsActive, Hud.Play.PickButton.Icon) = (ball, true, ball.Icon);
+    }
+
+    public void HidePickBall() => Hud.Play.PickButton.IsActive = false;
+
+    public void PickBall()
+    {
+        if (BallSet is { IsHeld: false } ball)
+            PlayOrOffer(ball.IsBasketball ? BasketKey : SoccerKey, ball.Icon, () => Hold(ball));
+    }
+
+    public void ThrowBall()
+    {
+        if (BallSet is not { IsHeld: true } ball)
+            return;
+
+        HideThrowButton();
+        ball.Throw(PlayerSet.Transform);
+    }
+
+    public void HideThrowButton() => Hud.Play.ThrowButton.IsActive = false;
+
+    public void ShowExitSoccer(SoccerControl game) => (pitch, Hud.Play.ExitSoccerButton.IsActive) = (game, true);
+
+    public void HideExitSoccer() => Hud.Play.ExitSoccerButton.IsActive = false;
+
+    public void ExitSoccer() => pitch?.ExitSoccer();
 
     /// <summary>Offers a video that saves <paramref name="key"/> as unlocked for good, and then goes on.</summary>
     public void OfferUnlock(string key, Sprite picture, Action then)
@@ -135,15 +188,48 @@ public sealed class UIWalkScene : Component
 
     protected override void OnFirstFrame() => AnalyticsManager.Instance?.TrackEventDesign("EnterScene:Walk");
 
+    /// <summary>The playground is free whenever there is no video to ask for.</summary>
+    void PlayOrOffer(string key, Sprite picture, Action play)
+    {
+        if (Settings.GetFlag(key) || !RewardedAdSequence.IsAvailable)
+            play();
+        else
+            OfferUnlock(key, picture, play);
+    }
+
+    void Hold(BallControl ball)
+    {
+        (BallSet, Hud.Play.PickButton.IsActive, Hud.Play.ThrowButton.IsActive) = (ball, false, true);
+        ball.Pick(ball.IsBasketball ? PlayerSet.BasketBallPos : PlayerSet.SoccerBallPos);
+    }
+
+    void Ride()
+    {
+        if (ThemeControl is not { IsPlay: false } ride)
+            return;
+
+        DropEverything();
+        Hud.Play.ExitWhellButton.IsActive = true;
+        ride.Enter();
+    }
+
+    /// <summary>A pet that vanishes from its place leaves no trigger, so its offers must be taken down here.</summary>
+    void DropEverything()
+    {
+        ThrowBall();
+        Hud.CarButton.IsActive = Hud.Play.PickButton.IsActive = Hud.Play.WhellButton.IsActive = false;
+    }
+
     void Board(MachineControl machine)
     {
+        DropEverything();
         machine.Damage?.Enabled = true;
         machine.EnterCar();
         PlayerSet.SetState(true);
         PlayerSet.SetSkinState(true);
         PlayerSet.SitOn(machine.Seat);
         UIMachineSet.machineControl = machine;
-        (Hud.CarButton.IsActive, Hud.GetOffButton.IsActive) = (false, true);
+        Hud.GetOffButton.IsActive = true;
         (Hud.MachineButton.IsActive, Hud.MachineButton.Icon) = (machine.HaveMachineMode, machine.EnterMachineSprite);
         ShowSiren(machine.Sounds);
         InputSet.EnterCar(machine);

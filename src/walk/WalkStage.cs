@@ -5,7 +5,12 @@ namespace Prindle.Walk;
 /// </summary>
 public static class WalkStage
 {
-    static readonly Fog haze = new(38, 78);
+    /// <summary>
+    /// Slow enough to be all but complete when the pitch moves the pet, or the rocket changes the scene.
+    /// </summary>
+    const float FadeInSeconds = 1.7f;
+
+    static readonly Fog haze = new(46, 80);
 
     public static IEnumerable<SceneObject> Build(WorldPlan plan)
     {
@@ -30,7 +35,7 @@ public static class WalkStage
                 scene, scene.InputSet, scene.UIMachineSet, new AudioManager(),
                 new SpawnManager { PickUps = scene.Hud.PickUps },
                 new UIScreenOrientation(scene.Hud, camera) { PortraitFieldOfView = 58, LandscapeFieldOfView = 42 },
-                FadeIn.Reusable(Palette.Cream),
+                FadeIn.Reusable(Palette.Cream, FadeInSeconds),
             },
             new SceneObject("Music") { scene.Music },
             .. scene.Hud.Roots,

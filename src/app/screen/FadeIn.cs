@@ -38,7 +38,8 @@ public sealed class FadeIn : Component
     public float Alpha => cover.Alpha;
 
     /// <summary>A fade that shows nothing until it is started, and stays when it is done.</summary>
-    public static FadeIn Reusable(Color colour) => new() { BaseColor = colour, AutoDestroy = false, Done = true };
+    public static FadeIn Reusable(Color colour, float fadeInTime = 0.5f) =>
+        new() { BaseColor = colour, FadeInTime = fadeInTime, AutoDestroy = false, Done = true };
 
     public void StartFadeOut(float seconds) =>
         (IsFadeIn, Duration, AutoFadeOut, Done, endTime) = (false, seconds, true, false, Time.Now + seconds);

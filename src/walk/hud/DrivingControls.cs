@@ -7,13 +7,18 @@ public sealed class DrivingControls : Widget
     {
         SirenButton = HudButtons.Pressed("SirenButton", "siren", Palette.Sky, Key.G, scene.SetSirenState, 60);
         this.Stretched().Inactive().With(
-            LeftJoystick.Build("DriveStick", Palette.Sun).Anchored(Engine.Anchor.BottomLeft, 20, 20),
+            Stick.ActivePanel.Anchored(Engine.Anchor.BottomLeft, 20, 20),
             new Widget("Buttons")
             {
                 HudButtons.Held("BrakeButton", "brake", Palette.Coral, Key.Space, scene.InputSet.Brake, 84).At(-42, 46),
                 HudButtons.Held("HornButton", "horn", Palette.Lilac, Key.H, Horn, 60).At(-126, 34),
                 SirenButton.At(-100, 112),
             }.Anchored(Engine.Anchor.BottomRight, -15, 20));
+        if (scene.InputSet.controlType is { } type)
+        {
+            Stick.ControlsEnabled = false;
+            Add(Pedals = new PedalControls(scene.InputSet, type));
+        }
 
         void Horn(bool isOn)
         {
@@ -24,7 +29,10 @@ public sealed class DrivingControls : Widget
         }
     }
 
-    public Joystick LeftJoystick { get; } = new();
+    public InputControl Stick { get; } = new();
+
+    /// <summary>What takes the stick's place, if the hub has a <see cref="ControlType"/>.</summary>
+    public PedalControls? Pedals { get; }
 
     public CandyButton SirenButton { get; }
 }

@@ -47,7 +47,5 @@ public sealed class MachinePanel : Widget
     static CandyButton ActionButton(string name, Color colour, Action action) =>
         HudButtons.Offered(name, "water", colour, Key.Space, action).Anchored(Engine.Anchor.Bottom, 0, 40);
 
-    static Vector2 ToolKeys() => new(Axis(Key.J, Key.L), Axis(Key.K, Key.I));
-
-    static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
+    static Vector2 ToolKeys() => new(HudButtons.Axis(Key.J, Key.L), HudButtons.Axis(Key.K, Key.I));
 }

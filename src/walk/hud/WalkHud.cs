@@ -18,7 +18,9 @@ public sealed class WalkHud
         MachineButton = HudButtons.Offered("MachineButton", "lever", Palette.Sun, Key.M, hub.EnterMachineMode);
         PuseButton = Kit.RoundButton("PuseButton", Signs.Pause, Palette.Sky, scene.PauseGame, 60);
         PuseButton.Shortcut = Key.Escape;
-        Offers = new Row("Offers", gap: 10) { CarButton, MachineButton }.Anchored(Anchor.BottomRight, -11, OfferHeight);
+        Play = new PlayButtons(scene);
+        Offers = new Row("Offers", gap: 10) { Play.All, CarButton, MachineButton }
+            .Anchored(Anchor.BottomRight, -11, OfferHeight);
 
         commonPanel = new Widget("CommonPanel")
         {
@@ -53,6 +55,8 @@ public sealed class WalkHud
     public DrivingControls Driving { get; }
 
     public MachinePanel Machine_UI { get; }
+
+    public PlayButtons Play { get; }
 
     public KeyLine Keys { get; } = new();
 

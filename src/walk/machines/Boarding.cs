@@ -30,7 +30,7 @@ public static class Boarding
         if (UIWalkScene.Instance is not { PlayerSet: { IsCanControl: true } pet } scene)
             return;
 
-        if (scene.machineTemp is not { } rival || Distance(machine, pet) < Distance(rival, pet))
+        if (scene.machineTemp is not { } rival || Distance(machine, pet) <= Distance(rival, pet))
             scene.ShowEnterButton(machine);
     }
 

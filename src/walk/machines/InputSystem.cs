@@ -7,6 +7,9 @@ namespace Prindle.Walk;
 /// </summary>
 public sealed class InputSystem(UIWalkScene scene) : Component
 {
+    /// <summary>The key in the configuration that may name a <see cref="ControlType"/>.</summary>
+    public const string SteeringSetting = "WalkSteering";
+
     /// <summary>How fast a key turns the steering and lets it back, in full locks a second.</summary>
     const float KeySteering = 3, KeyCentring = 7;
 
@@ -16,6 +19,10 @@ public sealed class InputSystem(UIWalkScene scene) : Component
     public required FollowCamera CameraSet { get; init; }
 
     public InputType inputType { get; set; }
+
+    /// <summary>With none, the screen has a stick to drive by.</summary>
+    public ControlType? controlType { get; } =
+        Enum.TryParse<ControlType>(Config.Get(SteeringSetting, ""), out var type) ? type : null;
 
     /// <summary>From -1 to 1, as is <see cref="steerInput"/>.</summary>
     public float motorInput { get; set; }
@@ -106,6 +113,24 @@ public sealed class InputSystem(UIWalkScene scene) : Component
 
     public void Brake(bool state) => handBrake = state;
 
+    public void Throttle()
+    {
+        Use(InputType.Mobile);
+        motorInput = reversing ? -1 : 1;
+    }
+
+    public void ThrottleRelease() => motorInput = inputType == InputType.Mobile ? 0 : motorInput;
+
+    public void Steer(bool right)
+    {
+        Use(InputType.Mobile);
+        steerInput = right ? 1 : -1;
+    }
+
+    public void SteerRelease() => steerInput = inputType == InputType.Mobile ? 0 : steerInput;
+
+    public void ToggleReversing() => reversing = !reversing;
+
     protected override void OnCreated() =>
         (followOffset, trackedOffset) = (CameraSet.FollowOffset, CameraSet.TrackedOffset);
 
@@ -114,7 +139,11 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         if (controller is null || Time.Scale == 0)
             return;
 
-        ChooseDevice();
+        if (Input.Arrows != Vector2.Zero)
+            Use(InputType.Keyboard);
+        else if (Input.Touch.IsHeld)
+            Use(InputType.Mobile);
+
         ReadButtonKeys();
         if (inputType == InputType.Keyboard)
             ReadKeyboard();
@@ -125,11 +154,8 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         drive?.Move(motorInput, steerInput, handBrake || isParked, reversing);
     }
 
-    void ChooseDevice()
+    void Use(InputType used)
     {
-        var used = Input.Arrows != Vector2.Zero ? InputType.Keyboard
-            : Input.Touch.IsHeld ? InputType.Mobile
-            : inputType;
         if (used == inputType)
             return;
 
@@ -158,8 +184,15 @@ public sealed class InputSystem(UIWalkScene scene) : Component
 
     void ReadScreen()
     {
-        if (Hud.Driving.LeftJoystick is { IsRunning: true, ForceVector: var stick })
+        if (Hud.Driving.Stick is { ControlsEnabled: true, LeftJoystick.ForceVector: var stick })
+        {
             (motorInput, steerInput, reversing) = (stick.Y, stick.X, stick.Y < 0);
+        }
+        else if (Hud.Driving.Pedals is { IsActiveInScene: true } pedals)
+        {
+            steerInput = pedals.ReadSteering() ?? steerInput;
+            pedals.ShowReversing(reversing);
+        }
     }
 
     void LetGo() => (motorInput, steerInput, reversing) = (0, 0, false);

@@ -47,6 +47,19 @@ public static class Terrain
     /// <summary>A flat patch of colour that faces up.</summary>
     public static Shape Patch(Contour outline, Color colour) => Flat(outline).Paint(colour).Turned(90, 0, 0);
 
+    /// <summary>A white line on the ground, along an outline.</summary>
+    public static Shape Line(Contour outline)
+    {
+        const float Width = 0.1f;
+        var points = outline.Points.ToArray();
+        return Merge(points.Select((from, i) =>
+        {
+            var way = points[(i + 1) % points.Length] - from;
+            return Ground(Width, way.Length() + Width / 3).Turned(0, Headings.Of(way.OnGround), 0)
+                .At((from + way / 2).OnGround with { Y = PaintLevel });
+        }));
+    }
+
     static Shape Patch(Rect part, float round, Color colour, float level) =>
         Patch(Contour.Rectangle(part.Width, part.Height, round), colour).At(part.Centre.X, level, part.Centre.Y);
 

@@ -44,6 +44,7 @@ public static class Town
         .. WalkStage.Build(Plan),
         .. WalkStage.Scenery(Plan, Houses()),
         TownSquare.Build(Square),
+        .. PlaygroundSite.Build(Playground),
     ]);
 
     /// <summary>A row along each side of the ring road, with a gap in its middle for a fire.</summary>

@@ -1,0 +1,73 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>
+/// Builds the big wheel, with its gate towards -z. The cars hang on the far side, so that the camera that rides with
+/// the pet has the wheel and the town behind it, and nothing in between.
+/// </summary>
+static class BigWheel
+{
+    const int CarCount = 8;
+    const float Radius = 4.8f, CarDrop = 1.55f, AxleHeight = Radius + CarDrop + 0.35f, CarsOut = 1, LegsOut = -0.7f;
+
+    /// <summary>Each car turns back as far as the wheel turns on, and so hangs level.</summary>
+    static readonly Clip round = Enumerable.Range(0, CarCount).Aggregate(
+        Clip.Loop("Round", 24).TurnZ("Wheel", phase => 360 * phase),
+        (clip, car) => clip.TurnZ($"Car{car}", phase => -360 * phase));
+
+    public static SceneObject Build()
+    {
+        var cars = Enumerable.Range(0, CarCount).Select(Car).ToArray();
+        var ride = new ThemeEnterControl
+        {
+            AniSet = new Performer([new ClipState(round)]),
+            Round = round,
+            IsAutoExit = true,
+            Sounds = new SceneObject("RideMusic")
+            {
+                new SoundSource { Clip = Sound.Named("music/wheel"), Loop = true, AutoPlay = true },
+            }.Inactive(),
+            PlayCamera = cars[0].Add(
+                new SceneObject("RideCamera") { WalkStage.NewCamera() }.At(-0.9f, -0.3f, 4.2f).Turned(8, 168, 0)
+                    .Inactive()),
+            Seat = cars[0].Add(new SceneObject("Seat").At(0, 0.22f - CarDrop, 0)),
+            Effect = new Highlight(height: 1.7f),
+        };
+        var gate = new PetTrigger { Entered = ride.Offer, Left = () => UIWalkScene.Instance?.HideEnterWheel() };
+        return new SceneObject("BigWheel")
+        {
+            ride, ride.AniSet, ride.Sounds,
+            Props.Standing("WheelStand", Stand).With(Props.Wall(8.4f, 3, 3.6f)).WithShadow(ground: 0),
+            Props.Standing("Wheel", Wheel).With(cars).At(0, AxleHeight, 0),
+            PlaygroundSite.Gate("WheelGate", "wheel", gate).With(ride.Effect).At(0, 0, -3.4f),
+        };
+    }
+
+    static SceneObject Car(int number)
+    {
+        var colour = Palette.Rainbow[number % Palette.Rainbow.Count];
+        var (sin, cos) = MathF.SinCos(MathF.Tau * number / CarCount);
+        return Props.Standing($"WheelCar/{colour}", () => Merge(
+                Lathe([new(0, 0), new(0.6f, 0.05f), new(0.75f, 0.45f), new(0.66f, 0.45f), new(0.55f, 0.2f),
+                    new(0, 0.2f)], 0, 12)
+                    .Gradient(colour, colour.Lighter(0.35f)).At(0, -CarDrop, 0),
+                Rod(new(0.69f, 0.4f - CarDrop, 0), new(0.69f, -0.02f, 0), 0.03f, sides: 4).MirrorX(),
+                Dome(0.82f, 0.4f, 12).Stripes(Grain.Around, 12, colour, Palette.Cream).TwoSided().At(0, -0.08f, 0),
+                Rod(new(0, 0.1f, 0), new(0, 0.1f, -CarsOut), 0.06f, sides: 4)))
+            .Named($"Car{number}").At(Radius * sin, -Radius * cos, CarsOut);
+    }
+
+    static Shape Wheel() => Merge(
+        Torus(Radius, 0.14f, 32, 5).Paint(Palette.Pink),
+        Torus(Radius * 0.55f, 0.09f, 24, 4).Paint(Palette.Sky),
+        Rod(Vector3.Zero, new(0, 0, Radius), 0.07f, sides: 5).Paint(Palette.Cream).Ring(CarCount),
+        Ball(0.22f, 6).Paint(Palette.Sun).Ring(2 * CarCount, Radius)).Turned(90, 0, 0)
+        + Puff(Contour.Star(1.1f), 0.5f).Paint(Palette.Sun).At(0, 0, LegsOut - 0.4f).MirrorZ();
+
+    static Shape Stand() => Merge(
+        Rod(new(3, 0.2f, LegsOut), new(0, AxleHeight, LegsOut), 0.26f, 0.18f).Gradient(Palette.Lilac, Palette.Cream)
+            .MirrorX(),
+        Rod(new(0, AxleHeight, LegsOut - 0.3f), new(0, AxleHeight, -LegsOut), 0.2f).Paint(Palette.Lilac),
+        Box(8.4f, 0.3f, 3.6f, 0.14f).Stripes(Grain.X, 11, Palette.Lilac, Palette.Cream).At(0, 0.13f, 0));
+}

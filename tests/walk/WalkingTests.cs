@@ -1,0 +1,131 @@
+namespace Prindle.Walk.Tests;
+
+public sealed class WalkingTests
+{
+    static readonly Vector3 openRoad = new(0, 0, -25);
+
+    [Fact]
+    public void The_pet_walks_turns_on_the_spot_and_jumps()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.Walk.PlayerSet;
+        player.StandAt(openRoad);
+        player.Wait(2);
+        Assert.Equal(-0.5f, pet.velocityCurrent, 0.01f);
+
+        player.PushStick("PetStick", Vector2.UnitY, seconds: 1);
+        player.Step(3);
+        Assert.Equal(openRoad.Z + pet.velocity, pet.Transform.Position.Z, 0.3f);
+
+        player.Hold(Key.Right, 1);
+        Assert.Equal(60, pet.Transform.Heading, 2.1f);
+        Assert.Equal(1, pet.Model.Performer.Number("MoveSpeed"));
+
+        player.Press(Key.Space);
+        player.Wait(0.25f);
+        Assert.True(pet.IsJump && pet.Transform.Position.Y > 0.6f && pet.Model.Performer.IsTagged("Jump"));
+        player.Wait(1.5f);
+        Assert.True(pet.IsCanJump() && pet.Model.Performer.IsIn("Move"));
+    }
+
+    [Fact]
+    public void Off_a_ledge_it_falls_and_in_water_it_floats()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var pet = player.Walk.PlayerSet;
+        player.StandAt(new(-8, 1, 8));
+        Assert.False(pet.Model.Performer.IsOn("Grounded"));
+
+        pet.Water = new Buoyancy(Harbour.SeaLevel, floatHeight: 1, bounceDamp: 0.4f, new Vector3(0, 0.5f, 0));
+        player.Wait(6);
+
+        Assert.Equal(Harbour.SeaLevel - 0.5f, pet.Transform.Position.Y, 0.1f);
+        Assert.True(pet.Model.Performer.IsIn("Swim"));
+    }
+
+    [Fact]
+    public void The_jetty_cannot_be_jumped_off()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        player.StandAt(new(0, 0, 7), heading: 30);
+        player.KeyDown(Key.Up);
+        for (int jump = 0; jump < 5; jump++)
+        {
+            player.Press(Key.Space);
+            player.Wait(0.8f);
+        }
+
+        Assert.True(Harbour.Jetty.Contains(player.WalkingPet.Position.XZ));
+    }
+
+    [Fact]
+    public void The_turn_tip_shows_on_the_first_visit_only_and_turning_widens_the_view()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        Assert.True(player.Sees("Tips"));
+        float upright = Camera.Main!.FieldOfView;
+
+        player.Press(Key.T);
+        Assert.True(Camera.Main.FieldOfView < upright && Screen.Orientation == Orientation.Landscape);
+        Assert.False(player.Sees("Tips"));
+        player.Tap("TurnButton");
+        player.Step();
+        Assert.Equal(upright, Camera.Main.FieldOfView);
+
+        player.Restart();
+        Assert.False(player.Sees("Tips"));
+    }
+
+    [Fact]
+    public void A_paused_pet_keeps_still_and_leaving_takes_half_a_second()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.Press(Key.T);
+        player.Tap("PuseButton");
+        player.Hold(Key.Left, 0.5f);
+        player.Press(Key.Space);
+        Assert.Equal((0, false), (player.WalkingPet.Heading, player.Walk.PlayerSet.IsJump));
+
+        player.Tap("Leave");
+        player.Wait(0.35f);
+        Assert.Equal(SceneNames.Walk, Scene.Name);
+        player.WaitUntil(() => Scene.Name == SceneNames.LoadingBack, within: 0.3f);
+        Assert.Equal((1, Orientation.Portrait), (Time.Scale, Screen.Orientation));
+    }
+
+    [Fact]
+    public void A_message_shows_only_its_own_parts_and_for_its_own_time()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var messages = SpawnManager.Instance!;
+        messages.SpawnUI(1, "Coin", "Great!", "Coin + 50", "Coin", icon: "star");
+        player.Step();
+        Assert.True(player.Sees("PickUp/Icon") && Audio.IsPlaying(AudioManager.Instance!.CoinClip));
+        Assert.Equal("Great!", player.TextOf("PickUp/Header"));
+        player.Wait(1.1f);
+        Assert.False(player.Sees("PickUp"));
+
+        messages.ShowTask("Dig");
+        player.Wait(2.9f);
+        Assert.Equal("Dig", player.TextOf("PickUp"));
+        Assert.False(player.Sees("PickUp/Header") || player.Sees("PickUp/Icon"));
+        player.Wait(0.2f);
+        Assert.False(player.Sees("PickUp"));
+    }
+
+    [Fact]
+    public void A_follower_keeps_up_while_it_is_seen_and_a_pressed_door_changes_the_scene()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var door = Props.Standing("Door", () => Shapes.Ball(0.5f)).OnLayer(WalkLayers.Signposts);
+        var follow = new Follow(door.Get<MeshView>()) { Target = player.WalkingPet, Offset = new(0, 1, 2) };
+        player.Walk.Owner.Add(door.At(player.WalkingPet.Position)
+            .With(follow, new HitSphere(0.5f), new ChangeScene { SceneName = SceneNames.Harbour }));
+        player.Wait(0.7f);
+        Assert.Equal(player.WalkingPet.Position.Z + 2, door.Transform.Position.Z, 0.01f);
+
+        player.Tap("Door");
+
+        player.WaitForScene(SceneNames.Harbour, within: 1);
+    }
+}
