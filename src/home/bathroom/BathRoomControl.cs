@@ -13,7 +13,7 @@ public sealed class BathRoomControl : Component
 
     public const float RayReach = 50;
 
-    const float CleanEnough = 90, CleanPerScrub = 1, SecondsToCalm = 0.5f;
+    const float CleanEnough = 90, CleanPerScrub = 1, SecondsToCalm = 0.5f, SecondsOfGlee = 3.5f;
 
     static readonly Sound BubbleClip = Sound.Named("bathroom/sponge"), WaterClip = Sound.Named("fx/water");
     static readonly Sound Gleam = Sound.Named("fx/magic");
@@ -167,12 +167,13 @@ public sealed class BathRoomControl : Component
     {
         var head = PlayerAnicontrol.HeadPos.Position;
         PlayerAnicontrol.playerAni.Fire(PetParameters.ShakeDry);
-        Effects.Splash.PlayAt(head, size: 1.3f);
+        Effects.Splash.PlayAt(head);
         if (!wasLathered || Lather.IsVisible)
             return;
 
-        Effects.Sparkles.PlayAt(head, size: 1.6f);
+        Effects.Sparkles.PlayAt(head, size: 1.3f);
         Audio.Play(Gleam);
+        PlayerAnicontrol.Owner.Get<PlayerExpressControl>().HappyExpress(SecondsOfGlee);
     }
 
     void DelayActionEnd()

@@ -25,14 +25,9 @@ static class BathShapes
         Torus(0.31f, 0.035f, 20, 6).Paint(White).At(0, StoolHeight, 0));
 
     /// <summary>A bell with a face, whose rose is at the origin and whose hose reaches out of sight.</summary>
-    public static Shape Shower() => Merge(
-        Lathe([new(0, -0.08f), new(0.25f, -0.08f), new(0.26f, 0.06f), new(0.17f, 0.2f), new(0, 0.25f)], sides: 20)
-            .Gradient(Pink, Pink.Light).Print(Face(0.26f).At(0, 0.07f, 0)),
-        Torus(0.25f, 0.045f, 20, 8).Paint(Sun).At(0, -0.09f, 0),
-        Bead(0.025f, Blue.Deep, 0, -0.12f).Ring(8, 0.15f),
-        Drum(0.07f, 0.1f, Sun, on: 0.22f),
-        Tube([new(0, 0.25f, 0), new(0, 0.6f, 0), new(0.1f, 1.2f, 0), new(0, 4, 0)], 0.04f, sides: 8)
-            .Stripes(Grain.Along, 36, Lilac, White));
+    public static Shape Shower() => ShowerHead().Turned(24, 0, 0)
+        + Tube([new(0, 0.22f, 0.1f), new(0, 0.55f, 0.2f), new(0.1f, 1.2f, 0.1f), new(0, 4, 0)], 0.04f, sides: 8)
+            .Stripes(Grain.Along, 36, Lilac, White);
 
     /// <summary>One leaf of the toilet's door, hinged at the origin and reaching along x to one side.</summary>
     public static Shape DoorLeaf(int side) => Merge(
@@ -45,4 +40,13 @@ static class BathShapes
         (Cylinder(0.06f, LeafHeight, sides: 8).Stripes(Grain.Y, 8, Pink, White).Grounded()
             + Bead(0.11f, Sun, 0, LeafHeight + 0.06f))
         .At(LeafWidth + 0.05f, 0, 0).MirrorX();
+
+    static Shape ShowerHead() => Merge(
+        Lathe([new(0, -0.08f), new(0.25f, -0.08f), new(0.26f, 0.06f), new(0.17f, 0.2f), new(0, 0.25f)], sides: 20)
+            .Gradient(Pink, Pink.Light).Print(Face(0.26f).At(0, 0.07f, 0)),
+        Torus(0.25f, 0.045f, 20, 8).Paint(Sun).At(0, -0.09f, 0),
+        Drum(0.24f, 0.04f, White, on: -0.135f, sides: 20),
+        Bead(0.026f, Blue.Deep, 0, -0.13f).Ring(9, 0.17f),
+        Bead(0.026f, Blue.Deep, 0, -0.13f).Ring(4, 0.07f),
+        Drum(0.07f, 0.1f, Sun, on: 0.22f));
 }

@@ -3,7 +3,7 @@ namespace Prindle.Home;
 /// <summary>Makes blobs of soap foam.</summary>
 public static class Foam
 {
-    const float LeastWidth = 0.22f, MostWidth = 0.4f, Scatter = 0.11f;
+    const float LeastWidth = 0.14f, MostWidth = 0.3f, Scatter = 0.1f;
 
     public static IReadOnlyList<Template> Templates { get; } =
         [Blob("heap"), Blob("heap"), Blob("rosy"), Blob("clear")];

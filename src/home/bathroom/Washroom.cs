@@ -8,7 +8,7 @@ static class Washroom
     const float SeatHeight = 0.62f, DoorAhead = 1.35f;
 
     /// <summary>Places in the room's own frame.</summary>
-    static readonly Vector3 StoolSpot = new(-0.78f, 0, -1.1f), ShowerSpot = new(0.85f, 2.55f, -0.8f);
+    static readonly Vector3 StoolSpot = new(-0.78f, 0, -1.1f), ShowerSpot = new(0.8f, 2.65f, -0.8f);
 
     static readonly ParticleStyle Rain = Effects.Splash.Styles[0] with
     {
@@ -24,6 +24,8 @@ static class Washroom
         Streak = 0.035f,
     };
 
+    static readonly ParticleStyle Drips = Rain with { Rate = 3, Speed = 0.2, ConeDegrees = 0, Gravity = 3 };
+
     public static void AddTo(RoomSet set, PlayerAniController pet)
     {
         var room = set.Scenery;
@@ -31,7 +33,7 @@ static class Washroom
         {
             PlayerAnicontrol = pet,
             BathCamera = set.Camera,
-            Toilet = AddToilet(room),
+            Toilet = AddToilet(room, set.Camera),
             Sponge = AddSponge(room),
             Shower = AddShower(room),
             AudioSet = new SoundSource(),
@@ -86,7 +88,7 @@ static class Washroom
         var rest = new SceneObject("ShowerRest").At(ShowerSpot);
         var water = new Particles(Rain) { Loops = true, PlaysWhenEnabled = false, SortingOrder = Effect.SortingOrder };
         var model = Fixture.Of("Bathroom/ShowerModel", BathShapes.Shower, Material.Shiny)
-            .With(new SceneObject("Water") { water }.At(0, -0.2f, 0));
+            .With(new SceneObject("Water") { water, new Particles(Drips) { Loops = true } }.At(0, -0.2f, 0));
         var shower = new Shower
         {
             ShowerDefaultTrans = rest.Transform,
@@ -98,19 +100,21 @@ static class Washroom
         return shower;
     }
 
-    static ToiletVisit AddToilet(SceneObject room)
+    static ToiletVisit AddToilet(SceneObject room, Camera camera)
     {
+        var dolly = room.Add(new SceneObject("Dolly"));
+        camera.Owner.Reparent(dolly);
         var (left, right) = (DoorLeaf(side: 1), DoorLeaf(side: -1));
         var door = new ToiletDoor(left.Transform, right.Transform);
         var walkEnd = new SceneObject("PlayerEndPos").At(0, 0, -0.95f);
         var seat = new SceneObject("Player_Pee_Pos").At(0, SeatHeight, -0.35f);
-        var notes = Effects.MusicNotes.Endless(size: 1.2f, playing: false);
+        var notes = Effects.MusicNotes.Endless(size: 0.8f, playing: false);
         room.Add(new SceneObject("Cubicle")
         {
             Fixture.Standing("Bathroom/DoorPosts", BathShapes.DoorPosts).With(door).With(left, right)
                 .At(0, 0, -DoorAhead),
             Target(AimClick.Toilet, new HitBox(0.9f, 1.45f, 1)).At(0, 0.72f, 0),
-            new SceneObject("Notes") { notes }.At(-0.7f, 2.4f, -1),
+            new SceneObject("Notes") { notes }.At(-0.85f, 1.9f, -1),
             walkEnd,
             seat,
         }.At(BathroomSet.Toilet));
@@ -120,6 +124,8 @@ static class Washroom
             PeePos = seat.Transform,
             ToiletDoor = door,
             FadeSet = FadeIn.Reusable(Palette.Sky.Lighter(0.7f)),
+            Dolly = dolly.Transform,
+            CloseUp = BathroomSet.Toilet + new Vector3(-0.25f, 0.1f, -2.1f),
             Notes = notes,
         };
     }

@@ -5,7 +5,7 @@ namespace Prindle.Home;
 /// <summary>Builds what feeding adds to the kitchen: plates, their counts and arrows, and the mouth zone.</summary>
 static class KitchenTable
 {
-    const float SlotStep = 0.7f, PlateHeight = 0.03f, ArrowSize = 64, ArrowHeight = 116, PointerReach = 50;
+    const float SlotStep = 0.69f, PlateHeight = 0.03f, ArrowSize = 64, ArrowHeight = 116, PointerReach = 50;
 
     /// <summary>Seconds before a new food takes a tap.</summary>
     const float SettleSeconds = 0.1f;
@@ -21,7 +21,7 @@ static class KitchenTable
         var table = Table(set, controls);
         var refusal = Kit.Speech("Refusal", Palette.Pink).With(new PopIn())
             .With(Kit.Text("Text", Terms.Live("Kitchen.Full"), 26)).Inactive();
-        controls.Add(new WorldPin("OverPet", pet.Owner) { WorldOffset = new(0, 2.65f, 0) }.With(refusal));
+        controls.Add(new WorldPin("OverPet", pet.Owner) { WorldOffset = new(-0.7f, 2.2f, 0) }.With(refusal));
         set.Root.With(
             MouthZone(table, new Diner { Pet = pet, Refusal = refusal }).At(set.Scenery.Transform.PointToWorld(Lips)),
             new UiRoot("TableControls") { controls });
@@ -89,7 +89,7 @@ static class KitchenTable
     static ProductFood Slot(RoomSet set, int column, Widget controls)
     {
         const float Lift = ServedFood.Size / 2;
-        var count = new Badge("CurrentCount", "", Palette.Coral).Anchored(Anchor.Centre).Inactive();
+        var count = new Badge("CurrentCount", "", Palette.Lilac).Anchored(Anchor.Centre).Scaled(1.2f).Inactive();
         var hand = column > 0 ? ProductFood.LeftOrRight.left : ProductFood.LeftOrRight.right;
         var slot = new ProductFood(hand) { Count = count };
         var seat = KitchenSet.TableTop + new Vector3(column * SlotStep, PlateHeight + Lift, 0);

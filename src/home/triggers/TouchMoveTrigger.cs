@@ -32,7 +32,8 @@ public class TouchMoveTrigger : Component, IDragListener
         if (Camera.Main is not { } camera)
             return;
 
-        var point = camera.ScreenToWorld(Input.Pointer, camera.WorldToScreen(Transform.Position).Z);
+        // The depth is that of its start: held at a limit, it would otherwise creep towards a camera that looks down.
+        var point = camera.ScreenToWorld(Input.Pointer, camera.WorldToScreen(startposition).Z);
         Transform.Position = point with { Y = Math.Clamp(point.Y, Lowest, Highest) };
         TouchMoveMethed();
     }

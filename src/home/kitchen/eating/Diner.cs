@@ -6,8 +6,8 @@ public sealed class Diner : Component
     /// <summary>On the screen: how near a food is when the mouth starts to open, and when it is wide open.</summary>
     const float NoticedAt = 190, GapingAt = 60;
 
-    const float Wide = 100, OpeningPerSecond = 700, CrumbSize = 0.5f, BiteSeconds = 0.24f, DecliningSeconds = 1.6f;
-    const float HeadShakeDegrees = 16, HeadShakeSeconds = 0.8f;
+    const float Wide = 100, OpeningPerSecond = 700, CrumbSize = 0.7f, BiteSeconds = 0.24f, DecliningSeconds = 1.6f;
+    const float HeadShakeDegrees = 16, HeadShakeSeconds = 0.8f, HeartSize = 0.75f;
     const int Bites = 4;
 
     static readonly Sound NoThanks = Sound.Named("kitchen/full"), Magic = Sound.Named("fx/magic");
@@ -22,9 +22,16 @@ public sealed class Diner : Component
 
     Vector3 Mouth => Pet.Model.MouthAnchor.Transform.Position;
 
-    /// <summary>Opens the mouth as a food comes near, if the pet wants it. Null: none is coming any more.</summary>
-    public void Expect(Transform? food) =>
+    /// <summary>If the pet wants a food, it smiles, and gapes as that comes near. Null: none comes.</summary>
+    public void Expect(Transform? food)
+    {
         coming = food is not null && new Meal(food.Owner.Name).Appetite == Appetite.Eats ? food : null;
+        var face = Pet.Owner.Get<PlayerExpressControl>();
+        if (coming is null)
+            face.ChangeExpress();
+        else
+            face.ChangeShapes(FaceShape.Smile);
+    }
 
     public void Enjoy(Meal meal)
     {
@@ -72,6 +79,6 @@ public sealed class Diner : Component
             yield return Wait.Seconds(BiteSeconds);
         }
 
-        Effects.Hearts.PlayAt(Pet.Model.HatAnchor.Transform.Position);
+        Effects.Hearts.PlayAt(Pet.Model.HatAnchor.Transform.Position, HeartSize);
     }
 }

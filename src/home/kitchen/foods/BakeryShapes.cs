@@ -35,7 +35,7 @@ static class BakeryShapes
                 .Stripes(Grain.Around, 10, Palette.Sky, Color.White),
             Frill(0.33f).At(0, 0.88f, 0),
             Many(6, i => Ball(0.095f, 8).Paint(fillings[i]).At(0, 0.94f, 0.15f).Turned(0, 60 * i, 0)),
-            Ball(0.1f, 8).Paint(Red).At(0, 1, 0)).Turned(-18, 0, -42);
+            Ball(0.1f, 8).Paint(Red).At(0, 1, 0)).Turned(-14, 0, -12);
     }
 
     static Shape Doughnut() => Torus(0.32f, 0.19f, 36, 14).Gradient(Crust, Dough)

@@ -61,7 +61,7 @@ public sealed class ServedFood : Component
     {
         PutOutOfReach();
         Tween.FinishAll(Transform);
-        Tween.JumpLocal(Model, Vector3.Zero, 2 * HopHeight, seconds);
+        Tween.JumpLocal(Model, Vector3.Zero, HopHeight, seconds);
         Tween.Scale(Model, BiteScale, seconds).Eased(Ease.InQuad);
         Audio.Play(Flying);
     }

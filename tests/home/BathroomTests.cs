@@ -1,0 +1,182 @@
+using Prindle.Pet;
+
+namespace Prindle.Home.Tests;
+
+public sealed class BathroomTests
+{
+    static BathRoomControl Bath => Scene.Find<BathRoomControl>()!;
+
+    static PlayerAniController Pet => Bath.PlayerAnicontrol;
+
+    static IReadOnlyList<SceneObject> Bubbles => Bath.Lather.AddBubbleList;
+
+    static float Clean => PlayerStateManager.instance!.PlayerValueClean;
+
+    static bool IsPetInPlace => Vector3.Distance(Pet.Transform.Position, Pet.PlayerPos.Position) < 0.001f;
+
+    [Fact]
+    public void A_dirty_pet_goes_to_the_toilet_before_it_can_be_scrubbed()
+    {
+        using var player = InBathroom(clean: 30);
+
+        player.Wait(1.6f);
+        player.Take("Sponge");
+        player.Lift();
+        Assert.True(IsPetInPlace);
+        Assert.False(Pet.IsMove);
+        player.Wait(0.6f);
+        Assert.False(IsPetInPlace);
+        player.Wait(11.3f);
+        Assert.True(Bath.IsPee);
+        player.Wait(0.5f);
+        Assert.True(Bath.IsIdle && IsPetInPlace && !Pet.IsMove);
+        Assert.Equal(32.25f, Clean, 0.04f);
+
+        float before = Clean;
+        player.Take("Sponge");
+        player.MoveTo(player.PetHead);
+        player.Step(Time.FramesPerSecond - 1);
+        Assert.Equal(30, Bubbles.Count);
+        Assert.Equal(before + 30, Clean, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(90, true)]
+    [InlineData(91, false)]
+    public void Only_a_pet_that_needs_it_sets_off(float clean, bool setsOff)
+    {
+        using var player = InBathroom(clean);
+
+        player.Wait(2.5f);
+
+        Assert.Equal(setsOff, !IsPetInPlace);
+    }
+
+    [Fact]
+    public void The_toilet_gives_sixty_in_all_also_to_a_pet_that_does_not_walk_there()
+    {
+        using var player = InBathroom(clean: 30);
+        (Bath.Toilet.IsMoveToToilet, Bath.Toilet.AddValue) = (false, 59.5f);
+
+        player.Wait(3.2f);
+        Assert.True(Bath.IsPee && Bath.Toilet.ToiletDoor.IsClosed);
+        player.Wait(8);
+
+        Assert.Equal(30.5f, Clean, 0.02f);
+    }
+
+    [Fact]
+    public void The_shower_comes_with_the_foam_and_rinses_what_is_below_it()
+    {
+        using var player = InBathroom(clean: 95);
+        Assert.False(player.Sees("Shower"));
+        Lather(player);
+        Assert.Equal(100, Clean);
+        var lathered = Bubbles.ToList();
+
+        player.Take("Shower");
+        player.RinseAcross(to: 300);
+        player.Wait(0.8f);
+        player.Lift();
+        Assert.InRange(Bubbles.Count, 1, lathered.Count - 1);
+
+        player.Wait(1.6f);
+        player.Take("Shower");
+        player.RinseAcross();
+        player.Wait(0.8f);
+        player.Lift();
+        player.Wait(0.6f);
+        Assert.Empty(Bubbles);
+        Assert.DoesNotContain(lathered, bubble => bubble.IsAlive);
+        Assert.False(Pet.IsMove);
+    }
+
+    [Fact]
+    public void A_touch_pops_the_foam()
+    {
+        using var player = InBathroom(clean: 95);
+        Lather(player);
+
+        player.Tap(player.PetHead);
+        player.Wait(0.4f);
+
+        Assert.Empty(Bubbles);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void Leaving_in_the_middle_of_the_toilet_leaves_nothing_stuck(float seconds)
+    {
+        using var player = InBathroom(clean: 30);
+        player.Wait(seconds);
+
+        player.GoTo(Room.OutDoor);
+        PlayerStateManager.instance!.ChangeValueClean(65);
+        player.GoTo(Room.BathRoom);
+        player.Wait(4);
+
+        Assert.True(Bath.IsIdle && IsPetInPlace && !Pet.IsMove && !Bath.Toilet.ToiletDoor.IsClosed);
+        Assert.True(Pet.playerAni.IsTagged(PetTags.Idle));
+        Lather(player);
+        Assert.NotEmpty(Bubbles);
+
+        player.GoTo(Room.OutDoor);
+        player.GoTo(Room.BathRoom);
+        Assert.Empty(Bubbles);
+        Assert.False(player.Sees("Shower"));
+    }
+
+    [Fact]
+    public void The_pet_glances_at_a_tapped_wall_but_not_at_itself()
+    {
+        using var player = InBathroom(clean: 95);
+        var aim = Scene.Find<AimClick>()!;
+
+        player.Tap(player.PetHead);
+        Assert.False(aim.IsAim);
+
+        player.Tap(new Vector2(130, 600));
+        Assert.Equal(2.6f, aim.TargetPos.Y);
+        Assert.InRange(aim.TargetPos.Z, 234.5f, 235);
+        player.WaitUntil(() => aim.IsBack, within: 2);
+        player.WaitUntil(() => !aim.IsAim, within: 2);
+    }
+
+    [Fact]
+    public void The_foam_factory_spaces_twenty_blobs_that_share_the_dirt()
+    {
+        using var player = InBathroom(clean: 92);
+        var factory = Scene.Add(new SceneObject("Factory")).Add(new FoamFactory());
+
+        factory.ProductFoam(factory.Transform, Vector3.Zero);
+        factory.ProductFoam(factory.Transform, new Vector3(0.19f, 0, 0));
+        Assert.Single(factory.foam_list);
+        for (int blob = 1; blob < 25; blob++)
+            factory.ProductFoam(factory.Transform, Vector3.UnitY * blob);
+        Assert.Equal(20, factory.foam_list.Count);
+
+        factory.DestoryFoam(new Vector3(0, 0, 0.3f));
+        factory.DestoryFoam(new Vector3(9, 9, 0.1f));
+        Assert.Equal(19, factory.foam_list.Count);
+        Assert.Equal(92.4f, Clean, 0.001f);
+    }
+
+    /// <summary>At so high a level that no panel comes between.</summary>
+    static Player InBathroom(float clean)
+    {
+        var player = Player.AtHome(new Setup { Saved = () => PlayerPrefsKey.SetGameCurrentLevelData(20) });
+        PlayerStateManager.instance!.ChangeValueClean(clean - Clean);
+        player.GoTo(Room.BathRoom);
+        return player;
+    }
+
+    static void Lather(Player player)
+    {
+        player.Take("Sponge");
+        player.Lather(strokes: 4);
+        player.Lift();
+        player.Wait(0.7f);
+    }
+}
