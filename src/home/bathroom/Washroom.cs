@@ -5,7 +5,7 @@ namespace Prindle.Home;
 /// <summary>Builds what washing adds to the bathroom: sponge, shower, the toilet's door and tap targets.</summary>
 static class Washroom
 {
-    const float SeatHeight = 0.62f, DoorAhead = 1.35f;
+    const float SeatHeight = 0.4f, DoorAhead = 1.35f;
 
     /// <summary>Places in the room's own frame.</summary>
     static readonly Vector3 StoolSpot = new(-0.78f, 0, -1.1f), ShowerSpot = new(0.8f, 2.65f, -0.8f);
@@ -114,7 +114,7 @@ static class Washroom
             Fixture.Standing("Bathroom/DoorPosts", BathShapes.DoorPosts).With(door).With(left, right)
                 .At(0, 0, -DoorAhead),
             Target(AimClick.Toilet, new HitBox(0.9f, 1.45f, 1)).At(0, 0.72f, 0),
-            new SceneObject("Notes") { notes }.At(-0.85f, 1.9f, -1),
+            new SceneObject("Notes") { notes }.At(0.95f, 2, -1),
             walkEnd,
             seat,
         }.At(BathroomSet.Toilet));

@@ -7,7 +7,7 @@ public sealed class ShoppingCart : Widget
     const float BumpShare = 0.08f, BumpSeconds = 0.3f, MostTilt = 25;
 
     /// <summary>The corners of the area in which the copies come to rest, from the cart's middle.</summary>
-    static readonly Vector2 HeapLow = new(-52, 56), HeapHigh = new(82, 76);
+    static readonly Vector2 HeapLow = new(-52, 64), HeapHigh = new(82, 86);
 
     static readonly Sound Landing = Sound.Named("fx/drop");
 
