@@ -4,12 +4,14 @@ public static class MiniGameScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        BlockTower.BlockTowerScene.Definition,
         Breakout.BreakoutScene.Definition,
         DrawLine.DrawLineScene.Definition,
         Game2048.Scene2048.Definition,
         MathQuiz.MathQuizScene.Definition,
         Memory.MemoryScene.Definition,
         RiseUp.RiseUpScene.Definition,
+        Rocket.RocketScene.Definition,
         SnakeGame.SnakeScene.Definition,
         WhackMole.MoleScene.Definition,
     ];

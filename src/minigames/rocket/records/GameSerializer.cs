@@ -1,0 +1,37 @@
+using System.Text;
+using System.Xml.Serialization;
+
+namespace Prindle.MiniGames.Rocket;
+
+/// <summary>Keeps whole objects in the settings, each as its XML with one character to a byte.</summary>
+public static class GameSerializer
+{
+    public static void SaveElement<T>(T element, string key)
+    {
+        using var bytes = new MemoryStream();
+        new XmlSerializer(typeof(T)).Serialize(bytes, element);
+        SaveString(key, Encoding.Latin1.GetString(bytes.ToArray()));
+    }
+
+    /// <summary>The object under a key. One that cannot be read counts as missing.</summary>
+    public static T? GetElement<T>(string key)
+    {
+        if (GetString(key) is not { Length: > 0 } text)
+            return default;
+
+        try
+        {
+            using var bytes = new MemoryStream([.. text.Select(character => (byte)character)]);
+            return (T?)new XmlSerializer(typeof(T)).Deserialize(bytes);
+        }
+        catch (InvalidOperationException unreadable)
+        {
+            Log.Warning($"The saved \"{key}\" cannot be read: {unreadable.Message}");
+            return default;
+        }
+    }
+
+    public static void SaveString(string key, string value) => Settings.SetString(key, value);
+
+    public static string GetString(string key) => Settings.GetString(key);
+}

@@ -1,0 +1,135 @@
+namespace Prindle.MiniGames.Rocket;
+
+/// <summary>The widgets of the rocket game: its gauges and its panels.</summary>
+public sealed class RocketScreen
+{
+    const float ButtonWidth = 300;
+
+    static readonly Sprite GasDrop = Art.Get("rocket/sky#gas");
+
+    public RocketScreen(GUIManager hud, ButtonLoadScene exits, Action openShop)
+    {
+        var (pause, offer) = (new Pause(hud), new VestraAdsShow(hud.ship));
+        var click = new ClickRocketButton(new SoundSource().As(out var speaker), Sound.Named("ui/go"));
+        var rate = new RateApp(StoreLink.Of("prindle"));
+
+        tapAnywherePanel = TapAnywhere(() =>
+        {
+            click.ClickButton();
+            hud.ship.CanPlay();
+        }, openShop);
+        adsPanel = UIScreenDisplay.On(GamePanels.ContinueOffer(offer.OnShowAds, offer.OnCancelAds));
+        PausePanel = UIScreenDisplay.On(PauseDialog(pause, rate));
+        gameOverPanel = UIScreenDisplay.On(FillResult(exits, openShop));
+        LaunchHint = new WorldPin("LaunchHint", hud.ship.Owner) { WorldOffset = new Vector3(0.25f, -3.1f, 0) }
+            .With(Kit.Icon(Icons.Hand, 72).With(new Pulse(0.14f, 0.7f)));
+
+        Root = new SceneObject("Screens")
+        {
+            pause, offer, speaker, click, rate,
+            new UiRoot("Hud") { LaunchHint, tapAnywherePanel.Owner }.With(Gauges(hud)),
+            adsPanel.Owner, PausePanel.Owner, Result,
+        };
+    }
+
+    public SceneObject Root { get; }
+
+    public Label totalHeightHUDLabel { get; } = Kit.Title("Height", "", 40, Palette.Lilac);
+
+    public UIFillBarControl gasBar { get; } = new();
+
+    /// <summary>A hand that shows where to tap for the launch.</summary>
+    public Widget LaunchHint { get; }
+
+    public UIScreenDisplay tapAnywherePanel { get; }
+
+    public UIScreenDisplay adsPanel { get; }
+
+    public UIScreenDisplay PausePanel { get; }
+
+    public UIScreenDisplay gameOverPanel { get; }
+
+    public Dialog Result { get; } = new("Result", "", Palette.Pink);
+
+    public Label CurrentScore { get; } = Kit.Title("CurrentScore", "", 60, Palette.Pink);
+
+    public Label BestScore { get; } = Kit.Text("BestScore", "", 28);
+
+    public Label CurrentCoin { get; } = Kit.Text("CurrentCoin", "", 28);
+
+    public static Widget Wallet() => new Picture("Wallet", Faces.Plate.In(Palette.Sun))
+    {
+        Kit.Text("Amount", "").Stretched(new Insets(46, 4, 16, 8)).With(new MoneyUpdater()),
+        Kit.Icon(Icons.Coin, 54).Anchored(Anchor.Left, -8, 1),
+    }.Sized(112, 46);
+
+    Widget[] Gauges(GUIManager hud) =>
+    [
+        OnKey(Key.Escape, Kit.RoundButton("Pause", Signs.Pause, Palette.Sky, hud.ShowPause, size: 64))
+            .Anchored(Anchor.TopLeft, 8, -8),
+        new Picture("GasBar", Faces.Groove)
+        {
+            gasBar,
+            new Picture("FillImage", Faces.GrooveFill.In(Palette.Mint)).Stretched(),
+            Kit.Icon(GasDrop, 54).Anchored(Anchor.Left, -26, 2),
+        }.Sized(216, 34).Anchored(Anchor.Top, -8, -23),
+        Wallet().Anchored(Anchor.TopRight, -8, -18),
+        totalHeightHUDLabel.Anchored(Anchor.Top, 0, -66),
+    ];
+
+    static UIScreenDisplay TapAnywhere(Action begin, Action openShop) => UIScreenDisplay.On(new Widget("Ready")
+    {
+        OnKey(Key.Space, new Button("TapAnywhere", clicked: begin) { Sinks = false }).Stretched(),
+        Kit.Title("Prompt", Terms.Live("Rocket.TapAnywhere"), 40, Palette.Pink).With(new Pulse()).At(0, 190),
+        Kit.TileButton("OpenShop", Icons.Shop, Palette.Sun, openShop, 84).Anchored(Anchor.BottomRight, -10, 14),
+        Tutorial().Anchored(Anchor.BottomLeft, 10, 12),
+    }.Stretched());
+
+    static Widget Tutorial()
+    {
+        var card = new Picture("Tutorial", Faces.Card.In(Palette.Sky)).Sized(364, 92);
+        var tip = new TutorialShow(UIScreenDisplay.On(card));
+        return card.With(tip).With(
+            Kit.Icon(Icons.Bulb, 50).Anchored(Anchor.Left, 14, 3),
+            Kit.Text("Tip", Terms.Live("Rocket.Tip"), 19).Stretched(new Insets(66, 10, 68, 16)),
+            Kit.RoundButton("DontShow", Signs.Close, Palette.Coral, Dismiss, size: 50).Anchored(Anchor.Right, -14, 2));
+
+        void Dismiss()
+        {
+            SetUI.SetTutorialState();
+            tip.DontShow();
+        }
+    }
+
+    static Dialog PauseDialog(Pause pause, RateApp rate) =>
+        new Dialog("PausePanel", Terms.Live("Games_ExitTitle"), Palette.Lilac).Holding(
+            Kit.Icon(PetPortraits.Unicorn, 150),
+            OnKey(Key.Escape, Kit.PillButton(
+                "Cancel", Terms.Live("Games_KeepPlaying"), Palette.Mint, pause.Cancel, Signs.Play, ButtonWidth)),
+            Kit.PillButton("Exit", Terms.Live("Games_Stop"), Palette.Coral, pause.Exit, Signs.Exit, ButtonWidth),
+            Kit.RoundButton("Rate", Signs.Favourite, Palette.Pink, rate.Rate, size: 54).Floating()
+                .Anchored(Anchor.TopRight, -30, -70));
+
+    Dialog FillResult(ButtonLoadScene exits, Action openShop) => Result.Holding(
+        new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150),
+        Kit.Well("Figures").StretchedAcross().With(
+            CurrentScore,
+            new Row("Amounts", gap: 30)
+            {
+                new Row("Best") { Kit.Icon(Icons.Crown, 40), BestScore },
+                new Row("Coins") { Kit.Icon(Icons.Coin, 40), CurrentCoin },
+            }),
+        Kit.PillButton("OpenShop", Terms.Live("Rocket.Shop"), Palette.Sun, openShop, Icons.Shop, 316),
+        new Row("Buttons", gap: 14)
+        {
+            OnKey(Key.Escape, Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, exits.LoadScene)),
+            OnKey(Key.Enter, Kit.PillButton(
+                "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, exits.Restart, Signs.Replay)),
+        });
+
+    static Button OnKey(Key key, Button button)
+    {
+        button.Shortcut = key;
+        return button;
+    }
+}

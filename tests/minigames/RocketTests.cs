@@ -1,0 +1,226 @@
+using Prindle.MiniGames.Rocket;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class RocketTests
+{
+    static ShipController Ship => Instances.Of<ShipController>()!;
+
+    static string State => Ship.stateMachine.Current!.name;
+
+    static int Purse => PlayerPrefsKey.GetGameCoins();
+
+    static Player InFlight(Setup? setup = null)
+    {
+        var player = Player.InMiniGame(SceneNames.Rocket, setup);
+        player.StartPlaying();
+        player.LaunchRocket();
+        return player;
+    }
+
+    static void Meet(Player player, Template thing)
+    {
+        thing.Spawn(Ship.Transform.Position);
+        player.Step(2);
+    }
+
+    static void Crash(Player player)
+    {
+        var wall = SkyThings.Wall.Spawn(Ship.Transform.Position + Vector3.UnitY * 1.3f);
+        player.WaitUntil(() => State == RunStates.AdsShow);
+        wall.Destroy();
+    }
+
+    [Fact]
+    public void A_tap_burns_gas_and_pushes_the_rocket_away_and_the_meadow_catches_its_fall()
+    {
+        using var player = InFlight();
+        player.PushRocket(new Vector2(-1, 1));
+        player.Press(Key.Up);
+
+        Assert.Equal(Ship.totalGas - 15, Ship.currentGas);
+        Assert.True(Ship.Owner.Get<Body>().Velocity is { X: < -0.5f, Y: > 2 });
+        Assert.Contains("EnterScene:ShipGame", player.Analytics);
+
+        player.Wait(15);
+        Assert.Equal(RunStates.Playing, State);
+        Assert.InRange(Ship.Transform.Position.Y, -1, Ship.currentHeight * ShipController.UnitsPerHeight - 1);
+    }
+
+    [Fact]
+    public void A_declined_flight_pays_its_wallet_twice_over_and_again_as_the_result_opens()
+    {
+        using var player = InFlight(new Setup { Saved = () => Records.OfferBest(120.5f) });
+        Meet(player, SkyThings.Astronaut);
+        for (int coin = 0; coin < 5; coin++)
+            Meet(player, SkyThings.Coin);
+        Crash(player);
+        Assert.Equal(10, Ship.currentCoins);
+
+        player.DeclineToFlyOn();
+        Assert.Equal(220, Purse);
+        player.Wait(2);
+
+        Assert.Equal((240, "20", 1), (Purse, player.TextOf("CurrentCoin"), Records.Astronauts));
+        Assert.Equal(("120.50m", "20"), (player.TextOf("BestScore"), player.TextOf("Wallet")));
+        Assert.Matches(@"^0\.\d\dm$", player.TextOf("CurrentScore"));
+
+        player.Tap("Again");
+        player.Step(2);
+        Assert.Equal((RunStates.Waiting, 0, 240), (State, Economy.Instance.GetFM(), Purse));
+    }
+
+    [Fact]
+    public void Giving_up_while_the_result_is_on_its_way_ends_the_flight_only_once()
+    {
+        using var player = InFlight();
+        Meet(player, SkyThings.Astronaut);
+        Crash(player);
+        player.DeclineToFlyOn();
+
+        player.Tap("Pause");
+        player.Tap("PausePanel/Panel/Exit");
+        player.Tap("Result/Panel/OpenShop");
+        player.Wait(3);
+
+        Assert.Equal((220, 1, 10), (Purse, Records.Astronauts, Economy.Instance.GetFM()));
+    }
+
+    [Fact]
+    public void A_pause_stores_up_no_gravity_and_burns_no_gas()
+    {
+        using var player = InFlight();
+        player.Press(Key.Escape);
+        var (gas, speed) = (Ship.currentGas, Ship.Owner.Get<Body>().Velocity.Y);
+
+        player.Press(Key.Space);
+        player.Wait(5);
+        player.Press(Key.Escape);
+
+        Assert.Equal((gas, 1), (Ship.currentGas, Time.Scale));
+        Assert.InRange(Ship.Owner.Get<Body>().Velocity.Y, speed - 0.5f, speed);
+    }
+
+    [Theory]
+    [InlineData(AdKinds.All, true, RunStates.Playing)]
+    [InlineData(AdKinds.All, false, RunStates.AdsShow)]
+    [InlineData(AdKinds.Rewarded, false, RunStates.Playing)]
+    public void Only_a_skipped_video_fails_to_continue_a_flight(AdKinds ads, bool watches, string state)
+    {
+        using var player = InFlight(new Setup { Ads = ads });
+        Crash(player);
+
+        player.Tap("Watch");
+        (watches ? (Action)player.WatchAd : player.SkipAd)();
+        player.Wait(0.3f);
+
+        Assert.Equal((state, state == RunStates.Playing), (State, Ship.currentGas == Ship.totalGas));
+    }
+
+    [Fact]
+    public void Flying_on_clears_the_sky_around_the_crash()
+    {
+        using var player = InFlight(new Setup { Ads = AdKinds.All });
+        player.LiftRocketTo(y: 40);
+        player.CrashRocket();
+
+        player.Tap("Watch");
+        player.WatchAd();
+
+        Assert.InRange(
+            Ship.Creator.Owner.Children.Min(rock => Vector3.Distance(rock.Transform.Position, Ship.Transform.Position)),
+            9.9f, 16);
+    }
+
+    [Fact]
+    public void A_dry_tank_has_five_seconds_of_grace_once()
+    {
+        using var player = InFlight(new Setup { Ads = AdKinds.All });
+        Ship.currentGas = 0;
+        player.Wait(4.8f);
+        Assert.Equal(RunStates.Playing, State);
+        player.Wait(0.4f);
+
+        player.Tap("Watch");
+        player.WatchAd();
+        Ship.currentGas = 0;
+        player.Step();
+
+        Assert.Equal(RunStates.AdsShow, State);
+    }
+
+    [Fact]
+    public void Fitted_parts_work_from_the_first_tap()
+    {
+        using var player = InFlight(new Setup
+        {
+            Saved = () => GameSerializer.SaveElement<List<string>>(["THRUST_2", "GAS_3", "MAGNET_3"], "equip_data"),
+        });
+        Assert.Equal((1.5f * Ship.jumpForce, 500, 495), (Ship.currentJumpforce, Ship.totalGas, Ship.currentGas));
+
+        SkyThings.Gas.Spawn(Ship.Transform.Position + new Vector3(2.5f, 1, 0));
+        player.Wait(1.5f);
+
+        Assert.Equal(500, Ship.currentGas);
+    }
+
+    [Fact]
+    public void The_sky_stays_bounded_all_the_way_to_the_moon_where_the_flight_is_won()
+    {
+        using var player = InFlight();
+        player.LiftRocketTo(y: 160);
+        Assert.Null(Scene.Find<BasicEnemy>());
+        player.LiftRocketTo(y: 480);
+        Assert.NotNull(Scene.Find<GravityEnemy>());
+        Assert.InRange(Ship.Creator.Owner.Children.Count, 100, 200);
+
+        player.LiftRocketTo(y: 500);
+        player.Wait(3);
+
+        Assert.Equal(("100.00m", 100), (player.TextOf("CurrentScore"), Records.Best));
+        Assert.Equal($"{Purse - 200}", player.TextOf("CurrentCoin"));
+        Assert.False(player.Sees("Rocket"));
+        player.LeaveFromResult();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_careful_pilot_flies_for_half_a_minute(int seed)
+    {
+        using var player = InFlight(new Setup { Seed = seed });
+        float launch = Time.Now;
+
+        player.FlyTo(height: 22);
+
+        Assert.True(Time.Now - launch >= 30, $"Crashed after {Time.Now - launch} s at {Ship.currentHeight} m");
+    }
+
+    [Fact]
+    public void An_unreadable_record_counts_as_missing_and_the_result_still_opens()
+    {
+        using var player = InFlight(new Setup { Saved = () => Settings.SetString("lastScore", "<Score><amo") });
+        Crash(player);
+        player.DeclineToFlyOn();
+        player.Wait(2.1f);
+
+        Assert.Equal(player.TextOf("CurrentScore"), player.TextOf("BestScore"));
+        Assert.Contains(player.Log, line => line.Contains("\"lastScore\" cannot be read"));
+    }
+
+    [Fact]
+    public void The_tip_comes_back_until_it_is_sent_away()
+    {
+        using var player = Player.InMiniGame(SceneNames.Rocket);
+        player.StartPlaying();
+        Scenes.Load(SceneNames.Rocket);
+        player.Wait(2);
+        player.Tap("DontShow");
+
+        Scenes.Load(SceneNames.Rocket);
+        player.Wait(2);
+
+        Assert.Equal((false, "hide"), (player.Sees("Tutorial"), Settings.GetString("tutorialState")));
+    }
+}

@@ -1,0 +1,16 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+sealed class BlockTowerTour() : MiniGameTour("block-tower", SceneNames.BlockTower)
+{
+    protected override void PlayToTheEnd(Player player)
+    {
+        player.Look("ready");
+        player.BreakCakes(10);
+        player.Look("breaking");
+        player.TapStone();
+        player.Wait(0.3f);
+        player.Look("a stone");
+    }
+}
