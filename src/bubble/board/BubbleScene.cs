@@ -2,11 +2,13 @@ namespace Prindle.Bubbles;
 
 public static class BubbleScene
 {
-    public static SceneDefinition Definition => new(SceneNames.Bubble, Build);
+    public static SceneDefinition Definition =>
+        new(SceneNames.Bubble, () => [.. BuildBoard(out var manager), BubbleScreen.Build(manager)]);
 
-    static IEnumerable<SceneObject> Build()
+    /// <summary>The scene without the screen that lies over it.</summary>
+    public static IEnumerable<SceneObject> BuildBoard(out BubbleManager manager)
     {
-        var manager = new BubbleManager();
+        manager = new BubbleManager();
         var barrel = Meadow.Barrel();
         var line = new AimLine { SortingOrder = Depths.Aim };
         return
@@ -21,7 +23,6 @@ public static class BubbleScene
                 new Aiming { Manager = manager, Line = line, ShootPort = barrel.Transform },
             },
             Cast.Build(manager),
-            BubbleScreen.Build(manager),
         ];
     }
 }

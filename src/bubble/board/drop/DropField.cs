@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>The five pots and their pegs below the board of a drop level, and the zone that counts monsters.</summary>
 static class DropField
 {
-    const float PotY = -372, PotPitch = 92, PegY = -352, PegSide = 14, ZoneY = -270, ZoneHeight = 60;
+    const float PotY = -372, PotPitch = 92, PegY = -352, GuardY = -312, PegSide = 14, ZoneY = -270, ZoneHeight = 60;
     const float MonsterRadius = 20, ScoreHeight = 19, ScoreY = -8;
 
     static readonly (int Score, Color Colour)[] Pots =
@@ -15,7 +15,8 @@ static class DropField
         var field = new SceneObject("DropField")
         {
             Pots.Select((pot, place) => PotOf(level, pot.Score, pot.Colour).At(PotX(place), PotY)),
-            Enumerable.Range(0, Pots.Length + 1).Select(place => Peg(level).At(PotX(place) - PotPitch / 2, PegY)),
+            Enumerable.Range(1, Pots.Length - 1).Select(place => Peg(level).At(PotX(place) - PotPitch / 2, PegY)),
+            Peg(level).At(0, GuardY),
             new SceneObject("Zone")
             {
                 new HitRect(Screen.ShortSide, ZoneHeight) { IsTrigger = true },

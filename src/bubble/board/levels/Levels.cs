@@ -37,6 +37,9 @@ public sealed class Levels
     /// <summary>The game type of a level, without touching the run's state.</summary>
     public BubbleGameType? loadLevelTarget(int level) => HeaderOf(level)?.GameType;
 
+    /// <summary>The lines of the text "LevelType", if there is one.</summary>
+    public IReadOnlyList<string> getLevelTypeList() => Find("LevelType")?.Lines ?? [];
+
     LevelShootHeader? HeaderOf(int level) =>
         Find($"leveldatashoot{level}") is { } text ? LevelShootHeader.Read(text) : null;
 }

@@ -23,10 +23,10 @@ public sealed record BoardEffect(Effect Effect, float Size, Color? Colour = null
 
     /// <summary>Stars that shoot straight up.</summary>
     public static readonly BoardEffect Sweep = new(
-        new Effect(nameof(Sweep), Effects.StarBurst.Styles[^1] with { Burst = 24, ConeDegrees = 5, Speed = (3, 20) }),
+        new Effect(nameof(Sweep), Effects.StarBurst.Styles[^1] with { Burst = 16, ConeDegrees = 7, Speed = (4, 22) }),
         80);
 
-    /// <summary>A bolt as wide as the screen.</summary>
+    /// <summary>A bolt that crosses the whole screen wherever it starts.</summary>
     public static readonly BoardEffect Lightning = new(
         new Effect(nameof(Lightning), new ParticleStyle(BubbleArt.Part("bolt")) { Burst = 1, Life = 0.45, Size = 1 }),
         2 * Screen.ShortSide);

@@ -8,14 +8,17 @@ sealed class EnergyMoveControl(Bubble source, bool leftTrack) : BoardPiece(sourc
     /// <summary>For about a tenth of a second the shot that leaves is neither caught nor stopped by a track.</summary>
     const int GlideSteps = 6;
 
-    static readonly Vector2 Onwards = new(0.5f, 0.7f);
+    static readonly Vector2 Mouth = new(G.radius, -G.RowPitch), Onwards = new(0.5f, 0.7f);
 
     public override Shot? Meet(Shot shot, Vector2 from)
     {
-        if (shot.Steps < shot.GlidesUntil || Vector2.Distance(shot.Position, Bubble.Position.XY) > Size)
+        // The mouth catches too, or a shot aimed straight at it would stick there before it came near the bend.
+        var mirror = new Vector2(leftTrack ? 1 : -1, 1);
+        var local = Bubble.Transform.PointToLocal(shot.Position.WithZ()).XY;
+        bool isNear = local.Length() <= Size || Vector2.Distance(local, Mouth * mirror) <= G.Diameter;
+        if (!isNear || shot.Steps < shot.GlidesUntil)
             return null;
 
-        var mirror = new Vector2(leftTrack ? 1 : -1, 1);
         var exit = new Vector2(G.radius + Overshoot, G.RowPitch + Overshoot) * mirror;
         return shot with
         {

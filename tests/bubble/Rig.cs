@@ -1,0 +1,57 @@
+using static Prindle.Harness.BubblePlay;
+
+namespace Prindle.Bubbles.Tests;
+
+/// <summary>Plays a board of the test's own, with no screen over it.</summary>
+static class Rig
+{
+    public static Board Main => Manager.Level.Board;
+
+    public static CommonDataBubble State => Manager.State;
+
+    public static Setup Bare =>
+        new() { Scenes = [new SceneDefinition(SceneNames.Bubble, () => BubbleScene.BuildBoard(out _))] };
+
+    /// <param name="grid">Rows parted by "/".</param>
+    public static Player Play(
+        string grid,
+        BubbleGameType type = BubbleGameType.SaveAnimals,
+        int shots = 20,
+        int target = 9,
+        int level = 2,
+        AdKinds ads = default)
+    {
+        var player = Player.In(SceneNames.Bubble, Bare with { Ads = ads });
+        Levels.Instance.Supply($"leveldatashoot{level}", $"{shots}\ntype {(int)type}\ntarget {target}");
+        Levels.Instance.Supply($"leveldata{level}", grid.Replace('/', '\n'));
+        player.JumpToLevel(level);
+        player.WaitToShoot();
+        return player;
+    }
+
+    public static Bubble? At(int row, int col) => Main.Grid.Get(new Index(row, col));
+
+    /// <summary>The main board in the form that <see cref="Play"/> takes, without the dashes that end a row.</summary>
+    public static string Picture() => string.Join(" / ", Enumerable.Range(0, Main.Grid.MaxRow + 1).Select(row =>
+        string.Join(' ', Enumerable.Range(0, G.cols).Select(col => At(row, col)?.type.ToString("D") ?? "-"))
+            .TrimEnd('-', ' ')));
+
+    /// <summary>Loads a bubble of a code, and aims it into a cell.</summary>
+    public static void ShootInto(this Player player, int row, int col, int code)
+    {
+        player.WaitToShoot();
+        var (type, cell) = ((Bubble.Type)code, new Index(row, col));
+        Manager.Level.Queue.Replace(type);
+        var ways = BubbleBot.Landings(Manager.Level, type)
+            .Where(way => way.End.Board == Main && way.End.Cell == cell).ToList();
+        Assert.True(ways.Count > 0, $"No shot reaches {cell}.");
+        player.Shoot(ways.MinBy(way => way.End.Shot.Steps).Angle);
+    }
+
+    public static List<Sound> ListenToSounds()
+    {
+        var heard = new List<Sound>();
+        Audio.Started += heard.Add;
+        return heard;
+    }
+}
