@@ -8,11 +8,13 @@ public static class MiniGameScenes
         Breakout.BreakoutScene.Definition,
         DrawLine.DrawLineScene.Definition,
         Game2048.Scene2048.Definition,
+        Guitar.GuitarScene.Definition,
         MathQuiz.MathQuizScene.Definition,
         Memory.MemoryScene.Definition,
         RiseUp.RiseUpScene.Definition,
         Rocket.RocketScene.Definition,
         SnakeGame.SnakeScene.Definition,
         WhackMole.MoleScene.Definition,
+        SnorbleDance.DanceScene.Definition,
     ];
 }

@@ -1,0 +1,63 @@
+using Prindle.MiniGames.Concert;
+
+namespace SnorbleDance;
+
+/// <summary>The unicorn in the middle of the concert stage, before a row of bars that jump with the music.</summary>
+public static class DanceScene
+{
+    public static SceneDefinition Definition => new(SceneNames.Dance, Build);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        SoundSource music = new(), effects = new();
+        var metronome = new Metronome(music);
+        var camera = new SceneObject("Camera") { new Camera { Sky = ConcertStage.Sky } }
+            .At(0, 2.35f, -9.2f).Turned(11, 0, 0);
+        var dance = new DanceControl
+        {
+            Dancer = new DanceGirl(metronome),
+            Sounds = new DanceSoundManager(music, effects),
+            CameraControl = DanceCameraControl.Build(camera),
+        };
+        var head = new SceneObject("HeadPosition").At(0, 2.85f, 0);
+        var besideHead = new SceneObject("HeadComboPosition").At(1.5f, 2, 0);
+        dance.View = new DanceScreen(dance, head, besideHead);
+        return
+        [
+            new SceneObject("Game") { music, effects, metronome, dance.Sounds, dance, head, besideHead },
+            dance.CameraControl.Owner,
+            ConcertStage.Build(metronome, "Dance", Seats()),
+            Spectrum().At(0, 0, 3.6f),
+            PetModel.Build(chart: DanceGirl.Chart).With(dance.Dancer, new OnTheBeat(metronome, DanceSteps.Sway))
+                .Turned(0, 180, 0),
+            .. dance.View.Objects,
+        ];
+    }
+
+    static Vector2[] Seats()
+    {
+        const int Count = 11;
+        const float DegreesApart = 10, Distance = 3.7f;
+        return
+        [
+            .. from seat in Enumerable.Range(-Count / 2, Count)
+               let angle = seat * DegreesApart * Maths.ToRadians
+               select Distance * new Vector2(MathF.Sin(angle), -MathF.Cos(angle)),
+        ];
+    }
+
+    static SceneObject Spectrum()
+    {
+        const int Count = 31, Scatter = 12;
+        const float Pitch = 0.115f, Height = 1.5f;
+        var mesh = Meshes.Get("Dance/Bar", () => Shapes.Flat(Contour.Rectangle(0.09f, Height, 0.04f))
+            .Gradient(Palette.Lilac.Light, Color.White).At(0, Height / 2, 0));
+        var material = Material.Unlit with { Rim = 0 };
+        MeshView[] bars = [.. Enumerable.Range(0, Count).Select(_ => new MeshView(mesh, material))];
+        var kernel = new SpectrumKernel();
+
+        // Neighbouring bins stand far apart, or the bass would heap up at one end and leave the rest still.
+        return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.Spects, bars) { BarColor = Palette.Mint } }
+            .With(bars.Select((bar, i) => new SceneObject("Bar") { bar }.At((i * Scatter % Count - Count / 2) * Pitch, 0)));
+    }
+}

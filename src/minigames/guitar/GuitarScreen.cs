@@ -1,0 +1,52 @@
+namespace Prindle.MiniGames.Guitar;
+
+/// <summary>The guitar game's counters and its three panels.</summary>
+public sealed class GuitarScreen
+{
+    public GuitarScreen(MainMenu menu, GuitarGameplay game, Label timeText)
+    {
+        ExitPrompt = GamePanels.ExitPrompt(menu.ExitYes, menu.ExitNo);
+        Result = new ResultPanel(menu.RestartGame, menu.EndLittleGame);
+        var keys = Enumerable.Range(0, Neck.Strings)
+            .Select(i => Kit.Key($"{game.ControlInput.GetStringButton(i).Key}"));
+        var playPanel = HowToPlay.Card(
+            SceneNames.Guitar, menu.PlayStartGame, menu.ExitLittleGame,
+            Kit.Hint(Terms.Live("Guitar.Press"), Kit.Icon(Art.Get("guitar/hints#ring"))),
+            Kit.Hint(Terms.Live("Guitar.Hold"), Kit.Icon(Art.Get("guitar/hints#tail"))),
+            new Row("Keys", gap: 4).With(keys).With(Kit.Icon(Icons.Mouse)),
+            Kit.Text("KeysMeaning", Terms.Live("Guitar.Keys"), 18));
+        playPanel.Open();
+
+        var hud = GameHud.Build(
+            menu.ShowExit,
+            GameHud.Best(() => (int)game.Best_Score),
+            GameHud.Score(() => (int)game.GetScore()),
+            GameHud.Coins(game.GetCoin));
+        var multiplier = Kit.Title("Multiplier", "", 56, Palette.Sun).At(180, 250);
+        Objects = [hud.With(timeText, multiplier.With(new MultiplierSign(game))), playPanel, ExitPrompt, Result.Dialog];
+    }
+
+    public IReadOnlyList<SceneObject> Objects { get; }
+
+    public Dialog ExitPrompt { get; }
+
+    public ResultPanel Result { get; }
+
+    /// <summary>Shows what a streak is worth, and celebrates each step up.</summary>
+    sealed class MultiplierSign(GuitarGameplay game) : Component
+    {
+        int shown = 1;
+
+        protected override void OnLateFrame()
+        {
+            if (shown == game.Run.Multiplier)
+                return;
+
+            var label = Owner.Get<Label>();
+            shown = game.Run.Multiplier;
+            label.Text = shown > 1 ? $"×{shown}" : "";
+            if (shown > 1)
+                Effects.StarBurst.PlayOnScreen(label.ScreenPosition);
+        }
+    }
+}
