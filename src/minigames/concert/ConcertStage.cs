@@ -6,7 +6,7 @@ namespace Prindle.MiniGames.Concert;
 public static class ConcertStage
 {
     const int ShowBeats = 16, Steps = ShowBeats / Metronome.BeatsInAStep;
-    const float DimmedShare = 0.3f;
+    const float DimmedShare = 0.45f;
     const string Flash = "Flash";
 
     static readonly Clip Show = Clip.Loop("Show", ShowBeats)

@@ -11,11 +11,12 @@ static class StageShapes
 
     static readonly Color Night = Color.Hex(0x3A2A86), Dusk = Color.Hex(0x7E56CE), Rose = Color.Hex(0xF29AD0);
 
-    /// <summary>The back wall with its stars and the floor of the hall, which take no light.</summary>
+    /// <summary>The back wall with its stars, the dark behind the rainbow and the floor of the hall, which take no light.</summary>
     public static Shape Hall() => Merge(
         Ground(30, 12, cells: 12).Turned(-90, 0, 0).At(0, 6 - PitDepth, WallZ)
             .Paint(p => Color.Mix(Color.Mix(Rose, Dusk, p.Y / 3), Night, (p.Y - 2.5f) / 4)),
         Ground(30, 24, cells: 8).At(0, -PitDepth, WallZ - 12).Paint(p => Color.Mix(Dusk, Night, p.Length() / 14)),
+        Flat(Contour.Circle(ArchRadius - BandWidth)).Gradient(Dusk, Dusk, Night, Night).At(0, ArchRise, WallZ - 0.5f),
         Many(70, i => Flat(Contour.Star(0.06f + 0.025f * (i % 4), tips: 4 + i % 2))
             .Paint(i % 3 == 0 ? Palette.Sun : Palette.Cream)
             .At(i * 0.618f % 1 * 11 - 5.5f, 1.6f + i * 0.08f, WallZ - 0.05f)));
@@ -43,7 +44,7 @@ static class StageShapes
     public static Shape Bulbs(int parity)
     {
         const int Pairs = 12;
-        var bulb = Ball(0.085f, sides: 8).Paint(Color.Hex(0xFFF3B8));
+        var bulb = Ball(0.085f, sides: 8).Paint(Color.Hex(0xFFFBD8));
         return Many(Pairs, i =>
         {
             float angle = (2 * i + parity + 0.5f) / (2 * Pairs) * MathF.PI;
@@ -97,7 +98,7 @@ static class StageShapes
             : Ball(0.095f, sides: 6).At(0.18f, 0.73f, 0);
         return Merge(
             Merge(
-                Dome(0.22f, 0.42f, sides: 8),
+                Dome(0.22f, 0.42f, sides: 12),
                 Ellipsoid(0.52f, 0.45f, 0.46f, sides: 12).At(0, 0.53f, 0),
                 ear.MirrorX()).Gradient(fur.Darker(0.25f), fur, fur),
             Ball(0.07f, sides: 6).Paint(Color.White).At(0, 0.12f, -0.22f),

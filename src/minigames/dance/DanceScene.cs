@@ -20,14 +20,14 @@ public static class DanceScene
             CameraControl = DanceCameraControl.Build(camera),
         };
         var head = new SceneObject("HeadPosition").At(0, 2.85f, 0);
-        var besideHead = new SceneObject("HeadComboPosition").At(1.5f, 2, 0);
+        var besideHead = new SceneObject("HeadComboPosition").At(1.45f, 1.9f, 0);
         dance.View = new DanceScreen(dance, head, besideHead);
         return
         [
             new SceneObject("Game") { music, effects, metronome, dance.Sounds, dance, head, besideHead },
             dance.CameraControl.Owner,
             ConcertStage.Build(metronome, "Dance", Seats()),
-            Spectrum().At(0, 0, 3.6f),
+            Spectrum().At(0, 0, 3.5f),
             PetModel.Build(chart: DanceGirl.Chart).With(dance.Dancer, new OnTheBeat(metronome, DanceSteps.Sway))
                 .Turned(0, 180, 0),
             .. dance.View.Objects,
@@ -49,15 +49,15 @@ public static class DanceScene
     static SceneObject Spectrum()
     {
         const int Count = 31, Scatter = 12;
-        const float Pitch = 0.115f, Height = 1.5f;
+        const float Pitch = 0.115f, Height = 2.2f;
         var mesh = Meshes.Get("Dance/Bar", () => Shapes.Flat(Contour.Rectangle(0.09f, Height, 0.04f))
-            .Gradient(Palette.Lilac.Light, Color.White).At(0, Height / 2, 0));
+            .Gradient(Palette.Mint.Light, Color.White).At(0, Height / 2, 0));
         var material = Material.Unlit with { Rim = 0 };
         MeshView[] bars = [.. Enumerable.Range(0, Count).Select(_ => new MeshView(mesh, material))];
         var kernel = new SpectrumKernel();
 
         // Neighbouring bins stand far apart, or the bass would heap up at one end and leave the rest still.
-        return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.Spects, bars) { BarColor = Palette.Mint } }
+        return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.Spects, bars) { BarColor = Palette.Sky } }
             .With(bars.Select((bar, i) => new SceneObject("Bar") { bar }.At((i * Scatter % Count - Count / 2) * Pitch, 0)));
     }
 }

@@ -21,7 +21,9 @@ static class GuitarShapes
         Contour.Circle(0.41f),
     ];
 
-    public static Mesh Board => Meshes.Get("Guitar/Board", () => Ground(NeckWidth, WholeLength).At(0, BoardY, MiddleZ));
+    /// <summary>Turned so that the top of its picture is at the far end.</summary>
+    public static Mesh Board => Meshes.Get(
+        "Guitar/Board", () => Ground(NeckWidth, WholeLength).Turned(0, 180, 0).At(0, BoardY, MiddleZ));
 
     public static Mesh Fittings => Meshes.Get("Guitar/Fittings", () => Merge(
         Along(0.17f, sides: 10).Stripes(Grain.Z, 24, Palette.Pink, Palette.Cream)
@@ -30,13 +32,13 @@ static class GuitarShapes
         Box(NeckWidth, 0.06f, Neck.HitZoneBeginning - Neck.HitZoneEnd, 0.03f).Paint(Color.Hex(0x33246E))
             .At(0, BoardY + 0.04f, Neck.RingZ)));
 
-    public static Mesh Socket => Meshes.Get("Guitar/Socket", () => Torus(0.43f, 0.06f, 28).At(0, -0.1f, 0));
+    public static Mesh Socket => Meshes.Get("Guitar/Socket", () => Torus(0.43f, 0.06f, 28).At(0, -0.05f, 0));
 
     public static Mesh Trail => Meshes.Get("Guitar/Trail", () => Ground(NoteObject.TrailSide, NoteObject.TrailSide));
 
     public static Mesh Paddle(int stringIndex) => Meshes.Get(
         $"Guitar/Paddle{stringIndex}",
-        () => Puff(Symbols[stringIndex], 0.2f).Scaled(0.6f).Turned(90, 0, 0).At(0, -0.04f, 0));
+        () => Puff(Symbols[stringIndex], 0.2f).Scaled(0.62f).Turned(90, 0, 0).At(0, -0.06f, 0));
 
     /// <summary>Upright and upside down, to be laid on the neck by a quarter turn backwards.</summary>
     public static Mesh Sweet(int stringIndex) => Meshes.Get(

@@ -6,7 +6,7 @@ public sealed class NoteObject : SceneObject
     /// <summary>The trail's mesh is this long and wide before it is scaled.</summary>
     public const float TrailSide = 10;
 
-    const float TrailWidth = 0.03f, TrailLengthABeat = 0.33f, TrailLift = 0.01f, WaitingTrailAlpha = 0.55f;
+    const float TrailWidth = 0.03f, TrailLengthABeat = 0.33f, TrailLift = 0.01f, WaitingTrailAlpha = 0.7f;
 
     readonly MeshView head;
     readonly MeshView? trail;

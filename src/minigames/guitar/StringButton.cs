@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.Guitar;
 /// <summary>The ring at the foot of a string. Its paddle sinks and lights up while the string is held.</summary>
 public sealed class StringButton : Component
 {
-    const float SunkDepth = 0.08f, PressedScale = 1.25f, RestingShade = 0.45f, ChangeSeconds = 0.08f;
+    const float SunkDepth = 0.05f, PressedScale = 1.25f, RestingShade = 0.2f, ChangeSeconds = 0.08f;
 
     float press;
 

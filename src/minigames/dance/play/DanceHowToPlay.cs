@@ -11,7 +11,7 @@ public sealed class DanceHowToPlay(Widget hand) : Component
     const int None = 0, LastStep = 3;
 
     /// <summary>From the middle of a button to that of the hand, whose finger points up and to the left.</summary>
-    static readonly Vector2 HandOffset = new(26, -36);
+    static readonly Vector2 HandOffset = new(22, -44);
 
     Pulse? beckoning;
     bool isRunning;

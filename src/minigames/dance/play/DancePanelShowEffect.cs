@@ -20,7 +20,7 @@ public sealed class DancePanelShowEffect(DanceControl dance) : Component
     public void ShowPerfect(int run)
     {
         Show(Perfect, run);
-        Effects.StarBurst.PlayOnScreen(Perfect.ScreenPosition, size: 150);
+        Effects.StarBurst.PlayOnScreen(Perfect.ScreenPosition, size: 110);
     }
 
     public void ShowGreat(int run) => Show(Great, run);

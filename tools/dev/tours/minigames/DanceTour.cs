@@ -34,6 +34,7 @@ sealed class DanceTour : Tour
         LookAfter(player, 0.6f, "miss");
         player.DanceToTheEnd();
         LookAfter(player, 0.8f, "result");
+        player.Wait(2);
 
         player.Tap("Again");
         player.Tap("Songs");
