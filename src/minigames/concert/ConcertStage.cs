@@ -6,7 +6,7 @@ namespace Prindle.MiniGames.Concert;
 public static class ConcertStage
 {
     const int ShowBeats = 16, Steps = ShowBeats / Metronome.BeatsInAStep;
-    const float DimmedShare = 0.45f;
+    const float DimmedShare = 0.5f;
     const string Flash = "Flash";
 
     static readonly Clip Show = Clip.Loop("Show", ShowBeats)
@@ -61,8 +61,8 @@ public static class ConcertStage
     // The two sets take turns, and neither goes dark: a gentle change is kinder to the eyes than a strobe.
     static void Light(MeshView[] lights, float side)
     {
-        lights[0].Tint = Color.Mix(Color.White, Palette.Lilac, DimmedShare * side);
-        lights[1].Tint = Color.Mix(Color.White, Palette.Lilac, DimmedShare * (1 - side));
+        lights[0].Tint = Color.Mix(Color.White, Palette.Pink, DimmedShare * side);
+        lights[1].Tint = Color.Mix(Color.White, Palette.Pink, DimmedShare * (1 - side));
     }
 
     static Shape Fans(IReadOnlyList<Vector2> seats, int parity) => Shapes.Merge(

@@ -11,15 +11,15 @@ static class StageShapes
 
     static readonly Color Night = Color.Hex(0x3A2A86), Dusk = Color.Hex(0x7E56CE), Rose = Color.Hex(0xF29AD0);
 
-    /// <summary>The back wall with its stars, the dark behind the rainbow and the floor of the hall, which take no light.</summary>
+    /// <summary>What takes no light: the starry wall, the dark behind the rainbow and the floor of the hall.</summary>
     public static Shape Hall() => Merge(
         Ground(30, 12, cells: 12).Turned(-90, 0, 0).At(0, 6 - PitDepth, WallZ)
             .Paint(p => Color.Mix(Color.Mix(Rose, Dusk, p.Y / 3), Night, (p.Y - 2.5f) / 4)),
         Ground(30, 24, cells: 8).At(0, -PitDepth, WallZ - 12).Paint(p => Color.Mix(Dusk, Night, p.Length() / 14)),
         Flat(Contour.Circle(ArchRadius - BandWidth)).Gradient(Dusk, Dusk, Night, Night).At(0, ArchRise, WallZ - 0.5f),
-        Many(70, i => Flat(Contour.Star(0.06f + 0.025f * (i % 4), tips: 4 + i % 2))
+        Many(50, i => Flat(Contour.Star(0.06f + 0.025f * (i % 4), tips: 4 + i % 2))
             .Paint(i % 3 == 0 ? Palette.Sun : Palette.Cream)
-            .At(i * 0.618f % 1 * 11 - 5.5f, 1.6f + i * 0.08f, WallZ - 0.05f)));
+            .At(i * 0.618f % 1 * 11 - 5.5f, 1.6f + i * 0.06f, WallZ - 0.05f)));
 
     public static Shape Set() => Merge(Platform(), Rainbow(), Curtain().MirrorX(), Cloud().MirrorX());
 
@@ -44,7 +44,7 @@ static class StageShapes
     public static Shape Bulbs(int parity)
     {
         const int Pairs = 12;
-        var bulb = Ball(0.085f, sides: 8).Paint(Color.Hex(0xFFFBD8));
+        var bulb = Ball(0.085f, sides: 8).Paint(Color.Hex(0xFFF2A0));
         return Many(Pairs, i =>
         {
             float angle = (2 * i + parity + 0.5f) / (2 * Pairs) * MathF.PI;
@@ -110,7 +110,7 @@ static class StageShapes
         Cylinder(Radius, PitDepth, 0.08f, sides: 36).Gradient(Palette.Pink.Deep, Palette.Pink, Palette.Cream)
             .At(0, -PitDepth / 2, 0),
         Box(14, PitDepth, 3, 0.08f).Gradient(Dusk, Palette.Lilac).At(0, -PitDepth / 2 - 0.02f, WallZ - 1.2f),
-        Flat(Contour.Star(0.92f)).Paint(Palette.Sun.Light).Turned(90, 0, 0).At(0, 0.004f, 0));
+        Flat(Contour.Star(0.92f)).Paint(Palette.Pink.Light).Turned(90, 0, 0).At(0, 0.004f, 0));
 
     static Shape Rainbow() => Many(Palette.Rainbow.Count, band => Sheet(28, 3, (u, v) =>
     {

@@ -57,7 +57,8 @@ public static class DanceScene
         var kernel = new SpectrumKernel();
 
         // Neighbouring bins stand far apart, or the bass would heap up at one end and leave the rest still.
+        static float PlaceOf(int bin) => (bin * Scatter % Count - Count / 2) * Pitch;
         return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.Spects, bars) { BarColor = Palette.Sky } }
-            .With(bars.Select((bar, i) => new SceneObject("Bar") { bar }.At((i * Scatter % Count - Count / 2) * Pitch, 0)));
+            .With(bars.Select((bar, i) => new SceneObject("Bar") { bar }.At(PlaceOf(i), 0)));
     }
 }

@@ -15,7 +15,7 @@ public sealed class NoteObject : SceneObject
     {
         (Note, IsActive) = (note, false);
         head = new MeshView(GuitarShapes.Sweet(note.StringIndex), Material.Shiny with { Tint = colour, Glow = 0.4f });
-        this.At(Neck.XOf(note.StringIndex), 0, Neck.Length).Turned(-90, 0, 0).With(head);
+        this.At(GuitarGameplay.GetStartPosition(note.StringIndex)).Turned(-90, 0, 0).With(head);
         if (!note.IsLong)
             return;
 

@@ -41,7 +41,7 @@ static class PlayPanels
         var buttons = new DanceButtonControl(dance, progress, tutorial) { CameraButton = camera };
         camera.Clicked = buttons.ButtonCamera;
         up = Pad(ArrowOrientation.UP, Key.Up, buttons.ButtonUp).At(PadX, PadY + PadStep);
-        beat = Kit.RoundButton("Beat", DanceArt.Drum, Palette.Sun, size: 150).At(146, 98).With(new PadKey(Key.Space));
+        beat = Kit.RoundButton("Beat", DanceArt.Drum, Palette.Sun, size: 136).At(146, 102).With(new PadKey(Key.Space));
         (beat.Pressed, beat.PressSound) = (buttons.ButtonBeat, null);
         new UiRoot("Buttons", order: -1)
         {
@@ -55,6 +55,7 @@ static class PlayPanels
                 Pad(ArrowOrientation.Down, Key.Down, buttons.ButtonDown).At(PadX, PadY),
                 Pad(ArrowOrientation.Right, Key.Right, buttons.ButtonRight).At(PadX + PadStep, PadY),
                 beat,
+                Kit.Key(Terms.Live("Common.Space")).Scaled(0.8f).At(146, 28),
             }.Anchored(Anchor.Bottom),
             camera.Anchored(Anchor.TopLeft, 13, -80),
         }.Inactive();
