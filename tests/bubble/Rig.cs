@@ -9,8 +9,7 @@ static class Rig
 
     public static CommonDataBubble State => Manager.State;
 
-    public static Setup Bare =>
-        new() { Scenes = [new SceneDefinition(SceneNames.Bubble, () => BubbleScene.BuildBoard(out _))] };
+    public static Setup Bare => new() { Scenes = [BareBoard] };
 
     /// <param name="grid">Rows parted by "/".</param>
     public static Player Play(

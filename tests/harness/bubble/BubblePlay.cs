@@ -1,3 +1,4 @@
+using Prindle.App;
 using Prindle.Bubbles;
 
 namespace Prindle.Harness;
@@ -9,6 +10,9 @@ public static class BubblePlay
 
     public static BubbleManager Manager =>
         BubbleManager.Instance ?? throw new PlayException("The bubble game is not running.");
+
+    /// <summary>The scene with no screen over the board, to use in place of the game's own.</summary>
+    public static SceneDefinition BareBoard => new(SceneNames.Bubble, () => BubbleScene.BuildBoard(out _));
 
     static bool IsOver => Manager.iswinorlose || Manager.State.game_is_pause;
 

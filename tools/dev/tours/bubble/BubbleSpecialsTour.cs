@@ -10,10 +10,8 @@ sealed class BubbleSpecialsTour : Tour
 
     static BubbleManager Manager => BubblePlay.Manager;
 
-    protected override Player Begin(Setup setup) => Player.In(SceneNames.Bubble, setup with
-    {
-        Scenes = [new SceneDefinition(SceneNames.Bubble, () => BubbleScene.BuildBoard(out _))],
-    });
+    protected override Player Begin(Setup setup) =>
+        Player.In(SceneNames.Bubble, setup with { Scenes = [BubblePlay.BareBoard] });
 
     protected override void Play(Player player)
     {
