@@ -59,6 +59,7 @@ static class BenchDbCommand
             new("read cost at ten times the rows", vorbix.Reads / large.Reads, AtMost: 2),
             new("scan cost at ten times the rows", vorbix.Scans / large.Scans, AtMost: 2),
             new("peak memory, MB", peakMegabytes, AtMost: 200),
+            new("search of 10,000 memories, ms", MemorySearch.Measure(memories: 10_000), AtMost: 10),
         ]);
     }
 

@@ -16,11 +16,8 @@ static class VectorRecall
     /// <returns>A share from 0 to 1.</returns>
     public static double Measure(int count, int topics)
     {
-        var random = new Random(1);
-        double[] Noise() => Unit([.. Enumerable.Range(0, Dimension).Select(_ => random.NextDouble() - 0.5)]);
-        var centres = Enumerable.Range(0, topics).Select(_ => Noise()).ToList();
-        double[] Sample() => topics == 0 ? Noise() : Halfway(centres[random.Next(topics)], Noise());
-        var vectors = Enumerable.Range(0, count).Select(_ => Sample()).ToList();
+        var sample = Sampler(Dimension, topics);
+        var vectors = Enumerable.Range(0, count).Select(_ => sample()).ToList();
 
         using var engine = new VorbixEngine(new VorbixConfiguration
         {
@@ -31,12 +28,21 @@ static class VectorRecall
         foreach (var ids in Enumerable.Range(0, count).Chunk(Batch))
             transaction.VectorsInsert(Table, ids.ToDictionary(BitConverter.GetBytes, id => vectors[id]));
 
-        return Enumerable.Range(0, Queries).Select(_ => Sample()).Average(query =>
+        return Enumerable.Range(0, Queries).Select(_ => sample()).Average(query =>
         {
             var truth = Enumerable.Range(0, count).OrderByDescending(id => TensorPrimitives.Dot(vectors[id], query));
             var found = transaction.VectorsSearchSimilar(Table, query, Wanted).Select(id => BitConverter.ToInt32(id));
             return found.Intersect(truth.Take(Wanted)).Count() / (double)Wanted;
         });
+    }
+
+    /// <summary>A source of made-up embeddings, the same in every run.</summary>
+    public static Func<double[]> Sampler(int dimension, int topics)
+    {
+        var random = new Random(1);
+        double[] Noise() => Unit([.. Enumerable.Range(0, dimension).Select(_ => random.NextDouble() - 0.5)]);
+        var centres = Enumerable.Range(0, topics).Select(_ => Noise()).ToList();
+        return () => topics == 0 ? Noise() : Halfway(centres[random.Next(topics)], Noise());
     }
 
     static double[] Halfway(double[] a, double[] b) => Unit([.. a.Zip(b, (x, y) => x + y)]);
