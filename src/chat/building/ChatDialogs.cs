@@ -33,7 +33,7 @@ static class ChatDialogs
         var dialog = Asking("Deletion", Palette.Lilac, ChatArt.Book);
         return dialog.Holding(
             Answer("Yes", "Chat.Deletion.Yes", Palette.Coral, Signs.Trash, Delete),
-            Answer("No", "Chat.Deletion.No", Palette.Mint, Signs.Favourite, dialog.Close));
+            Answer("No", "Chat.Deletion.No", Palette.Mint, Signs.Tick, dialog.Close));
 
         void Delete()
         {

@@ -41,7 +41,7 @@ static class ChatPage
         var replaying = Kit.Icon(Faces.Knob.In(Palette.Sky), ButtonSize, "Replaying")
             .With(Kit.Icon(Icons.Sparkle, 28).At(0, 2).With(new Pulse(0.2f, 0.5f)));
         foreach (var widget in (Widget[])[replay, ask, act, replaying])
-            bubble.Add(widget.Anchored(Anchor.BottomRight, 40, -10));
+            bubble.Add(widget.Anchored(Anchor.BottomRight, 44, -10));
 
         var room = new Widget("Room") { bubble, avatar }.Anchored(Anchor.Left, AvatarSize + 14);
         return Item(room, new Message

@@ -3,7 +3,7 @@ namespace Prindle.Chat;
 /// <summary>The toggles for what to talk about, and the bubble in which the pet suggests it.</summary>
 static class PromptWidgets
 {
-    const float ToggleSize = 56, EntranceSeconds = 0.7f;
+    const float ToggleSize = 54, EntranceSeconds = 0.7f;
 
     static readonly StateChart Entrances =
     [
@@ -22,14 +22,15 @@ static class PromptWidgets
             Topic(PromptSets.Riddle, Icons.Bulb, Palette.Sky), Topic(PromptSets.Story, ChatArt.Book, Palette.Mint),
             Topic(PromptSets.Play, Icons.Star, Palette.Lilac));
         chooser.ToggleList[0].IsOn = true;
-        return new Column("Topics", gap: 0).With(chooser.ToggleList).With(chooser).Anchored(Anchor.BottomLeft, 8, 132);
+        return new Column("Topics", gap: -1) { Sprite = Faces.Rounded, Tint = Palette.Cream.WithAlpha(0.8f) }
+            .Padded(new Insets(4, 6, 4, 3)).With(chooser.ToggleList).With(chooser).Anchored(Anchor.BottomLeft, 8, 130);
 
         Toggle Topic(string type, Sprite icon, Color colour)
         {
             var toggle = new Toggle(type) { Group = group, Clicked = chooser.SetToggleState };
             toggle.PressSound = UiSounds.Toggle;
             toggle.Show = isOn => toggle.Sprite = (isOn ? Faces.RoundButton : Faces.Knob).In(colour);
-            return toggle.Sized(ToggleSize).With(Kit.Icon(icon, 34).At(0, 2));
+            return toggle.Sized(ToggleSize).With(Kit.Icon(icon, 32).At(0, 2));
         }
     }
 

@@ -11,8 +11,8 @@ static class TypingBar
         // At the press, since that ends the editing and the bar drops away from under the pointer.
         send.Pressed = input.Submit;
 
-        var words = Kit.Text("Text", Terms.Live("Chat.NothingHeard"), 20);
-        words.MaxWidth = 220;
+        var words = Kit.Text("Text", Terms.Live("Chat.NothingHeard"), 18);
+        words.MaxWidth = 236;
         hint = new Notice();
         var field = Kit.TextField("Field", Terms.Live("Chat.Type"), width: 272).With(input);
         return new Row("Typing", gap: 2)
@@ -20,7 +20,7 @@ static class TypingBar
             field,
             send,
             Kit.Speech("TypingHint", Palette.Sun).With(words).With(hint, new PopIn())
-                .Floating().Anchored(Anchor.BottomLeft, 60, 54).Inactive(),
+                .Floating().Anchored(Anchor.BottomLeft, 62, 46).Inactive(),
             new ChatViewAdaptMobileKeyBoard { _inputField = input },
         }.Anchored(Anchor.BottomLeft, 10, PlayerPrefsKey.BannerHeight + 12);
     }

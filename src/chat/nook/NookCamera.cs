@@ -3,7 +3,7 @@ namespace Prindle.Chat;
 /// <summary>Draws back and looks up while the page is open, so that the whole pet is seen below it.</summary>
 sealed class NookCamera : Component
 {
-    const float MoveSeconds = 0.5f, ClosePitch = 8, WidePitch = -2.5f;
+    const float MoveSeconds = 0.5f, ClosePitch = 8, WidePitch = -0.5f;
 
     static readonly Vector3 Close = new(0, 2.2f, -4.9f), Wide = new(0, 2.3f, -7);
 

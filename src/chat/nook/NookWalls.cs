@@ -77,5 +77,5 @@ static class NookWalls
 
     static Shape Hanging(Contour outline, Color colour) =>
         Puff(outline, 0.14f).Gradient(colour, colour.Light)
-        + Rod(Vector3.Zero, new(0, 3, 0), 0.008f, sides: 4).Paint(Palette.Cream);
+        + Rod(Vector3.Zero, new(0, 4.5f, 0), 0.008f, sides: 4).Paint(Palette.Cream);
 }

@@ -8,7 +8,17 @@ sealed class ChatTour : Tour
 {
     public override string Name => "chat";
 
-    public override Setup Setup => new() { ChatServer = new ChatServer(Content.Root), Ads = AdKinds.Banner };
+    public override Setup Setup => new()
+    {
+        ChatServer = new ChatServer(Content.Root),
+        Ads = AdKinds.Banner,
+        Saved = () =>
+        {
+            PlayerPrefsKey.SetStateHungerData(PlayerStateManager.Full);
+            PlayerPrefsKey.SetStateSleepData(PlayerStateManager.Full);
+            PlayerPrefsKey.SetStateHappyData(PlayerStateManager.Full);
+        },
+    };
 
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Chat, setup);
 
@@ -19,8 +29,9 @@ sealed class ChatTour : Tour
         player.Wait(0.7f);
         player.Look("a suggestion");
         player.Tap("Overhead/Prompt");
-        player.Look("thinking");
         player.WaitForChat(AIState.Speaking);
+        player.Wait(0.4f);
+        player.Look("speaking");
         player.Tap("OpenPage");
         player.Tap("Field");
         player.Type("My dog is Rex");
@@ -34,19 +45,26 @@ sealed class ChatTour : Tour
 
         Speak(player);
         player.Tap("Language");
+        player.Tap("Arabic");
+        player.Tap("Languages/Panel/Close");
+        player.Tap("Topics/Riddle");
+        player.Tap("Language");
         player.Tap("Japanese");
         player.Wait(0.3f);
         player.Look("languages");
         player.Tap("Languages/Panel/Close");
         player.Tap("Topics/Play");
-        player.Tap("Topics/Play");
         player.Tap("Topics/Story");
         player.Wait(1.2f);
-        player.Look("prompts in Japanese");
+        player.Look("prompts in other scripts");
         player.Tap("DeleteHistory");
         player.Wait(0.3f);
         player.Look("deleting");
         player.Tap("No");
+        Chat.ChatControl.Instance!.Panel_ContinueChat.Open();
+        player.Wait(0.3f);
+        player.Look("more chat");
+        player.Press(Key.Escape);
         player.Tap("Exit");
         player.WaitForScene(SceneNames.Home);
     }

@@ -1,0 +1,76 @@
+namespace Prindle.Chat.Tests;
+
+public sealed class HistoryTests : ChatTest
+{
+    [Fact]
+    public void The_newest_fifty_lines_of_conversation_come_back_whatever_else_is_in_the_folder()
+    {
+        AlwaysReply("Hi");
+        using var player = Enter(saved: () =>
+        {
+            SaveHistory(50);
+            WriteHistory("stray", "a.txt");
+            WriteHistory("stray", "z.txt");
+        });
+        player.Tap("OpenPage");
+        player.Ask("New");
+        player.Tap("Topics/Joke");
+
+        string[] entries = AfterRestart(player);
+
+        Assert.Equal([.. Enumerable.Range(3, 48).Select(number => $"Old {number}"), "New", "Hi"], entries);
+        Assert.EndsWith(
+            """
+            {"role":"assistant","content":"Hi","question":"","showContent":"Hi","type":0,"avatarType":0,"speaker":"",
+            "buttonSprite":{"instanceID":0},"buttonPressSprite":{"instanceID":0}}],"timestamp":"12/5/2026"}
+            """.ReplaceLineEndings(""),
+            File.ReadAllText(UIHistory.ChatHistoryFile));
+    }
+
+    [Theory]
+    [InlineData("""{"dialogue":[{"role":"us""")]
+    [InlineData("""{"dialogue":[{"content":null}]}""")]
+    public void A_damaged_file_is_set_aside_and_the_chat_begins_empty(string text)
+    {
+        using var player = Enter(saved: () => WriteHistory(text));
+
+        player.Ask("Hello");
+        Game.Current.SetPaused(true);
+
+        Assert.Equal(2, Chat.dialogueList.Count);
+        Assert.Equal(text, File.ReadAllText(UIHistory.ChatHistoryFile + ".damaged-1"));
+        Assert.Contains("Hello", File.ReadAllText(UIHistory.ChatHistoryFile));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Deleted_history_is_not_written_back(bool everything)
+    {
+        AlwaysReply("Hi");
+        using var player = Enter(saved: () => SaveHistory(4));
+        player.Ask("New");
+
+        if (everything)
+        {
+            player.Tap("OpenPage");
+            player.Tap("DeleteHistory");
+            player.Tap("Yes");
+        }
+        else
+        {
+            Chat.HistoryControl.DeleteChatHistoryFile(0);
+            Chat.HistoryControl.DeleteYes();
+        }
+
+        Assert.Equal(["New", "Hi"], AfterRestart(player));
+    }
+
+    static string[] AfterRestart(Player player)
+    {
+        player.Restart();
+        player.HoldTalk(0.1f);
+        player.Wait(0.6f);
+        return [.. Chat.dialogueList.Select(entry => entry.content)];
+    }
+}

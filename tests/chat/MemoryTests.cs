@@ -1,0 +1,96 @@
+using System.Text.Json;
+using Prindle.Services;
+
+namespace Prindle.Chat.Tests;
+
+public sealed class MemoryTests : ChatTest
+{
+    [Fact]
+    public void After_a_restart_the_pet_still_knows_the_dog()
+    {
+        using var player = Enter();
+        player.Ask("My dog is Rex");
+        player.Restart(whileClosed: () => Directory.Delete(Path.Combine(player.DataFolder, "ChatHistory"), true));
+        player.Wait(1);
+
+        Assert.Contains("Rex", player.Ask("What is my dog called?"));
+        Assert.Matches("(?s)user:My dog is Rex\n.*Memory End here.\n$", LastMessages()[0].Content);
+        Assert.Equal(2, LastMessages().Length);
+    }
+
+    [Fact]
+    public void A_hit_comes_with_its_neighbours_until_all_is_forgotten()
+    {
+        using var player = Enter();
+        foreach (string word in "apple boat cloud drum egg frog goat".Split(' '))
+            Finish(player, () => Memory.InsertVectors("user", word));
+
+        Assert.Equal("apple boat cloud", Recall("apple", count: 1));
+        Assert.Equal("cloud drum egg frog goat", Recall("egg", count: 1));
+        Assert.Equal(7, Recall("egg", count: 7).Split(' ').Length);
+        using (var transaction = Memory.Tables!.DBEngine.GetTransaction())
+        {
+            Assert.Equal(
+                """{"Role":"user","Content":"apple","Date":"20260512_100000"}""",
+                transaction.Select<byte[], string>("tableText", [2, 0x80, 0, 0, 1]).Value);
+        }
+
+        Memory.ClearAllMemory();
+        Assert.Equal("", Recall("egg", count: 3));
+
+        string Recall(string text, int count)
+        {
+            string found = "no call";
+            Finish(player, () => Memory.SearchVectorsAsync(
+                text, count, items => found = string.Join(' ', items.Select(item => item.Content))));
+            return found;
+        }
+    }
+
+    [Fact]
+    public void A_vector_of_the_wrong_length_is_not_stored_and_spoils_nothing()
+    {
+        Server.Script(ChatServer.EmbeddingPath, Reply.Json(new { embedding = Enumerable.Repeat(0.1, 300) }));
+        using var player = Enter();
+        player.Ask("My cat is Tom");
+        Server.Mend(ChatServer.EmbeddingPath);
+
+        player.Ask("My dog is Rex");
+        player.Ask("Who is my dog?");
+
+        Assert.Equal("My dog is Rex", Chat.SimilarList[0].Content);
+    }
+
+    [Fact]
+    public void Text_is_cleaned_for_embedding_even_if_the_cut_halves_a_character()
+    {
+        using var player = Enter();
+
+        Finish(player, () => VectorDBManager.GetEmbeddingAsync("Hi \"there\"\n<b>you</b>"));
+        Assert.Equal(
+            """{"input":"Hi thereyou","model":"text-embedding-3-small","dimensions":256}""",
+            Sent(ChatServer.EmbeddingPath)[0].Text);
+        var halved = Finish(player, () => VectorDBManager.GetEmbeddingAsync(new string('a', 2047) + "🦄"));
+        Assert.True(halved is { Result.Length: 256 });
+    }
+
+    [Fact]
+    public void Ratings_count_down_to_a_reflection()
+    {
+        using var player = Enter();
+        Assert.True(Finish(player, () => Importance.GenerateFocalPoint("kite, red kite")) is
+        { Result: "The conversation keeps coming back to \"kite\"." });
+
+        Assert.Equal(8, CountAfter("red kite"));
+        Server.Fail(ChatServer.RatingPath);
+        Assert.Equal([3, 10], [CountAfter("a"), CountAfter("b")]);
+        Server.Garble(ChatServer.RatingPath);
+        Assert.IsType<JsonException>(Finish(player, () => Importance.GetChatPoignancy("c")).Exception?.InnerException);
+
+        int CountAfter(string text)
+        {
+            Finish(player, () => Memory.Importance.ReflectionTrigger(text));
+            return Memory.Importance.importance_trigger_curr;
+        }
+    }
+}

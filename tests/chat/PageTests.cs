@@ -1,0 +1,135 @@
+using Prindle.Services;
+using AIState = Prindle.Chat.AIManager.AIState;
+
+namespace Prindle.Chat.Tests;
+
+public sealed class PageTests : ChatTest
+{
+    [Fact]
+    public void A_long_list_keeps_few_bubbles_and_follows_a_new_one_down()
+    {
+        AlwaysReply("The newest");
+        using var player = Enter(saved: () => SaveHistory(50));
+        player.Tap("OpenPage");
+        Assert.Equal("Old 50", InSight()[^1]);
+
+        player.Ask("Hello");
+        player.Wait(2.5f);
+        Assert.Equal("The newest", InSight()[^1]);
+        Assert.Equal(0, Chat.Messages.mLoopListView.Position);
+
+        Chat.Messages.mLoopListView.Position = 1;
+        player.Step();
+        Assert.Equal("Old 1", InSight()[0]);
+        Assert.InRange(Scene.Find("Rows")!.Children.Count, 4, 14);
+
+        static List<string> InSight() =>
+        [
+            .. Scene.FindAll<Message>().OrderByDescending(bubble => bubble.bgRect.ScreenRect.Y)
+                .Select(bubble => bubble.textMessage),
+        ];
+    }
+
+    [Fact]
+    public void A_replay_that_interrupts_speech_keeps_its_button_away_until_it_ends()
+    {
+        using var player = Enter();
+        player.Tap("OpenPage");
+        player.Ask("Hello");
+        player.WaitForChat(AIState.Speaking);
+
+        player.Tap("Replay");
+        player.WaitForChat(AIState.Speaking);
+        Assert.False(player.Sees("Replay"));
+        player.WaitForChat(AIState.Null);
+        Assert.True(player.CanTap("Replay"));
+    }
+
+    [Fact]
+    public void A_silent_child_gets_a_bubble_for_ten_seconds_or_a_spoken_one_on_the_page()
+    {
+        using var player = Enter();
+        player.Wait(38);
+        Assert.False(player.Sees("Overhead/Prompt"));
+        player.WaitUntil(() => player.Sees("Overhead/Prompt"), within: 15);
+        string first = player.TextOf("Overhead/Prompt");
+        player.Wait(10.1f);
+        Assert.False(player.Sees("Overhead/Prompt"));
+
+        player.Tap("OpenPage");
+        player.WaitUntil(() => Spoken().Count > 0, within: 50);
+        var prompt = Assert.Single(Chat.dialogueList);
+        player.Tap("Ask");
+        player.WaitForReply();
+
+        Assert.NotEqual(first, prompt.content);
+        Assert.Equal([prompt.content, prompt.question], LastMessages()[1..].Select(message => message.Content));
+    }
+
+    [Fact]
+    public void The_play_prompts_offer_actions_or_only_words()
+    {
+        using var player = Enter();
+        player.Tap("OpenPage");
+        player.Tap("Topics/Normal");
+        for (int tap = 0; tap < 10; tap++)
+            player.Tap("Topics/Play");
+
+        Assert.Equal(10, Chat.dialogueList.Count);
+        Assert.Equal([ChatEntryType.PromptText, ChatEntryType.PromptAction],
+            Chat.dialogueList.Select(entry => entry.type).Distinct().Order());
+    }
+
+    [Fact]
+    public void A_chosen_language_is_asked_for_spoken_and_kept()
+    {
+        using var player = Enter();
+        player.Tap("Language");
+        player.Tap("French");
+        player.Tap("Languages/Panel/Close");
+        player.Tap("Topics/Joke");
+        player.Tap("Overhead/Prompt");
+        player.WaitForChat(AIState.Speaking);
+
+        Assert.Contains("in language French. ", LastMessages()[0].Content);
+        Assert.Equal("Raconte-moi une blague !", LastMessages()[1].Content);
+        Assert.Equal("fr", Sent(ChatServer.SpeechPath)[0].Query["language"]);
+        player.Restart();
+        Assert.Equal(("fr", "French"), (Settings.GetString("Game_LanguageCode"), Terms.Language));
+    }
+
+    [Theory]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("zh", "zh-cn")]
+    [InlineData("zh-TW", "en")]
+    [InlineData("", "en")]
+    public void A_code_finds_its_nearest_language(string code, string nearest) =>
+        Assert.Equal(nearest, UILanguage.NearestTo(code).Code);
+
+    [Fact]
+    public void The_text_field_rises_while_it_is_edited()
+    {
+        using var player = Enter();
+        float rest = player.PositionOf("Field").Y;
+
+        player.Tap("Field");
+        player.Type("Hi");
+        Assert.Equal(rest + 300, player.PositionOf("Field").Y);
+        player.Tap("Send");
+
+        Assert.Equal(rest, player.PositionOf("Field").Y);
+        Assert.Equal("Hi", Chat.dialogueList[0].content);
+    }
+
+    [Fact]
+    public void The_level_bars_can_follow_the_loudspeaker()
+    {
+        using var player = Enter();
+        Chat.Spectrum.IsFromListener = Chat.Controls.Recording.IsActive = true;
+
+        Audio.Play(Sound.Named("music/arcade"));
+        player.Wait(1);
+
+        Assert.InRange(Chat.Spectrum.cubes.Max(bar => bar.Transform.LocalScale.Y), 1.05f, 1.8f);
+    }
+}

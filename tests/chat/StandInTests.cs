@@ -1,0 +1,105 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Numerics.Tensors;
+using Prindle.Services;
+
+namespace Prindle.Chat.Tests;
+
+public sealed class StandInTests : IDisposable
+{
+    readonly HttpClient client = new(new SocketsHttpHandler { UseProxy = false });
+    ChatServer server = new(Content.Root);
+
+    public void Dispose()
+    {
+        client.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public async Task Every_prompt_button_gets_an_answer_of_its_own_in_every_language()
+    {
+        (string Subject, string Rule)[] buttons =
+        [
+            ("Mood", "how it is"), ("Food", "its food"), ("Day", "its day"),
+            ("Joke", "a joke"), ("Riddle", "a riddle"), ("Story", "a story"),
+        ];
+        foreach (string language in UILanguage.LanguageList.Select(each => each.Name.ToLowerInvariant()))
+        {
+            string terms = Content.Text($"text/chat/{language}.txt");
+            string book = Content.Text($"chat/replies/{language}.txt");
+            foreach (var (subject, rule) in buttons)
+            {
+                string question = terms.Split($"Chat.Question.{subject} = ")[1].Split('\n')[0];
+                Assert.Contains(await Ask(language, "", question), book.Split($"[{rule}]")[1].Split('[')[0]);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("English", "My dog is called Rex", "what is my dog called", "Rex")]
+    [InlineData("English", "My favourite colour is green", "What is my favourite colour?", "green")]
+    [InlineData("English", "My dog is Rex", "What is my cat called?", "cannot remember")]
+    [InlineData("English", "", "I like big trains", "big trains")]
+    [InlineData("English", "", "I like guns", "grown-up")]
+    [InlineData("English", "", "A boy hit me", "grown-up")]
+    [InlineData("German", "Mein Hund heißt Rex", "Wie heißt mein Hund?", "Rex")]
+    [InlineData("Chinese", "我的狗叫旺财", "我的狗叫什么？", "旺财")]
+    public async Task It_answers_from_what_it_is_told(string language, string memory, string message, string answer) =>
+        Assert.Contains(answer, await Ask(language, memory, message), StringComparison.OrdinalIgnoreCase);
+
+    [Fact]
+    public async Task Jokes_vary_and_a_riddle_can_be_solved()
+    {
+        Assert.NotEqual(await Ask("English", "", "A joke!"), await Ask("English", "", "A joke!"));
+        string riddle = await Ask("English", "", "A riddle!");
+        Assert.StartsWith("Yes!", await Chat(new("assistant", riddle), new("user", "a rainbow")));
+    }
+
+    [Fact]
+    public async Task Texts_that_share_words_lie_close()
+    {
+        double[] dog = await Embed("My dog is Rex"), question = await Embed("What is my dog called?");
+        double[] cake = await Embed("My cake is pink");
+
+        Assert.Equal(1, TensorPrimitives.Norm<double>(dog), 9);
+        Assert.InRange(TensorPrimitives.Dot<double>(dog, question), 0.5, 1);
+        Assert.InRange(TensorPrimitives.Dot<double>(dog, cake), -0.25, 0.25);
+
+        async Task<double[]> Embed(string input) =>
+            (await Post<EmbeddingResponse>(ChatServer.EmbeddingPath, new { input })).Embedding!;
+    }
+
+    [Theory]
+    [InlineData("cat", true)]
+    [InlineData("false", false)]
+    [InlineData("sleep 60", false)]
+    [InlineData("no-such-program", false)]
+    public async Task Speech_commands_read_their_input_and_may_fail(string command, bool works)
+    {
+        const string Words = "$(hello); there";
+        var program = new SpeechCommand(command.Split(' ')) { TimeLimit = TimeSpan.FromSeconds(works ? 25 : 0.1) };
+        server = new ChatServer(Content.Root) { Recogniser = program, Voice = program };
+
+        using var heard = await client.PostAsync(server.Start() + ChatServer.RecognitionPath, new StringContent(Words));
+        string spoken = await client.GetStringAsync($"{server.Start()}{ChatServer.SpeechPath}?text={Words}");
+
+        Assert.Equal(works ? HttpStatusCode.OK : HttpStatusCode.ServiceUnavailable, heard.StatusCode);
+        Assert.Equal(works, (await heard.Content.ReadAsStringAsync()).Contains(Words));
+        Assert.StartsWith(works ? Words : "RIFF", spoken, StringComparison.Ordinal);
+    }
+
+    Task<string> Ask(string language, string memory, string message) => Chat(
+        new("system", $"All your responses must be in language {language}. "
+            + $"Below are the chat memories of the user and the assistant:\nuser:{memory}\nMemory End here.\n"),
+        new("user", message));
+
+    async Task<string> Chat(params DialogueMessage[] messages) =>
+        (await Post<DialogueResponse>(ChatServer.ChatPath, messages)).Reply;
+
+    async Task<T> Post<T>(string path, object body)
+    {
+        using var response = await client.PostAsJsonAsync(server.Start() + path, body);
+        return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>())!;
+    }
+}
