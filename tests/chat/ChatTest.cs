@@ -4,7 +4,7 @@ using Prindle.Services;
 
 namespace Prindle.Chat.Tests;
 
-/// <summary>A child in the chat scene, with the stand-in server behind real HTTP and a microphone to talk into.</summary>
+/// <summary>A child in the chat scene, with a microphone, and the stand-in server behind real HTTP.</summary>
 public abstract class ChatTest
 {
     protected ChatServer Server { get; } = new(Content.Root);

@@ -75,8 +75,7 @@ static class ChatPage
 
     static Widget Bubble(Color colour, out Label text)
     {
-        text = Kit.Text("Text", "", TextSize, TextAlign.Left)
-            .Anchored(Anchor.TopLeft, Message.AddWidth / 2, -Message.AddHeight / 2);
+        text = Kit.Text("Text", "", TextSize, TextAlign.Left).Anchored(Anchor.Left, Message.AddWidth / 2);
         text.MaxWidth = Message.MaxTextWidth;
         return new Widget("Bubble") { new Picture("Face", ChatArt.Bubble.In(colour)).Stretched(Rim), text };
     }

@@ -18,7 +18,7 @@ static class NookWalls
     public static Shape Shell() => Merge(
         Box(Width, Height, 0.1f, 0.01f).Gradient(Color.Hex(0xD9B8F5), Color.Hex(0x8E78E0))
             .At(0, Height / 2, BackWall + 0.05f),
-        Many(60, i => Flat(Contour.Star(i % 2 == 0 ? 0.08f : 0.05f)).Paint(Color.Hex(0xEBDDFF)).Turned(0, 0, i * 23)
+        Many(90, i => Flat(Contour.Star(i % 2 == 0 ? 0.08f : 0.05f)).Paint(Color.Hex(0xEBDDFF)).Turned(0, 0, i * 23)
             .At(i % 10 * 0.62f - 2.95f + i / 10 % 2 * 0.31f, 1.9f + i / 10 * 0.7f, BackWall - 0.01f)),
         Box(0.42f, PanelHeight, 0.1f, 0.04f).Gradient(Color.Hex(0xFFC4DC), Color.Hex(0xFFE3EE))
             .Repeat(17, 0.43f, 0, 0).At(0, PanelHeight / 2, BackWall),
