@@ -39,7 +39,7 @@ public sealed class RocketTests
         player.Press(Key.Up);
 
         Assert.Equal(Ship.totalGas - 15, Ship.currentGas);
-        Assert.True(Ship.Owner.Get<Body>().Velocity is { X: < -0.5f, Y: > 2 });
+        Assert.True(Ship.Owner.Get<Body>().Velocity is { X: < -0.5f, Y: > 1.5f });
         Assert.Contains("EnterScene:ShipGame", player.Analytics);
 
         player.Wait(15);

@@ -29,12 +29,13 @@ public static class SweetGarden
         Greenery.Flowers(16, width: 7, depth: 3).Scaled(0.8f).At(0.6f, 0, -3.2f));
 
     static Shape Sweets() => Merge(
-        Lathe([new(0, 0), new(1.5f, 0), new(0.6f, 0.45f), new(0.5f, 1), new(1.4f, 1.45f)], sides: 20)
+        Lathe([new(0, 0), new(1.5f, 0), new(0.6f, 0.45f), new(0.5f, 1), new(0.8f, 1.42f)], sides: 20)
             .Gradient(Palette.Sky, Palette.Cream),
-        Box(6.4f, 0.24f, 2, round: 0.11f).Paint(Palette.Pink).At(0, StandHeight - 0.12f, 0),
-        Ball(0.16f, 8).Paint(Palette.Cream).Repeat(19, 0.33f, 0, 0).At(0, StandHeight - 0.26f, -0.95f),
+        Box(6.9f, 0.24f, 2, round: 0.11f).Paint(Palette.Pink).At(0, StandHeight - 0.12f, 0),
+        Ball(0.16f, 8).Paint(Palette.Cream).Repeat(21, 0.33f, 0, 0).At(0, StandHeight - 0.26f, -0.95f),
         Cane().At(3.28f, 0, 0).MirrorX(),
-        Lollipop(Palette.Pink).Scaled(0.38f).At(-2.7f, 0, -2.4f), Lollipop(Palette.Sun).At(4.6f, 0, 6),
+        Lollipop(Palette.Pink).Scaled(0.36f).At(-2.45f, 0, -3.4f),
+        Lollipop(Palette.Sun).Scaled(0.4f).At(-2.3f, 0, -1.6f),
         Cupcake(Palette.Pink).At(2.3f, 0, -2.2f), Cupcake(Palette.Lilac).Scaled(0.7f).At(1.3f, 0, -3.3f));
 
     /// <summary>Marks the row that can be tapped.</summary>

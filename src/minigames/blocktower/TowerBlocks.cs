@@ -19,8 +19,8 @@ public static class TowerBlocks
 
     public static IReadOnlyList<Template> Stones { get; } =
     [
-        Block("Stone", Color.Hex(0xA08FDB), () => Grump(Color.Hex(0x8D7ACF), tilt: 1)),
-        Block("BlueStone", Color.Hex(0x9399E0), () => Grump(Color.Hex(0x7E84D3), tilt: -1)),
+        Block("Stone", Color.Hex(0xB3A2EA), () => Grump(Color.Hex(0x8D7ACF), tilt: 1)),
+        Block("BlueStone", Color.Hex(0xA5ABEE), () => Grump(Color.Hex(0x7E84D3), tilt: -1)),
     ];
 
     public static Sprite CakePicture { get; } = new Snapshot("Tower/Cake", Cakes[0].Build) { Pitch = 10 };

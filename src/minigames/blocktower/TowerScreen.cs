@@ -12,7 +12,7 @@ public sealed class TowerScreen : Component
     static readonly TextStyle PointStyle = Lettering.Outlined(0.6f, Palette.Pink);
 
     readonly BlockManager tower;
-    readonly Label clock = Kit.Text("Clock", "", 26);
+    readonly Label clock = Kit.Text("Clock", "", 24);
     readonly Picture hand = Kit.Icon(Icons.Hand, 70, "Hand").With(new Pulse(0.14f, 0.7f));
     readonly SceneObject mascot = PetModel.Build().At(-1.5f, SweetGarden.GroundY, -3.4f).Turned(0, 160, 0).Scaled(0.8f);
     readonly Dialog exitPrompt;
@@ -25,7 +25,7 @@ public sealed class TowerScreen : Component
         exitPrompt = GamePanels.ExitPrompt(yes: GiveUp, no: () => Time.Scale = 1);
         result = new ResultPanel(tower.ReloadScene, tower.ExitLittleGame);
         var hud = GameHud.Build(
-            ShowExit, Kit.Plate("Time", Palette.Sky, 46).With(Kit.Icon(Icons.Clock, 32), clock.Wide(74)),
+            ShowExit, Kit.Plate("Time", Palette.Sky, 46).With(Kit.Icon(Icons.Clock, 26), clock.Wide(64)),
             GameHud.Best(() => best), GameHud.Score(() => points));
         Objects = [mascot, hud.With(hand), exitPrompt, result.Dialog];
     }

@@ -61,7 +61,7 @@ public static class RocketScene
     static SceneObject Rocket(ShipController ship) => new SceneObject("Rocket")
     {
         new Body { HasGravity = false, Drag = 0.5f, Frozen = Freedoms.MoveZ | Freedoms.Turn },
-        new HitCapsule(0.36f, 2.2f),
+        new HitCapsule(0.32f, 2.1f),
         new SoundSource(),
         ship,
         ShipModel.Build(),

@@ -5,7 +5,7 @@ namespace Prindle.Harness;
 /// <summary>A pilot who climbs by whichever way is clearest.</summary>
 public static class RocketPlay
 {
-    const float Speed = 3, LooksAhead = 5, TapDistance = 130, WorthATap = 1.7f;
+    const float Speed = 2.4f, LooksAhead = 5, TapDistance = 130, WorthATap = 1.4f;
 
     static ShipController Ship => Instances.Of<ShipController>()!;
 

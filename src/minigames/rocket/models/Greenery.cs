@@ -27,6 +27,7 @@ public static class Greenery
         Flower(Palette.Rainbow[index % Palette.Rainbow.Count])
             .At(Strewn(index).X * width, 0, Strewn(index).Y * depth));
 
-    /// <summary>Points from -0.5 to 0.5 that look random and never crowd, however many are taken.</summary>
-    public static Vector2 Strewn(int index) => new(index * 0.7548777f % 1 - 0.5f, index * 0.5698403f % 1 - 0.5f);
+    /// <summary>Points from -0.5 to 0.5 that look random, yet lie evenly across and are the same every time.</summary>
+    public static Vector2 Strewn(int index) =>
+        new(index * 0.618034f % 1 - 0.5f, index * index * 0.137f % 1 - 0.5f);
 }

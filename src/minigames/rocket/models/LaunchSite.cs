@@ -31,7 +31,7 @@ public static class LaunchSite
             .At(0, 0, 4),
         Many(9, index => Greenery.Hill(8, 3 + index % 3 * 1.2f, index % 2 == 0 ? Palette.Mint : Greenery.Grass)
             .At(10 * index - 43, 0, 22 + index % 2 * 3)),
-        Greenery.Flowers(110, width: 40, depth: 6).At(0, 0, -6));
+        Greenery.Flowers(110, width: 40, depth: 4.5f).At(0, 0, -6));
 
     static Shape Props() => Merge(
         Cylinder(2, PadTop, sides: 24).Stripes(Grain.Around, 16, Palette.Sun, Color.White).Grounded(),
@@ -48,9 +48,16 @@ public static class LaunchSite
         Rod(new(-0.3f, 4.2f, 0), new(-0.3f, 5.5f, 0), 0.04f, sides: 6),
         Puff(Contour.Star(0.42f), 0.2f).Paint(Palette.Sun).At(-0.3f, 5.6f, 0));
 
+    static Shape Telescope() => Merge(
+        Cylinder(0.2f, 0.8f, round: 0.03f).Paint(Palette.Cream).At(0, 0.3f, 0),
+        Cylinder(0.3f, 0.6f, round: 0.03f).Paint(Palette.Lilac).At(0, 0.95f, 0),
+        Cylinder(0.4f, 0.22f, round: 0.04f).Paint(Palette.Sun).At(0, 1.3f, 0),
+        Dome(0.32f, 0.1f).Paint(Palette.Sky).At(0, 1.41f, 0));
+
     static Shape Observatory() => Merge(
         Cylinder(1.3f, 1.8f).Paint(Palette.Cream).Grounded(),
         Dome(1.42f, 1.3f).Stripes(Grain.Around, 8, Palette.Sky, Palette.Sky.Light).At(0, 1.75f, 0),
-        Rod(new(-0.3f, 2.3f, -0.5f), new(-1.3f, 3.5f, -0.9f), 0.18f, 0.3f).Paint(Palette.Sun),
+        Telescope().Turned(-30, 0, 42).At(-0.5f, 2.45f, -0.5f),
+        Torus(1.36f, 0.1f).Paint(Palette.Sun).At(0, 1.78f, 0),
         Extrude(Contour.Arch(0.8f, 1.2f), 0.2f).Paint(Palette.Coral).Grounded().At(-0.25f, 0, -1.24f));
 }

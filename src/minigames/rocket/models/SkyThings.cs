@@ -9,7 +9,7 @@ public static class SkyThings
 
     static readonly Color Slate = Color.Hex(0x8670C9);
 
-    public static Template Wall { get; } = new(() => Thing("Wall", WallBlock).With(new HitBox(0.62f, 0.62f, 1)));
+    public static Template Wall { get; } = new(() => Thing("Wall", WallBlock).With(new HitBox(0.54f, 0.54f, 1)));
 
     public static Template Bee { get; } = Enemy("Bee", BeeBody, () => new BasicEnemy { velocity = 1.1f });
 

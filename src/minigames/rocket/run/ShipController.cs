@@ -21,12 +21,12 @@ public sealed class ShipController : Component, IContactListener
     float timer;
     int lastColorChange;
 
-    public float jumpForce { get; init; } = 130;
+    public float jumpForce { get; init; } = 115;
 
     /// <summary>Added once in every frame, not in every physics step.</summary>
-    public float gravityForce { get; init; } = 3;
+    public float gravityForce { get; init; } = 2.6f;
 
-    public float maxVelocity { get; init; } = 3.8f;
+    public float maxVelocity { get; init; } = 3;
 
     public float totalGas { get; set; } = 300;
 
@@ -171,7 +171,6 @@ public sealed class ShipController : Component, IContactListener
         ExplosionController.Spawn(Transform.Position - Vector3.UnitY * ExhaustBelow);
         Music.Play();
         Hud.HideLaunchHint();
-        graphics.Feel(FaceShape.Happy);
 
         thrust = PartKind.Thrust.EquippedGrade;
         totalGas += ExtraGasByGrade[PartKind.Gas.EquippedGrade];
@@ -247,7 +246,7 @@ public sealed class ShipController : Component, IContactListener
         body.IsKinematic = false;
         Hud.HideAds();
         currentGas = totalGas;
-        graphics.Feel(FaceShape.Happy);
+        graphics.Feel(FaceShape.Smile);
     }
 
     void Decline()

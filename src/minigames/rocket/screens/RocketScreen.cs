@@ -81,6 +81,7 @@ public sealed class RocketScreen
     {
         OnKey(Key.Space, new Button("TapAnywhere", clicked: begin) { Sinks = false }).Stretched(),
         Kit.Title("Prompt", Terms.Live("Rocket.TapAnywhere"), 40, Palette.Pink).With(new Pulse()).At(0, 190),
+        Kit.Key(Terms.Live("Rocket.SpaceKey")).At(0, 140),
         Kit.TileButton("OpenShop", Icons.Shop, Palette.Sun, openShop, 84).Anchored(Anchor.BottomRight, -10, 14),
         Tutorial().Anchored(Anchor.BottomLeft, 10, 12),
     }.Stretched());

@@ -12,7 +12,7 @@ sealed class RocketTour() : MiniGameTour("rocket", SceneNames.Rocket)
         player.Wait(0.5f);
         player.Press(Key.Up);
         player.Look("lift-off");
-        player.FlyTo(height: 3.4f);
+        player.FlyTo(height: 4);
         player.Look("climbing");
         player.CrashRocket();
         player.Wait(1.5f);
