@@ -35,7 +35,7 @@ public static class SweetGarden
         Ball(0.16f, 8).Paint(Palette.Cream).Repeat(21, 0.33f, 0, 0).At(0, StandHeight - 0.26f, -0.95f),
         Cane().At(3.28f, 0, 0).MirrorX(),
         Lollipop(Palette.Pink).Scaled(0.36f).At(-2.45f, 0, -3.4f),
-        Lollipop(Palette.Sun).Scaled(0.4f).At(-2.3f, 0, -1.6f),
+        Lollipop(Palette.Sun).Scaled(0.4f).At(2.75f, 0, -1.2f),
         Cupcake(Palette.Pink).At(2.3f, 0, -2.2f), Cupcake(Palette.Lilac).Scaled(0.7f).At(1.3f, 0, -3.3f));
 
     /// <summary>Marks the row that can be tapped.</summary>

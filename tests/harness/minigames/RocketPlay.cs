@@ -34,7 +34,7 @@ public static class RocketPlay
         /// <summary>Carries the rocket up in leaps of ten rows, which build the sky, and clears its path.</summary>
         public void LiftRocketTo(float y)
         {
-            const float Leap = 10, Berth = 3;
+            const float Leap = 10, Berth = 4;
             var ship = Ship;
             for (float next = (MathF.Floor(ship.Transform.Position.Y / Leap) + 1) * Leap; next <= y; next += Leap)
             {

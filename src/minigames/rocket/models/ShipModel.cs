@@ -33,7 +33,7 @@ public static class ShipModel
             {
                 new MeshView(Meshes.Get("Rocket/Cabin", () => Ball(0.84f, 24)), Material.Glass)
                 {
-                    Tint = Palette.Sky.Light.WithAlpha(0.5f),
+                    Tint = Color.White.WithAlpha(0.18f),
                 },
             }.At(0, CabinY),
             new SceneObject("Exhaust") { exhaust }.At(0, NozzleY),
@@ -70,7 +70,9 @@ public static class ShipModel
             .Gradient(Palette.Pink.Deep, Palette.Pink);
         return Merge(
             tub, fin.MirrorX(), fin.Turned(0, -90, 0), nose,
-            Tube([new(0.74f, -0.2f, 0), new(0.85f, 0.3f, 0), new(0.5f, 0.96f, 0)], 0.055f, sides: 6).MirrorX(),
+            Ball(0.82f, 20).InsideOut().Gradient(Palette.Sky.Deep, Palette.Sky.Light).At(0, CabinY, 0),
+            Tube([new(0.74f, -0.2f, 0), new(0.84f, 0.25f, 0), new(0.74f, 0.67f, 0), new(0.5f, 0.96f, 0)], 0.055f)
+                .MirrorX(),
             Cylinder(0.74f, 0.06f).Paint(Palette.Lilac).At(0, -0.3f, 0),
             Torus(0.76f, 0.085f, 24, 6).Paint(Palette.Sun).At(0, -0.2f, 0),
             Torus(0.5f, 0.06f, 20, 6).Paint(Palette.Sun).At(0, 0.96f, 0),

@@ -16,13 +16,15 @@ public static class GameSerializer
     /// <summary>The object under a key. One that cannot be read counts as missing.</summary>
     public static T? GetElement<T>(string key)
     {
+        // A type's first serializer is slow to make. Reading comes at a scene's load, which can bear that.
+        var serializer = new XmlSerializer(typeof(T));
         if (GetString(key) is not { Length: > 0 } text)
             return default;
 
         try
         {
             using var bytes = new MemoryStream([.. text.Select(character => (byte)character)]);
-            return (T?)new XmlSerializer(typeof(T)).Deserialize(bytes);
+            return (T?)serializer.Deserialize(bytes);
         }
         catch (InvalidOperationException unreadable)
         {
