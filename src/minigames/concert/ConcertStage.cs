@@ -6,8 +6,9 @@ namespace Prindle.MiniGames.Concert;
 public static class ConcertStage
 {
     const int ShowBeats = 16, Steps = ShowBeats / Metronome.BeatsInAStep;
-    const float DimmedShare = 0.5f;
     const string Flash = "Flash";
+
+    static readonly Color Bright = new(1.14f, 1.14f, 1.1f), Dim = new(0.94f, 0.88f, 0.97f);
 
     static readonly Clip Show = Clip.Loop("Show", ShowBeats)
         .Channel(Flash, t => (int)(t * Steps) % 2)
@@ -61,8 +62,8 @@ public static class ConcertStage
     // The two sets take turns, and neither goes dark: a gentle change is kinder to the eyes than a strobe.
     static void Light(MeshView[] lights, float side)
     {
-        lights[0].Tint = Color.Mix(Color.White, Palette.Pink, DimmedShare * side);
-        lights[1].Tint = Color.Mix(Color.White, Palette.Pink, DimmedShare * (1 - side));
+        lights[0].Tint = Color.Mix(Bright, Dim, side);
+        lights[1].Tint = Color.Mix(Dim, Bright, side);
     }
 
     static Shape Fans(IReadOnlyList<Vector2> seats, int parity) => Shapes.Merge(

@@ -1,7 +1,7 @@
 namespace SnorbleDance;
 
 /// <summary>Shows each grade over the dancer's head, one at a time, and the combo beside it.</summary>
-public sealed class DancePanelShowEffect(DanceControl dance) : Component
+public sealed class DancePanelShowEffect(DanceControl dance, Transform head) : Component
 {
     static readonly Sound MissSound = Sound.Named("dance/miss");
 
@@ -20,7 +20,7 @@ public sealed class DancePanelShowEffect(DanceControl dance) : Component
     public void ShowPerfect(int run)
     {
         Show(Perfect, run);
-        Effects.StarBurst.PlayOnScreen(Perfect.ScreenPosition, size: 110);
+        Effects.StarBurst.PlayAt(head.Position, size: 1.6f);
     }
 
     public void ShowGreat(int run) => Show(Great, run);

@@ -67,7 +67,7 @@ static class PlayPanels
     /// <param name="beside">Where the combo does.</param>
     public static DancePanelShowEffect Effects(DanceControl dance, SceneObject head, SceneObject beside)
     {
-        var effects = new DancePanelShowEffect(dance)
+        var effects = new DancePanelShowEffect(dance, head.Transform)
         {
             Perfect = Word("Perfect", Palette.Sun, 56),
             Great = Word("Great", Palette.Mint, 54),
