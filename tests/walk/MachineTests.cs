@@ -60,9 +60,8 @@ public sealed class MachineTests
         player.GetOff();
 
         Assert.Equal(
-            ["in", "mode", "putter 0.5", "putter end", "stick -1", "stick end", "action", "mode end", "action end",
-                "out"],
-            crane.Calls.Distinct());
+            "in, mode, putter 0.5, putter end, stick -1, stick end, action, mode end, action end, out",
+            string.Join(", ", crane.Calls.Distinct()));
         Assert.Single(crane.Calls, "in");
         Assert.False(player.Sees(StickNames.Main));
     }

@@ -113,6 +113,17 @@ public sealed class PlaygroundTests
     }
 
     [Fact]
+    public void The_football_is_left_behind_on_the_pitch()
+    {
+        using var player = OnThePitch();
+        player.Fetch("Football");
+
+        player.Tap("ExitSoccerButton");
+
+        Assert.False(player.Ball("Football").IsHeld || player.Sees("ThrowButton"));
+    }
+
+    [Fact]
     public void A_football_shot_into_the_goal_is_cheered()
     {
         using var player = OnThePitch();

@@ -24,7 +24,7 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
 
     void Slide(Widget mark, float heading, float height)
     {
-        float aside = Maths.TurnBetween(camera.Transform.Heading, heading);
+        float aside = Maths.TurnBetween((Camera.Main?.Transform ?? camera.Transform).Heading, heading);
         mark.Offset = new Vector2(aside / DegreesToEdge * width / 2, height);
         mark.Alpha = Maths.Clamp01((DegreesToEdge - MathF.Abs(aside)) / FadingDegrees);
     }

@@ -18,7 +18,9 @@ public sealed class PlayButtons(UIWalkScene scene)
         HudButtons.Offered(nameof(ThrowButton), "throw", Palette.Sun, Key.F, scene.ThrowBall);
 
     public CandyButton ExitSoccerButton { get; } =
-        HudButtons.Offered(nameof(ExitSoccerButton), "get-off", Palette.Pink, Key.Q, scene.ExitSoccer);
+        HudButtons.Offered(nameof(ExitSoccerButton), "get-off", Palette.Pink, Key.Q, scene.ExitSoccer)
+            .Anchored(Anchor.BottomLeft, 11, WalkHud.OfferHeight);
 
-    public Widget[] All => [ExitSoccerButton, WhellButton, ExitWhellButton, PickButton, ThrowButton];
+    /// <summary>Those that stand in the row of offers.</summary>
+    public Widget[] Offers => [WhellButton, ExitWhellButton, PickButton, ThrowButton];
 }

@@ -19,7 +19,7 @@ public sealed class WalkHud
         PuseButton = Kit.RoundButton("PuseButton", Signs.Pause, Palette.Sky, scene.PauseGame, 60);
         PuseButton.Shortcut = Key.Escape;
         Play = new PlayButtons(scene);
-        Offers = new Row("Offers", gap: 10) { Play.All, CarButton, MachineButton }
+        Offers = new Row("Offers", gap: 10) { Play.Offers, CarButton, MachineButton }
             .Anchored(Anchor.BottomRight, -11, OfferHeight);
 
         commonPanel = new Widget("CommonPanel")
@@ -33,7 +33,7 @@ public sealed class WalkHud
         }.Stretched();
         vehiclePanel = new Widget("VehiclePanel")
         {
-            new Widget("Controls") { Walking, Driving, Machine_UI, Offers }
+            new Widget("Controls") { Walking, Driving, Machine_UI, Offers, Play.ExitSoccerButton }
                 .Stretched(new Insets(0, 0, 0, KeyLine.Room)),
             GetOffButton,
         }.Stretched();

@@ -28,7 +28,7 @@ public static class WalkingPet
             new Body { Mass = 10, HasGravity = false, Frozen = Freedoms.Turn },
             new HitCapsule(Radius, Height) { Centre = new Vector3(0, Height / 2, 0), Surface = Surface.Slippery },
             new SceneObject("BasketBallPos").At(0, 1.4f, 0.3f).As(out var overhead),
-            new SceneObject("SoccerBallPos").At(0, 0.25f, 0.75f).As(out var atFeet),
+            new SceneObject("SoccerBallPos").At(-0.5f, 0.21f, 0.6f).As(out var atFeet),
             new PlayerMove
             {
                 Model = model.Get<PetModel>(),

@@ -38,13 +38,7 @@ static class Balls
             FowardSpeed = Force(ahead),
             UpSpeed = Force(up),
         };
-        var near = new PetTrigger
-        {
-            Entered = ball.Offer,
-            Stayed = ball.Offer,
-            Left = () =>
-            UIWalkScene.Instance?.HidePickBall()
-        };
+        var near = new PetTrigger { Stayed = ball.Offer, Left = () => UIWalkScene.Instance?.HidePickBall() };
         return new SceneObject(name)
         {
             new Body { Mass = Mass, AngularDrag = 3 },

@@ -29,9 +29,13 @@ public static class BasketballCourt
     };
 
     /// <summary>A hoop to collide with, made of small spheres.</summary>
-    static SceneObject Beads(string name, int count, float radius) => new SceneObject(name).With(
-        [.. Contour.Circle(radius, count).Points.ToArray()
-            .Select(point => new HitSphere(0.04f) { Centre = point.OnGround })]);
+    static SceneObject Beads(string name, int count, float radius)
+    {
+        var hoop = new SceneObject(name);
+        foreach (var point in Contour.Circle(radius, count).Points)
+            hoop.Add(new HitSphere(0.04f) { Centre = point.OnGround });
+        return hoop;
+    }
 
     static Shape Floor() => Merge(
         Terrain.Patch(Contour.Star(0.6f), Palette.Sun).At(0, Terrain.PaintLevel + 0.004f, -ThrowingDistance),
@@ -49,8 +53,8 @@ public static class BasketballCourt
             Dome(0.4f, 0.3f, 10).Paint(Palette.Sun).At(0, 0, PoleZ),
             Merge(
                 Extrude(Contour.Rectangle(board.X, board.Y, 0.3f), board.Z).Paint(Palette.Pink),
-                Flat(Contour.Rectangle(board.X - 0.2f, board.Y - 0.2f, 0.22f)).At(0, 0, -0.06f),
-                Flat(Contour.Heart(0.7f)).Paint(Palette.Coral).At(0, 0.05f, -0.075f)).At(boardCentre),
+                Flat(Contour.Rectangle(board.X - 0.2f, board.Y - 0.2f, 0.22f)).At(0, 0, -0.06f).MirrorZ(),
+                Flat(Contour.Heart(0.7f)).Paint(Palette.Coral).At(0, 0.05f, -0.075f).MirrorZ()).At(boardCentre),
             (Torus(RingRadius, 0.045f, 18, 6).Paint(Palette.Coral) + cord.MirrorX().Ring(8)).At(0, RingHeight, 0));
     }
 }

@@ -29,8 +29,8 @@ static class BigWheel
                 new SoundSource { Clip = Sound.Named("music/wheel"), Loop = true, AutoPlay = true },
             }.Inactive(),
             PlayCamera = cars[0].Add(
-                new SceneObject("RideCamera") { WalkStage.NewCamera() }.At(-0.9f, -0.3f, 4.2f).Turned(8, 168, 0)
-                    .Inactive()),
+                new SceneObject("RideCamera") { WalkStage.NewCamera() }
+                    .At(-1.4f, 0.1f, 5.4f).Turned(8, 165, 0).Inactive()),
             Seat = cars[0].Add(new SceneObject("Seat").At(0, 0.22f - CarDrop, 0)),
             Effect = new Highlight(height: 1.7f),
         };
@@ -49,14 +49,16 @@ static class BigWheel
         var colour = Palette.Rainbow[number % Palette.Rainbow.Count];
         var (sin, cos) = MathF.SinCos(MathF.Tau * number / CarCount);
         return Props.Standing($"WheelCar/{colour}", () => Merge(
-                Lathe([new(0, 0), new(0.6f, 0.05f), new(0.75f, 0.45f), new(0.66f, 0.45f), new(0.55f, 0.2f),
-                    new(0, 0.2f)], 0, 12)
-                    .Gradient(colour, colour.Lighter(0.35f)).At(0, -CarDrop, 0),
+                Tub(colour).At(0, -CarDrop, 0),
                 Rod(new(0.69f, 0.4f - CarDrop, 0), new(0.69f, -0.02f, 0), 0.03f, sides: 4).MirrorX(),
                 Dome(0.82f, 0.4f, 12).Stripes(Grain.Around, 12, colour, Palette.Cream).TwoSided().At(0, -0.08f, 0),
                 Rod(new(0, 0.1f, 0), new(0, 0.1f, -CarsOut), 0.06f, sides: 4)))
             .Named($"Car{number}").At(Radius * sin, -Radius * cos, CarsOut);
     }
+
+    static Shape Tub(Color colour) => Merge(
+        Dome(0.7f, 0.48f, 14).Turned(180, 0, 0).Gradient(colour, colour.Lighter(0.35f)).TwoSided(),
+        Torus(0.7f, 0.06f, 14, 5).Paint(Palette.Cream)).At(0, 0.44f, 0);
 
     static Shape Wheel() => Merge(
         Torus(Radius, 0.14f, 32, 5).Paint(Palette.Pink),

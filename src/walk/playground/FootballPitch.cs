@@ -32,8 +32,8 @@ static class FootballPitch
             Effect = new Highlight(height: 1.7f),
         };
         var ground = Rect.Around(centre.XZ, new Vector2(Width, Length) - new Vector2(0.6f));
-        return pitch.With(control, new WalkArea(GroundShape.Rectangle(ground.X, ground.Y, ground.Max.X, ground.Max.Y)))
-            .With(
+        var area = new WalkArea(GroundShape.Rectangle(ground.X, ground.Y, ground.Max.X, ground.Max.Y));
+        return pitch.With(control, area).With(
         [
             ball,
             Props.Standing("Turf", Turf, Material.Matte),

@@ -14,7 +14,7 @@ public static class Terrain
     /// <summary>How far the ground reaches beyond the hedges: into the haze.</summary>
     public const float Beyond = 90;
 
-    public static readonly Color Grass = Color.Hex(0xA3E58F), Tarmac = Color.Hex(0x9C94C4);
+    public static readonly Color Grass = Color.Hex(0xA3E58F), Tarmac = Color.Hex(0xAAA1D2);
 
     const float RoadLevel = -0.008f, KerbLevel = -0.016f, PavementLevel = -0.024f, GrassLevel = -0.034f;
     const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;

@@ -27,6 +27,7 @@ sealed class PlaygroundTour : Tour
         player.StepOnto("PitchGate");
         player.Look("the pitch");
         player.WaitUntil(() => player.Sees("ExitSoccerButton"));
+        player.Look("kick-off");
         player.Fetch("Football");
         player.Hold(Key.Up, 0.6f);
         player.Wait(0.5f);
