@@ -93,11 +93,11 @@ public sealed class DrawList
     void AddIfInSight(WorldView view)
     {
         var bounds = view.Bounds;
-        if (!Viewpoint.Sees(bounds))
+        float depth = Viewpoint.DepthOf(bounds.Centre);
+        if (depth > view.DrawDistance || !Viewpoint.Sees(bounds))
             return;
 
         // Solids go by their far side, so that floors and walls come after the things that stand before them.
-        float depth = Viewpoint.DepthOf(bounds.Centre);
         entries.Add(view is MeshView { IsSolid: true }
             ? new Entry(int.MinValue, depth + bounds.Size.Length() / 2, entries.Count, view)
             : new Entry(view.SortingOrder, -depth, entries.Count, view));

@@ -14,6 +14,9 @@ public abstract class WorldView : Component
     /// </summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>Further ahead of a camera than this it is not drawn: for the small things of a wide world.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>Whether a camera on the screen had it in sight as the last frame ended.</summary>
     public bool IsVisible { get; internal set; }
 
