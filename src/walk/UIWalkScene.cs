@@ -176,7 +176,7 @@ public sealed class UIWalkScene : Component
             return;
 
         (isLeaving, Time.Scale, Screen.Orientation) = (true, 1, Orientation.Portrait);
-        Hud.PausePanel.IsTouchable = false;
+        Hud.StopListening();
         After(ExitSeconds, DelayExit);
     }
 

@@ -84,10 +84,14 @@ public sealed class WalkingTests
         player.Tap("PuseButton");
         player.Hold(Key.Left, 0.5f);
         player.Press(Key.Space);
-        Assert.Equal((0, false), (player.WalkingPet.Heading, player.Walk.PlayerSet.IsJump));
+        Assert.Equal(Town.Plan.StartHeading, player.WalkingPet.Heading, 0.01f);
+        Assert.False(player.Walk.PlayerSet.IsJump);
 
         player.Tap("Leave");
-        player.Wait(0.35f);
+        player.Tap(player.PositionOf("PuseButton"));
+        player.Press(Key.Escape);
+        player.Press(Key.T);
+        player.Wait(0.15f);
         Assert.Equal(SceneNames.Walk, Scene.Name);
         player.WaitUntil(() => Scene.Name == SceneNames.LoadingBack, within: 0.3f);
         Assert.Equal((1, Orientation.Portrait), (Time.Scale, Screen.Orientation));

@@ -100,7 +100,7 @@ public sealed record Chassis
 
     SceneObject Wheel(int side, float z, int axle)
     {
-        var tyre = new SceneObject("Tyre") { new MeshView(Meshes.Get($"Walk/Tyre/{HubColour}", Tyre)) };
+        var tyre = Props.Detail($"Tyre/{HubColour}", Tyre).Named("Tyre");
         var wheel = new SprungWheel(WheelRadius)
         {
             Model = tyre.Scaled(WheelRadius),

@@ -18,7 +18,7 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
     public SceneObject Build()
     {
         var seat = new SceneObject("Seat").At(0, 0.45f, -0.12f).Scaled(0.92f);
-        var wheel = new SceneObject("SteeringWheel") { new MeshView(Meshes.Get("Walk/SteeringWheel", SteeringWheel)) };
+        var wheel = Props.Detail(nameof(SteeringWheel), SteeringWheel);
         var machine = new CommonControl
         {
             HaveMachineMode = false,

@@ -40,5 +40,11 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
         var middle = IsLandscape ? getOffInLandscape : getOffInPortrait;
         hud.GetOffButton.Anchored(Anchor.BottomRight, middle.X + HudButtons.Large / 2, middle.Y - HudButtons.Large / 2);
         hud.Walking.Place(Screen.Orientation);
+
+        // A wide window is too low to have the coins between the map and the buttons.
+        if (IsLandscape)
+            hud.Coins.Anchored(Anchor.TopLeft, 82, -16);
+        else
+            hud.Coins.Anchored(Anchor.TopRight, -12, -152);
     }
 }

@@ -27,7 +27,7 @@ public sealed class WalkHud
             PuseButton.Anchored(Anchor.TopLeft, 10, -10),
             HudButtons.Pressed("TurnButton", "turn", Palette.Lilac, Key.T, UIScreenOrientation.Turn, 52)
                 .Anchored(Anchor.TopLeft, 14, -76),
-            new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.TopRight, -12, -152),
+            Coins,
             Keys,
             Tips.Anchored(Anchor.TopLeft, 74, -68),
         }.Stretched();
@@ -58,6 +58,8 @@ public sealed class WalkHud
 
     public PlayButtons Play { get; }
 
+    public Counter Coins { get; } = new(nameof(Coins), Icons.Coin, PlayerPrefsKey.GetGameCoins);
+
     public KeyLine Keys { get; } = new();
 
     /// <summary>The row of buttons for what is at hand.</summary>
@@ -87,6 +89,13 @@ public sealed class WalkHud
     public Widget PickUps { get; } = new(nameof(PickUps));
 
     public Widget Tips { get; } = WalkDialogs.TurnTip();
+
+    /// <summary>For the last moments of a scene, in which a second pause would stop the clock that ends it.</summary>
+    internal void StopListening()
+    {
+        foreach (var root in Roots.OfType<Widget>())
+            root.IsTouchable = false;
+    }
 
     internal void ShowPainting(bool isPainting)
     {

@@ -20,12 +20,12 @@ static class FootballPitch
     /// <summary>Placed at once, because the ground on which its players walk is measured in the world.</summary>
     public static SceneObject Build(Vector3 centre)
     {
-        var (pitch, ball) = (new SceneObject("Pitch").At(centre), Balls.Football().At(0, Balls.Radius, -2.6f));
+        var (pitch, ball) = (new SceneObject("Pitch").At(centre), Balls.Football().At(0.9f, Balls.Radius, -1.5f));
         var players =
             team.Select(member => Player(member.Looks, member.Spot, pitch, ball.Get<BallControl>())).ToArray();
         var control = new SoccerControl
         {
-            PlayerPos = pitch.Add(new SceneObject("PlayerPos").At(0, 0, -4.4f)).Transform,
+            PlayerPos = pitch.Add(new SceneObject("PlayerPos").At(0, 0, -3.1f)).Transform,
             PlayerExitPos = pitch.Add(new SceneObject("PlayerExitPos").At(2.6f, 0, GateZ).Turned(0, 90, 0)).Transform,
             AIPlayers = players,
             Parti = Effects.StarBurst.Once(size: 1.6f, playing: false),

@@ -11,11 +11,17 @@ public static class Props
 
     public static readonly Color Glass = Color.Hex(0xD8F1FF), Wood = Color.Hex(0xC98F62), Leaf = Color.Hex(0x4FC583);
 
+    const float DetailDistance = 36;
+
     static readonly Color[] crowns = [Leaf, Palette.Pink, Color.Hex(0x3DB891), Color.Hex(0x8AD45F)];
 
     /// <summary>An object that shows a model, which is made once for all that have this name.</summary>
     public static SceneObject Standing(string name, Func<Shape> model, Material? material = null) =>
         new(name) { new MeshView(Meshes.Get($"Walk/{name}", model), material ?? new Material()) };
+
+    /// <summary>The same for something so small that it is not missed from across a block.</summary>
+    public static SceneObject Detail(string name, Func<Shape> model) =>
+        new(name) { new MeshView(Meshes.Get($"Walk/{name}", model)) { DrawDistance = DetailDistance } };
 
     /// <summary>A solid box that stands on its origin, and along which things slide.</summary>
     public static HitBox Wall(float width, float height, float depth) =>
@@ -34,14 +40,14 @@ public static class Props
             .With(Post(0.26f)).WithRoundShadow(1.5f);
     }
 
-    public static SceneObject Flowers(int number) => Standing($"Flowers{number % 3}", () =>
+    public static SceneObject Flowers(int number) => Detail($"Flowers{number % 3}", () =>
     {
         var bloom =
             Flat(Contour.Star(0.17f, 5, 0.7f)).Paint(Palette.Rainbow[number % 3 * 2].Lighter(0.2f)).Turned(90, 0, 0)
             + Dome(0.06f, 0.05f, 4);
         var bush = Dome(0.6f, 0.55f, 8).Gradient(Leaf, Leaf.Lighter(0.3f));
         return bush + bloom.At(0, 0.59f, 0) + bloom.At(0, 0.6f, 0).Turned(48, 0, 0).Ring(5);
-    }).WithRoundShadow(0.7f);
+    });
 
     /// <summary>A length of hedge along z.</summary>
     public static SceneObject Hedge() => Standing(
@@ -76,8 +82,8 @@ public static class Props
 
     /// <summary>A round sign with one of <see cref="WalkArt"/>'s icons on both faces.</summary>
     public static SceneObject Signpost(string icon) => Standing("Signpost", () => Merge(
-        Rod(Vector3.Zero, new(0, 1.6f, 0), 0.07f, sides: 6).Paint(Wood),
-        (Torus(0.68f, 0.08f, 16, 5).Paint(Palette.Pink).Turned(90, 0, 0)
+        Rod(Vector3.Zero, new(0, 1.46f, 0), 0.07f, sides: 6).Paint(Wood),
+        (Torus(0.68f, 0.08f, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
             + Flat(Contour.Circle(0.68f, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, 2.2f, 0)))
         .With(((float[])[-0.06f, 0.06f]).Select(z =>
             new SceneObject("Picture") { new SpriteView(WalkArt.Icon(icon)) { Width = 1 } }.At(0, 2.2f, z)))

@@ -33,7 +33,8 @@ public static class Town
     public static WorldPlan Plan { get; } = new(nameof(Town))
     {
         Area = new Rect(-56, -56, 112, 112),
-        Start = new Vector3(-9.5f, 0, -15),
+        Start = new Vector3(-9.2f, 0, -16.6f),
+        StartHeading = 5,
         Streets = Street.Grid([-Ring, 0, Ring], [-Ring, 0, Ring]),
         Plots = [Square, Playground, BuildingSite, Dump, Warehouse, FireStation, Helipad, PaintShop, RocketPad],
         FireSpots = [new(0, 0, -45), new(45, 0, 0), new(0, 0, 45), new(-45, 0, 0)],

@@ -25,12 +25,13 @@ sealed class TownTour : Tour
         player.Look("driving");
         player.DriveThrough(14, new Vector3(1, 0, 26));
         player.Look("the ring road");
+        player.Press(Key.T);
+        player.DriveThrough(7, new Vector3(2, 0, 35), new(12, 0, 35));
+        player.Look("turned");
         player.PullUp();
         player.GetOff();
-        player.StandAt(new(-30, 0, 38), heading: 70);
-        player.Press(Key.T);
-        player.Wait(0.3f);
-        player.Look("turned");
+        player.Wait(1);
+        player.Look("on foot again");
         player.Tap("PuseButton");
         player.Wait(0.4f);
         player.Look("paused");
