@@ -12,7 +12,7 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 {
     const int LongestInput = 2048;
 
-    Task writing = Task.CompletedTask;
+    Task diskWork = Task.CompletedTask;
 
     /// <summary>Null if the database could not be opened.</summary>
     public MemoryTables? Tables { get; private set; }
@@ -81,7 +81,7 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
                 return;
 
             string date = Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture);
-            await (writing = Errands.Track(Task.Run(() => tables.Add((new MemoryItem(role, content, date), vector)))));
+            await RunAside(() => tables.Add((new MemoryItem(role, content, date), vector)));
         }
         catch (Exception exception)
         {
@@ -122,12 +122,19 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 
     public void ClearAllMemory() => Tables?.Clear();
 
-    protected override void OnInstalled() => InitDB();
+    protected override void OnInstalled()
+    {
+        InitDB();
+
+        // The first search opens the tables, which takes longer than a frame: so it is made now, and thrown away.
+        if (Tables is { } tables)
+            RunAside(() => tables.Near([1, .. new double[ChatProtocol.Dimensions - 1]], count: 1));
+    }
 
     /// <summary>The game is closing: the last memory gets to the disk first.</summary>
     protected override void OnDestroyed()
     {
-        Task.WaitAny(writing);
+        Task.WaitAny(diskWork);
         Tables?.Dispose();
     }
 
@@ -136,6 +143,13 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 
     [GeneratedRegex("<.*?>")]
     private static partial Regex Tag();
+
+    Task RunAside(Action work)
+    {
+        var task = Errands.Track(Task.Run(work));
+        diskWork = diskWork.IsCompleted ? task : Task.WhenAll(diskWork, task);
+        return task;
+    }
 
     void Search(double[] vector, int count, Action<List<MemoryItem>> callback)
     {

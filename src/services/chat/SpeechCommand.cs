@@ -23,7 +23,7 @@ public sealed partial record SpeechCommand(IReadOnlyList<string> Words)
     /// <summary>What the program wrote; null if it is not installed, has failed or has taken too long.</summary>
     internal async Task<byte[]?> RunAsync(byte[] input, string language, CancellationToken abandoned)
     {
-        using var process = Launch(LanguageCode().Match(language) is { Success: true } code ? code.Value : "en");
+        using var process = Launch(CodeOf(language));
         if (process is null)
             return null;
 
@@ -52,7 +52,16 @@ public sealed partial record SpeechCommand(IReadOnlyList<string> Words)
             await pipe.WriteAsync(input, cancellation);
     }
 
-    /// <summary>The code comes from the request, so only its first letters are trusted: "zh" of "zh-cn".</summary>
+    /// <summary>The code comes from the request, so only its first letters are trusted.</summary>
+    static string CodeOf(string language) => LanguageCode().Match(language).Value switch
+    {
+        "" => "en",
+
+        // "zh" is a family of spoken languages, and a voice must know which one: Mandarin.
+        "zh" => "cmn",
+        var code => code,
+    };
+
     [GeneratedRegex("^[a-z]{2,3}")]
     private static partial Regex LanguageCode();
 
