@@ -9,6 +9,7 @@ public static class MiniGameScenes
         DrawLine.DrawLineScene.Definition,
         Game2048.Scene2048.Definition,
         Guitar.GuitarScene.Definition,
+        GameJump.JumpScene.Definition,
         MathQuiz.MathQuizScene.Definition,
         Memory.MemoryScene.Definition,
         RiseUp.RiseUpScene.Definition,
@@ -16,5 +17,6 @@ public static class MiniGameScenes
         SnakeGame.SnakeScene.Definition,
         WhackMole.MoleScene.Definition,
         SnorbleDance.DanceScene.Definition,
+        Zigzag.ZigzagScene.Definition,
     ];
 }

@@ -14,6 +14,9 @@ public static class Motifs
     public static readonly Color Green = Color.Hex(0x62CF8A);
     public static readonly Color Blue = Palette.Sky;
 
+    /// <summary>For what is there to be picked up: it stays bright whichever way it turns.</summary>
+    public static Material Gleam => Material.Shiny with { Glow = 0.65f };
+
     /// <summary>A flat picture that faces the front.</summary>
     public static Shape Sticker(Contour contour, Color colour, float x = 0, float y = 0, float z = 0) =>
         Flat(contour).Paint(colour).At(x, y, z);
@@ -87,6 +90,12 @@ public static class Motifs
         + Ball(radius * 0.32f, 6).Paint(petals == Sun ? Coral : Sun).At(0, 0, -radius * 0.15f);
 
     public static Shape Star(float radius, Color colour) => Cushion(Contour.Star(radius), radius * 0.7f, colour);
+
+    /// <summary>The game's coin, standing on its edge, with a star on each face.</summary>
+    public static Shape Coin(float radius) => Merge(
+        Cylinder(1, 0.36f, sides: 14).Paint(Sun.Deep).Turned(90, 0, 0),
+        (Sticker(Contour.Circle(0.76f, 14), Sun, z: -0.19f) + Sticker(Contour.Star(0.6f), Cream, z: -0.2f))
+            .MirrorZ()).Scaled(radius);
 
     public static Shape Heart(float width, Color colour) => Cushion(Contour.Heart(width), width * 0.4f, colour);
 

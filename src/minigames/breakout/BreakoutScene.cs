@@ -14,7 +14,7 @@ public static class BreakoutScene
         return
         [
             new SceneObject("Game") { game },
-            new SceneObject("Music") { new PlayMusic { BackgroundMusic = Sound.Named("music/arcade") } },
+            new SceneObject("Music") { new PlayMusic("music/arcade") },
             new SceneObject("Camera") { new Camera { FieldOfView = 30 } }.At(0, 125, -42).Turned(61, 0, 0),
             SweetTray.Build(),
             .. Pieces.Blocks(),

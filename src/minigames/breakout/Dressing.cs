@@ -20,14 +20,11 @@ public sealed class PlaySoundOnHit_Simple : Component, IContactListener
 }
 
 /// <summary>Loops the music at the pitch of the time scale, so that a pause halts it.</summary>
-public sealed class PlayMusic : Component
+public sealed class PlayMusic(string BackgroundMusic) : Component
 {
-    SoundSource source = null!;
+    readonly SoundSource source = GameMusic.Loop(BackgroundMusic);
 
-    public required Sound BackgroundMusic { get; init; }
-
-    protected override void OnCreated() =>
-        source = Owner.Add(new SoundSource { Clip = BackgroundMusic, Loop = true, AutoPlay = true });
+    protected override void OnCreated() => Owner.Add(source);
 
     protected override void OnFrame() => source.Pitch = Time.Scale;
 }

@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.Breakout;
 /// <summary>A power-up that rolls down the tray, and works if the paddle catches it.</summary>
 public sealed class Gift : Component, ITriggerListener
 {
-    const float Speed = 13, DegreesASecond = 120;
+    const float Speed = 13;
 
     static readonly Sound Caught = Sound.Named("fx/powerup");
 
@@ -25,9 +25,5 @@ public sealed class Gift : Component, ITriggerListener
         Owner.Destroy();
     }
 
-    protected override void OnFrame()
-    {
-        Transform.Position -= Speed * Time.Delta * Vector3.UnitZ;
-        Transform.Turn(0, DegreesASecond * Time.Delta, 0);
-    }
+    protected override void OnFrame() => Transform.Position -= Speed * Time.Delta * Vector3.UnitZ;
 }

@@ -62,7 +62,8 @@ static class Pieces
     static SceneObject Block(char kind, int row)
     {
         var colour = Palette.Rainbow[row];
-        var topping = kind switch { 'c' => Sweets.Coin, 'o' => Sweets.SugarHeart, _ => (Func<Shape>)Sweets.Ribbon };
+        Func<Shape> topping =
+            kind switch { 'c' => () => Motifs.Coin(1.3f), 'o' => Sweets.SugarHeart, _ => Sweets.Ribbon };
         var block = Fixture.Standing($"Breakout/{kind}{row}/Block", () => Sweets.Cake(colour, topping())).With(
             new HitBox(Sweets.BlockSize.X, Sweets.BlockSize.Y, Sweets.BlockSize.Z) { Surface = Surface.Elastic },
             new Block { Colour = colour, Holds = kind switch { 'b' => MoreBalls, 'w' => WiderPaddle, _ => null } },
@@ -75,6 +76,7 @@ static class Pieces
         Fixture.Of($"Breakout/{name}", shape, Material.Shiny),
         Fixture.Of("Breakout/Halo", () => Shapes.Torus(2.6f, 0.3f, 18, 6)).With(new RandomColor()),
         new HitSphere(2.2f) { IsTrigger = true },
+        new Twirl(),
         new Gift { Gives = gives },
     });
 

@@ -18,9 +18,6 @@ static class Sweets
 
     public static Shape SugarHeart() => Sticker(Contour.Heart(1.5f), Cream);
 
-    public static Shape Coin() => Drum(1.25f, 0.5f, Sun.Deep, on: -0.2f).Turned(-90, 0, 0)
-        + Sticker(Contour.Circle(0.98f, 14), Sun.Light, z: -0.32f) + Sticker(Contour.Star(0.75f), Sun.Edge, z: -0.34f);
-
     public static Shape Ribbon() => Merge(
         Sticker(Contour.Rectangle(0.7f, 2.2f, 0), White),
         Ellipsoid(1.5f, 1.1f, 0.6f, 8).At(0.8f, 0, -0.2f).MirrorX(),

@@ -19,7 +19,7 @@ public static class FlatStage
         {
             new SpriteView(backdrop) { Width = Screen.ShortSide, SortingOrder = BehindEverything },
         }.At(0, 0, BackdropDistance),
-        new SoundSource { Clip = Sound.Named(music), Loop = true, AutoPlay = true },
+        GameMusic.Loop(music),
     };
 
     /// <summary>The unicorn, there to watch and to cheer through <see cref="PetModel.Play"/>.</summary>

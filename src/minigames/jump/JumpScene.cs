@@ -1,0 +1,65 @@
+namespace Prindle.MiniGames.GameJump;
+
+public static class JumpScene
+{
+    const float SeaLevel = -16, PetSize = 1.3f;
+
+    /// <summary>A cloud holds the pet a little beyond its edge.</summary>
+    const float Overhang = 0.3f;
+
+    public static SceneDefinition Definition => new(SceneNames.Jump, Build);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var manager = new GameJumpManager { goldFrequency = 0.25f };
+        manager.Ui = new UIManager(manager);
+        manager.gold = new Template(() => BuildGold(manager));
+        manager.planes = [.. Enum.GetValues<PlaneType>().Select(type => new Template(() => BuildPlane(manager, type)))];
+
+        var sea = new SceneObject("Sea").At(0, SeaLevel, 0);
+        for (int stretch = 0; stretch < 4; stretch++)
+            sea.Add(Fixture.Of("Jump/Stretch", SkyShapes.Sea, Material.Matte).At(0, 0, stretch * SkyShapes.SeaStretch));
+
+        return
+        [
+            new SceneObject("Game") { manager, manager.Ui, GameMusic.Loop("music/arcade") }.Tagged("GameTag2"),
+            new SceneObject("Camera")
+            {
+                new Camera { Fog = new Fog(22, 85) },
+                new CameraController(manager, sea.Transform),
+            }.At(0, 15.5f, -13.5f).Turned(41, 0, 0),
+            sea,
+            Fixture.Of("Jump/Meadow", SkyShapes.Meadow).With(new HitBox(4, 2, 2) { Centre = new(0, -1, 0) }),
+            BuildPet(manager),
+            .. manager.Ui.Objects,
+        ];
+    }
+
+    static SceneObject BuildPet(GameJumpManager manager)
+    {
+        var body = PetModel.Build(chart: PlayerController.Chart).Turned(-14, 180, 0).Scaled(PetSize);
+        manager.Pet = new PlayerController(manager) { Model = body.Get<PetModel>() };
+        manager.Pet.Model.Performer.Events[PlayerController.EndEvent] = manager.Pet.OnAnimationEnd;
+        return new SceneObject("Pet")
+        {
+            body,
+            new HitSphere(0.3f) { Centre = new(0, 0.3f, 0) },
+            new Body { IsKinematic = true, Frozen = Freedoms.Turn },
+            manager.Pet,
+            new PlayerInvisibleDetector(manager),
+        }.Tagged("Player");
+    }
+
+    static SceneObject BuildPlane(GameJumpManager manager, PlaneType type) =>
+        Fixture.Of($"Jump/{type}/Cloud", () => SkyShapes.Platform(type), Material.Matte with { Glow = 0.25f }).With(
+            new HitBox(SkyShapes.WidthOf(type) + Overhang, 1, 2) { Centre = new(0, SkyShapes.PlatformTop - 0.5f, 0) },
+            new Body { IsKinematic = true },
+            new PlaneController(manager, type)).Tagged("GameTag1");
+
+    static SceneObject BuildGold(GameJumpManager manager) => new("Gold")
+    {
+        Fixture.Of("Jump/Coin", () => Motifs.Coin(0.6f), Motifs.Gleam).With(new Twirl()),
+        new HitSphere(1.3f) { IsTrigger = true },
+        new Gold(manager),
+    };
+}

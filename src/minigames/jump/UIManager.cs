@@ -1,0 +1,82 @@
+namespace Prindle.MiniGames.GameJump;
+
+/// <summary>The jump game's screen: the start card, the counters, the exit prompt and the result.</summary>
+public sealed class UIManager : Component
+{
+    const float ResultDelay = 1, RestartDelay = 0.2f;
+
+    readonly GameJumpManager manager;
+    readonly Dialog panelpause, panelexit;
+    readonly UiRoot panelmain;
+    readonly ResultPanel panelgameover;
+    readonly Counter gold;
+
+    public UIManager(GameJumpManager manager)
+    {
+        (this.manager, gold) = (manager, GameHud.Coins(manager));
+        panelpause = HowToPlay.Card(
+            SceneNames.Jump, HandlePlayButton, manager.ExitLittleGame,
+            Kit.Hint(Terms.Live("Jump.Hop"), Kit.Icon(Icons.Mouse), Kit.Key(Terms.Live("Common.Space"))),
+            Kit.Hint(Terms.Live("Jump.Stay"), Kit.Icon(Icons.Warning)));
+        panelmain = GameHud.Build(
+            GameMainClose, GameHud.Best(() => manager.HighScore.Value), GameHud.Score(() => manager.Score), gold);
+        panelmain.IsActive = false;
+        panelexit = GamePanels.ExitPrompt(ExitYes, ExitNo);
+        panelgameover = new ResultPanel(GameMainRestart, manager.ExitLittleGame);
+        manager.NewGameEvent += OnNewGameEvent;
+    }
+
+    public IReadOnlyList<SceneObject> Objects => [panelmain, panelpause, panelexit, panelgameover.Dialog];
+
+    /// <summary>True until the play button is pressed.</summary>
+    public bool firstLoad { get; private set; } = true;
+
+    public void FinishLoading() => panelpause.Open();
+
+    public void ShowGoldFrom(Vector3 place) => gold.Collect(1, from: Camera.Main!.WorldToScreen(place).XY);
+
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed(Key.Escape) || firstLoad)
+            return;
+
+        if (panelgameover.IsOpen)
+            manager.ExitLittleGame();
+        else
+            GameMainClose();
+    }
+
+    void HandlePlayButton() => (panelmain.IsActive, firstLoad) = (true, false);
+
+    void OnNewGameEvent(GameEvent news)
+    {
+        if (news == GameEvent.GameOver)
+            After(ResultDelay, ShowGameOver);
+    }
+
+    void ShowGameOver()
+    {
+        panelmain.IsActive = false;
+        panelgameover.Show(manager.Score, manager.HighScore.Value, manager.Coins.Earned);
+    }
+
+    void GameMainClose()
+    {
+        panelexit.Open();
+        Time.Scale = 0;
+    }
+
+    void ExitYes()
+    {
+        Time.Scale = 1;
+        manager.SetGameOver();
+    }
+
+    void ExitNo() => Time.Scale = 1;
+
+    void GameMainRestart()
+    {
+        manager.EarnCoin();
+        After(RestartDelay, manager.ReloadScene);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Prindle.MiniGames.Zigzag;
+
+public static class ZigzagScene
+{
+    const int StartPieces = 4;
+
+    /// <summary>A little more than a piece, so that a late turn still holds.</summary>
+    const float DrivableSize = Road.defaultRoadSize + 0.3f;
+
+    /// <summary>The camera looks back along the road, so that the unicorn drives towards the child.</summary>
+    const float CameraYaw = 225;
+
+    static readonly Template Straight = Piece("Straight", Pond.Straight), Bend = Piece("Bend", Pond.Bend);
+
+    static readonly Template Glitter =
+        new(() => new SceneObject("Glitter") { Effects.Sparkles.Once(1.1f), new ZIRRemoveAfterTime() });
+
+    public static SceneDefinition Definition => new(SceneNames.Zigzag, Build);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var game = new ZIRGameController { mainMenuLevelName = SceneNames.Hub };
+        var car = BuildCar(game).At(0, 0, (2 - StartPieces) * Road.defaultRoadSize);
+        (game.playerObjects, game.Road, game.View) = ([car.Get<Vehicle>()], BuildRoad(game), new ZigzagScreen(game));
+        return
+        [
+            new SceneObject("Game") { game, GameMusic.Loop("music/arcade") }.Tagged("GameController"),
+            car,
+            .. Enumerable.Range(0, StartPieces).Select(back => Straight.Build().At(0, 0, -back * Road.defaultRoadSize)),
+            Fixture.Of("Zigzag/Shore", Pond.Shore).At(0, 0, -(StartPieces + 1) * Road.defaultRoadSize),
+            BuildRig(game),
+            .. game.View.Objects,
+            HowToPlay.Before(game, SceneNames.Zigzag,
+                Kit.Hint(Terms.Live("Zigzag.Turn"), Kit.Icon(Icons.Mouse), Kit.Key(Terms.Live("Common.Space")))),
+        ];
+    }
+
+    static Road BuildRoad(ZIRGameController game) => new()
+    {
+        roadStraight = Straight,
+        roadTurn = Bend,
+        roadSectionLength = (1, 4),
+        itemDrops =
+        [
+            new(PickUp(game, "Coin", () => Motifs.Coin(0.34f)), dropChance: 4),
+            new(PickUp(game, "Star", () => Motifs.Star(0.42f, Palette.Pink))),
+        ],
+        groundDetails =
+            [.. Pond.Details.Select((shape, kind) => new Template(() => Fixture.Of($"Zigzag/{kind}/Detail", shape)))],
+    };
+
+    static Template Piece(string name, Func<Shape> shape) => new(() => Fixture.Of($"Zigzag/{name}", shape)
+        .With(new HitBox(DrivableSize, 0.4f, DrivableSize) { Centre = new(0, -0.2f, 0) }));
+
+    static Template PickUp(ZIRGameController game, string name, Func<Shape> shape) => new(() => new SceneObject(name)
+    {
+        Fixture.Of($"Zigzag/{name}", shape, Motifs.Gleam).With(new Twirl()).At(0, 0.55f, 0),
+        new HitSphere(0.6f) { IsTrigger = true },
+        new ZIRBlock
+        {
+            touchFunctions = [new(game.ChangeScore)],
+            removeAfterTouches = 1,
+            soundHit = Sound.Named("ui/coin"),
+            deathEffect = Glitter,
+        },
+    }.WithRoundShadow(0.3f));
+
+    static SceneObject BuildCar(ZIRGameController game) => new SceneObject("Car")
+    {
+        Fixture.Of("Zigzag/Body", Pond.Car, Material.Shiny),
+        Fixture.Of("Zigzag/Balloon", Pond.Balloon, Material.Shiny).With(new ZIRLockRotation()).At(0, 0.7f, -0.8f),
+        PetModel.Build().At(0, 0.22f, -0.05f).Scaled(0.72f),
+        new HitSphere(0.55f),
+        new Vehicle(game) { Swimmer = new Template(BuildSwimmer) },
+    }.Tagged("Player");
+
+    static SceneObject BuildSwimmer() => new SceneObject("Swimmer")
+    {
+        Fixture.Of("Zigzag/Ring", Pond.SwimRing, Material.Shiny),
+        PetModel.Build().At(0, -0.45f, 0).Turned(0, CameraYaw - 180, 0).Scaled(0.72f),
+    }.Tagged("GameTag1");
+
+    static SceneObject BuildRig(ZIRGameController game)
+    {
+        var water = Material.Unlit with
+        {
+            Picture = Art.Get("zigzag/water"),
+            Tiling = new Vector2(Pond.Width * Pond.TilesPerUnit),
+        };
+        return new SceneObject("Rig")
+        {
+            new CameraRig(game, water),
+            new SceneObject("Camera") { new Camera { FieldOfView = 36 } }
+                .At(12.4f, 15.5f, 12.4f).Turned(46, CameraYaw, 0),
+            Fixture.Of("Zigzag/Water", () => Shapes.Ground(Pond.Width, Pond.Width), water)
+                .At(0, Pond.Level, 0).Turned(0, 180, 0),
+        };
+    }
+}

@@ -1,0 +1,54 @@
+namespace Prindle.MiniGames.Zigzag;
+
+/// <summary>What the zigzag drive shows: the counters, the call to start, the cheers and the panels.</summary>
+public sealed class ZigzagScreen
+{
+    static readonly string[] levelUpMessages = ["Zigzag.Cheer1", "Zigzag.Cheer2", "Zigzag.Cheer3"];
+
+    readonly ZIRGameController game;
+    readonly UiRoot gameCanvas, pauseCanvas;
+    readonly Dialog adsCanvase;
+    readonly CandyButton carryOn;
+
+    public ZigzagScreen(ZIRGameController game)
+    {
+        this.game = game;
+        var offer = new RewardedAdSequence("ZIRGame_Reward", game.RewardResumeGame) { ClickLabel = "RewardResumeGame" };
+        gameCanvas = GameHud.Build(
+            game.ButtonIsExitGame, GameHud.Best(() => game.highScore), GameHud.Score(() => game.score),
+            GameHud.Coins(game));
+        pauseCanvas = GameHud.Build(game.ButtonIsExitGame).With(
+            GameHud.Call("").With(new ZIRTextByPlatform()).At(0, -150));
+        pauseCanvas.Add(new Button("Start") { Clicked = game.Unpause, Shortcut = Key.Enter, Sinks = false }.Stretched())
+            .MoveAmongSiblings(0);
+        pauseCanvas.IsActive = false;
+        gameisexitCanvas = GamePanels.ExitPrompt(game.ButtonYes, game.Unpause);
+        adsCanvase = GamePanels.ContinueOffer(game, offer, declined: ShowResult);
+        carryOn = Kit.PillButton("CarryOn", Terms.Live("Games_ContinueTitle"), Palette.Sun, ShowOffer, Icons.Film, 300);
+        Result = new ResultPanel(game.GameMainRestart, game.ExitLittleGame, carryOn);
+    }
+
+    public IReadOnlyList<SceneObject> Objects => [gameCanvas, pauseCanvas, gameisexitCanvas, adsCanvase, Result.Dialog];
+
+    public Dialog gameisexitCanvas { get; }
+
+    public ResultPanel Result { get; }
+
+    public void ShowPaused(bool isPaused) => (pauseCanvas.IsActive, gameCanvas.IsActive) = (isPaused, !isPaused);
+
+    public void Cheer(Vector3 vehicle) => FloatingText.ShowAt(
+        vehicle + 2.2f * Vector3.UnitY, Terms.Get(Chance.Pick(levelUpMessages)), height: 0.8f, Palette.Sun);
+
+    public void ShowResult()
+    {
+        pauseCanvas.IsActive = gameCanvas.IsActive = false;
+        carryOn.IsActive = game.Vehicle.HasSunk && RewardedAdSequence.IsAvailable;
+        Result.Show(game.score, game.highScore, game.Coins.Earned);
+    }
+
+    void ShowOffer()
+    {
+        Result.Dialog.Close();
+        adsCanvase.Open();
+    }
+}

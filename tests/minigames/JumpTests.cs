@@ -1,0 +1,49 @@
+using Prindle.MiniGames.GameJump;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class JumpTests
+{
+    static GameJumpManager Game => Scene.Find<GameJumpManager>()!;
+
+    [Fact]
+    public void Each_cloud_scores_by_its_kind_and_a_fall_ends_a_run_that_a_restart_pays()
+    {
+        using var player = Player.InMiniGame(SceneNames.Jump);
+        player.StartPlaying();
+        player.Wait(1.1f);
+        player.Tap(Screen.Centre);
+        Assert.Equal(0, Game.Pet.count);
+
+        int points = 0;
+        for (int hop = 0; hop < 30; hop++)
+        {
+            player.HopOnClouds(1);
+            points += Game.Pet.Owner.Parent!.Get<PlaneController>().Points;
+            Assert.All(Game.freePlanes, plane => Assert.True(plane.Owner is { IsAlive: true, IsActive: false }));
+        }
+
+        player.HopOffTheClouds();
+        int gold = Game.Coins.Earned;
+        player.Wait(0.9f);
+        Assert.False(player.Sees("Result"));
+        player.Wait(0.6f);
+        Assert.Equal((points, points, true), (Game.Score, Settings.GetInt("HIGHSCORE"), gold > 0));
+
+        player.Tap("Again");
+        player.Wait(0.4f);
+        Assert.Equal((200 + gold, 0), (PlayerPrefsKey.GetGameCoins(), Game.Coins.Earned));
+    }
+
+    [Fact]
+    public void Drifting_out_of_sight_ends_the_run()
+    {
+        using var player = Player.InMiniGame(SceneNames.Jump);
+        player.StartPlaying();
+        player.HopOnClouds(1);
+
+        player.WaitUntil(() => player.Sees("Result"), within: 15);
+
+        Assert.False(Game.playerHasFallen);
+    }
+}

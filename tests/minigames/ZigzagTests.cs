@@ -1,0 +1,55 @@
+using Prindle.MiniGames.Zigzag;
+
+namespace Prindle.MiniGames.Tests;
+
+public sealed class ZigzagTests
+{
+    static ZIRGameController Game => Scene.Find<ZIRGameController>()!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_puts_the_car_back_on_the_road_and_leaving_pays_once(bool turnsTooEarly)
+    {
+        using var player = Player.InMiniGame(SceneNames.Zigzag, new Setup { Ads = AdKinds.RewardedVideo });
+        player.StartPlaying();
+        player.Wait(1);
+        Assert.Equal(0, Time.Scale);
+        player.Tap("Start");
+        player.DriveUntil(score: 500);
+        Assert.Equal((5, 1.1f), (Game.Coins.Earned, Time.Scale));
+
+        if (turnsTooEarly)
+            player.Tap(Screen.Centre);
+        player.WaitUntil(() => player.CanTap("CarryOn"));
+        int score = Game.score;
+        player.Tap("CarryOn");
+        player.Tap("Watch");
+        player.WatchAd();
+        Assert.Equal((score, true, 200), (Game.score, Game.isPaused, PlayerPrefsKey.GetGameCoins()));
+
+        player.Tap("Start");
+        player.DriveUntil(score: 4000);
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+        player.Press(Key.Escape);
+        player.Press(Key.Escape);
+        player.WaitForScene(SceneNames.Hub);
+        Assert.Equal((240, 4000), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("GameZigzag_HighScore")));
+    }
+
+    [Fact]
+    public void The_plain_ways_out_pay_nothing()
+    {
+        using var player = Player.InMiniGame(SceneNames.Zigzag);
+        Game.ChangeScore(100);
+        ZIRLoadLevel.RestartLevel();
+        player.Step();
+        Assert.Equal(0, Game.score);
+
+        Game.ChangeScore(100);
+        Game.MainMenu();
+        player.WaitForScene(SceneNames.Hub);
+        Assert.Equal(200, PlayerPrefsKey.GetGameCoins());
+    }
+}

@@ -1,0 +1,21 @@
+using Prindle.App;
+
+namespace Prindle.Dev;
+
+sealed class ZigzagTour() : MiniGameTour("zigzag", SceneNames.Zigzag)
+{
+    protected override void PlayToTheEnd(Player player)
+    {
+        player.Wait(0.4f);
+        player.Look("waiting");
+        player.Tap("Start");
+        player.DriveUntil(score: 500);
+        player.Wait(0.2f);
+        player.Look("faster");
+        player.DriveUntil(score: 3200);
+        player.Look("far out");
+        player.WaitUntil(() => player.Sees("Swimmer"));
+        player.Wait(0.4f);
+        player.Look("in the pond");
+    }
+}
