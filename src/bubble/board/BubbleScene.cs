@@ -8,7 +8,7 @@ public static class BubbleScene
     /// <summary>The scene without the screen that lies over it.</summary>
     public static IEnumerable<SceneObject> BuildBoard(out BubbleManager manager)
     {
-        manager = new BubbleManager();
+        manager = new BubbleManager { MovingBoardsOf = MovingBoardsOf };
         var barrel = Meadow.Barrel();
         var line = new AimLine { SortingOrder = Depths.Aim };
         return
@@ -25,4 +25,11 @@ public static class BubbleScene
             Cast.Build(manager),
         ];
     }
+
+    static IMovingBoards? MovingBoardsOf(Level level) => level.Manager.State.current_game_addType switch
+    {
+        BoardAddType.RotatingWheel => new Wheels(level),
+        BoardAddType.HangingBoxes => new HangingBox(level),
+        _ => null,
+    };
 }

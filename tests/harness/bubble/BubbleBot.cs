@@ -61,8 +61,13 @@ public static class BubbleBot
 
     static int Loosened(Board board, List<Index> chain)
     {
-        var holders = board.Grid.Get(Board.Hub) is { type.IsHub: true } hub ? [hub] : board.Grid.InRow(0);
-        var starts = holders.Select(bubble => bubble.Cell).Except(chain).ToList();
+        var holders = board switch
+        {
+            FlatBoard => board.Grid.InRow(0).Select(bubble => bubble.Cell),
+            CreateMesh => [CreateMesh.Hook],
+            _ => [Board.Hub],
+        };
+        var starts = holders.Except(chain).ToList();
         int held = starts.Count + board.Matching.Spread(starts, [.. chain, .. starts]).Count;
         return board.Grid.Count + 1 - chain.Count - held;
     }

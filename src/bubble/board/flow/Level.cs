@@ -60,7 +60,7 @@ public sealed class Level : Component
         state.moveModeAlive = Moving is not null;
         var tokens = (data?.Tokens ?? []).ToLookup(token => Moving is not null && token.Type == Bubble.Type.Anchor);
         foreach (var token in tokens[false])
-            Place(token);
+            Place(Board, token);
         state.max_Fraction = tokens[false].Count() * PointsToExpect(state.level_number);
         Moving?.Build([.. tokens[true].Select(token => token.Cell)]);
 
@@ -79,15 +79,16 @@ public sealed class Level : Component
             Owner.Add(new Pressure(flat, Slide));
     }
 
-    void Place(LevelCellToken token)
+    /// <summary>Puts what a level's text names on one of its boards.</summary>
+    public void Place(Board board, LevelCellToken token)
     {
-        var bubble = Board.Add(token.Cell, token.Type);
+        var bubble = board.Add(token.Cell, token.Type);
         if (!GameType.IsDrop)
             return;
 
         if (bubble.type.IsDropMonster)
         {
-            Board.Grid.Remove(token.Cell);
+            board.Grid.Remove(token.Cell);
             Monsters.Add(bubble);
         }
         else if (token.IsPerch)

@@ -41,6 +41,13 @@ public sealed class Blasts(Board board)
     public void CheckEffectByMoveBall2(Index cell, float seconds) =>
         board.Level.After(seconds, () => CheckEffectByMoveBall3(cell));
 
+    /// <summary>Pops what a range bomb in a cell would take, whatever the cell holds.</summary>
+    public void RangeBoomNext(Index cell) => board.Removal.RemoveBubbles(board.GetRange(cell), RemoveType.OtherRemoval);
+
+    /// <summary>Pops what a line bomb in a cell would take, whatever the cell holds.</summary>
+    public void HorizontalBoomNext(Index cell) =>
+        board.Removal.RemoveBubbles(Gethorizontal(cell), RemoveType.OtherRemoval);
+
     List<Index> ReachOf(Bubble bomb) =>
         bomb.type == Bubble.Type.LineBomb ? Gethorizontal(bomb.Cell) : board.GetRange(bomb.Cell);
 }

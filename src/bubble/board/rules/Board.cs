@@ -56,11 +56,26 @@ public abstract class Board
     /// <summary>Whether an eruption that runs off the board's side still sets off a bomb that it has met.</summary>
     public virtual bool EruptsPastEdge => false;
 
+    /// <summary>How many of the fillers that one shot touches go to work.</summary>
+    public virtual int FillersPerLanding => 1;
+
+    /// <summary>Whether a paint splash goes off here; otherwise it is a bubble without a power.</summary>
+    public virtual bool TakesPaint => true;
+
+    /// <summary>Whether a line shot shows its bolt.</summary>
+    public virtual bool ShowsLightning => true;
+
+    /// <summary>Whether the colour ball pops a clouded bubble, instead of only startling its cloud.</summary>
+    public virtual bool ColourBallPopsClouds => false;
+
     /// <summary>Where a cell lies in the <see cref="Container"/>.</summary>
     public abstract Vector2 LocalPositionOf(Index cell);
 
     /// <summary>The cells that are held, found with <see cref="Matching.Spread"/> from whatever holds them.</summary>
     public abstract IReadOnlySet<Index> HeldCells();
+
+    /// <summary>Whether a booster or a special works on a cell that its shape covers.</summary>
+    public abstract bool Reaches(Bubble.Type power, Index origin, Index cell);
 
     /// <summary>Where a cell is in the world now.</summary>
     public Vector3 PositionOf(Index cell) => Container.Transform.PointToWorld(LocalPositionOf(cell).WithZ());
@@ -91,16 +106,16 @@ public abstract class Board
     public bool CanBeBlasted(Index cell) => Grid.Get(cell) is { type.IsHub: false };
 
     /// <summary>The plain bubbles that a cloud may hop to, the lowest first.</summary>
-    public List<Bubble> GetAllBubbleCanMoveTo() => PlainNearBottom(CloudRows);
+    public virtual List<Bubble> GetAllBubbleCanMoveTo() => PlainNearBottom(CloudRows);
 
     /// <summary>The plain bubbles of the lowest rows; in the rotating game, which has no bottom, of all.</summary>
     public List<Bubble> PlainNearBottom(int rows) =>
         Grid.PlainInLowest(Level.GameType == BubbleGameType.Rotating ? Grid.Rows : rows);
 
-    /// <summary>The cell for a shot at a point that has touched a bubble: the nearest free one beside that.</summary>
+    /// <summary>The nearest free cell beside a bubble that a shot has touched; with none, that bubble's own.</summary>
     public virtual Index CellFor(Vector2 point, Index touched)
     {
-        var (nearest, least) = (new Index(0, 0), float.MaxValue);
+        var (nearest, least) = (touched, float.MaxValue);
         foreach (var cell in (ReadOnlySpan<Index>)
             [touched.Left, touched.Right, touched.DownLeft, touched.DownRight, touched.UpLeft, touched.UpRight])
         {
@@ -162,6 +177,9 @@ public abstract class Board
 
     /// <summary>These cells are about to be removed.</summary>
     public virtual void BeforeRemoval(IReadOnlyList<Index> cells) { }
+
+    /// <summary>A bubble's turn in a removal has come, and its own power has not gone off yet.</summary>
+    public virtual void BeforeLeaving(Bubble bubble) { }
 
     /// <summary>A bubble is about to pop or fall, as the so-manieth of its removal, counted from 0.</summary>
     public virtual void OnLeaving(Bubble bubble, int place) { }

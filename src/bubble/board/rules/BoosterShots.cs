@@ -29,7 +29,8 @@ public sealed class BoosterShots(Board board)
                 Clear(reach, BubbleSounds.boom_blast);
                 return true;
             case LineShot:
-                BoardEffects.createEffect(BoardEffect.Lightning, position);
+                if (board.ShowsLightning)
+                    BoardEffects.createEffect(BoardEffect.Lightning, position);
                 Clear(board.Blasts.Gethorizontal(cell), BubbleSounds.boom_transverse);
                 return true;
             default:
@@ -43,12 +44,13 @@ public sealed class BoosterShots(Board board)
         var band = new List<Index>();
         for (var cell = start; cell.row > start.row - CleanRows; cell = cell.UpLeft.UpRight)
             band.AddRange(cell, cell.UpLeft, cell.UpRight);
-        return band.FindAll(board.CanBeBlasted);
+        return band.FindAll(cell => board.CanBeBlasted(cell) && board.Reaches(CleanBall, start, cell));
     }
 
     List<Index> GetDoubleRange(Index start) =>
     [
-        .. board.WithinTwoSteps(start).Where(each => !each.type.IsHub && each.type != Stone).Select(each => each.Cell),
+        .. board.WithinTwoSteps(start).Select(bubble => bubble.Cell)
+            .Where(cell => board.CanBeBlasted(cell) && board.Reaches(DoubleBomb, start, cell)),
     ];
 
     /// <summary>Pops each neighbour together with all of its own kind that join it.</summary>
@@ -56,13 +58,10 @@ public sealed class BoosterShots(Board board)
     {
         foreach (var cell in board.GetRange(start))
         {
-            if (board.Grid.Get(cell)?.type is not { } type
-                || type.IsFriendPiece || type.IsBouncerPiece || type.IsCreatorPiece)
-            {
+            if (board.Grid.Get(cell)?.type is not { } type || !board.Reaches(ColourBall, start, cell))
                 continue;
-            }
 
-            if (type.IsClouded)
+            if (type.IsClouded && !board.ColourBallPopsClouds)
                 board.Level.Start(board.Clouds.CheckMoveCloud(cell));
             else
                 board.Removal.RemoveBubbles(board.Matching.GetChain(cell, type), RemoveType.OtherRemoval);

@@ -11,7 +11,8 @@ public sealed class ColdEruptions(Board board)
     {
         var (kind, origin) = (eruption.type, eruption.Cell);
         board.Level.Queue.SpendShot();
-        Freeze(eruption);
+        if (board.Reaches(kind, origin, origin))
+            Freeze(eruption);
 
         Index? bomb = null;
         bool ranOffTheSide = false;
@@ -23,7 +24,7 @@ public sealed class ColdEruptions(Board board)
                 cell = step(cell);
                 if (board.Grid.Get(cell) is { type.IsBomb: true, isRanged: false })
                     bomb = cell;
-                else if (board.Grid.Has(cell))
+                else if (board.Grid.Has(cell) && board.Reaches(kind, origin, cell))
                     Chill(cell, kind);
             }
 

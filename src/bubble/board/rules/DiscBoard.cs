@@ -12,7 +12,7 @@ public sealed class DiscBoard : MainBoard
     {
         Bounds = Bounds with { bottom = Bounds.bottom + Lift };
         var centre = Misc.IndexToPosition(Bounds, Hub).WithZ();
-        turner = Container.At(centre).Add(new RoundedLevel(this, TurnShare) { IsOutOfPlay = IsOutOfPlay });
+        turner = Container.At(centre).Add(new RoundedLevel(this, TurnShare));
         level.Owner.Add(BoardScenery.Rebound(ReboundHeight!.Value));
         level.Owner.Add(BoardScenery.Halo().At(centre));
         if (level.GameType == BubbleGameType.Energy)
@@ -55,10 +55,4 @@ public sealed class DiscBoard : MainBoard
     }
 
     protected override void OnParked(Bubble shot) => turner.Rotate(shot.Position);
-
-    bool IsOutOfPlay(Bubble bubble)
-    {
-        var position = PositionOf(bubble.Cell);
-        return Math.Abs(position.X) > Bounds.right - G.radius || Math.Abs(position.Y) > Bounds.top;
-    }
 }

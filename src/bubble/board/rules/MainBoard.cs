@@ -23,6 +23,13 @@ public abstract class MainBoard(Level level, SceneObject container) : Board(leve
         return Grid.ColoursInLowest(rows) is [_, ..] colours ? colours : Grid.ColoursInLowest(rows + FurtherRows);
     }
 
+    public override bool Reaches(Bubble.Type power, Index origin, Index cell) => (power, Grid.Get(cell)?.type) switch
+    {
+        (Bubble.Type.DoubleBomb, Bubble.Type.Stone) => false,
+        (Bubble.Type.ColourBall, { } met) => !met.IsFriendPiece && !met.IsBouncerPiece && !met.IsCreatorPiece,
+        _ => true,
+    };
+
     public override void OnMiss(int streak)
     {
         if (streak >= GloatingStreak)

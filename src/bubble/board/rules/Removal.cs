@@ -17,7 +17,11 @@ public sealed class Removal(Board board)
         bool falls = kind == RemoveType.UnlinkRemoval;
         foreach (var (place, cell) in cells.Index())
         {
-            if (board.Grid.Get(cell) is not { } bubble || RemovesItself(bubble))
+            if (board.Grid.Get(cell) is not { } bubble)
+                continue;
+
+            board.BeforeLeaving(bubble);
+            if (!bubble.IsAlive || RemovesItself(bubble))
                 continue;
 
             board.OnLeaving(bubble, place);
@@ -68,7 +72,7 @@ public sealed class Removal(Board board)
             board.Level.Rescues.SaveAnimalFriend(bubble);
             board.Grid.Remove(bubble.Cell);
         }
-        else if (bubble.type == Splash && bubble.Claim())
+        else if (bubble.type == Splash && board.TakesPaint && bubble.Claim())
             board.Splashes.RangeSplash(bubble, remove: true);
         else if (bubble.type.IsBomb && bubble.Claim())
             board.Blasts.CheckEffectByMoveBall3(bubble.Cell);

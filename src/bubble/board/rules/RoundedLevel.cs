@@ -2,18 +2,18 @@ namespace Prindle.Bubbles;
 
 /// <summary>Turns a board about its hub when it is hit, and bursts the bubbles that the turn carries off.</summary>
 /// <param name="share">How much of the angle between the shot and the spoke that it hit the board turns.</param>
-public sealed class RoundedLevel(Board board, float share) : Component
+public class RoundedLevel(Board board, float share) : Component
 {
     const float EasingPerSecond = 2, Arrived = 0.999999f;
 
     Quaternion newRot = Quaternion.Identity;
 
-    public required Func<Bubble, bool> IsOutOfPlay { get; init; }
-
     /// <summary>The last turn asked for, clockwise.</summary>
     public float angle { get; private set; }
 
     public bool IsTurning => Quaternion.Dot(Transform.LocalRotation, newRot) <= Arrived;
+
+    protected MainBoard Main => board.Level.Board;
 
     /// <summary>
     /// Turns on from where the board is now. The blow counts as coming from the launch point's place on the screen,
@@ -35,13 +35,18 @@ public sealed class RoundedLevel(Board board, float share) : Component
         Transform.LocalRotation = Quaternion.Lerp(Transform.LocalRotation, newRot, EasingPerSecond * Time.Delta);
         for (int row = 0; row <= board.Grid.MaxRow; row++)
         {
-            for (int col = 0; col < G.cols; col++)
+            for (var cell = new Index(row, 0); cell.col < G.cols; cell = cell.Right)
             {
-                if (board.Grid.Get(new Index(row, col)) is { } bubble && IsOutOfPlay(bubble))
+                if (board.Grid.Get(cell) is { } bubble && IsOutOfPlay(bubble, board.PositionOf(cell).XY))
                     Shed(bubble);
             }
         }
     }
+
+    protected virtual bool IsOutOfPlay(Bubble bubble, Vector2 position) =>
+        IsPastWall(position) || Math.Abs(position.Y) > Main.Bounds.top;
+
+    protected bool IsPastWall(Vector2 position) => Math.Abs(position.X) > Main.Bounds.right - G.radius;
 
     void Shed(Bubble bubble)
     {

@@ -16,7 +16,7 @@ public sealed class TouchedSpecials(Board board)
         foreach (var special in board.Touching(landing))
         {
             var type = special.type;
-            if (type == Splash)
+            if (type == Splash && board.TakesPaint)
                 board.Splashes.RangeSplash(special, remove: false);
             else if (type == Rainbow)
                 RainBow(special, landing);
@@ -35,24 +35,15 @@ public sealed class TouchedSpecials(Board board)
         }
     }
 
-    /// <summary>The first filler round a landing fills the gaps round itself with the shot's colour.</summary>
+    /// <summary>Fillers round a landing fill the gaps round themselves with the shot's colour.</summary>
     public void CheckFixedSpecialBull(Index landing)
     {
-        if (board.Touching(landing).FirstOrDefault(bubble => bubble.type == Filler) is not { } filler)
-            return;
-
-        BoardEffects.AddBullBoomEffect(Filler, filler.Position);
-        if (Queue.Shooter is not { } shot)
-            return;
-
-        foreach (var cell in Misc.GetNeighbours(filler.Cell))
+        var fillers = board.Touching(landing).Where(bubble => bubble.type == Filler);
+        foreach (var filler in fillers.Take(board.FillersPerLanding))
         {
-            if (!board.Grid.Has(cell) || board.Grid.Get(cell) is not null)
-                continue;
-
-            var added = board.Add(cell, shot.type);
-            BoardEffects.AddBullBoomEffect(Filler, added.Position);
-            Tween.Scale(added.Owner.Scaled(0).Transform, 1, AppearSeconds).Eased(Ease.OutBack);
+            BoardEffects.AddBullBoomEffect(Filler, filler.Position);
+            if (Queue.Shooter is { } shot)
+                AddBull(filler.Cell, shot.type);
         }
     }
 
@@ -64,6 +55,19 @@ public sealed class TouchedSpecials(Board board)
             BoardEffects.AddBullBoomEffect(bubble.type, bubble.Position);
             bubble.Become(bubble.type.IsCovered ? bubble.type.Colour : colour);
             BoardEffects.AddBullBoomEffect(bubble.type, bubble.Position);
+        }
+    }
+
+    void AddBull(Index filler, Bubble.Type colour)
+    {
+        foreach (var cell in Misc.GetNeighbours(filler))
+        {
+            if (!board.Grid.Has(cell) || board.Grid.Get(cell) is not null || !board.Reaches(Filler, filler, cell))
+                continue;
+
+            var added = board.Add(cell, colour);
+            BoardEffects.AddBullBoomEffect(Filler, added.Position);
+            Tween.Scale(added.Owner.Scaled(0).Transform, 1, AppearSeconds).Eased(Ease.OutBack);
         }
     }
 

@@ -7,5 +7,12 @@ public static class BoardLayers
     public static readonly Layer Perch = Layer.Named("BubblePerch");
     public static readonly Layer Monster = Layer.Named("BubbleMonster");
 
-    public static PhysicsRules Rules() => new() { UnitsPerMetre = 100, Apart = [(Falling, Falling | Perch | Monster)] };
+    /// <summary>The hanging box and the bumpers that keep it on the screen.</summary>
+    public static readonly Layer Box = Layer.Named("HangingBox");
+
+    public static PhysicsRules Rules() => new()
+    {
+        UnitsPerMetre = 100,
+        Apart = [(Falling, Falling | Perch | Monster), (Box, Falling | Perch | Monster)],
+    };
 }

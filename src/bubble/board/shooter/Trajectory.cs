@@ -69,32 +69,33 @@ public sealed class Trajectory(Level level)
     /// <summary>The first bubble that a point touches. Given a shot, those that it passes are left out.</summary>
     public (Board Board, Index Cell)? IsCollidingOthers(Vector2 point, Shot? shot = null)
     {
-        if (TouchedOn(Main, point, shot) is { } cell)
+        if (TouchedOn(Main, point, G.ContactDistance, shot) is { } cell)
             return (Main, cell);
 
         var moving = level.MovingInPlay?.InReach ?? [];
         for (int i = 0; i < moving.Count; i++)
         {
-            if (TouchedOn(moving[i], point, shot: null) is { } movingCell)
+            if (TouchedOn(moving[i], point, G.ContactDistance) is { } movingCell)
                 return (moving[i], movingCell);
         }
 
         return null;
     }
 
-    static Index? TouchedOn(Board board, Vector2 point, Shot? shot)
+    /// <summary>The first of a board's bubbles in reach whose centre is within a distance of a point.</summary>
+    public static Index? TouchedOn(Board board, Vector2 point, float distance, Shot? shot = null)
     {
         var local = board.Container.Transform.PointToLocal(point.WithZ()).XY;
         int lowest = board.Grid.MaxRow;
         for (int row = lowest; row >= 0 && row > lowest - Board.RowsInReach; row--)
         {
-            if (Math.Abs(board.LocalPositionOf(new Index(row, 0)).Y - local.Y) > G.ContactDistance)
+            if (Math.Abs(board.LocalPositionOf(new Index(row, 0)).Y - local.Y) > distance)
                 continue;
 
             for (var cell = new Index(row, 0); cell.col < G.cols; cell = cell.Right)
             {
                 if (board.Grid.Get(cell) is { } bubble && !(shot is { } flying && Passes(flying, bubble.type))
-                    && Vector2.Distance(board.LocalPositionOf(cell), local) <= G.ContactDistance)
+                    && Vector2.Distance(board.LocalPositionOf(cell), local) <= distance)
                 {
                     return cell;
                 }
