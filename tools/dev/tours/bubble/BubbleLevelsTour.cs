@@ -34,7 +34,7 @@ sealed class BubbleLevelsTour : Tour
 
     protected override void Play(Player player)
     {
-        foreach (int number in Enumerable.Range(2, Showcase - 1).Where(n => Levels.Instance.loadLevelTarget(n) != null))
+        foreach (int number in Enumerable.Range(1, Showcase).Where(n => Levels.Instance.loadLevelTarget(n) != null))
         {
             player.JumpToLevel(number);
             player.WaitToShoot();
