@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly float? fixedDensity;
     readonly NativeWindow window;
     readonly Renderer renderer;
+    string sceneShown = "";
 
     /// <summary>Opens the window. Where there can be none, the process ends with one line that says why.</summary>
     /// <param name="density">Fixes the pixels to a unit, so that a tool's pictures are the same everywhere.</param>
@@ -103,5 +104,7 @@ public sealed class GameWindow : IDisposable
         Screen.Density = box.Density;
         renderer.DrawWindow(box, bars: Palette.Lilac.Lighter(0.45f));
         Raylib.SwapScreenBuffer();
+        if (Scene.Name != sceneShown)
+            Log.Info($"Showing {sceneShown = Scene.Name}.");
     }
 }

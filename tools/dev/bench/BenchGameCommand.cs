@@ -9,15 +9,16 @@ static class BenchGameCommand
     {
         var names = new Argument<string[]>("TOUR") { Description = "Tours whose names begin so; all by default." };
         var command = new Command("game", "Measure each scene against its budgets, by playing the tours.") { names };
-        command.SetAction(given => Run(Tour.Named(given.GetValue(names) ?? [])));
+        command.SetAction(given => Run(given.GetValue(names) ?? []));
         return command;
     }
 
-    static int Run(IReadOnlyList<Tour> tours)
+    static int Run(string[] names)
     {
         using var window = new GameWindow(density: 1);
+        bool isWholeGameOver = names.Length == 0 && MeasureWholeGame(window);
         var timekeeper = new Timekeeper(window);
-        var failures = tours.Select(tour => tour.PlayBefore(timekeeper)).OfType<string>().ToList();
+        var failures = Tour.Named(names).Select(tour => tour.PlayBefore(timekeeper)).OfType<string>().ToList();
         failures.ForEach(Console.WriteLine);
 
         Console.WriteLine(SceneFigures.Heading);
@@ -26,6 +27,14 @@ static class BenchGameCommand
 
         int over = timekeeper.Figures.Values.Count(figures => figures.Overruns.Any());
         Console.WriteLine($"{timekeeper.Figures.Count} scenes, {over} over a budget, {failures.Count} tours broke");
-        return over + failures.Count == 0 ? 0 : 1;
+        return over + failures.Count == 0 && !isWholeGameOver ? 0 : 1;
+    }
+
+    /// <summary>Prints the figures that belong to no one scene, and says whether one is over its budget.</summary>
+    static bool MeasureWholeGame(GameWindow window)
+    {
+        var (start, memory) = (StartTimes.Measure(), MemoryGrowth.Measure(window));
+        Console.WriteLine($"{start}\n{memory}");
+        return start.IsOver || memory.IsOver;
     }
 }

@@ -3,7 +3,9 @@ namespace Prindle.Dev;
 /// <summary>What the frames of one scene cost. Times are milliseconds.</summary>
 sealed class SceneFigures
 {
-    const double StepBudget = 3, FrameBudget = 33, BytesBudget = 1024, LoadBudget = 500, MegabytesBudget = 500;
+    public const double MegabytesBudget = 500;
+
+    const double StepBudget = 3, FrameBudget = 33, BytesBudget = 1024, LoadBudget = 500;
 
     public const string Heading =
         "scene               step p99  draw p50  frame p99  calls  triangles  bytes/frame  load ms  peak MB  over";

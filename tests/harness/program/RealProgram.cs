@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Prindle.App;
+using Prindle.Desktop;
+
+namespace Prindle.Harness;
+
+/// <summary>The game as a player starts it: a process of its own, known only by its window and its files.</summary>
+public sealed class RealProgram : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1), Glance = TimeSpan.FromMilliseconds(20);
+
+    readonly Process process;
+    readonly VirtualDisplay? display;
+    readonly string folder;
+    readonly int oldLog;
+    Vector2 windowSize = new(Screen.ShortSide, Screen.LongSide);
+
+    public RealProgram(VirtualDisplay? display, string folder, params string[] options)
+    {
+        (this.display, this.folder) = (display, folder);
+        oldLog = Read("prindle.log").Length;
+        process = Process.Start(new ProcessStartInfo(
+            "dotnet", [typeof(GameScenes).Assembly.Location, "--data", folder, .. options])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null },
+        })!;
+    }
+
+    /// <summary>What this run has logged.</summary>
+    public string Log => Read("prindle.log")[oldLog..];
+
+    public string Settings => Read("settings.json");
+
+    bool HasShownHome => Log.Contains($"Showing {SceneNames.Home}.");
+
+    bool IsAdOpen => Log.Contains("ad opening.") && !Log.Contains("ad closed.");
+
+    VirtualDisplay Display => display ?? throw new InvalidOperationException("It was started without a display.");
+
+    long Window => long.Parse(Display.Do("search", "--name", "^Prindle$"));
+
+    /// <summary>Waits until the home has been drawn, closing the loading screen's ad if there is one.</summary>
+    public void WaitForHome()
+    {
+        WaitUntil(() => HasShownHome || IsAdOpen);
+
+        // The card comes a frame or two after its line in the log, and an earlier key is lost.
+        for (var pause = 10 * Glance; IsAdOpen && pause < Patience; pause *= 2)
+        {
+            Thread.Sleep(pause);
+            Display.Do("windowfocus", Window, "key", "Escape");
+            SpinWait.SpinUntil(() => !IsAdOpen, 10 * pause);
+        }
+
+        WaitUntil(() => HasShownHome);
+    }
+
+    public void Resize(int width, int height)
+    {
+        Display.Do("windowsize", "--sync", Window, width, height, "windowmove", Window, 0, 0);
+        windowSize = new Vector2(width, height);
+    }
+
+    /// <summary>Clicks a point of the portrait screen, wherever in the window that lies.</summary>
+    public void Click(Vector2 point)
+    {
+        var box = new Letterbox(windowSize, new Vector2(Screen.ShortSide, Screen.LongSide));
+        var pixel = box.Picture.Min + point * box.Density;
+        Display.Do("mousemove", "--window", Window, (int)pixel.X, (int)(windowSize.Y - pixel.Y), "click", 1);
+    }
+
+    public void Close() => Display.AskToClose(Window);
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        var errors = process.StandardError.ReadToEndAsync();
+        return process.WaitForExit(Patience)
+            ? (process.ExitCode, errors.Result)
+            : throw new PlayException($"The game did not end. It logged:\n{Log}");
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(Glance))
+        {
+            if (process.HasExited || watch.Elapsed > Patience)
+                throw new PlayException($"Waited in vain. The game logged:\n{Log}");
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    string Read(string file)
+    {
+        string path = Path.Combine(folder, file);
+        if (!File.Exists(path))
+            return "";
+
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}

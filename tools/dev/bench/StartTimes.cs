@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace Prindle.Dev;
+
+/// <summary>How long the real program takes from its launch to a drawn home, in seconds.</summary>
+sealed record StartTimes(double First, double Later)
+{
+    const double FirstBudget = 5, LaterBudget = 2.5;
+
+    public bool IsOver => First > FirstBudget || Later > LaterBudget;
+
+    public static StartTimes Measure()
+    {
+        string folder = Directory.CreateTempSubdirectory("prindle-").FullName;
+        using var display = new VirtualDisplay();
+        var times = new StartTimes(Start(), Start());
+        Directory.Delete(folder, recursive: true);
+        return times;
+
+        double Start()
+        {
+            var watch = Stopwatch.StartNew();
+            using var game = new RealProgram(display, folder);
+            game.WaitForHome();
+            double seconds = watch.Elapsed.TotalSeconds;
+            game.Close();
+            game.WaitForExit();
+            return seconds;
+        }
+    }
+
+    public override string ToString() =>
+        $"start to the home: {First:0.0} s the first time, {Later:0.0} s later{(IsOver ? "  over" : "")}";
+}
