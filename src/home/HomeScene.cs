@@ -6,6 +6,7 @@ static class HomeScene
     public static SceneDefinition Definition => new(SceneNames.Home, () =>
     [
         new SceneObject("Needs") { new PlayerStateManager() },
+        new SceneObject("Season") { new FestiveSeason() },
         SoundsManager.WithMusic("music/home"),
         new SceneObject("Rooms") { new HomeRooms(Furnish).As(out var rooms) },
         RoomPanels.OutDoor(),
@@ -32,6 +33,7 @@ static class HomeScene
         {
             case Room.OutDoor:
                 set.Scenery.Add(AdBox.Build(() => UIHUD.instance?.ShowAdsPanel()).At(-1, 0, -0.1f).Scaled(0.46f));
+                LawnToys.AddTo(set, pet);
                 break;
             case Room.BedRoom:
                 set.Root.Add(Bedtime.For(set));

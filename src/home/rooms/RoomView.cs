@@ -35,6 +35,13 @@ public sealed class RoomView : Component
         Glide();
     }
 
+    /// <summary>Goes a share of the way to a shot that keeps moving. <see cref="CloseIn"/> ends the chase.</summary>
+    public void Drift(Shot towards, float share)
+    {
+        Tween.StopAll(Owner);
+        Frame(Shot.Mix(shown ?? Usual, towards, share));
+    }
+
     void Glide()
     {
         Shot from = shown ?? Usual, to = isStandingBack ? Overview : closeUp ?? Usual;

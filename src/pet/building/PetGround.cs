@@ -9,9 +9,12 @@ public static class PetGround
     /// Level ground at the object's height, which takes taps and carries the ball. The pet keeps within the edge and
     /// out of the obstacles, whose corners are in world x and z.
     /// </summary>
-    public static SceneObject Build(GroundShape edge, params GroundShape[] obstacles) => new SceneObject("MoveLand")
+    public static SceneObject Build(GroundShape edge, params GroundShape[] obstacles) =>
+        Floor().With(new WalkArea(edge, obstacles));
+
+    /// <summary>The same ground, for a room that has its own <see cref="WalkArea"/>.</summary>
+    public static SceneObject Floor() => new SceneObject("MoveLand")
     {
-        new WalkArea(edge, obstacles),
         new HitBox(Width, Thickness, Width) { Centre = new(0, -Thickness / 2, 0) },
     }.OnLayer(PetLayers.MoveLand);
 }

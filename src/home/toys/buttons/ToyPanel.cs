@@ -1,0 +1,119 @@
+namespace Prindle.Home;
+
+/// <summary>What the toys add to the lawn's panel: a row of small buttons, the countdowns and the prize.</summary>
+sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction HitBall, Picture FireMask)
+{
+    const float ButtonSize = 54, AboveTheDock = 112, BarWidth = 250, PrizeBarWidth = 300;
+
+    public static ToyPanel AddTo(UIOutDoor outdoor, PlayerAniController pet)
+    {
+        Button drag = Lockable("ButtonDrag", "drag"), ball = Lockable("ButtonBall", "kick");
+        Button hitBall = Lockable("ButtonHitBall", "rally"), fire = Small("ButtonFire", "rocket").Inactive();
+        var mask = new Picture("Mask", Faces.Disc) { Fill = 0, FillDirection = FillDirection.Clockwise };
+        mask.Tint = Palette.Lilac.Edge.WithAlpha(0.5f);
+        fire.Add(mask.Sized(ButtonSize - 10).At(0, 1.5f));
+
+        var row = new Row("ToyButtons", gap: 6) { hitBall, ball, fire, drag };
+        var rate = outdoor.CommonPanel.Child("Buttons/ButtonRate");
+        var panel = new ToyPanel(
+            new CanDragPlayer
+            {
+                Button = drag,
+                DragPlayerSet = pet.Owner.Get<DragPlayerAni>(),
+                ActionButtons = [.. outdoor.ActionButtons, row, rate],
+                AdsIcon = outdoor.AdsIcon,
+                Progress = Countdown("Countdown", BarWidth).Inactive(),
+                TouchGuide = Kit.Icon(Icons.Hand, 72, "TouchGuide").Inactive(),
+                UnLockPanel = outdoor.UnlockPanel,
+            },
+            new CanShowButton { Button = ball, ButtonFire = fire, UnLockPanel = outdoor.UnlockPanel },
+            Scoreboard(hitBall, hidden: [.. outdoor.ActionButtons, drag, ball, hitBall, fire, rate]),
+            mask);
+
+        (drag.Pressed, drag.Released) = (() => panel.Drag.ButtonPress(true), () => panel.Drag.ButtonPress(false));
+        (ball.Clicked, fire.Clicked) = (panel.Ball.ClickButton, panel.Ball.ClickFireButton);
+        (hitBall.Clicked, outdoor.ButtonPoint) = (panel.HitBall.ClickButton, panel.Drag.ButtonPoint);
+        outdoor.Owner.With(panel.HitBall.PanelEffect, panel.HitBall.PanelReward);
+        outdoor.CommonPanel.Add(new Widget("Toys").Stretched().With(panel.Drag, panel.Ball, panel.HitBall).With(
+            row.Anchored(Anchor.BottomRight, -Hud.Edge, AboveTheDock),
+            Hud.BelowBanner("Top").With(
+                panel.Drag.Progress.Anchored(Anchor.Top, 12, -Hud.SideTop - 4),
+                panel.HitBall.PanelProgress.Anchored(Anchor.Top, 8, -Hud.Edge - 8)),
+            panel.Drag.TouchGuide));
+        return panel;
+    }
+
+    static Button Small(string name, string icon) =>
+        Kit.PictureButton(name, Art.Get("home/hud#ball").In(Palette.Sun)).Sized(ButtonSize)
+            .With(Kit.Icon(Art.Get($"toys/icons#{icon}"), ButtonSize * Hud.IconShare).At(0, 1.5f));
+
+    static Button Lockable(string name, string icon) => Small(name, icon).With(
+        new Widget(nameof(UnlockableButton.UpgradeLight))
+        {
+            new Picture("Halo", Faces.Ring) { Tint = Palette.Sun }.Sized(ButtonSize + 14).With(new Pulse(0.1f, 0.5f)),
+        }.Inactive(),
+        RoomPanels.VideoMarker(nameof(UnlockableButton.ButtonPoint)).Inactive());
+
+    static Bar Countdown(string name, float width) => Kit.Bar(name, Palette.Sky, 1, width, height: 26)
+        .With(Kit.Icon(Icons.Clock, 44).Anchored(Anchor.Left, -28));
+
+    static CanShowReaction Scoreboard(Button button, SceneObject[] hidden)
+    {
+        var score = Kit.Bar("Score", Palette.Pink, 0, PrizeBarWidth, height: 26).With(
+            Kit.Icon(Art.Get("toys/icons#rally"), 44).Anchored(Anchor.Left, -28),
+            Prize(Icons.Coin, CanShowReaction.SmallShare, out var smallCover),
+            Prize(Icons.Coins, CanShowReaction.BigShare, out var bigCover));
+        var time = Countdown("Time", PrizeBarWidth);
+        var board = new CanShowReaction
+        {
+            Button = button,
+            Buttons = hidden,
+            PanelProgress = new Column("PanelProgress", gap: 22) { time, score }.Inactive(),
+            Progress = time,
+            RewardProgress = score,
+            SmallGray = smallCover,
+            BigGray = bigCover,
+            PanelEffect = Celebration(),
+            PanelReward = new Dialog("PanelReward", Terms.Live("Toys.Reward.Title"), Palette.Sun),
+            CoinNumber = Kit.Title("CoinNumber", "", 56, Palette.Sun),
+            DoubleButton = Kit.PillButton("Double", Terms.Live("Toys.Reward.Double"), Palette.Sun, icon: Signs.Video),
+        };
+        board.DoubleButton.Clicked = board.WatchTvForReward;
+        board.PanelReward.Holding(
+            HomeDialogs.Prize(Icons.Coins, 140),
+            board.CoinNumber,
+            board.DoubleButton,
+            Kit.PillButton("Take", Terms.Live("Toys.Reward.Take"), Palette.Mint, board.Cancel, Signs.Tick));
+        return board;
+    }
+
+    static Widget Prize(Sprite picture, float share, out Widget cover)
+    {
+        const float Size = 46;
+        cover = new Picture("Cover", picture) { Tint = Color.Hex(0xA99BD6).WithAlpha(0.85f) }.Sized(Size);
+        return Kit.Icon(picture, Size, "Prize").With(cover).At((share - 0.5f) * PrizeBarWidth, 0);
+    }
+
+    /// <summary>It keeps the pointer, so that nothing else is begun before the coins are handed over.</summary>
+    static UiRoot Celebration() => new UiRoot("PanelEffect", order: Dialog.UsualOrder)
+    {
+        new Widget("Shield").Stretched().Blocking(),
+        new Column("Praise", gap: 0)
+        {
+            HomeDialogs.Prize(Icons.Trophy, 120).With(new Pulse()),
+            Kit.Ribbon("Ribbon", Terms.Live("Toys.Reward.Praise"), Palette.Pink),
+        }.Anchored(Anchor.Bottom, 0, AboveTheDock).With(new PopIn()),
+        new ConfettiShower(),
+    }.Inactive();
+
+    sealed class ConfettiShower : Component
+    {
+        const float GapSeconds = 1.1f, Size = 260;
+
+        protected override void OnEnabled() => Every(GapSeconds, Throw, firstAfter: 0);
+
+        protected override void OnDisabled() => CancelTimers();
+
+        static void Throw() => Effects.Confetti.PlayOnScreen(Screen.Area.Centre, Size);
+    }
+}
