@@ -39,7 +39,12 @@ static class RoomPets
         };
         return set.Room switch
         {
-            Room.OutDoor => builder with { Carrying = CarryingBox(spots.Idle), Ball = PetBall.Build() },
+            Room.OutDoor => builder with
+            {
+                Carrying = CarryingBox(spots.Idle),
+                Ball = PetBall.Build(),
+                BallDrop = spots.Idle.Place(new Vector3(-1.2f, 3, -1.3f)),
+            },
             Room.LivingRoom => builder with { Carrying = CarryingBox(spots.Idle) },
             _ => builder with { SulkSpot = null },
         };

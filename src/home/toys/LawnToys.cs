@@ -6,7 +6,7 @@ namespace Prindle.Home;
 /// </summary>
 static class LawnToys
 {
-    static readonly Vector3 ThrowerPoint = new(0, 1.4f, -68), HeadingPoint = new(0, 3.1f, -80.1f);
+    static readonly Vector3 ThrowerPoint = new(0, 1.1f, -69.5f), HeadingPoint = new(0, 4.6f, -80.1f);
 
     public static void AddTo(RoomSet set, PlayerAniController pet)
     {
@@ -26,14 +26,14 @@ static class LawnToys
             BallControl = toys.Add(new MoveItemBall
             {
                 playerControl = pet,
-                Kit = Rally(set, toys, ToyProps.RallyBall("FetchBall", ToyShapes.BeachBall)),
+                Gear = Rally(set, toys, ToyProps.RallyBall("FetchBall", ToyShapes.BeachBall)),
             }),
         };
         var hitBall = new MoveItemRabbitBall
         {
             playerControl = pet,
             Board = panel.HitBall,
-            Kit = Rally(set, toys, ToyProps.RallyBall("HitBall", ToyShapes.StarBall)),
+            Gear = Rally(set, toys, ToyProps.RallyBall("HitBall", ToyShapes.StarBall)),
         };
         toys.With(dispatcher, hitBall, FlungDisc(toys, pet, floor.Get<HitBox>()));
         toys.Add(Facing(Fixture.Of("Toys/Court", ToyShapes.Court, new Material { Glow = 0.4f, IsDoubleSided = true }))
@@ -72,10 +72,10 @@ static class LawnToys
             Bone = place.Add(ToyProps.FlyingBone()).Transform,
             MouseBone = InTheMouth(pet, "MouthBone", ToyProps.Biscuit(), ahead: 0.04f),
             BonePos = place.Add(new SceneObject("BonePos").At(-0.9f, 0.6f, 2.9f)).Transform,
-            Path = place.Add(new WaypointPath(new(-0.6f, 1.9f, 1.9f), new(-0.2f, 2.4f, 1.2f), mouth)),
+            Path = place.Add(new WaypointPath(new(-0.4f, 1.6f, 1.7f), new(-0.15f, 2.2f, 1.1f), mouth)),
             Path2 = place.Add(new WaypointPath(new(0.4f, 2.2f, 0.9f), new(1.2f, 3, -1), new(3.8f, 2, -4))),
             Path3 = place.Add(new WaypointPath(
-                new(-0.8f, 1.6f, 1.2f), new(-1, 2.5f, -0.3f), new(0, 2.9f, -0.9f), new(1, 2.4f, -0.2f),
+                new(-0.55f, 1.5f, 1.2f), new(-1, 2.5f, -0.3f), new(0, 2.9f, -0.9f), new(1, 2.4f, -0.2f),
                 new(0.7f, 1.6f, 1.1f), mouth)),
         };
     }
@@ -97,22 +97,22 @@ static class LawnToys
         Focus = toys.Add(new SceneObject("LastStrike")).Transform,
     };
 
-    static RallyKit Rally(RoomSet set, SceneObject toys, SceneObject ball)
+    static RallyGear Rally(RoomSet set, SceneObject toys, SceneObject ball)
     {
         // Below the scenery, where the room's camera is looked for.
         var camera = set.Scenery.Add(new SceneObject($"{ball.Name}Camera").Inactive()).Add(new Camera());
-        var pose = toys.Add(new SceneObject("TargetCameraPos").At(0, 5, -56).Turned(-4, RoomPlan.FacingPlayer, 0));
+        var pose = toys.Add(new SceneObject("TargetCameraPos").At(0, 5.5f, -54).Turned(-2.8f, 180, 0));
         var hint = new UiRoot("ThrowHint")
         {
             new WorldPin("Pin", ball)
             {
                 Kit.Icon(Icons.Hand, 64).At(34, -24).With(new Pulse(0.14f, 0.7f)),
-                Kit.Title("Text", Terms.Live("Toys.Ball.Hint"), 28, Palette.Pink).At(0, 72),
+                Kit.Title("Text", Terms.Live("Toys.Ball.Hint"), 34, Palette.Pink).At(0, 290),
             },
         };
         var look = ball.Child("Look");
         toys.With(ball, hint.Inactive());
-        return new RallyKit(
+        return new RallyGear(
             ball.Transform, look.Transform, look.Get<Performer>(), look.Child("Circle").Get<TimingRing>(), hint,
             ThrowerPoint, HeadingPoint, new RallyCamera(set.Camera, camera, pose.Transform));
     }

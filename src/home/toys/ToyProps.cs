@@ -4,23 +4,23 @@ namespace Prindle.Home;
 static class ToyProps
 {
     const int Whorls = 7;
-    
+
     /// <summary>A cloud hangs lower than it is called, where the countdown does not cover it.</summary>
     const float CloudHeight = 6, CloudSag = 1.5f;
 
-    static readonly StateChart Whirling = Looping(Clip.Loop("Whirl", 0.45).TurnY("Model", t => 360 * t));
-    static readonly StateChart Rolling = Looping(Clip.Loop("Roll", 1.1).TurnX("Model", t => 360 * t));
-    static readonly StateChart Tumbling = Looping(Clip.Loop("Tumble", 0.5).TurnZ("Model", t => 360 * t));
+    static readonly StateChart Whirling = Playing(Clip.Loop("Whirl", 0.45).TurnY("Model", t => 360 * t));
+    static readonly StateChart Rolling = Playing(Clip.Loop("Roll", 1.1).TurnX("Model", t => 360 * t));
+    static readonly StateChart Tumbling = Playing(Clip.Loop("Tumble", 0.5).TurnZ("Model", t => 360 * t));
 
-    static readonly StateChart Twisting = Looping(Enumerable.Range(0, Whorls).Aggregate(
+    static readonly StateChart Twisting = Playing(Enumerable.Range(0, Whorls).Aggregate(
         Clip.Loop("Twist", 1.3).MoveX("Face", t => Sway(t, Whorls - 2)),
         (clip, whorl) => clip.TurnY($"Whorl{whorl}", t => 720 * t).MoveX($"Whorl{whorl}", t => Sway(t, whorl))));
 
-    static readonly StateChart Brewing = Looping(Clip.Once("Brew", 1.9)
+    static readonly StateChart Brewing = Playing(Clip.Once("Brew", 1.9)
         .Scale("Model", (0, .05), (.12, 1.1), (.2, 1), (.48, 1.25), (.55, .9), (.65, 1), (.85, 1), (1, .02))
         .TurnZ("Model", t => 7 * Wave.Sine(t, 16) * Wave.Window(t, .15, .55)));
 
-    static readonly StateChart Flashing = Looping(Clip.Once("Flash", 0.6)
+    static readonly StateChart Flashing = Playing(Clip.Once("Flash", 0.6)
         .TurnY("Model", t => 25 * Wave.Sine(t, 5)).Scale("Model", (0, 1), (.85, 1), (1, .01)));
 
     public static Template StormCloud { get; } = new(() => new SceneObject("StormCloud")
@@ -50,7 +50,7 @@ static class ToyProps
 
     public static SceneObject BlueDisc() => Model("Toys/BlueDisc", () => ToyShapes.Disc(Palette.Sky).Scaled(0.5f));
 
-    public static SceneObject Biscuit() => Model("Toys/Bone", ToyShapes.Bone);
+    public static SceneObject Biscuit() => Model("Toys/Bone", ToyShapes.Bone, Bright);
 
     public static FrisBeeMove ThrownDisc(Vector3 from)
     {
@@ -62,8 +62,11 @@ static class ToyProps
             FrisBeeForce = new Vector3(0, 48, 0),
             FrisBeeForce2 = new Vector3(0, 110, 0),
         };
-        new SceneObject("FrisBee") { flight.FrisBeeAni, flight.FrisBeeRigid, flight, RedDisc(), Trail(0.4f) }
-            .With(new HitBox(0.8f, 0.14f, 0.8f)).WithRoundShadow(0.5f, ground: 0).Inactive();
+
+        // It leans towards the player, who would otherwise see only its edge.
+        var leaning = new SceneObject("Leaning") { RedDisc() }.Turned(24, 0, 0).Scaled(1.1f);
+        new SceneObject("FrisBee") { flight.FrisBeeAni, flight.FrisBeeRigid, flight, leaning, Trail(0.4f) }
+            .With(new HitBox(0.8f, 0.4f, 0.8f)).WithRoundShadow(0.5f, ground: 0).Inactive();
         return flight;
     }
 
@@ -104,15 +107,18 @@ static class ToyProps
         new SceneObject("Look")
         {
             new Performer(Rolling) { Enabled = false },
-            Model($"Toys/{name}", shape),
+            Model($"Toys/{name}", shape, Bright),
             Trail(0.7f),
             new SceneObject("Circle")
             {
-                new SpriteView(Art.Get("toys/icons#ring")) { Width = 2.7f, FacesCamera = true }.As(out var ring),
+                new SpriteView(Art.Get("toys/icons#ring")) { Width = 3.1f, FacesCamera = true }.As(out var ring),
                 new TimingRing { CircleRender = ring },
             }.Inactive(),
         }.WithRoundShadow(ToyShapes.BallRadius, ground: 0.06f),
     }.Tagged(BallGame.BallTag).OnLayer(PetLayers.Player).Inactive();
+
+    /// <summary>For what is seen from below, against the sky.</summary>
+    static Material Bright => Material.Shiny with { Glow = 0.45f };
 
     static ParticleStyle Leaves => Effects.Crumbs.Styles[0] with
     {
@@ -129,5 +135,5 @@ static class ToyProps
 
     static float Sway(float phase, int whorl) => 0.16f * Wave.Sine(phase, 1, whorl * 0.13f);
 
-    static StateChart Looping(Clip clip) => [new ClipState(clip)];
+    static StateChart Playing(Clip clip) => [new ClipState(clip)];
 }

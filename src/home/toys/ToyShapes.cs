@@ -7,7 +7,7 @@ namespace Prindle.Home;
 /// <summary>The models of the lawn's toys.</summary>
 static class ToyShapes
 {
-    public const float BallRadius = 0.68f;
+    public const float BallRadius = 0.8f;
 
     /// <summary>One unit across.</summary>
     public static Shape Disc(Color colour) => Merge(
@@ -21,15 +21,15 @@ static class ToyShapes
     {
         var knobs = Ellipsoid(0.25f, 0.25f, 0.17f).At(0.3f, 0.105f, 0);
         return Merge(Box(0.62f, 0.2f, 0.13f, 0.06f), knobs.MirrorX(), knobs.MirrorX().Turned(0, 0, 180))
-            .Gradient(Color.Hex(0xF7C27E), Color.Hex(0xFFEBC4))
+            .Gradient(Color.Hex(0xFFC45E), Color.Hex(0xFFE9A8))
             + Heart(0.15f, Pink).At(0, 0, -0.06f).MirrorZ();
     }
 
     public static Shape BeachBall() =>
         Ball(BallRadius, 24).Stripes(Grain.Around, 6, Coral, Cream, Blue, Cream, Sun, Cream).Turned(20, 0, 60);
 
-    public static Shape StarBall() => Ball(BallRadius, 24).Gradient(Pink.Deep, Pink)
-        .Print(Sticker(Contour.Star(0.42f), Sun)).Turned(0, 180, 0).Print(Sticker(Contour.Star(0.42f), Sun));
+    public static Shape StarBall() => Ball(BallRadius, 24).Gradient(Pink.Deep.Deep, Pink.Deep)
+        .Print(Sticker(Contour.Star(0.5f), Sun)).Turned(0, 180, 0).Print(Sticker(Contour.Star(0.5f), Sun));
 
     /// <summary>One turn of a whirlwind, of radius 1.</summary>
     public static Shape Whorl() => Ellipsoid(1.8f, 0.8f, 1.8f, 14).Gradient(Blue, Blue.Light)

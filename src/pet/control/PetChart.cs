@@ -94,7 +94,7 @@ public static class PetChart
         Answer(Full, PetClip.Full.Clip),
         Answer(Refuse, PetClip.Refuse.Clip),
         Answer(ShakeDry, PetClip.ShakeDry.Clip),
-        Answer(HitBall, Clip.Once(HitBall, 1.45).With(PetClip.Header.Clip)),
+        Answer(HitBall, Clip.Once(HitBall, 1.75).With(PetClip.Header.Clip)),
         Answer(Happy, PetClip.Happy.Clip),
         Answer(Angry, PetClip.Angry.Clip),
         Answer(Bows, PetClip.PickUp.Clip),

@@ -88,8 +88,9 @@ sealed class PetTouch(PlayerAniController pet)
             React(sideways < 0 ? TouchType.TurnLeft : TouchType.TurnRight);
     }
 
+    /// <summary>A tap on something that answers by itself is not meant for the ground behind it.</summary>
     Vector3? TappedGround() =>
-        pet.CurrentScene == PlayerAniController.SceneType.OutDoor && IsStillAt(TouchBegin)
+        pet.CurrentScene == PlayerAniController.SceneType.OutDoor && IsStillAt(TouchBegin) && !Ui.WantsHandCursor
         && PetLayers.UnderPointer(PetLayers.MoveLand | PetLayers.Puppet, RayReach) is { } hit
         && hit.Object.Layer == PetLayers.MoveLand
             ? hit.Point

@@ -3,7 +3,7 @@ namespace Prindle.Home;
 /// <summary>What the toys add to the lawn's panel: a row of small buttons, the countdowns and the prize.</summary>
 sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction HitBall, Picture FireMask)
 {
-    const float ButtonSize = 54, AboveTheDock = 112, BarWidth = 250, PrizeBarWidth = 300;
+    const float ButtonSize = 54, AboveTheDock = 112, BarLength = 210, PrizeBarWidth = 300;
 
     public static ToyPanel AddTo(UIOutDoor outdoor, PlayerAniController pet)
     {
@@ -22,7 +22,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
                 DragPlayerSet = pet.Owner.Get<DragPlayerAni>(),
                 ActionButtons = [.. outdoor.ActionButtons, row, rate],
                 AdsIcon = outdoor.AdsIcon,
-                Progress = Countdown("Countdown", BarWidth).Inactive(),
+                Progress = UprightCountdown().Inactive(),
                 TouchGuide = Kit.Icon(Icons.Hand, 72, "TouchGuide").Inactive(),
                 UnLockPanel = outdoor.UnlockPanel,
             },
@@ -36,9 +36,9 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
         outdoor.Owner.With(panel.HitBall.PanelEffect, panel.HitBall.PanelReward);
         outdoor.CommonPanel.Add(new Widget("Toys").Stretched().With(panel.Drag, panel.Ball, panel.HitBall).With(
             row.Anchored(Anchor.BottomRight, -Hud.Edge, AboveTheDock),
-            Hud.BelowBanner("Top").With(
-                panel.Drag.Progress.Anchored(Anchor.Top, 12, -Hud.SideTop - 4),
-                panel.HitBall.PanelProgress.Anchored(Anchor.Top, 8, -Hud.Edge - 8)),
+            Hud.BelowBanner("Side").With(new Widget("Column") { panel.Drag.Progress }
+                .Anchored(Anchor.TopRight, -Hud.Edge - Hud.SideButton / 2, Hud.SideSlot(2) - 12)),
+            panel.HitBall.PanelProgress.Anchored(Anchor.Bottom, 8, 24),
             panel.Drag.TouchGuide));
         return panel;
     }
@@ -54,21 +54,24 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
         }.Inactive(),
         RoomPanels.VideoMarker(nameof(UnlockableButton.ButtonPoint)).Inactive());
 
-    static Bar Countdown(string name, float width) => Kit.Bar(name, Palette.Sky, 1, width, height: 26)
-        .With(Kit.Icon(Icons.Clock, 44).Anchored(Anchor.Left, -28));
+    /// <summary>It stands where the hidden buttons were, and leaves the sky to balls and clouds.</summary>
+    static Bar UprightCountdown() => Kit.Bar("Countdown", Palette.Sky, 1, BarLength, height: 28).Turned(0, 0, 90)
+        .With(Kit.Icon(Icons.Clock, 50).Anchored(Anchor.Right, 36).Turned(0, 0, -90));
+
+    static Bar Gauge(string name, Color colour, Sprite icon) =>
+        Kit.Bar(name, colour, 0, PrizeBarWidth, height: 26).With(Kit.Icon(icon, 44).Anchored(Anchor.Left, -28));
 
     static CanShowReaction Scoreboard(Button button, SceneObject[] hidden)
     {
-        var score = Kit.Bar("Score", Palette.Pink, 0, PrizeBarWidth, height: 26).With(
-            Kit.Icon(Art.Get("toys/icons#rally"), 44).Anchored(Anchor.Left, -28),
+        var score = Gauge("Score", Palette.Pink, Art.Get("toys/icons#rally")).With(
             Prize(Icons.Coin, CanShowReaction.SmallShare, out var smallCover),
             Prize(Icons.Coins, CanShowReaction.BigShare, out var bigCover));
-        var time = Countdown("Time", PrizeBarWidth);
+        var time = Gauge("Time", Palette.Sky, Icons.Clock);
         var board = new CanShowReaction
         {
             Button = button,
             Buttons = hidden,
-            PanelProgress = new Column("PanelProgress", gap: 22) { time, score }.Inactive(),
+            PanelProgress = new Column("PanelProgress", gap: 22) { score, time }.Inactive(),
             Progress = time,
             RewardProgress = score,
             SmallGray = smallCover,
@@ -90,7 +93,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
     static Widget Prize(Sprite picture, float share, out Widget cover)
     {
         const float Size = 46;
-        cover = new Picture("Cover", picture) { Tint = Color.Hex(0xA99BD6).WithAlpha(0.85f) }.Sized(Size);
+        cover = new Picture("Cover", Faces.Disc) { Tint = Palette.Lilac.Light.WithAlpha(0.62f) }.Sized(Size + 6);
         return Kit.Icon(picture, Size, "Prize").With(cover).At((share - 0.5f) * PrizeBarWidth, 0);
     }
 

@@ -78,6 +78,8 @@ public sealed class MoveItemLighting : ChaseToy
         Focus.Position = SetPos = ground with { Y = CloudHeight };
         Lighting.Spawn(SetPos, EffectParent).Transform.LocalAngles = new Vector3(90, 0, 0);
         MoveControl.View.Follow(Focus);
+        Cancel(FollowThePet);
+        After(2 * WarningSeconds, FollowThePet);
         Say(LightingAudio1);
         After(WarningSeconds, () => SpawnEffect(ground));
     }
@@ -85,7 +87,7 @@ public sealed class MoveItemLighting : ChaseToy
     public override void MoveToIdlePos()
     {
         MoveControl.HideSpecialButton(CanDragPlayer.OnlyLightning);
-        MoveControl.View.Follow(Player);
+        FollowThePet();
         base.MoveToIdlePos();
     }
 
@@ -130,6 +132,8 @@ public sealed class MoveItemLighting : ChaseToy
         if (IsPlayerMove && HasArrived(SettlesWithin))
             Scold(SetLightPos);
     }
+
+    void FollowThePet() => MoveControl.View.Follow(Player);
 
     void SpawnEffect(Vector3 ground)
     {

@@ -2,7 +2,7 @@ using static Prindle.App.Palette;
 
 namespace Prindle.Home;
 
-/// <summary>The fifteen fireworks: five kinds of burst in three sets of colours, each with its place in the sky.</summary>
+/// <summary>The fifteen fireworks: five kinds of burst in three sets of colours.</summary>
 static class Fireworks
 {
     const float RiseSeconds = 0.7f, LifeSeconds = 3.2f, Size = 2.5f;

@@ -4,7 +4,7 @@ namespace Prindle.Home;
 /// A disc that lies on the floor until the player drags it up and lets it fly. All its places are in its parent's
 /// space, in which -x leads away from the player and z to the right of the screen.
 /// </summary>
-public sealed class ToyFrisbee : Component
+public sealed class ToyFrisbee : Component, IPressListener
 {
     /// <summary>How far a drag over the whole screen takes it.</summary>
     const float DragAway = 0.24f, DragAcross = 2.4f, DragUp = 5.6f;
@@ -45,13 +45,14 @@ public sealed class ToyFrisbee : Component
 
     float FarLimit => Transform.Parent!.PointToLocal(floor.Transform.Position).X - floor.Size.X / 2 + EdgeMargin;
 
+    public void OnPress(PointerEvent pointer) => TouchBegin(Input.Pointer);
+
     public void TouchBegin(Vector2 point)
     {
-        (begin, toy_begin_pos) = (point, Transform.LocalPosition);
-        if (is_flay || Ui.ObjectAt(point) != Owner || !CanBeGrabbed())
+        if (is_flay || !CanBeGrabbed())
             return;
 
-        is_move_frisbee = true;
+        (begin, toy_begin_pos, is_move_frisbee) = (point, Transform.LocalPosition, true);
         Grabbed?.Invoke();
     }
 
@@ -139,9 +140,7 @@ public sealed class ToyFrisbee : Component
 
     protected override void OnFrame()
     {
-        if (Input.Touch.WasPressed)
-            TouchBegin(Input.Pointer);
-        else if (Input.Touch.IsHeld)
+        if (Input.Touch.IsHeld)
             TouchMove(Input.Pointer);
         else
             TouchEnd();

@@ -11,9 +11,12 @@ public abstract class BallGame : TimedToy
     /// <summary>How far to either side a lob may land, at the thrower's end and at the pet's.</summary>
     const float ReturnSpread = 0.6f, ThrowSpread = 2.5f;
 
+    /// <summary>The pet grows as the camera draws back, or it would be a speck under so high a lob.</summary>
+    const float PetGrowth = 1.7f;
+
     Tween? sidestep;
 
-    public required RallyKit Kit { get; init; }
+    public required RallyGear Gear { get; init; }
 
     /// <summary>How far beside the ball the pet stands.</summary>
     public float OffetX { get; init; }
@@ -28,7 +31,7 @@ public abstract class BallGame : TimedToy
     public bool IsFirst
     {
         get;
-        private set => field = Kit.Hint.IsActive = value;
+        private set => field = Gear.Hint.IsActive = value;
     }
 
     /// <summary>The ball is on its way back to the thrower.</summary>
@@ -37,7 +40,7 @@ public abstract class BallGame : TimedToy
     /// <summary>The pet has already leapt for this lob.</summary>
     public bool IsJump { get; private set; }
 
-    public Transform Ball => Kit.Ball;
+    public Transform Ball => Gear.Ball;
 
     public bool CanBeHit => IsMove && IsBack && !IsBackIdle && Ball.Position.Z >= TimingRing.FirstZone;
 
@@ -51,12 +54,13 @@ public abstract class BallGame : TimedToy
 
     public override void StartMove()
     {
-        IsFirst = IsBack = IsJump = IsBackIdle = Kit.BallRotate.Enabled = false;
-        (Ball.Position, Kit.Look.LocalPosition, CurrentTime) = (Kit.BallPos, Vector3.Zero, MaxMoveTime);
+        IsFirst = IsBack = IsJump = IsBackIdle = Gear.BallRotate.Enabled = false;
+        (Ball.Position, Gear.Look.LocalPosition, CurrentTime) = (Gear.BallPos, Vector3.Zero, MaxMoveTime);
         Ball.Owner.IsActive = true;
-        Kit.Circle.Hide();
+        Gear.Circle.Hide();
         SayOver(DogAudio1);
-        Kit.Camera.TakeOver(CameraMoveEnd);
+        Grow(PetGrowth);
+        Gear.Camera.TakeOver(CameraMoveEnd);
     }
 
     public void CameraMoveEnd() => IsFirst = true;
@@ -64,8 +68,8 @@ public abstract class BallGame : TimedToy
     public void Forward()
     {
         IsBack = false;
-        Kit.Circle.Hide();
-        Lob(Kit.BallEndPos + Sideways(ThrowSpread));
+        Gear.Circle.Hide();
+        Lob(Gear.BallEndPos + Sideways(ThrowSpread));
         PlayerAni.Set(PetParameters.Run, true);
         sidestep = Tween.Move(Player, Axis.X, Flight.pointB.X + OffetX, BallFlight.time - SpareSeconds)
             .Then(PlayerMoveEnd);
@@ -74,7 +78,7 @@ public abstract class BallGame : TimedToy
     public void Back()
     {
         (IsBack, IsJump) = (true, false);
-        Lob(Kit.BallPos + Sideways(ReturnSpread));
+        Lob(Gear.BallPos + Sideways(ReturnSpread));
     }
 
     public void PlayerMoveEnd() => PlayerAni.Set(PetParameters.Run, false);
@@ -95,16 +99,17 @@ public abstract class BallGame : TimedToy
         base.Stop();
         playerControl.ResetPlayerIdlePos();
         SayOver(DogAudio2);
-        Kit.Camera.Return(CameraEnd);
+        Grow(1);
+        Gear.Camera.Return(CameraEnd);
     }
 
-    public virtual void CameraEnd() => Kit.Camera.HandBack();
+    public virtual void CameraEnd() => Gear.Camera.HandBack();
 
     public override void Stop()
     {
         base.Stop();
-        IsFirst = false;
-        Kit.Camera.HandBack();
+        (IsFirst, Player.LocalScale) = (false, Vector3.One);
+        Gear.Camera.HandBack();
         OnMoveEnd();
     }
 
@@ -128,7 +133,7 @@ public abstract class BallGame : TimedToy
     protected override void OnFrame()
     {
         if (IsMove && !IsBackIdle)
-            Kit.Look.LocalPosition = Flight.Smoothing(Time.Delta);
+            Gear.Look.LocalPosition = Flight.Smoothing(Time.Delta);
     }
 
     static Vector3 Sideways(float spread) => Chance.Between(-spread, spread) * Vector3.UnitX;
@@ -137,10 +142,12 @@ public abstract class BallGame : TimedToy
     static bool IsBallPressed() => Input.Touch.WasPressed && !Ui.IsPointerOverUi
         && PetLayers.UnderPointer(PetLayers.Player, RayReach)?.Object.Tag == BallTag;
 
+    void Grow(float size) => Tween.Scale(Player, size, RallyCamera.GlideSeconds).Eased(Ease.InOutSine);
+
     void Serve()
     {
-        (IsFirst, IsMove, Kit.BallRotate.Enabled) = (false, true, true);
-        Lob(Kit.BallEndPos - OffetX * Vector3.UnitX);
+        (IsFirst, IsMove, Gear.BallRotate.Enabled) = (false, true, true);
+        Lob(Gear.BallEndPos - OffetX * Vector3.UnitX);
         StartCountdown();
     }
 
@@ -166,7 +173,7 @@ public abstract class BallGame : TimedToy
         else if (Flight.IsDown && z >= TimingRing.SecondZone)
             MoveToIdlePos();
         else
-            Kit.Circle.ShowAt(z);
+            Gear.Circle.ShowAt(z);
     }
 
     void FlyToThePet(float z)

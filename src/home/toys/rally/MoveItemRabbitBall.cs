@@ -79,7 +79,7 @@ public sealed class MoveItemRabbitBall : BallGame
     {
         CurrenPlayTime++;
         Board.SetRewardProgress(Score);
-        FloatingText.ShowAt(Ball.Position, $"{CurrenPlayTime}");
+        FloatingText.ShowOnScreen(Input.Pointer, $"{CurrenPlayTime}");
     }
 
     protected override void ShowTimeLeft(float share) => Board.SetProgress(share);

@@ -6,7 +6,7 @@ namespace Prindle.Home;
 /// <param name="TargetCameraPos">Its pose during a game.</param>
 public sealed record RallyCamera(Camera DefaultCamera, Camera TargetCamera, Transform TargetCameraPos)
 {
-    const float GlideSeconds = 2;
+    public const float GlideSeconds = 2;
 
     /// <summary>Wide enough for the top of a lob.</summary>
     const float FieldOfView = 60;

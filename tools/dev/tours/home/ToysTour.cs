@@ -39,6 +39,7 @@ sealed class ToysTour : Tour
         player.Wait(1.2f);
         player.Look("bringing it back");
         player.WaitForTheButtons();
+        player.Wait(1.5f);
 
         player.Touch("FlungDisc");
         player.SlideTo(new Vector2(150, 330));

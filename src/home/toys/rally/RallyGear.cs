@@ -9,6 +9,6 @@ namespace Prindle.Home;
 /// <param name="BallPos">The thrower's point.</param>
 /// <param name="BallEndPos">Where the pet heads it, at a smaller z.</param>
 /// <param name="Camera">Behind the thrower.</param>
-public sealed record RallyKit(
+public sealed record RallyGear(
     Transform Ball, Transform Look, Performer BallRotate, TimingRing Circle, SceneObject Hint,
     Vector3 BallPos, Vector3 BallEndPos, RallyCamera Camera);

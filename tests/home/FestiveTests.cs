@@ -1,0 +1,86 @@
+using Prindle.Pet;
+using static Prindle.Harness.ToyPlay;
+
+namespace Prindle.Home.Tests;
+
+public sealed class FestiveTests
+{
+    static Setup InWinter => ToyTests.Glum with { Now = Winter, AtStart = () => Settings.SetInt("HaveBuyBall", 1) };
+
+    static ChristmasSet Decoration => Scene.Find<ChristmasSet>()!;
+
+    [Theory]
+    [InlineData(11, 30, false)]
+    [InlineData(12, 1, true)]
+    [InlineData(1, 6, true)]
+    [InlineData(1, 7, false)]
+    public void The_date_decides_between_fireworks_and_ball_whatever_a_killed_game_left_saved(
+        int month, int day, bool isFestive)
+    {
+        using var player = Player.AtHome(InWinter with
+        {
+            Now = new DateTime(2027, month, day),
+            Saved = () => (PlayerPrefsKey.IsPlayFire, PlayerPrefsKey.IsInChristmas) = (true, !isFestive),
+        });
+
+        Assert.Equal((isFestive, isFestive), (player.Sees("SnowMan"), player.Sees("ButtonFire")));
+        Assert.Equal((!isFestive, false), (player.Sees("ButtonBall"), PlayerPrefsKey.IsPlayFire));
+    }
+
+    [Fact]
+    public void Six_fireworks_burn_at_most_and_the_sixteenth_is_the_first_again()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        var launched = new List<string>();
+        for (int volley = 0; volley < 3; volley++)
+        {
+            for (int press = 0; press < 7; press++)
+                player.Tap("ButtonFire");
+            launched.AddRange(Decoration.FirePos.Children.Select(firework => firework.Name));
+            Assert.Equal(RepeatStateMachine.RepeatStates.Pause, LawnPet.repeatSet.currentState);
+
+            player.Wait(3.5f);
+            Assert.False(PlayerPrefsKey.IsPlayFire);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 18).Select(launch => $"Effect_{launch % 15 + 1}"), launched);
+    }
+
+    [Fact]
+    public void A_toy_ends_the_display_but_only_leaving_puts_the_fireworks_out()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        var sky = Decoration.FirePos;
+        player.Tap("ButtonFire");
+
+        player.StartToy(Bone);
+        Assert.Equal((false, 1), (PlayerPrefsKey.IsPlayFire, sky.Children.Count));
+        Assert.Equal(RepeatStateMachine.RepeatStates.Pause, LawnPet.repeatSet.currentState);
+
+        player.GoTo(Room.LivingRoom);
+        Assert.Equal((false, 0), (PlayerPrefsKey.IsInChristmas, sky.Children.Count));
+        player.GoTo(Room.OutDoor);
+        Assert.True(player.Sees("ButtonFire") && !player.Sees("ButtonBall"));
+    }
+
+    [Fact]
+    public void Decorations_answer_a_tap_that_does_not_send_the_pet_away()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        player.Tap("SnowMan");
+        player.Tap("SnowBox");
+        Assert.True(player.Sees("SnowMan/Effect"));
+
+        player.Wait(3);
+        Assert.True(player.Sees("Snowfall") && !player.Sees("SnowMan/Effect"));
+        ToyTests.AssertAllIsBack(player);
+        player.Tap("SnowBox");
+        Assert.False(player.Sees("Snowfall"));
+
+        // This layout has the box out of sight, where it switches itself off.
+        player.Tap("SnowBox");
+        Decoration.SetItemsPos();
+        player.Step(2);
+        Assert.False(player.Sees("Snowfall"));
+    }
+}
