@@ -12,7 +12,8 @@ static class RoomPets
         pet.repeatSet.PermissionWanted += () => UIHUD.instance?.AskForMicrophone();
         pet.playerAni.StateEntered += state =>
         {
-            if (state.Name == PetChart.IdleState)
+            // On the lawn it also idles between two throws, where a panel would cost the player the game.
+            if (state.Name == PetChart.IdleState && !(set.Room == Room.OutDoor && pet.IsMove))
                 UpGradeBehavior.OnStateEnter();
         };
         return pet;

@@ -131,6 +131,21 @@ public sealed class RallyTests
     }
 
     [Fact]
+    public void A_level_up_waits_until_the_rally_is_over()
+    {
+        using var player = Player.OnTheLawn();
+        player.StartToy(Ball);
+        PlayerStateManager.instance!.ChangeValueHunger(70);
+        PlayerStateManager.instance.ChangeValueClean(70);
+
+        player.Serve(Toys.BallControl);
+        player.Return(Toys.BallControl, times: 2);
+        Assert.False(UIHUD.instance!.UpGrade.IsOpen);
+
+        player.WaitUntil(() => UIHUD.instance.UpGrade.IsOpen, within: 20);
+    }
+
+    [Fact]
     public void With_no_ad_there_is_no_ball_and_the_drag_button_is_free()
     {
         using var player = Player.OnTheLawn(ToyTests.Glum);

@@ -44,7 +44,7 @@ public abstract class LawnToy : Component
         Halt();
     }
 
-    /// <summary>Takes a pet from its own thoughts and from the player's touches, and puts it on its idle spot.</summary>
+    /// <summary>Takes a pet from its thoughts and the player's touches, and puts it on its idle spot.</summary>
     internal static void Park(PlayerAniController pet)
     {
         pet.PlayerTree?.Enabled = false;

@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>The flight of the thrown disc: away from the player, with a gust from one side, down to the grass.</summary>
+/// <summary>The thrown disc's flight: away from the player, with a gust from one side, down to the grass.</summary>
 public sealed class FrisBeeMove : Component, IContactListener
 {
     const int WeakestThrow = -60, PastStrongestThrow = -100, StrongestGust = 200;
