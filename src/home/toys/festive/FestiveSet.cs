@@ -93,7 +93,7 @@ static class FestiveSet
         var night = Color.Hex(0x3B2A8C);
         var material = Material.Unlit with { IsTransparent = true, IsDoubleSided = true, IgnoresFog = true };
         var veil = Fixture.Of("Festive/Veil", Curtain, material).At(0, 0, FireworksDepth + 3);
-        var zenith = new SceneObject("Zenith").At(0.8f, 6, -3);
+        var zenith = new SceneObject("Zenith").At(1.6f, 3.8f, -5);
         veil.Get<MeshView>().Tint = Color.Clear;
         return new SceneObject("Dusk")
         {
