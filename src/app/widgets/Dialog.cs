@@ -23,7 +23,7 @@ public sealed class Dialog : UiRoot
         Body = Kit.Panel("Panel", colour).Wide(PanelWidth).Padded(new Insets(34, 66, 34, 48)).With(new PopIn());
         Body.Add(ribbon.Floating().Anchored(Engine.Anchor.Top, 0, RibbonRise));
         Body.Add(closeButton.Floating().Anchored(Engine.Anchor.TopRight, 16, 20));
-        this.With(Kit.Dimmer().With(new PopIn(from: 1)), Body).Add(new OpeningSound());
+        this.With(Kit.Dimmer().With(new PopIn(from: 1)), Body).Add(new OpeningSound(this));
     }
 
     /// <summary>The column that holds its content: 352 units wide inside, and as tall as that needs.</summary>
@@ -32,6 +32,9 @@ public sealed class Dialog : UiRoot
     public Label Title { get; }
 
     public bool IsOpen => IsActive;
+
+    /// <summary>Opens and closes without a sound, for a scene that has a sound switch of its own.</summary>
+    public bool IsSilent { get; init; }
 
     Action? Dismissed { get; set; }
 
@@ -55,7 +58,7 @@ public sealed class Dialog : UiRoot
     public void Close()
     {
         if (IsActiveInScene)
-            Audio.Play(UiSounds.Close);
+            Play(UiSounds.Close);
         IsActive = false;
     }
 
@@ -72,8 +75,14 @@ public sealed class Dialog : UiRoot
         Dismissed?.Invoke();
     }
 
-    sealed class OpeningSound : Component
+    void Play(Sound sound)
     {
-        protected override void OnEnabled() => Audio.Play(UiSounds.Open);
+        if (!IsSilent)
+            Audio.Play(sound);
+    }
+
+    sealed class OpeningSound(Dialog dialog) : Component
+    {
+        protected override void OnEnabled() => dialog.Play(UiSounds.Open);
     }
 }
