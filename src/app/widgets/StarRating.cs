@@ -3,7 +3,9 @@ namespace Prindle.App;
 /// <summary>Three stars in an arch. Those that were earned pop in one by one each time it is shown.</summary>
 public sealed class StarRating : Row
 {
-    const float SecondsApart = 0.3f, SideShare = 0.8f, TiltDegrees = 12;
+    public const float SecondsApart = 0.3f;
+
+    const float SideShare = 0.8f, TiltDegrees = 12;
 
     readonly Picture[] stars = new Picture[3];
 

@@ -6,7 +6,7 @@ namespace Prindle.Bubbles;
 /// </summary>
 public sealed class BubbleManager : Component
 {
-    const int BoughtShots = 5, BoughtSeconds = 20;
+    public const int BoughtShots = 5, BoughtSeconds = 20;
 
     Level? level;
 

@@ -12,7 +12,7 @@ sealed class Pot(Level level, int score) : Catcher(level, score)
             return;
 
         Pay();
-        BoardEffects.ShowPoints(Score, Transform.Position + Vector3.UnitY * PointsRise);
+        FractionScript.Show(Score, Transform.Position + Vector3.UnitY * PointsRise);
         BoardEffects.createEffect(BoardEffect.Plop, bubble.Position, BubbleArt.TintOf(bubble.type));
     }
 }

@@ -23,10 +23,13 @@ public sealed class Gifts(Level level)
         level.Queue.Replace(type);
     }
 
-    /// <summary>Unwraps the clean ball that a watched video earns, while the board takes no touches.</summary>
+    /// <summary>Unwraps the video's clean ball once no guide page hides it. The board takes no touches.</summary>
     public IEnumerable<Wait> RewardAdsGiveBubble()
     {
         var manager = level.Manager;
+        while (manager.isGuide)
+            yield return Wait.Frame;
+
         manager.isGuide = true;
         var box = level.Owner.Add(BoardScenery.Picture("AdsRewardBox", Icons.Gift, Depths.Shot, BoxSize).At(0, BoxY));
         Tween.Wobble(box.Transform, Wobble, WrappedSeconds, swings: 6);

@@ -72,4 +72,9 @@ public static class BubbleSounds
     public static readonly Sound winhecai = Sound.Named("fx/applause");
     public static readonly Sound winflower = Sound.Named("fx/firework");
     public static readonly Sound bubble_hit3 = Sound.Named("fx/bubble");
+
+    public static readonly Sound btn_click = UiSounds.Click;
+    public static readonly Sound dialog_show = UiSounds.Open;
+    public static readonly Sound mainscenegetstar = Sound.Named("ui/sparkle");
+    public static readonly Sound winStar = UiSounds.Star;
 }
