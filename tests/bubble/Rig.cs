@@ -21,9 +21,7 @@ static class Rig
         AdKinds ads = default)
     {
         var player = Player.In(SceneNames.Bubble, Bare with { Ads = ads });
-        Levels.Instance.Supply($"leveldatashoot{level}", $"{shots}\ntype {(int)type}\ntarget {target}");
-        Levels.Instance.Supply($"leveldata{level}", grid.Replace('/', '\n'));
-        player.JumpToLevel(level);
+        player.JumpToOwnLevel(level, grid, type, shots, target);
         player.WaitToShoot();
         return player;
     }

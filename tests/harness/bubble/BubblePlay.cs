@@ -32,8 +32,30 @@ public static class BubblePlay
             Manager.LoadNextLevel();
         }
 
-        /// <summary>Waits until a bubble is loaded and the board is at rest, or the level is decided.</summary>
-        public void WaitToShoot() => player.WaitUntil(() => CanShoot || IsOver, LongestWait, "a shot");
+        /// <summary>Closes the guide page that is open.</summary>
+        public void TurnGuidePage()
+        {
+            const float TurningSeconds = 0.3f;
+            player.Tap("GuideOk");
+            player.Wait(TurningSeconds);
+        }
+
+        /// <summary>Reads the guide, then waits for a bubble and a board at rest, or the level's end.</summary>
+        public void WaitToShoot()
+        {
+            while (Manager.isGuide && player.Sees("GuideOk"))
+                player.TurnGuidePage();
+            player.WaitUntil(() => CanShoot || IsOver, LongestWait, "a shot");
+        }
+
+        /// <summary>Builds a level of the caller's own in place of the game's.</summary>
+        /// <param name="grid">Rows parted by "/".</param>
+        public void JumpToOwnLevel(int number, string grid, BubbleGameType type, int shots, int target)
+        {
+            Levels.Instance.Supply($"leveldatashoot{number}", $"{shots}\ntype {(int)type}\ntarget {target}");
+            Levels.Instance.Supply($"leveldata{number}", grid.Replace('/', '\n'));
+            player.JumpToLevel(number);
+        }
 
         /// <summary>Aims, lets go, and waits for the shot to end.</summary>
         public void Shoot(float degrees)

@@ -2,7 +2,7 @@ using Prindle.App;
 
 namespace Prindle.Dev;
 
-/// <summary>The first level, from the aim to the fireworks.</summary>
+/// <summary>The first level, from the guide to the result.</summary>
 sealed class BubbleTour : Tour
 {
     public override string Name => "bubble";
@@ -11,7 +11,10 @@ sealed class BubbleTour : Tour
 
     protected override void Play(Player player)
     {
+        player.Wait(0.9f);
+        player.Look("the guide");
         player.WaitToShoot();
+        player.Look("the finger");
         player.Touch(BubblePlay.AimPoint(48));
         player.Wait(0.3f);
         player.Look("a bank shot");
@@ -33,5 +36,8 @@ sealed class BubbleTour : Tour
         player.Look("the spare shots");
         player.Wait(5);
         player.Look("fireworks");
+        player.WaitUntil(() => player.Sees("WinPanel"));
+        player.Wait(1.5f);
+        player.Look("the result");
     }
 }

@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>The clock of a timed level: it winds up to the seconds allowed, then shows those left.</summary>
 /// <param name="image_list">The segments of its ring, anticlockwise from the top.</param>
 /// <param name="clock">Swells over the dial and goes, whenever it is wound up.</param>
-sealed class TimeShowControl(Label text_num, IReadOnlyList<Picture> image_list, Widget clock) : Component
+public sealed class TimeShowControl(Label text_num, IReadOnlyList<Picture> image_list, Widget clock) : Component
 {
     public const int Segments = 8;
 
