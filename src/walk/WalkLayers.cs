@@ -8,6 +8,9 @@ public static class WalkLayers
     /// <summary>What is big enough to hide the pet, so that the camera keeps in front of it.</summary>
     public static readonly Layer Buildings = Layer.Named("Buildings");
 
+    /// <summary>What the excavator can dig.</summary>
+    public static readonly Layer Dirt = Layer.Named("Dirt");
+
     /// <summary>All that the pointer can press in the world.</summary>
     public static readonly Layer Signposts = Layer.Named("Signposts");
 }

@@ -37,6 +37,12 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
         return HasSiren ? car.With(LightBar()) : car;
     }
 
+    /// <summary>A headlamp that is an eye, looking along z.</summary>
+    internal static Shape Eye() => Merge(
+        Ball(0.135f, 10).Paint(Color.White),
+        Ball(0.075f, 8).Paint(Palette.Ink).At(0, 0.01f, 0.085f),
+        Ball(0.025f, 6).Paint(Color.White).At(0.025f, 0.045f, 0.145f));
+
     static Shape SteeringWheel() =>
         (Torus(0.14f, 0.025f, 14, 6).Paint(Palette.Ink) + Box(0.26f, 0.03f, 0.05f).Paint(Palette.Sun)).Turned(90, 0, 0);
 
@@ -65,14 +71,12 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
     Shape Fittings()
     {
         var mudguard = Dome(0.32f, 0.32f, 12).Scaled(0.52f, 1, 1).Paint(Trim).At(0.47f, 0.27f, 0.58f);
-        var eye = Ball(0.135f, 10).Paint(Color.White) + Ball(0.075f, 8).Paint(Palette.Ink).At(0, 0.01f, 0.085f)
-            + Ball(0.025f, 6).Paint(Color.White).At(0.025f, 0.045f, 0.145f);
         var screen = Contour.Rectangle(0.76f, 0.34f, 0.12f);
         var spoiler = Box(1, 0.05f, 0.24f).Paint(Trim).At(0, 0.88f, -0.86f)
             + Rod(new(0.3f, 0.6f, -0.76f), new(0.3f, 0.86f, -0.84f), 0.03f).Paint(Palette.Cream).MirrorX();
         return Merge(
             mudguard.MirrorX().MirrorZ(),
-            eye.At(0.27f, 0.58f, 0.83f).MirrorX(),
+            Eye().At(0.27f, 0.58f, 0.83f).MirrorX(),
             Tube([new(-0.16f, 0.44f, 0.93f), new(0, 0.38f, 0.945f), new(0.16f, 0.44f, 0.93f)], 0.02f)
                 .Paint(Palette.Ink),
             Capsule(0.065f, 0.98f, 8).Turned(0, 0, 90).Paint(Palette.Cream).At(0, 0.26f, 0.93f).MirrorZ(),

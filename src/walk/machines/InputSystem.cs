@@ -79,7 +79,7 @@ public sealed class InputSystem(UIWalkScene scene) : Component
 
         IsMachineMode = true;
         LetGo();
-        Watch(machine.Transform, machine.CamFollowOffset2, machine.CamTrackedOffset2);
+        Watch(machine.CamTarget2 ?? machine.Transform, machine.CamFollowOffset2, machine.CamTrackedOffset2);
         Hud.Machine_UI.SetActionButtonState(machine.HaveSpecialAction ? ActionButtons.Enter : ActionButtons.None);
         Hud.Machine_UI.ShowJoyStick(machine.JoyStickNames);
         ShowControls();

@@ -51,6 +51,9 @@ public abstract class MachineControl : Component
 
     public Vector3 CamTrackedOffset { get; init; } = new(0, 1.3f, 2);
 
+    /// <summary>What the camera follows in machine mode, if not the whole machine.</summary>
+    public Transform? CamTarget2 { get; init; }
+
     /// <summary>Where the camera stands in machine mode.</summary>
     public Vector3 CamFollowOffset2 { get; init; } = new(3.5f, 5, -7.5f);
 

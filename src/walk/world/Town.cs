@@ -46,6 +46,8 @@ public static class Town
         .. WalkStage.Scenery(Plan, Houses()),
         TownSquare.Build(Square),
         .. PlaygroundSite.Build(Playground),
+        .. WorksSite.Build(BuildingSite, Dump),
+        WarehouseSite.Build(Warehouse),
     ]);
 
     /// <summary>A row along each side of the ring road, with a gap in its middle for a fire.</summary>

@@ -1,0 +1,26 @@
+namespace Prindle.Walk;
+
+/// <summary>A work machine whose second stick lifts a load and tilts it.</summary>
+/// <param name="motorShare">The throttle that the main stick gives when it is pushed all the way.</param>
+/// <param name="task">The term that tells its job, the first time that the pet gets in.</param>
+public abstract class LifterControl(float motorShare, string task) : WorkCarControl(motorShare)
+{
+    public bool IsFirstShow { get; private set; } = true;
+
+    /// <summary>How far its forks or its bucket are tilted.</summary>
+    public float ActionValue_2 { get; private set; }
+
+    public override void EnterCar()
+    {
+        base.EnterCar();
+        if (IsFirstShow)
+            ShowTask(task);
+        IsFirstShow = false;
+    }
+
+    public override void Joystick2Update(float x, float y)
+    {
+        Raise(y);
+        ActionValue_2 = Work(SecondTool, ActionValue_2, x, ActionSpeed[1]);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Prindle.Walk;
+
+/// <summary>A machine whose sticks move tools, each posed by a number of its performer.</summary>
+public abstract class WorkMachineControl : CommonControl
+{
+    protected Hydraulics Hydraulics { get; } = new();
+
+    /// <summary>Moves a tool by one frame of a stick, and returns its new value.</summary>
+    protected float Work(string tool, float value, float stick, float speed = ToolRule.UsualSpeed)
+    {
+        float moved = ToolRule.Moved(value, stick, speed);
+        if (moved != value)
+            Hydraulics.Run();
+        AniSet?.Set(tool, moved);
+        return moved;
+    }
+
+    protected override void OnCreated() => Owner.Add(Hydraulics);
+}

@@ -1,0 +1,118 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>
+/// Builds the warehouse: an open shed over a rack with empty places, a crate on a pallet before each, and the forklift.
+/// </summary>
+public static class WarehouseSite
+{
+    public const int Bays = 4;
+
+    /// <summary>Where the rack and the goods stand along the plot's z, and how high the shelf is.</summary>
+    public const float RackZ = 5.2f, GoodsZ = -0.5f, ShelfHeight = 0.7f;
+
+    const float BayWidth = 2.8f, RackWidth = Bays * BayWidth, RackDepth = 1.5f, TopShelf = 2.75f;
+    const float ShedWidth = 14, ShedHeight = 4.2f, ShedDepth = 3, CrateWidth = 1.1f, PalletHeight = 0.22f;
+
+    static readonly Color cardboard = Color.Hex(0xF0B677), siding = Palette.Sky.Lighter(0.45f);
+
+    public static SceneObject Build(Plot plot) => plot.Holding(
+    [
+        Props.Standing("WarehouseFloor", Floor, Material.Matte),
+        Shed().At(0, 0, RackZ),
+        Rack().At(0, 0, RackZ),
+        .. Enumerable.Range(0, Bays).Select(bay => Place(bay).At(BayX(bay), ShelfHeight, RackZ)),
+        .. Enumerable.Range(0, Bays).Select(bay => Goods(bay).At(BayX(bay), 0, GoodsZ)),
+        Forklift.Build().At(BayX(1), 0, -4.4f),
+        SiteProps.Container(Palette.Coral).At(-10.6f, 0, 3.6f),
+        SiteProps.Container(Palette.Mint).At(10.6f, 0, 3.6f),
+        SiteProps.Barrels().At(-8.2f, 0, 5.6f),
+        SiteProps.Barrels().At(11.4f, 0, -0.6f).Turned(0, 50, 0),
+        SiteProps.Cone().At(-7.2f, 0, 2.6f),
+        SiteProps.Cone().At(7.2f, 0, 2.6f),
+        Props.Tree(3).At(12, 0, -5.4f),
+    ]);
+
+    public static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;
+
+    static Color ColourOf(int bay) => Palette.Rainbow[bay * 2 % 5];
+
+    /// <summary>The pallet stands on four small feet, so that the forks go under it from any side.</summary>
+    static SceneObject Goods(int bay)
+    {
+        const float Foot = 0.1f, Out = (CrateWidth - Foot) / 2, Height = 0.7f;
+        var load = new Slab(new(CrateWidth, Height, CrateWidth), new(0, PalletHeight + Height / 2, 0));
+        Slab[] feet = [.. new Slab(new(Foot, PalletHeight, Foot), new(Out, PalletHeight / 2, Out)).Pair
+            .SelectMany(foot => (Slab[])[foot, foot with { Centre = foot.Centre with { Z = -Out } }])];
+        return Props.Detail($"Goods{bay}", () => Merge(
+                Slab.ShapeOf(feet).Paint(Props.Wood),
+                Box(CrateWidth, 0.07f, 0.22f, 0.02f).Repeat(4, 0, 0, 0.29f).Paint(Props.Wood)
+                    .At(0, PalletHeight + 0.03f, 0),
+                Carton(ColourOf(bay)).At(0, PalletHeight + 0.06f, 0)))
+            .With(new Body { Mass = 40, CentreOfMass = new Vector3(0, PalletHeight, 0), AngularDrag = 2 })
+            .With(new StaysInWorld(), load.Collider(Surface.Grippy))
+            .With(Slab.CollidersOf(feet, Surface.Plain))
+            .Tagged(PlaceControl.GoodsTag).WithRoundShadow(0.85f, ground: 0);
+    }
+
+    static Shape Carton(Color ribbon) => Merge(
+        Motifs.Block(1, 0.64f, 1, cardboard, round: 0.05f),
+        Ground(0.2f, 0.92f).Paint(ribbon).At(0, 0.645f, 0),
+        (Motifs.Sticker(Contour.Circle(0.22f, 12), Palette.Cream)
+            + Motifs.Sticker(Contour.Star(0.18f), ribbon, z: -Motifs.Leaf)).At(0, 0.32f, -0.505f).Ring(4));
+
+    /// <summary>The trigger lies at the back, so that goods count only when they are well over the shelf.</summary>
+    static SceneObject Place(int bay) => new($"Place{bay}")
+    {
+        new HitBox(BayWidth / 2, 1.2f, 0.5f) { IsTrigger = true, Centre = new(0, 0.8f, 0.5f) },
+        new PlaceControl(),
+        Props.Detail("PlaceMat", () => Terrain.Patch(Contour.Rectangle(1.7f, 1.3f, 0.25f), Palette.Mint))
+            .At(0, 0.01f, 0),
+        new SceneObject("Picture") { new SpriteView(WalkArt.Icon("crate")) { Width = 0.9f } }.At(0, 0.85f, 0.7f),
+        new SceneObject("Glitter") { Effects.Sparkles.Endless(size: 0.9f) }.At(0, 0.5f, 0),
+    };
+
+    static SceneObject Rack()
+    {
+        var shelf = new Slab(new(RackWidth, 0.14f, RackDepth), new(0, ShelfHeight - 0.07f, 0));
+        var top = shelf with { Centre = new(0, TopShelf - 0.07f, 0) };
+        var plinth = new Slab(new(RackWidth, ShelfHeight, RackDepth), new(0, ShelfHeight / 2, 0));
+        var upright = new Slab(new(0.14f, TopShelf + 0.5f, 0.14f), new(0, TopShelf / 2 + 0.25f, RackDepth / 2));
+        return Props.Standing("Rack", () => Merge(
+                Slab.ShapeOf(shelf, top).Paint(Palette.Sun),
+                Box(RackWidth, ShelfHeight - 0.1f, RackDepth - 0.1f, 0.04f)
+                    .Stripes(Grain.X, 7 * Bays, Palette.Lilac, Palette.Cream).At(0, ShelfHeight / 2 - 0.05f, 0),
+                upright.Shape.Paint(Palette.Coral).MirrorZ().Repeat(Bays + 1, BayWidth, 0, 0),
+                Many(7, i => Carton(Palette.Rainbow[i % 6]).Scaled(1 - i % 3 * 0.14f).Turned(0, i * 37 % 20 - 10, 0)
+                    .At((i - 3) * 1.5f, TopShelf, 0))))
+            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain));
+    }
+
+    static SceneObject Shed()
+    {
+        var back = new Slab(new(ShedWidth, ShedHeight, 0.3f), new(0, ShedHeight / 2, ShedDepth / 2 - 0.15f));
+        var ends = new Slab(new(0.3f, ShedHeight, ShedDepth), new(ShedWidth / 2, ShedHeight / 2, 0)).Pair;
+        var gable = Contour.Polygon([new(-7.6f, 0), new(7.6f, 0), new(7.6f, 0.3f), new(0, 2), new(-7.6f, 0.3f)], 0.15f);
+        var slope = Box(8.1f, 0.26f, ShedDepth + 1, 0.1f).Stripes(Grain.X, 7, Palette.Coral, Palette.Cream);
+        return Props.Standing("Shed", () => Merge(
+                back.Shape.Stripes(Grain.X, 21, siding, siding.Lighter(0.4f)),
+                Slab.ShapeOf(ends).Stripes(Grain.Z, 5, siding, siding.Lighter(0.4f)),
+                Extrude(gable, ShedDepth + 0.2f, 0.08f).Gradient(Palette.Sky, siding).At(0, ShedHeight, 0),
+                slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),
+                Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.62f).MirrorZ()))
+            .With(Slab.CollidersOf([back, .. ends], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
+            .With(((float[])[-1.66f, 1.66f]).Select(z => new SceneObject("Sign")
+            {
+                new SpriteView(WalkArt.Icon("crate")) { Width = 1.05f },
+            }.At(0, ShedHeight + 0.9f, z)))
+            .WithShadow(ground: 0);
+    }
+
+    /// <summary>A lane of arrows leads from each crate to its place.</summary>
+    static Shape Floor() => Many(Bays, bay => Merge(
+        SiteProps.Arrow().Repeat(3, 0, 0, 1.1f).At(0, Terrain.PaintLevel, 2.3f),
+        Terrain.Line(Contour.Rectangle(1.6f, 1.6f, 0)).At(0, 0, GoodsZ),
+        Terrain.Patch(Contour.Rectangle(2.1f, 6.4f, 0.5f), ColourOf(bay).Lighter(0.4f)).At(0, Terrain.MatLevel, 1.5f))
+        .At(BayX(bay), 0, 0));
+}

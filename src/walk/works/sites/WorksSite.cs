@@ -1,0 +1,149 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>
+/// Builds the building site, with the excavator at its heap and the loader between the rocks and the truck, and the
+/// dump across the road from its side gate.
+/// </summary>
+public static class WorksSite
+{
+    /// <summary>The middle of the rock bay's back wall, in the site's x and z.</summary>
+    public static readonly Vector2 Bay = new(0, -1);
+
+    public static readonly Color Earth = Color.Hex(0xC98A5B);
+
+    const int RocksAcross = 5, RockRows = 4;
+    const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
+
+    static readonly Color[] stones = [Color.Hex(0xA99FCB), Color.Hex(0xC9C1E2), Color.Hex(0x8F9BC6)];
+    static readonly Color track = Color.Hex(0xEDC686);
+
+    public static IEnumerable<SceneObject> Build(Plot site, Plot dump)
+    {
+        var dumpster = Dumpster().At(0, 0, DumpsterZ);
+        yield return site.Holding(
+        [
+            Props.Standing("SiteFloor", Floor, Material.Matte),
+            Excavator.Build().At(-7.5f, 0, -8),
+            Heap().At(-7.2f, 0, -4.9f),
+            WheelLoader.Build().At(Bay.X, 0, -8),
+            RockBay().At(Bay.OnGround),
+            .. Enumerable.Range(0, RocksAcross * RockRows).Select(Rock),
+            DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6),
+            .. Fence(),
+            SiteProps.HalfBuiltHouse().At(-5.5f, 0, 7.5f),
+            SiteProps.Crane().At(1.5f, 0, 8.5f).Turned(0, -25, 0),
+            SiteProps.Container(Palette.Sky).At(9, 0, 10.4f).Turned(0, 90, 0),
+            SiteProps.Pipes().At(-10.5f, 0, 1.5f).Turned(0, 20, 0),
+            SiteProps.Barrels().At(5, 0, 7.6f),
+            Heap().At(-3.6f, 0, 2).Scaled(0.7f),
+            SiteProps.Cone().At(-10.2f, 0, -6.4f),
+            SiteProps.Cone().At(-4.6f, 0, -3.6f),
+            SiteProps.Cone().At(12.6f, 0, 3.6f),
+        ]);
+        yield return dump.Holding(
+            Props.Standing("DumpFloor", DumpFloor, Material.Matte),
+            dumpster,
+            SiteProps.Barrels().At(4.4f, 0, 4.6f),
+            Heap().At(-4.2f, 0, 4.6f).Scaled(0.8f),
+            SiteProps.Cone().At(-3, 0, 1.6f),
+            SiteProps.Cone().At(3, 0, 1.6f));
+    }
+
+    /// <summary>It is a ball that hardly rolls: the bucket's lip gets under that, where it would push a box.</summary>
+    static SceneObject Rock(int number)
+    {
+        const float Spacing = 2.15f * RockRadius;
+        var (row, column) = Math.DivRem(number, RocksAcross);
+        int kind = number % stones.Length;
+        float x = (column - (RocksAcross - 1) / 2f + (row % 2 - 0.5f) * 0.4f) * Spacing;
+        return Props.Detail($"Rock{kind}", () => Ball(RockRadius * 1.1f, 7).Lumpy(0.03f, 0.12f + 0.03f * kind)
+                .Gradient(stones[kind], stones[kind].Lighter(0.3f)))
+            .Named($"{DumpsterControl.RockName}{number}")
+            .With(new HitSphere(RockRadius), new StaysInWorld { StandsUp = false })
+            .With(new Body { Mass = 10, Drag = 0.1f, AngularDrag = 8 })
+            .At(Bay.X + x, RockRadius, Bay.Y - (row + 0.6f) * Spacing).Turned(67 * number, 41 * number, 0);
+    }
+
+    /// <summary>Three walls to push the rocks against, and wings that guide the bucket in between them.</summary>
+    static SceneObject RockBay()
+    {
+        const float Height = 0.6f, Thickness = 0.3f, Side = (BayWidth + Thickness) / 2;
+        Slab[] walls =
+        [
+            new(new(BayWidth + 2 * Thickness, Height, Thickness), new(0, Height / 2, Thickness / 2)),
+            .. new Slab(new(Thickness, Height, BayDepth), new(Side, Height / 2, -BayDepth / 2)).Pair,
+        ];
+        var wing = new Slab(new(Thickness, Height * 0.7f, 1.2f), new(0, Height * 0.35f, -0.6f));
+        return Props.Standing("Bay", () => Slab.ShapeOf(walls).Gradient(Palette.Coral, Palette.Coral.Lighter(0.4f)))
+            .With(Slab.CollidersOf(walls, Surface.Slippery)).WithShadow(ground: 0)
+            .With(((int[])[-1, 1]).Select(side =>
+                Props.Standing("BayWing", () => wing.Shape.Stripes(Grain.Z, 4, Palette.Coral, Palette.Cream))
+                    .With(wing.Collider(Surface.Slippery)).At(side * Side, 0, -BayDepth).Turned(0, -side * 28, 0)));
+    }
+
+    /// <summary>Its collider is a ball that is sunk into the ground.</summary>
+    static SceneObject Heap()
+    {
+        const float Radius = 1.7f, Height = 1.2f, Curve = (Radius * Radius + Height * Height) / (2 * Height);
+        return Props.Standing("Heap", () =>
+                Lathe([new(Radius + 0.3f, -0.05f), new(Radius - 0.1f, 0.3f), new(1, 0.9f), new(0, Height + 0.1f)])
+                    .Lumpy(0.08f, 0.6f).Gradient(Earth, Earth.Lighter(0.35f))
+                    .Sprinkle(14, i => Dome(0.1f + 0.02f * (i % 3), 0.08f, 5).Paint(i % 2 == 0 ? Earth : track)),
+                Material.Matte)
+            .With(new HitSphere(Curve) { Centre = new(0, Height - Curve, 0) }).OnLayer(WalkLayers.Dirt)
+            .WithRoundShadow(Radius * 1.4f, ground: 0);
+    }
+
+    /// <summary>Its front is lower than the truck's tail, and stops the truck just where it should tip.</summary>
+    static SceneObject Dumpster()
+    {
+        const float Width = 4, Depth = 3, Front = 0.45f, Back = 1.3f, Wall = 0.16f;
+        var iron = Palette.Mint.Darker(0.12f);
+        var front = new Slab(new(Width, Front, Wall), new(0, Front / 2, -Depth / 2));
+        var back = new Slab(new(Width, Back, Wall), new(0, Back / 2, Depth / 2));
+        var sides = new Slab(new(Wall, Back * 0.7f, Depth), new(Width / 2, Back * 0.35f, 0)).Pair;
+        Vector2[] cheek = [new(-1.6f, 0), new(1.6f, 0), new(1.6f, Back), new(0.2f, Back), new(-1.6f, Front + 0.1f)];
+        var control = new DumpsterControl
+        {
+            Inside = new HitBox(Width - 0.6f, 0.6f, Depth - 0.6f) { IsTrigger = true, Centre = new(0, 0.1f, 0) },
+            Marker = new SceneObject("Goal") { new MapMarker(WalkArt.Icon("skip")) { IsGoal = true } }.Inactive(),
+        };
+        return Props.Standing("Dumpster", () => Merge(
+                front.Shape.Stripes(Grain.X, 11, Palette.Sun, Palette.Ink.Lighter(0.15f)),
+                (back.Shape + Toolkit.Profile(cheek, Wall).At(Width / 2, 0, 0).MirrorX()).Gradient(iron, Palette.Mint),
+                Box(0.14f, Back, 0.34f, 0.05f).Paint(iron).Repeat(5, 0.85f, 0, 0).At(0, Back / 2, Depth / 2),
+                Tube([new(2, Front + 0.1f, -1.55f), new(2, Back, 0.2f), new(2, Back, 1.5f)], 0.12f, sides: 6)
+                    .Paint(Palette.Sun).MirrorX(),
+                Capsule(0.12f, Width + 0.2f, 6).Turned(0, 0, 90).Paint(Palette.Sun).At(0, Back, Depth / 2),
+                Ground(Width, Depth).Paint(iron.Darker(0.1f)).At(0, 0.01f, 0)))
+            .With(control, control.Inside).With(control.Marker)
+            .With(new SceneObject("Walls").With(Slab.CollidersOf([front, back, .. sides], Surface.Slippery)))
+            .WithShadow(ground: 0);
+    }
+
+    /// <summary>Open towards the street, and with a gate on the side of the dump.</summary>
+    static IEnumerable<SceneObject> Fence() =>
+    [
+        SiteProps.Barrier(6).At(-Edge, 0, 1).Turned(0, 90, 0),
+        SiteProps.Barrier(6).At(0, 0, Edge),
+        SiteProps.Barrier(2).At(Edge, 0, 8.4f).Turned(0, 90, 0),
+        SiteProps.Barrier(2).At(Edge, 0, -8.4f).Turned(0, 90, 0),
+    ];
+
+    /// <summary>Arrows lead the loader to the rocks and the truck out through the gate.</summary>
+    static Shape Floor() => Merge(
+        SiteProps.Arrow().Repeat(2, 0, 0, 1.1f).At(Bay.X, Terrain.PaintLevel, -4.6f),
+        SiteProps.Arrow().Turned(0, 35, 0).At(7.9f, Terrain.PaintLevel, -1.6f),
+        SiteProps.Arrow().Repeat(3, 0, 0, 1.3f).Turned(0, 90, 0).At(10.9f, Terrain.PaintLevel, 0),
+        Terrain.Line(Contour.Rectangle(2.6f, 4.8f, 0)).At(7.5f, 0, -6.1f),
+        Terrain.Patch(Motifs.Scalloped(7.5f, 9, 7, 0.12f), track).At(-7.4f, Terrain.MatLevel, -6.2f),
+        Terrain.Patch(Motifs.Scalloped(6, 7.5f, 6, 0.12f), track).At(Bay.X, Terrain.MatLevel, -3),
+        Terrain.Patch(Motifs.Scalloped(17, 9, 9, 0.1f), track).At(-2, Terrain.MatLevel, 7.4f),
+        Terrain.Patch(Contour.Rectangle(7, 3.4f, 1.5f), track).At(9.6f, Terrain.MatLevel, 0));
+
+    static Shape DumpFloor() => Merge(
+        SiteProps.Arrow().Repeat(4, 0, 0, 1.5f).At(0, Terrain.PaintLevel, -2),
+        Terrain.Patch(Contour.Rectangle(5, 11.6f, 1), track).At(0, Terrain.MatLevel, 0));
+}

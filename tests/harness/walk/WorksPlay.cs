@@ -1,0 +1,98 @@
+using Prindle.Walk;
+
+namespace Prindle.Harness;
+
+/// <summary>Does the work machines' jobs by the keys, beginning with each machine where it is parked.</summary>
+public static class WorksPlay
+{
+    const float Creep = 1.2f, LookAhead = 1.8f, Standing = 0.05f, ToolSeconds = 8;
+
+    extension(Player player)
+    {
+        /// <summary>Gets into a work machine from beside it, with its sticks out.</summary>
+        public T StartWork<T>(string name) where T : MachineControl
+        {
+            player.StandBeside(name, 1.7f);
+            player.GetInto(name);
+            if (!player.Walk.InputSet.IsMachineMode)
+                player.Press(Key.M);
+            return (T)player.Machine;
+        }
+
+        public void HoldUntil(Key key, Func<bool> until)
+        {
+            player.KeyDown(key);
+            player.WaitUntil(until, ToolSeconds, $"the tool on {key} to get there");
+            player.KeyUp(key);
+            player.Step();
+        }
+
+        /// <summary>Drives up to the crate ahead and lifts it as high as the shelf.</summary>
+        public void LiftGoods(int bay)
+        {
+            var forklift = (ForkliftControl)player.Machine;
+            player.DriveAlong(Lane(bay, -7), Lane(bay, WarehouseSite.GoodsZ - 1.65f), Creep);
+            player.HoldUntil(Key.I, () => forklift.ActionValue_1 > 0.7f);
+        }
+
+        /// <summary>Carries it over the shelf and sets it down.</summary>
+        public void ShelveGoods(int bay)
+        {
+            var forklift = (ForkliftControl)player.Machine;
+            player.DriveAlong(Lane(bay, -7), Lane(bay, WarehouseSite.RackZ - 1.85f), Creep);
+            player.HoldUntil(Key.K, () => forklift.ActionValue_1 < 0.58f);
+        }
+
+        public void BackAwayFromShelf(int bay) => player.DriveAlong(Lane(bay, 7), Lane(bay, -3), 2, backwards: true);
+
+        /// <summary>Pushes into the bay and raises the bucket.</summary>
+        public void ScoopRocks()
+        {
+            var loader = (WheelLoaderControl)player.Machine;
+            player.DriveAlong(OnSite(0, -12), OnSite(0, WorksSite.Bay.Y - 2.68f), 1.5f);
+            player.HoldUntil(Key.I, () => loader.ActionValue_1 == 1);
+        }
+
+        /// <summary>Backs out of the bay and swings round to the side of the truck's bed.</summary>
+        public void CarryRocksToTruck()
+        {
+            var bed = Scene.Find("Bed")!.Transform.PointToWorld(new Vector3(0, 0, 1.35f)).Flat;
+            player.DriveAlong(OnSite(0, 0), OnSite(0, -9), 2, backwards: true);
+            player.DriveAlong(bed - Vector3.UnitX * 12, bed - Vector3.UnitX * 2.05f, 1.5f);
+        }
+
+        /// <summary>Leaves by the side gate, turns up the ring road and backs up to the dumpster.</summary>
+        public void HaulToDump()
+        {
+            player.DriveThrough(4, OnSite(9, -0.5f), OnSite(17, 0), OnSite(17, 8));
+            player.WaitUntil(player.IsStanding);
+            player.DriveAlong(Town.Dump.Place(0, -14), Town.Dump.Place(0, -0.05f), 1.6f, backwards: true);
+        }
+
+        /// <summary>Steers onto a line and along it until level with its end, and waits to stand.</summary>
+        public void DriveAlong(Vector3 from, Vector3 to, float speed, bool backwards = false)
+        {
+            var (car, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+            var (way, gear) = ((to - from).Direction, backwards ? -1 : 1);
+            player.Steer(Keys, until: () => Left() < 0.1f * body.Velocity.Length());
+            player.WaitUntil(player.IsStanding);
+
+            float Left() => Vector3.Dot(to - car.Position, way);
+
+            Vector2 Keys()
+            {
+                var aim = to + way * (LookAhead - Left()) - car.Position;
+                float turn = Maths.TurnBetween(Headings.Of(car.Forward * gear), Headings.Of(aim));
+                float wanted = Math.Min(speed, Creep / 2 + Left());
+                return gear * new Vector2(
+                    MathF.Abs(turn) > 2 ? MathF.Sign(turn) : 0, body.Velocity.Length() < wanted ? 1 : 0);
+            }
+        }
+
+        bool IsStanding() => player.Machine.Owner.Get<Body>().Velocity.Length() < Standing;
+    }
+
+    static Vector3 Lane(int bay, float z) => Town.Warehouse.Place(WarehouseSite.BayX(bay), z);
+
+    static Vector3 OnSite(float x, float z) => Town.BuildingSite.Place(x, z);
+}
