@@ -47,7 +47,7 @@ sealed class BodyMotion(Body body) : ILinkedBody
         set
         {
             if (value)
-                Velocity = Spin = velocityGain = spinGain = Vector3.Zero;
+                Halt();
             (isWoken, isToldToSleep) = (!value, value);
             Rigid?.SetActivationState(!value);
         }
@@ -209,6 +209,17 @@ sealed class BodyMotion(Body body) : ILinkedBody
     {
         Pose = pose;
         (Rigid!.Data.Position, Rigid.Data.Orientation) = (Centre, pose.Rotation);
+    }
+
+    /// <summary>The solver must forget its speeds too, or it would carry on and wake the body again.</summary>
+    void Halt()
+    {
+        Velocity = Spin = velocityGain = spinGain = Vector3.Zero;
+        if (Rigid is null)
+            return;
+
+        ref var data = ref Rigid.Data;
+        data.Velocity = data.AngularVelocity = data.DeltaVelocity = data.DeltaAngularVelocity = Vector3.Zero;
     }
 
     void TakePose()
