@@ -229,7 +229,7 @@ public sealed class UIWalkScene : Component
         PlayerSet.SetSkinState(true);
         PlayerSet.SitOn(machine.Seat);
         UIMachineSet.machineControl = machine;
-        Hud.GetOffButton.IsActive = true;
+        Hud.GetOffButton.IsActive = machine.CanGetOff;
         (Hud.MachineButton.IsActive, Hud.MachineButton.Icon) = (machine.HaveMachineMode, machine.EnterMachineSprite);
         ShowSiren(machine.Sounds);
         InputSet.EnterCar(machine);

@@ -11,6 +11,9 @@ public static class WalkLayers
     /// <summary>What the excavator can dig.</summary>
     public static readonly Layer Dirt = Layer.Named("Dirt");
 
+    /// <summary>All that water can put out.</summary>
+    public static readonly Layer Fires = Layer.Named("TransparentFX");
+
     /// <summary>All that the pointer can press in the world.</summary>
     public static readonly Layer Signposts = Layer.Named("Signposts");
 }

@@ -34,7 +34,7 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
             new SceneObject("EffectPos").At(0, 0.7f, 0.6f),
             wheel.At(0, 0.79f, 0.27f),
             seat);
-        return HasSiren ? car.With(LightBar()) : car;
+        return HasSiren ? car.With(Beacons.Flashing(apart: 0.72f).At(0, 0.78f, -0.72f)) : car;
     }
 
     /// <summary>A headlamp that is an eye, looking along z.</summary>
@@ -45,19 +45,6 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
 
     static Shape SteeringWheel() =>
         (Torus(0.14f, 0.025f, 14, 6).Paint(Palette.Ink) + Box(0.26f, 0.03f, 0.05f).Paint(Palette.Sun)).Turned(90, 0, 0);
-
-    static SceneObject LightBar()
-    {
-        var dome = Meshes.Get("Walk/Beacon", () => Capsule(0.085f, 0.26f, 10));
-        var red = new CarLamp(dome, Palette.Coral, Color.Hex(0xFF2848));
-        var blue = new CarLamp(dome, Palette.Sky.Darker(0.1f), Color.Hex(0x2F7BFF));
-        return new SceneObject("LightBar")
-        {
-            new SceneObject("Red") { red }.At(-0.36f, 0, 0),
-            new SceneObject("Blue") { blue }.At(0.36f, 0, 0),
-            new SirenLights(red, blue),
-        }.At(0, 0.78f, -0.72f);
-    }
 
     Shape Shell() => Blend(
             0.16f,

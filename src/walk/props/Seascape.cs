@@ -2,17 +2,15 @@ using static Prindle.Engine.Shapes;
 
 namespace Prindle.Walk;
 
-/// <summary>Builds the sea and what stands in and beside it.</summary>
+/// <summary>Builds what stands in and beside the sea.</summary>
 public static class Seascape
 {
+    /// <summary>From the calm surface to the sea bed.</summary>
+    public const float Depth = 3;
+
     public static readonly Color Water = Color.Hex(0x5FC4F2), Sand = Color.Hex(0xFCE5B0);
 
-    const float IslandRadius = 5.6f, SeaSize = 280, Depth = 3;
-
-    /// <summary>The open water north of the quay, with a solid bed.</summary>
-    public static SceneObject Sea() => Props.Standing("Sea", StillWater, Material.Matte)
-        .With(new HitBox(SeaSize, 2, SeaSize) { Centre = new(0, -Depth - 1, 0) })
-        .At(0, Harbour.SeaLevel, SeaSize / 2);
+    const float IslandRadius = 5.6f;
 
     /// <summary>A sandbank whose top is at 0.3. Its south side is left clear.</summary>
     public static SceneObject Island(bool hasLighthouse) => new("Island")
@@ -52,7 +50,4 @@ public static class Seascape
         Lathe([new(0, 0.3f), new(3.8f, 0.28f), new(IslandRadius, -0.5f), new(IslandRadius + 1, -2)], sides: 18)
             .Gradient(Sand.Darker(0.2f), Sand),
         Ellipsoid(1.6f, 1.3f, 1.3f, 7).Paint(Palette.Lilac.Lighter(0.3f)).Ring(3, IslandRadius - 0.6f).At(0, -0.3f, 0));
-
-    static Shape StillWater() => Ground(SeaSize, SeaSize, cells: 40)
-        .Paint(point => Water.Lighter(0.12f + 0.12f * MathF.Sin(point.X * 0.7f) * MathF.Sin(point.Z)));
 }

@@ -44,6 +44,10 @@ public static class Town
     [
         .. WalkStage.Build(Plan),
         .. WalkStage.Scenery(Plan, Houses()),
+        Bonfires.Build(Plan),
+        FireStationSite.Build(FireStation),
+        HelipadSite.Build(Helipad),
+        RocketSite.Build(RocketPad),
         TownSquare.Build(Square),
         .. PlaygroundSite.Build(Playground),
         .. WorksSite.Build(BuildingSite, Dump),

@@ -117,10 +117,10 @@ public static class WalkPlay
     static Transform Named(string name) =>
         (Scene.Find(name) ?? throw new PlayException($"There is no {name}.")).Transform;
 
-    static float Bearing(Transform from, Vector3 to) =>
+    internal static float Bearing(Transform from, Vector3 to) =>
         Maths.TurnBetween(from.Heading, Headings.Of(to - from.Position));
 
-    static float Beyond(float value, float slack) => MathF.Abs(value) > slack ? MathF.Sign(value) : 0;
+    internal static float Beyond(float value, float slack) => MathF.Abs(value) > slack ? MathF.Sign(value) : 0;
 
     static void HoldArrows(Vector2 arrows)
     {

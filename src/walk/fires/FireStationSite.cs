@@ -1,0 +1,63 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>Builds the fire station, with its bell tower, and the truck that waits before its door.</summary>
+static class FireStationSite
+{
+    const float Width = 7, Depth = 4, Eaves = 3.7f, TowerSide = 2.2f, TowerHeight = 6, TruckX = 0.9f;
+
+    public static SceneObject Build(Plot plot) => plot.Holding(
+        Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
+            .At(TruckX, 0, 4.6f).WithShadow(ground: 0),
+        Props.Standing("BellTower", Tower).With(Props.Wall(TowerSide, TowerHeight, TowerSide))
+            .OnLayer(WalkLayers.Buildings).At(-3.7f, 0, 4).WithShadow(ground: 0),
+        Props.Standing("FireApron", Apron, Material.Matte).At(TruckX, 0, -2),
+        Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
+        Props.Bench().At(-3.8f, 0, 1.4f),
+        Props.Flowers(0).At(-5.4f, 0, 1.2f),
+        Props.Flowers(1).At(5.4f, 0, 2.2f),
+        ToyFireTruck.Build().At(TruckX, 0, -3.6f).Turned(0, 180, 0));
+
+    static Shape Hall()
+    {
+        const float Front = -Depth / 2 - 0.02f;
+        var red = ToyFireTruck.Red;
+        var door = Merge(
+            Motifs.Sticker(Contour.Arch(3.3f, 3), Palette.Cream),
+            Flat(Contour.Arch(2.9f, 2.8f)).Stripes(Grain.Y, 8, Palette.Sun, Palette.Sun.Lighter(0.4f))
+                .At(0, -0.1f, -0.02f));
+        var window = Motifs.Sticker(Contour.Circle(0.52f, 12), Palette.Cream)
+            + Flat(Contour.Circle(0.4f, 12)).Gradient(Props.Glass, Palette.Sky).At(0, 0, -0.02f);
+        var badge = Extrude(Contour.Circle(0.85f, 14), 0.3f).Paint(Palette.Cream)
+            + Motifs.Sticker(Contour.Drop(0.85f, 1.2f), red, z: -0.17f)
+            + Motifs.Sticker(Contour.Drop(0.45f, 0.62f), Palette.Sun, y: -0.24f, z: -0.19f);
+        return Merge(
+            Motifs.Block(Width, Eaves, Depth, red.Lighter(0.1f), round: 0.12f),
+            Motifs.Block(Width + 0.5f, 0.4f, Depth + 0.5f, Palette.Cream, on: Eaves - 0.1f),
+            Motifs.Block(Width - 0.6f, 0.5f, Depth - 0.6f, Palette.Lilac, on: Eaves + 0.2f),
+            door.At(0, 1.5f, Front),
+            window.At(2.55f, 2.1f, Front).MirrorX(),
+            window.Repeat(3, 2.1f, 0, 0).Turned(0, 180, 0).At(0, 2.1f, -Front),
+            window.Turned(0, -90, 0).At(Width / 2 + 0.02f, 2.1f, 0),
+            badge.At(0, Eaves + 0.4f, Front - 0.25f));
+    }
+
+    static Shape Tower() => Merge(
+        Motifs.Block(TowerSide, TowerHeight - 1, TowerSide, Palette.Cream, round: 0.12f),
+        Motifs.Sticker(Contour.Arch(0.7f, 1.1f, 6), Palette.Sky).Repeat(2, 0, 1.9f, 0)
+            .At(0, 2.7f, -TowerSide / 2 - 0.02f).Ring(4),
+        Rod(new(0.85f, TowerHeight - 1, 0.85f), new(0.85f, TowerHeight + 0.4f, 0.85f), 0.12f, sides: 5).Ring(4),
+        Lathe([new(0, 0), new(0.55f, 0), new(0.36f, 0.25f), new(0.28f, 0.7f), new(0, 0.9f)], sides: 8)
+            .Paint(Palette.Sun).At(0, TowerHeight - 0.6f, 0),
+        Cone(1.8f, 1.6f, sides: 8).Gradient(ToyFireTruck.Red, Palette.Pink).At(0, TowerHeight + 1.1f, 0));
+
+    static Shape Apron() => Merge(
+        Terrain.Patch(Contour.Rectangle(4, 9.2f, 0.5f), Terrain.Tarmac.Lighter(0.3f)).At(0, Terrain.MatLevel, 0),
+        Ground(0.16f, 8.4f).Paint(Palette.Sun).At(1.6f, Terrain.PaintLevel, 0).MirrorX());
+
+    static Shape Hydrant() => Merge(
+        Capsule(0.2f, 1, 8).Paint(ToyFireTruck.Red).At(0, 0.3f, 0),
+        Capsule(0.09f, 0.66f, 6).Turned(0, 0, 90).Paint(Palette.Sun).At(0, 0.44f, 0),
+        Torus(0.2f, 0.05f, 10, 4).Paint(Palette.Cream).Repeat(2, 0, 0.55f, 0).At(0, 0.32f, 0));
+}

@@ -1,0 +1,113 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// A machine that fights fires with a hose. Machine mode aims the hose and the special action sprays; afterwards its
+/// parts settle back to rest.
+/// </summary>
+public abstract class HoseMachine : MachineControl
+{
+    protected const string FirstAction = "Action_1";
+
+    const float ResetSeconds = 5;
+
+    protected HoseMachine() =>
+        (HaveSpecialAction, EnterMachineSprite, JoyStickNames) =
+        (true, WalkArt.Icon("water"), [StickNames.Main, StickNames.Putter]);
+
+    /// <summary>The water and its camera, active while it sprays.</summary>
+    public required SceneObject Fire_Hose { get; init; }
+
+    /// <summary>Where the water comes from, and which way it goes.</summary>
+    public Transform Hose_Trans => Fire_Hose.Transform;
+
+    /// <summary>Degrees a frame at full stick.</summary>
+    public float TwistSpeed { get; init; } = 0.4f;
+
+    public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
+
+    /// <summary>The angles that the stick last gave to <see cref="MachineControl.Twist"/>.</summary>
+    public Vector3 TwistVec { get; private set; }
+
+    /// <summary>What the main stick raises, from 0 to 1.</summary>
+    public float ActionValue_1 { get; private set; }
+
+    /// <summary>What the lever sets.</summary>
+    public float ActionValue_2 { get; private set; }
+
+    public float ActionNormal_1 { get; init; }
+
+    public float ActionNormal_2 { get; init; }
+
+    /// <summary>The one of its own axes about which <see cref="MachineControl.Twist"/> turns.</summary>
+    protected abstract Vector3 TwistAxis { get; }
+
+    protected abstract string TaskTerm { get; }
+
+    static Camera? CameraObj => UIWalkScene.Instance?.MainCamera;
+
+    public override void JoystickUpdate(float x, float y)
+    {
+        Pose(ToolRule.Moved(ActionValue_1, y, ActionSpeed[0]), ActionValue_2);
+        if (x != 0 && Twist is { } twist)
+            twist.LocalAngles = TwistVec = TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x);
+    }
+
+    public override void EnterCar()
+    {
+        if (HaveSpecialAction)
+            SpawnManager.Instance?.ShowTask(Terms.Get(TaskTerm));
+        FireShowControl.Instance?.SetFiresState(true);
+    }
+
+    public override void ExitCar() => FireShowControl.Instance?.SetFiresState(false);
+
+    public override void EnterMachine() => EndReset();
+
+    public override void ExitMachine()
+    {
+        EndReset();
+        IsResetMachine = HaveResetMachine;
+        After(ResetSeconds, EndReset);
+    }
+
+    public override void EnterSpecialAction(int type)
+    {
+        EndReset();
+        Spray(true);
+    }
+
+    public override void ExitSpecialAction(int type) => Spray(false);
+
+    protected override void OnCreated() => Pose(ActionNormal_1, ActionNormal_2);
+
+    protected override void OnFrame()
+    {
+        if (!IsResetMachine)
+            return;
+
+        float share = Time.Delta;
+        Twist?.LocalRotation = Quaternion.Slerp(Twist.LocalRotation, Quaternion.Identity, share);
+        Pose(Maths.Mix(ActionValue_1, ActionNormal_1, share), Maths.Mix(ActionValue_2, ActionNormal_2, share));
+    }
+
+    protected void Pose(float first, float second)
+    {
+        (ActionValue_1, ActionValue_2) = (first, second);
+        AniSet?.Set(FirstAction, first);
+        ShowSecondAction(second);
+    }
+
+    protected abstract void ShowSecondAction(float value);
+
+    void Spray(bool isOn)
+    {
+        SpecialActionMode = Fire_Hose.IsActive = isOn;
+        CameraObj?.Enabled = !isOn;
+    }
+
+    void EndReset()
+    {
+        Cancel(EndReset);
+        IsResetMachine = false;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Flight for a child with one mouse: with no stick held it hovers where it is, and it climbs clear of the ground by
+/// itself when asked to go somewhere. The body stays level; only the airframe leans. Disabled, it just stands.
+/// </summary>
+public sealed class HelicopterFlight : Component
+{
+    /// <summary>Low enough for its water to reach the ground.</summary>
+    public const float Ceiling = 12;
+
+    const float Speed = 9, ClimbSpeed = 3.5f, TurnDegrees = 75, Agility = 3, DeadZone = 0.15f;
+    const float SafeHeight = 5.6f, GroundHeight = 0.25f, LeanDegrees = 13, LeanRate = 4;
+
+    Body body = null!;
+    Vector3 lean;
+
+    public HelicopterFlight() => Enabled = false;
+
+    /// <summary>Reads "Horizontal" (turn), "Vertical" (ahead) and "Jump" (climb), each from -1 to 1.</summary>
+    public Func<string, float> GetAxis { get; set; } = _ => 0;
+
+    public required Transform Airframe { get; init; }
+
+    /// <summary>A roof does not count: the pet could never climb back up to it.</summary>
+    public bool IsOnGround => Transform.Position.Y < GroundHeight;
+
+    protected override void OnCreated() => body = Owner.Get<Body>();
+
+    protected override void OnEnabled() => body.HasGravity = false;
+
+    protected override void OnPhysicsStep()
+    {
+        float turn = Axis("Horizontal"), ahead = Axis("Vertical"), climb = Axis("Jump");
+        float height = Transform.Position.Y, share = Agility * Time.PhysicsDelta;
+        if (climb == 0 && (ahead != 0 || turn != 0))
+            climb = Maths.Clamp01(SafeHeight - height);
+
+        var wanted = Transform.Forward * (IsOnGround ? 0 : ahead * Speed);
+        wanted.Y = Math.Min(climb * ClimbSpeed, Ceiling - height);
+        body.Velocity = Maths.Mix(body.Velocity, wanted, share);
+        body.AngularVelocity =
+            Maths.Mix(body.AngularVelocity, Vector3.UnitY * (turn * TurnDegrees * Maths.ToRadians), 2 * share);
+
+        var leaning = IsOnGround ? Vector3.Zero : new Vector3(ahead, 0, -turn) * LeanDegrees;
+        Airframe.LocalAngles = lean = Maths.Mix(lean, leaning, LeanRate * Time.PhysicsDelta);
+    }
+
+    protected override void OnDisabled()
+    {
+        (body.HasGravity, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
+        Airframe.LocalAngles = lean = Vector3.Zero;
+    }
+
+    float Axis(string name) => GetAxis(name) is var value && MathF.Abs(value) > DeadZone ? value : 0;
+}

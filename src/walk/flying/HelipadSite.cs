@@ -1,0 +1,40 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>Builds the landing pad with its windsock and control tower, and the helicopter on it.</summary>
+static class HelipadSite
+{
+    const float PadRadius = 4.3f, PadZ = -1, MastHeight = 3.4f;
+
+    static readonly Clip breeze = Clip.Loop("Breeze", 5)
+        .TurnY("Sock", phase => 20 * Wave.Sine(phase)).TurnZ("Sock", phase => 7 * Wave.Sine(phase, 4));
+
+    public static SceneObject Build(Plot plot) => plot.Holding(
+        Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
+        Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
+            .At(0, 0, PadZ),
+        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).At(4.4f, 0, 4.4f).WithRoundShadow(1.7f),
+        Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
+            .With(Props.Post(0.1f), new Performer([new ClipState(breeze)]))
+            .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),
+        Props.Flowers(2).At(-3.4f, 0, 5.2f),
+        Props.Flowers(0).At(5.4f, 0, -5.2f),
+        ToyHelicopter.Build().At(0, 0, PadZ).Turned(0, 180, 0));
+
+    static Shape Pad() => Merge(
+        Terrain.Patch(Contour.Circle(PadRadius, 32), Terrain.Tarmac).At(0, Terrain.MatLevel, 0),
+        Motifs.Arc(PadRadius - 0.35f, 0.3f, 16).Lying().Ring(2).Paint(Palette.Sun),
+        Ground(0.6f, 4).At(1.3f, 0, 0).MirrorX(),
+        Ground(2, 0.6f));
+
+    static Shape Sock() => Tube([new(0.25f, 0, 0), new(0.9f, -0.08f, 0), new(1.6f, -0.3f, 0)], 0.28f, 0.1f)
+        .Stripes(Grain.Along, 5, Palette.Coral, Color.White);
+
+    static Shape Tower() => Merge(
+        Cone(1.05f, 3.2f, 0.7f, sides: 10).At(0, 1.6f, 0).Stripes(Grain.Y, 4, Palette.Cream, Palette.Sky),
+        Motifs.Drum(1.4f, 0.3f, Palette.Cream, on: 3.1f, sides: 10),
+        Cone(1.05f, 1, 1.3f, sides: 10).Gradient(Palette.Sky, Props.Glass).At(0, 3.85f, 0),
+        Dome(1.55f, 0.75f, 12).Paint(Palette.Coral).TwoSided().At(0, 4.3f, 0),
+        Motifs.Bead(0.11f, Palette.Sun, y: 5.12f));
+}

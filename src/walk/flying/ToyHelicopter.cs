@@ -1,0 +1,87 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>Builds the rescue helicopter: a round open cabin on skids, with a tank of water underneath.</summary>
+static class ToyHelicopter
+{
+    const float WaterReach = 20, FlashTime = 2;
+
+    static readonly Vector3 size = new(1.5f, 2.1f, 2.2f), boardingSize = new(4.4f, 2.5f, 5);
+
+    public static SceneObject Build()
+    {
+        var seat = new SceneObject("Seat").At(0, 1.04f, 0.22f).Scaled(1.05f);
+        var main = Props.Standing("MainRotor", () => Rotor(2.1f)).At(0, 2.42f, -0.5f);
+        var tail = Props.Detail("TailRotor", () => Rotor(0.5f)).At(0.16f, 1.62f, -2.5f).Turned(0, 0, -90);
+        var (red, blue) = (Beacons.Red(), Beacons.Blue());
+        var airframe = new SceneObject("Airframe")
+        {
+            Props.Standing("HelicopterCabin", Cabin, Material.Shiny),
+            Props.Detail("HelicopterFittings", Fittings),
+            Beacons.Pair(red, blue, apart: 1.1f).At(0, 1.36f, -1.95f),
+            main, tail, seat,
+        };
+        var sight = Props.Standing("Sight", Sight, Material.Unlit).Inactive();
+        var water = WaterJet.Build(WaterReach, WaterJet.Drops(speed: 8, seconds: 1.1f, gravity: 7, spreadDegrees: 9));
+        var flight = new HelicopterFlight { Airframe = airframe.Transform };
+        var machine = new HeliControl
+        {
+            CurrentType = MachineType.Helicopter,
+            Icon = WalkArt.Icon("helicopter"),
+            Seat = seat,
+            Flight = flight,
+            WaterParticle = water.At(0, 0.3f, 0).Turned(90, 0, 0).Inactive(),
+            HaveSpecialAction = true,
+            JoyStickNames = [StickNames.Main, StickNames.Putter],
+            JoyStickTerms = ["Rescue.Fly", "Rescue.Climb"],
+
+            // The camera looks below the helicopter, to show what its water falls on.
+            CamFollowOffset2 = new Vector3(2.4f, 4.8f, -12),
+            CamTrackedOffset2 = new Vector3(0, -2.4f, 0),
+        };
+        return new SceneObject("Helicopter")
+        {
+            new Body { Mass = 4000, Frozen = Freedoms.TurnX | Freedoms.TurnZ },
+            new HitBox(size) { Centre = new Vector3(0, size.Y / 2, 0) },
+            machine, flight, new StaysInWorld(),
+            new Rotors(flight, main.Transform, tail.Transform, sight),
+            new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
+            airframe, water, sight,
+            Boarding.Zone(machine, boardingSize),
+        }.Tagged(WalkLayers.VehicleTag).WithRoundShadow(1.4f, ground: 0);
+    }
+
+    static Shape Cabin() => Merge(
+        Blend(
+                0.25f,
+                Blob.Ellipsoid(1.55f, 1.1f, 2.2f).At(0, 0.85f, -0.1f),
+                Blob.Ellipsoid(0.9f, 0.7f, 0.8f).At(0, 1.12f, 0.62f),
+                Blob.Box(0.85f, 0.9f, 0.9f, 0.25f).At(0, 1.42f, -0.28f).Soft(0.08f).Carved())
+            .Gradient(Palette.Sun, Palette.Sun.Lighter(0.3f))
+            .PaintWhere(point => point.Y - 0.6f, Palette.Cream)
+            .Print(Motifs.Face(0.8f).At(0, 0.9f, 0))
+            .Turned(0, 180, 0),
+        Tube([new(0, 1.1f, -0.8f), new(0, 1.16f, -1.7f), new(0, 1.3f, -2.45f)], 0.34f, 0.12f)
+            .Stripes(Grain.Z, 5, Palette.Sun, Palette.Coral),
+        Ellipsoid(0.14f, 0.95f, 0.5f, 8).Paint(Palette.Coral).Turned(-22, 0, 0).At(0, 1.56f, -2.48f),
+        Rod(new(0, 1.4f, -0.62f), new(0, 2.4f, -0.5f), 0.11f, 0.06f, 6).Paint(Palette.Lilac));
+
+    static Shape Fittings() => Merge(
+        (Tube([new(0.68f, 0.07f, -0.9f), new(0.68f, 0.07f, 0.7f), new(0.68f, 0.26f, 1.12f)], 0.07f, sides: 6)
+            + Rod(new(0.68f, 0.08f, 0), new(0.45f, 0.55f, 0), 0.05f, sides: 5).Repeat(2, 0, 0, 0.9f))
+            .Paint(Palette.Lilac).MirrorX(),
+        Capsule(0.24f, 1.1f, 8).Turned(90, 0, 0).Paint(Palette.Sky).At(0, 0.34f, 0),
+        Ellipsoid(1.3f, 0.1f, 0.42f, 8).Paint(Palette.Coral).At(0, 1.24f, -1.95f),
+        Ellipsoid(0.95f, 0.6f, 0.2f, 10).Gradient(Palette.Sky, Props.Glass).Turned(-25, 0, 0).At(0, 1.32f, 0.82f),
+        Motifs.Cushion(Contour.Drop(0.36f, 0.5f, 10), 0.14f, Palette.Sky)
+            .Turned(0, 90, 0).At(0.76f, 0.9f, 0).MirrorX());
+
+    static Shape Rotor(float radius) => Merge(
+        Ellipsoid(0.17f, 0.03f, 1, 8).At(0, 0, 0.5f).Paint(Color.White)
+            .PaintWhere(point => 0.72f - point.Z, Palette.Coral).Ring(4).Scaled(radius),
+        Ball(0.05f + 0.06f * radius, 8).Paint(Palette.Coral));
+
+    static Shape Sight() => Motifs.Arc(1.3f, 0.2f, 12).Lying().Ring(2).Paint(Color.White)
+        + Terrain.Patch(Contour.Circle(0.25f, 10), Palette.Sky);
+}

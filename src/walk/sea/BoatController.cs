@@ -1,0 +1,165 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// The fire boat. Its propellers push it from the stern, turned by the rudder. In machine mode the main stick aims the
+/// nozzle and the lever flattens the jet. It calls for help by itself soon after the scene starts.
+/// </summary>
+public sealed class BoatController : HoseMachine, IMachineDrive
+{
+    const float CallSeconds = 4, InputThreshold = 0.5f, Thousandth = 0.001f, RudderStep = 0.9f, RudderReturn = 0.02f;
+    const float LowestPitch = 0.1f, FlattestJet = 0.2f, CalmCameraSeconds = 10;
+
+    Body rb = null!;
+    FollowCamera? VirtualCamera;
+    float usualDamping;
+
+    public Transform[] propellers { get; init; } = [];
+
+    public Transform[] rudder { get; init; } = [];
+
+    /// <summary>The drops of the jet.</summary>
+    public required Particles WaterPars { get; init; }
+
+    public SoundSource hornSource { get; } = new() { Clip = Sound.Named("rescue/toot"), Loop = true };
+
+    public SoundSource engineSound { get; } = new() { Clip = Sound.Named("rescue/chug"), Loop = true, Muted = true };
+
+    public SoundSource waterSound { get; } = new() { Clip = Sound.Named("rescue/lapping"), Loop = true };
+
+    /// <summary>The push of a propeller for each turn a minute.</summary>
+    public float propellers_constant { get; init; } = 0.6f;
+
+    public float engine_max_rpm { get; init; } = 600;
+
+    /// <summary>Thousandths by which the throttle opens or closes in a frame.</summary>
+    public float acceleration_cst { get; init; } = 1;
+
+    /// <summary>Thousandths of the throttle that are lost in each physics step.</summary>
+    public float drag { get; init; } = 0.01f;
+
+    /// <summary>The rudder's limit, in degrees.</summary>
+    public float manAngle { get; init; } = 90;
+
+    /// <summary>From 0 to 1.</summary>
+    public float throttle { get; private set; }
+
+    public float engine_rpm { get; private set; }
+
+    /// <summary>The rudder's; below 0 it turns the boat to the right.</summary>
+    public float angle { get; private set; }
+
+    /// <summary>1 ahead, -1 astern.</summary>
+    public int direction { get; private set; } = 1;
+
+    /// <summary>Where on the jetty the pet goes ashore, wherever the boat is.</summary>
+    public Vector3? Gangway { get; init; }
+
+    public override Vector3? Landing => Gangway;
+
+    protected override Vector3 TwistAxis => Vector3.UnitZ;
+
+    protected override string TaskTerm => "Dog_FireTask";
+
+    public void UpdateControl(float motorInput, float steerInput, bool handBrake, bool reversing)
+    {
+        if (MathF.Abs(motorInput) > InputThreshold)
+            ThrottleUp();
+        else
+            ThrottleDown();
+
+        if (steerInput > InputThreshold)
+            RudderRight();
+        else if (steerInput < -InputThreshold)
+            RudderLeft();
+
+        direction = reversing ? -1 : 1;
+        if (handBrake)
+            throttle = 0;
+    }
+
+    public void ThrottleUp() => throttle = Math.Min(throttle + acceleration_cst * Thousandth, 1);
+
+    public void ThrottleDown() => throttle = Math.Max(throttle - acceleration_cst * Thousandth, 0);
+
+    public void RudderRight() => angle = Math.Max(angle - RudderStep, -manAngle);
+
+    public void RudderLeft() => angle = Math.Min(angle + RudderStep, manAngle);
+
+    public override void PutterUpdate(float value) =>
+        Pose(ActionValue_1, Math.Max(FlattestJet, ToolRule.Moved(ActionValue_2, -value, ActionSpeed[1])));
+
+    /// <summary>Left alone, it goes back to its mooring, where the pet can board it again.</summary>
+    public override void ExitCar()
+    {
+        base.ExitCar();
+        Owner.Find<StaysInWorld>()?.GoHome();
+        UIWalkScene.Instance?.InputSet.CameraSet.Snap();
+    }
+
+    public override void HornOn()
+    {
+        if (!hornSource.IsPlaying)
+            hornSource.Play();
+    }
+
+    public override void HornOff() => hornSource.Stop();
+
+    void IMachineDrive.Move(float motor, float steer, bool hand, bool reversing) =>
+        UpdateControl(motor, steer, hand, reversing);
+
+    /// <summary>The camera is shared with the pet on foot, so it is only slowed while the boat has it.</summary>
+    void IMachineDrive.SetState(bool isControl)
+    {
+        VirtualCamera?.VerticalDamping = usualDamping;
+        VirtualCamera = isControl ? UIWalkScene.Instance?.InputSet.CameraSet : null;
+        (usualDamping, throttle, engineSound.Muted) = (VirtualCamera?.VerticalDamping ?? 0, 0, !isControl);
+        if (isControl)
+            Cancel(EnterCar);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        rb = Owner.Get<Body>();
+        Owner.Add(new SceneObject("Sounds") { hornSource, engineSound, waterSound });
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var source in (ReadOnlySpan<SoundSource>)[engineSound, waterSound])
+        {
+            source.Play();
+            source.Position = Chance.Between(0, source.Clip!.Seconds);
+        }
+
+        After(CallSeconds, EnterCar);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        engineSound.Pitch = Math.Max(throttle, LowestPitch);
+        var deflection = Rotations.FromAngles(0, angle, 0);
+        foreach (var propeller in propellers)
+        {
+            propeller.Turn(0, 0, -engine_rpm * Time.PhysicsDelta);
+            var wash = Vector3.Transform(propeller.Forward, deflection);
+            rb.PushAt(propeller.Position, wash * propellers_constant * engine_rpm);
+        }
+
+        throttle *= 1 - drag * Thousandth;
+        engine_rpm = engine_max_rpm * throttle * direction;
+        angle -= angle * RudderReturn;
+        foreach (var blade in rudder)
+            blade.LocalAngles = new Vector3(0, angle, 0);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+
+        // At rest the camera must not bob with the boat.
+        VirtualCamera?.VerticalDamping = CalmCameraSeconds * (1 - throttle);
+    }
+
+    protected override void ShowSecondAction(float value) => WaterPars.GravityFactor = value;
+}

@@ -1,0 +1,128 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Walk;
+
+/// <summary>Builds the fire boat: a tubby tug with a water cannon on its bow. Its origin is on the waterline.</summary>
+static class ToyFireBoat
+{
+    const float Reach = 200, Beam = 2.1f, Length = 4, Deck = 0.5f, Stern = -1.95f, Raise = 24, RestRaise = 0.1f;
+
+    /// <summary>With these the two propellers make about 7 units a second, after a second and a half.</summary>
+    const float Mass = 50, WaterDrag = 2, ThrottleRate = 22;
+
+    /// <summary>The floaters lift three times its weight, and so rest this far below the surface.</summary>
+    const float Draught = 1 / 3f, Lift = 3;
+
+    const int Floaters = 4;
+
+    static readonly Clip raise = Clip.Once("Action_1", 1).TurnX("Nozzle", phase => -Raise * phase);
+
+    static readonly ParticleStyle froth = Effects.Puff.Styles[0] with
+    {
+        Burst = 0,
+        Rate = 70,
+        Flat = false,
+        InFront = 0,
+        Box = new(1.5f, 0, 0.2f),
+        Speed = (0.2, 0.9),
+        Gravity = 0,
+        Life = (0.6, 1),
+        Size = (0.25, 0.5),
+    };
+
+    /// <param name="gangway">Where in the world the pet boards it and comes ashore.</param>
+    public static SceneObject Build(Vector3 gangway)
+    {
+        var body = new Body { Mass = Mass, HasGravity = false, CentreOfMass = new(0, -0.1f, 0) };
+        var drops = WaterJet.Drops(speed: 34, seconds: 1.2f, gravity: 7);
+        var hose = FireHose.Build(Reach, drops);
+
+        // The swivel turns about its own z, which the mount stands upright.
+        var swivel = new SceneObject("Swivel") { new SceneObject("Yoke") { FireHose.Nozzle(hose) }.Turned(90, 0, 0) };
+        var mount = new SceneObject("Cannon") { ToolRule.Posing(raise), swivel.Scaled(1.4f) }.Turned(-90, 0, 0);
+        var seat = new SceneObject("Seat").At(0, Deck + 0.6f, -0.55f).Scaled(1.1f);
+        var screws = Array.ConvertAll([-0.45f, 0.45f], x => Astern(nameof(Propeller), Propeller, x));
+        var blade = Astern(nameof(Rudder), Rudder, 0);
+        var foam = new Particles(froth) { Loops = true, Intensity = 0 };
+        var machine = new BoatController
+        {
+            CurrentType = MachineType.Boat,
+            Icon = WalkArt.Icon("boat"),
+            Seat = seat,
+            Gangway = gangway,
+            Twist = swivel.Transform,
+            AniSet = mount.Get<Performer>(),
+            Fire_Hose = hose,
+            WaterPars = drops,
+            propellers = [.. screws.Select(screw => screw.Transform)],
+            rudder = [blade.Transform],
+            acceleration_cst = ThrottleRate,
+            ActionNormal_1 = RestRaise,
+            ActionNormal_2 = 0.5f,
+            JoyStickTerms = ["Rescue.Aim", "Rescue.Jet"],
+            CamFollowOffset = new Vector3(0, 4.6f, -10),
+            CamFollowOffset2 = new Vector3(2.2f, 4, -9),
+        };
+        return new SceneObject("FireBoat")
+        {
+            body, machine, new StaysInWorld(), new Keel(body, foam),
+            new HitBox(Beam - 0.2f, 1, Length - 0.2f) { Centre = new(0, 0.1f, 0), Surface = Surface.Slippery },
+            Enumerable.Range(0, Floaters).Select(corner => Floater(body)
+                .At(corner % 2 == 0 ? -0.8f : 0.8f, -Draught, corner < 2 ? -1.4f : 1.4f)),
+            Props.Standing("BoatHull", Hull, Material.Shiny),
+            Props.Standing("BoatWorks", Works),
+            new SceneObject("Wake") { foam }.At(0, 0.1f, Stern),
+            mount.At(0, 1.75f, 1.2f), screws, blade, seat,
+        }.Tagged(WalkLayers.VehicleTag);
+    }
+
+    static SceneObject Floater(Body body) => new("Floater")
+    {
+        new Floating(body)
+        {
+            floaterCount = Floaters,
+            displacementAmount = Lift / Floaters,
+            waterDrag = WaterDrag,
+            waterAngularDrag = 7,
+        },
+    };
+
+    static SceneObject Astern(string name, Func<Shape> model, float x) =>
+        Props.Detail(name, model).At(x, -0.1f, Stern);
+
+    static Shape Propeller() =>
+        Ellipsoid(0.16f, 0.3f, 0.05f, 6).At(0, 0.15f, 0).Turned(90, 0, 0).Ring(3).Turned(90, 0, 0).Paint(Palette.Sun);
+
+    static Shape Rudder() => Box(0.08f, 0.75f, 0.5f, 0.04f).Paint(Palette.Sun).At(0, 0.1f, -0.22f);
+
+    /// <summary>Draws a round shape out to the boat's length, with a narrower and higher bow.</summary>
+    static Shape Shipshape(Shape round) => round.Warp(point => new Vector3(
+        point.X * Beam / 2 * (1 - 0.14f * point.Z),
+        point.Y + 0.25f * MathF.Pow(Math.Max(0, point.Z), 2),
+        point.Z * Length / 2));
+
+    static Shape Hull() => Merge(
+        Shipshape(Merge(
+                Lathe([new(0, -0.5f), new(0.75f, -0.4f), new(0.95f, 0.1f), new(1, Deck + 0.1f)], sides: 22)
+                    .Paint(ToyFireTruck.Red).PaintWhere(point => point.Y - 0.08f, Palette.Cream),
+                Torus(1, 0.075f, 22, 6).Paint(Color.White).At(0, Deck + 0.1f, 0),
+                Dome(1, 0.02f, 22).Paint(Motifs.Wood).At(0, Deck, 0))),
+        Torus(0.2f, 0.08f, 12, 6).Stripes(Grain.Around, 8, Color.White, Palette.Sky).Turned(0, 0, 90)
+            .Repeat(2, 0, 0, 0.9f).At(1.08f, 0.36f, -0.25f).MirrorX());
+
+    static Shape Works()
+    {
+        var porthole = Motifs.Sticker(Contour.Circle(0.17f, 10), Palette.Sun)
+            + Motifs.Sticker(Contour.Circle(0.12f, 10), Palette.Sky, z: -Motifs.Leaf);
+        return Merge(
+            Motifs.Block(1.3f, 0.8f, 0.8f, Palette.Cream, on: Deck, round: 0.16f).At(0, 0, 0.35f),
+            Motifs.Block(1.42f, 0.12f, 0.92f, ToyFireTruck.Red, on: Deck + 0.76f).At(0, 0, 0.35f),
+            porthole.At(0, 0, -0.66f).Turned(0, 90, 0).At(0, Deck + 0.45f, 0.35f).MirrorX(),
+            Motifs.Face(0.9f).Turned(0, 180, 0).At(0, Deck + 0.45f, 0.76f),
+            Motifs.Block(0.9f, 0.62f, 0.8f, Palette.Sky, on: Deck).At(0, 0, -0.55f),
+            Motifs.Bead(0.11f, Palette.Sky, 0.5f, Deck + 0.94f, 0.35f).MirrorX(),
+            Cone(0.2f, 0.75f, 0.17f, sides: 10).Stripes(Grain.Y, 3, Palette.Sun, ToyFireTruck.Red)
+                .Turned(-10, 0, 0).At(0.45f, Deck + 0.25f, -1.35f).MirrorX(),
+            Cone(0.22f, 1.15f, 0.1f, sides: 10).Gradient(ToyFireTruck.Red, Palette.Pink).At(0, 1.1f, 1.2f));
+    }
+}

@@ -1,0 +1,87 @@
+namespace Prindle.Walk.Tests;
+
+public sealed class FlyingTests
+{
+    [Fact]
+    public void The_helicopter_puts_out_a_fire_and_lets_the_pet_off_only_on_the_ground()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var (fire, coins) = (player.Fires[1], PlayerPrefsKey.GetGameCoins());
+        player.TakeOver("Helicopter");
+        var helicopter = (HeliControl)player.Machine;
+        player.HoverOver(fire);
+        player.Press(Key.Space);
+        player.Douse(fire, health: 90);
+        player.Press(Key.Space);
+        int health = fire.CurrentHealth;
+        player.Wait(1);
+        Assert.Equal(health, fire.CurrentHealth);
+
+        player.Press(Key.Space);
+        player.Douse(fire);
+        player.GetOff();
+        Assert.Equal((true, coins + 50), (player.Walk.PlayerSet.IsInCar, PlayerPrefsKey.GetGameCoins()));
+
+        player.Hold(Key.Down, 1);
+        player.Hold(Key.K, 4);
+        player.GetOff();
+        Assert.False(player.Walk.PlayerSet.IsInCar || helicopter.ActionState || player.Fires[0].Owner.IsActive);
+    }
+
+    [Fact]
+    public void One_mouse_flies_the_helicopter_which_hovers_when_let_go_and_cannot_leave_the_town()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        player.PushStick(StickNames.Main, Vector2.UnitY, 2);
+        player.Wait(2);
+        var hovering = craft.Position;
+        player.Wait(2);
+        Assert.True(hovering.Y > 4 && hovering.Z < Town.Helipad.Centre.Y - 10);
+        Assert.InRange(Vector3.Distance(hovering, craft.Position), 0, 0.1f);
+
+        player.PushStick(StickNames.Putter, Vector2.UnitY, 8);
+        player.PushStick(StickNames.Main, Vector2.UnitY, 5);
+        Assert.Equal(HelicopterFlight.Ceiling, craft.Position.Y, tolerance: 0.2f);
+        Assert.True(Town.Plan.Area.Contains(craft.Position.XZ));
+
+        player.PushStick(StickNames.Main, -Vector2.UnitY, 1);
+        player.PushStick(StickNames.Main, Vector2.UnitX, 1);
+        Assert.InRange(Maths.TurnBetween(180, craft.Heading), 45, 90);
+    }
+
+    [Fact]
+    public void The_helicopters_lamps_take_turns()
+    {
+        var lights = new HeliLights { RedLights = [Lamp()], BlueLights = [Lamp()] };
+        using var player = Player.OnStage(() => [new SceneObject("Lights") { lights }]);
+        foreach (bool isRed in (bool[])[true, false, true])
+        {
+            player.Wait(3.8f);
+            Assert.Equal((isRed, !isRed), (lights.RedLights[0].IsLit, lights.BlueLights[0].IsLit));
+        }
+
+        static CarLamp Lamp() => new(Shapes.Ball(1).ToMesh(), Color.Black, Color.White);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Walk, SceneNames.Harbour)]
+    [InlineData(SceneNames.Harbour, SceneNames.Walk)]
+    public void The_rocket_lifts_off_fades_at_seven_seconds_and_reaches_the_other_world(string from, string to)
+    {
+        using var player = Player.In(from);
+        player.TakeOver("Rocket");
+        var rocket = player.Machine.Transform;
+        player.Press(Key.E);
+        player.Wait(2.3f);
+        Assert.InRange(rocket.Position.Y, -0.05f, 0.05f);
+
+        player.Wait(4.4f);
+        Assert.True(rocket.Position.Y > 5 && player.Walk.PlayerSet.IsInCar && FadeIn.Instance!.Alpha == 0);
+
+        player.Wait(1.5f);
+        Assert.True(Scene.Name == from && FadeIn.Instance!.Alpha > 0.5f);
+        player.WaitForScene(to, within: 1);
+    }
+}

@@ -1,0 +1,37 @@
+using Prindle.App;
+using Prindle.Walk;
+
+namespace Prindle.Dev;
+
+sealed class FireTruckTour : Tour
+{
+    public override string Name => "walk-fire-truck";
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
+
+    protected override void Play(Player player)
+    {
+        var fire = player.Fires[0];
+        player.Tap("TurnButton");
+        player.StandAt(Town.FireStation.Place(-1.5f, -6.5f), heading: 110);
+        player.Look("the fire station");
+        player.Tap("TurnButton");
+        player.TakeOver("FireTruck");
+        player.Tap("SirenButton");
+        player.Wait(1);
+        player.Look("the task");
+        player.TurnOut();
+        player.Look("at the fire");
+        player.Tap("MachineButton");
+        player.Hold(Key.Up, 3);
+        player.Hold(Key.I, 4);
+        player.AimAt(fire);
+        player.Look("the ladder");
+        player.Tap("EnterActionButton");
+        player.Douse(fire, health: 70);
+        player.Look("the hose");
+        player.Douse(fire);
+        player.Wait(0.4f);
+        player.Look("it is out");
+    }
+}

@@ -1,0 +1,33 @@
+using Prindle.App;
+using Prindle.Walk;
+
+namespace Prindle.Dev;
+
+sealed class HelicopterTour : Tour
+{
+    public override string Name => "walk-helicopter";
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
+
+    protected override void Play(Player player)
+    {
+        var fire = player.Fires[1];
+        player.Tap("TurnButton");
+        player.StandAt(Town.Helipad.Place(-2.5f, -4.5f), heading: 35);
+        player.Look("the helipad");
+        player.Tap("TurnButton");
+        player.TakeOver("Helicopter");
+        player.Wait(1.5f);
+        player.Look("ready");
+        player.Hold(Key.Left, 2);
+        player.Hold(Key.Up, 1);
+        player.Look("over the town");
+        player.HoverOver(fire);
+        player.Tap("EnterActionButton");
+        player.Douse(fire, health: 85);
+        player.Look("water");
+        player.Douse(fire);
+        player.Wait(0.4f);
+        player.Look("it is out");
+    }
+}
