@@ -104,7 +104,10 @@ public sealed class GameWindow : IDisposable
         Screen.Density = box.Density;
         renderer.DrawWindow(box, bars: Palette.Lilac.Lighter(0.45f));
         Raylib.SwapScreenBuffer();
-        if (Scene.Name != sceneShown)
-            Log.Info($"Showing {sceneShown = Scene.Name}.");
+        if (Scene.Name == sceneShown)
+            return;
+
+        Log.Info($"Showing {sceneShown = Scene.Name}.");
+        Memory.GiveBack();
     }
 }

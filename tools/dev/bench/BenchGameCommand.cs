@@ -21,12 +21,15 @@ static class BenchGameCommand
         var failures = Tour.Named(names).Select(tour => tour.PlayBefore(timekeeper)).OfType<string>().ToList();
         failures.ForEach(Console.WriteLine);
 
+        // Some tours build a stage of their own, which no player sees.
+        var scenes = timekeeper.Figures
+            .IntersectBy(GameScenes.All.Select(scene => scene.Name), row => row.Key).ToList();
         Console.WriteLine(SceneFigures.Heading);
-        foreach (var (scene, figures) in timekeeper.Figures)
+        foreach (var (scene, figures) in scenes)
             Console.WriteLine(figures.Row(scene));
 
-        int over = timekeeper.Figures.Values.Count(figures => figures.Overruns.Any());
-        Console.WriteLine($"{timekeeper.Figures.Count} scenes, {over} over a budget, {failures.Count} tours broke");
+        int over = scenes.Count(row => row.Value.Overruns.Any());
+        Console.WriteLine($"{scenes.Count} scenes, {over} over a budget, {failures.Count} tours broke");
         return over + failures.Count == 0 && !isWholeGameOver ? 0 : 1;
     }
 
