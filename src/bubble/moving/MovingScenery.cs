@@ -8,7 +8,7 @@ static class MovingScenery
     /// <summary>Marks the objects that <see cref="FadeAway"/> takes.</summary>
     const string Tag = "MovingScenery";
 
-    const float RimMargin = 31, RodWidth = 14, LinkOverlap = 1.35f;
+    const float RimMargin = 27, RodWidth = 14, LinkOverlap = 1.35f;
 
     /// <summary>A wheel's spokes and rim, round bubbles whose centres lie up to so far from the hub.</summary>
     public static SceneObject Rim(float reach) =>
