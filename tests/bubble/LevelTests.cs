@@ -8,17 +8,40 @@ public sealed class LevelTests
     public void The_bot_wins_every_level_by_aiming_alone()
     {
         using var player = Player.In(SceneNames.Bubble, Rig.Bare);
-        var shipped = Enumerable.Range(1, G.LastLevel).Where(n => Levels.Instance.loadLevelTarget(n) != null).ToList();
 
-        var lost = shipped.FindAll(number =>
+        var lost = Enumerable.Range(1, G.LastLevel).ToList().FindAll(number =>
         {
             player.JumpToLevel(number);
             return !player.PlayBubbleLevel();
         });
 
         Assert.Empty(lost);
-        Assert.Equal(Enum.GetValues<BubbleGameType>(), shipped.Select(n => Levels.Instance.loadLevelTarget(n)!.Value)
-            .Distinct().Order());
+    }
+
+    [Fact]
+    public void The_levels_hang_together_and_between_them_use_every_game_type_moving_board_and_special()
+    {
+        using var player = Player.In(SceneNames.Bubble, Rig.Bare);
+        var used = new HashSet<Enum>();
+        for (int number = 1; number <= G.LastLevel; number++)
+        {
+            player.JumpToLevel(number);
+            var level = Manager.Level;
+            Board[] boards = [level.Board, .. level.Moving?.InReach ?? []];
+            Assert.All(boards, board => Assert.Empty(board.Matching.GetUnlinked()));
+
+            used.UnionWith([level.GameType, Manager.State.current_game_addType]);
+            foreach (var bubble in boards.SelectMany(board => board.Grid.All()).Concat(level.Monsters))
+                used.Add(FamilyOf(bubble.type));
+        }
+
+        var specials = Enum.GetValues<Bubble.Type>()
+            .Where(type => type is not (Bubble.Type.None or Bubble.Type.Anchor or { IsBooster: true }));
+        Enum[] wanted = [.. Enum.GetValues<BubbleGameType>(), .. Enum.GetValues<BoardAddType>(), .. specials];
+        Assert.Empty(wanted.Except(used));
+
+        static Bubble.Type FamilyOf(Bubble.Type type) =>
+            type.IsColour || type.Colour == Bubble.Type.None ? type : type - (type.Colour - Bubble.Type.Pink);
     }
 
     [Fact]
@@ -26,13 +49,16 @@ public sealed class LevelTests
     {
         int[] codes = [.. Enumerable.Range(1, 208).Where(code => ((Bubble.Type)code).IsKnown)];
         var gameTypes = Enum.GetValues<BubbleGameType>();
-        for (int seed = 0; seed < 2 * gameTypes.Length; seed++)
+        for (int seed = 0; seed < 3 * gameTypes.Length; seed++)
         {
             var random = new Random(seed);
             int Code() => random.Next(2) == 0 ? random.Next(1, 4) : codes[random.Next(codes.Length)];
-            var rows = Enumerable.Range(0, 8)
-                .Select(row => string.Join(' ', Enumerable.Range(0, Misc.CellsInRow(row)).Select(_ => Code())));
-            using var player = Rig.Play(string.Join('/', rows), gameTypes[seed % gameTypes.Length], target: 60);
+            string Jumble(int rows) => string.Join('/', Enumerable.Range(0, rows)
+                .Select(row => string.Join(' ', Enumerable.Range(0, Misc.CellsInRow(row)).Select(_ => Code()))));
+            var moving = (BoardAddType)(seed / gameTypes.Length);
+            string grid = moving == BoardAddType.None ? Jumble(8) : Jumble(2) + "/ / / / / - - - - - 80";
+            using var player = Rig.Play(
+                grid, gameTypes[seed % gameTypes.Length], target: 60, moving: (moving, Jumble(7)));
 
             for (int shot = 0; shot < 15; shot++)
             {
@@ -43,8 +69,11 @@ public sealed class LevelTests
             }
 
             player.Wait(2);
-            Assert.All(Rig.Main.Grid.All(), bubble =>
-                Assert.Equal(0, Vector3.Distance(Rig.Main.PositionOf(bubble.Cell), bubble.Position), 0.1f));
+            foreach (var board in Manager.Level.Moving?.InReach.Append(Rig.Main) ?? [Rig.Main])
+            {
+                Assert.All(board.Grid.All(), bubble =>
+                    Assert.Equal(0, Vector3.Distance(board.PositionOf(bubble.Cell), bubble.Position), 0.1f));
+            }
         }
     }
 

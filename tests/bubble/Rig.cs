@@ -5,7 +5,7 @@ namespace Prindle.Bubbles.Tests;
 /// <summary>Plays a board of the test's own, with no screen over it.</summary>
 static class Rig
 {
-    public static Board Main => Manager.Level.Board;
+    public static MainBoard Main => Manager.Level.Board;
 
     public static CommonDataBubble State => Manager.State;
 
@@ -18,10 +18,11 @@ static class Rig
         int shots = 20,
         int target = 9,
         int level = 2,
-        AdKinds ads = default)
+        AdKinds ads = default,
+        (BoardAddType Kind, string? Grid) moving = default)
     {
         var player = Player.In(SceneNames.Bubble, Bare with { Ads = ads });
-        player.JumpToOwnLevel(level, grid, type, shots, target);
+        player.JumpToOwnLevel(level, grid, type, shots, target, moving);
         player.WaitToShoot();
         return player;
     }
@@ -29,18 +30,20 @@ static class Rig
     public static Bubble? At(int row, int col) => Main.Grid.Get(new Index(row, col));
 
     /// <summary>The main board in the form that <see cref="Play"/> takes, without the dashes that end a row.</summary>
-    public static string Picture() => string.Join(" / ", Enumerable.Range(0, Main.Grid.MaxRow + 1).Select(row =>
-        string.Join(' ', Enumerable.Range(0, G.cols).Select(col => At(row, col)?.type.ToString("D") ?? "-"))
-            .TrimEnd('-', ' ')));
+    public static string Picture() => Picture(Main);
 
-    /// <summary>Loads a bubble of a code, and aims it into a cell.</summary>
-    public static void ShootInto(this Player player, int row, int col, int code)
+    public static string Picture(Board board) => string.Join(" / ", Enumerable.Range(0, board.Grid.MaxRow + 1)
+        .Select(row => Enumerable.Range(0, G.cols).Select(col => board.Grid.Get(new Index(row, col))))
+        .Select(row => string.Join(' ', row.Select(bubble => bubble?.type.ToString("D") ?? "-")).TrimEnd('-', ' ')));
+
+    /// <summary>Loads a bubble of a code, and aims it into a cell: of the main board, if no other is given.</summary>
+    public static void ShootInto(this Player player, int row, int col, int code, Board? on = null)
     {
         player.WaitToShoot();
         var (type, cell) = ((Bubble.Type)code, new Index(row, col));
         Manager.Level.Queue.Replace(type);
         var ways = BubbleBot.Landings(Manager.Level, type)
-            .Where(way => way.End.Board == Main && way.End.Cell == cell).ToList();
+            .Where(way => way.End.Board == (on ?? Main) && way.End.Cell == cell).ToList();
         Assert.True(ways.Count > 0, $"No shot reaches {cell}.");
         player.Shoot(ways.MinBy(way => way.End.Shot.Steps).Angle);
     }

@@ -50,9 +50,18 @@ public static class BubblePlay
 
         /// <summary>Builds a level of the caller's own in place of the game's.</summary>
         /// <param name="grid">Rows parted by "/".</param>
-        public void JumpToOwnLevel(int number, string grid, BubbleGameType type, int shots, int target)
+        /// <param name="moving">The kind of the moving boards, and their rows.</param>
+        public void JumpToOwnLevel(
+            int number,
+            string grid,
+            BubbleGameType type,
+            int shots,
+            int target,
+            (BoardAddType Kind, string? Grid) moving = default)
         {
-            Levels.Instance.Supply($"leveldatashoot{number}", $"{shots}\ntype {(int)type}\ntarget {target}");
+            string header = $"{shots}\ntype {type:D}\ntarget {target}\nmoving {moving.Kind:D}";
+            Levels.Instance.Supply($"leveldatashoot{number}", header);
+            Levels.Instance.Supply($"leveldataadd{number}", moving.Grid?.Replace('/', '\n') ?? "");
             Levels.Instance.Supply($"leveldata{number}", grid.Replace('/', '\n'));
             player.JumpToLevel(number);
         }
