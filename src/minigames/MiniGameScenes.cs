@@ -13,6 +13,8 @@ public static class MiniGameScenes
         MathQuiz.MathQuizScene.Definition,
         Memory.MemoryScene.Definition,
         RiseUp.RiseUpScene.Definition,
+        RoadCrossing.RoadMenuScene.Definition,
+        RoadCrossing.RoadScene.Definition,
         Rocket.RocketScene.Definition,
         SnakeGame.SnakeScene.Definition,
         WhackMole.MoleScene.Definition,

@@ -1,0 +1,83 @@
+namespace Prindle.MiniGames.RoadCrossing;
+
+/// <summary>The roadside where the unicorn tries on its looks before a run.</summary>
+public static class RoadMenuScene
+{
+    const int Columns = 3, RowsBehind = 9, FirstLane = 2;
+
+    public static SceneDefinition Definition => new(SceneNames.RoadCrossingMenu, Build);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var pet = Looks.Current().Build(PetDetail.Full).Turned(0, 236, 0).Scaled(0.95f).Get<PetModel>();
+        pet.Face.Show(FaceShape.Smile);
+        var shop = new RCGShop { shopItems = [.. Looks.All.Select(Item)], Selected = PutOn };
+        foreach (var (number, item) in shop.shopItems.Index())
+            item.itemButton.Clicked = () => shop.BuyItem(number);
+
+        var loader = new LevelLoader();
+        return
+        [
+            CameraRig.Build(height: 8.6f, lead: -0.3f),
+            new SceneObject("Roadside")
+            {
+                LaneKinds.Lawns(-RowsBehind, FirstLane),
+                Lanes(LaneKinds.Street, LaneKinds.Brook, LaneKinds.Railway, LaneKinds.Grove),
+                Fixture.Of("Road/Blanket", () => Garden.Blanket().Scaled(1.3f).At(0, 0.01f, 0), Material.Matte),
+                Fixture.Standing("Road/MenuTree", () => Countryside.Obstacle(1).Scaled(1.3f)).At(-0.4f, 0, 2),
+                Fixture.Standing("Road/MenuToadstool", () => Countryside.Obstacle(2)).At(0.6f, 0, -2),
+            },
+            pet.Owner,
+            new SceneObject("Menu") { loader, shop, RoadScene.Music() },
+            Screen(loader, shop),
+        ];
+
+        void PutOn(int number)
+        {
+            Looks.All[number].Dress(pet);
+            pet.Play(PetClip.Happy);
+            Effects.Sparkles.PlayAt(pet.HeadAnchor.Transform.Position, size: 1.5f);
+        }
+    }
+
+    static IEnumerable<SceneObject> Lanes(params Lane[] lanes)
+    {
+        float x = FirstLane;
+        foreach (var lane in lanes)
+        {
+            yield return lane.laneObject.Build().At(x, 0, 0);
+            x += lane.laneWidth;
+        }
+    }
+
+    static ShopItem Item(Look look, int number)
+    {
+        var item = new ShopItem
+        {
+            itemButton = Kit.CardButton(look.Name, Palette.Rainbow[number]).Sized(132, 132),
+            playerPrefsName = $"Road{look.Name}Unlock",
+            lockState = number == 0 ? 1 : 0,
+        };
+        item.itemButton.With(
+            Kit.Icon(look.Portrait, 90, "Portrait").At(0, 15),
+            Kit.Amount("TextPrice", Icons.Coin, item.costToUnlock, 20).Anchored(Anchor.Bottom, 0, 13),
+            Kit.Text("Name", Terms.Live($"Road.{look.Name}"), 19).Anchored(Anchor.Bottom, 0, 15),
+            Kit.Icon(Icons.Done, 40, "Tick").Anchored(Anchor.TopRight, 5, 5));
+        return item;
+    }
+
+    static UiRoot Screen(LevelLoader loader, RCGShop shop)
+    {
+        int best = RCGGameController.BestIn(RoadScene.Name).Value;
+        var play = Kit.PillButton(
+            "Play", Terms.Live("Common.Play"), Palette.Mint, loader.StartRun, Signs.Play, 250, 76);
+        var hud = GameHud.Build(loader.ExitLittleGame, GameHud.Best(() => best), GameHud.Coins(() => shop.coinsLeft));
+        hud.FindBelow<Button>()!.Shortcut = Key.Escape;
+        return hud.With(
+            Kit.Ribbon("Sign", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Pink)
+                .Anchored(Anchor.Top, 0, -74),
+            new TileGrid("Looks", Columns, gap: 6).With(shop.shopItems.Select(item => item.itemButton))
+                .Anchored(Anchor.Bottom, 0, 102),
+            play.With(new Pulse()).Anchored(Anchor.Bottom, 0, 16)).With(new RCGSelectButton { selectedButton = play });
+    }
+}
