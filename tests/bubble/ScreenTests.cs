@@ -154,6 +154,25 @@ public sealed class ScreenTests
         Assert.Equal([false, false, false], Lit());
     }
 
+    [Fact]
+    public void The_combo_bar_comes_with_a_streak_on_the_hanging_box_and_goes_with_the_level()
+    {
+        using var player = Player.In(SceneNames.Bubble);
+        player.JumpToLevel(3);
+        var bar = Scene.Find("ComboBar")!.Get<Bar>();
+        bool IsInView() => bar.ScreenRect.Centre.X < Screen.Width;
+        Assert.False(IsInView());
+
+        for (int shot = 0; shot < 12 && bar.Value == 0; shot++)
+            player.ShootWell();
+        player.Wait(0.5f);
+        Assert.Equal((0.4f, true), (bar.Value, IsInView()));
+
+        player.JumpToLevel(1);
+        player.Wait(1.5f);
+        Assert.Equal((0, false), (bar.Value, IsInView()));
+    }
+
     [Theory]
     [InlineData(20, 17, 8)]
     [InlineData(20, 14, 7)]

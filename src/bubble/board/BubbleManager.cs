@@ -230,6 +230,7 @@ public sealed class BubbleManager : Component
     internal void ShowPerfectPop(Vector3 position)
     {
         BoardEffects.createEffect(BoardEffect.Perfect, position);
+        Praise.BigPop();
         PerfectPop?.Invoke();
     }
 

@@ -13,7 +13,7 @@ public static class BubbleScene
         var line = new AimLine { SortingOrder = Depths.Aim };
         return
         [
-            Meadow.Build(),
+            Meadow.Build(manager),
             barrel,
             new SceneObject("Audio") { new AudioBubble() },
             new SceneObject("lineMesh") { line },

@@ -6,7 +6,7 @@ public sealed class PetChickControl(BubbleManager manager) : Component
     const int OneIn = 3;
     const float FlapSeconds = 0.5f, Flap = 0.3f, HopWait = 1.2f, HopSeconds = 0.8f;
 
-    public static readonly Vector3 Seat = new(88, -308, 0);
+    public static readonly Vector3 Seat = new(72, -314, 0);
 
     static readonly Vector3[] path = [Seat + new Vector3(14, 34, 0), Seat + new Vector3(-8, 20, 0), Seat];
 

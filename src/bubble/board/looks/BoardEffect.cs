@@ -3,7 +3,30 @@ namespace Prindle.Bubbles;
 /// <summary>A particle effect at the size and in the colour that it has on the boards.</summary>
 public sealed record BoardEffect(Effect Effect, float Size, Color? Colour = null)
 {
-    public static readonly BoardEffect Pop = new(Effects.Pop, 40);
+    static readonly ParticleStyle Flash = new(BoardScenery.Fitting("burst"))
+    {
+        Burst = 1,
+        Life = .22,
+        Size = 1.7,
+        Angle = (0, 90),
+        SizeOverLife = new((0, .55), (1, 1)),
+    };
+
+    static readonly ParticleStyle Suds = new(BoardScenery.Fitting("sud"))
+    {
+        Burst = 4,
+        Flat = true,
+        ConeDegrees = 180,
+        Life = (.5, .9),
+        Speed = (2.5, 5),
+        Drag = 4,
+        Gravity = -2,
+        Size = (.25, .5),
+    };
+
+    /// <summary>A white flash, a spray of the bubble's colour, and suds that float away.</summary>
+    public static readonly BoardEffect Pop = new(new Effect(nameof(Pop), [.. Effects.Pop.Styles, Flash, Suds]), 40);
+
     public static readonly BoardEffect Ring = new(Effects.Ring, 34, Color.White);
     public static readonly BoardEffect Puff = new(Effects.Puff, 36);
     public static readonly BoardEffect Plop = new(Effects.Splash, 45);

@@ -5,7 +5,7 @@ namespace Prindle.Bubbles;
 /// <summary>Shows what happens on the boards: bursts, points, gusts and the flash of a win.</summary>
 public static class BoardEffects
 {
-    const float SightY = 460, PointsHeight = 28, DropPointsHeight = 34, PointsMargin = 50;
+    const float SightY = 460, PointsHeight = 28, DropPointsHeight = 34, PointsMargin = 50, PointsTop = 270;
     const float GustSeconds = 0.2f, GustSize = 40, FlashSeconds = 0.3f;
 
     /// <summary>A long board reaches far above the screen, where effects would be wasted.</summary>
@@ -24,10 +24,11 @@ public static class BoardEffects
             AudioBubble.PlaySound(sound);
     }
 
-    public static void ShowPoints(float points, Vector3 position) => Show(points, position, PointsHeight, Color.White);
+    public static void ShowPoints(float points, Vector3 position) =>
+        Show(points, InSight(position), PointsHeight, Color.White);
 
     public static void ShowDrop(float points, Vector3 position) =>
-        Show(points, position - Vector3.UnitY * G.Diameter, DropPointsHeight, Palette.Sun);
+        Show(points, InSight(position) - Vector3.UnitY * 2 * G.Diameter, DropPointsHeight, Palette.Sun);
 
     /// <summary>The icy breath of a cold eruption.</summary>
     public static void ShowGust(Level level, Vector3 from, Vector3 to)
@@ -44,10 +45,14 @@ public static class BoardEffects
             .Then(flash.Destroy);
     }
 
-    static void Show(float points, Vector3 position, float height, Color colour)
+    static void Show(float points, Vector3 position, float height, Color colour) =>
+        FloatingText.ShowAt(position, $"{points}", height, colour);
+
+    /// <summary>Away from the walls, and low enough not to float up into the HUD.</summary>
+    static Vector3 InSight(Vector3 position)
     {
         const float Limit = Screen.ShortSide / 2 - PointsMargin;
-        FloatingText.ShowAt(position with { X = Math.Clamp(position.X, -Limit, Limit) }, $"{points}", height, colour);
+        return new Vector3(Math.Clamp(position.X, -Limit, Limit), Math.Min(position.Y, PointsTop), position.Z);
     }
 
     static (BoardEffect Effect, Sound? Sound) BoomOf(Bubble.Type type) => type switch

@@ -88,10 +88,10 @@ public sealed class Matching(Board board)
         switch (State.Combo_number)
         {
             case CoolStreak:
-                AudioBubble.PlaySound(BubbleSounds.cool);
+                Praise.Streak("Bubble.Cool", BubbleSounds.cool);
                 break;
             case GoodStreak:
-                AudioBubble.PlaySound(BubbleSounds.good);
+                Praise.Streak("Bubble.Good", BubbleSounds.good);
                 break;
             case FullStreak:
                 State.Combo_number = 0;

@@ -6,14 +6,14 @@ static class Meadow
     const float CameraDistance = 400, GroundY = -346, StandBelowLaunch = 56, CupBelowNext = 24;
     const float WallThickness = 100, WallHeight = 4000;
 
-    public static SceneObject Build() => new("Meadow")
+    public static SceneObject Build(BubbleManager manager) => new("Meadow")
     {
         new SceneObject("Camera")
         {
             new Camera { OrthographicHeight = Screen.LongSide, Sky = Sky.Plain(Palette.Sky) },
         }.At(0, 0, -CameraDistance),
         BoardLayers.Rules(),
-        BoardScenery.Picture("Backdrop", Art.Get("bubble/backdrop"), Depths.Backdrop),
+        MeadowSky.Build(manager),
         Prop("ground", Depths.Launcher - 2).At(0, GroundY),
         Prop("stand", Depths.Launcher - 1).At(Places.Launch - Vector3.UnitY * StandBelowLaunch),
         Prop("cup", Depths.Launcher).At(Places.Next - Vector3.UnitY * CupBelowNext),

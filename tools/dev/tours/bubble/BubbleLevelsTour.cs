@@ -38,6 +38,7 @@ sealed class BubbleLevelsTour : Tour
         {
             player.JumpToLevel(number);
             player.WaitToShoot();
+            player.WaitUntil(() => !player.Sees("PanelPlay"));
             player.Wait(0.6f);
             player.Look($"level {number}");
         }

@@ -4,11 +4,11 @@ using static Prindle.Harness.BubblePlay;
 
 namespace Prindle.Dev;
 
-/// <summary>Every panel, each reached as a player would reach it.</summary>
+/// <summary>Every panel and the changing parts of the HUD, each reached as a player would reach it.</summary>
 sealed class BubblePanelsTour : Tour
 {
     const string Stones = "1 2 3 4 5 6 1 2 3 4 5 / 46 31 52 46 31 52 46 31 52 46";
-    const int OwnLevel = 6;
+    const int OwnLevel = 6, MostShots = 12;
 
     public override string Name => "bubble-panels";
 
@@ -53,6 +53,11 @@ sealed class BubblePanelsTour : Tour
         Look(player, "more shots");
         Open(player, "Buy", "no coins");
         player.Tap("Retry");
+
+        player.JumpToLevel(3);
+        for (int shot = 0; shot < MostShots && Manager.State.Combo_number < 2; shot++)
+            player.ShootWell();
+        Look(player, "a combo");
 
         player.JumpToLevel(5);
         player.TurnGuidePage();

@@ -13,6 +13,8 @@ sealed class BubbleTour : Tour
     {
         player.Wait(0.9f);
         player.Look("the guide");
+        player.Wait(1.05f);
+        player.Look("the guide's shot");
         player.WaitToShoot();
         player.Look("the finger");
         player.Touch(BubblePlay.AimPoint(48));

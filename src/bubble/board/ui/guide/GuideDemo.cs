@@ -6,7 +6,7 @@ sealed class GuideDemo(Route route, Widget aimLine, GuideDemo.Actor shot, List<G
     // Seconds into the loop.
     const float Fired = 1.4f, Landed = 1.85f, Popped = 2.1f, Fallen = 2.8f, Rested = 3.5f, Loop = 3.8f;
 
-    const float PopSwell = 1.5f, Travel = 200, WaitingSwell = 0.72f;
+    const float PopSwell = 1.5f, Travel = 200, WaitingSwell = 0.86f;
 
     float age;
 

@@ -6,9 +6,9 @@ static class GuidePicture
     public const float Height = 290;
 
     const int Columns = 8;
-    const float WallX = 150, BeadGap = 21, BeadSide = 15, BarrelScale = 0.62f;
+    const float WallX = 150, BeadGap = 21, BeadSide = 15, BarrelScale = 0.78f;
 
-    static readonly Vector3 Launch = new(0, -112, 0), FirstCell = new(-(Columns - 1) * G.radius, 115, 0);
+    static readonly Vector3 Launch = new(0, -108, 0), FirstCell = new(-(Columns - 1) * G.radius, 115, 0);
 
     public static Widget Build(GuidePage page)
     {
@@ -23,7 +23,7 @@ static class GuidePicture
             Enumerable.Range(2, (int)(route.Length / BeadGap) - 2)
                 .Select(place => Kit.Icon(bead, BeadSide).At(route.PointAt(place * BeadGap))),
             new Picture("Ring", ring).At(goal),
-            Kit.Icon(Icons.Hand, 58).At(Launch + aim * 78 + new Vector3(14, -26, 0)),
+            Kit.Icon(Icons.Hand, 58).Turned(0, 0, 50).At(Launch + aim * 92 + new Vector3(30, -10, 0)),
         };
         var actors = page.Cells.Where(cell => cell != landing)
             .Select(cell => new GuideDemo.Actor(ScreenArt.Collage(cell.Recipe).At(PlaceOf(cell.Place)), cell.Fate))

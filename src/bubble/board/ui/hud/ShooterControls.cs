@@ -4,7 +4,7 @@ namespace Prindle.Bubbles;
 static class ShooterControls
 {
     const int FewShots = 5;
-    const float BoosterY = -296, BoosterSide = 60, SwapSide = 68, SwapTurnSeconds = 9;
+    const float BoosterY = -300, BoosterSide = 62, SwapSide = 64, SwapTurnSeconds = 9;
 
     public static IEnumerable<Widget> Build(MainLayerManager layer)
     {
@@ -13,9 +13,9 @@ static class ShooterControls
         [
             Swap(layer).At(Places.Next),
             Shots(manager).At(Places.Next.X, -324),
-            Booster(manager, Bubble.Type.CleanBall, "Image_clean", shop.ExchangeShootBull_11).At(142, BoosterY),
-            Booster(manager, Bubble.Type.ColourBall, "Image_clour", shop.ExchangeShootBull_12).At(205, BoosterY),
-            Combo(manager).At(RewardProgress.OutOfView, -228),
+            Booster(manager, Bubble.Type.CleanBall, "Image_clean", shop.ExchangeShootBull_11).At(136, BoosterY),
+            Booster(manager, Bubble.Type.ColourBall, "Image_clour", shop.ExchangeShootBull_12).At(202, BoosterY),
+            Combo(manager).At(RewardProgress.OutOfView, -232),
         ];
     }
 
@@ -27,33 +27,36 @@ static class ShooterControls
             Tween.Spin(arrows.Transform, Axis.Z, -360, SwapTurnSeconds).Eased(Ease.Linear).Forever()));
         var button = new Button("Exchange", clicked: layer.Boosters.ExchangeBull) { arrows }.Sized(SwapSide).Inactive();
         layer.Exchange = button;
+        layer.bullemanage.Cued += cue => arrows.Alpha = cue == ShooterCue.Win ? 0 : 1;
         return button;
     }
 
     static Picture Shots(BubbleManager manager)
     {
-        const float Bump = 0.25f, BumpSeconds = 0.3f;
-        var label = Kit.Title("ShootBallNumber", "", 23).At(0, 1);
-        var plate = new Picture("Shots") { label }.Sized(56, 36);
+        const float Bump = 0.25f, BumpSeconds = 0.3f, ShotsHeight = 25;
+        var label = Kit.Title("ShootBallNumber", "", ShotsHeight).At(0, 1);
+        var plate = new Picture("Shots") { label }.Sized(60, 38);
         manager.LevelBuilt += () => plate.IsActive = manager.Level.GameType.IsCounted;
         manager.ShotsChanged += () =>
         {
             var colour = manager.ShootBallNumber <= FewShots ? Palette.Coral : Palette.Lilac;
-            (plate.Sprite, label.Style) = (Faces.Badge.In(colour), Lettering.Outlined(23, colour));
+            (plate.Sprite, label.Style) = (Faces.Badge.In(colour), Lettering.Outlined(ShotsHeight, colour));
             label.Text = $"{manager.ShootBallNumber}";
             Tween.Punch(plate.Transform, Bump, BumpSeconds);
         };
         return plate;
     }
 
-    static CandyButton Booster(BubbleManager manager, Bubble.Type booster, string countName, Action pressed)
+    static Button Booster(BubbleManager manager, Bubble.Type booster, string countName, Action pressed)
     {
-        var count = new Badge(countName, "", Palette.Pink).Anchored(Anchor.BottomRight, 2, -11).Scaled(0.86f);
+        var count = new Badge(countName, "", Palette.Pink).Anchored(Anchor.TopRight, 3, 13);
         var props = new Propsscript(booster, count);
         manager.BoostersChanged += props.ChangeTextnum;
-        var button = Kit.RoundButton($"{booster}", Icons.Star, Palette.Sun, pressed, BoosterSide);
-        button.Icon = null;
-        return button.With(Kit.Icon(BubbleArt.getBubbleSprite(booster)!, 48).At(0, 2), count.With(props));
+        return new Button($"{booster}", Faces.Tile.In(Palette.Sun), pressed)
+        {
+            Kit.Icon(BubbleArt.getBubbleSprite(booster)!, 46).At(0, 3),
+            count.With(props),
+        }.Sized(BoosterSide);
     }
 
     static Widget Combo(BubbleManager manager)

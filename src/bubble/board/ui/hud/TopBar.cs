@@ -4,7 +4,7 @@ namespace Prindle.Bubbles;
 static class TopBar
 {
     const float Y = 368, GoalX = -44, GoalWidth = 128, IconX = -50, IconSide = 50;
-    const float ScoreX = 130, ScoreWidth = 180, DialSide = 60, DialRadius = 22.5f;
+    const float ScoreX = 125, ScoreWidth = 178, DialSide = 60, DialRadius = 22.5f;
 
     /// <summary>The bar's ground is in the world: over a long board, but under the friends who fly to it.</summary>
     public static SceneObject Canopy() =>
@@ -70,11 +70,12 @@ static class TopBar
     static Widget Score(BubbleManager manager)
     {
         const float BarY = -12, StarSide = 32;
-        var bar = Kit.Bar("ScoreBar", Palette.Sun, width: ScoreWidth, height: 24).At(0, BarY);
+        var bar = new Bar("ScoreBar", ScreenArt.Part("groove"), Faces.GrooveFill.In(Palette.Mint))
+            .Sized(ScoreWidth, 24).At(0, BarY);
         var label = Kit.Title("levelScore", "0", 21, Palette.Lilac).At(0, 17);
         var lit = Enumerable.Range(1, starManager.Stars).Select(star =>
-            Kit.Icon(Icons.Star, StarSide + 4, $"Star{star}").Inactive().With(new PopIn(1.8f))).ToList();
-        var places = lit.Select((star, place) => Kit.Icon(Icons.StarEmpty, StarSide, "Hollow").With(star)
+            Kit.Icon(Icons.Star, StarSide + 6, $"Star{star}").Inactive().With(new PopIn(1.8f))).ToList();
+        var places = lit.Select((star, place) => Kit.Icon(ScreenArt.Part("star-socket"), StarSide, "Socket").With(star)
             .At(ScoreWidth * ((place + 1f) / starManager.Stars - 0.5f), BarY + 1));
         var progress = new ProgressChange(bar, label);
         var stars = new starManager(lit);

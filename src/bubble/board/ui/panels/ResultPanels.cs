@@ -5,7 +5,7 @@ namespace Prindle.Bubbles;
 /// <summary>Builds the panels at the end of a level.</summary>
 static class ResultPanels
 {
-    const float ConfettiSize = 220;
+    const float ConfettiSize = 150, ConfettiY = 250;
 
     public static Dialog Win(MainLayerManager layer)
     {
@@ -17,7 +17,7 @@ static class ResultPanels
         var tally = new Column("Tally", gap: 0) { Kit.Text("Caption", Terms.Live("Common.Score"), 20), score, reward };
         var panel = Panel("WinPanel", "", Palette.Mint).Holding(
             stars,
-            Stage(170, Kit.Rays(250).At(-84, 0), Fox("fox-glad", 144).At(-84, -4), tally.At(78, 4)),
+            Stage(170, Kit.Rays(190).At(-84, 0), Fox("fox-glad", 144).At(-84, -4), tally.At(78, 4)),
             new Row("Ways", gap: 12)
             {
                 Kit.RoundButton("Games", Signs.Gamepad, Palette.Sky, layer.gameExitBack, size: 68),
@@ -33,7 +33,7 @@ static class ResultPanels
             score.Text = $"{manager.State.current_Fraction:0}";
             coins.Text = $"{manager.State.current_level_add_coin}";
             reward.IsActive = manager.State.current_level_add_coin > 0;
-            Effects.Confetti.PlayOnScreen(Screen.Centre, ConfettiSize);
+            Effects.Confetti.PlayOnScreen(Screen.Centre + Vector2.UnitY * ConfettiY, ConfettiSize);
         }));
     }
 
@@ -41,7 +41,7 @@ static class ResultPanels
     {
         var (again, free) = (Terms.Live("Bubble.TryAgain"), Terms.Live("Bubble.RetryWithGift"));
         var video = Kit.PillButton("Video", free, Palette.Sun, layer.Offers.gameLoseReward, Signs.Video, width: 330);
-        var gift = Kit.Icon(BubbleArt.getBubbleSprite(Bubble.Type.CleanBall)!, 52).Anchored(Anchor.TopRight, 14, 14);
+        var gift = Kit.Icon(BubbleArt.getBubbleSprite(Bubble.Type.CleanBall)!, 52).Anchored(Anchor.TopRight, 16, 22);
         return Panel("LosePanel", Terms.Live("Bubble.Lost"), Palette.Sky).Holding(
             Stage(150, Fox("fox-sad", 128).At(0, -4), Heap().At(112, -22), ScreenArt.Collage("bee").At(-110, 30)),
             GoalReminder(layer.bullemanage),
