@@ -14,6 +14,9 @@ public static class WalkLayers
     /// <summary>All that water can put out.</summary>
     public static readonly Layer Fires = Layer.Named("TransparentFX");
 
+    /// <summary>What the forklift rests its forks on.</summary>
+    public static readonly Layer Shelves = Layer.Named("Shelves");
+
     /// <summary>All that the pointer can press in the world.</summary>
     public static readonly Layer Signposts = Layer.Named("Signposts");
 }

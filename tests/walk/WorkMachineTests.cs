@@ -55,6 +55,23 @@ public sealed class WorkMachineTests
         Assert.StartsWith("Unload the stones", player.TextOf("PickUp/Description"), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_clumsy_driver_still_shelves_a_crate_and_is_not_left_hanging_from_the_shelf()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        forklift.Transform.Advance(Vector3.UnitX * 0.3f);
+        player.Hold(Key.Up, 1.2f);
+        player.Hold(Key.I, 7);
+        player.Hold(Key.Up, 3);
+        player.Hold(Key.K, 7);
+        Assert.InRange(forklift.Transform.Up.Y, 0.99f, 1.01f);
+
+        player.Hold(Key.Down, 2);
+        Assert.InRange(forklift.Owner.Get<Body>().Velocity.Length(), 2, 3);
+        Assert.Equal(WarehouseSite.ShelfHeight, Scene.Find("Goods1")!.Transform.Position.Y, tolerance: 0.03f);
+    }
+
     [Theory]
     [InlineData("Forklift", StickNames.Second, 0.3f)]
     [InlineData("WheelLoader", StickNames.Second, 1)]

@@ -12,6 +12,9 @@ public sealed class VehicleController : Component, IMachineDrive
     const float Drag = 0.1f, DragWhenSpeeding = 0.3f, FullLockSpeed = 30, Standstill = 0.01f;
     const float SteeringWheelTilt = 10, SteeringWheelTurn = -1.1f, smokeSpeedLimit = 30;
 
+    /// <summary>Reverse has no weaker gears to hold its speed down, so the engine cuts out instead.</summary>
+    const float ReverseTopSpeedShare = 0.7f;
+
     Body rigid = null!;
 
     public VehicleController() => Enabled = false;
@@ -97,7 +100,8 @@ public sealed class VehicleController : Component, IMachineDrive
         if (canControl)
         {
             rigid.Drag = currentSpeed >= maxSpeed ? DragWhenSpeeding : Drag;
-            float torque = enginePower * Math.Clamp(throttleInput * Gears.Power, -ReverseShare, 1);
+            float least = reversing && currentSpeed > maxSpeed * ReverseTopSpeedShare ? 0 : -ReverseShare;
+            float torque = enginePower * Math.Clamp(throttleInput * Gears.Power, least, 1);
             float limit = currentSpeed > FullLockSpeed ? maxSteer * FullLockSpeed / currentSpeed : maxSteer;
             SetWheels(torque, Math.Clamp(steerInput * maxSteer, -limit, limit));
             ShowEffects(isBraking: Brake());

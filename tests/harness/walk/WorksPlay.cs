@@ -38,9 +38,8 @@ public static class WorksPlay
         /// <summary>Carries it over the shelf and sets it down.</summary>
         public void ShelveGoods(int bay)
         {
-            var forklift = (ForkliftControl)player.Machine;
             player.DriveAlong(Lane(bay, -7), Lane(bay, WarehouseSite.RackZ - 1.85f), Creep);
-            player.HoldUntil(Key.K, () => forklift.ActionValue_1 < 0.58f);
+            player.Hold(Key.K, 2);
         }
 
         public void BackAwayFromShelf(int bay) => player.DriveAlong(Lane(bay, 7), Lane(bay, -3), 2, backwards: true);

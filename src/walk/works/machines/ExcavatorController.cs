@@ -14,7 +14,6 @@ public sealed class ExcavatorController : WorkMachineControl
     const float DegreesAFrame = 0.4f, DigsFrom = 0.4f, DigsUntil = 0.01f, SpillsFrom = 0.5f;
     const float DirtTaken = 0.02f, DirtDropped = 0.01f;
 
-    Probes probes = null!;
     Body rb = null!;
 
     public required TrackDrive Vehic { get; init; }
@@ -57,12 +56,12 @@ public sealed class ExcavatorController : WorkMachineControl
     }
 
     public override void PutterUpdate(float value) =>
-        BoomValue = Work(BoomTool, BoomValue, value > 0 && probes.AnyTouches(RayTrans) ? 0 : value);
+        BoomValue = Work(BoomTool, BoomValue, value > 0 && Probes.AnyTouches(RayTrans) ? 0 : value);
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        (probes, rb) = (new Probes(Owner), Owner.Get<Body>());
+        rb = Owner.Get<Body>();
         SetPetNear(false);
     }
 
@@ -83,7 +82,7 @@ public sealed class ExcavatorController : WorkMachineControl
         float before = StickBucket;
         StickBucket = Work(StickTool, StickBucket, push);
         bool isScooping = StickBucket < before && StickBucket is > DigsUntil and < DigsFrom;
-        if (isScooping && probes.AnyTouches(DirtRayTrans, WalkLayers.Dirt))
+        if (isScooping && Probes.AnyTouches(DirtRayTrans, WalkLayers.Dirt))
             AddDirt(DirtTaken);
     }
 
@@ -96,7 +95,7 @@ public sealed class ExcavatorController : WorkMachineControl
     void TurnCab(float push)
     {
         int side = push > 0 ? 0 : 1, each = RotateRayTrans.Length / 2;
-        bool isBlocked = probes.Touches(RayTrans[side]) || probes.AnyTouches(RotateRayTrans.AsSpan(side * each, each));
+        bool isBlocked = Probes.Touches(RayTrans[side]) || Probes.AnyTouches(RotateRayTrans.AsSpan(side * each, each));
         if (isBlocked || Twist is null)
             return;
 

@@ -1,12 +1,18 @@
 namespace Prindle.Walk;
 
-/// <summary>The excavator's feelers: short lines along the forward axes of transforms.</summary>
+/// <summary>A machine's feelers: short lines along the forward axes of transforms.</summary>
 /// <param name="machine">What they belong to, and so never feel.</param>
 sealed class Probes(SceneObject machine)
 {
-    const float Reach = 0.2f, Root = 0.01f;
+    public const float Reach = 0.2f;
+
+    const float Root = 0.01f;
 
     readonly List<Collider> around = [];
+
+    /// <summary>Adds a probe to a part, looking along one of that part's axes.</summary>
+    public static Transform On(SceneObject part, Vector3 at, Vector3 looking) =>
+        part.Add(new SceneObject("Probe").At(at).Turned(-90 * looking.Y, Headings.Of(looking), 0)).Transform;
 
     public bool AnyTouches(ReadOnlySpan<Transform> probes, LayerMask? layers = null)
     {

@@ -5,6 +5,8 @@ public abstract class WorkMachineControl : CommonControl
 {
     protected Hydraulics Hydraulics { get; } = new();
 
+    private protected Probes Probes => field ??= new Probes(Owner);
+
     /// <summary>Moves a tool by one frame of a stick, and returns its new value.</summary>
     protected float Work(string tool, float value, float stick, float speed = ToolRule.UsualSpeed)
     {

@@ -62,8 +62,8 @@ static class Excavator
             JoyStickTerms = ["Walk.Dig", "Walk.Boom"],
             CamFollowOffset = new Vector3(0, 4.6f, -8),
             CamTarget2 = cab.Transform,
-            CamFollowOffset2 = new Vector3(-8, 4.4f, -3.6f),
-            CamTrackedOffset2 = new Vector3(0.3f, 0.5f, 1.05f),
+            CamFollowOffset2 = new Vector3(-8.6f, 4.6f, -2.2f),
+            CamTrackedOffset2 = new Vector3(0.3f, 0.5f, 0.8f),
         };
         bucket.Add(Props.Standing("Load", Load, Material.Matte).At(0, -0.28f, 0));
         bucket.Add(new SceneObject("Spill") { machine.DirtSystem }.At(0, -0.42f, -0.25f));
@@ -78,48 +78,56 @@ static class Excavator
     }
 
     /// <summary>A track slides sideways easily, or it could not turn.</summary>
-    static SceneObject Wheel(int side, int end) => new SceneObject("Wheel")
+    static SceneObject Wheel(int side, int end)
     {
-        new SprungWheel(WheelRadius) { Travel = 0.12f, Frequency = 3, ForwardGrip = 2, SideGrip = 0.35f },
-    }.At(side * Gauge, WheelRadius, end * 0.55f);
-
-    static Transform Probe(SceneObject part, Vector3 at, Vector3 looking) =>
-        part.Add(new SceneObject("Probe").At(at).Turned(-90 * looking.Y, Headings.Of(looking), 0)).Transform;
+        var sprocket = Props.Detail("Sprocket", () => Merge(
+                Extrude(Contour.Flower(0.19f, 6, 0.25f), 0.42f, 0).Paint(Palette.Sun),
+                Motifs.Sticker(Contour.Circle(0.07f, 8), Palette.Coral, z: -0.22f).MirrorZ()).Turned(0, 90, 0));
+        var wheel = new SprungWheel(WheelRadius)
+        {
+            Model = sprocket,
+            Travel = 0.12f,
+            Frequency = 3,
+            ForwardGrip = 2,
+            SideGrip = 0.3f,
+        };
+        return new SceneObject("Wheel") { wheel, sprocket }.At(side * Gauge, WheelRadius, end * 0.69f);
+    }
 
     static Transform[] ArmProbes(SceneObject boom, SceneObject stick) =>
     [
-        Probe(stick, new(0.15f, 0.2f - StickLength, 0), Vector3.UnitX),
-        Probe(stick, new(-0.15f, 0.2f - StickLength, 0), -Vector3.UnitX),
-        Probe(stick, new(0, 0.1f - StickLength, 0), -Vector3.UnitY),
-        Probe(stick, new(0, -StickLength / 2, -0.1f), -Vector3.UnitZ),
-        Probe(boom, new(0, 0, BoomLength * 0.8f), -Vector3.UnitY),
-        Probe(boom, new(0, 0, BoomLength * 0.4f), -Vector3.UnitY),
+        Probes.On(stick, new(0.15f, 0.2f - StickLength, 0), Vector3.UnitX),
+        Probes.On(stick, new(-0.15f, 0.2f - StickLength, 0), -Vector3.UnitX),
+        Probes.On(stick, new(0, 0.1f - StickLength, 0), -Vector3.UnitY),
+        Probes.On(stick, new(0, -StickLength / 2, -0.1f), -Vector3.UnitZ),
+        Probes.On(boom, new(0, 0, BoomLength * 0.8f), -Vector3.UnitY),
+        Probes.On(boom, new(0, 0, BoomLength * 0.4f), -Vector3.UnitY),
     ];
 
     /// <summary>The front of the cab swings towards the side of the turn, and its tail the other way.</summary>
     static Transform[] CabProbes(SceneObject cab, int side) =>
     [
-        Probe(cab, new(side * 0.65f, 0.3f, 0.7f), side * Vector3.UnitX),
-        Probe(cab, new(side * -0.65f, 0.3f, -0.5f), -side * Vector3.UnitX),
-        Probe(cab, new(side * -0.65f, 0.3f, -0.9f), -side * Vector3.UnitX),
+        Probes.On(cab, new(side * 0.65f, 0.3f, 0.7f), side * Vector3.UnitX),
+        Probes.On(cab, new(side * -0.65f, 0.3f, -0.5f), -side * Vector3.UnitX),
+        Probes.On(cab, new(side * -0.65f, 0.3f, -0.9f), -side * Vector3.UnitX),
     ];
 
     static Transform[] BucketProbes(SceneObject bucket) =>
     [
-        Probe(bucket, new(-0.25f, -0.55f, -0.25f), -Vector3.UnitZ),
-        Probe(bucket, new(0.25f, -0.55f, -0.25f), -Vector3.UnitZ),
-        Probe(bucket, new(0, -0.55f, 0), -Vector3.UnitY),
-        Probe(bucket, new(0, -0.3f, 0.2f), Vector3.UnitZ),
+        Probes.On(bucket, new(-0.25f, -0.55f, -0.25f), -Vector3.UnitZ),
+        Probes.On(bucket, new(0.25f, -0.55f, -0.25f), -Vector3.UnitZ),
+        Probes.On(bucket, new(0, -0.55f, 0), -Vector3.UnitY),
+        Probes.On(bucket, new(0, -0.3f, 0.2f), Vector3.UnitZ),
     ];
 
     static Shape Tracks()
     {
         var belt = Extrude(Contour.Rectangle(1.9f, 0.48f, 0.24f), 0.38f, 0.06f)
-            .Stripes(Grain.X, 15, Palette.Ink.Lighter(0.12f), Steel);
+            .Stripes(Grain.X, 11, Palette.Ink.Lighter(0.12f), Steel);
         var roller = Motifs.Sticker(Contour.Circle(0.16f, 10), Palette.Cream)
             + Motifs.Sticker(Contour.Circle(0.06f, 6), Palette.Pink, z: -Motifs.Leaf);
         return Merge(
-            (belt + roller.Repeat(4, 0.46f, 0, 0).At(0, 0, -0.2f)).Turned(0, -90, 0).At(Gauge, 0.24f, 0).MirrorX(),
+            (belt + roller.Repeat(2, 0.44f, 0, 0).At(0, 0, -0.2f)).Turned(0, -90, 0).At(Gauge, 0.24f, 0).MirrorX(),
             Motifs.Drum(0.5f, 0.36f, Steel, on: 0.22f));
     }
 
@@ -164,5 +172,5 @@ static class Excavator
     }
 
     static Shape Load() =>
-        Ellipsoid(0.62f, 0.48f, 0.7f, 10).Lumpy(0.04f, 0.15f).Paint(WorksSite.Earth).At(0, 0, -0.14f);
+        Ellipsoid(0.62f, 0.5f, 0.8f, 10).Lumpy(0.04f, 0.15f).Paint(WorksSite.Earth).At(0, 0, -0.2f);
 }

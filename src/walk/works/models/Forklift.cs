@@ -18,16 +18,18 @@ static class Forklift
 
     public static SceneObject Build()
     {
+        var forks = Forks();
         var machine = new ForkliftControl
         {
+            ShelfProbes = [ShelfProbe(forks, TineLength + 0.12f), ShelfProbe(forks, TineLength / 2)],
             Seat = Seat(cushion),
             AniSet = ToolRule.Posing(height, tilt),
             JoyStickNames = [StickNames.Main, StickNames.Second],
             JoyStickTerms = ["Walk.Drive", "Walk.Forks"],
             MainStickDrives = true,
             CamFollowOffset = new Vector3(0, 4.2f, -6.6f),
-            CamFollowOffset2 = new Vector3(-4.6f, 4.6f, -4.2f),
-            CamTrackedOffset2 = new Vector3(0, 0.6f, 1),
+            CamFollowOffset2 = new Vector3(-4.6f, 4.9f, -4.8f),
+            CamTrackedOffset2 = new Vector3(0, 0.6f, 0.8f),
         };
         var chassis = new Chassis
         {
@@ -44,8 +46,11 @@ static class Forklift
             Part(Name, "Shell", Shell).WithShadow(ground: 0),
             Part(Name, "Mast", () => Frame(0.34f).Paint(Steel)).At(0, 0, MastZ).With(
                 Part(Name, "Slide", () => Frame(0.25f).Paint(Palette.Cream) + Face(0.9f).At(0, MastHeight, 0.03f)),
-                Forks()));
+                forks));
     }
+
+    static Transform ShelfProbe(SceneObject forks, float along) =>
+        Probes.On(forks, new(0, Probes.Reach + 0.03f, along), -Vector3.UnitY);
 
     /// <summary>To a pallet the two tines are one blade, whose slippery point noses in between its feet.</summary>
     static SceneObject Forks()

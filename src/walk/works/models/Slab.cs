@@ -8,6 +8,9 @@ sealed record Slab(Vector3 Size, Vector3 Centre)
 
     public Shape Shape => Shapes.Box(Size.X, Size.Y, Size.Z).At(Centre);
 
+    /// <summary>With sharp edges, at a fifth of the triangles.</summary>
+    public Shape Plain => Shapes.Extrude(Contour.Rectangle(Size.X, Size.Y, 0), Size.Z, bevel: 0).At(Centre);
+
     public static Shape ShapeOf(params Slab[] slabs) => Shapes.Merge(slabs.Select(slab => slab.Shape));
 
     public static Component[] CollidersOf(Slab[] slabs, Surface surface) =>

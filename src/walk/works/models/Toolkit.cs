@@ -7,9 +7,14 @@ static class Toolkit
 {
     public static readonly Color Steel = Palette.Ink.Lighter(0.3f), Orange = Color.Hex(0xFFA24D);
 
+    /// <summary>Beyond this a machine is a speck in the haze, and not worth its triangles.</summary>
+    const float SeenFrom = 48;
+
     /// <summary>A glossy part of a machine. Its object has the part's name, by which clips find it.</summary>
-    public static SceneObject Part(string machine, string name, Func<Shape> model) =>
-        Props.Standing($"{machine}/{name}", model, Material.Shiny).Named(name);
+    public static SceneObject Part(string machine, string name, Func<Shape> model) => new(name)
+    {
+        new MeshView(Meshes.Get($"Walk/{machine}/{name}", model), Material.Shiny) { DrawDistance = SeenFrom },
+    };
 
     /// <summary>A side view, given in z and y, made this wide.</summary>
     public static Shape Profile(ReadOnlySpan<Vector2> corners, float width, float round = 0.05f) =>
@@ -17,7 +22,7 @@ static class Toolkit
 
     /// <summary>A bolt along x, through a joint.</summary>
     public static Shape Pin(float radius, float length) =>
-        Capsule(radius, length, 8).Turned(0, 0, 90).Paint(Palette.Cream);
+        Capsule(radius, length, 6).Turned(0, 0, 90).Paint(Palette.Cream);
 
     /// <summary>A cylinder with its shining rod.</summary>
     public static Shape Ram(Vector3 from, Vector3 to) =>
@@ -26,12 +31,12 @@ static class Toolkit
     /// <summary>Headlamps that are eyes, and a smile below them.</summary>
     public static Shape Face(float width) => Merge(
         ToyCar.Eye().At(0.27f, 0, 0).MirrorX(),
-        Tube([new(-0.14f, -0.15f, 0.05f), new(0, -0.21f, 0.06f), new(0.14f, -0.15f, 0.05f)], 0.022f, sides: 5)
+        Tube([new(-0.14f, -0.15f, 0.05f), new(0, -0.21f, 0.06f), new(0.14f, -0.15f, 0.05f)], 0.022f, sides: 4, steps: 4)
             .Paint(Palette.Ink)).Scaled(width);
 
     /// <summary>A cushion for the pet, whose top is at the origin.</summary>
     public static Shape Chair(Color colour) => Merge(
-        Box(0.6f, 0.1f, 0.6f, 0.05f).At(0, -0.03f, 0),
+        Box(0.6f, 0.1f, 0.6f, 0.016f).At(0, -0.03f, 0),
         Box(0.58f, 0.36f, 0.12f, 0.06f).At(0, 0.14f, -0.34f)).Paint(colour);
 
     /// <summary>A roof on four posts, with a warning light. It leaves the pet in plain view.</summary>

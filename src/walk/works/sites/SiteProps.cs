@@ -5,7 +5,7 @@ namespace Prindle.Walk;
 /// <summary>Builds what stands about the building site and the warehouse, each on its origin.</summary>
 static class SiteProps
 {
-    static readonly Color brick = Color.Hex(0xF79C86), orange = Color.Hex(0xFF9D4D);
+    static readonly Color brick = Color.Hex(0xF79C86);
 
     /// <summary>Painted on the ground, pointing along z.</summary>
     public static Shape Arrow() => Terrain.Patch(
@@ -13,8 +13,9 @@ static class SiteProps
 
     /// <summary>It can be knocked over.</summary>
     public static SceneObject Cone() => Props.Detail("Cone", () => Merge(
-            Shapes.Cone(0.19f, 0.56f, 0.04f, sides: 8).Stripes(Grain.Y, 5, orange, Color.White).At(0, 0.32f, 0),
-            Box(0.46f, 0.07f, 0.46f, 0.03f).Paint(orange).At(0, 0.035f, 0)))
+            Lathe([new(0.19f, 0.04f), new(0.05f, 0.56f), new(0, 0.59f)], round: 0, sides: 8)
+                .Stripes(Grain.Y, 3, Toolkit.Orange, Color.White),
+            Box(0.46f, 0.07f, 0.46f, 0.012f).Paint(Toolkit.Orange).At(0, 0.035f, 0)))
         .With(new HitBox(0.34f, 0.56f, 0.34f) { Centre = new(0, 0.28f, 0) })
         .With(new Body { Mass = 3, CentreOfMass = new Vector3(0, 0.1f, 0) }, new StaysInWorld())
         .WithRoundShadow(0.35f, ground: 0);
@@ -31,13 +32,13 @@ static class SiteProps
     }
 
     public static SceneObject Barrels() => Props.Detail("Barrels", () => Many(3, i =>
-            Lathe([new(0.36f, 0), new(0.42f, 0.5f), new(0.36f, 1), new(0, 0.98f)], round: 0, sides: 10)
-                .Stripes(Grain.Y, 5, Palette.Rainbow[2 * i], Palette.Cream).At(0, 0, 0.5f).Turned(0, 120 * i, 0)))
+            Lathe([new(0.36f, 0), new(0.42f, 0.5f), new(0.36f, 1), new(0, 0.98f)], round: 0, sides: 8)
+                .Stripes(Grain.Y, 3, Palette.Rainbow[2 * i], Palette.Cream).At(0, 0, 0.5f).Turned(0, 120 * i, 0)))
         .With(Props.Post(0.85f, 1)).WithRoundShadow(1.3f, ground: 0);
 
     /// <summary>A freight container that lies along z.</summary>
     public static SceneObject Container(Color colour) => Props.Standing($"Container/{colour}", () => Merge(
-            Box(2.4f, 2.3f, 5, 0.14f).Stripes(Grain.Z, 13, colour, colour.Lighter(0.3f)).At(0, 1.15f, 0),
+            Box(2.4f, 2.3f, 5, 0.11f).Stripes(Grain.Z, 11, colour, colour.Lighter(0.3f)).At(0, 1.15f, 0),
             Motifs.Sticker(Contour.Rectangle(0.95f, 1.9f, 0.12f), colour.Lighter(0.45f), 0.53f, 1.15f, -2.51f)
                 .MirrorX().MirrorZ(),
             Motifs.Sticker(Contour.Rectangle(0.08f, 0.7f, 0), Palette.Ink, 0.2f, 1.1f, -2.52f).MirrorX().MirrorZ(),

@@ -46,21 +46,21 @@ public static class WarehouseSite
         Slab[] feet = [.. new Slab(new(Foot, PalletHeight, Foot), new(Out, PalletHeight / 2, Out)).Pair
             .SelectMany(foot => (Slab[])[foot, foot with { Centre = foot.Centre with { Z = -Out } }])];
         return Props.Detail($"Goods{bay}", () => Merge(
-                Slab.ShapeOf(feet).Paint(Props.Wood),
-                Box(CrateWidth, 0.07f, 0.22f, 0.02f).Repeat(4, 0, 0, 0.29f).Paint(Props.Wood)
+                Merge(feet.Select(foot => foot.Plain)).Paint(Props.Wood),
+                Box(CrateWidth, 0.07f, 0.3f, 0.02f).Repeat(3, 0, 0, 0.4f).Paint(Props.Wood)
                     .At(0, PalletHeight + 0.03f, 0),
-                Carton(ColourOf(bay)).At(0, PalletHeight + 0.06f, 0)))
+                Carton(ColourOf(bay), labels: 4).At(0, PalletHeight + 0.06f, 0)))
             .With(new Body { Mass = 40, CentreOfMass = new Vector3(0, PalletHeight, 0), AngularDrag = 2 })
             .With(new StaysInWorld(), load.Collider(Surface.Grippy))
             .With(Slab.CollidersOf(feet, Surface.Plain))
             .Tagged(PlaceControl.GoodsTag).WithRoundShadow(0.85f, ground: 0);
     }
 
-    static Shape Carton(Color ribbon) => Merge(
-        Motifs.Block(1, 0.64f, 1, cardboard, round: 0.05f),
+    static Shape Carton(Color ribbon, int labels) => Merge(
+        Motifs.Block(1, 0.64f, 1, cardboard, round: 0.03f),
         Ground(0.2f, 0.92f).Paint(ribbon).At(0, 0.645f, 0),
         (Motifs.Sticker(Contour.Circle(0.22f, 12), Palette.Cream)
-            + Motifs.Sticker(Contour.Star(0.18f), ribbon, z: -Motifs.Leaf)).At(0, 0.32f, -0.505f).Ring(4));
+            + Motifs.Sticker(Contour.Star(0.18f), ribbon, z: -Motifs.Leaf)).At(0, 0.32f, -0.505f).Ring(labels));
 
     /// <summary>The trigger lies at the back, so that goods count only when they are well over the shelf.</summary>
     static SceneObject Place(int bay) => new($"Place{bay}")
@@ -79,14 +79,14 @@ public static class WarehouseSite
         var top = shelf with { Centre = new(0, TopShelf - 0.07f, 0) };
         var plinth = new Slab(new(RackWidth, ShelfHeight, RackDepth), new(0, ShelfHeight / 2, 0));
         var upright = new Slab(new(0.14f, TopShelf + 0.5f, 0.14f), new(0, TopShelf / 2 + 0.25f, RackDepth / 2));
-        return Props.Standing("Rack", () => Merge(
+        return Props.Detail("Rack", () => Merge(
                 Slab.ShapeOf(shelf, top).Paint(Palette.Sun),
-                Box(RackWidth, ShelfHeight - 0.1f, RackDepth - 0.1f, 0.04f)
-                    .Stripes(Grain.X, 7 * Bays, Palette.Lilac, Palette.Cream).At(0, ShelfHeight / 2 - 0.05f, 0),
-                upright.Shape.Paint(Palette.Coral).MirrorZ().Repeat(Bays + 1, BayWidth, 0, 0),
-                Many(7, i => Carton(Palette.Rainbow[i % 6]).Scaled(1 - i % 3 * 0.14f).Turned(0, i * 37 % 20 - 10, 0)
-                    .At((i - 3) * 1.5f, TopShelf, 0))))
-            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain));
+                (plinth with { Size = plinth.Size - new Vector3(0.1f) }).Plain
+                    .Stripes(Grain.X, 5 * Bays + 1, Palette.Lilac, Palette.Cream).At(0, -0.05f, 0),
+                upright.Plain.Paint(Palette.Coral).MirrorZ().Repeat(Bays + 1, BayWidth, 0, 0),
+                Many(7, i => Carton(Palette.Rainbow[i % 6], labels: 1).Scaled(1 - i % 3 * 0.14f)
+                    .Turned(0, i * 37 % 20 - 10, 0).At((i - 3) * 1.5f, TopShelf, 0))))
+            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain)).OnLayer(WalkLayers.Shelves);
     }
 
     static SceneObject Shed()
@@ -96,7 +96,7 @@ public static class WarehouseSite
         var gable = Contour.Polygon([new(-7.6f, 0), new(7.6f, 0), new(7.6f, 0.3f), new(0, 2), new(-7.6f, 0.3f)], 0.15f);
         var slope = Box(8.1f, 0.26f, ShedDepth + 1, 0.1f).Stripes(Grain.X, 7, Palette.Coral, Palette.Cream);
         return Props.Standing("Shed", () => Merge(
-                back.Shape.Stripes(Grain.X, 21, siding, siding.Lighter(0.4f)),
+                back.Plain.Stripes(Grain.X, 21, siding, siding.Lighter(0.4f)),
                 Slab.ShapeOf(ends).Stripes(Grain.Z, 5, siding, siding.Lighter(0.4f)),
                 Extrude(gable, ShedDepth + 0.2f, 0.08f).Gradient(Palette.Sky, siding).At(0, ShedHeight, 0),
                 slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),

@@ -76,11 +76,11 @@ public static class WorksSite
             .. new Slab(new(Thickness, Height, BayDepth), new(Side, Height / 2, -BayDepth / 2)).Pair,
         ];
         var wing = new Slab(new(Thickness, Height * 0.7f, 1.2f), new(0, Height * 0.35f, -0.6f));
-        return Props.Standing("Bay", () => Slab.ShapeOf(walls).Gradient(Palette.Coral, Palette.Coral.Lighter(0.4f)))
+        return Props.Detail("Bay", () => Slab.ShapeOf(walls).Gradient(Palette.Coral, Palette.Coral.Lighter(0.4f)))
             .With(Slab.CollidersOf(walls, Surface.Slippery)).WithShadow(ground: 0)
             .With(((int[])[-1, 1]).Select(side =>
-                Props.Standing("BayWing", () => wing.Shape.Stripes(Grain.Z, 4, Palette.Coral, Palette.Cream))
-                    .With(wing.Collider(Surface.Slippery)).At(side * Side, 0, -BayDepth).Turned(0, -side * 28, 0)));
+                Props.Detail("BayWing", () => wing.Shape.Stripes(Grain.Z, 4, Palette.Coral, Palette.Cream))
+                    .With(wing.Collider(Surface.Slippery)).At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)));
     }
 
     /// <summary>Its collider is a ball that is sunk into the ground.</summary>
@@ -134,6 +134,9 @@ public static class WorksSite
 
     /// <summary>Arrows lead the loader to the rocks and the truck out through the gate.</summary>
     static Shape Floor() => Merge(
+        Many(44, Pebble),
+        Treads(12).Turned(0, 12, 0).At(3.4f, 0, -8),
+        Treads(10).Turned(0, -50, 0).At(6, 0, 3.6f),
         SiteProps.Arrow().Repeat(2, 0, 0, 1.1f).At(Bay.X, Terrain.PaintLevel, -4.6f),
         SiteProps.Arrow().Turned(0, 35, 0).At(7.9f, Terrain.PaintLevel, -1.6f),
         SiteProps.Arrow().Repeat(3, 0, 0, 1.3f).Turned(0, 90, 0).At(10.9f, Terrain.PaintLevel, 0),
@@ -142,6 +145,15 @@ public static class WorksSite
         Terrain.Patch(Motifs.Scalloped(6, 7.5f, 6, 0.12f), track).At(Bay.X, Terrain.MatLevel, -3),
         Terrain.Patch(Motifs.Scalloped(17, 9, 9, 0.1f), track).At(-2, Terrain.MatLevel, 7.4f),
         Terrain.Patch(Contour.Rectangle(7, 3.4f, 1.5f), track).At(9.6f, Terrain.MatLevel, 0));
+
+    /// <summary>They are strewn evenly by the golden angle, and lie too flat to look like rocks to shovel.</summary>
+    static Shape Pebble(int number) => Dome(0.08f + 0.025f * (number % 4), 0.05f, 4)
+        .Paint(number % 3 == 0 ? Palette.Cream : Earth.Lighter(0.3f))
+        .At(0, Terrain.MatLevel, 1.85f * MathF.Sqrt(number)).Turned(0, 137.5f * number, 0);
+
+    /// <summary>The prints of a pair of tyres, along z.</summary>
+    static Shape Treads(int count) => Ground(0.34f, 0.14f).Paint(track).Turned(0, 20, 0).Repeat(2 * count, 0, 0, 0.3f)
+        .At(0.6f, Terrain.MatLevel, 0).MirrorX();
 
     static Shape DumpFloor() => Merge(
         SiteProps.Arrow().Repeat(4, 0, 0, 1.5f).At(0, Terrain.PaintLevel, -2),
