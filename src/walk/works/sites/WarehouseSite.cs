@@ -10,17 +10,18 @@ public static class WarehouseSite
     public const int Bays = 4;
 
     /// <summary>Where the rack and the goods stand along the plot's z, and how high the shelf is.</summary>
-    public const float RackZ = 5.2f, GoodsZ = -0.5f, ShelfHeight = 0.7f;
+    public const float RackZ = 5.4f, GoodsZ = -0.5f, ShelfHeight = 0.7f;
 
     const float BayWidth = 2.8f, RackWidth = Bays * BayWidth, RackDepth = 1.5f, TopShelf = 2.75f;
-    const float ShedWidth = 14, ShedHeight = 4.2f, ShedDepth = 3, CrateWidth = 1.1f, PalletHeight = 0.22f;
+    const float ShedWidth = 14, ShedHeight = 4.2f, ShedDepth = 2.6f, ShedWall = 0.3f;
+    const float CrateWidth = 1.1f, PalletHeight = 0.22f;
 
     static readonly Color cardboard = Color.Hex(0xF0B677), siding = Palette.Sky.Lighter(0.45f);
 
     public static SceneObject Build(Plot plot) => plot.Holding(
     [
         Props.Standing("WarehouseFloor", Floor, Material.Matte),
-        Shed().At(0, 0, RackZ),
+        Shed().At(0, 0, RackZ + (RackDepth - ShedDepth) / 2 + ShedWall),
         Rack().At(0, 0, RackZ),
         .. Enumerable.Range(0, Bays).Select(bay => Place(bay).At(BayX(bay), ShelfHeight, RackZ)),
         .. Enumerable.Range(0, Bays).Select(bay => Goods(bay).At(BayX(bay), 0, GoodsZ)),
@@ -69,7 +70,7 @@ public static class WarehouseSite
         new PlaceControl(),
         Props.Detail("PlaceMat", () => Terrain.Patch(Contour.Rectangle(1.7f, 1.3f, 0.25f), Palette.Mint))
             .At(0, 0.01f, 0),
-        new SceneObject("Picture") { new SpriteView(WalkArt.Icon("crate")) { Width = 0.9f } }.At(0, 0.85f, 0.7f),
+        new SceneObject("Picture") { new SpriteView(WalkArt.Icon("crate")) { Width = 0.9f } }.At(0, 0.85f, 0.68f),
         new SceneObject("Glitter") { Effects.Sparkles.Endless(size: 0.9f) }.At(0, 0.5f, 0),
     };
 
@@ -91,8 +92,8 @@ public static class WarehouseSite
 
     static SceneObject Shed()
     {
-        var back = new Slab(new(ShedWidth, ShedHeight, 0.3f), new(0, ShedHeight / 2, ShedDepth / 2 - 0.15f));
-        var ends = new Slab(new(0.3f, ShedHeight, ShedDepth), new(ShedWidth / 2, ShedHeight / 2, 0)).Pair;
+        var back = new Slab(new(ShedWidth, ShedHeight, ShedWall), new(0, ShedHeight / 2, (ShedDepth - ShedWall) / 2));
+        var ends = new Slab(new(ShedWall, ShedHeight, ShedDepth), new(ShedWidth / 2, ShedHeight / 2, 0)).Pair;
         var gable = Contour.Polygon([new(-7.6f, 0), new(7.6f, 0), new(7.6f, 0.3f), new(0, 2), new(-7.6f, 0.3f)], 0.15f);
         var slope = Box(8.1f, 0.26f, ShedDepth + 1, 0.1f).Stripes(Grain.X, 7, Palette.Coral, Palette.Cream);
         return Props.Standing("Shed", () => Merge(
@@ -100,9 +101,9 @@ public static class WarehouseSite
                 Slab.ShapeOf(ends).Stripes(Grain.Z, 5, siding, siding.Lighter(0.4f)),
                 Extrude(gable, ShedDepth + 0.2f, 0.08f).Gradient(Palette.Sky, siding).At(0, ShedHeight, 0),
                 slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),
-                Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.62f).MirrorZ()))
+                Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.42f).MirrorZ()))
             .With(Slab.CollidersOf([back, .. ends], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
-            .With(((float[])[-1.66f, 1.66f]).Select(z => new SceneObject("Sign")
+            .With(((float[])[-1.46f, 1.46f]).Select(z => new SceneObject("Sign")
             {
                 new SpriteView(WalkArt.Icon("crate")) { Width = 1.05f },
             }.At(0, ShedHeight + 0.9f, z)))
