@@ -28,8 +28,8 @@ static class Forklift
             JoyStickTerms = ["Walk.Drive", "Walk.Forks"],
             MainStickDrives = true,
             CamFollowOffset = new Vector3(0, 4.2f, -6.6f),
-            CamFollowOffset2 = new Vector3(-4.6f, 4.9f, -4.8f),
-            CamTrackedOffset2 = new Vector3(0, 0.6f, 0.8f),
+            CamFollowOffset2 = new Vector3(-3.9f, 4.6f, -5.2f),
+            CamTrackedOffset2 = new Vector3(0, 0.6f, 1.05f),
         };
         var chassis = new Chassis
         {

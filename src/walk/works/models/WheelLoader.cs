@@ -33,8 +33,8 @@ static class WheelLoader
             JoyStickTerms = ["Walk.Drive", "Walk.Bucket"],
             MainStickDrives = true,
             CamFollowOffset = new Vector3(0, 5.2f, -7.6f),
-            CamFollowOffset2 = new Vector3(-5.8f, 6.3f, -6.2f),
-            CamTrackedOffset2 = new Vector3(0, 0.8f, 0.75f),
+            CamFollowOffset2 = new Vector3(-4.8f, 6.3f, -6.8f),
+            CamTrackedOffset2 = new Vector3(0, 0.8f, 1),
         };
         var chassis = new Chassis
         {
