@@ -34,12 +34,12 @@ sealed class BubbleLevelsTour : Tour
 
     protected override void Play(Player player)
     {
-        foreach (int number in Enumerable.Range(1, Showcase).Where(n => Levels.Instance.loadLevelTarget(n) != null))
+        foreach (int number in Enumerable.Range(1, Showcase))
         {
             player.JumpToLevel(number);
             player.WaitToShoot();
             player.WaitUntil(() => !player.Sees("PanelPlay"));
-            player.Wait(0.6f);
+            player.Wait(2);
             player.Look($"level {number}");
         }
     }
