@@ -17,6 +17,9 @@ public static class WalkLayers
     /// <summary>What the forklift rests its forks on.</summary>
     public static readonly Layer Shelves = Layer.Named("Shelves");
 
+    /// <summary>What the paint shop's tools can hit.</summary>
+    public static readonly Layer Paintwork = Layer.Named("Paintwork");
+
     /// <summary>All that the pointer can press in the world.</summary>
     public static readonly Layer Signposts = Layer.Named("Signposts");
 }

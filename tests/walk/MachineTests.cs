@@ -26,7 +26,8 @@ public sealed class MachineTests
     public void A_failed_repair_video_is_not_made_good_by_the_next_unlock()
     {
         using var player = Player.In(SceneNames.Walk, new Setup { Ads = AdKinds.RewardedVideo });
-        var damage = Scene.Find("PinkCar")!.Add(new Burning());
+        var damage = Scene.Find("PinkCar")!.Get<VehicleDamageEffect>();
+        damage.AddSmokeOrFire(VehicleDamageEffect.Fire);
         StandInAds.Current.FailingToShow = AdKinds.RewardedVideo;
         player.StandBeside("PinkCar");
         player.GetInto("PinkCar");
@@ -137,13 +138,6 @@ public sealed class MachineTests
 
         controls[ButtonActionType.Action7].Enabled = false;
         Assert.False(player.Sees("Extra"));
-    }
-
-    sealed class Burning : Component, IVehicleDamage
-    {
-        public bool onFire { get; private set; } = true;
-
-        public void resetDeformation() => onFire = false;
     }
 
     sealed class Crane : MachineControl

@@ -36,13 +36,14 @@ sealed unsafe class GpuTexture : IDisposable
             areSmallCopiesStale = true;
         }
 
-        if (recedes && areSmallCopiesStale)
+        bool usesSmallCopies = recedes && texture.BlursWithDistance;
+        if (usesSmallCopies && areSmallCopiesStale)
         {
             Gl.GenerateMipmap(Gl.Texture2D);
             areSmallCopiesStale = false;
         }
 
-        int wanted = recedes ? Gl.LinearMipmapNearest : Gl.Linear;
+        int wanted = usesSmallCopies ? Gl.LinearMipmapNearest : Gl.Linear;
         if (filter != wanted)
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filter = wanted);
     }

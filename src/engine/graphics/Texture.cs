@@ -22,6 +22,11 @@ public sealed class Texture(int width, int height)
     /// <summary>Whether coordinates outside 0 to 1 tile the picture rather than stretch its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// Whether a mesh shows blurred copies of it from afar. Not for a patchwork whose neighbours must not mix.
+    /// </summary>
+    public bool BlursWithDistance { get; init; } = true;
+
     public void Changed() => Changed(0, height);
 
     public void Changed(int firstRow, int rowCount)

@@ -14,7 +14,7 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
 
     public MachineGetType GetBy { get; init; }
 
-    /// <summary>The painted body is the child "Shell"; smoke and fire rise from "EffectPos".</summary>
+    /// <summary>What dents and takes paint is the child "Shell"; smoke and fire rise from "EffectPos".</summary>
     public SceneObject Build()
     {
         var seat = new SceneObject("Seat").At(0, 0.45f, -0.12f).Scaled(0.92f);
@@ -27,13 +27,14 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
             Seat = seat,
             CamFollowOffset = new Vector3(0, 3, -6.6f),
         };
+        var shell = new MeshView(Meshes.Get($"Walk/Shell/{Name}", Shell), Material.Shiny);
+        var fittings = new MeshView(Meshes.Get($"Walk/Car/{Name}", Fittings), Material.Shiny);
         var car = new Chassis { HasSiren = HasSiren, SteeringWheel = wheel.Transform }.Build(Name, machine).With(
-            new SceneObject("Shell") { new MeshView(Meshes.Get($"Walk/Shell/{Name}", Shell), Material.Shiny) },
-            new SceneObject("Fittings") { new MeshView(Meshes.Get($"Walk/Car/{Name}", Fittings), Material.Shiny) }
-                .WithShadow(ground: 0),
+            new SceneObject("Shell") { shell, new PaintableSurface(shell) },
+            new SceneObject("Fittings") { fittings }.WithShadow(ground: 0),
             new SceneObject("EffectPos").At(0, 0.7f, 0.6f),
             wheel.At(0, 0.79f, 0.27f),
-            seat);
+            seat).With(Deformer(shell, fittings), new VehicleDamageEffect());
         return HasSiren ? car.With(Beacons.Flashing(apart: 0.72f).At(0, 0.78f, -0.72f)) : car;
     }
 
@@ -43,21 +44,32 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
         Ball(0.075f, 8).Paint(Palette.Ink).At(0, 0.01f, 0.085f),
         Ball(0.025f, 6).Paint(Color.White).At(0.025f, 0.045f, 0.145f));
 
+    /// <summary>Its dents are wide and shallow: two crashes flat out make it smoke, about four burn.</summary>
+    static MeshDeformer Deformer(MeshView shell, MeshView fittings) => new()
+    {
+        overrideMeshFilter = shell,
+        Trim = new DentedTrim(fittings),
+        minMaxCollisionVelocity = (15, 20),
+        minMaxDeformationRange = (0, 2),
+        deformationClampValue = 15.18f,
+    };
+
     static Shape SteeringWheel() =>
         (Torus(0.14f, 0.025f, 14, 6).Paint(Palette.Ink) + Box(0.26f, 0.03f, 0.05f).Paint(Palette.Sun)).Turned(90, 0, 0);
 
-    Shape Shell() => Blend(
+    Shape Shell() => new Clay(
             0.16f,
             Blob.Box(1, 0.44f, 1.86f, 0.2f).At(0, 0.42f, 0),
             Blob.Ellipsoid(0.84f, 0.42f, 0.8f).At(0, 0.55f, 0.5f),
             Blob.Ellipsoid(0.86f, 0.4f, 0.5f).At(0, 0.55f, -0.66f),
             Blob.Box(0.68f, 0.4f, 0.74f, 0.15f).At(0, 0.72f, -0.1f).Soft(0.06f).Carved())
+        .ToShape(cell: 0.105f)
         .Gradient(Colour.Darker(0.06f), Colour, Colour.Lighter(0.25f))
         .PaintWhere(point => MathF.Abs(point.X) - 0.09f, Palette.Cream);
 
     Shape Fittings()
     {
-        var mudguard = Dome(0.32f, 0.32f, 12).Scaled(0.52f, 1, 1).Paint(Trim).At(0.47f, 0.27f, 0.58f);
+        var mudguard = Dome(0.32f, 0.32f, 16).Scaled(0.52f, 1, 1).Paint(Trim).At(0.47f, 0.27f, 0.58f);
         var screen = Contour.Rectangle(0.76f, 0.34f, 0.12f);
         var spoiler = Box(1, 0.05f, 0.24f).Paint(Trim).At(0, 0.88f, -0.86f)
             + Rod(new(0.3f, 0.6f, -0.76f), new(0.3f, 0.86f, -0.84f), 0.03f).Paint(Palette.Cream).MirrorX();
@@ -66,7 +78,8 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
             Eye().At(0.27f, 0.58f, 0.83f).MirrorX(),
             Tube([new(-0.16f, 0.44f, 0.93f), new(0, 0.38f, 0.945f), new(0.16f, 0.44f, 0.93f)], 0.02f)
                 .Paint(Palette.Ink),
-            Capsule(0.065f, 0.98f, 8).Turned(0, 0, 90).Paint(Palette.Cream).At(0, 0.26f, 0.93f).MirrorZ(),
+            Tube([new(-0.43f, 0, -0.04f), new(0, 0, 0), new(0.43f, 0, -0.04f)], 0.065f).Paint(Palette.Cream)
+                .At(0, 0.26f, 0.94f).MirrorZ(),
             (Extrude(screen, 0.04f).Paint(Palette.Cream)
                 + Extrude(screen.Scaled(0.88f, 0.76f), 0.05f).Paint(Props.Glass))
                 .Turned(-18, 0, 0).At(0, 0.8f, 0.44f),

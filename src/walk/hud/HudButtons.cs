@@ -27,6 +27,9 @@ static class HudButtons
     public static CandyButton Offered(string name, string icon, Color colour, Key key, Action action) =>
         Pressed(name, icon, colour, key, action).With(new PopIn()).Inactive();
 
+    public static CandyButton TurnWindow() =>
+        Pressed("TurnButton", "turn", Palette.Lilac, Key.T, UIScreenOrientation.Turn, 52);
+
     /// <summary>-1, 0 or 1, by which of two keys is held.</summary>
     public static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
 

@@ -25,8 +25,7 @@ public sealed class WalkHud
         commonPanel = new Widget("CommonPanel")
         {
             PuseButton.Anchored(Anchor.TopLeft, 10, -10),
-            HudButtons.Pressed("TurnButton", "turn", Palette.Lilac, Key.T, UIScreenOrientation.Turn, 52)
-                .Anchored(Anchor.TopLeft, 14, -76),
+            HudButtons.TurnWindow().Anchored(Anchor.TopLeft, 14, -76),
             Coins,
             Keys,
             Tips.Anchored(Anchor.TopLeft, 74, -68),

@@ -48,6 +48,7 @@ public static class Town
         FireStationSite.Build(FireStation),
         HelipadSite.Build(Helipad),
         RocketSite.Build(RocketPad),
+        PaintShopSite.Build(PaintShop),
         TownSquare.Build(Square),
         .. PlaygroundSite.Build(Playground),
         .. WorksSite.Build(BuildingSite, Dump),
