@@ -64,6 +64,27 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void On_six_wheels_two_steer_and_four_share_the_work_of_driving()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var lorry = new Chassis { Axles = [0.7f, -0.7f, -0.1f] }.Build("Lorry", new CommonControl());
+        player.Walk.Owner.Add(lorry.At(0, 0, -25));
+        player.StandBeside("Lorry");
+        player.GetInto("Lorry");
+        var wheels = player.Machine.Car!.Wheel_Colliders;
+
+        player.KeyDown(Key.Up);
+        player.Wait(1.5f);
+        Assert.InRange(lorry.Get<Body>().Velocity.Z, 5, 10);
+        player.KeyDown(Key.Right);
+        player.Wait(0.4f);
+
+        Assert.Equal([true, true, false, false, false, false], wheels.Select(wheel => wheel.SteerAngle > 0));
+        Assert.Equal([false, false, true, true, true, true], wheels.Select(wheel => wheel.MotorTorque > 0));
+        Assert.InRange(lorry.Transform.Heading, 3, 90);
+    }
+
+    [Fact]
     public void The_mouse_alone_drives_and_sounds_horn_and_siren()
     {
         using var player = InCar("PoliceCar");
@@ -124,10 +145,7 @@ public sealed class DrivingTests
         var player = Player.In(SceneNames.Walk);
         player.StandBeside(name);
         player.GetInto(name);
-        var car = player.Machine.Owner;
-        car.Reparent(null);
-        car.At(0, 0, -38).Turned(0, 0, 0);
-        player.Step(5);
+        player.PutCarAt(new Vector3(0, 0, -38), heading: 0);
         return player;
     }
 }

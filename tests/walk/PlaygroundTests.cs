@@ -23,6 +23,29 @@ public sealed class PlaygroundTests
     }
 
     [Fact]
+    public void A_basketball_that_sticks_in_the_air_comes_home_and_a_scene_can_hand_it_to_the_pet()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var ball = player.Ball("BasketBall");
+        var home = ball.Transform.Position.XZ;
+        player.GoToTheCourt();
+        player.Fetch("BasketBall");
+        player.Tap("ThrowButton");
+        player.Wait(0.3f);
+
+        ball.Owner.Get<Body>().IsKinematic = true;
+        player.Wait(5.4f);
+        Assert.NotEqual(home, ball.Transform.Position.XZ);
+        ball.Owner.Get<Body>().IsKinematic = false;
+        player.WaitUntil(() => Vector2.Distance(home, ball.Transform.Position.XZ) < 0.01f, within: 0.4f);
+
+        player.WalkTo(home.OnGround, until: () => player.Sees("PickButton"));
+        player.WaitUntil(() => player.Sees("PickButton"));
+        ball.ResetPos();
+        Assert.True(ball.IsHeld);
+    }
+
+    [Fact]
     public void The_held_ball_is_the_one_thrown_whatever_else_lies_about()
     {
         using var player = Player.In(SceneNames.Walk);

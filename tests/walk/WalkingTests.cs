@@ -118,6 +118,24 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_scene_can_lay_out_way_points_for_traffic_by_spawning_them_unturned()
+    {
+        using var player = Player.OnStage();
+        var point = new Template(() => new SceneObject("WayPoint") { new WayPointScript(), new TrafficData() });
+
+        var (from, to) = (Spawn(new Vector3(1, 0, 2)), Spawn(new Vector3(5, 0, 2)));
+        from.nodes.Add(to);
+        to.parent = from;
+        player.Wait(0.5f);
+
+        Assert.Equal(2, Scene.FindAll<TrafficData>().Count());
+        Assert.Equal(new Vector3(5, 0, 2), Assert.Single(to.parent.nodes).Transform.Position);
+        Assert.Equal(Quaternion.Identity, to.Transform.Rotation);
+
+        WayPointScript Spawn(Vector3 at) => SpawnManager.SpawnEffect(at, point).Get<WayPointScript>();
+    }
+
+    [Fact]
     public void A_follower_keeps_up_while_it_is_seen_and_a_pressed_door_changes_the_scene()
     {
         using var player = Player.In(SceneNames.Walk);
