@@ -5,7 +5,7 @@ namespace Prindle.Dev;
 /// <summary>Plays at random, as a very small child does. The same seed plays the same run.</summary>
 sealed class Monkey(Player player, int seed)
 {
-    const int StuckAfterFrames = 120 * Time.FramesPerSecond;
+    const int StuckAfterFrames = 120 * Time.FramesPerSecond, LongestAwayFrames = 5 * Time.FramesPerSecond;
 
     static readonly Key[] Keys =
     [
@@ -20,19 +20,32 @@ sealed class Monkey(Player player, int seed)
 
     public SortedSet<string> ScenesVisited { get; } = [];
 
-    public void Play(double minutes)
+    /// <param name="minutes">Of game time.</param>
+    /// <param name="within">
+    /// The scene that the game starts in, if only the time spent there counts. Soon after the monkey has wandered
+    /// out of it, the game is started again.
+    /// </param>
+    public void Play(double minutes, string? within = null)
     {
+        int framesAway = 0;
         for (double framesLeft = minutes * 60 * Time.FramesPerSecond; framesLeft > 0;)
         {
             int before = Time.Frame;
             Act();
             player.Step(dice.Next(1, 12));
             int frames = Time.Frame - before;
-            framesLeft -= frames;
+            framesAway = within is null || Scene.Name == within ? 0 : framesAway + frames;
+            framesLeft -= framesAway == 0 ? frames : 0;
             player.Clock.Now += TimeSpan.FromSeconds(frames * Time.RealDelta);
             CheckForChange(frames);
-            if (Game.Current.WantsToQuit)
+            if (PlayerPrefsKey.GetGameCoins() < 0)
+                throw new PlayException($"The purse holds {PlayerPrefsKey.GetGameCoins()} coins in {Scene.Name}.");
+
+            if (Game.Current.WantsToQuit || framesAway > LongestAwayFrames)
+            {
                 player.Restart(after: TimeSpan.FromMinutes(dice.Next(600)));
+                framesAway = 0;
+            }
         }
     }
 

@@ -11,10 +11,13 @@ static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Random.Shared.Next(100_000) };
         var minutes = new Option<double>("--minutes")
         {
-            Description = "Game minutes from each scene.",
+            Description = "Game minutes in each scene.",
             DefaultValueFactory = _ => 5,
         };
-        var scenes = new Argument<string[]>("SCENE") { Description = "Where to begin; every scene by default." };
+        var scenes = new Argument<string[]>("SCENE")
+        {
+            Description = $"Where to play; every scene by default. {SceneNames.Start} roams the whole game.",
+        };
         var command = new Command("monkey", "Play at random, without a window.") { seed, minutes, scenes };
         command.SetAction(given => Run(given.GetValue(scenes) ?? [], given.GetValue(seed), given.GetValue(minutes)));
         return command;
@@ -23,7 +26,7 @@ static class MonkeyCommand
     static int Run(string[] scenes, int seed, double minutes)
     {
         if (scenes.Length == 0)
-            scenes = [.. GameScenes.All.Select(scene => scene.Name).Where(name => name != SceneNames.Start)];
+            scenes = [.. GameScenes.All.Select(scene => scene.Name).Except(LoadingScenes.All.Select(s => s.Name))];
 
         int failures = scenes.Count(scene => !Survives(scene, seed, minutes));
         Console.WriteLine($"seed {seed}: {scenes.Length} runs of {minutes} minutes, {failures} failed");
@@ -34,9 +37,11 @@ static class MonkeyCommand
     {
         try
         {
-            using var player = Player.In(scene, new Setup { Seed = seed, Ads = AdKinds.All });
+            var setup = new Setup { Seed = seed, Ads = AdKinds.All };
+            bool roams = scene == SceneNames.Start;
+            using var player = roams ? Player.NewGame(setup) : Player.In(scene, setup);
             var monkey = new Monkey(player, seed);
-            monkey.Play(minutes);
+            monkey.Play(minutes, within: roams ? null : scene);
             Console.WriteLine($"{scene}: fine, through {string.Join(", ", monkey.ScenesVisited)}");
             return true;
         }
