@@ -16,7 +16,8 @@ static class Praise
 
     static void Show(string term, Color colour, float y, float tilt)
     {
-        var text = new TextView(Terms.Get(term), Lettering.Outlined(Height, colour)) { SortingOrder = Depths.Flash };
+        var style = Lettering.Outlined(Height, colour);
+        var text = new TextView(Terms.Get(term), style) { SortingOrder = Effect.SortingOrder + 1 };
         var word = new SceneObject("Praise") { text }.At(0, y).Turned(0, 0, tilt).Scaled(0);
         Scene.Add(word);
         Tween.Scale(word.Transform, 1, GrowSeconds).Eased(Ease.OutBack);
