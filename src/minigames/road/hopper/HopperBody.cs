@@ -6,7 +6,7 @@ namespace Prindle.MiniGames.RoadCrossing;
 /// </summary>
 public sealed class HopperBody : Component
 {
-    public const float Size = 0.58f;
+    public const float Size = 0.56f;
 
     const string Pace = "Pace", Spring = "Spring";
     const float CatchUpEachFrame = 0.4f, CheerWeight = 0.5f, LooksRoundAfter = 0.9f;

@@ -22,7 +22,7 @@ public static class LaneKinds
         var podium = new SceneObject("Podium").At(2, Countryside.PodiumHeight, 0);
         return new SceneObject("Finish")
         {
-            Lawns(0, RowsInSight),
+            Lawns(1, RowsInSight),
             Fixture.Of("Road/FinishLine", Ground.FinishLine, Material.Matte),
             Fixture.Standing("Road/Castle", Countryside.Castle).At(2, 0, 0),
             podium,

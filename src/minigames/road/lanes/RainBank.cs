@@ -6,8 +6,8 @@ static class RainBank
     // The line keeps close to the character, so the rain hangs well behind it: that is a child's time to think.
     const float Grace = 3;
 
-    const float StartsAt = -3, Depth = 10, FirstRank = -Grace - 1.4f, RankSpacing = 1.6f, Spacing = 2.3f;
-    const int Abreast = 11, Ranks = 5;
+    const float StartsAt = -3, Depth = 10, FirstRank = -Grace - 1.4f, RankSpacing = 1.7f, Spacing = 2.3f;
+    const int Abreast = 11, Ranks = 4;
 
     public static SceneObject Build() => new SceneObject("DeathLine")
     {

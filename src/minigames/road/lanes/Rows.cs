@@ -88,10 +88,18 @@ public static class Rows
         Row("Water", RaftLevel, "Water", Ground.Water).With(new ContactBlock(Half, Length, Touches.Wade))
             .With(Fixture.Of("Road/Footbridges", Countryside.Footbridges));
 
-    static SceneObject Border(int side)
+    // Each thing is a view of its own, so that only those in sight are drawn.
+    static SceneObject Border(int side) => new("Border")
     {
-        int kind = Chance.Between(0, Countryside.Borders);
-        return Fixture.Standing($"Road/Border{kind}_{side}", () => Countryside.Border(kind, side));
+        Fixture.Standing("Road/Hedge", Countryside.Hedge).At(0, 0, side * (LastSquare + 1)),
+        Neighbour().At(0, 0, side * Chance.Between(6.2f, 7.6f)),
+        Neighbour().At(0, 0, side * Chance.Between(9f, 11f)),
+    };
+
+    static SceneObject Neighbour()
+    {
+        int kind = Chance.Between(0, Countryside.Neighbours);
+        return Fixture.Standing($"Road/Neighbour{kind}", () => Countryside.Neighbour(kind));
     }
 
     static SceneObject Moving(Traffic traffic, Func<SceneObject> build) => new("Traffic")

@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.RoadCrossing;
 /// <summary>The roadside where the unicorn tries on its looks before a run.</summary>
 public static class RoadMenuScene
 {
-    const int Columns = 3, RowsBehind = 9, FirstLane = 2;
+    const int Columns = 3, RowsBehind = 11, FirstLane = 2;
 
     public static SceneDefinition Definition => new(SceneNames.RoadCrossingMenu, Build);
 
@@ -18,16 +18,16 @@ public static class RoadMenuScene
         var loader = new LevelLoader();
         return
         [
-            CameraRig.Build(height: 8.6f, lead: -0.3f),
+            CameraRig.Build(height: 8.2f, lead: -0.2f, pitch: 32),
             new SceneObject("Roadside")
             {
                 LaneKinds.Lawns(-RowsBehind, FirstLane),
-                Lanes(LaneKinds.Street, LaneKinds.Brook, LaneKinds.Railway, LaneKinds.Grove),
-                Fixture.Of("Road/Blanket", () => Garden.Blanket().Scaled(1.3f).At(0, 0.01f, 0), Material.Matte),
+                Lanes(LaneKinds.Street, LaneKinds.Brook, LaneKinds.Grove, LaneKinds.Railway, LaneKinds.Meadow),
+                Fixture.Standing("Road/Podium", Countryside.Podium),
                 Fixture.Standing("Road/MenuTree", () => Countryside.Obstacle(1).Scaled(1.3f)).At(-0.4f, 0, 2),
-                Fixture.Standing("Road/MenuToadstool", () => Countryside.Obstacle(2)).At(0.6f, 0, -2),
+                Fixture.Standing("Road/MenuHive", () => Countryside.Obstacle(4)).At(0.6f, 0, -2),
             },
-            pet.Owner,
+            pet.Owner.At(0, Countryside.PodiumHeight, 0),
             new SceneObject("Menu") { loader, shop, RoadScene.Music() },
             Screen(loader, shop),
         ];

@@ -7,7 +7,7 @@ namespace Prindle.MiniGames.RoadCrossing;
 /// <summary>What stands on and beside the rows, the castle at their end, and the clouds that come after.</summary>
 static class Countryside
 {
-    public const int Obstacles = 5, Borders = 4, RainClouds = 3;
+    public const int Obstacles = 5, Neighbours = 5, RainClouds = 3;
     public const float LampSpacing = 0.14f, PodiumHeight = 0.4f;
 
     const float Facing = CameraRig.Yaw, LampHeight = 0.85f;
@@ -24,15 +24,22 @@ static class Countryside
         _ => Beehive(),
     }).Turned(0, Facing, 0);
 
-    /// <summary>A hedge where the field ends, and a bit of the village behind it.</summary>
-    public static Shape Border(int kind, int side)
+    /// <summary>A piece of the hedge at which the field ends.</summary>
+    public static Shape Hedge() =>
+        (Dome(0.36f, 0.52f, 9).At(-0.2f, 0, 0) + Dome(0.33f, 0.42f, 9).At(0.26f, 0, 0.04f)).Gradient(Green.Deep, Mint)
+        + Bloom(0.11f, Pink).Lying().At(-0.24f, 0.52f, -0.04f);
+
+    /// <summary>A bit of the village behind the hedge.</summary>
+    public static Shape Neighbour(int kind) => kind switch
     {
-        var neighbour = kind == 2 ? Cottage(side > 0 ? Coral : Lilac.Deep) : Obstacle(kind).Scaled(1.45f);
-        return Merge(
-            Garden.Bush(Rainbow[kind]).Scaled(0.55f).At(0, 0, side * 5.05f),
-            neighbour.At(0, 0, side * (6.3f + 0.4f * kind)),
-            Obstacle((kind + 1) % 4).Scaled(1.3f).At(0, 0, side * (9.8f - 0.3f * kind)));
-    }
+        2 => Cottage(Coral),
+        4 => Cottage(Lilac.Deep),
+        _ => Obstacle(kind).Scaled(1.4f),
+    };
+
+    /// <summary>Where the unicorn stands, to be admired or to be cheered.</summary>
+    public static Shape Podium() =>
+        Drum(0.95f, PodiumHeight * 0.7f, Pink, sides: 24) + Drum(0.78f, PodiumHeight, Sun.Light, sides: 24);
 
     /// <summary>The low bridges at both ends of the field: rafts pass under them, but riders do not.</summary>
     public static Shape Footbridges() => Merge(
@@ -50,7 +57,7 @@ static class Countryside
 
     /// <summary>A podium on the origin, with a rainbow and a castle behind it.</summary>
     public static Shape Castle() => Merge(
-        Drum(0.9f, PodiumHeight / 2, Pink, sides: 20) + Drum(0.7f, PodiumHeight, Sun, sides: 20),
+        Podium(),
         Many(Rainbow.Count, i => Torus(2.5f - 0.19f * i, 0.11f, 28, 6).Paint(Rainbow[i]))
             .Turned(90, 0, 0).Trim(p => -p.Y).At(0, 0, 0.9f),
         Cloud(1.5f).At(2, 0.3f, 0.7f).MirrorX(),
@@ -70,9 +77,9 @@ static class Countryside
             Blob.Ball(0.62f).At(-0.1f, 0.25f, 0),
             Blob.Ball(0.46f).At(0.65f, 0.16f - 0.08f * kind, 0.1f),
             Blob.Ball(0.4f).At(-0.8f, 0.06f + 0.08f * kind, 0.1f));
-        var drops = Many(5, i => Ellipsoid(0.09f, 0.2f, 0.09f, 5).At(0.45f * i - 0.9f, -0.5f - i % 2 * 0.2f, -0.5f));
+        var drops = Many(5, i => Flat(Contour.Drop(0.13f, 0.26f, 7)).At(0.45f * i - 0.9f, -0.3f - i % 2 * 0.2f, -0.8f));
         return Merge(
-            puffs.ToShape(cell: 0.16f).Gradient(Rain.Deep, Rain.Lighter(0.2f * kind), Rain.Lighter(0.85f)),
+            puffs.ToShape(cell: 0.21f).Gradient(Rain.Deep, Rain.Lighter(0.2f * kind), Rain.Lighter(0.85f)),
             Face(0.7f).Turned(42, 0, 0).At(-0.1f, 0.66f, -0.52f),
             drops.Paint(Blue.Deep)).Turned(0, 80, 0);
     }

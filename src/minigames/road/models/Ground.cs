@@ -20,17 +20,17 @@ static class Ground
     public static Shape Flowers(int bed)
     {
         Shape[] kinds = [Garden.Daisy(White), Garden.Tuft(), Garden.Daisy(Pink), Garden.Daisy(Sun), Garden.Tuft()];
-        return Many(14, i => kinds[(i + bed) % kinds.Length].Scaled(1.15f).Turned(0, 66, 0)
-            .At(Strewn(i + 3 * bed) * 0.7f - 0.35f, 0, (i - 6.5f) * 1.45f + Strewn(i * i + bed)));
+        return Many(10, i => kinds[(i + bed) % kinds.Length].Scaled(1.15f).Turned(0, 66, 0)
+            .At(Strewn(i + 3 * bed) * 0.7f - 0.35f, 0, (i - 4.5f) * 1.6f + Strewn(i * i + bed)));
     }
 
-    /// <param name="half">-1 and 1 are the near and far halves of a two-way road; 0 is a street with a zebra.</param>
+    /// <param name="half">-1 and 1 are the near and far halves of a two-way road; 0 is a one-way street.</param>
     public static Shape Road(int half)
     {
         var (kerb, dashes) = (Mark(0.05f, Rows.Length, Cream), Mark(0.07f, 0.5f, Sun).Repeat(Rows.Length, 0, 0, 1));
         return Squares(z => z % 2 == 0 ? Tarmac : Tarmac.Lighter(0.05f)) + half switch
         {
-            0 => kerb.Repeat(2, 0.76f, 0, 0).At(0.03f, 0, 0) + Mark(0.12f, 1.3f, White).Repeat(3, 0.23f, 0, 0),
+            0 => kerb.Repeat(2, 0.76f, 0, 0).At(0.03f, 0, 0) + dashes.Scaled(0.7f, 1, 1).Paint(Lilac.Light),
             < 0 => kerb.At(-0.35f, 0, 0),
             _ => kerb.At(0.41f, 0, 0) + dashes.At(-0.5f, 0, 0),
         };
@@ -51,7 +51,7 @@ static class Ground
         Many(24, i => Sticker(Contour.Oval(0.05f, 0.3f + 0.3f * Strewn(i * i), 8), Blue.Light).Lying()
             .At(Strewn(i) * 0.7f - 0.35f, Leaf, (i - 12) * 1.1f))).At(0, WaterLevel, 0);
 
-    public static Shape FinishLine() => Tiles(3, 3 * Rows.Length, 1 / 3f, White, Lilac.Deep).At(0, 2 * Leaf, 0);
+    public static Shape FinishLine() => Tiles(3, 3 * Rows.Length, 1 / 3f, White, Lilac.Deep);
 
     static float Strewn(int index) => index * 0.618f % 1;
 

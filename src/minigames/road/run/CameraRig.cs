@@ -6,14 +6,15 @@ public sealed class CameraRig : Component
     /// <summary>Also the yaw at which a model's front meets the camera.</summary>
     public const float Yaw = 66;
 
-    const float Eagerness = 3, Pitch = 44, Distance = 40;
+    const float Eagerness = 3, Distance = 40;
 
     public float X => Transform.Position.X;
 
     /// <summary>A rig that sees the lanes at a slant, with the way ahead up and to the right.</summary>
     /// <param name="height">How much of the world the screen's height holds.</param>
     /// <param name="lead">How far below the screen's middle the rig's own point is seen.</param>
-    public static SceneObject Build(float height, float lead) => new("CameraRig")
+    /// <param name="pitch">Degrees by which it looks down.</param>
+    public static SceneObject Build(float height, float lead, float pitch) => new("CameraRig")
     {
         new CameraRig(),
         new SceneObject("Boom")
@@ -22,7 +23,7 @@ public sealed class CameraRig : Component
             {
                 new Camera { OrthographicHeight = height, Far = 2 * Distance, Sky = Sky.Plain(Garden.Grass) },
             }.At(0, lead, -Distance),
-        }.Turned(Pitch, Yaw, 0),
+        }.Turned(pitch, Yaw, 0),
     };
 
     public void Follow(Vector3 target) =>

@@ -24,7 +24,7 @@ sealed class RoadTour : Tour
         player.Tap("MoveButtons/forward");
         player.Wait(0.4f);
         player.Look("setting off");
-        foreach (int row in (int[])[7, 14, 21])
+        foreach (int row in (int[])[8, 17, 26])
         {
             player.CrossTo(row);
             player.Look($"row {row}");
