@@ -55,6 +55,26 @@ public sealed class BoatTests
         Assert.Equal(1, boat.WaterPars.GravityFactor);
     }
 
+    [Theory]
+    [InlineData(10, 20, 0)]
+    [InlineData(-20, 12, 180)]
+    [InlineData(36, 38, 45)]
+    public void A_boat_that_rams_an_island_the_quay_or_the_edge_stays_afloat_and_backs_away(
+        float x, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        player.BoardBoat();
+        var boat = player.Machine.Transform;
+        (boat.Position, boat.Angles) = (new(x, Harbour.SeaLevel, z), new(0, heading, 0));
+        player.Hold(Key.Up, 5);
+        var stuck = boat.Position;
+        Assert.True(Harbour.Plan.Area.Contains(stuck.XZ) && stuck.Z > 0 && boat.Up.Y > 0.95f);
+        Assert.Equal(Harbour.SeaLevel, stuck.Y, tolerance: 0.3f);
+
+        player.Hold(Key.Down, 3);
+        Assert.True(Vector3.Distance(stuck, boat.Position) > 5);
+    }
+
     [Fact]
     public void The_throttle_needs_more_than_half_a_stick_and_loses_next_to_nothing_by_itself()
     {

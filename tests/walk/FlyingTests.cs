@@ -65,6 +65,22 @@ public sealed class FlyingTests
         static CarLamp Lamp() => new(Shapes.Ball(1).ToMesh(), Color.Black, Color.White);
     }
 
+    [Fact]
+    public void A_car_cannot_shove_the_rocket_off_its_pad()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var rocket = Scene.Find("Rocket")!.Transform;
+        var pad = rocket.Position;
+        player.StandBeside("BeachCar");
+        player.GetInto("BeachCar");
+        var car = player.Machine.Transform;
+        (car.Position, car.Angles) = (pad + Vector3.UnitZ * 14, new(0, 180, 0));
+        player.Hold(Key.Up, 6);
+
+        Assert.InRange(Vector3.Distance(pad, rocket.Position), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(pad, car.Position), 1, 4);
+    }
+
     [Theory]
     [InlineData(SceneNames.Walk, SceneNames.Harbour)]
     [InlineData(SceneNames.Harbour, SceneNames.Walk)]

@@ -33,7 +33,7 @@ static class ToyFireTruck
             Fire_Hose = hose,
             JoyStickTerms = ["Rescue.Aim", "Rescue.Ladder"],
             CamFollowOffset = new Vector3(0, 4.6f, -9),
-            CamFollowOffset2 = new Vector3(2.4f, 4.6f, -9),
+            CamFollowOffset2 = new Vector3(-2.6f, 4.4f, -9),
             CamTrackedOffset2 = new Vector3(0, 1.6f, 1.5f),
         };
         var chassis = new Chassis
@@ -50,7 +50,7 @@ static class ToyFireTruck
         return chassis.Build(nameof(FireTruck), machine).With(
             Props.Standing("FireTruckBody", Coachwork, Material.Shiny).WithShadow(ground: 0),
             Props.Detail("FireTruckFittings", Fittings),
-            Beacons.Flashing(apart: 1.14f).At(0, 1.15f, 1.36f),
+            Beacons.Flashing(apart: 1.1f).At(0, 1.24f, -1.41f),
             turret,
             seat);
     }

@@ -35,16 +35,14 @@ static class ToyHelicopter
             HaveSpecialAction = true,
             JoyStickNames = [StickNames.Main, StickNames.Putter],
             JoyStickTerms = ["Rescue.Fly", "Rescue.Climb"],
-
-            // The camera looks below the helicopter, to show what its water falls on.
-            CamFollowOffset2 = new Vector3(2.4f, 4.8f, -12),
-            CamTrackedOffset2 = new Vector3(0, -2.4f, 0),
+            CamFollowOffset2 = new Vector3(1.8f, 3.8f, -8.5f),
+            CamTrackedOffset2 = new Vector3(0, 1.1f, 0),
         };
         return new SceneObject("Helicopter")
         {
             new Body { Mass = 4000, Frozen = Freedoms.TurnX | Freedoms.TurnZ },
             new HitBox(size) { Centre = new Vector3(0, size.Y / 2, 0) },
-            machine, flight, new StaysInWorld(),
+            machine, flight, new HeliCamera(machine), new StaysInWorld(),
             new Rotors(flight, main.Transform, tail.Transform, sight),
             new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
             airframe, water, sight,

@@ -61,7 +61,8 @@ static class ToyFireBoat
             ActionNormal_2 = 0.5f,
             JoyStickTerms = ["Rescue.Aim", "Rescue.Jet"],
             CamFollowOffset = new Vector3(0, 4.6f, -10),
-            CamFollowOffset2 = new Vector3(2.2f, 4, -9),
+            CamFollowOffset2 = new Vector3(2.8f, 5.4f, -8.5f),
+            CamTrackedOffset2 = new Vector3(0, 1.8f, 1),
         };
         return new SceneObject("FireBoat")
         {

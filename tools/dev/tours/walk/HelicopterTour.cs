@@ -13,7 +13,7 @@ sealed class HelicopterTour : Tour
     {
         var fire = player.Fires[1];
         player.Tap("TurnButton");
-        player.StandAt(Town.Helipad.Place(-2.5f, -4.5f), heading: 35);
+        player.StandAt(Town.Helipad.Place(-3.2f, -1.5f), heading: 65);
         player.Look("the helipad");
         player.Tap("TurnButton");
         player.TakeOver("Helicopter");
