@@ -74,7 +74,7 @@ static class ToyFireTruck
         Motifs.Block(1.36f, 0.6f, 1.4f, Red, on: 0.28f, round: 0.16f).At(0, 0, 0.83f),
         Motifs.Block(1.36f, 0.75f, 0.4f, Red, on: 0.34f, round: 0.16f).At(0, 0, 1.34f),
         Motifs.Block(0.16f, 0.3f, 1.1f, Red.Lighter(0.2f), on: 0.72f, round: 0.07f).At(0.6f, 0, 0.72f).MirrorX(),
-        Box(1.4f, 0.09f, 2.9f, 0.04f).Paint(Palette.Cream).At(0, 0.74f, -0.08f));
+        Box(1.4f, 0.09f, 2.7f, 0.04f).Paint(Palette.Cream).At(0, 0.74f, 0));
 
     static Shape Fittings()
     {

@@ -12,12 +12,12 @@ static class ToyHelicopter
     public static SceneObject Build()
     {
         var seat = new SceneObject("Seat").At(0, 1.04f, 0.22f).Scaled(1.05f);
-        var main = Props.Standing("MainRotor", () => Rotor(2.1f)).At(0, 2.42f, -0.5f);
+        var main = Props.Detail("MainRotor", () => Rotor(2.1f)).At(0, 2.42f, -0.5f);
         var tail = Props.Detail("TailRotor", () => Rotor(0.5f)).At(0.16f, 1.62f, -2.5f).Turned(0, 0, -90);
         var (red, blue) = (Beacons.Red(), Beacons.Blue());
         var airframe = new SceneObject("Airframe")
         {
-            Props.Standing("HelicopterCabin", Cabin, Material.Shiny),
+            Props.Detail("HelicopterCabin", Cabin, Material.Shiny),
             Props.Detail("HelicopterFittings", Fittings),
             Beacons.Pair(red, blue, apart: 1.1f).At(0, 1.36f, -1.95f),
             main, tail, seat,

@@ -34,7 +34,8 @@ static class ToyRocket
             Props.Wall(2 * Radius, Height, 2 * Radius),
             machine,
             Props.Standing("RocketHull", Hull, Material.Shiny),
-            Props.Standing("RocketGlass", Glass, Material.Glass with { Tint = Props.Glass.WithAlpha(0.25f) }),
+            Props.Detail("RocketTrim", Trim, Material.Shiny),
+            Props.Detail("RocketGlass", Glass, Material.Glass with { Tint = Props.Glass.WithAlpha(0.25f) }),
             seat, exhaust,
             Boarding.Zone(machine, new Vector3(5.4f, 2, 5.4f)),
         }.Tagged(WalkLayers.VehicleTag).WithRoundShadow(1.7f, ground: 0);
@@ -44,12 +45,12 @@ static class ToyRocket
     {
         var billow = Effects.Puff.Styles[0]
             with
-        { Burst = 0, Rate = 26, Life = (0.9, 1.4), InFront = 0, Speed = (3, 6) };
+        { Burst = 0, Rate = 38, Life = (0.9, 1.4), InFront = 0, Speed = (2, 4.5), ConeDegrees = 110 };
         return new SceneObject("Exhaust")
         {
             new Performer([new ClipState(flare)]),
             Props.Standing(nameof(Jet), Jet, Material.Unlit),
-            new SceneObject("Billows") { new Particles(billow) { Loops = true, Size = 2.2f } }.At(0, -0.6f, 1),
+            new SceneObject("Billows") { new Particles(billow) { Loops = true, Size = 2.2f } }.At(0, -0.5f, 1.2f),
         };
     }
 
@@ -60,20 +61,20 @@ static class ToyRocket
 
     static Shape Hull()
     {
-        var fin = Extrude(
-            Contour.Polygon([new(0.5f, 0.9f), new(1.3f, 0), new(1.65f, 0), new(1.55f, 1.1f), new(0.7f, 2.1f)], 0.12f),
-            0.2f);
+        var fin = Contour.Polygon([new(0.5f, 0.9f), new(1.3f, 0), new(1.65f, 0), new(1.55f, 1.1f), new(0.7f, 2.1f)]);
         return Merge(
             Lathe([new(0, 0.7f), new(0.6f, 0.75f), new(0.88f, 1.6f), new(Radius, CabinFloor), new(0, CabinFloor)], 0.1f)
                 .Gradient(Palette.Lilac.Lighter(0.6f), Color.White),
-            Motifs.Star(0.34f, Palette.Sun).At(0, 1.8f, -0.9f).MirrorZ(),
             Lathe([new(0, CabinRoof), new(0.86f, CabinRoof), new(0.58f, 4.6f), new(0, Height)], 0.25f)
                 .Gradient(Palette.Coral, Palette.Pink),
-            Motifs.Bead(0.11f, Palette.Sun, y: Height - 0.1f),
-            Torus(Radius, 0.09f, 16, 5).Paint(Palette.Sky).At(0, CabinFloor, 0),
-            Torus(0.85f, 0.09f, 16, 5).Paint(Palette.Sky).At(0, CabinRoof, 0),
-            Rod(new(Radius, CabinFloor, 0), new(0.85f, CabinRoof, 0), 0.07f, sides: 5).Ring(3).Turned(0, -90, 0),
-            Cone(0.6f, 0.45f, 0.4f, sides: 10).Paint(Palette.Lilac).At(0, NozzleHeight + 0.1f, 0),
-            fin.Gradient(Palette.Coral, Palette.Pink).Ring(4).Turned(0, 45, 0));
+            Extrude(fin, 0.22f, 0.08f).Gradient(Palette.Coral, Palette.Pink).Ring(4).Turned(0, 45, 0),
+            Rod(new(Radius, CabinFloor, 0), new(0.85f, CabinRoof, 0), 0.07f, sides: 5).Ring(3).Turned(0, -90, 0));
     }
+
+    static Shape Trim() => Merge(
+        Motifs.Star(0.34f, Palette.Sun).At(0, 1.8f, -0.9f).MirrorZ(),
+        Motifs.Bead(0.11f, Palette.Sun, y: Height - 0.1f),
+        Torus(Radius, 0.09f, 16, 5).Paint(Palette.Sky).At(0, CabinFloor, 0),
+        Torus(0.85f, 0.09f, 16, 5).Paint(Palette.Sky).At(0, CabinRoof, 0),
+        Cone(0.6f, 0.45f, 0.4f, sides: 10).Paint(Palette.Lilac).At(0, NozzleHeight + 0.1f, 0));
 }

@@ -3,7 +3,10 @@ namespace Prindle.Walk;
 /// <summary>One floating message. It rises, or with an icon grows in place, and then goes back to its pool.</summary>
 sealed class PickUp(Widget card, Picture icon, Label header, Label description) : Component
 {
-    const float StartHeight = 64, IconHeight = 128, RisePerSecond = 22, GrowSeconds = 0.3f, FadeSeconds = 0.25f;
+    /// <summary>However short its life, so that quick messages keep clear of one another.</summary>
+    const float Rise = 66;
+
+    const float StartHeight = 64, IconHeight = 128, GrowSeconds = 0.3f, FadeSeconds = 0.25f;
     const float SpinPerSecond = 240, HeaderSize = 46, TextWidth = 340;
 
     float shownAt, seconds;
@@ -34,7 +37,7 @@ sealed class PickUp(Widget card, Picture icon, Label header, Label description) 
     {
         float age = Time.Now - shownAt;
         card.Alpha = Maths.Clamp01((seconds - age) / FadeSeconds);
-        card.Offset = new Vector2(0, icon.IsActive ? IconHeight : StartHeight + RisePerSecond * age);
+        card.Offset = new Vector2(0, icon.IsActive ? IconHeight : StartHeight + Rise * age / seconds);
         card.Swell = icon.IsActive ? Ease.OutBack.At(Maths.Clamp01(age / GrowSeconds)) : 1;
         icon.Turned(0, SpinPerSecond * age, 0);
     }

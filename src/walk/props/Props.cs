@@ -20,8 +20,8 @@ public static class Props
         new(name) { new MeshView(Meshes.Get($"Walk/{name}", model), material ?? new Material()) };
 
     /// <summary>The same for something so small that it is not missed from across a block.</summary>
-    public static SceneObject Detail(string name, Func<Shape> model) =>
-        new(name) { new MeshView(Meshes.Get($"Walk/{name}", model)) { DrawDistance = DetailDistance } };
+    public static SceneObject Detail(string name, Func<Shape> model, Material? material = null) =>
+        new(name) { new MeshView(Meshes.Get($"Walk/{name}", model), material) { DrawDistance = DetailDistance } };
 
     /// <summary>A solid box that stands on its origin, and along which things slide.</summary>
     public static HitBox Wall(float width, float height, float depth) =>

@@ -33,7 +33,7 @@ static class ToyFireBoat
     /// <param name="gangway">Where in the world the pet boards it and comes ashore.</param>
     public static SceneObject Build(Vector3 gangway)
     {
-        var body = new Body { Mass = Mass, HasGravity = false, CentreOfMass = new(0, -0.1f, 0) };
+        var body = new Body { Mass = Mass, HasGravity = false, CentreOfMass = Vector3.Zero };
         var drops = WaterJet.Drops(speed: 34, seconds: 1.2f, gravity: 7);
         var hose = FireHose.Build(Reach, drops);
 
@@ -89,12 +89,13 @@ static class ToyFireBoat
     };
 
     static SceneObject Astern(string name, Func<Shape> model, float x) =>
-        Props.Detail(name, model).At(x, -0.1f, Stern);
+        Props.Detail(name, model).At(x, 0.1f, Stern);
 
-    static Shape Propeller() =>
-        Ellipsoid(0.16f, 0.3f, 0.05f, 6).At(0, 0.15f, 0).Turned(90, 0, 0).Ring(3).Turned(90, 0, 0).Paint(Palette.Sun);
+    static Shape Propeller() => Merge(
+        Ellipsoid(0.2f, 0.06f, 0.3f, 6).At(0, 0, 0.15f).Ring(3).Turned(90, 0, 0).Paint(Palette.Sun),
+        Rod(Vector3.Zero, new(0, 0, 0.5f), 0.08f, sides: 6).Paint(Palette.Lilac));
 
-    static Shape Rudder() => Box(0.08f, 0.75f, 0.5f, 0.04f).Paint(Palette.Sun).At(0, 0.1f, -0.22f);
+    static Shape Rudder() => Box(0.08f, 0.75f, 0.5f, 0.04f).Paint(Palette.Sky).At(0, 0, -0.2f);
 
     /// <summary>Draws a round shape out to the boat's length, with a narrower and higher bow.</summary>
     static Shape Shipshape(Shape round) => round.Warp(point => new Vector3(
