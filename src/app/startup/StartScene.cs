@@ -7,6 +7,7 @@ public static class StartScene
     [
         new SceneObject("Analytics") { new AnalyticsManager() },
         new SceneObject("Ads") { new MobileAdsManager(), new StandInAdScreen() },
+        new SceneObject("Troubles") { new TroubleNotices() },
         .. CrossPromotion.Build(),
         new SceneObject("StartScreen") { new StartScreen { FirstLevel = nextScene } },
     ]);

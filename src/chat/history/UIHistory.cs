@@ -47,9 +47,16 @@ public sealed class UIHistory : Component
         var history = new DialogueListWithTimestamp(
             [.. entries.Where(entry => entry.IsConversation).TakeLast(saveHistoryLength)],
             Clock.Now.ToString("d/M/yyyy", CultureInfo.InvariantCulture));
-        Attempt(() => SafeFile.Write(
-            ChatHistoryFile, JsonSerializer.SerializeToUtf8Bytes(history, ChatProtocol.Json),
-            draftPath: DataFolder.PathOf("dialogue_history.draft")));
+        try
+        {
+            SafeFile.Write(
+                ChatHistoryFile, JsonSerializer.SerializeToUtf8Bytes(history, ChatProtocol.Json),
+                draftPath: DataFolder.PathOf("dialogue_history.draft"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Trouble(Troubles.CannotSave, exception.Message);
+        }
     }
 
     /// <summary>Chooses the record that <see cref="DeleteYes"/> deletes.</summary>
@@ -87,7 +94,7 @@ public sealed class UIHistory : Component
         catch (JsonException exception)
         {
             string kept = path == ChatHistoryFile ? SafeFile.SetAside(path) : path;
-            Log.Warning($"The chat history in {kept} cannot be read: {exception.Message}");
+            Log.Trouble("Trouble.ChatHistory", $"The chat history in {kept} cannot be read: {exception.Message}");
             return [];
         }
     }

@@ -57,6 +57,16 @@ public sealed class MemoryTables(string folder) : IDisposable
         ];
     }
 
+    /// <summary>Opens both tables, and makes sure that neither has lost everything that the other still has.</summary>
+    /// <exception cref="InvalidDataException">One of them has.</exception>
+    public void Check()
+    {
+        double[] anyVector = [1, .. new double[ChatProtocol.Dimensions - 1]];
+        using var transaction = DBEngine.GetTransaction();
+        if (transaction.VectorsSearchSimilar(table_vertor, anyVector, 1).Any() != transaction.Count(table_value) > 0)
+            throw new InvalidDataException("The texts and the vectors do not belong together.");
+    }
+
     public void Clear()
     {
         using var transaction = BeginWriting();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Vorbix;
 
@@ -6,13 +7,15 @@ namespace Prindle.Chat;
 
 /// <summary>
 /// Remembers what the child says, and finds it again by its meaning. One insert and one search run at a time, and a
-/// second is dropped. When the server or the disk fails, the chat goes on without that memory.
+/// second is dropped. When the server or the disk fails, the chat goes on without that memory; a database that
+/// proves damaged is set aside, and a new one begun.
 /// </summary>
 public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 {
     const int LongestInput = 2048;
 
     Task diskWork = Task.CompletedTask;
+    bool hasBegunAnew;
 
     /// <summary>Null if the database could not be opened.</summary>
     public MemoryTables? Tables { get; private set; }
@@ -25,6 +28,8 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 
     /// <summary>What <see cref="GetEmbedding"/> last fetched; empty after a failure.</summary>
     public double[] tempEmbedding { get; private set; } = [];
+
+    static string Folder => DataFolder.PathOf("DBVector");
 
     public static int From_4_bytes_array_BigEndian(byte[] id) => id.Length == sizeof(int)
         ? id.To_Int32_BigEndian()
@@ -58,11 +63,13 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         CustomSerializator.ByteArrayDeSerializator = ProtobufExtension.DeserializeProtobuf;
         try
         {
-            Tables ??= new MemoryTables(DataFolder.PathOf("DBVector"));
+            Tables ??= new MemoryTables(Folder);
         }
         catch (Exception exception)
         {
             Log.Warning($"The memories cannot be opened: {exception.Message}");
+            if (!IsRefusal(exception) && !hasBegunAnew && TrySetAside())
+                InitDB();
         }
     }
 
@@ -77,15 +84,12 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         isInsert = true;
         try
         {
-            if (await GetEmbeddingAsync(content) is not { Length: > 0 } vector || Tables is not { } tables)
+            if (await GetEmbeddingAsync(content) is not { Length: > 0 } vector)
                 return;
 
             string date = Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture);
-            await RunAside(() => tables.Add((new MemoryItem(role, content, date), vector)));
-        }
-        catch (Exception exception)
-        {
-            Log.Warning($"A memory was not stored: {exception.Message}");
+            var memory = new MemoryItem(role, content, date);
+            await RunAside(tables => tables.Add((memory, vector)), "A memory was not stored");
         }
         finally
         {
@@ -126,17 +130,18 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
     {
         InitDB();
 
-        // The first search opens the tables, which takes longer than a frame: so it is made now, and thrown away.
-        if (Tables is { } tables)
-            RunAside(() => tables.Near([1, .. new double[ChatProtocol.Dimensions - 1]], count: 1));
+        // This also spares the first search the opening of the tables, which takes longer than a frame.
+        _ = RunAside(tables => tables.Check(), "The memories cannot be read");
     }
 
-    /// <summary>The game is closing: the last memory gets to the disk first.</summary>
-    protected override void OnDestroyed()
-    {
-        Task.WaitAny(diskWork);
-        Tables?.Dispose();
-    }
+    protected override void OnDestroyed() => Close();
+
+    static bool IsDamage(Exception failure) =>
+        failure.GetBaseException() is InvalidDataException or EndOfStreamException or JsonException;
+
+    /// <summary>Whether the disk is to blame: it is full, or cannot be written.</summary>
+    static bool IsRefusal(Exception failure) =>
+        !IsDamage(failure) && failure.GetBaseException() is IOException or UnauthorizedAccessException;
 
     [GeneratedRegex("[\"\\x00-\\x1F\\x7F]")]
     private static partial Regex QuoteOrControl();
@@ -144,11 +149,59 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
     [GeneratedRegex("<.*?>")]
     private static partial Regex Tag();
 
-    Task RunAside(Action work)
+    async Task RunAside(Action<MemoryTables> work, string failure)
     {
-        var task = Errands.Track(Task.Run(work));
+        if (Tables is not { } tables)
+            return;
+
+        var task = Errands.Track(Task.Run(() => work(tables)));
         diskWork = diskWork.IsCompleted ? task : Task.WhenAll(diskWork, task);
-        return task;
+        try
+        {
+            await task;
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"{failure}: {exception.Message}");
+            if (tables == Tables)
+                RecoverFrom(exception);
+        }
+    }
+
+    /// <summary>A database that has failed to write takes no more work until it is opened again.</summary>
+    void RecoverFrom(Exception failure)
+    {
+        if (!IsDamage(failure) && !IsRefusal(failure))
+            return;
+
+        Close();
+        if (IsRefusal(failure))
+            Log.Trouble(Troubles.CannotSave, failure.GetBaseException().Message);
+        if (IsRefusal(failure) || TrySetAside())
+            InitDB();
+    }
+
+    bool TrySetAside()
+    {
+        string kept = SafeFile.SetAside(Folder);
+        Log.Trouble("Trouble.Memories", $"The memories are damaged, and are kept in {kept}.");
+        return hasBegunAnew = kept != Folder;
+    }
+
+    /// <summary>The last memory gets to the disk first.</summary>
+    void Close()
+    {
+        Task.WaitAny(diskWork);
+        var closing = Tables;
+        Tables = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (Exception exception) when (IsDamage(exception) || IsRefusal(exception))
+        {
+            Log.Warning($"The memories were not closed properly: {exception.Message}");
+        }
     }
 
     void Search(double[] vector, int count, Action<List<MemoryItem>> callback)
@@ -161,6 +214,7 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         catch (Exception exception)
         {
             Log.Warning($"The memories could not be searched: {exception.Message}");
+            RecoverFrom(exception);
         }
     }
 }

@@ -40,7 +40,7 @@ sealed class VoiceTake
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(exception.Message);
+            Log.Trouble(Troubles.CannotSave, exception.Message);
             return false;
         }
     }

@@ -24,6 +24,7 @@ public sealed class Game : IDisposable
         Options = options;
         Provide(data);
         Provide(new LogFile(DataFolder.PathOf("prindle.log")));
+        Provide(new Troubles());
         Provide(new SettingsStore(DataFolder.PathOf("settings.json")));
         Provide(new UiSystem());
         if (options.FirstScene is not null)

@@ -11,7 +11,8 @@ public enum LogLevel
     Error,
 }
 
-public readonly record struct LogEntry(LogLevel Level, string Message);
+/// <summary>A line of the log. One with a <paramref name="Term"/> is also told to the player, in its words.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, string? Term = null);
 
 /// <summary>The game's log, kept in the data folder. Any thread may write to it.</summary>
 public static class Log
@@ -22,9 +23,13 @@ public static class Log
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 
+    /// <summary>A warning that the player hears of too, as the text of a term: something is lost or unsaved.</summary>
+    public static void Trouble(string term, string message) => Write(LogLevel.Warning, message, term);
+
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Error(string where, Exception exception) => Error($"{where}: {exception}");
 
-    static void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
+    static void Write(LogLevel level, string message, string? term = null) =>
+        Written?.Invoke(new LogEntry(level, message, term));
 }

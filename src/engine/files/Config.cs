@@ -9,6 +9,8 @@ namespace Prindle.Engine;
 /// </summary>
 public static class Config
 {
+    const string Ignored = "Trouble.Config";
+
     static JsonObject Values => Game.Service<Loaded>().Values;
 
     /// <summary>A member of the file, or the fallback if it is missing or of the wrong form.</summary>
@@ -20,7 +22,7 @@ public static class Config
         }
         catch (JsonException)
         {
-            Log.Warning($"{name} in config.json has the wrong form and is ignored.");
+            Log.Trouble(Ignored, $"{name} in config.json has the wrong form and is ignored.");
             return fallback;
         }
     }
@@ -49,7 +51,7 @@ public static class Config
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"config.json is unreadable and is ignored: {exception.Message}");
+                Log.Trouble(Ignored, $"config.json is unreadable and is ignored: {exception.Message}");
                 return [];
             }
         }

@@ -11,24 +11,42 @@ public static class SafeFile
     {
         draftPath ??= path + ".draft";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+        var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        try
         {
-            draft.Write(contents);
-            draft.Flush(flushToDisk: true);
-        }
+            using (draft)
+            {
+                draft.Write(contents);
+                draft.Flush(flushToDisk: true);
+            }
 
-        File.Move(draftPath, path, overwrite: true);
+            File.Move(draftPath, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // Half a photo must not keep the last of a full disk from the saved game.
+            File.Delete(draftPath);
+            throw;
+        }
     }
 
-    /// <summary>Renames an unreadable file so that nothing overwrites it, and returns its new path.</summary>
+    /// <summary>Renames an unreadable file or folder so that nothing overwrites it, if the disk allows that.</summary>
+    /// <returns>Where it is now.</returns>
     public static string SetAside(string path)
     {
         int number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
+        while (Path.Exists($"{path}.damaged-{number}"))
             number++;
 
         string aside = $"{path}.damaged-{number}";
-        File.Move(path, aside);
-        return aside;
+        try
+        {
+            Directory.Move(path, aside);
+            return aside;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return path;
+        }
     }
 }

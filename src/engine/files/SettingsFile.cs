@@ -18,15 +18,17 @@ static class SettingsFile
         if (!File.Exists(path))
             return [];
 
-        SetAside(path);
+        string damage = SetAside(path);
         if (TryLoad(SpareOf(path)) is { } spare)
         {
+            Log.Trouble("Trouble.SaveMended", damage);
             TrySave(path, [.. spare]);
             return spare;
         }
 
+        Log.Trouble("Trouble.SaveLost", damage);
         if (File.Exists(SpareOf(path)))
-            SetAside(SpareOf(path));
+            Log.Warning(SetAside(SpareOf(path)));
         return [];
     }
 
@@ -41,15 +43,14 @@ static class SettingsFile
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The settings could not be saved: {exception.Message}");
+            Log.Trouble(Troubles.CannotSave, $"The settings could not be saved: {exception.Message}");
             return false;
         }
     }
 
     static string SpareOf(string path) => path + ".spare";
 
-    static void SetAside(string path) =>
-        Log.Warning($"{path} is unreadable and was set aside as {SafeFile.SetAside(path)}.");
+    static string SetAside(string path) => $"{path} is unreadable and is kept as {SafeFile.SetAside(path)}.";
 
     static Dictionary<string, SavedValue>? TryLoad(string path)
     {
@@ -64,7 +65,8 @@ static class SettingsFile
                     : new SavedValue(member.Value.GetDouble(), null);
             }
 
-            return values;
+            // A number too large for a float could never be written back.
+            return values.Values.All(value => float.IsFinite((float)value.Number)) ? values : null;
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)

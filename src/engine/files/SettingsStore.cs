@@ -9,7 +9,7 @@ readonly record struct SavedValue(double Number, string? Text);
 /// </summary>
 sealed class SettingsStore(string path) : GameSystem, IDisposable
 {
-    const int FramesBetweenSaves = Time.FramesPerSecond / 2;
+    const int FramesBetweenSaves = Time.FramesPerSecond / 2, FramesBetweenRetries = 5 * Time.FramesPerSecond;
 
     readonly Dictionary<string, SavedValue> values = SettingsFile.Load(path);
     Task<bool> lastSave = Task.FromResult(true);
@@ -40,7 +40,11 @@ sealed class SettingsStore(string path) : GameSystem, IDisposable
 
     protected internal override void EndFrame()
     {
-        if (++framesSinceSave >= FramesBetweenSaves && lastSave.IsCompleted && NeedsSaving)
+        framesSinceSave++;
+        if (!lastSave.IsCompleted || !NeedsSaving)
+            return;
+
+        if (framesSinceSave >= (lastSave.Result ? FramesBetweenSaves : FramesBetweenRetries))
             BeginSave();
     }
 

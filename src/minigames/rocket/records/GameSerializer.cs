@@ -13,7 +13,7 @@ public static class GameSerializer
         SaveString(key, Encoding.Latin1.GetString(bytes.ToArray()));
     }
 
-    /// <summary>The object under a key. One that cannot be read counts as missing.</summary>
+    /// <summary>The object under a key. One that cannot be read is set aside, and counts as missing.</summary>
     public static T? GetElement<T>(string key)
     {
         // A type's first serializer is slow to make. Reading comes at a scene's load, which can bear that.
@@ -28,7 +28,9 @@ public static class GameSerializer
         }
         catch (InvalidOperationException unreadable)
         {
-            Log.Warning($"The saved \"{key}\" cannot be read: {unreadable.Message}");
+            Log.Trouble("Trouble.Record", $"The saved \"{key}\" cannot be read: {unreadable.Message}");
+            SaveString($"{key}.damaged", text);
+            Settings.Remove(key);
             return default;
         }
     }
