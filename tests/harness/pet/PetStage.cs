@@ -7,7 +7,9 @@ namespace Prindle.Harness;
 /// <summary>A pet alone on a lawn, with its needs but without the home around it.</summary>
 public static class PetStage
 {
-    public static PlayerAniController ThePet => Scene.Find<PlayerAniController>(includeInactive: true)!;
+    /// <summary>The pet on show, or else one whose room is switched off.</summary>
+    public static PlayerAniController ThePet =>
+        Scene.Find<PlayerAniController>() ?? Scene.Find<PlayerAniController>(includeInactive: true)!;
 
     /// <summary>The state that the pet plays, or is fading to.</summary>
     public static string PetState => (ThePet.playerAni.Next ?? ThePet.playerAni.Current).Name;

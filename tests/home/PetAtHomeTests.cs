@@ -1,0 +1,177 @@
+using Prindle.Pet;
+using static Prindle.Harness.PetStage;
+using static Prindle.Pet.RepeatStateMachine;
+
+namespace Prindle.Home.Tests;
+
+/// <summary>The pet among the home's own cameras, furniture and buttons, any of which could get in its way.</summary>
+public sealed class PetAtHomeTests
+{
+    readonly ScriptedMicrophone microphone = new();
+
+    static PlayerStateManager Needs => PlayerStateManager.instance!;
+
+    [Fact]
+    public void Belly_taps_cheer_it_in_the_garden_and_teach_it_in_the_living_room()
+    {
+        using var player = With(Room.OutDoor);
+        Assert.Equal(ThePet.PlayerPos.Position, ThePet.Transform.Position);
+        Assert.Equal(PetFace.FullWeight, ThePet.BlendShapes[FaceShape.Sad]);
+
+        Tap(player, "Belly", times: 8);
+        Assert.Equal((100, 35), (Needs.PlayerValueHappy, Needs.CurrentExp));
+
+        Visit(player, Room.LivingRoom);
+        Tap(player, "Belly", times: 3);
+        Assert.Equal((1, 50), (Needs.CurrentLevel, Needs.CurrentExp));
+        Tap(player, "Belly");
+        Assert.Equal((2, 5, 75), (Needs.CurrentLevel, Needs.CurrentExp, Needs.PlayerValueIntelligence));
+    }
+
+    [Theory]
+    [InlineData(Room.OutDoor)]
+    [InlineData(Room.LivingRoom)]
+    [InlineData(Room.Kitchenroom)]
+    [InlineData(Room.BedRoom)]
+    [InlineData(Room.BathRoom)]
+    public void In_every_room_it_wears_its_hat_talks_back_and_feels_swipes_strokes_and_taps(Room room)
+    {
+        using var player = With(room, () => Settings.SetString(DressSelectionKeys.PlayerHat, "Hat/Party Hat"));
+        Assert.Equal("Hat/Party Hat", ThePet.Owner.Get<PlayerDressControl>().HatName);
+        Assert.NotEmpty(ThePet.Model.HatAnchor.Children);
+
+        microphone.Hear(Hum(2));
+        player.WaitUntil(() => PetState == PetParameters.Listen, within: 1);
+        player.WaitUntil(() => PetState == PetParameters.Speak, within: 3);
+        player.WaitUntil(() => ThePet.repeatSet.currentState == RepeatStates.Idle, within: 4);
+        player.WaitForRest();
+
+        var above = PartOf("Head") + new Vector2(-40, 130);
+        player.Drag(above, above + new Vector2(80, 0));
+        Assert.NotEqual("turnRight", PetState);
+        player.Drag(above, above + new Vector2(81, 0));
+        Assert.Equal("turnRight", PetState);
+        player.WaitForRest();
+
+        player.Stroke();
+        Assert.Equal(PetParameters.Slip, PetState);
+        player.Lift();
+        player.WaitForRest();
+
+        Tap(player, "Head", times: 6);
+        player.Wait(1.1f);
+        Assert.True(player.Sees("HeadStars"));
+    }
+
+    [Theory]
+    [InlineData(Room.OutDoor, true)]
+    [InlineData(Room.LivingRoom, false)]
+    public void It_runs_only_over_grass_but_can_be_carried_indoors_too(Room room, bool runs)
+    {
+        using var player = With(room);
+        var home = ThePet.Transform.Position;
+
+        player.Tap(PartOf("LeftFeet") + new Vector2(-130, -30));
+        player.Step(3);
+        Assert.Equal(runs ? (PetParameters.Run, 66) : (PetChart.IdleState, 65), (PetState, Needs.PlayerValueHappy));
+        player.Wait(2);
+        Assert.Equal(runs, Vector3.Distance(home, ThePet.Transform.Position) > 0.5f);
+
+        player.Touch(PartOf("Head"));
+        player.Wait(0.6f);
+        player.SlideTo(Input.Pointer + new Vector2(0, 120));
+        player.Wait(2);
+        Assert.True(ThePet.Transform.Position.Y > home.Y + 0.3f);
+        player.Lift();
+        player.Wait(1.1f);
+        Assert.Equal((false, home.Y), (ThePet.IsDrag, ThePet.Transform.Position.Y));
+    }
+
+    [Fact]
+    public void The_third_action_waits_for_its_ad()
+    {
+        using var player = Player.AtHome(new Setup { Ads = AdKinds.Interstitial });
+        player.Tap("LivingRoomButton");
+        player.SkipAd();
+        player.Wait(5);
+
+        foreach (var trick in PetTricks.All.Take(3))
+        {
+            player.Tap($"ButtonAction{trick.Number}");
+            player.Step(2);
+            Assert.Equal(trick.Number == 3, AdWatching.IsAdOpen);
+        }
+
+        Assert.Equal(PetTricks.All[1].Name, PetState);
+        player.SkipAd();
+        player.Step();
+        Assert.Equal(PetTricks.All[2].Name, PetState);
+        Assert.Contains($"Ads:Show:Interstitial:{BannerNetwork.Label}:BigAction", player.Analytics);
+    }
+
+    [Fact]
+    public void Left_asleep_it_wakes_rested_and_then_tires_again()
+    {
+        using var player = With(Room.BedRoom);
+        player.Tap("ButtonSleep");
+        player.Wait(1);
+        Assert.Equal((1, Wardrobe.SleepingEyes), (Settings.GetInt("PlayerIsSleep"), ThePet.BlendShapes.Eyes));
+
+        player.Restart(after: TimeSpan.FromMinutes(10));
+        player.SettleIn();
+        Assert.Equal((65, 10, 0), (Needs.PlayerValueSleep, Needs.CurrentExp, Settings.GetInt("PlayerIsSleep")));
+
+        player.Clock.Now += TimeSpan.FromMinutes(1);
+        player.Wait(60);
+        Assert.Equal(62, Needs.PlayerValueSleep);
+    }
+
+    [Fact]
+    public void A_sleeper_neither_talks_back_after_a_pause_nor_opens_new_eyes()
+    {
+        using var player = With(Room.BedRoom);
+        player.Tap("ButtonSleep");
+        player.Wait(3);
+
+        Game.Current.SetPaused(true);
+        Game.Current.SetPaused(false);
+        player.Wait(1);
+        microphone.Hear(Hum(1));
+        player.Wait(2.5f);
+        Assert.False(ThePet.repeatSet.AudioSoucePlay.IsPlaying);
+
+        player.GoTo(Room.DressRoom);
+        player.Browse(FurnitureType.Eye, steps: 1);
+        player.Tap("Item/Buy");
+        player.Tap("Shop/Top/Back");
+        player.Wait(2);
+        Assert.NotEqual("", Settings.GetString(DressSelectionKeys.PlayerEye));
+        Assert.Equal(Wardrobe.SleepingEyes, ThePet.BlendShapes.Eyes);
+    }
+
+    static void Tap(Player player, string part, int times = 1)
+    {
+        for (int tap = 0; tap < times; tap++)
+            player.Tap(PartOf(part));
+    }
+
+    static void Visit(Player player, Room room)
+    {
+        if (room != player.Room)
+            player.GoTo(room);
+        player.Wait(3);
+        player.WaitForRest();
+        player.Wait(0.6f);
+    }
+
+    Player With(Room room, Action? saved = null)
+    {
+        var player = Player.AtHome(new Setup
+        {
+            Saved = saved + (() => MicrophoneConsent.IsGranted = true),
+            AtStart = () => Game.Provide<IMicrophoneDevice>(microphone),
+        });
+        Visit(player, room);
+        return player;
+    }
+}
