@@ -20,7 +20,11 @@ public sealed class SoundsManager : Component
     {
         new SoundSource().As(out var source),
         new SoundsManager { AudioSet = source },
-        new SceneObject("Music") { new SoundSource { Clip = Sound.Named(tune), Loop = true, AutoPlay = true } },
+        new SceneObject("Music")
+        {
+            new SoundSource { Clip = Sound.Named(tune), Loop = true, AutoPlay = true }.As(out var music),
+            new HomeMusic(music),
+        },
     };
 
     protected override void OnCreated() => Instances.Set(this);

@@ -70,6 +70,23 @@ public sealed class PromotionViewTests
     }
 
     [Fact]
+    public void A_featured_app_is_described_and_its_download_is_not_reported()
+    {
+        using var player = Player.InApp();
+        var featured = MoreAppsPanels.Featured();
+        var app = MakerApp.Featured[3];
+        Scene.Add(featured.DownLoadPanel);
+
+        featured.OpenDownLoadPanel(app.Id);
+        player.Wait(0.5f);
+        Assert.Equal(Terms.Get(app.Description!), player.TextOf("GameDescription"));
+        player.Tap("DownLoad");
+
+        Assert.False(player.Sees("FeaturedAppPanel"));
+        Assert.DoesNotContain($"Click:MoreApp:{app.Name}", player.Analytics);
+    }
+
+    [Fact]
     public void Every_app_on_the_shelf_has_its_pictures_and_leads_to_its_own_page()
     {
         using var player = Begin(new Setup());

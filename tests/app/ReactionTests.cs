@@ -34,6 +34,20 @@ public sealed class ReactionTests : IDisposable
     }
 
     [Fact]
+    public void Data_outside_the_scene_can_be_put_back_by_a_reaction()
+    {
+        var basket = new Basket { Apples = 3 };
+        var reactions = new ReactionCollection { reactions = [new Resetting(basket)] };
+        Scene.Add(new SceneObject("Basket") { reactions });
+        player.Step();
+        Assert.Equal(3, basket.Apples);
+
+        reactions.React();
+
+        Assert.Equal(0, basket.Apples);
+    }
+
+    [Fact]
     public void Switching_the_object_off_cancels_what_was_still_to_come()
     {
         var bell = Bell;
@@ -56,5 +70,17 @@ public sealed class ReactionTests : IDisposable
     sealed class Echo(List<string> happened) : DelayedReaction
     {
         protected override void ImmediateReaction() => happened.Add("echo");
+    }
+
+    sealed class Basket : ResettableScriptableObject
+    {
+        public int Apples { get; set; }
+
+        public override void Reset() => Apples = 0;
+    }
+
+    sealed class Resetting(ResettableScriptableObject data) : Reaction
+    {
+        protected override void ImmediateReaction() => data.Reset();
     }
 }

@@ -36,7 +36,11 @@ public sealed class PetAtHomeTests
     [InlineData(Room.BathRoom)]
     public void In_every_room_it_wears_its_hat_talks_back_and_feels_swipes_strokes_and_taps(Room room)
     {
-        using var player = With(room, () => Settings.SetString(DressSelectionKeys.PlayerHat, "Hat/Party Hat"));
+        using var player = With(room, () =>
+        {
+            Settings.SetString(DressSelectionKeys.PlayerHat, "Hat/Party Hat");
+            PlayerPrefsKey.SetStateCleanData(PlayerStateManager.Full);
+        });
         Assert.Equal("Hat/Party Hat", ThePet.Owner.Get<PlayerDressControl>().HatName);
         Assert.NotEmpty(ThePet.Model.HatAnchor.Children);
 
@@ -46,7 +50,7 @@ public sealed class PetAtHomeTests
         player.WaitUntil(() => ThePet.repeatSet.currentState == RepeatStates.Idle, within: 4);
         player.WaitForRest();
 
-        var above = PartOf("Head") + new Vector2(-40, 130);
+        var above = Vector2.Round(PartOf("Head") + new Vector2(-40, 130));
         player.Drag(above, above + new Vector2(80, 0));
         Assert.NotEqual("turnRight", PetState);
         player.Drag(above, above + new Vector2(81, 0));
@@ -63,6 +67,20 @@ public sealed class PetAtHomeTests
         Assert.True(player.Sees("HeadStars"));
     }
 
+    [Fact]
+    public void With_a_microphone_the_music_is_too_soft_to_be_taken_for_a_voice()
+    {
+        using var player = With(Room.OutDoor);
+        var music = Scene.Find("Sounds/Music")!.Get<SoundSource>();
+        float loudest = music.Clip!.ToSamples().Max(MathF.Abs);
+
+        Assert.InRange(loudest * music.Volume, 0.01f, ThePet.repeatSet._RecLowLimit);
+
+        MicrophoneConsent.IsGranted = false;
+        player.Wait(1);
+        Assert.Equal(1, music.Volume);
+    }
+
     [Theory]
     [InlineData(Room.OutDoor, true)]
     [InlineData(Room.LivingRoom, false)]
@@ -71,7 +89,7 @@ public sealed class PetAtHomeTests
         using var player = With(room);
         var home = ThePet.Transform.Position;
 
-        player.Tap(PartOf("LeftFeet") + new Vector2(-130, -30));
+        player.Tap(OnScreen(home - 0.7f * ThePet.Transform.Right));
         player.Step(3);
         Assert.Equal(runs ? (PetParameters.Run, 66) : (PetChart.IdleState, 65), (PetState, Needs.PlayerValueHappy));
         player.Wait(2);

@@ -1,6 +1,6 @@
 namespace Prindle.App;
 
-/// <summary>Tells the player of the run's <see cref="Troubles"/>, one by one, when there is time to read them.</summary>
+/// <summary>Tells the player of the run's <see cref="Troubles"/>, each when there is time to read it.</summary>
 public sealed class TroubleNotices : PersistentManager<TroubleNotices>
 {
     const float CalmSeconds = 1, ReadingSeconds = 8, SecondsBetweenReminders = 120;

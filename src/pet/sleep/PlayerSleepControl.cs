@@ -38,6 +38,10 @@ public sealed class PlayerSleepControl : Component
         else
             After(SlowStartSeconds, SetState);
 
+        // Eyes that were chosen since it fell asleep have just been put on, wide open.
+        if (IsSleep && rules.SleepEyes == SleepEyes.SleepingStyle)
+            SetRenderState();
+
         if (rules.ShowsLidsInEveryRoom && rules.SleepsWithLids(playerAni.Owner.Name))
             EyeRender?.CloseLids(IsSleep);
     }

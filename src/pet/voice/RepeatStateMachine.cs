@@ -171,6 +171,10 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
         if (ring is null || !Microphone.IsRecording || !MicrophoneConsent.IsGranted)
             return;
 
+        // A closing panel or a restored window asks for Idle even while the pet sleeps.
+        if (PlayerAni.playerAni.IsOn(PetParameters.Sleep))
+            return;
+
         if (Time.Now - IdleStartTime >= DeafSeconds)
             Meter.CalAvgVol(ring, setCurrent: true);
         if (Meter._AvgVol > Meter._RecCurrent)
@@ -236,6 +240,9 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
         var samples = new float[recording.SampleCount];
         int length = (m_rec_end_pos - m_rec_start_pos + samples.Length) % samples.Length;
         int beforeWrap = Math.Min(length, samples.Length - m_rec_start_pos);
+
+        // On a machine that cannot keep up, game time has run slower than the microphone.
+        _Had_Rec_Secs = MathF.Max(_Had_Rec_Secs, (float)length / PlaybackRate);
         recording.Read(samples.AsSpan(..beforeWrap), m_rec_start_pos);
         recording.Read(samples.AsSpan(beforeWrap..length));
         return Sound.FromSamples(samples, PlaybackRate);
