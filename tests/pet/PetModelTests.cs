@@ -90,7 +90,7 @@ public sealed class PetModelTests : IDisposable
     {
         public override PetSkin OwnSkin { get; } = new("Skin/Down", "Down", Color.Hex(0xFFE080));
 
-        public override bool HasDrawnMouth => false;
+        public override PetMouth Mouth => PetMouth.Beak;
 
         protected override Shape Parts(PetSkin skin, PetDetail detail) =>
             Shapes.Cone(0.1f, 0.2f).Turned(90, 0, 0).At(Body.HeadSurface(0, -20).Position).Following(Bones.Head);

@@ -68,7 +68,7 @@ public sealed class PlayerDressControl : Component
             return;
 
         SkinName = path;
-        Model.Wear(SkinAt(path));
+        Model.Wear(Model.Kind.SkinAt(path));
     }
 
     public void InitEye(string path)
@@ -78,7 +78,7 @@ public sealed class PlayerDressControl : Component
 
         EyeName = path;
         foreach (var face in EyeMeshRender.Prepend(Model.Face))
-            face.Eyes = Wardrobe.FindEyes(path) ?? Model.Kind.OwnEyes;
+            face.WearEyes(path);
     }
 
     public void InitWings(string path)
@@ -87,12 +87,10 @@ public sealed class PlayerDressControl : Component
             return;
 
         WingName = path;
-        Model.WingsView.Mesh = Model.Kind.WingsIn(SkinAt(path));
+        Model.WingsView.Mesh = Model.Kind.WingsIn(Model.Kind.SkinAt(path));
     }
 
     protected override void OnEnabled() => Dress();
 
     string Saved(string key) => Settings.GetString(key + AddName);
-
-    PetSkin SkinAt(string path) => Wardrobe.FindSkin(path) ?? Model.Kind.OwnSkin;
 }

@@ -34,18 +34,17 @@ public sealed class PetBody
     public Vector3 OverSkull(float right, float up, float height) =>
         Sizes.Head + Towards(right, up) * (Sizes.HeadSize / 2 + new Vector3(height));
 
-    public Shape Coloured(PetSkin skin, PetDetail detail)
+    public Shape Coloured(PetSkin skin, PetDetail detail) => (detail == PetDetail.Full ? fine : coarse).Value
+        .Select(point => point with
+        {
+            Color = Color.Mix(Color.Mix(skin.Coat, skin.Bib, point.Color.G), skin.Muzzle, Maths.Smooth(point.Color.R)),
+        });
+
+    public Shape Blushing(Shape coat, PetSkin skin)
     {
         const float BlushRadius = 0.165f;
         var cheek = HeadSurface(45, -23).Position;
-        return (detail == PetDetail.Full ? fine : coarse).Value
-            .Select(point => point with
-            {
-                Color = Color.Mix(Color.Mix(skin.Coat, skin.Bib, point.Color.G), skin.Muzzle,
-                    Maths.Smooth(point.Color.R)),
-            })
-            .Blush(cheek, BlushRadius, skin.Blush)
-            .Blush(cheek with { X = -cheek.X }, BlushRadius, skin.Blush);
+        return coat.Blush(cheek, BlushRadius, skin.Blush).Blush(cheek with { X = -cheek.X }, BlushRadius, skin.Blush);
     }
 
     static Vector3 Towards(float right, float up) =>

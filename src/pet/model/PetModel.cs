@@ -10,6 +10,7 @@ public sealed class PetModel : Component
 
     readonly Dictionary<string, SceneObject> bones = [];
     readonly PetDetail detail;
+    readonly MeshView jaw;
     readonly BoneAim neck = new() { Weight = 0.7f, LimitDegrees = 50 };
 
     PetModel(PetKind kind, PetDetail detail, StateChart chart)
@@ -27,21 +28,27 @@ public sealed class PetModel : Component
         var coat = new Material { Gloss = 0.3f, Glow = 0.12f };
         BodyView = new SkinnedMeshView(kind.MeshIn(Skin, detail), skeleton, coat);
         WingsView = new SkinnedMeshView(kind.WingsIn(Skin), skeleton, coat);
-        Face = new PetFace(kind);
+        jaw = bones[Bones.Head].Add(new SceneObject("Jaw")).Add(new MeshView(kind.JawIn(Skin), coat));
+        Face = new PetFace(kind, jaw.Transform);
         Performer = new Performer(chart);
         Face.BindTo(Performer);
         bones[Bones.Head].Add(new SceneObject("Face") { Face.View, Face });
 
-        var body = kind.Body;
-        HeadAnchor = Anchor("HeadAnchor", Bones.Head, sizes.Head);
-        MouthAnchor = Anchor("MouthAnchor", Bones.Head, body.HeadSurface(0, -27).Position);
-        HatAnchor = Anchor("HatAnchor", Bones.Head, body.OverSkull(180, 83, 0.07f)).Turned(-4, 0, 0).Scaled(1.12f);
-        GlassesAnchor = Anchor("GlassesAnchor", Bones.Head, body.OverSkull(0, 2, 0.085f));
-        BackAnchor = Anchor("BackAnchor", Bones.Hips, sizes.Hips + Vector3.UnitY * sizes.TrunkRadius);
+        var head = bones[Bones.Head];
+        HeadAnchor = head.Add(new SceneObject("HeadAnchor"));
+        MouthAnchor = head.Add(new SceneObject("MouthAnchor"));
+        HatAnchor = head.Add(new SceneObject("HatAnchor")).Turned(-4, 0, 0).Scaled(1.12f);
+        GlassesAnchor = head.Add(new SceneObject("GlassesAnchor"));
+        BackAnchor = bones[Bones.Hips].Add(new SceneObject("BackAnchor")).At(Vector3.UnitY * sizes.TrunkRadius);
+        Figure = new SceneObject("Figure") { BodyView, WingsView, Shadow, bones[Bones.Root] };
+        FitToKind();
         AddSprings();
     }
 
-    public PetKind Kind { get; }
+    public PetKind Kind { get; private set; }
+
+    /// <summary>All that is seen of it, at its kind's size. Move it to stand the pet beside its own origin.</summary>
+    public SceneObject Figure { get; }
 
     public PetFace Face { get; }
 
@@ -77,10 +84,7 @@ public sealed class PetModel : Component
     public static SceneObject Build(PetKind? kind = null, PetDetail detail = PetDetail.Full, StateChart? chart = null)
     {
         var model = new PetModel(kind ?? PetKind.Unicorn, detail, chart ?? PetClips.Chart);
-        return new SceneObject(model.Kind.Name)
-        {
-            model, model.Performer, model.BodyView, model.WingsView, model.Shadow, model.bones[Bones.Root],
-        };
+        return new SceneObject(model.Kind.Name) { model, model.Performer, model.Figure };
     }
 
     /// <summary>One of <see cref="Bones"/>.</summary>
@@ -101,8 +105,24 @@ public sealed class PetModel : Component
     public void Watch(Transform? target) => Face.Watched = neck.Target = target;
 
     /// <summary>Takes a skin's colours, markings and wings.</summary>
-    public void Wear(PetSkin skin) =>
-        (Skin, BodyView.Mesh, WingsView.Mesh) = (skin, Kind.MeshIn(skin, detail), Kind.WingsIn(skin));
+    public void Wear(PetSkin skin) => (Skin, BodyView.Mesh, WingsView.Mesh, jaw.Mesh) =
+        (skin, Kind.MeshIn(skin, detail), Kind.WingsIn(skin), Kind.JawIn(skin));
+
+    /// <summary>
+    /// Turns into another breed or age, which must have the same joints. Whatever points at this pet stays valid, and
+    /// it keeps its pose and its clothes.
+    /// </summary>
+    public void Become(PetKind other)
+    {
+        if (Bones.Tree.Any(bone => other.Body.Sizes.JointOf(bone.Name) != Kind.Body.Sizes.JointOf(bone.Name)))
+            throw new ArgumentException($"A {other.Name} does not fit the bones of a {Kind.Name}.", nameof(other));
+
+        Kind = other;
+        Owner.Named(other.Name);
+        Wear(other.SkinAt(Skin.Path));
+        Face.Become(other);
+        FitToKind();
+    }
 
     /// <summary>Puts on a hat in place of the last one; null takes it off.</summary>
     public void WearHat(Accessory? hat) => Replace(HatAnchor, hat);
@@ -117,8 +137,17 @@ public sealed class PetModel : Component
             anchor.Add(item.Build().OnLayer(anchor.Layer));
     }
 
-    SceneObject Anchor(string name, string bone, Vector3 place) =>
-        bones[bone].Add(new SceneObject(name).At(place - Kind.Body.Sizes.JointOf(bone)));
+    void FitToKind()
+    {
+        var body = Kind.Body;
+        var joint = body.Sizes.JointOf(Bones.Head);
+        HeadAnchor.At(body.Sizes.Head - joint);
+        MouthAnchor.At(body.HeadSurface(0, -27).Position - joint);
+        HatAnchor.At(body.OverSkull(180, 83, 0.07f) - joint);
+        GlassesAnchor.At(body.OverSkull(0, 2, 0.085f) - joint);
+        jaw.Owner.At(Kind.JawHinge - joint).IsActive = Kind.Mouth == PetMouth.Beak;
+        Figure.Scaled(Kind.Size);
+    }
 
     void AddSprings()
     {

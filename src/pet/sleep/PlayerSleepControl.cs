@@ -17,13 +17,8 @@ public sealed class PlayerSleepControl : Component
     public void SetState() => playerAni.Set(PetParameters.Sleep, PlayerPrefsKey.PlayerIsSleep);
 
     /// <summary>Gives it sleeping eyes, or those that the player chose.</summary>
-    public void SetRenderState()
-    {
-        string chosen = Settings.GetString(DressSelectionKeys.PlayerEye);
-        EyeRender?.Eyes = PlayerPrefsKey.PlayerIsSleep
-            ? Wardrobe.SleepingEyes
-            : Wardrobe.FindEyes(chosen) ?? Wardrobe.FindEyes(Wardrobe.DefaultEyesPath)!;
-    }
+    public void SetRenderState() => EyeRender?.WearEyes(
+        PlayerPrefsKey.PlayerIsSleep ? Wardrobe.SleepingEyesPath : Settings.GetString(DressSelectionKeys.PlayerEye));
 
     protected override void OnEnabled()
     {

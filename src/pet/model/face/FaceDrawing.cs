@@ -11,7 +11,7 @@ sealed class FaceDrawing
     {
         pen = new FacePen(kind.FaceSurface);
         (left, right) = (new EyeDrawing(pen, style, side: -1), new EyeDrawing(pen, style, side: 1));
-        mouth = kind.HasDrawnMouth ? new MouthDrawing(pen) : null;
+        mouth = kind.Mouth == PetMouth.Beak ? null : new MouthDrawing(pen, kind.Mouth == PetMouth.UnderANose);
     }
 
     /// <summary>The face in that pose, in the space of the head bone. It is the same mesh every time.</summary>

@@ -1,9 +1,10 @@
 namespace Prindle.Pet;
 
 /// <summary>Draws the nostrils, lips and tongue. Lengths are degrees of the face.</summary>
-sealed class MouthDrawing(FacePen pen)
+sealed class MouthDrawing(FacePen pen, bool isCleft)
 {
     const float RestingGrin = 0.3f, WidestGape = 1.1f, TongueHalfWidth = 5;
+    const float CleftHeight = 0.27f, CleftHalfWidth = 0.7f, NoseHeight = -18;
 
     static readonly Vector2 Radii = new(12, 14);
     static readonly Contour Disc = Contour.Circle(1, 20);
@@ -20,8 +21,15 @@ sealed class MouthDrawing(FacePen pen)
 
         pen.Layer = 0;
         pen.Fill(lips, Throat.Lighter(0.1f), Throat.Darker(0.3f));
-        DrawNostril(side: -1);
-        DrawNostril(side: 1);
+        if (isCleft)
+        {
+            DrawCleft();
+        }
+        else
+        {
+            DrawNostril(side: -1);
+            DrawNostril(side: 1);
+        }
 
         pen.Layer++;
         pen.Patch(lips, Disc, new(0, floor), new(0.68f, 0.52f * gape), Tongue, Tongue.Lighter(0.15f), rings: 2);
@@ -43,10 +51,18 @@ sealed class MouthDrawing(FacePen pen)
         {
             var (x, round) = (Opening.XOf(i), Opening.RoundnessOf(i));
             var line = 0.27f * grin * (x * x - 0.45f) + 0.16f * pose.Smirk * x;
+            if (isCleft)
+                line += CleftHeight * MathF.Pow(Maths.Clamp01(1 - MathF.Abs(x) / CleftHalfWidth), 2);
             var lifted = gape * round * Maths.Clamp01(0.25f - 0.2f * grin);
             lips.Upper[i] = line + lifted - 0.2f * gape * Maths.Clamp01(0.6f - grin);
             lips.Lower[i] = lips.Upper[i] - gape * round;
         }
+    }
+
+    void DrawCleft()
+    {
+        Vector2 nose = new(0, NoseHeight), lip = new(0, lips.Centre.Y + lips.Upper[Opening.Middle] * lips.Scale.Y);
+        pen.Stroke([nose, (nose + lip) / 2, lip], 1.3f, 1.3f, 1.4f, Lip);
     }
 
     void DrawNostril(int side)

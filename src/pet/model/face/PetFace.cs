@@ -13,7 +13,7 @@ public sealed class PetFace : Component
     /// <summary>Channels by which a clip points the eyes, from 0 to 100.</summary>
     public const string LookLeft = "LookLeft", LookRight = "LookRight", LookUp = "LookUp", LookDown = "LookDown";
 
-    const float ChangeSeconds = 0.12f, BlinkSeconds = 0.22f, FullGazeDegrees = 32, GazeSpeed = 9;
+    const float ChangeSeconds = 0.12f, BlinkSeconds = 0.22f, FullGazeDegrees = 32, GazeSpeed = 9, JawDegrees = 42;
 
     /// <summary>
     /// The gaze moves in this many steps from ahead to aside, so that a breath does not redraw the face.
@@ -24,15 +24,16 @@ public sealed class PetFace : Component
 
     readonly float[] wanted = new float[AllShapes.Length], shown = new float[AllShapes.Length];
     readonly float[] acted = new float[AllShapes.Length];
-    readonly PetKind kind;
+    readonly Transform jaw;
+    PetKind kind;
     FaceDrawing drawing;
     FacePose drawn;
     Vector2 gaze;
     float actedLeft, actedRight, actedUp, actedDown, untilBlink = 1.5f;
 
-    internal PetFace(PetKind kind)
+    internal PetFace(PetKind kind, Transform jaw)
     {
-        this.kind = kind;
+        (this.kind, this.jaw) = (kind, jaw);
         Eyes = kind.OwnEyes;
         View = new MeshView(drawing.Draw(drawn),
             new Material { Glow = 0.85f, Gloss = 0, Rim = 0, IsDoubleSided = true });
@@ -83,6 +84,17 @@ public sealed class PetFace : Component
         Show(expression);
         wanted.CopyTo(shown, 0);
         Redraw(blink: 0);
+    }
+
+    /// <summary>Gives it the eyes that are saved as that path, or else its own.</summary>
+    public void WearEyes(string path) => Eyes = kind.EyesAt(path);
+
+    /// <summary>Moves onto another kind's head. Eyes that were chosen for it stay.</summary>
+    internal void Become(PetKind other)
+    {
+        var eyes = Eyes == kind.OwnEyes ? other.OwnEyes : Eyes;
+        kind = other;
+        Eyes = eyes;
     }
 
     internal void BindTo(Performer performer)
@@ -139,7 +151,10 @@ public sealed class PetFace : Component
         }
         pose.Lids = Maths.Mix(Maths.Clamp01(pose.Lids), 1, blink);
 
-        if (pose != drawn)
-            drawing.Draw(drawn = pose);
+        if (pose == drawn)
+            return;
+
+        drawing.Draw(drawn = pose);
+        jaw.LocalAngles = new Vector3(JawDegrees * Maths.Clamp01(pose.Gape), 0, 0);
     }
 }

@@ -1,0 +1,41 @@
+using Prindle.App;
+using Prindle.Pet;
+
+namespace Prindle.Dev;
+
+/// <summary>Every model besides the unicorn's, alone on a stage.</summary>
+sealed class KindsSheetTour : Tour
+{
+    public override string Name => "kinds-sheet";
+
+    protected override Player Begin(Setup setup) => Player.OnStage(Stage, setup);
+
+    protected override void Play(Player player)
+    {
+        PetKind[] pets = [PetKinds.Puppy, PetKinds.Husky, PetKinds.Cat, PetKinds.Dragon, PetKinds.Chick, PetKinds.Parrot];
+        foreach (var kind in pets)
+        {
+            Show(kind, PetClip.Idle, yaw: 168);
+            Show(kind, PetClip.Happy, yaw: 125);
+        }
+
+        foreach (var kind in PetKinds.BirdSizes.Concat(PetKinds.Breeds.Skip(1)))
+            Show(kind, PetClip.Idle, yaw: 160);
+
+        void Show(PetKind kind, PetClip clip, float yaw)
+        {
+            var pet = Scene.Add(PetModel.Build(kind).Turned(0, yaw, 0)).Get<PetModel>();
+            pet.Face.Blinks = false;
+            pet.Play(clip);
+            player.Wait(0.4f);
+            player.Look($"{kind.Name}, {clip}");
+            pet.Owner.Destroy();
+        }
+    }
+
+    static SceneObject[] Stage() =>
+    [
+        new SceneObject("Camera") { new Camera { FieldOfView = 30 } }.At(0, 2.1f, -7.4f).Turned(7, 0, 0),
+        new SceneObject("Lawn") { new MeshView(Shapes.Ground(200, 200).Paint(Palette.Mint).ToMesh(), Material.Matte) },
+    ];
+}
