@@ -103,18 +103,12 @@ public sealed class LookTests
         Settings.SetString(DressSelectionKeys.PlayerSkin, "Skin/Skin_4");
         var asked = new List<string>();
         var face = Scene.Add(new SceneObject("Cat"))
-            .Add(new PlayerExpressCat { SkinRender = new Material(), FindPicture = Find });
+            .Add(new PlayerExpressCat { SkinRender = asked.Add });
 
         face.ShriekExpress(1);
         PlayerPrefsKey.SetStateHungerData(31);
 
         Assert.Equal(["Common", "Sad", "Scared", "Common"], asked.Select(path => path["Textures/Skin_4/".Length..]));
-
-        Sprite? Find(string path)
-        {
-            asked.Add(path);
-            return null;
-        }
     }
 
     [Fact]

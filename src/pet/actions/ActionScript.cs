@@ -7,10 +7,10 @@ public abstract class ActionScript : Component
     public PlayerAniController? playerControl { get; set; }
 
     /// <summary>The number of the action that it plays.</summary>
-    public int CurrentAniType { get; init; } = 2;
+    public int CurrentAniType { get; set; } = 2;
 
     /// <summary>How long that lasts, in seconds.</summary>
-    public float MoveTime { get; init; } = 10;
+    public float MoveTime { get; set; } = 10;
 
     public bool IsMove { get; protected set; }
 

@@ -10,16 +10,24 @@ public sealed record PetBuilder(SceneType Room)
     /// <summary>Half an octave up, and as much quicker.</summary>
     const float TalkBackPitch = 1.45f;
 
-    const float LastStepLength = 0.6f, SulkTurnDegrees = 35;
+    const float LastStepLength = 0.6f, SulkTurnDegrees = 35, FlyingHeight = 0.4f;
     const int CalmFidgets = 2, AllFidgets = 6;
 
-    static readonly string[] TouchSounds =
-        ["oof", "tickled", "leftfoot", "rightfoot", "spinleft", "spinright", "hello", "eep", "tickled"];
+    static readonly string[] TouchSounds = ["oof", "tickled", "leftfoot", "rightfoot", "spinleft", "spinright"];
+    static readonly string[] SecondTouchSounds = ["eep", "tickled"];
 
     public PlayerType Kind { get; init; } = PlayerPrefsKey.GetPlayerType();
 
-    /// <summary>Its model; the unicorn unless given.</summary>
+    /// <summary>Its model; that of its kind unless given.</summary>
     public PetKind? Look { get; init; }
+
+    /// <summary>What it does on the action buttons in place of its tricks, and the sounds of those actions.</summary>
+    public Repertoire? Repertoire { get; init; }
+
+    public IReadOnlyList<Sound?>? ActionSounds { get; init; }
+
+    /// <summary>A second husky or a chick stands beside it, and mirrors it.</summary>
+    public bool HasCompanion { get; init; }
 
     public float Scale { get; init; } = 1;
 
@@ -47,6 +55,13 @@ public sealed record PetBuilder(SceneType Room)
 
     bool IsInChat { get; init; }
 
+    PetRules Rules => PetRules.Of(Kind);
+
+    bool WalksIn => Entrance.Count > 0 && Room != SceneType.BathRoom;
+
+    /// <summary>A sleeper has to be found in its bed, which only the plain entrance sees to.</summary>
+    bool HasOwnEntrance => WalksIn && Room != SceneType.BedRoom;
+
     Quaternion Heading => Rotations.FromAngles(0, Facing, 0);
 
     Vector3 BallOrigin => (BallDrop ?? Beside(1, 2.5f, 1)) - PlayerAniController.BallStart;
@@ -57,7 +72,7 @@ public sealed record PetBuilder(SceneType Room)
     /// <summary>The dress view's model, which idles, wears the saved clothes and turns with the finger.</summary>
     public static SceneObject BuildForDressing(out PlayerDressControl dress, PetKind? look = null)
     {
-        var body = PetModel.Build(look);
+        var body = PetModel.Build(look ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()));
         var model = body.Get<PetModel>();
         dress = new PlayerDressControl { Model = model };
         return body.With(dress, new PlayerDressPoint(model), new PlayerDressRotate());
@@ -69,10 +84,14 @@ public sealed record PetBuilder(SceneType Room)
 
     public SceneObject Build(out PlayerAniController pet)
     {
-        var body = PetModel.Build(Look, chart: PetChart.Chart).Scaled(Scale);
+        var body = PetModel.Build(Look ?? PetKinds.Of(Kind), chart: ChartOfThePet()).Scaled(Scale);
         var stage = new SceneObject("Pet") { body };
         pet = AddController(stage, body.Get<PetModel>());
+        KindScripts.AddTo(pet);
         AddEntrance(stage, pet);
+        var companion = HasCompanion ? CompanionBuilder.Add(stage, pet, PetChart.With(Repertoire, null)) : null;
+        if (IsInChat)
+            body.Add(new PlayerChangeSetChat { PlayerType = Kind });
         if (Room != SceneType.BathRoom && !IsInChat)
             body.Add(new PetMind(pet, SulkSpot is null ? null : new(0, Facing + SulkTurnDegrees, 0)).Build());
         if (Carrying is { } box)
@@ -82,12 +101,28 @@ public sealed record PetBuilder(SceneType Room)
         if (Room == SceneType.LivingRoom && !IsInChat)
             AddTricks(pet);
         if (Room == SceneType.BedRoom)
-            AddSleep(stage, pet);
+            AddSleep(stage, pet, companion);
         return stage;
     }
 
     /// <summary>A place to the right of, above and in front of the pet on its idle spot, in its own sizes.</summary>
     Vector3 Beside(float x, float y, float z) => IdleSpot + Vector3.Transform(Scale * new Vector3(x, y, z), Heading);
+
+    static IEnumerable<Sound> Sounds(string[] names) => names.Select(name => Sound.Named($"pet/{name}"));
+
+    /// <summary>A kind that has no flag to walk in on needs an entrance clip as long as its way in.</summary>
+    StateChart ChartOfThePet()
+    {
+        const float Margin = 0.3f;
+        bool needsClip = WalksIn && !Rules.WalksInOnFlag;
+        if (!needsClip && Repertoire is null)
+            return PetChart.Chart;
+
+        var gait = (HasOwnEntrance && Rules.FliesIn ? PetClip.Fly : PetClip.Trot).Clip;
+        int strides = (int)MathF.Ceiling((EntranceSeconds + Margin) / gait.Seconds);
+        var entrance = Clip.Once("Entrance", strides * gait.Seconds).With(gait, strides);
+        return PetChart.With(Repertoire, needsClip ? entrance : null);
+    }
 
     PlayerAniController AddController(SceneObject stage, PetModel model)
     {
@@ -102,13 +137,13 @@ public sealed record PetBuilder(SceneType Room)
             Model = model,
             AudioSet = voice,
             PlayerPos = stage.Add(new SceneObject("PlayerPos").At(IdleSpot).Turned(0, Facing, 0)).Transform,
-            BigActions = [.. PetTricks.All.Select(trick => trick.Sound)],
-            TouchActions = [.. TouchSounds.Select(name => Sound.Named($"pet/{name}"))],
+            BigActions = ActionSounds ?? [.. PetTricks.All.Select(trick => trick.Sound)],
+            TouchActions = [.. Sounds(TouchSounds), Sound.Named(model.Kind.Call), .. Sounds(SecondTouchSounds)],
             ClickHeadEffect = stage.Add(DizzyStars.Build(model.Performer)),
             EffectOffset = 0.7f * Scale * Vector3.UnitY,
 
             // A kind whose stroke nothing would end is not stroked at all.
-            SlipBodyEffect = PetRules.Of(Kind).StrokeEndsAtRelease ? stage.Add(PetEffects.Stroke(out hearts)) : null,
+            SlipBodyEffect = Rules.StrokeEndsAtRelease ? stage.Add(PetEffects.Stroke(out hearts)) : null,
             SlipBodyPar = hearts,
             ClickParticle = ring,
             Ball = Ball,
@@ -147,7 +182,7 @@ public sealed record PetBuilder(SceneType Room)
 
     void AddEntrance(SceneObject stage, PlayerAniController pet)
     {
-        if (Entrance.Count == 0 || Room == SceneType.BathRoom)
+        if (!WalksIn)
         {
             pet.Owner.At(IdleSpot).Turned(0, Facing, 0);
             return;
@@ -157,13 +192,20 @@ public sealed record PetBuilder(SceneType Room)
         Vector3[] way = [.. Entrance.Skip(1), Beside(0, 0, -LastStepLength), IdleSpot];
         var start = stage.Add(new SceneObject("StartPos").At(Entrance[0])).Transform;
         start.LocalRotation = pet.Transform.LocalRotation = Rotations.Facing((way[0] - Entrance[0]).Flat);
-        pet.Owner.At(Entrance[0]).Add(new MoveUnicornPrologue
+        bool fliesIn = HasOwnEntrance && Rules.FliesIn;
+        if (fliesIn)
         {
-            playerControl = pet,
-            StartPos = start,
-            Path = stage.Add(new WaypointPath(way)),
-            MoveTime = EntranceSeconds,
-        });
+            way = [.. way.Select((point, i) => point + Vector3.UnitY * FlyingHeight * Math.Max(0, way.Length - 2 - i))];
+            pet.Model.Shadow.Ground = IdleSpot.Y;
+        }
+
+        var path = stage.Add(new WaypointPath(way));
+        PathWalk prologue = fliesIn ? new MoveBirdPrologue { Path = path }
+            : HasOwnEntrance && Rules.SeeksItsPrologue
+                ? new MoveCatPrologue { Path = path, Express = pet.Owner.Find<PlayerExpressCat>() }
+                : new MoveUnicornPrologue { Path = path, StartPos = start };
+        (prologue.playerControl, prologue.MoveTime) = (pet, EntranceSeconds);
+        pet.Owner.At(Entrance[0]).Add(prologue);
     }
 
     void AddCarrying(SceneObject stage, PlayerAniController pet, DragBox box)
@@ -204,13 +246,15 @@ public sealed record PetBuilder(SceneType Room)
         }
     }
 
-    void AddSleep(SceneObject stage, PlayerAniController pet)
+    void AddSleep(SceneObject stage, PlayerAniController pet, PetModel? companion)
     {
         var sleep = new PlayerSleepReaction
         {
             CurrentType = Kind,
             PlayerAni = pet.playerAni,
             skinnedmeshrender = pet.BlendShapes,
+            PlayerAni2 = companion?.Performer,
+            skinnedmeshrender2 = companion?.Face,
             audiosource = AddSource(stage, "Lullaby"),
             zzzz = stage.Add(PetEffects.Snores().At(Beside(-0.4f, 1.5f, 0.3f)).Scaled(Scale)),
         };
@@ -218,5 +262,7 @@ public sealed record PetBuilder(SceneType Room)
         stage.With(sleep, reactions, new Interactable { defaultReactionCollection = reactions });
         pet.Owner.Add(
             new PlayerSleepControl { PlayerType = Kind, playerAni = pet.playerAni, EyeRender = pet.BlendShapes });
+        companion?.Owner.Add(
+            new PlayerSleepControl { PlayerType = Kind, playerAni = companion.Performer, EyeRender = companion.Face });
     }
 }

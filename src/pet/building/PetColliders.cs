@@ -18,6 +18,14 @@ static class PetColliders
         Add(model, "RightFeet", right, foot, footRadius, PetLayers.PlayerAni);
     }
 
+    /// <summary>A companion's head and belly, which its pet answers for it.</summary>
+    public static void AddSecondParts(PetModel model)
+    {
+        var sizes = model.Kind.Body.Sizes;
+        Add(model, "Head2", Bones.Head, sizes.Head, sizes.HeadSize.X / 2, PetLayers.PlayerAni);
+        Add(model, "Belly2", Bones.Chest, sizes.Chest, 1.2f * sizes.TrunkRadius, PetLayers.PlayerAni);
+    }
+
     public static void AddPuppetParts(PetModel model)
     {
         var sizes = model.Kind.Body.Sizes;

@@ -28,8 +28,20 @@ public static class PetChart
         Cued(PetClip.ChaseTail).Event(PetCues.Devious, 0),
     ];
 
-    public static StateChart Chart { get; } =
-        [.. Resting(), .. Entering(), .. Touched(), .. Tricks(), .. Answers(), .. Carried(), .. Held(), .. Sleeping()];
+    public static StateChart Chart { get; } = With(repertoire: null, entrance: null);
+
+    /// <param name="repertoire">What it does in place of its tricks.</param>
+    /// <param name="entrance">What it does as it enters, in place of one jump.</param>
+    public static StateChart With(Repertoire? repertoire, Clip? entrance) =>
+    [
+        .. Resting(repertoire?.Fidgets ?? []), .. Entering(entrance ?? PetClip.Jump.Clip), .. Touched(),
+        .. repertoire?.Actions ?? Tricks(), .. Answers(), .. Carried(), .. Held(), .. Sleeping(),
+    ];
+
+    /// <summary>The state with which the action of that number begins. Say how it goes on.</summary>
+    public static ClipState Action(int number, Clip clip, string? name = null) =>
+        new ClipState(name ?? $"Action{number}", clip).Tagged(PetTags.BigAction)
+            .FromAny(Fired(EnterAction), Is(ActionType, number));
 
     /// <summary>The touch that a state answers. The second head and belly never count as playing.</summary>
     public static TouchType TouchOf(ClipState state) => state.Name switch
@@ -43,22 +55,24 @@ public static class PetChart
         _ => Pet.TouchType.None,
     };
 
-    static IEnumerable<ClipState> Resting()
+    static IEnumerable<ClipState> Resting(IReadOnlyList<ClipState> own)
     {
+        var fidgets = Fidgets.Select(fidget => new ClipState(fidget).Tagged(PetTags.Idle).Then(IdleState)).ToList();
+        fidgets.InsertRange(1, own);
         var idle = new ClipState(Cued(PetClip.Idle).Event(PetCues.IdleCue, .9)).Tagged(PetTags.Idle)
             .FromAny(Fired(EnterIdle));
-        foreach (var (index, fidget) in Fidgets.Index())
+        foreach (var (index, fidget) in fidgets.Index())
             idle = idle.Then(fidget.Name, Is(IdleType, index + 1));
 
-        return [idle, .. Fidgets.Select(fidget => new ClipState(fidget).Tagged(PetTags.Idle).Then(IdleState))];
+        return [idle, .. fidgets];
     }
 
-    static ClipState[] Entering() =>
+    static ClipState[] Entering(Clip entrance) =>
     [
         new ClipState(Prologue, PetClip.Trot.Clip).Tagged(PetTags.EnterGame)
             .FromAny(0, Fired(EnterGame), On(Prologue), Off(Sleep)).FromAny(0, On(Prologue), Off(Sleep))
             .To(Greeting, Off(Prologue)),
-        new ClipState(EnterGame, Cued(PetClip.Jump).Event(PetCues.EnterSceneEnd, .95)).Tagged(PetTags.EnterGame)
+        new ClipState(EnterGame, entrance.Copy().Event(PetCues.EnterSceneEnd, .95)).Tagged(PetTags.EnterGame)
             .FromAny(0, Fired(EnterGame), Off(Sleep)).Then(IdleState),
     ];
 
@@ -80,8 +94,8 @@ public static class PetChart
         .Tagged(PetTags.PartsAni).FromAny(QuickFade, Fired(EnterTouch), Is(PetParameters.TouchType, (int)type))
         .Then(IdleState);
 
-    static IEnumerable<ClipState> Tricks() => PetTricks.All.Select(trick => new ClipState(trick.Clip)
-        .Tagged(PetTags.BigAction).FromAny(Fired(EnterAction), Is(ActionType, trick.Number)).Then(IdleState));
+    static IEnumerable<ClipState> Tricks() => 
+        PetTricks.All.Select(trick => Action(trick.Number, trick.Clip, trick.Name).Then(IdleState));
 
     static ClipState[] Answers() =>
     [

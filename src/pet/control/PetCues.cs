@@ -11,6 +11,15 @@ static class PetCues
     /// <summary>How long a feeling stays on the face.</summary>
     const float LingerSeconds = 1.6f;
 
+    /// <summary>Leaves a cat's feelings to its own face.</summary>
+    public static void Bind(Performer performer, PlayerExpressCat face)
+    {
+        performer.Events[Angry] = () => face.AngryExpress(LingerSeconds);
+        performer.Events[Devious] = () => face.DeviousExpress(LingerSeconds);
+        performer.Events[Happy] = () => face.HappyExpress(LingerSeconds);
+        performer.Events[Shriek] = () => face.ShriekExpress(1);
+    }
+
     public static void Bind(
         PlayerAniController pet, PlayerSoundControl sounds, PlayerExpressControl face, PlayerIdleControl idle)
     {

@@ -19,6 +19,7 @@ public sealed record PetRules
         HeadVoice = HeadVoice.LeftToListeners,
         SleepEyes = SleepEyes.SleepingStyle,
         SleepsStanding = true,
+        FliesIn = true,
     };
 
     static readonly PetRules ToyLover = new() { ActionsAreToys = true, StrokeEndsAtRelease = true };
@@ -98,6 +99,8 @@ public sealed record PetRules
 
     /// <summary>Its entrance walk lasts as long as <see cref="PetParameters.Prologue"/> is on.</summary>
     public bool WalksInOnFlag { get; init; }
+
+    public bool FliesIn { get; init; }
 
     public HeadVoice HeadVoice { get; init; }
 

@@ -1,14 +1,12 @@
 namespace Prindle.Pet;
 
-/// <summary>Shows the mood on a face that is a picture, from the folder of pictures that goes with its skin.</summary>
+/// <summary>Shows the mood by the name of a look, from the folder of looks that goes with its skin.</summary>
 public sealed class PlayerExpressCat : MoodFace
 {
     const string Calm = "Common";
 
-    public required Material SkinRender { get; init; }
-
-    /// <summary>The picture at a path such as "Textures/Skin_1/Sad", or null if there is none.</summary>
-    public required Func<string, Sprite?> FindPicture { get; init; }
+    /// <summary>Puts on its face the look at a path such as "Textures/Skin_1/Sad".</summary>
+    public required Action<string> SkinRender { get; init; }
 
     /// <summary>Null while a pet in its own skin sleeps: its face is then left alone.</summary>
     static string? FaceFolder => Settings.GetString(DressSelectionKeys.PlayerSkin).Split('/') switch
@@ -24,7 +22,7 @@ public sealed class PlayerExpressCat : MoodFace
     public void ChangeShapes(string name)
     {
         if (FaceFolder is { } folder)
-            SkinRender.Picture = FindPicture($"{folder}/{name}");
+            SkinRender($"{folder}/{name}");
     }
 
     public void AngryExpress(float time) => Feel("Angry", time);

@@ -25,6 +25,9 @@ public abstract class PetKind
     /// <summary>How large it is shown; its proportions are those at a size of 1.</summary>
     public float Size { get; init; } = 1;
 
+    /// <summary>The name of the sound with which it says hello.</summary>
+    public virtual string Call => "pet/hello";
+
     public virtual PetMouth Mouth => PetMouth.Muzzle;
 
     /// <summary>The point about which its <see cref="Jaw"/> opens.</summary>

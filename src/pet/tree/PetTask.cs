@@ -3,10 +3,11 @@ namespace Prindle.Pet;
 /// <summary>A task of a pet's behaviour tree.</summary>
 public abstract class PetTask : TreeTask
 {
-    protected PlayerAniController PlayerControl => field ??=
-        (FollowsAnotherPet ? Owner.Parent?.FindBelow<PlayerAniController>() : null) ?? Owner.Get<PlayerAniController>();
+    protected PlayerAniController PlayerControl => field ??= Owner.Find<Companion>()?.playerControl
+        ?? (FollowsAnotherPet ? Owner.Parent?.FindBelow<PlayerAniController>() : null)
+        ?? Owner.Get<PlayerAniController>();
 
-    protected PlayerSoundControl SoundControl => field ??= Owner.Get<PlayerSoundControl>();
+    protected PlayerSoundControl SoundControl => PlayerControl.Sounds;
 
     protected Performer animator => field ??= Owner.Get<Performer>();
 

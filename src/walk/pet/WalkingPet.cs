@@ -53,7 +53,7 @@ public static class WalkingPet
 
     static SceneObject Dressed(StateChart clips)
     {
-        var pet = PetModel.Build(detail: PetDetail.Low, chart: clips).Scaled(Scale);
-        return pet.With(new PlayerDressControl { Model = pet.Get<PetModel>() });
+        var pet = PetModel.Build(PetKinds.Of(PlayerPrefsKey.GetPlayerType()), PetDetail.Low, clips).Scaled(Scale);
+        return pet.With(new PlayerWalkChange(), new PlayerDressControl { Model = pet.Get<PetModel>() });
     }
 }

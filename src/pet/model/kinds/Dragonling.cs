@@ -13,6 +13,8 @@ sealed class Dragonling() : PetKind("Dragon", new PetProportions
     Thigh = new(0.29f, 0.5f, -0.37f),
 })
 {
+    public override string Call => "kinds/roar";
+
     public override PetSkin OwnSkin { get; } = new("Coat/Dragon", "Lagoon", Color.Hex(0x63D3D6))
     {
         Muzzle = Color.Hex(0xB5F2E4),

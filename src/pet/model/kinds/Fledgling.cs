@@ -32,6 +32,8 @@ sealed class Fledgling(string name, PetSkin plumage) : PetKind(name, new PetProp
     /// <summary>It still sits in half of its egg.</summary>
     public bool IsHatchling { get; init; }
 
+    public override string Call => IsParrot ? "kinds/squawk" : "kinds/cheep";
+
     public override PetMouth Mouth => PetMouth.Beak;
 
     public override PetSkin OwnSkin => plumage;

@@ -31,6 +31,8 @@ sealed class Hound(string name, uint coat, uint trim, float muzzle = 1, float ch
 
     public Color CollarColour { get; init; } = Palette.Coral;
 
+    public override string Call => "kinds/bark";
+
     public override PetMouth Mouth => PetMouth.UnderANose;
 
     public override PetSkin OwnSkin { get; } =

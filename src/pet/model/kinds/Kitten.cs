@@ -15,6 +15,8 @@ sealed class Kitten() : PetKind("Cat", new PetProportions
 {
     static readonly Color White = Color.Hex(0xFFFAF2);
 
+    public override string Call => "kinds/meow";
+
     public override PetMouth Mouth => PetMouth.UnderANose;
 
     public override PetSkin OwnSkin { get; } = new("Coat/Cat", "Ginger", Color.Hex(0xFFC486))

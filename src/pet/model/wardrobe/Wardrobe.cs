@@ -95,9 +95,9 @@ public static class Wardrobe
         },
     ];
 
-    /// <summary>The hat or glasses saved as that path, if any. A walk's "_Walk" copy is the same item.</summary>
+    /// <summary>The hat or glasses saved as that path, if any. A copy such as "_Walk" is the same item.</summary>
     public static Accessory? FindAccessory(string path) =>
-        Hats.Concat(Glasses).FirstOrDefault(item => path == item.Path || path == item.Path + "_Walk");
+        Hats.Concat(Glasses).FirstOrDefault(item => item.Path == path.Split('_')[0]);
 
     public static EyeStyle? FindEyes(string path) =>
         Eyes.Append(SleepingEyes).FirstOrDefault(eyes => eyes.Path == path);
