@@ -7,6 +7,7 @@ static class HomeScene
     [
         new SceneObject("Needs") { new PlayerStateManager() },
         new SceneObject("Season") { new FestiveSeason() },
+        new SceneObject("Models") { new PlayerChangeSet() },
         SoundsManager.WithMusic("music/home"),
         new SceneObject("Rooms") { new HomeRooms(Furnish).As(out var rooms) },
         RoomPanels.OutDoor(),
@@ -33,7 +34,10 @@ static class HomeScene
         {
             case Room.OutDoor:
                 set.Scenery.Add(AdBox.Build(() => UIHUD.instance?.ShowAdsPanel()).At(-1, 0, -0.1f).Scaled(0.46f));
-                LawnToys.AddTo(set, pet);
+                if (KindLawn.Current is { } lawn)
+                    lawn.AddTo(set, pet);
+                else
+                    LawnToys.AddTo(set, pet);
                 break;
             case Room.BedRoom:
                 set.Root.Add(Bedtime.For(set));

@@ -8,6 +8,7 @@ static class RoomPets
     public static PlayerAniController AddTo(RoomSet set)
     {
         set.Root.Add(BuilderFor(set).Build(out var pet));
+        PlayerChangeSet.Instance?.Join(pet.Model, set.Room);
         pet.IsCovered = () => UIHUD.instance is { IsCovering: true };
         pet.repeatSet.PermissionWanted += () => UIHUD.instance?.AskForMicrophone();
         pet.playerAni.StateEntered += state =>
@@ -24,7 +25,8 @@ static class RoomPets
     {
         var spot = set.Spots.Idle;
         var orbit = new SceneObject("Orbit") { new DragPitchYaw { PitchMin = 0, PitchMax = 0 } };
-        set.Root.With(orbit.At(spot.Position), spot.Marker("Pet").With(PetBuilder.BuildForDressing(out _)));
+        set.Root.With(orbit.At(spot.Position), spot.Marker("Pet").With(PetBuilder.BuildForDressing(out var dress)));
+        PlayerChangeSet.Instance?.Join(dress.Model, set.Room);
         set.Scenery.Reparent(orbit);
     }
 
@@ -37,7 +39,10 @@ static class RoomPets
             Facing = spots.Idle.Yaw,
             Entrance = [spots.Start.Position, .. spots.Entrance.SkipLast(1)],
             SulkSpot = spots.Sulk.Position,
+            HasCompanion = HasCompanionIn(set.Room),
         };
+        if (set.Room == Room.OutDoor && KindLawn.Current is { } lawn)
+            builder = lawn.Teach(builder);
         return set.Room switch
         {
             Room.OutDoor => builder with
@@ -50,6 +55,14 @@ static class RoomPets
             _ => builder with { SulkSpot = null },
         };
     }
+
+    /// <summary>A pair is never parted, but in the bath. The puppy's chick lives outdoors.</summary>
+    static bool HasCompanionIn(Room room) => PlayerPrefsKey.GetPlayerType() switch
+    {
+        PlayerType.HuskyDog or PlayerType.PuppyAndChick => room != Room.BathRoom,
+        PlayerType.Puppy => room == Room.OutDoor,
+        _ => false,
+    };
 
     static DragBox CarryingBox(Spot idle)
     {

@@ -6,7 +6,7 @@ public sealed class Lather
     /// <summary>Twenty seconds of scrubbing. Beyond that the oldest, long buried, make way.</summary>
     public const int MostBubbles = 600;
 
-    const float BubbleScale = 1, GrowSeconds = 0.5f, RinseSeconds = 0.7f, PopSeconds = 0.3f, PoppedScale = 0.1f;
+    const float GrowSeconds = 0.5f, RinseSeconds = 0.7f, PopSeconds = 0.3f, PoppedScale = 0.1f;
 
     /// <summary>How far to each side of the shower the water reaches.</summary>
     const float RinseReach = 0.15f;
@@ -19,6 +19,12 @@ public sealed class Lather
     readonly HashSet<SceneObject> going = [];
 
     public IReadOnlyList<SceneObject> AddBubbleList => bubbles;
+
+    /// <summary>
+    /// The size of a grown bubble. The breeds' figures lie fifty times apart, which a tenth root brings to between
+    /// fine foam and coarse.
+    /// </summary>
+    static float BubbleScale => PlayerChangeSet.Instance?.BubbleScale is { } breed ? 1.25f * MathF.Pow(breed, 0.1f) : 1;
 
     /// <summary>Whether any bubble is there to stay.</summary>
     public bool IsVisible => bubbles.Count > going.Count;

@@ -45,6 +45,9 @@ public sealed class FurnitureData
     /// <summary>The path of whichever it has, a model or a material.</summary>
     public string Resource => dataType == DataType.Material ? furniture_material : furniture_gameobj;
 
+    /// <summary>What other pets have as a skin, a dog has as a breed.</summary>
+    public bool IsBreed => type == FurnitureType.Skin && PlayerPrefsKey.GetPlayerType() == PlayerType.Dog;
+
     /// <summary>A picture of it, drawn when first shown.</summary>
     public Sprite Icon => field ??= FurnitureIcons.Of(this);
 

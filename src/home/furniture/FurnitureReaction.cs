@@ -18,10 +18,10 @@ public sealed class FurnitureReaction : Reaction
     public List<FurnitureData> furnituredatas { get; init; } = [];
 
     /// <summary>Added to a hat's path, for a pet whose hats are made to its measure.</summary>
-    public string AddHat { get; init; } = "";
+    public string AddHat { get; set; } = "";
 
     /// <summary>The same for glasses.</summary>
-    public string AddGlasses { get; init; } = "";
+    public string AddGlasses { get; set; } = "";
 
     /// <summary>A picture that stands for the whole slot: its first item that is something to see.</summary>
     public Sprite Icon => furnituredatas.First(item => item.Resource != "").Icon;
@@ -52,6 +52,8 @@ public sealed class FurnitureReaction : Reaction
             chosen.SetFurnitreState(chosen.Resource);
         foreach (var item in furnituredatas)
             item.SetFurnitreIsSelect(item == chosen);
+        if (chosen.IsBreed)
+            PlayerChangeSet.Instance?.ChangePlayerDogAll(chosen.furniture_name, chosen.Resource);
     }
 
     public string GetFurntureTypeName() => currentFurnitureType switch

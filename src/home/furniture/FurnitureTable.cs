@@ -9,12 +9,21 @@ namespace Prindle.Home;
 /// </summary>
 static class FurnitureTable
 {
+    const string Breeds = "furniture/breeds.txt";
+
     public static IReadOnlyList<Room> Rooms { get; } =
         [Room.OutDoor, Room.LivingRoom, Room.Kitchenroom, Room.BedRoom, Room.DressRoom, Room.BathRoom];
 
     public static List<FurnitureReaction> Read(Room room)
     {
-        string file = $"furniture/{room.ToString().ToLowerInvariant()}.txt";
+        var slots = Read(room, $"furniture/{room.ToString().ToLowerInvariant()}.txt");
+        return room == Room.DressRoom && PlayerPrefsKey.GetPlayerType() == PlayerType.Dog
+            ? [.. slots.Where(slot => slot.currentFurnitureType != FurnitureType.Skin), .. Read(room, Breeds)]
+            : slots;
+    }
+
+    static List<FurnitureReaction> Read(Room room, string file)
+    {
         var slots = new List<FurnitureReaction>();
         foreach (var (index, line) in Content.Text(file).Split('\n', StringSplitOptions.TrimEntries).Index())
         {

@@ -110,6 +110,7 @@ static class KitchenTable
         var zone = new MouseZoon
         {
             Pet = diner.Pet,
+            PlayerAnimator2 = diner.Pet.Owner.Parent!.FindBelow<Companion>()?.PlayerAni,
             Table = table,
             Diner = diner,
             AimControl = aiming,

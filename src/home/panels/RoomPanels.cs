@@ -12,7 +12,9 @@ static class RoomPanels
 
     public static SceneObject OutDoor()
     {
-        var actions = Actions(Toys.Select(HomeArt.Icon), Palette.Mint);
+        var actions = KindLawn.Current is { } lawn
+            ? Actions(lawn.Acts.Select(act => act.Icon), Palette.Mint, TrickIconShare)
+            : Actions(Toys.Select(HomeArt.Icon), Palette.Mint);
         var outdoor = new UIOutDoor
         {
             CommonPanel = Common([.. actions, Rate().As(out var rate)]),

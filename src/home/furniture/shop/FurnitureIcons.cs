@@ -8,12 +8,16 @@ static class FurnitureIcons
     /// <summary>A sample shows its pattern smaller than the room does, so that enough of it fits.</summary>
     const float SampleRepeats = 1.6f;
 
+    static PetKind Look => PetKinds.Of(PlayerPrefsKey.GetPlayerType());
+
     public static Sprite Of(FurnitureData item) => item.type switch
     {
         FurnitureType.Hat or FurnitureType.Glasses =>
-            Wardrobe.FindAccessory(item.Resource)?.Icon ?? PetPortraits.Unicorn,
-        FurnitureType.Eye => PetPortraits.Head(dress: pet => pet.Face.Eyes = Wardrobe.FindEyes(item.Resource)!),
-        FurnitureType.Skin => PetPortraits.Standing(dress: pet => pet.Wear(Wardrobe.FindSkin(item.Resource)!)),
+            Wardrobe.FindAccessory(item.Resource)?.Icon ?? PetPortraits.Head(kind: Look),
+        FurnitureType.Eye => PetPortraits.Head(dress: pet => pet.Face.WearEyes(item.Resource), kind: Look),
+        FurnitureType.Skin when item.IsBreed =>
+            PetPortraits.Standing(kind: PetKinds.Breeds[DogBreeds.IndexOf(item.furniture_name)]),
+        FurnitureType.Skin => PetPortraits.Standing(dress: pet => pet.Wear(pet.Kind.SkinAt(item.Resource)), kind: Look),
         FurnitureType.Wallpaper => Shot(item, () => Sample(item, "Roll", Roll), yaw: -15, pitch: 12),
         FurnitureType.Floor => Shot(item, () => Sample(item, "Slab", Slab), yaw: -35, pitch: 42),
         FurnitureType.DayNight => Shot(item, () => Skyscape(item), yaw: 0, pitch: 0),

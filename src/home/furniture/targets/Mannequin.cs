@@ -20,6 +20,9 @@ sealed class Mannequin : FurnitureTarget
             case FurnitureType.Eye:
                 dress?.InitEye(path);
                 return Wardrobe.FindEyes(path) is not null;
+            case FurnitureType.Skin when item.IsBreed:
+                PlayerChangeSet.Instance?.ChangePlayerDogDresss(item.furniture_name, path, !item.GetFurnitreIsBuy());
+                return true;
             case FurnitureType.Skin:
                 dress?.InitBody(path);
                 dress?.InitWings(path);

@@ -3,12 +3,15 @@ namespace Prindle.Home;
 /// <summary>What the toys add to the lawn's panel: a row of small buttons, the countdowns and the prize.</summary>
 sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction HitBall, Picture FireMask)
 {
-    const float ButtonSize = 54, AboveTheDock = 112, BarLength = 210, PrizeBarWidth = 300;
+    public const float AboveTheDock = 112;
+
+    const float ButtonSize = 54, BarLength = 210, PrizeBarWidth = 300;
 
     public static ToyPanel AddTo(UIOutDoor outdoor, PlayerAniController pet)
     {
-        Button drag = Lockable("ButtonDrag", "drag"), ball = Lockable("ButtonBall", "kick");
-        Button hitBall = Lockable("ButtonHitBall", "rally"), fire = Small("ButtonFire", "rocket").Inactive();
+        Button drag = Lockable("ButtonDrag", Icon("drag")), ball = Lockable("ButtonBall", Icon("kick"));
+        Button hitBall = Lockable("ButtonHitBall", Icon("rally"));
+        var fire = Small("ButtonFire", Icon("rocket")).Inactive();
         var mask = new Picture("Mask", Faces.Disc) { Fill = 0, FillDirection = FillDirection.Clockwise };
         mask.Tint = Palette.Lilac.Edge.WithAlpha(0.5f);
         fire.Add(mask.Sized(ButtonSize - 10).At(0, 1.5f));
@@ -43,16 +46,18 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
         return panel;
     }
 
-    static Button Small(string name, string icon) =>
+    public static Button Small(string name, Sprite icon) =>
         Kit.PictureButton(name, Art.Get("home/hud#ball").In(Palette.Sun)).Sized(ButtonSize)
-            .With(Kit.Icon(Art.Get($"toys/icons#{icon}"), ButtonSize * Hud.IconShare).At(0, 1.5f));
+            .With(Kit.Icon(icon, ButtonSize * Hud.IconShare).At(0, 1.5f));
 
-    static Button Lockable(string name, string icon) => Small(name, icon).With(
+    public static Button Lockable(string name, Sprite icon) => Small(name, icon).With(
         new Widget(nameof(UnlockableButton.UpgradeLight))
         {
             new Picture("Halo", Faces.Ring) { Tint = Palette.Sun }.Sized(ButtonSize + 14).With(new Pulse(0.1f, 0.5f)),
         }.Inactive(),
         RoomPanels.VideoMarker(nameof(UnlockableButton.ButtonPoint)).Inactive());
+
+    static Sprite Icon(string name) => Art.Get($"toys/icons#{name}");
 
     /// <summary>It stands where the hidden buttons were, and leaves the sky to balls and clouds.</summary>
     static Bar UprightCountdown() => Kit.Bar("Countdown", Palette.Sky, 1, BarLength, height: 28).Turned(0, 0, 90)
@@ -63,7 +68,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
 
     static CanShowReaction Scoreboard(Button button, SceneObject[] hidden)
     {
-        var score = Gauge("Score", Palette.Pink, Art.Get("toys/icons#rally")).With(
+        var score = Gauge("Score", Palette.Pink, Icon("rally")).With(
             Prize(Icons.Coin, CanShowReaction.SmallShare, out var smallCover),
             Prize(Icons.Coins, CanShowReaction.BigShare, out var bigCover));
         var time = Gauge("Time", Palette.Sky, Icons.Clock);

@@ -1,0 +1,61 @@
+namespace Prindle.Home;
+
+/// <summary>The dragon's thunder, its fireballs and its tornado.</summary>
+static class DragonLawn
+{
+    static readonly Sprite Icon = KindButton.Picture("Tornado", ActShapes.Whirlwind);
+
+    static readonly Template Explosion = new(() => new SceneObject("Explosion")
+    {
+        Effects.StarBurst.Once(1.5f),
+        new SceneObject("Smoke") { Effects.Puff.Once(1.1f, Palette.Sun) },
+        new SoundSource { Clip = Sound.Named("fx/poof"), AutoPlay = true },
+    });
+
+    // It only nudges what it meets: the pet's ball is as light as a balloon.
+    static readonly Template FireBall = new(() => new SceneObject("FireBall")
+    {
+        new Fireball { explotion = Explosion, Force = 0.4f },
+        new Body { Mass = 1.1f },
+        new HitSphere(0.12f) { IsTrigger = true },
+        Fixture.Of("Acts/FireBall", () => Shapes.Ball(0.2f).Gradient(Palette.Coral, Palette.Sun), Material.Unlit),
+        Effects.Fire.Endless(0.9f),
+        new TrailView { Seconds = 0.3f, Width = 0.36f, Colour = Palette.Sun, EndColour = Palette.Coral.WithAlpha(0) },
+    });
+
+    static readonly ParticleStyle Bolts = Effects.StarBurst.Styles[0] with
+    {
+        Sprites = [Art.Get("home/icons#lightning")],
+        Colours = [Color.White],
+        Burst = 9,
+        Size = (0.3, 0.45),
+        Life = (0.8, 1.1),
+    };
+
+    public static void Add(ActStage stage)
+    {
+        var (pet, mouth) = (stage.Pet, stage.Pet.Model.MouthAnchor);
+        var thunder = new Particles(Bolts) { PlaysWhenEnabled = false, Size = 1.3f, SortingOrder = Effect.SortingOrder };
+        var shake = new ShakeCamera { magn = 0.25f, fadeOut = 1 };
+        pet.Model.HatAnchor.Parent!.Add(new SceneObject("Thunder") { thunder }.At(0, 1, 0));
+        pet.Owner.With(shake, new DragonIdleEffect
+        {
+            PlayerControl = pet,
+            ThunderEffect = thunder,
+            Thundered = shake.Shake,
+            FirePos = mouth.Add(new SceneObject("FirePos").At(0, 0, 0.3f).Turned(0, 180, 0)).Transform,
+            FireBall = FireBall,
+        });
+
+        var dust = Effects.Smoke.Endless(1.4f, Palette.Cream, playing: false);
+        var funnel = ActProps.Whirlwind().Scaled(1.1f, 0.55f, 1.1f).Inactive();
+        KindButton.Add(new DragonTornado
+        {
+            Button = ToyPanel.Lockable("ButtonEffect", Icon),
+            playerControl = pet,
+            TornadoTra = stage.Place.Add(new SceneObject("Tornado") { dust, funnel }).Transform,
+            TornadoPar = dust,
+            Funnel = funnel,
+        });
+    }
+}

@@ -1,0 +1,139 @@
+using Prindle.App;
+using Prindle.Home;
+using Prindle.Pet;
+using static Prindle.Harness.PetStage;
+
+namespace Prindle.Dev;
+
+/// <summary>A pet other than the unicorn enters its lawn and plays its five actions.</summary>
+abstract class LawnTour(string name, PlayerType kind) : Tour
+{
+    public override string Name => $"kinds-{name}";
+
+    public override Setup Setup => new() { Saved = Prepare };
+
+    protected static PlayerAniController Pet => HomeRooms.Pet!;
+
+    /// <summary>For each action, the seconds from one look to the next.</summary>
+    protected virtual float[][] Looks => [[1.7f], [1.7f], [1.7f], [1.7f], [1.7f]];
+
+    protected override Player Begin(Setup setup) => Player.AtHomeWith(kind, setup);
+
+    protected override void Play(Player player)
+    {
+        LookAfter(player, 0.35f, "enters");
+        player.WaitUntilIdle();
+        player.Look("at rest");
+        foreach (var (index, pauses) in Looks.Index())
+        {
+            player.Act(index + 1);
+            foreach (float pause in pauses)
+                LookAfter(player, pause, $"action {index + 1}");
+        }
+
+        player.WaitUntilIdle();
+        PlayOn(player);
+    }
+
+    protected virtual void PlayOn(Player player) { }
+
+    protected static void LookAfter(Player player, float seconds, string caption)
+    {
+        player.Wait(seconds);
+        player.Look(caption);
+    }
+
+    /// <summary>At a high level no level-up gets in the way.</summary>
+    static void Prepare()
+    {
+        PlayerPrefsKey.SetGameCurrentLevelData(30);
+        Settings.SetFlag(UnlockableButton.BallKey, true);
+    }
+}
+
+sealed class PuppyTour() : LawnTour("puppy", PlayerType.Puppy)
+{
+    protected override void PlayOn(Player player)
+    {
+        player.Tap(OnScreen(Scene.Find("Head2")!.Transform.Position));
+        LookAfter(player, 0.5f, "the chick is poked");
+        player.WaitUntilIdle();
+        player.Tap(new Vector2(60, 430));
+        LookAfter(player, 1.6f, "both run off");
+    }
+}
+
+sealed class HuskyTour() : LawnTour("husky", PlayerType.HuskyDog)
+{
+    protected override void PlayOn(Player player)
+    {
+        player.Tap("ButtonHat");
+        LookAfter(player, 0.3f, "hats off");
+        player.GoTo(PlayerStateManager.Room.Kitchenroom);
+        LookAfter(player, 2.6f, "two at the table");
+        player.GoTo(PlayerStateManager.Room.BedRoom);
+        player.WaitUntilIdle();
+        Pet.Owner.FindAbove<Interactable>()!.Interact();
+        LookAfter(player, 3, "two in a bed");
+    }
+}
+
+sealed class ChickTour() : LawnTour("chick", PlayerType.Chick)
+{
+    protected override void PlayOn(Player player)
+    {
+        player.GoTo(PlayerStateManager.Room.Kitchenroom);
+        player.WaitUntilIdle();
+        player.Tap("Cake");
+        LookAfter(player, 0.9f, "takes its food");
+    }
+}
+
+sealed class CatTour() : LawnTour("cat", PlayerType.Cat)
+{
+    protected override float[][] Looks => [[1.3f], [1.4f], [1.9f], [1.3f], [1.7f]];
+
+    protected override void PlayOn(Player player)
+    {
+        player.Act(1);
+        player.Touch(new Vector2(120, 380));
+        player.SlideTo(new Vector2(300, 440), 2.2f);
+        player.Look("chases the dot");
+        player.Lift();
+    }
+}
+
+sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
+{
+    protected override void PlayOn(Player player)
+    {
+        player.Prompt(2);
+        LookAfter(player, 1, "thunder");
+        player.WaitUntilIdle();
+        player.Prompt(3);
+        LookAfter(player, 1.4f, "fireball");
+        LookAfter(player, 0.4f, "it bursts");
+        player.WaitUntilIdle();
+        player.Tap("ButtonEffect");
+        LookAfter(player, 1.2f, "tornado");
+        LookAfter(player, 1.9f, "lifted");
+    }
+}
+
+sealed class ParrotTour() : LawnTour("parrot", PlayerType.Parrot)
+{
+    protected override float[][] Looks => [[2, 1.6f, 3.6f], [2.2f, 2.6f], [2.8f, 3, 5], [2.4f, 4.4f], [3.3f, 3.2f, 1.6f]];
+
+    protected override void PlayOn(Player player)
+    {
+        foreach (var (fidget, seconds) in new[] { (2, 3f), (3, 5f) })
+        {
+            player.Prompt(fidget);
+            LookAfter(player, seconds, "idle flight");
+            player.WaitUntilIdle();
+        }
+
+        player.Tap("ButtonEffect");
+        LookAfter(player, 1.2f, "cracked ground");
+    }
+}
