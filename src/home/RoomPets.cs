@@ -5,6 +5,8 @@ namespace Prindle.Home;
 /// <summary>Gives a room its own pet, and ties that pet to the home's panels.</summary>
 static class RoomPets
 {
+    public static bool IsPair => PetRules.Of(PlayerPrefsKey.GetPlayerType()).IsPair;
+
     public static PlayerAniController AddTo(RoomSet set)
     {
         set.Root.Add(BuilderFor(set).Build(out var pet));
@@ -25,7 +27,14 @@ static class RoomPets
     {
         var spot = set.Spots.Idle;
         var orbit = new SceneObject("Orbit") { new DragPitchYaw { PitchMin = 0, PitchMax = 0 } };
-        set.Root.With(orbit.At(spot.Position), spot.Marker("Pet").With(PetBuilder.BuildForDressing(out var dress)));
+        var stage = spot.Marker("Pet").With(PetBuilder.BuildForDressing(out var dress));
+        if (IsPair)
+        {
+            DressedPair.AddTo(stage, dress.Owner);
+            set.Scenery.Add(Mannequin.ForEverySlot(Companion.DressSuffix));
+        }
+
+        set.Root.With(orbit.At(spot.Position), stage);
         PlayerChangeSet.Instance?.Join(dress.Model, set.Room);
         set.Scenery.Reparent(orbit);
     }
@@ -57,12 +66,8 @@ static class RoomPets
     }
 
     /// <summary>A pair is never parted, but in the bath. The puppy's chick lives outdoors.</summary>
-    static bool HasCompanionIn(Room room) => PlayerPrefsKey.GetPlayerType() switch
-    {
-        PlayerType.HuskyDog or PlayerType.PuppyAndChick => room != Room.BathRoom,
-        PlayerType.Puppy => room == Room.OutDoor,
-        _ => false,
-    };
+    static bool HasCompanionIn(Room room) =>
+        IsPair ? room != Room.BathRoom : room == Room.OutDoor && PlayerPrefsKey.GetPlayerType() == PlayerType.Puppy;
 
     static DragBox CarryingBox(Spot idle)
     {

@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>The props of the lawn's acts, in the space of an <see cref="ActStage"/>. Each pops up when it is shown.</summary>
+/// <summary>The props of the acts, in the space of an <see cref="ActStage"/>. Each pops up when shown.</summary>
 static class ActProps
 {
     const string Whole = "Whole", Moving = "Moving";
@@ -35,12 +35,13 @@ static class ActProps
         .At(pet.Figure.Transform.LocalPosition + pet.Kind.Size * new Vector3(0, 1.9f, 0.2f));
 
     public static SceneObject Balls() => Prop("Balls", null,
-        Model("Balls", () => ActShapes.Balls(0.88f, 0.15f)).With(new Rotator { speed = 210, ForwardZ = true }))
-        .At(0, 1.45f, 0.6f);
+        Model("Balls", () => ActShapes.Balls(0.76f, 0.14f)).With(new Rotator { speed = 210, ForwardZ = true }))
+        .At(0, 1.42f, 0.7f);
 
     public static SceneObject Cheese() => Prop("Cheese",
-        Clip.Once("Eaten", 3.4).Scale(Moving, (.15, 1), (.2, .85), (.45, .85), (.5, .62), (.7, .62), (.75, .4), (.95, .4), (1, .01)),
-        new SceneObject(Moving) { Model("Cheese", ActShapes.Cheese).WithShadow() }).At(0, 0, 1).Scaled(0.9f);
+        Clip.Once("Eaten", 3.4)
+            .Scale(Moving, (.15, 1), (.2, .85), (.45, .85), (.5, .62), (.7, .62), (.75, .4), (.95, .4), (1, .01)),
+        new SceneObject(Moving) { Model("Cheese", ActShapes.Cheese).WithShadow() }).At(0, 0, 0.45f);
 
     public static SceneObject BananaPeel() => Prop("Banana",
         Clip.Once("Kicked", 2.2).Move(Moving, (.1, 0, 0, 0), (.42, 0, 0, -.6), (.7, .4, 2.3, -.3), (1, .7, 0, 0))
@@ -52,22 +53,23 @@ static class ActProps
         Model("Mirror", ActShapes.Mirror).WithShadow().With(new MirrorScript()),
         new SceneObject("Reflection") { new SpriteView(reflection) { Width = 0.74f } }
             .At(0, ActShapes.GlassHeight, 0.05f).Turned(0, 180, 0))
-        .At(0.98f, 0, 0.25f).Turned(0, -32, 0).Scaled(0.9f);
+        .At(0.82f, 0, 0.5f).Turned(0, -28, 0).Scaled(0.72f);
 
     public static SceneObject RainCloud() => Prop("Rain", null,
         Model("RainCloud", ActShapes.RainCloud),
-        new SceneObject("Drops") { new Particles(Raindrops) { Loops = true } }.At(0, -0.45f, 0.3f)).At(0, 2.85f, 0.2f);
+        new SceneObject("Drops") { new Particles(Raindrops) { Loops = true } }.At(0, -0.45f, 0.3f))
+        .At(0, 2.52f, 0.2f).Scaled(0.8f);
 
     public static SceneObject Notes() =>
-        new SceneObject("Notes") { Effects.MusicNotes.Endless(1.2f) }.At(0.3f, 1.9f, 0.6f);
+        new SceneObject("Notes") { Effects.MusicNotes.Endless(0.8f) }.At(0.3f, 1.9f, 0.6f);
 
     public static SceneObject Laser(ActStage stage, out Transform dot)
     {
-        var torch = Model("Torch", ActShapes.Torch).At(0.72f, 2.75f, 1).Turned(50, 190, 0).Scaled(0.6f);
-        var spot = Fixture.Of("Acts/Dot", () => Shapes.Dome(0.17f, 0.05f).Paint(Palette.Coral.Deep), Material.Unlit)
+        var torch = Model("Torch", ActShapes.Torch).At(0.45f, 2.5f, 1).Turned(40, 170, 0).Scaled(0.55f);
+        var spot = Fixture.Of("Acts/Dot", () => Shapes.Dome(0.22f, 0.09f).Paint(Palette.Coral.Deep), Material.Unlit)
             .With(Effects.Sparkles.Endless(0.4f));
         var from = stage.Place.Transform.PointToWorld(torch.Transform.LocalPosition);
-        var beam = new LineView(from, from) { Width = 0.035f, Colour = Palette.Coral.WithAlpha(0.7f) };
+        var beam = new LineView(from, from) { Width = 0.05f, Colour = Palette.Coral.Deep.WithAlpha(0.8f) };
         dot = spot.Transform;
         return new SceneObject("Laser")
         {
@@ -76,17 +78,18 @@ static class ActProps
             {
                 LineSet = beam,
                 LaserPot = dot,
-                FirstSpot = stage.Place.Transform.PointToWorld(new Vector3(0.9f, 0, -2)),
+                FirstSpot = stage.Place.Transform.PointToWorld(new Vector3(0.62f, 0, 0.35f)),
             },
         };
     }
 
-    public static SceneObject StormCloud() => Prop("Storm", null, Model("StormCloud", ToyShapes.StormCloud).Scaled(0.7f));
+    public static SceneObject StormCloud() =>
+        Prop("Storm", null, Model("StormCloud", ToyShapes.StormCloud).Scaled(0.55f));
 
     public static SceneObject Strike() => new("Strike")
     {
         Prop("Bolt", Clip.Once("Flash", 0.9).Scale(Moving, (0, 1), (.85, 1), (1, .01)),
-            new SceneObject(Moving) { Model("Bolt", ToyShapes.Bolt).Scaled(0.75f) }),
+            new SceneObject(Moving) { Model("Bolt", ToyShapes.Bolt).Scaled(0.6f) }),
         Effects.StarBurst.Once(1.6f),
     };
 

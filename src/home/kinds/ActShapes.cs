@@ -23,12 +23,13 @@ static class ActShapes
     public static Shape BubbleToy() => BubblePot() + Pinwheel().At(0, 0.9f, 0);
 
     public static Shape Balls(float ring, float radius) => Many(5, i =>
-        Ball(radius, 12).Stripes(Grain.Around, 4, Rainbow[i], Cream).Turned(50, 0, 0).At(0, ring, 0).Turned(0, 0, 72 * i));
+        Ball(radius, 12).Stripes(Grain.Around, 4, Rainbow[i].Deep, Rainbow[i].Light).Turned(50, 0, 0)
+            .At(0, ring, 0).Turned(0, 0, 72 * i));
 
     public static Shape Cheese()
     {
-        var wedge = Extrude(Contour.Polygon([new(-0.45f, 0), new(0.4f, 0), new(0.4f, 0.52f), new(-0.45f, 0.16f)], 0.05f),
-            0.44f, 0.04f).Gradient(Sun.Deep, Sun, Sun.Light);
+        var side = Contour.Polygon([new(-0.45f, 0), new(0.4f, 0), new(0.4f, 0.52f), new(-0.45f, 0.16f)], 0.05f);
+        var wedge = Extrude(side, 0.44f, 0.04f).Gradient(Sun.Deep, Sun, Sun.Light);
         var holes = Hole(0.09f, 0.22f, 0.3f) + Hole(0.06f, 0.02f, 0.13f) + Hole(0.045f, -0.24f, 0.11f)
             + Hole(0.04f, 0.28f, 0.1f);
         return wedge + holes.MirrorZ();
@@ -41,8 +42,8 @@ static class ActShapes
     {
         var flap = Tube([new(0, 0.3f, 0), new(0, 0.14f, 0.1f), new(0, 0.05f, 0.28f), new(0, 0.09f, 0.46f)],
             along => 0.03f + 0.07f * MathF.Sin(along * MathF.PI)).Gradient(Grain.Along, Sun, Sun, Sun.Light);
-        return flap.Ring(4).Turned(0, 40, 0) + Tube([new(0, 0.15f, 0), new(0.02f, 0.36f, 0), new(0.08f, 0.5f, 0)], 0.11f, 0.04f)
-            .Gradient(Sun, Sun, Wood.Deep);
+        var stalk = Tube([new(0, 0.15f, 0), new(0.02f, 0.36f, 0), new(0.08f, 0.5f, 0)], 0.11f, 0.04f);
+        return flap.Ring(4).Turned(0, 40, 0) + stalk.Gradient(Sun, Sun, Wood.Deep);
     }
 
     public static Shape Mirror()
@@ -65,21 +66,24 @@ static class ActShapes
         Rod(new(-0.12f, 0.62f, 0), new(0.38f, 0.72f, 0), 0.08f)).Gradient(Lilac.Deep, Pink.Deep);
 
     public static Shape Swirl(Color colour) => Tube(
-        [.. Enumerable.Range(0, 12).Select(i => (0.08f + 0.04f * i) * new Vector3(MathF.Cos(i), MathF.Sin(i), 0))], 0.07f)
+        [.. Enumerable.Range(0, 12).Select(i => (0.08f + 0.04f * i) * new Vector3(MathF.Cos(i), MathF.Sin(i), 0))],
+        0.07f)
         .Gradient(Grain.Along, colour.Light, colour.Deep);
 
     public static Shape PawPrint() => Cushion(Contour.Oval(0.6f, 0.48f), 0.25f, Coral)
         + Many(4, i => Cushion(Contour.Oval(0.22f, 0.28f), 0.16f, Coral).At(0, 0.48f, 0).Turned(0, 0, 32 * i - 48));
 
     public static Shape Wings() =>
-        WingShapes.Feathered(Sun, Coral).At(0.06f, 0, 0).Turned(0, 0, 25).MirrorX() + Heart(0.3f, Pink).At(0, 0, -0.08f);
+        WingShapes.Feathered(Sun, Coral).At(0.06f, 0, 0).Turned(0, 0, 25).MirrorX()
+        + Heart(0.3f, Pink).At(0, 0, -0.08f);
 
     /// <summary>It points along +z.</summary>
     public static Shape Torch() =>
         (Capsule(0.11f, 0.62f).Paint(Lilac) + Cone(0.11f, 0.2f, 0.19f).Paint(Sun).At(0, 0.28f, 0)
             + Dome(0.15f, 0.08f).Paint(Coral).At(0, 0.37f, 0) + Bead(0.05f, Coral, z: -0.1f)).Turned(90, 0, 0);
 
-    public static Shape Hoop() => Torus(1.45f, 0.13f, 30, 8).Stripes(Grain.Around, 12, [.. Rainbow]).Turned(90, 0, 0);
+    public static Shape Hoop() =>
+        Torus(1.45f, 0.17f, 30, 8).Stripes(Grain.Around, 12, Coral.Deep, White).Turned(90, 0, 0);
 
     public static Shape Whirlwind() => Many(6, i => ToyShapes.Whorl()
         .Scaled(0.22f + i * (0.11f + i * 0.014f), 0.7f + i * 0.1f, 0.22f + i * (0.11f + i * 0.014f))
@@ -109,7 +113,10 @@ static class ActShapes
             .At(0, 0.24f, 0);
 
     public static Shape QuestionMark() => Tube(
-            [new(-0.2f, 0.5f, 0), new(-0.1f, 0.68f, 0), new(0.16f, 0.66f, 0), new(0.17f, 0.44f, 0), new(0, 0.32f, 0), new(0, 0.2f, 0)],
+            [
+                new(-0.2f, 0.5f, 0), new(-0.1f, 0.68f, 0), new(0.16f, 0.66f, 0), new(0.17f, 0.44f, 0),
+                new(0, 0.32f, 0), new(0, 0.2f, 0),
+            ],
             0.075f).Paint(Sun)
         + Bead(0.085f, Sun);
 }

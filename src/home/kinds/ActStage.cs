@@ -10,11 +10,12 @@ sealed record ActStage(PlayerAniController Pet, SceneObject Place)
     /// <summary>Adds a prop, which waits out of sight.</summary>
     public SceneObject Hide(SceneObject prop) => Place.Add(prop.Inactive());
 
-    /// <summary>A path of which only some waypoints are given, by their numbers. The rest lie on a curve between.</summary>
+    /// <summary>A path of which some waypoints are given, by their numbers. The rest lie on a curve between.</summary>
     public WaypointPath Course(params (int Waypoint, float X, float Y, float Z)[] keys)
     {
         Curve x = Along(key => key.X), y = Along(key => key.Y), z = Along(key => key.Z);
-        return Path([.. Enumerable.Range(0, keys[^1].Waypoint + 1).Select(i => new Vector3(x.At(i), y.At(i), z.At(i)))]);
+        var waypoints = Enumerable.Range(0, keys[^1].Waypoint + 1);
+        return Path([.. waypoints.Select(i => new Vector3(x.At(i), y.At(i), z.At(i)))]);
 
         Curve Along(Func<(int Waypoint, float X, float Y, float Z), float> axis) =>
             new([.. keys.Select(key => ((double)key.Waypoint, (double)axis(key)))]);

@@ -25,19 +25,21 @@ static class DragonLawn
 
     static readonly ParticleStyle Bolts = Effects.StarBurst.Styles[0] with
     {
-        Sprites = [Art.Get("home/icons#lightning")],
+        Sprites = [Art.Get("effects/particles#bolt")],
         Colours = [Color.White],
         Burst = 9,
-        Size = (0.3, 0.45),
+        Size = (0.45, 0.7),
+        Speed = (3, 4.5),
+        Spin = (-40, 40),
         Life = (0.8, 1.1),
     };
 
     public static void Add(ActStage stage)
     {
         var (pet, mouth) = (stage.Pet, stage.Pet.Model.MouthAnchor);
-        var thunder = new Particles(Bolts) { PlaysWhenEnabled = false, Size = 1.3f, SortingOrder = Effect.SortingOrder };
+        var thunder = new Particles(Bolts) { PlaysWhenEnabled = false, SortingOrder = Effect.SortingOrder };
         var shake = new ShakeCamera { magn = 0.25f, fadeOut = 1 };
-        pet.Model.HatAnchor.Parent!.Add(new SceneObject("Thunder") { thunder }.At(0, 1, 0));
+        pet.Model.HatAnchor.Parent!.Add(new SceneObject("Thunder") { thunder }.At(0, 1.1f, 0.3f));
         pet.Owner.With(shake, new DragonIdleEffect
         {
             PlayerControl = pet,
@@ -48,7 +50,7 @@ static class DragonLawn
         });
 
         var dust = Effects.Smoke.Endless(1.4f, Palette.Cream, playing: false);
-        var funnel = ActProps.Whirlwind().Scaled(1.1f, 0.55f, 1.1f).Inactive();
+        var funnel = ActProps.Whirlwind().Scaled(0.85f, 0.27f, 0.85f).Inactive();
         KindButton.Add(new DragonTornado
         {
             Button = ToyPanel.Lockable("ButtonEffect", Icon),

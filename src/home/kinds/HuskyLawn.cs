@@ -8,7 +8,8 @@ static class HuskyLawn
     public static void Add(ActStage stage)
     {
         var friend = stage.Pet.Owner.Parent!.FindBelow<HuskyPlayer>()!.Owner.Get<PetModel>();
-        stage.Pet.Owner.Add(new HuskyHat { Hats = [Hat(stage.Pet.Model, Palette.Coral), Hat(friend, Palette.Mint.Deep)] });
+        SceneObject[] hats = [Hat(stage.Pet.Model, Palette.Coral), Hat(friend, Palette.Mint.Deep)];
+        stage.Pet.Owner.Add(new HuskyHat { Hats = hats });
         KindButton.Add(ToyPanel.Small("ButtonHat", Icon)).Clicked = HuskyUI.Click;
     }
 

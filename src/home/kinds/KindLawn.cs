@@ -2,7 +2,7 @@ using static Prindle.Home.LawnActs;
 
 namespace Prindle.Home;
 
-/// <summary>The lawn of a kind of pet that does not play with toys: its five acts, and whatever else it has there.</summary>
+/// <summary>The lawn of a kind of pet that does not play with toys: its five acts, and its extras.</summary>
 sealed record KindLawn(params LawnAct[] Acts)
 {
     static readonly KindLawn Puppy = new(Bubbles, Apple, Juggling, Cheese, Tumble);
@@ -44,8 +44,10 @@ sealed record KindLawn(params LawnAct[] Acts)
     /// <summary>Teaches the lawn's pet its acts.</summary>
     public PetBuilder Teach(PetBuilder pet) => pet with
     {
-        Repertoire = OwnStates
-            ?? new([.. Acts.SelectMany((act, index) => Repertoire.Sequence(index + 1, act.Steps))]) { Fidgets = Fidgets },
+        Repertoire = OwnStates ?? new([.. Acts.SelectMany((act, index) => Repertoire.Sequence(index + 1, act.Steps))])
+        {
+            Fidgets = Fidgets,
+        },
         ActionSounds = [.. Acts.Select(act => Sound.Named(act.Sound ?? PetKinds.Of(pet.Kind).Call))],
     };
 

@@ -6,7 +6,8 @@ static class LawnActs
     const float LaserSeconds = 14, CloudSeconds = 0.6f, BreathSeconds = 0.7f;
 
     public static LawnAct Bubbles { get; } =
-        new(nameof(Bubbles), ActShapes.BubbleToy, stage => new MoveItems { ChildItem = stage.Hide(ActProps.BubbleToy()) })
+        new(nameof(Bubbles), ActShapes.BubbleToy,
+            stage => new MoveItems { ChildItem = stage.Hide(ActProps.BubbleToy()) })
         {
             Steps = ActClips.Bubbles,
             Sound = "fx/bubbles",
@@ -44,7 +45,8 @@ static class LawnActs
             Sound = "kinds/slip",
         };
 
-    public static LawnAct Mirror { get; } = new(nameof(Mirror), ActShapes.Mirror, MirrorFor) { Steps = ActClips.Preening };
+    public static LawnAct Mirror { get; } =
+        new(nameof(Mirror), ActShapes.Mirror, MirrorFor) { Steps = ActClips.Preening };
 
     public static LawnAct Rain { get; } =
         new(nameof(Rain), ActShapes.Shower,
@@ -80,7 +82,7 @@ static class LawnActs
         };
 
     public static LawnAct FlyAround { get; } =
-        new(nameof(FlyAround), ActShapes.Wings, stage => new MoveBird { Path = Round(stage, height: 2) })
+        new(nameof(FlyAround), ActShapes.Wings, stage => new MoveBird { Path = Round(stage, height: 1.3f) })
         {
             Steps = [ActClips.Repeat(PetClip.Fly, 6)],
             Sound = "kinds/flap",
@@ -108,6 +110,6 @@ static class LawnActs
 
     /// <summary>Out into the lawn and back, ending with a step towards the player.</summary>
     static WaypointPath Round(ActStage stage, float height) => stage.Path(
-        new(0.6f, 0.2f * height, 0.1f), new(1.3f, 0.6f * height, -1.6f), new(1.2f, height, -5), new(-1, height, -5.5f),
-        new(-1, 0.5f * height, -3), new(0, 0, -1.2f), Vector3.Zero);
+        new(0.3f, 0.1f * height, 0), new(0.6f, 0.4f * height, -1.8f), new(1, height, -5.5f), new(-0.9f, height, -6),
+        new(-0.7f, 0.5f * height, -3), new(0, 0, -1.2f), Vector3.Zero);
 }

@@ -21,30 +21,30 @@ static class ParrotActs
     {
         playerControl = stage.Pet,
         MoveSpeed = IdleFlightSeconds,
-        Path = stage.Path(new(0.5f, 0.5f, 0.1f), new(0.9f, 1.2f, -1.4f), new(0, 1.6f, -3), new(-0.8f, 1, -2.2f),
-            new(0, 0.3f, -0.9f), Vector3.Zero),
-        Path2 = stage.Course((0, 0, 0, 0.05f), (2, -0.7f, 0.7f, -0.3f), (6, -1.4f, 2.2f, -4.5f),
-            (ParrotIdleMoveCall.GlidePoint, 0, 3, -7.5f), (11, 1.2f, 2.3f, -6), (15, 0, 0.3f, -1.2f), (16, 0, 0, 0)),
+        Path = stage.Path(new(0.3f, 0.3f, 0), new(0.6f, 0.7f, -1.5f), new(0, 1, -3.2f), new(-0.6f, 0.7f, -2.4f),
+            new(0, 0.2f, -0.9f), Vector3.Zero),
+        Path2 = stage.Course((0, 0, 0, 0.05f), (2, -0.4f, 0.4f, -0.5f), (6, -1, 1.3f, -4.5f),
+            (ParrotIdleMoveCall.GlidePoint, 0, 1.9f, -8), (11, 1, 1.5f, -6), (15, 0, 0.2f, -1.2f), (16, 0, 0, 0)),
     });
 
     static MoveParrotOne Storm(ActStage stage) => new()
     {
-        Path = stage.Course((0, 0, 0, 0), (MoveParrotOne.StormPoint, -0.25f, 0, -0.1f), (2, -0.7f, 0, -1.4f),
-            (MoveParrotOne.FrightPoint, -0.3f, 0, -2.9f), (8, -2, 0, -7), (13, 0, 0, -12),
-            (MoveParrotOne.TakeOffPoint, 2.6f, 0, -10), (22, 0, 3.2f, -8), (25, -1, 2.2f, -4.5f),
+        Path = stage.Course((0, 0, 0, 0), (MoveParrotOne.StormPoint, -0.2f, 0, -0.1f), (2, -0.6f, 0, -1.6f),
+            (MoveParrotOne.FrightPoint, -0.3f, 0, -2.9f), (8, -1.6f, 0, -7), (13, 0, 0, -12),
+            (MoveParrotOne.TakeOffPoint, 2.2f, 0, -10), (22, -0.6f, 1.8f, -8), (25, -0.9f, 1.2f, -4.5f),
             (MoveParrotOne.LandingPoint, 0, 0, -0.5f), (30, 0, 0, 0)),
-        Effect = stage.Hide(ActProps.StormCloud().At(0.8f, 3.6f, -3)),
-        EffectCollision = stage.Hide(ActProps.Strike().At(0.9f, 0, -3)),
+        Effect = stage.Hide(ActProps.StormCloud().At(0.7f, 2.75f, -3.4f)),
+        EffectCollision = stage.Hide(ActProps.Strike().At(0.8f, 0, -3.4f)),
     };
 
     static MoveParrotTwo Hoops(ActStage stage)
     {
-        Vector3 first = new(1, 2.2f, -6.5f), second = new(-1, 2.6f, -8);
+        Vector3 first = new(1.1f, 0.7f, -7), second = new(-1.2f, 1.2f, -9);
         return new MoveParrotTwo
         {
             MoveSpeed = 0.85f,
-            Path = stage.Course((0, 0, 0, 0), (MoveParrotTwo.TakeOffPoint, 0.15f, 0.2f, 0.05f), (4, 0.9f, 1.2f, -1.8f),
-                (9, first.X, first.Y, first.Z), (13, 1.6f, 3, -11.5f), (16, -0.5f, 3.4f, -13.5f),
+            Path = stage.Course((0, 0, 0, 0), (MoveParrotTwo.TakeOffPoint, 0.15f, 0.2f, 0.05f), (4, 0.6f, 0.6f, -1.8f),
+                (9, first.X, first.Y, first.Z), (13, 1.6f, 1.8f, -12), (16, -0.5f, 2.2f, -14),
                 (21, second.X, second.Y, second.Z), (MoveParrotTwo.LandingPoint, 0, 0, -0.4f), (30, 0, 0, 0)),
             CircleOne = stage.Hide(ActProps.Hoop().At(first + ToItsMiddle)),
             CircleTwo = stage.Hide(ActProps.Hoop().At(second + ToItsMiddle)),
@@ -53,11 +53,11 @@ static class ParrotActs
 
     static MoveParrotThree Whirlwind(ActStage stage) => new()
     {
-        Path = stage.Course((0, 0, 0, 0), (MoveParrotThree.TakeOffPoint, 0.15f, 0.2f, 0.05f), (4, 1.3f, 0.8f, -3.5f),
-            (6, 1.4f, 1.5f, -7), (8, -1.2f, 2.3f, -7.6f), (10, -1, 3.2f, -4.8f),
-            (MoveParrotThree.GlidePoint, 1.6f, 4, -7), (19, 3, 4.4f, -12), (25, 0, 3.9f, -15), (31, -2.6f, 3, -11),
-            (38, -1.3f, 1.6f, -4.5f), (MoveParrotThree.LandingPoint, 0, 0, -0.6f), (46, 0, 0, 0)),
-        Tornado = stage.Hide(ActProps.Whirlwind().At(0, 0, -6.2f).Scaled(1.15f)),
+        Path = stage.Course((0, 0, 0, 0), (MoveParrotThree.TakeOffPoint, 0.15f, 0.2f, 0.05f), (4, 0.9f, 0.3f, -3.5f),
+            (6, 1.4f, 0.6f, -7), (8, -1.2f, 1, -7.6f), (10, -0.8f, 1.3f, -4.6f),
+            (MoveParrotThree.GlidePoint, 1.4f, 1.9f, -7), (19, 2.6f, 2.4f, -12), (25, 0, 2.7f, -15),
+            (31, -2.4f, 1.9f, -11), (38, -1, 0.9f, -4.5f), (MoveParrotThree.LandingPoint, 0, 0, -0.6f), (46, 0, 0, 0)),
+        Tornado = stage.Hide(ActProps.Whirlwind().At(0, 0, -6.2f).Scaled(0.75f)),
         LeftTrail = Ribbon(stage.Pet.Model, Bones.LeftWing, side: -1, Palette.Sun),
         RightTrail = Ribbon(stage.Pet.Model, Bones.RightWing, side: 1, Palette.Pink),
     };
@@ -65,19 +65,19 @@ static class ParrotActs
     static MoveParrotFour LongFlight(ActStage stage) => new()
     {
         Path = stage.Course((0, 0, 0, 0), (MoveParrotFour.TakeOffPoint, -0.15f, 0.2f, 0.05f),
-            (MoveParrotFour.CallPoint, -0.9f, 1.1f, -1.6f), (8, -2.2f, 3.4f, -9), (12, 0.5f, 4, -14), (15, 2.2f, 2.4f, -10),
-            (MoveParrotFour.RestPoint, 0.7f, 0, -4), (25, -0.3f, 0, -2), (MoveParrotFour.HomePoint, 0, 0, -0.3f),
-            (31, 0, 0, 0)),
+            (MoveParrotFour.CallPoint, -0.5f, 0.6f, -1.6f), (8, -1.6f, 1.9f, -9), (12, 0.5f, 2.5f, -14),
+            (15, 1.9f, 1.5f, -10), (MoveParrotFour.RestPoint, 0.5f, 0, -4), (25, -0.3f, 0, -2),
+            (MoveParrotFour.HomePoint, 0, 0, -0.3f), (31, 0, 0, 0)),
     };
 
     static MoveParrotFive Balloons(ActStage stage) => new()
     {
-        Path = stage.Path(new(-0.7f, 0.6f, -0.4f), new(-1.5f, 1.6f, -4), new(-0.6f, 2.3f, -7.5f), new(1, 2.4f, -5.5f)),
-        Path1 = stage.Path(new(0.7f, 2.2f, -5.3f), new(0.5f, 0, -5)),
-        Path2 = stage.Path(new(1, 0, -6.5f), new(-0.3f, 0, -7.5f), new(-0.8f, 0, -5.5f), new(-0.3f, 0, -3.4f)),
+        Path = stage.Path(new(-0.4f, 0.4f, -0.5f), new(-1, 0.9f, -4), new(-0.9f, 1.3f, -7.5f), new(0.2f, 1.4f, -5.8f)),
+        Path1 = stage.Path(new(0, 1.3f, -5.5f), new(-0.1f, 0, -5.2f)),
+        Path2 = stage.Path(new(0.6f, 0, -6.5f), new(0, 0, -8), new(-0.3f, 0, -5.5f), new(0.3f, 0, -3.4f)),
         Path3 = stage.Path(new(0.3f, 0, -2.2f), new(0, 0, -0.8f), Vector3.Zero),
-        CollisionPar1 = stage.Hide(ActProps.Bump(Palette.Pink).At(1.9f, 3.7f, -5.2f)),
-        CollisionPar2 = stage.Hide(ActProps.Bump(Palette.Sun).At(1, 1.9f, -3.6f).Scaled(0.8f)),
+        CollisionPar1 = stage.Hide(ActProps.Bump(Palette.Pink).At(1.25f, 2.6f, -5.6f).Scaled(0.8f)),
+        CollisionPar2 = stage.Hide(ActProps.Bump(Palette.Sun).At(-0.85f, 1.7f, -3.6f).Scaled(0.7f)),
     };
 
     static SceneObject Ribbon(PetModel parrot, string wing, int side, Color colour) => parrot.Bone(wing).Owner.Add(

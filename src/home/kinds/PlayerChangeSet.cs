@@ -75,7 +75,8 @@ public sealed class PlayerChangeSet : ModelSwap
         dressModel.Wear(dressModel.Kind.SkinAt(index == 0 ? material : ""));
         dressModel.BodyView.Material.Tint = IsMark ? Color.Black : Color.White;
         dressModel.Face.View.Enabled = !IsMark;
-        QuestionMark ??= dressModel.HeadAnchor.Add(ActProps.Model("QuestionMark", ActShapes.QuestionMark).At(0, -0.3f, 0.75f));
+        QuestionMark ??= dressModel.HeadAnchor.Add(ActProps.Model("QuestionMark", ActShapes.QuestionMark))
+            .At(0, -0.3f, 0.75f);
         QuestionMark.IsActive = IsMark;
     }
 

@@ -16,20 +16,21 @@ public static class ActClips
         Clip.Once("Apple", MoveApple.Seconds).With(Poses.Wagging, times: 16).With(Poses.Flapping, AppleBounces, 0.6)
             .Squash(Root, t => 0.9f + 0.12f * Wave.Hop(t, AppleBounces)).Hold(Head, -10)
             .TurnZ(Head, t => 7 * Wave.Sine(t, AppleBounces / 2f)).Glance(PetFace.LookUp, During(0, 1, .03))
-            .Face(FaceShape.MouthOpen, t => 0.5f * Wave.Hop(t, AppleBounces)),
+            .Face(FaceShape.Smile).Face(FaceShape.MouthOpen, t => 0.5f * Wave.Hop(t, AppleBounces)),
     ];
 
     public static Clip[] Juggling =>
     [
         Clip.Once("Juggling", 4.5).With(Poses.Seated).With(Poses.Flapping, times: 9)
             .With(Poses.RightArmUp, t => Wave.Swell(t, 9)).With(Poses.LeftArmUp, t => Wave.Swell(t, 9, 0.5))
-            .TurnZ(Head, t => 8 * Wave.Sine(t, 4.5)).Glance(PetFace.LookUp, During(0, 1)).Face(FaceShape.MouthOpen, 0.4f),
+            .TurnZ(Head, t => 8 * Wave.Sine(t, 4.5)).Glance(PetFace.LookUp, During(0, 1))
+            .Face(FaceShape.Smile).Face(FaceShape.MouthOpen, 0.4f),
     ];
 
     public static Clip[] Nibbling =>
     [
         Clip.Once("Nibbling", 3.4).With(Poses.Bowing, During(0, 1)).With(Poses.Wagging, times: 8)
-            .TurnX(Head, t => -10 + 8 * Wave.Sine(t, 9)).With(Poses.Blissful)
+            .MoveZ(Root, t => -0.45f * Wave.Window(t)).TurnX(Head, t => -10 + 8 * Wave.Sine(t, 9)).With(Poses.Blissful)
             .Face(FaceShape.MouthOpen, t => Wave.Swell(t, 9)),
         PetClip.Chew.Clip,
     ];
@@ -52,7 +53,7 @@ public static class ActClips
     [
         Clip.Once("Singing", 3.6).With(Poses.Seated, During(0, 1)).With(Poses.Wagging, times: 6)
             .Turn(Head, t => new Vector3(-24, 0, 8 * Wave.Sine(t, 2)) * Wave.Window(t, .15, .95))
-            .Face(FaceShape.EyesClosed, During(.2, .92)).Face(FaceShape.MouthOpen, During(.2, .9)),
+            .Face(FaceShape.Smile).Face(FaceShape.EyesClosed, During(.2, .92)).Face(FaceShape.MouthOpen, During(.2, .9)),
     ];
 
     public static Clip[] Tumbling => [PetClip.ChaseTail.Clip, PetClip.RollOver.Clip];

@@ -17,12 +17,13 @@ static class CompanionBuilder
     public static PetModel Add(SceneObject stage, PlayerAniController pet, StateChart chart)
     {
         bool isHusky = pet.CurrentPlayerType == PlayerType.HuskyDog;
-        var model = PetModel.Build(isHusky ? PetKinds.SecondHusky : PetKinds.Chick, chart: chart).Get<PetModel>();
+        var model = PetModel.Build(Companion.LookFor(pet.CurrentPlayerType), chart: chart).Get<PetModel>();
         Companion companion = isHusky ? AddHusky(stage, pet, model) : AddChick(pet, model);
         companion.playerControl = pet;
         model.Performer.Events[PetCues.EnterSceneEnd] = companion.EnterSceneEnd;
         model.Performer.Entries[PetChart.WakingUp] = companion.EnterSceneEnd;
         model.Owner.With(companion, new RandomBehavior { Range = CalmFidgets }, new Walker { Enabled = false },
+            new PlayerDressControl { Model = model, AddName = Companion.DressSuffix },
             new BehaviourTree(tree => Mind(tree, pet)) { Enabled = false });
         PetColliders.AddSecondParts(model);
         return model;

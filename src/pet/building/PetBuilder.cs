@@ -70,11 +70,11 @@ public sealed record PetBuilder(SceneType Room)
     public static PetBuilder ForChat() => new(SceneType.LivingRoom) { IsInChat = true };
 
     /// <summary>The dress view's model, which idles, wears the saved clothes and turns with the finger.</summary>
-    public static SceneObject BuildForDressing(out PlayerDressControl dress, PetKind? look = null)
+    public static SceneObject BuildForDressing(out PlayerDressControl dress, PetKind? look = null, string addName = "")
     {
         var body = PetModel.Build(look ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()));
         var model = body.Get<PetModel>();
-        dress = new PlayerDressControl { Model = model };
+        dress = new PlayerDressControl { Model = model, AddName = addName };
         return body.With(dress, new PlayerDressPoint(model), new PlayerDressRotate());
     }
 

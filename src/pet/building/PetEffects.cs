@@ -1,7 +1,7 @@
 namespace Prindle.Pet;
 
 /// <summary>The marks and particles that come with a pet.</summary>
-static class PetEffects
+public static class PetEffects
 {
     public static SceneObject Stroke(out Particles hearts)
     {

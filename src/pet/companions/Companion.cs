@@ -3,6 +3,9 @@ namespace Prindle.Pet;
 /// <summary>A second model beside the pet, which does whatever the pet does and takes no orders of its own.</summary>
 public abstract class Companion : ActionScript
 {
+    /// <summary>Added to the keys under which its own clothes are saved.</summary>
+    public const string DressSuffix = "2";
+
     const int LastAction = 5;
 
     public required Performer PlayerAni { get; init; }
@@ -11,6 +14,10 @@ public abstract class Companion : ActionScript
 
     /// <summary>It mirrors the touches up to this one.</summary>
     protected abstract TouchType LastTouch { get; }
+
+    /// <summary>The model of that kind's companion.</summary>
+    public static PetKind LookFor(PlayerType kind) =>
+        kind == PlayerType.HuskyDog ? PetKinds.SecondHusky : PetKinds.Chick;
 
     /// <summary>Its entrance is over.</summary>
     public void EnterSceneEnd() => PlayerTree?.Enabled = true;
@@ -99,7 +106,8 @@ public sealed class HuskyPlayer : Companion
 
     protected override TouchType LastTouch => TouchType.Head2;
 
-    protected override void GoToStart() => (Transform.LocalPosition, Transform.LocalAngles) = (StartPosition, StartRotate);
+    protected override void GoToStart() =>
+        (Transform.LocalPosition, Transform.LocalAngles) = (StartPosition, StartRotate);
 
     protected override void Rejoin() =>
         (Transform.Position, Transform.Rotation) = (Pet.PlayerPos.Position, Pet.PlayerPos.Rotation);

@@ -94,7 +94,7 @@ public static class PetChart
         .Tagged(PetTags.PartsAni).FromAny(QuickFade, Fired(EnterTouch), Is(PetParameters.TouchType, (int)type))
         .Then(IdleState);
 
-    static IEnumerable<ClipState> Tricks() => 
+    static IEnumerable<ClipState> Tricks() =>
         PetTricks.All.Select(trick => Action(trick.Number, trick.Clip, trick.Name).Then(IdleState));
 
     static ClipState[] Answers() =>

@@ -48,6 +48,7 @@ public sealed record PetRules
         },
         [PuppyAndChick] = new()
         {
+            IsPair = true,
             CountsHeadTaps = false,
             HeadVoice = HeadVoice.ByVariant,
             SleepEyes = SleepEyes.LidsOfBothHeads,
@@ -56,6 +57,7 @@ public sealed record PetRules
         },
         [HuskyDog] = WithLids with
         {
+            IsPair = true,
             CountsHeadTaps = false,
             RestartsSameTouch = false,
             SleepEyes = SleepEyes.LidsOfBothHeads,
@@ -99,6 +101,9 @@ public sealed record PetRules
 
     /// <summary>Its entrance walk lasts as long as <see cref="PetParameters.Prologue"/> is on.</summary>
     public bool WalksInOnFlag { get; init; }
+
+    /// <summary>Its <see cref="Companion"/> lives with it, and has clothes of its own.</summary>
+    public bool IsPair { get; init; }
 
     public bool FliesIn { get; init; }
 

@@ -10,9 +10,12 @@ public sealed class BoneFixed : Component
 
     protected override void OnEnabled()
     {
-        if (!isInited)
-            BoneDataList.AddRange(BonesList.Select(bone => new BoneData(bone.LocalPosition, bone.LocalAngles, bone.LocalScale)));
+        if (isInited)
+            return;
+
         isInited = true;
+        foreach (var bone in BonesList)
+            BoneDataList.Add(new BoneData(bone.LocalPosition, bone.LocalAngles, bone.LocalScale));
     }
 
     protected override void OnDisabled()

@@ -15,7 +15,8 @@ public sealed class PlayerSleepCat : Component, IOwnSleepLook
     public void SetState()
     {
         bool isAsleep = PlayerPrefsKey.PlayerIsSleep;
-        string skin = Settings.GetString(DressSelectionKeys.PlayerSkin).Split('/') is [_, var name, ..] ? name : OwnSkin;
+        string saved = Settings.GetString(DressSelectionKeys.PlayerSkin);
+        string skin = saved.Split('/') is [_, var name, ..] ? name : OwnSkin;
         SkinPath = (isAsleep ? Asleep : Awake) + skin;
         meshRender?.Wear(meshRender.Kind.SkinAt(Awake + skin));
         meshRender?.Face.CloseLids(isAsleep);

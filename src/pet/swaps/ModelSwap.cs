@@ -14,7 +14,8 @@ public abstract class ModelSwap : Component
     public string PlayerName { get; protected set; } = "";
 
     /// <summary>The largest size that the saved level has reached, or -1.</summary>
-    protected int SizeReached => ChangeLevel.ToList().FindLastIndex(level => level <= PlayerPrefsKey.GetGameCurrentLevelData());
+    protected int SizeReached =>
+        ChangeLevel.ToList().FindLastIndex(level => level <= PlayerPrefsKey.GetGameCurrentLevelData());
 
     public static int GetPlayerId(string breed) => DogBreeds.IndexOf(breed);
 

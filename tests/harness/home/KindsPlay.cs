@@ -43,6 +43,16 @@ public static class KindsPlay
         }, within: 20);
     }
 
+    /// <summary>Saves a pet that wants for nothing, and so does nothing unasked but fidget.</summary>
+    public static void MeetNeeds()
+    {
+        const float Plenty = 90;
+        PlayerPrefsKey.SetStateHappyData(Plenty);
+        PlayerPrefsKey.SetStateHungerData(Plenty);
+        PlayerPrefsKey.SetStateSleepData(Plenty);
+        PlayerPrefsKey.SetStateCleanData(Plenty);
+    }
+
     /// <summary>The same circumstances, for the product whose pet is of that kind.</summary>
     public static Setup With(PlayerType kind, Setup? setup = null) =>
         (setup ?? new Setup()) with { AtStart = (() => Product.Current.Pet = kind) + setup?.AtStart };

@@ -7,6 +7,9 @@ abstract class FurnitureTarget : Component
 
     public required FurnitureType Type { get; init; }
 
+    /// <summary>Whose slot it shows, where a second pet has its own.</summary>
+    public string AddName { get; init; } = "";
+
     /// <summary>The view of the room that it is in.</summary>
     protected RoomView View => Owner.FindAbove<RoomView>()!;
 
@@ -30,6 +33,6 @@ abstract class FurnitureTarget : Component
     protected override void OnEnabled()
     {
         if (shown is null)
-            FurnitureSlots.Instance?.Of(View.Room, Type).Join(this);
+            FurnitureSlots.Instance?.Of(View.Room, Type, AddName).Join(this);
     }
 }

@@ -3,18 +3,18 @@ namespace Prindle.Home;
 /// <summary>Tries its slot's item on the pet of the dress room.</summary>
 sealed class Mannequin : FurnitureTarget
 {
-    public static SceneObject ForEverySlot() => new("Mannequin")
+    public static SceneObject ForEverySlot(string addName = "") => new("Mannequin")
     {
-        new Mannequin { Type = FurnitureType.Hat },
-        new Mannequin { Type = FurnitureType.Eye },
-        new Mannequin { Type = FurnitureType.Glasses },
-        new Mannequin { Type = FurnitureType.Skin },
+        new Mannequin { Type = FurnitureType.Hat, AddName = addName },
+        new Mannequin { Type = FurnitureType.Eye, AddName = addName },
+        new Mannequin { Type = FurnitureType.Glasses, AddName = addName },
+        new Mannequin { Type = FurnitureType.Skin, AddName = addName },
     };
 
     protected override bool Apply(FurnitureData item, string path)
     {
         // The pets of the other rooms are switched off with their rooms.
-        var dress = Scene.Find<PlayerDressControl>();
+        var dress = Scene.FindAll<PlayerDressControl>().FirstOrDefault(pet => pet.AddName == AddName);
         switch (Type)
         {
             case FurnitureType.Eye:

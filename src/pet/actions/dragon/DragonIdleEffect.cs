@@ -11,7 +11,7 @@ public sealed class DragonIdleEffect : Component
     public static IReadOnlyList<ClipState> Fidgets =>
     [
         Fidget(Clip.Once("Thunder", 2.2).With(PetClip.RearUp.Clip).Event(nameof(IdleThunder), .3)),
-        Fidget(Clip.Once("Fire", 2.6).TurnY(Bones.Root, (.2, 128), (.72, 128), (.92, 0))
+        Fidget(Clip.Once("Fire", 2.6).TurnY(Bones.Root, (.2, 150), (.72, 150), (.92, 0))
             .Turn(Bones.Head, (.22, 0, 0, 0), (.38, -24, 0, 0), (.46, 8, 0, 0), (.7, 0, 0, 0))
             .Squash(Bones.Root, (.22, 1), (.38, 1.1), (.46, .92), (.56, 1))
             .With(Poses.Stepping, t => Wave.Window(t, 0, .22) + Wave.Window(t, .7, .95), times: 5)

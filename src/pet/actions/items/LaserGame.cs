@@ -1,6 +1,6 @@
 namespace Prindle.Pet;
 
-/// <summary>An action in which the finger moves a dot of light, and the pet thinks of nothing but catching it.</summary>
+/// <summary>An action in which the finger moves a dot of light, and the pet does nothing but chase it.</summary>
 public sealed class LaserGame : MoveItems
 {
     const float CaughtWithin = 0.5f, EscapedBeyond = 0.9f, TurnSpeed = 720;

@@ -3,7 +3,7 @@ using static Prindle.Pet.Acting;
 
 namespace Prindle.Pet;
 
-/// <summary>The states of a parrot's flights. Each flight goes from one to the next as its script sets the flags.</summary>
+/// <summary>The states of a parrot's flights. Each goes on to the next as its script sets the flags.</summary>
 public static class ParrotChart
 {
     public const string Action1Running = "Action1_running", Action1Flying = "Action1_flying";
@@ -15,13 +15,14 @@ public static class ParrotChart
     internal const string BowTaken = "BowTaken", FirstIdleFlight = "FlyCall", SecondIdleFlight = "FlyCall2";
 
     static readonly Clip Fly = Clip.Loop("Fly", 0.9).With(PetClip.Fly.Clip).Hold(Bones.Trunk, 32).Hold(Bones.Head, -26)
-        .HoldBoth(Bones.RightWing, 0, 0, 24);
+        .HoldBoth(Bones.RightWing, 0, 0, 24).Face(FaceShape.Smile);
 
     static readonly Clip Glide = Clip.Loop("Glide", 1.6).With(Poses.Airborne).Hold(Bones.Trunk, 48)
         .Hold(Bones.Head, -36).HoldBoth(Bones.RightWing, 0, 0, 14).TurnZ(Bones.Root, t => 9 * Wave.Sine(t))
         .With(Poses.Flapping, strength: 0.15).Face(FaceShape.Happy);
 
-    public static Repertoire Repertoire => new([.. Storm(), .. Hoops(), .. Whirlwind(), .. Puffed(), .. Bumps(), .. Idling()])
+    public static Repertoire Repertoire => new(
+        [.. Storm(), .. Hoops(), .. Whirlwind(), .. Puffed(), .. Bumps(), .. Idling()])
     {
         Fidgets =
         [

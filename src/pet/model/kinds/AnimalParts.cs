@@ -51,7 +51,8 @@ static class AnimalParts
         var sizes = body.Sizes;
         float radius = sizes.LegRadius;
         var paw = Ellipsoid(2.4f * radius, 0.2f, 2.6f * radius, 10).Paint(foot).At(0, 0.085f, 0.02f)
-            + Many(3, i => Ellipsoid(0.11f, 0.12f, 0.15f, 7).Paint(toes).At(0, 0.06f, radius).Turned(0, 36 * i - 36, 0));
+            + Many(3, i => Ellipsoid(0.11f, 0.12f, 0.15f, 7).Paint(toes).At(0, 0.06f, radius)
+                .Turned(0, 36 * i - 36, 0));
         return paw.At(sizes.FootUnder(sizes.JointOf(Bones.RightArm)).Flat).Paired(Bones.RightHand)
             + paw.At(sizes.FootUnder(sizes.Thigh).Flat).Paired(Bones.RightFoot);
     }

@@ -57,7 +57,7 @@ sealed class Fledgling(string name, PetSkin plumage) : PetKind(name, new PetProp
     {
         var sizes = Body.Sizes;
         coat = coat.Patch(sizes.Chest + new Vector3(0, -0.08f, 0.4f), new(0.33f, 0.33f, 0.36f), skin.Bib)
-            .PaintWhere(point => point.Y - 0.13f, skin.Hooves);
+            .Patches(sizes.FootUnder(sizes.Thigh).Flat, new(0.13f, 0.15f, 0.15f), skin.Hooves);
         return IsParrot
             ? coat.Patches(sizes.Head + new Vector3(0.27f, -0.04f, 0.42f), new(0.25f, 0.31f, 0.3f), Palette.Cream)
             : coat;
@@ -66,7 +66,8 @@ sealed class Fledgling(string name, PetSkin plumage) : PetKind(name, new PetProp
     protected override Shape Parts(PetSkin skin, PetDetail detail)
     {
         var sizes = Body.Sizes;
-        var foot = Many(3, i => Rod(new(0, 0.055f, 0), new(0, 0.055f, 0.19f), 0.055f, 0.06f).Turned(0, 38 * i - 30, 0));
+        var foot = Many(3, i =>
+            Rod(new(0, 0.055f, 0), new(0, 0.055f, 0.19f), 0.055f, 0.06f).Turned(0, 38 * i - 30, 0));
         return Merge(
             Beak(skin).At(Body.OnFace(0, -0.14f)).Following(Bones.Head),
             AnimalParts.Fan(Plumes(skin, Crest.Feathers), Crest.Length, 0.08f + 0.18f * Crest.Length, 28)

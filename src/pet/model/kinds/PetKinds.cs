@@ -90,7 +90,7 @@ public static class PetKinds
         Lapdog("Sichu Gray", 0xD5D2E8, 0x9E99C2, Palette.Sky),
     ];
 
-    /// <summary>The model with which a kind of pet starts. A kind that has none of its own borrows the foal's.</summary>
+    /// <summary>The model with which a kind of pet starts. One without its own borrows the nearest.</summary>
     public static PetKind Of(PlayerType kind) => kind switch
     {
         PlayerType.Puppy or PlayerType.PuppyAndChick or PlayerType.Dog or PlayerType.Basset => Puppy,

@@ -12,7 +12,8 @@ sealed class KindsSheetTour : Tour
 
     protected override void Play(Player player)
     {
-        PetKind[] pets = [PetKinds.Puppy, PetKinds.Husky, PetKinds.Cat, PetKinds.Dragon, PetKinds.Chick, PetKinds.Parrot];
+        PetKind[] pets =
+            [PetKinds.Puppy, PetKinds.Husky, PetKinds.Cat, PetKinds.Dragon, PetKinds.Chick, PetKinds.Parrot];
         foreach (var kind in pets)
         {
             Show(kind, PetClip.Idle, yaw: 168);

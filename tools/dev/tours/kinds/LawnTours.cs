@@ -10,7 +10,7 @@ abstract class LawnTour(string name, PlayerType kind) : Tour
 {
     public override string Name => $"kinds-{name}";
 
-    public override Setup Setup => new() { Saved = Prepare };
+    public override Setup Setup => new() { Saved = Prepare + KindsPlay.MeetNeeds };
 
     protected static PlayerAniController Pet => HomeRooms.Pet!;
 
@@ -44,11 +44,11 @@ abstract class LawnTour(string name, PlayerType kind) : Tour
     }
 
     /// <summary>At a high level no level-up gets in the way.</summary>
-    static void Prepare()
+    static Action Prepare => () =>
     {
         PlayerPrefsKey.SetGameCurrentLevelData(30);
         Settings.SetFlag(UnlockableButton.BallKey, true);
-    }
+    };
 }
 
 sealed class PuppyTour() : LawnTour("puppy", PlayerType.Puppy)
@@ -58,7 +58,7 @@ sealed class PuppyTour() : LawnTour("puppy", PlayerType.Puppy)
         player.Tap(OnScreen(Scene.Find("Head2")!.Transform.Position));
         LookAfter(player, 0.5f, "the chick is poked");
         player.WaitUntilIdle();
-        player.Tap(new Vector2(60, 430));
+        player.Tap(OnScreen(Pet.PlayerPos.PointToWorld(new Vector3(1.5f, 0, -3))));
         LookAfter(player, 1.6f, "both run off");
     }
 }
@@ -75,6 +75,11 @@ sealed class HuskyTour() : LawnTour("husky", PlayerType.HuskyDog)
         player.WaitUntilIdle();
         Pet.Owner.FindAbove<Interactable>()!.Interact();
         LookAfter(player, 3, "two in a bed");
+        player.GoTo(PlayerStateManager.Room.DressRoom);
+        player.Wait(0.6f);
+        player.Tap(OnScreen(Scene.Find<TwoPlayerDress>()!.Second.Model.Get<PetModel>().HeadAnchor.Transform.Position));
+        player.Browse(FurnitureType.Hat, steps: 1);
+        LookAfter(player, 0.4f, "the second tries a hat");
     }
 }
 
@@ -96,8 +101,8 @@ sealed class CatTour() : LawnTour("cat", PlayerType.Cat)
     protected override void PlayOn(Player player)
     {
         player.Act(1);
-        player.Touch(new Vector2(120, 380));
-        player.SlideTo(new Vector2(300, 440), 2.2f);
+        player.Touch(new Vector2(120, 300));
+        player.SlideTo(new Vector2(350, 330), 2.4f);
         player.Look("chases the dot");
         player.Lift();
     }
@@ -108,7 +113,7 @@ sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
     protected override void PlayOn(Player player)
     {
         player.Prompt(2);
-        LookAfter(player, 1, "thunder");
+        LookAfter(player, 0.85f, "thunder");
         player.WaitUntilIdle();
         player.Prompt(3);
         LookAfter(player, 1.4f, "fireball");
@@ -122,7 +127,8 @@ sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
 
 sealed class ParrotTour() : LawnTour("parrot", PlayerType.Parrot)
 {
-    protected override float[][] Looks => [[2, 1.6f, 3.6f], [2.2f, 2.6f], [2.8f, 3, 5], [2.4f, 4.4f], [3.3f, 3.2f, 1.6f]];
+    protected override float[][] Looks =>
+        [[2, 1.6f, 3.6f], [2.2f, 2.6f], [3.4f, 5], [2.4f, 4.4f], [3.3f, 3.2f, 1.6f]];
 
     protected override void PlayOn(Player player)
     {

@@ -8,6 +8,8 @@ sealed class GrowingBirdTour : Tour
 {
     public override string Name => "kinds-bird";
 
+    public override Setup Setup => new() { Saved = KindsPlay.MeetNeeds };
+
     protected override Player Begin(Setup setup) => Player.OnTheLawnWith(PlayerType.Bird, setup);
 
     protected override void Play(Player player)
@@ -26,6 +28,8 @@ sealed class GrowingBirdTour : Tour
 sealed class BreedTour : Tour
 {
     public override string Name => "kinds-dog";
+
+    public override Setup Setup => new() { Saved = KindsPlay.MeetNeeds };
 
     protected override Player Begin(Setup setup) => Player.OnTheLawnWith(PlayerType.Dog, setup);
 

@@ -1,0 +1,218 @@
+using static Prindle.Harness.PetStage;
+
+namespace Prindle.Home.Tests;
+
+public sealed class KindLawnTests
+{
+    static PlayerAniController Pet => HomeRooms.Pet!;
+
+    static float FromIdleSpot => Vector3.Distance(Pet.Transform.Position, Pet.PlayerPos.Position);
+
+    [Theory]
+    [InlineData(PlayerType.Puppy, "Puppy")]
+    [InlineData(PlayerType.HuskyDog, "Husky")]
+    [InlineData(PlayerType.Chick, "Chick")]
+    [InlineData(PlayerType.Parrot, "Parrot")]
+    [InlineData(PlayerType.Dragon, "Dragon")]
+    [InlineData(PlayerType.Cat, "Cat")]
+    public void Each_kind_plays_its_five_actions_to_their_ends_and_is_back_on_its_spot(PlayerType kind, string model)
+    {
+        using var player = OnTheLawn(kind);
+        Assert.Equal(model, Pet.Model.Kind.Name);
+
+        for (int number = 1; number <= 5; number++)
+        {
+            player.Act(number);
+            player.Wait(0.5f);
+            Assert.True(Pet.playerAni.IsTagged(PetTags.BigAction), $"action {number} began");
+
+            player.WaitUntil(() => Pet.IsAtRest && FromIdleSpot < 0.15f, within: 20);
+            player.Wait(0.3f);
+            Assert.DoesNotContain(Scene.FindAll<ActionScript>(), script => script.IsMove);
+            Assert.DoesNotContain(Scene.Find("Acts")!.Children, prop => prop.IsActive && prop.Find<Performer>() is not null);
+        }
+    }
+
+    [Fact]
+    public void A_parrot_is_held_by_the_lightning_for_a_second_and_then_runs_six_times_as_fast()
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        var flight = Scene.Find<MoveParrotOne>()!;
+        player.Act(1);
+        player.WaitUntil(() => flight.PlayerTween is { IsPaused: true });
+        var held = Pet.Transform.Position;
+
+        player.Wait(0.9f);
+        Assert.Equal(held, Pet.Transform.Position);
+        Assert.True(flight.EffectCollision.IsActive);
+
+        player.Wait(0.6f);
+        Assert.InRange(Vector3.Distance(held, Pet.Transform.Position), 2.4f, 3.4f);
+    }
+
+    [Theory]
+    [InlineData(1, 5, true)]
+    [InlineData(2, 3, false)]
+    [InlineData(3, 4, true)]
+    [InlineData(4, 3, false)]
+    public void A_tap_on_the_grass_ends_only_some_flights_but_always_puts_their_effects_away(
+        int number, float seconds, bool fliesOn)
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        var flight = Scene.FindAll<ParrotFlight>().Single(script => script.CurrentAniType == number);
+        player.Act(number);
+        player.Wait(seconds);
+
+        TapGrass(player);
+
+        Assert.False(flight.IsMove);
+        Assert.Equal(fliesOn, flight.PlayerTween!.IsRunning);
+        Assert.DoesNotContain(Scene.Find("Acts")!.Children, prop => prop.IsActive);
+        player.WaitUntilIdle();
+        Assert.Equal(0, Pet.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void Another_button_or_a_touch_brings_a_flying_parrot_home_at_once()
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        player.Act(2);
+        player.WaitUntil(() => player.Sees("Hoop"));
+        player.Act(4);
+        Assert.False(player.Sees("Hoop") || Pet.playerAni.IsOn(ParrotChart.Action2Flying));
+        Assert.Equal(0, FromIdleSpot, 0.01f);
+
+        player.WaitUntilIdle();
+        player.Prompt(3);
+        player.WaitUntil(() => Pet.playerAni.IsIn(ParrotChart.Idle2Glide));
+        Pet.ClickPartsAni(TouchType.Belly);
+        player.Wait(0.5f);
+        Assert.Equal(0, FromIdleSpot, 0.01f);
+    }
+
+    [Fact]
+    public void A_dragons_fireball_flies_ahead_of_it_and_bursts_on_the_grass()
+    {
+        using var player = OnTheLawn(PlayerType.Dragon);
+        player.Prompt(3);
+
+        player.WaitUntil(() => player.Sees("Explosion"), within: 3);
+
+        var burst = Pet.PlayerPos.PointToLocal(Scene.Find("Explosion")!.Transform.Position);
+        Assert.True(burst is { Y: < 0.3f, Z: < -1.5f }, $"it burst at {burst}");
+        Assert.False(player.Sees("FireBall"));
+        player.Wait(2.1f);
+        Assert.False(player.Sees("Explosion"));
+    }
+
+    [Fact]
+    public void Only_a_whole_video_unlocks_the_tornado_and_an_action_brings_the_dragon_down()
+    {
+        using var player = OnTheLawn(PlayerType.Dragon, AdKinds.RewardedVideo);
+        player.WaitUntil(() => player.CanTap("ButtonEffect"));
+        player.Tap("ButtonEffect");
+        player.Wait(0.5f);
+        player.Tap("UnlockPanel/Card/Body/Watch");
+        player.SkipAd();
+        Assert.False(Settings.GetFlag("HaveBuyBall"));
+
+        player.WaitUntil(() => RewardedAdSequence.IsAvailable);
+        player.Tap("UnlockPanel/Card/Body/Watch");
+        player.WatchAd();
+        player.Wait(1);
+        player.Tap("ButtonEffect");
+        player.Wait(2);
+        player.Tap("ButtonEffect");
+        player.Wait(2);
+        Assert.InRange(Pet.Transform.Position.Y, 8, 13);
+
+        player.Act(2);
+        player.Wait(0.5f);
+        Assert.Equal(0, FromIdleSpot, 0.01f);
+    }
+
+    [Fact]
+    public void The_cat_chases_the_dot_which_a_finger_on_a_button_does_not_move()
+    {
+        using var player = OnTheLawn(PlayerType.Cat);
+        player.Act(1);
+        var laser = Scene.Find<LaserDetection>()!;
+        var first = laser.SetVec;
+        player.Touch("ButtonRate");
+        player.Step(2);
+        Assert.Equal(first, laser.SetVec);
+
+        player.SlideTo(OnScreen(Grass));
+        player.Wait(3);
+        player.Lift();
+
+        Assert.InRange(Vector3.Distance(Grass, Pet.Transform.Position), 0, 1);
+    }
+
+    [Theory]
+    [InlineData(PlayerType.Puppy, true)]
+    [InlineData(PlayerType.HuskyDog, false)]
+    public void A_companion_mirrors_actions_touches_listening_and_walks(PlayerType kind, bool feelsSecondBelly)
+    {
+        using var player = OnTheLawn(kind);
+        var friend = Scene.Find<Companion>()!;
+        foreach (var (cause, state) in new (Action, string)[]
+        {
+            (() => player.Act(3), "Action3"),
+            (() => player.Tap(OnScreen(Scene.Find("Head2")!.Transform.Position)), "touchHead2"),
+        })
+        {
+            cause();
+            player.Wait(0.3f);
+            Assert.Equal(state, friend.PlayerAni.Current.Name);
+            player.WaitUntilIdle();
+        }
+
+        Pet.ClickPartsAni(TouchType.Belly2);
+        player.Wait(0.3f);
+        Assert.Equal(feelsSecondBelly, friend.PlayerAni.IsIn("touchBelly2"));
+        player.WaitUntilIdle();
+
+        Pet.SetListenState(true);
+        Assert.True(friend.PlayerAni.IsOn(PetParameters.Listen));
+        Pet.SetListenState(false);
+        TapGrass(player);
+        player.Wait(3);
+        Assert.InRange(Vector3.Distance(Grass, friend.Transform.Position), 0, 0.2f);
+
+        Pet.ResetPlayerIdlePos();
+        Assert.InRange(Vector3.Distance(Pet.PlayerPos.Position, friend.Transform.Position), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_huskies_hats_stay_off_over_a_restart_and_a_strange_saved_value_changes_nothing()
+    {
+        using var player = OnTheLawn(PlayerType.HuskyDog);
+        player.Tap("ButtonHat");
+        player.Restart();
+        player.SettleIn();
+        Assert.Equal(0, HatsOn());
+
+        Settings.SetInt("HuskyHat", 7);
+        HuskyHat.Instance!.SetHatState();
+        Assert.Equal(0, HatsOn());
+        player.Tap("ButtonHat");
+        Assert.Equal(2, HatsOn());
+
+        static int HatsOn() => HuskyHat.Instance!.Hats.Count(hat => hat.IsActive);
+    }
+
+    static Vector3 Grass => Pet.PlayerPos.PointToWorld(new Vector3(1.1f, 0, -1.2f));
+
+    static void TapGrass(Player player) => player.Tap(OnScreen(Grass));
+
+    static Player OnTheLawn(PlayerType kind, AdKinds ads = default) => Player.OnTheLawnWith(kind, new Setup
+    {
+        Ads = ads,
+        Saved = () =>
+        {
+            KindsPlay.MeetNeeds();
+            PlayerPrefsKey.SetGameCurrentLevelData(30);
+        },
+    });
+}
