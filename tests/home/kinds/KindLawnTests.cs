@@ -1,3 +1,4 @@
+using Prindle.Pet;
 using static Prindle.Harness.PetStage;
 
 namespace Prindle.Home.Tests;
@@ -112,12 +113,12 @@ public sealed class KindLawnTests
         player.WaitUntil(() => player.CanTap("ButtonEffect"));
         player.Tap("ButtonEffect");
         player.Wait(0.5f);
-        player.Tap("UnlockPanel/Card/Body/Watch");
+        player.Tap("Watch");
         player.SkipAd();
         Assert.False(Settings.GetFlag("HaveBuyBall"));
 
         player.WaitUntil(() => RewardedAdSequence.IsAvailable);
-        player.Tap("UnlockPanel/Card/Body/Watch");
+        player.Tap("Watch");
         player.WatchAd();
         player.Wait(1);
         player.Tap("ButtonEffect");

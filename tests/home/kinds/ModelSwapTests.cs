@@ -1,3 +1,5 @@
+using Prindle.Pet;
+
 namespace Prindle.Home.Tests;
 
 public sealed class ModelSwapTests
