@@ -213,11 +213,20 @@ public sealed class FeedingTests
     }
 
     [Fact]
+    public void Every_kind_gets_a_tapped_food_into_its_mouth() => Assert.All(Enum.GetValues<PlayerType>(), kind =>
+    {
+        using var player = Seated(KindsPlay.With(kind));
+
+        player.Tap("Cake");
+
+        player.WaitUntil(() => PlayerPrefsKey.GetCurrentFoodNum("Cake") == 0, within: 3);
+    });
+
+    [Fact]
     public void Two_heads_take_turns()
     {
         using var player = AtTableAs("Prindle Husky");
-        var second = Scene.Add(PetModel.Build(chart: PetChart.Chart)).Get<Performer>();
-        Zone.PlayerAnimator2 = second;
+        var second = Scene.Find<HuskyPlayer>()!.PlayerAni;
         Assert.Equal(new Vector2(1.6f, 0.35f), Zone.Owner.Get<HitBox>().Size.XY);
 
         foreach (var (food, eater, other) in new[]

@@ -141,7 +141,8 @@ public sealed class KindScriptTests
     {
         using var player = Player.OnStage();
         var model = new SceneObject("Model");
-        var still = model.Add(new SceneObject("Still") { new Rotator { speed = 40, ForwardY = true, ReverseY = true } });
+        var still = model.Add(new SceneObject("Still"))
+            .With(new Rotator { speed = 40, ForwardY = true, ReverseY = true });
         var wheel = model.Add(new SceneObject("Wheel") { new Rotator { speed = 40, ForwardY = true } });
         var fan = model.Add(new SceneObject("Fan") { new WNDRotator { rotationSpeed = new(0, 1, 0) } });
         Scene.Add(model.With(new BoneFixed { BonesList = [wheel.Transform] }));

@@ -96,8 +96,9 @@ static class ActProps
     public static SceneObject Hoop() => Prop("Hoop", null,
         Model("Hoop", ActShapes.Hoop).With(new Rotator { speed = 60, ReverseZ = true }));
 
-    public static SceneObject Whirlwind() => Prop("Tornado", null,
-        Model("Whirlwind", ActShapes.Whirlwind).With(new Rotator { speed = 540, ForwardY = true }));
+    public static SceneObject Whirlwind(float opacity = 1) => Prop("Whirlwind", null,
+        Fixture.Of("Acts/Whirlwind", ActShapes.Whirlwind, new() { Glow = 0.3f, Tint = Color.White.WithAlpha(opacity) })
+            .With(new Rotator { speed = 540, ForwardY = true }));
 
     /// <summary>A balloon that something has just run into.</summary>
     public static SceneObject Bump(Color colour) => Prop("Bump",

@@ -7,7 +7,7 @@ static class DragonLawn
 
     static readonly Template Explosion = new(() => new SceneObject("Explosion")
     {
-        Effects.StarBurst.Once(1.5f),
+        Effects.StarBurst.Once(1),
         new SceneObject("Smoke") { Effects.Puff.Once(1.1f, Palette.Sun) },
         new SoundSource { Clip = Sound.Named("fx/poof"), AutoPlay = true },
     });
@@ -16,7 +16,7 @@ static class DragonLawn
     static readonly Template FireBall = new(() => new SceneObject("FireBall")
     {
         new Fireball { explotion = Explosion, Force = 0.4f },
-        new Body { Mass = 1.1f },
+        new Body { Mass = 1.8f },
         new HitSphere(0.12f) { IsTrigger = true },
         Fixture.Of("Acts/FireBall", () => Shapes.Ball(0.2f).Gradient(Palette.Coral, Palette.Sun), Material.Unlit),
         Effects.Fire.Endless(0.9f),
@@ -50,7 +50,7 @@ static class DragonLawn
         });
 
         var dust = Effects.Smoke.Endless(1.4f, Palette.Cream, playing: false);
-        var funnel = ActProps.Whirlwind().Scaled(0.85f, 0.27f, 0.85f).Inactive();
+        var funnel = ActProps.Whirlwind(opacity: 0.4f).Scaled(1, 0.62f, 1).Inactive();
         KindButton.Add(new DragonTornado
         {
             Button = ToyPanel.Lockable("ButtonEffect", Icon),

@@ -24,6 +24,7 @@ public sealed class DragonTornado : EffectButton
         (IsMove, Funnel.IsActive, TornadoTra.Position) = (true, true, Player.Position);
         TornadoPar.Play();
         playerControl.PlayAudio(Sound.Named("voice/whee"), Repeat: true);
+        playerControl.playerAni.Fire(PetParameters.Happy);
         Tween.Spin(Player, Axis.Y, SpinDegrees, SpinSeconds).Eased(Ease.InCubic).Then(Rise);
     }
 

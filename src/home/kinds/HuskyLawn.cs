@@ -16,7 +16,7 @@ static class HuskyLawn
     static SceneObject Hat(PetModel husky, Color wool)
     {
         var place = husky.Bone(Bones.Head).Owner.Add(new SceneObject("HatPlace"))
-            .At(husky.HatAnchor.Transform.LocalPosition + new Vector3(0, -0.14f, 0.1f));
+            .At(husky.HatAnchor.Transform.LocalPosition + new Vector3(0, 0, 0.1f));
         husky.Owner.Add(new BareHeadOnly { Anchor = husky.HatAnchor, Place = place });
         return place.Add(Fixture.Of($"Acts/BobbleHat{wool.Packed}", () => ActShapes.BobbleHat(wool)));
     }

@@ -104,8 +104,13 @@ static class LawnActs
 
     static MoveMirror MirrorFor(ActStage stage)
     {
-        var reflection = PetPortraits.Head(FaceShape.Happy, kind: stage.Pet.Model.Kind);
-        return new MoveMirror { ChildItem = () => ActProps.Mirror(reflection) };
+        // A bird may have grown since it last looked.
+        var reflections = new Dictionary<PetKind, Sprite>();
+        return new MoveMirror { ChildItem = () => ActProps.Mirror(ReflectionOf(stage.Pet.Model.Kind)) };
+
+        Sprite ReflectionOf(PetKind kind) => reflections.TryGetValue(kind, out var known)
+            ? known
+            : reflections[kind] = PetPortraits.Head(FaceShape.Happy, kind: kind);
     }
 
     /// <summary>Out into the lawn and back, ending with a step towards the player.</summary>

@@ -53,7 +53,8 @@ public static class ActClips
     [
         Clip.Once("Singing", 3.6).With(Poses.Seated, During(0, 1)).With(Poses.Wagging, times: 6)
             .Turn(Head, t => new Vector3(-24, 0, 8 * Wave.Sine(t, 2)) * Wave.Window(t, .15, .95))
-            .Face(FaceShape.Smile).Face(FaceShape.EyesClosed, During(.2, .92)).Face(FaceShape.MouthOpen, During(.2, .9)),
+            .Face(FaceShape.Smile).Face(FaceShape.EyesClosed, During(.2, .92))
+            .Face(FaceShape.MouthOpen, During(.2, .9)),
     ];
 
     public static Clip[] Tumbling => [PetClip.ChaseTail.Clip, PetClip.RollOver.Clip];

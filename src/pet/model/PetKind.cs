@@ -30,6 +30,9 @@ public abstract class PetKind
 
     public virtual PetMouth Mouth => PetMouth.Muzzle;
 
+    /// <summary>How far above its skull a hat sits.</summary>
+    internal virtual float HatHeight => -0.06f;
+
     /// <summary>The point about which its <see cref="Jaw"/> opens.</summary>
     internal virtual Vector3 JawHinge => Body.Sizes.Head;
 

@@ -143,7 +143,7 @@ public sealed class PetModel : Component
         var joint = body.Sizes.JointOf(Bones.Head);
         HeadAnchor.At(body.Sizes.Head - joint);
         MouthAnchor.At(body.HeadSurface(0, -27).Position - joint);
-        HatAnchor.At(body.OverSkull(180, 83, 0.07f) - joint);
+        HatAnchor.At(body.OverSkull(180, 83, Kind.HatHeight) - joint);
         GlassesAnchor.At(body.OverSkull(0, 2, 0.085f) - joint);
         jaw.Owner.At(Kind.JawHinge - joint).IsActive = Kind.Mouth == PetMouth.Beak;
         Figure.Scaled(Kind.Size);

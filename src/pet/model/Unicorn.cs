@@ -7,6 +7,8 @@ sealed class Unicorn() : PetKind("Unicorn", new PetProportions())
 {
     public override PetSkin OwnSkin => Wardrobe.Skins[0];
 
+    internal override float HatHeight => 0.07f;
+
     protected override Shape Parts(PetSkin skin, PetDetail detail)
     {
         var sides = detail == PetDetail.Full ? 12 : 7;

@@ -30,7 +30,7 @@ public sealed class KindLawnTests
             player.WaitUntil(() => Pet.IsAtRest && FromIdleSpot < 0.15f, within: 20);
             player.Wait(0.3f);
             Assert.DoesNotContain(Scene.FindAll<ActionScript>(), script => script.IsMove);
-            Assert.DoesNotContain(Scene.Find("Acts")!.Children, prop => prop.IsActive && prop.Find<Performer>() is not null);
+            Assert.Null(Scene.Find("Acts")!.Children.FirstOrDefault(prop => prop.IsActive && prop.Name != "Tornado"));
         }
     }
 

@@ -7,16 +7,18 @@ public sealed class DragonIdleEffect : Component
 {
     const float Puff = 5;
 
-    /// <summary>The fidgets that call it. The dragon turns away to breathe fire, so that nobody is singed.</summary>
+    /// <summary>The fidgets that call it. The dragon flutters off to breathe fire, so that nobody is singed.</summary>
     public static IReadOnlyList<ClipState> Fidgets =>
     [
         Fidget(Clip.Once("Thunder", 2.2).With(PetClip.RearUp.Clip).Event(nameof(IdleThunder), .3)),
-        Fidget(Clip.Once("Fire", 2.6).TurnY(Bones.Root, (.2, 150), (.72, 150), (.92, 0))
-            .Turn(Bones.Head, (.22, 0, 0, 0), (.38, -24, 0, 0), (.46, 8, 0, 0), (.7, 0, 0, 0))
-            .Squash(Bones.Root, (.22, 1), (.38, 1.1), (.46, .92), (.56, 1))
-            .With(Poses.Stepping, t => Wave.Window(t, 0, .22) + Wave.Window(t, .7, .95), times: 5)
-            .With(Poses.Flapping, During(.3, .7), times: 6)
-            .Face(FaceShape.MouthOpen, During(.34, .66)).Event(nameof(IdleFire), .45)),
+        Fidget(Clip.Once("Fire", 4).Move("Figure", (.24, -.9, 0, -3), (.76, -.9, 0, -3))
+            .MoveY(Bones.Root, t => 0.6f * (Arc(t, 0, .24) + Arc(t, .76, 1)))
+            .With(Poses.Flapping, t => Wave.Window(t, 0, .26, .04) + Wave.Window(t, .74, 1, .04), times: 14)
+            .TurnY(Bones.Root, (.12, 0), (.26, 72), (.66, 72), (.78, 0))
+            .Turn(Bones.Head, (.28, 0, 0, 0), (.4, -24, 0, 0), (.46, 8, 0, 0), (.6, 0, 0, 0))
+            .Squash(Bones.Root, (.28, 1), (.4, 1.1), (.46, .92), (.53, 1))
+            .Face(FaceShape.MouthOpen, During(.38, .58, .05)).Face(FaceShape.Happy, During(.58, .95))
+            .Event(nameof(IdleFire), .45)),
     ];
 
     public required PlayerAniController PlayerControl { get; init; }

@@ -14,21 +14,23 @@ sealed class KindsSheetTour : Tour
     {
         PetKind[] pets =
             [PetKinds.Puppy, PetKinds.Husky, PetKinds.Cat, PetKinds.Dragon, PetKinds.Chick, PetKinds.Parrot];
-        foreach (var kind in pets)
+        foreach (var (index, kind) in pets.Index())
         {
             Show(kind, PetClip.Idle, yaw: 168);
-            Show(kind, PetClip.Happy, yaw: 125);
+            Show(kind, PetClip.Wave, yaw: 150, Wardrobe.Hats[index], Wardrobe.Glasses[index]);
         }
 
         foreach (var kind in PetKinds.BirdSizes.Concat(PetKinds.Breeds.Skip(1)))
             Show(kind, PetClip.Idle, yaw: 160);
 
-        void Show(PetKind kind, PetClip clip, float yaw)
+        void Show(PetKind kind, PetClip clip, float yaw, Accessory? hat = null, Accessory? glasses = null)
         {
             var pet = Scene.Add(PetModel.Build(kind).Turned(0, yaw, 0)).Get<PetModel>();
             pet.Face.Blinks = false;
+            pet.WearHat(hat);
+            pet.WearGlasses(glasses);
             pet.Play(clip);
-            player.Wait(0.4f);
+            player.Wait(0.7f);
             player.Look($"{kind.Name}, {clip}");
             pet.Owner.Destroy();
         }

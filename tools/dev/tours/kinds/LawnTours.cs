@@ -102,7 +102,7 @@ sealed class CatTour() : LawnTour("cat", PlayerType.Cat)
     {
         player.Act(1);
         player.Touch(new Vector2(120, 300));
-        player.SlideTo(new Vector2(350, 330), 2.4f);
+        player.SlideTo(new Vector2(330, 340), 2.4f);
         player.Look("chases the dot");
         player.Lift();
     }
@@ -116,8 +116,8 @@ sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
         LookAfter(player, 0.85f, "thunder");
         player.WaitUntilIdle();
         player.Prompt(3);
-        LookAfter(player, 1.4f, "fireball");
-        LookAfter(player, 0.4f, "it bursts");
+        LookAfter(player, 2, "fireball");
+        LookAfter(player, 0.45f, "it bursts");
         player.WaitUntilIdle();
         player.Tap("ButtonEffect");
         LookAfter(player, 1.2f, "tornado");

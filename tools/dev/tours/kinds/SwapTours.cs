@@ -15,6 +15,11 @@ sealed class GrowingBirdTour : Tour
     protected override void Play(Player player)
     {
         player.Look("hatched");
+        player.GoTo(PlayerStateManager.Room.Kitchenroom);
+        player.WaitUntilIdle();
+        player.Look("at the table");
+        player.GoTo(PlayerStateManager.Room.OutDoor);
+        player.WaitUntilIdle();
         foreach (int level in (int[])[5, 10])
         {
             player.RiseTo(level);
