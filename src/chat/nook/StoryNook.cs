@@ -5,21 +5,18 @@ static class StoryNook
 {
     public static SceneObject Build() => new("Nook")
     {
-        Part("Shell", NookWalls.Shell, Material.Matte),
-        Part("Night", NookWalls.Night, Material.Unlit),
-        Part("Drapes", NookWalls.Drapes, Material.Matte),
-        Part("Rug", NookProps.Rug, Material.Matte),
-        Part("Furniture", NookProps.Furniture, new Material()).WithShadow(),
-        Part("Toys", NookProps.Toys, new Material()).WithShadow(),
-        Part("Bulbs", NookWalls.Bulbs, Material.Unlit),
-        Part("LampShade", NookProps.LampShade, new Material { Glow = 0.75f }),
+        Fixture.Of("Chat/Shell", NookWalls.Shell, Material.Matte),
+        Fixture.Of("Chat/Night", NookWalls.Night, Material.Unlit),
+        Fixture.Of("Chat/Drapes", NookWalls.Drapes, Material.Matte),
+        Fixture.Of("Chat/Rug", NookProps.Rug, Material.Matte),
+        Fixture.Standing("Chat/Furniture", NookProps.Furniture),
+        Fixture.Standing("Chat/Toys", NookProps.Toys),
+        Fixture.Of("Chat/Bulbs", NookWalls.Bulbs, Material.Unlit),
+        Fixture.Of("Chat/LampShade", NookProps.LampShade, new Material { Glow = 0.75f }),
         new SceneObject("Glows").With(NookWalls.BulbPlaces.Select(place => Glow(place, 0.6f, 0.55f))),
         Glow(NookProps.Lamp + new Vector3(0, 0.3f, -0.6f), 2.2f, 0.4f),
         new SceneObject("Twinkles") { Effects.Sparkles.Endless(size: 0.9f) }.At(NookWalls.Window - Vector3.UnitZ / 4),
     };
-
-    static SceneObject Part(string name, Func<Shape> model, Material material) =>
-        new(name) { new MeshView(Meshes.Get($"Chat/{name}", model), material) };
 
     static SceneObject Glow(Vector3 place, float width, float strength) => new SceneObject("Glow")
     {

@@ -46,7 +46,11 @@ public sealed class ArtSprite : Sprite
         return variant;
     }
 
-    public override TextureRegion Resolve(float density)
+    public override TextureRegion Resolve(float density) => Resolve(density, alone: false);
+
+    internal override TextureRegion ResolveAlone(float density) => Resolve(density, alone: true);
+
+    TextureRegion Resolve(float density, bool alone)
     {
         float side = Math.Max(Size.X, Size.Y);
         float wanted = density * side < SmallPixels ? density * Atlas.Oversampling : density;
@@ -58,17 +62,17 @@ public sealed class ArtSprite : Sprite
             var (made, patch) = rasters[i];
             if (!patch.IsKept)
                 rasters.RemoveAt(i);
-            else if (made * MostEnlarged >= wanted && made <= wanted * MostReduced)
+            else if (made * MostEnlarged >= wanted && made <= wanted * MostReduced && (patch.Page.IsFull || !alone))
                 return atlas.Use(patch);
         }
-        return atlas.Use(Rasterise(atlas, Math.Min(Atlas.StepAbove(wanted), MostPixels / side)));
+        return atlas.Use(Rasterise(atlas, Math.Min(Atlas.StepAbove(wanted), MostPixels / side), alone));
     }
 
-    AtlasPatch Rasterise(Atlas atlas, float density)
+    AtlasPatch Rasterise(Atlas atlas, float density, bool alone)
     {
         var shapes = drawing ??= SvgRenderer.Record(Name, picture.ToDocument(colours));
         int width = (int)MathF.Ceiling(Size.X * density), height = (int)MathF.Ceiling(Size.Y * density);
-        var patch = atlas.Paint(width, height, canvas =>
+        var patch = atlas.Paint(width, height, alone, canvas =>
         {
             if (shapes is null)
                 return;

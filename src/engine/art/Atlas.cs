@@ -39,9 +39,10 @@ sealed class Atlas : IDisposable
     }
 
     /// <summary>Finds room for so many pixels and hands over a canvas whose origin is their top left.</summary>
-    public AtlasPatch Paint(int width, int height, Action<SKCanvas> paint)
+    /// <remarks>One that is to be <paramref name="alone"/> gets a page to itself, however small it is.</remarks>
+    public AtlasPatch Paint(int width, int height, bool alone, Action<SKCanvas> paint)
     {
-        if (Math.Max(width, height) > LargestShared)
+        if (alone || Math.Max(width, height) > LargestShared)
             return AddPage(width + AtlasPage.Margins, height + AtlasPage.Margins).TryPaint(width, height, paint)!.Value;
         if (open?.TryPaint(width, height, paint) is { } patch)
             return patch;

@@ -27,6 +27,9 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
 
     public int PatchCount { get; private set; }
 
+    /// <summary>Whether it holds one patch that leaves room for no other.</summary>
+    public bool IsFull => shelves is [var only] && (only.Height, only.Filled) == (pageHeight, pageWidth);
+
     public void Drop() => Texture = null;
 
     /// <summary>Null if there is no room.</summary>

@@ -17,6 +17,12 @@ public abstract class Sprite
     /// <summary>Its pixels, sharp at so many window pixels to a unit of its size. Ask again in each frame.</summary>
     public abstract TextureRegion Resolve(float density);
 
+    /// <summary>
+    /// The same for a mesh. The GPU keeps smaller copies of a mesh's texture and makes them all again when any of it
+    /// changes, so that texture must not be one that other pictures are still being added to.
+    /// </summary>
+    internal virtual TextureRegion ResolveAlone(float density) => Resolve(density);
+
     public override string ToString() => Name;
 }
 

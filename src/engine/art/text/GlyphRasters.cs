@@ -38,7 +38,7 @@ sealed class GlyphRasters
         float margin = strokeEms / 2 * key.Size + 1;
         var bounds = SKMatrix.CreateScale(scale, scale).MapRect(outline.Bounds);
         var box = SKRectI.Ceiling(SKRect.Inflate(bounds, margin, margin), outwards: true);
-        var patch = atlas.Paint(box.Width, box.Height, canvas =>
+        var patch = atlas.Paint(box.Width, box.Height, alone: false, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);

@@ -131,7 +131,7 @@ public sealed class DrawList
         else if (view is MeshView { Material: var material, Tint.A: > 0 } meshView)
         {
             var (mesh, toWorld) = (meshView.Pose(), view.Transform.ToWorld);
-            var picture = material.Picture?.Resolve(Densities.Settle(PictureDensity, material.Picture.Size));
+            var picture = material.Picture?.ResolveAlone(Densities.Settle(PictureDensity, material.Picture.Size));
             var tint = material.Tint * meshView.Tint;
             var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length);
             (meshView.IsSolid ? solids : transparents).Add(draw);
