@@ -8,11 +8,15 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
     /// <summary>A place that is nearer than this has been reached, and would only whirl about.</summary>
     const float Arrived = 5;
 
+    /// <summary>A pin is gone when it is the first of these from a weightier one, and whole from the second.</summary>
+    const float Covered = 18, Clear = 24;
+
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
         for (int i = 0; i < winds.Length; i++)
             Slide(winds[i], i * QuarterTurn, height: 2);
+        ThinOut(MapMarker.All);
     }
 
     protected override void Place(Widget pin, Vector3 position)
@@ -21,6 +25,22 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
         Slide(pin, Headings.Of(way), height: -22);
         pin.Alpha *= Maths.Clamp01(way.Length() - Arrived);
     }
+
+    /// <summary>Of places in one direction it shows a job's goal, or else the nearest.</summary>
+    void ThinOut(List<MapMarker> markers)
+    {
+        for (int i = 0; i < markers.Count; i++)
+        {
+            for (int rival = 0; rival < markers.Count; rival++)
+            {
+                if (Pins[rival].Alpha > 0 && Rank(markers[rival]) < Rank(markers[i]))
+                    Pins[i].Alpha *= Maths.Fraction(Covered, Clear, MathF.Abs(Pins[i].Offset.X - Pins[rival].Offset.X));
+            }
+        }
+    }
+
+    float Rank(MapMarker marker) =>
+        marker.IsGoal ? 0 : Vector3.Distance(marker.Transform.Position, camera.Target.Position);
 
     void Slide(Widget mark, float heading, float height)
     {

@@ -9,6 +9,9 @@ abstract class MarkerPins(float size) : Component
 
     readonly List<Picture> pins = [];
 
+    /// <summary>In the order of <see cref="MapMarker.All"/>, and then those that are spare.</summary>
+    protected IReadOnlyList<Picture> Pins => pins;
+
     protected override void OnLateFrame()
     {
         var markers = MapMarker.All;

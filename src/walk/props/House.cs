@@ -7,6 +7,9 @@ public sealed record House(Color Walls, Color Roof, int Storeys)
 {
     const float Width = 4.8f, Depth = 4.2f, GroundFloor = 2.5f, UpperFloor = 1.8f, Gable = 1.8f;
 
+    /// <summary>Without some light of its own, a pale wall in the shade looks grey.</summary>
+    const float Daylight = 0.4f;
+
     /// <summary>A shop has a striped awning over its front.</summary>
     public bool IsShop { get; init; }
 
@@ -22,7 +25,8 @@ public sealed record House(Color Walls, Color Roof, int Storeys)
         };
     }
 
-    public SceneObject Build() => Props.Standing($"House/{this}", Model).Named("House").OnLayer(WalkLayers.Buildings)
+    public SceneObject Build() => Props.Standing($"House/{this}", Model, new Material { Glow = Daylight })
+        .Named("House").OnLayer(WalkLayers.Buildings)
         .With(Props.Wall(Width, Eaves + Gable / 2, Depth))
         .WithShadow(ground: 0);
 

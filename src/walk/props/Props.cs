@@ -42,20 +42,27 @@ public static class Props
 
     public static SceneObject Flowers(int number) => Detail($"Flowers{number % 3}", () =>
     {
-        var bloom =
-            Flat(Contour.Star(0.17f, 5, 0.7f)).Paint(Palette.Rainbow[number % 3 * 2].Lighter(0.2f)).Turned(90, 0, 0)
-            + Dome(0.06f, 0.05f, 4);
+        var bloom = Blossom(0.17f, Palette.Rainbow[number % 3 * 2].Lighter(0.2f)) + Dome(0.06f, 0.05f, 4);
         var bush = Dome(0.6f, 0.55f, 8).Gradient(Leaf, Leaf.Lighter(0.3f));
         return bush + bloom.At(0, 0.59f, 0) + bloom.At(0, 0.6f, 0).Turned(48, 0, 0).Ring(5);
     });
 
     /// <summary>A length of hedge along z.</summary>
-    public static SceneObject Hedge() => Standing(
-        "Hedge", () => Dome(1.25f, 1.7f, 7).Scaled(0.7f, 1, 1).Gradient(Leaf, Leaf.Lighter(0.3f))
-            .Repeat(4, 0, 0, HedgeLength / 4));
+    public static SceneObject Hedge() => Standing("Hedge", () => Many(3, bush =>
+        Dome(1.75f, 1.3f + 0.2f * (bush % 2), 12).Scaled(0.55f, 1, 1).Gradient(Leaf, Color.Hex(0x9BE58A))
+            .Sprinkle(7, _ => Blossom(0.15f, Palette.Rainbow[2 * bush].Lighter(0.45f)), at => at.Position.Y > 0.4f)
+            .At(0, 0, (bush - 1) * HedgeLength / 3)));
 
-    public static SceneObject Hill() =>
-        Standing("Hill", () => Dome(19, 9).Gradient(Terrain.Grass, Palette.Mint), Material.Matte);
+    /// <summary>With little trees on it, by which the eye can tell that it is far away.</summary>
+    public static SceneObject Hill() => Standing("Hill", () =>
+    {
+        var copse = Dome(1, 1.7f, 8).Gradient(Leaf, Leaf.Lighter(0.35f));
+        return Dome(19, 9).Gradient(Terrain.Grass, Palette.Mint) + Many(10, i =>
+        {
+            var (rise, reach) = MathF.SinCos(0.45f + 0.08f * i);
+            return copse.At(0, 8.6f * rise, 18.4f * reach).Turned(0, 137 * i, 0);
+        });
+    }, Material.Matte);
 
     public static SceneObject Lamp() => Standing("Lamp", () => Merge(
         Rod(Vector3.Zero, new(0, 2.5f, 0), 0.09f, 0.05f, 6).Paint(Palette.Lilac),
@@ -88,6 +95,10 @@ public static class Props
         .With(((float[])[-0.06f, 0.06f]).Select(z =>
             new SceneObject("Picture") { new SpriteView(WalkArt.Icon(icon)) { Width = 1 } }.At(0, 2.2f, z)))
         .With(Post(0.08f)).WithRoundShadow(0.4f, ground: 0);
+
+    static Shape Blossom(float radius, Color colour) =>
+        Terrain.Patch(Contour.Radial(angle => radius * (0.8f + 0.2f * MathF.Cos(5 * angle)), 10), colour)
+            .At(0, 0.02f, 0);
 
     static Shape Crown(int kind)
     {

@@ -10,7 +10,7 @@ public static class Seascape
 
     public static readonly Color Water = Color.Hex(0x5FC4F2), Sand = Color.Hex(0xFCE5B0);
 
-    const float IslandRadius = 5.6f;
+    public const float IslandRadius = 5.6f;
 
     /// <summary>A sandbank whose top is at 0.3. Its south side is left clear.</summary>
     public static SceneObject Island(bool hasLighthouse) => new("Island")

@@ -1,16 +1,19 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// Plants a world: a hedge round the land, hills behind it, lamps along the streets, trees where there is room.
+/// Plants a world: a hedge round the land, hills behind it, lamps and flags along the streets, and trees
+/// where there is room.
 /// </summary>
 static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
+    const float FlagsOff = 4.4f;
 
     public static SceneObject Build(WorldPlan plan, IReadOnlyList<SceneObject> buildings) => new("Greenery")
     {
-        Borders(plan).SelectMany(Border),
+        Borders(plan).SelectMany((edge, side) => Border(plan, edge, side)),
         plan.Streets.SelectMany(Lamps),
+        plan.Streets.SelectMany(street => Flags(street, plan)),
         Plants(plan, buildings),
     };
 
@@ -23,7 +26,7 @@ static class Greenery
             .Select(i => new Street(corners[i], corners[(i + 1) % 4]));
     }
 
-    static IEnumerable<SceneObject> Border(Street edge, int side)
+    static IEnumerable<SceneObject> Border(WorldPlan plan, Street edge, int side)
     {
         for (float along = Props.HedgeLength / 2; along < edge.Length; along += Props.HedgeLength)
         {
@@ -32,6 +35,9 @@ static class Greenery
             yield return Props.Tree((int)(Scatter(side, along) * 100)).At(behind.OnGround).Scaled(1.5f);
         }
 
+        // One stands off each corner, but none in the sea.
+        if (side > 0 || plan.Shore is null)
+            yield return Props.Hill().At(edge.PointAt(-HillsOut * 0.85f, HillsOut * 0.85f).OnGround);
         for (float along = HillStep * 0.7f; along < edge.Length - HillStep / 2; along += HillStep)
             yield return Props.Hill().At(edge.PointAt(along, HillsOut).OnGround)
                 .Scaled(1, 0.7f + Scatter(along, side), 1);
@@ -46,6 +52,14 @@ static class Greenery
             yield return Props.Lamp().At(street.PointAt(street.Length - along, -Aside).OnGround);
         }
     }
+
+    /// <summary>Just short of each crossing, where the poles are in nobody's gateway.</summary>
+    static IEnumerable<SceneObject> Flags(Street street, WorldPlan plan) =>
+        from other in plan.Streets
+        where other.Way != street.Way
+        let along = Vector2.Dot(other.From - street.From, street.Way)
+        where along > 0
+        select StreetTrim.Bunting().At(street.PointAt(along - FlagsOff).OnGround).Turned(0, street.Heading, 0);
 
     static IEnumerable<SceneObject> Plants(WorldPlan plan, IReadOnlyList<SceneObject> buildings)
     {

@@ -5,6 +5,9 @@ public static class Harbour
 {
     public const float SeaLevel = -0.7f;
 
+    /// <summary>The middle one has the lighthouse.</summary>
+    static readonly Vector2[] islands = [new(-21, 26), new(10, 34), new(34, 19)];
+
     /// <summary>The jetty's deck in x and z. The boat lies along its east side.</summary>
     public static Rect Jetty { get; } = new(-1.6f, 0, 3.2f, 10);
 
@@ -19,6 +22,11 @@ public static class Harbour
         StartHeading = 10,
         Streets = Street.Grid([-33, 0, 33], [-33, -9]),
         Plots = [RocketPad],
+        Offshore =
+        [
+            (Jetty, Props.Wood),
+            .. islands.Select(spot => (Rect.Around(spot, new Vector2(2 * Seascape.IslandRadius)), Seascape.Sand)),
+        ],
         FireSpots = [new(-19, 0.3f, 23), new(11, 0.3f, 31), new(32, 0.3f, 16)],
     };
 
@@ -30,9 +38,7 @@ public static class Harbour
         Bonfires.Build(Plan),
         RocketSite.Build(RocketPad),
         Sea.Build(),
-        Seascape.Island(hasLighthouse: false).At(-21, 0, 26),
-        Seascape.Island(hasLighthouse: true).At(10, 0, 34),
-        Seascape.Island(hasLighthouse: false).At(34, 0, 19),
+        .. islands.Select((spot, i) => Seascape.Island(hasLighthouse: i == 1).At(spot.OnGround)),
         new ToyCar("BeachCar", Palette.Mint, Palette.Sun).Build().At(5.5f, 0, -7.4f).Turned(0, 90, 0),
     ]);
 

@@ -18,6 +18,7 @@ public static class Terrain
 
     const float RoadLevel = -0.008f, KerbLevel = -0.016f, PavementLevel = -0.024f, GrassLevel = -0.034f;
     const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;
+    const int DashesToADrain = 3;
 
     public static SceneObject Build(WorldPlan plan)
     {
@@ -92,7 +93,7 @@ public static class Terrain
         Tiles((int)(part.Width / size), (int)(part.Height / size), size, one, other)
             .At(part.Centre.X, level, part.Centre.Y);
 
-    /// <summary>Dashes down the middle, and a zebra crossing on either side of each junction.</summary>
+    /// <summary>Dashes down the middle, a drain now and then, and zebra crossings at each junction.</summary>
     static Shape Markings(Street street, WorldPlan plan)
     {
         var (dash, zebra) = (Ground(0.2f, 1.3f).Paint(Palette.Sun), Ground(0.5f, 1.8f).Repeat(6, 0.95f, 0, 0));
@@ -102,6 +103,8 @@ public static class Terrain
             float toJunction = plan.Streets.Where(other => other.Way != street.Way)
                 .Min(other => Vector2.Distance(point, Vector2.Clamp(point, other.From, other.To)));
             var mark = toJunction < DashStep ? Shape.Empty : toJunction < 2 * DashStep ? zebra : dash;
+            if (mark == dash && step % DashesToADrain == 0)
+                mark += StreetTrim.Cover(Palette.Rainbow[step % 5]).At(step % 2 == 0 ? 1.5f : -1.5f, 0, 0);
             return mark.Turned(0, street.Heading, 0).At(point.X, PaintLevel, point.Y);
         });
     }

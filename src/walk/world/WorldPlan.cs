@@ -22,6 +22,9 @@ public sealed record WorldPlan(string Name)
     /// <summary>The z at which the land ends and the sea begins, if there is one.</summary>
     public float? Shore { get; init; }
 
+    /// <summary>What stands out of the sea, for the map: each a part of the x and z, and its colour.</summary>
+    public (Rect Part, Color Colour)[] Offshore { get; init; } = [];
+
     /// <summary>The part of <see cref="Area"/> that is dry.</summary>
     public Rect Land => Rect.Spanning(Area.Min, Area.Max with { Y = Shore ?? Area.Max.Y });
 
@@ -47,6 +50,7 @@ public sealed record WorldPlan(string Name)
         string[] parts =
         [
             Markup(Area, Palette.Sky, 7),
+            .. Offshore.Select(each => Markup(each.Part, each.Colour, each.Part.Width / 2)),
             Markup(Land, Terrain.Grass, 7),
             .. Plots.Select(plot => Markup(plot.Area, plot.Floor, 2)),
             .. Streets.Select(street => Markup(street.Area, Palette.Cream, 4)),
