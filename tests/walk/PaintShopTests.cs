@@ -91,6 +91,25 @@ public sealed class PaintShopTests
     }
 
     [Fact]
+    public void A_stick_that_was_held_on_the_way_in_neither_paints_nor_drives_the_car_off_afterwards()
+    {
+        using var player = AtTheGate();
+        var coat = player.Machine.Owner.FindBelow<PaintableSurface>()!;
+        player.Touch(player.Reach("DriveStick") + new Vector2(0, 50));
+        player.WaitUntil(() => player.PaintShop.IsPainting);
+        player.Wait(1.1f);
+        byte[] factory = [.. coat.Coat!.Texture.Pixels];
+        player.SlideTo(player.OnCar(door));
+        player.Lift();
+
+        player.Tap("ExitPaintButton");
+        player.Wait(2);
+
+        Assert.True(factory.AsSpan().SequenceEqual(coat.Coat.Texture.Pixels));
+        Assert.Equal(player.PaintShop.VehicleExitPos.Position.Z, player.Machine.Transform.Position.Z, 0.1f);
+    }
+
+    [Fact]
     public void The_shop_takes_no_empty_car_and_no_machine_without_paintwork()
     {
         using var player = Player.In(SceneNames.Walk);
