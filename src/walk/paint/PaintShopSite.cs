@@ -10,16 +10,19 @@ public static class PaintShopSite
 
     const float StandHeight = 0.12f, GateRadius = 3.7f, GateBand = 0.17f;
 
+    /// <summary>The paint camera stops here, and so does not draw the town behind the studio's wall.</summary>
+    const float StudioView = 9;
+
     public static SceneObject Build(Plot plot)
     {
-        var stand = Props.Standing("Stand", Stand).With(new Turntable().As(out var turntable));
+        var stand = Props.Detail("Stand", Stand).With(new Turntable().As(out var turntable));
         var shop = new VehiclePaint
         {
             ToolParent = [],
             VehiclePos = turntable,
             VehicleExitPos = new SceneObject("VehicleExitPos").At(0, 0, -5).Turned(0, 180, 0).Transform,
             FadeAni = [],
-            PaintCamera = new SceneObject("PaintCamera") { WalkStage.NewCamera() }
+            PaintCamera = new SceneObject("PaintCamera") { new Camera { Far = StudioView } }
                 .At(0, 2.75f, StandZ - 4.4f).Turned(28, 0, 0).Inactive(),
             ParticleObj = Glitter().At(0, 0.2f, GateZ),
         };

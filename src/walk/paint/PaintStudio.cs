@@ -15,8 +15,8 @@ static class PaintStudio
     public static SceneObject Build() => new("Studio")
     {
         Props.Standing("StudioHouse", House, Lit),
-        Props.Standing("StudioFloor", Floor, Material.Matte),
-        Props.Standing("StudioThings", Things, Lit),
+        Props.Detail("StudioFloor", Floor, Material.Matte),
+        Props.Detail("StudioThings", Things, Lit),
         Solid(Width, 1.6f).At(0, 0, Depth / 2 - 0.6f),
         Solid(Thick, Depth).At(-Width / 2, 0, 0),
         Solid(Thick, Depth).At(Width / 2, 0, 0),
@@ -24,11 +24,14 @@ static class PaintStudio
 
     /// <summary>An open tin, 1 across, with paint running down from its rim.</summary>
     public static Shape Tin(Color paint) => Merge(
-        Lathe([new(0.46f, 0), new(0.5f, 0.06f), new(0.5f, 0.9f), new(0.44f, 0.92f)], round: 0.01f, sides: 12)
+        Sheet(12, 1, (u, v) => new Vector3(MathF.Cos(u * MathF.Tau) / 2, 0.9f * v, MathF.Sin(u * MathF.Tau) / 2))
             .Gradient(Palette.Lilac.Lighter(0.6f), Color.White),
         Dome(0.53f, 0.14f, 12).Paint(paint).At(0, 0.86f, 0),
-        Many(7, i => Rod(new(0, 0.88f, 0.47f), new(0, 0.72f - 0.1f * (i * 2 % 3), 0.48f), 0.11f, 0.07f, 5)
-            .Turned(0, 360f / 7 * i + 26, 0)).Paint(paint),
+        Sheet(56, 1, (u, v) =>
+        {
+            var (round, drip) = (MathF.SinCos(u * MathF.Tau), 0.2f + 0.1f * MathF.Sin(7 * u * MathF.Tau + 0.8f));
+            return new Vector3(0.525f * round.Cos, 0.87f - drip * (1 - v), 0.525f * round.Sin);
+        }).Paint(paint),
         Motifs.Sticker(Contour.Heart(0.36f), paint, y: 0.3f, z: -0.51f));
 
     /// <summary>A splash of paint that faces the front. The number picks its colour and its turn.</summary>
