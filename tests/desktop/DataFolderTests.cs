@@ -96,6 +96,22 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_damaged_save_on_a_full_disk_is_not_taken_for_a_new_game_the_next_time()
+    {
+        using var player = WithProgress();
+        string settings = Path.Combine(player.DataFolder, "settings.json");
+        player.Restart(whileClosed: () =>
+        {
+            File.WriteAllText(settings, "{");
+            Directory.CreateDirectory(settings + ".draft");
+        });
+
+        player.Restart();
+
+        Assert.Equal(Loss.None, LostBy(player));
+    }
+
+    [Fact]
     public void A_photo_that_cannot_be_kept_says_so_and_leaves_no_half_of_itself()
     {
         using var player = Player.AtHome(new Setup { Now = new DateTime(2026, 5, 1, 9, 5, 3) });

@@ -68,7 +68,9 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         catch (Exception exception)
         {
             Log.Warning($"The memories cannot be opened: {exception.Message}");
-            if (!IsRefusal(exception) && !hasBegunAnew && TrySetAside())
+            if (IsRefusal(exception))
+                ReportRefusal(exception);
+            else if (!hasBegunAnew && TrySetAside())
                 InitDB();
         }
     }
@@ -143,6 +145,9 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
     static bool IsRefusal(Exception failure) =>
         !IsDamage(failure) && failure.GetBaseException() is IOException or UnauthorizedAccessException;
 
+    static void ReportRefusal(Exception failure) =>
+        Log.Trouble(Troubles.CannotSave, failure.GetBaseException().Message);
+
     [GeneratedRegex("[\"\\x00-\\x1F\\x7F]")]
     private static partial Regex QuoteOrControl();
 
@@ -176,7 +181,7 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 
         Close();
         if (IsRefusal(failure))
-            Log.Trouble(Troubles.CannotSave, failure.GetBaseException().Message);
+            ReportRefusal(failure);
         if (IsRefusal(failure) || TrySetAside())
             InitDB();
     }

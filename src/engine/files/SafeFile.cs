@@ -31,8 +31,10 @@ public static class SafeFile
     }
 
     /// <summary>Renames an unreadable file or folder so that nothing overwrites it, if the disk allows that.</summary>
+    /// <param name="path">What is unreadable.</param>
+    /// <param name="replacement">A file that takes its place in the same moment, which needs no free space.</param>
     /// <returns>Where it is now.</returns>
-    public static string SetAside(string path)
+    public static string SetAside(string path, string? replacement = null)
     {
         int number = 1;
         while (Path.Exists($"{path}.damaged-{number}"))
@@ -41,7 +43,10 @@ public static class SafeFile
         string aside = $"{path}.damaged-{number}";
         try
         {
-            Directory.Move(path, aside);
+            if (replacement is null)
+                Directory.Move(path, aside);
+            else
+                File.Replace(replacement, path, aside);
             return aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -18,15 +18,15 @@ static class SettingsFile
         if (!File.Exists(path))
             return [];
 
-        string damage = SetAside(path);
         if (TryLoad(SpareOf(path)) is { } spare)
         {
-            Log.Trouble("Trouble.SaveMended", damage);
+            // The file must never be missing, even on a full disk: the next start would take that for a new game.
+            Log.Trouble("Trouble.SaveMended", SetAside(path, replacement: SpareOf(path)));
             TrySave(path, [.. spare]);
             return spare;
         }
 
-        Log.Trouble("Trouble.SaveLost", damage);
+        Log.Trouble("Trouble.SaveLost", SetAside(path));
         if (File.Exists(SpareOf(path)))
             Log.Warning(SetAside(SpareOf(path)));
         return [];
@@ -50,7 +50,8 @@ static class SettingsFile
 
     static string SpareOf(string path) => path + ".spare";
 
-    static string SetAside(string path) => $"{path} is unreadable and is kept as {SafeFile.SetAside(path)}.";
+    static string SetAside(string path, string? replacement = null) =>
+        $"{path} is unreadable and is kept as {SafeFile.SetAside(path, replacement)}.";
 
     static Dictionary<string, SavedValue>? TryLoad(string path)
     {
