@@ -90,4 +90,12 @@ public sealed class ByteHelperTests
 
         Assert.Equal(42, await delivered.Task);
     }
+
+    [Fact]
+    public void Byte_lists_sort_as_keys_do()
+    {
+        List<byte>[] sorted = [[], [1, 2], [1, 2, 0], [0x7F, 0xFF], [0xFF]];
+
+        Assert.Equal(sorted, Enumerable.Reverse(sorted).Order(new ByteListComparer()));
+    }
 }

@@ -129,6 +129,18 @@ public sealed class TessimTests
     public void A_json_list_that_never_closes_is_a_format_error() =>
         Assert.Throws<FormatException>(() => new Tessim.JsonDecoder("[}").GetList().Select(d => d.GetBool()).ToList());
 
+    [Fact]
+    public void Json_can_be_read_token_by_token()
+    {
+        var decoder = new Tessim.JsonDecoder("""{ "n" : -1.50, null, TRUE, null }""");
+        var name = decoder.GetStr(checkNull: false);
+        decoder.SkipDelimiter();
+
+        Assert.Equal(
+            ("n", "-1.50", null, "TRUE", null),
+            (name, decoder.GetNumber(true), decoder.GetNumber(true), decoder.GetBoolean(true), decoder.GetStr(true)));
+    }
+
     static void Pin<T>(Func<Tessim.Encoder, Tessim.Encoder> write, string hex, Func<Tessim.Decoder, T> read, T value)
     {
         var bytes = write(new Tessim.Encoder()).Encode();

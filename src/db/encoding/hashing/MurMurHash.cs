@@ -16,10 +16,7 @@ public static class MurMurHash
 
         Span<byte> tail = stackalloc byte[sizeof(uint)];
         rest.CopyTo(tail);
-        hash ^= Scramble(tail) ^ (uint)data.Length;
-        hash = (hash ^ hash >> 16) * 0x85EBCA6B;
-        hash = (hash ^ hash >> 13) * 0xC2B2AE35;
-        return hash ^ hash >> 16;
+        return Fmix(hash ^ Scramble(tail) ^ (uint)data.Length);
     }
 
     public static ulong MixedMurMurHash3_64(byte[] data) => Mix(data, 42, 37);
@@ -32,4 +29,11 @@ public static class MurMurHash
 
     static uint Scramble(ReadOnlySpan<byte> block) =>
         BitOperations.RotateLeft(BinaryPrimitives.ReadUInt32LittleEndian(block) * 0xCC9E2D51, 15) * 0x1B873593;
+
+    static uint Fmix(uint hash)
+    {
+        hash = (hash ^ hash >> 16) * 0x85EBCA6B;
+        hash = (hash ^ hash >> 13) * 0xC2B2AE35;
+        return hash ^ hash >> 16;
+    }
 }

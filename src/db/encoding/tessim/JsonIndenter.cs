@@ -13,7 +13,7 @@ static class JsonIndenter
         for (var i = 0; i < json.Length; i++)
         {
             var c = json[i];
-            if (JsonScanner.IsWhiteSpace(c))
+            if (Tessim.JsonDecoder.CheckSkip(c))
                 continue;
             if (c is '}' or ']')
                 depth--;
@@ -25,7 +25,7 @@ static class JsonIndenter
                 _ => "{[}],".Contains(previous),
             };
             if (startsLine)
-                indented.Append('\n').Append('\t', depth);
+                Tessim.JsonEncoder.DrawTabs(depth, indented.Append('\n'));
             if (c is '{' or '[')
                 depth++;
 

@@ -15,6 +15,10 @@ public static partial class Tessim
 
         internal int BytesLeft => rest.Length;
 
+        /// <summary>The reader of a record, in its own bytes or nested in another's; null for a null record.</summary>
+        internal static Decoder? ForRecord(byte[]? enc, Decoder? extDecoder) =>
+            (extDecoder?.CheckNull() ?? enc is null or []) ? null : extDecoder ?? new Decoder(enc);
+
         /// <summary>Reads one varint; false when the data end first.</summary>
         public bool GetDigit(out ulong result)
         {

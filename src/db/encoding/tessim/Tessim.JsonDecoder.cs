@@ -38,22 +38,24 @@ public static partial class Tessim
 
         public decimal GetDecimal() => Parse<decimal>(NumberStyles.Any);
 
-        public bool GetBool() => scanner.ReadToken().Equals("true", StringComparison.OrdinalIgnoreCase);
+        public bool GetBool() => "true".Equals(GetBoolean(checkNull: false), StringComparison.OrdinalIgnoreCase);
 
-        public char GetChar() => scanner.ReadString().FirstOrDefault();
+        public char GetChar() => GetStr().FirstOrDefault();
 
-        public Guid GetGuid() => Guid.Parse(scanner.ReadString());
+        public Guid GetGuid() => Guid.Parse(GetStr());
 
-        public DateTime GetDateTime() => jsonSettings.DateFormat switch
+        public DateTime GetDateTime() => ParseDateTime();
+
+        public DateTime ParseDateTime() => jsonSettings.DateFormat switch
         {
-            DateTimeStyle.Default => SinceEpoch(scanner.ReadString()[DateOpening.Length..^DateClosing.Length]),
-            DateTimeStyle.EpochTime => SinceEpoch(scanner.ReadToken()),
+            DateTimeStyle.Default => SinceEpoch(GetStr()[DateOpening.Length..^DateClosing.Length]),
+            DateTimeStyle.EpochTime => SinceEpoch(GetNumber()),
             DateTimeStyle.ISO or DateTimeStyle.Javascript =>
-                DateTime.Parse(scanner.ReadString(), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
+                DateTime.Parse(GetStr(), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
             _ => DateTime.MinValue,
         };
 
-        public string? GetString() => CheckNull() ? null : scanner.ReadString();
+        public string? GetString() => GetStr(checkNull: true);
 
         public byte[]? GetByteArray() => GetString() is { } base64 ? Convert.FromBase64String(base64) : null;
 
@@ -96,8 +98,8 @@ public static partial class Tessim
         /// <summary>The next object's property names. After each the caller reads or skips its value.</summary>
         public IEnumerable<K> GetDictionary<K>(bool checkNull = true) => Steps('{', '}', checkNull).Select(_ =>
         {
-            var name = scanner.ReadString();
-            scanner.SkipPast(":");
+            var name = GetStr();
+            SkipDelimiter();
             return (K)Convert.ChangeType(name, typeof(K), CultureInfo.InvariantCulture);
         });
 
@@ -106,11 +108,28 @@ public static partial class Tessim
         /// <summary>Whether the next value is null, in which case it is consumed.</summary>
         public bool CheckNull() => scanner.SkipNull();
 
+        /// <summary>The next number as it is written, without its white space.</summary>
+        public string? GetNumber(bool checkNull) => checkNull && CheckNull() ? null : GetNumber();
+
+        public string? GetBoolean(bool checkNull) => GetNumber(checkNull);
+
+        public string? GetStr(bool checkNull) => checkNull && CheckNull() ? null : GetStr();
+
+        /// <summary>Moves past the colon that follows a property's name.</summary>
+        public void SkipDelimiter() => scanner.SkipPast(":");
+
+        /// <summary>Whether the character is white space, which may stand between any two tokens.</summary>
+        public static bool CheckSkip(char c) => JsonScanner.IsWhiteSpace(c);
+
+        string GetNumber() => scanner.ReadToken();
+
+        string GetStr() => scanner.ReadString();
+
         static DateTime SinceEpoch(string ticks) => DateTime.UnixEpoch.AddMilliseconds(
             long.Parse(ticks, CultureInfo.InvariantCulture) / TimeSpan.TicksPerMillisecond);
 
         T Parse<T>(NumberStyles styles) where T : INumber<T> =>
-            T.Parse(scanner.ReadToken(), styles, CultureInfo.InvariantCulture);
+            T.Parse(GetNumber(), styles, CultureInfo.InvariantCulture);
 
         IEnumerable<JsonDecoder> Steps(char open, char close, bool checkNull)
         {

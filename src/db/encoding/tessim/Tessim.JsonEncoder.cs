@@ -136,6 +136,8 @@ public static partial class Tessim
         public void AddStr(string str) =>
             text.Append('"').Append(str.Replace(@"\", @"\\").Replace("\"", "\\\"")).Append('"');
 
+        public static void DrawTabs(int cnt, StringBuilder sbp) => sbp.Append('\t', cnt);
+
         public void AddNull() => text.Append("null");
 
         public void AppendDateTime(DateTime dt)

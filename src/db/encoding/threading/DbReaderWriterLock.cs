@@ -1,8 +1,7 @@
 namespace Vorbix;
 
 /// <summary>
-/// The database's reader-writer lock. Holds belong to a thread and do not nest: asking twice fails at once instead of
-/// hanging. <c>using (sync.Read())</c> and <c>using (sync.Write())</c> release on every way out.
+/// A reader-writer lock whose holds belong to a thread and do not nest: asking twice fails at once instead of hanging.
 /// </summary>
 public sealed class DbReaderWriterLock
 {
@@ -19,26 +18,4 @@ public sealed class DbReaderWriterLock
     public void EnterUpgradeableReadLock() => inner.EnterUpgradeableReadLock();
 
     public void ExitUpgradeableReadLock() => inner.ExitUpgradeableReadLock();
-
-    public ReadHold Read()
-    {
-        EnterReadLock();
-        return new(this);
-    }
-
-    public WriteHold Write()
-    {
-        EnterWriteLock();
-        return new(this);
-    }
-
-    public readonly ref struct ReadHold(DbReaderWriterLock held)
-    {
-        public void Dispose() => held.ExitReadLock();
-    }
-
-    public readonly ref struct WriteHold(DbReaderWriterLock held)
-    {
-        public void Dispose() => held.ExitWriteLock();
-    }
 }
