@@ -10,7 +10,9 @@ public sealed class RandomKeySorter
 {
     readonly Transaction transaction;
     readonly SortedDictionary<string, PendingWrites> pending = new(StringComparer.Ordinal);
-    bool wasFlushedInPart;
+
+    /// <summary>One table was flushed early, so a key that is queued may be in its table as well.</summary>
+    bool wasAutomaticallyFlushed;
 
     internal RandomKeySorter(Transaction transaction) => this.transaction = transaction;
 
@@ -28,7 +30,7 @@ public sealed class RandomKeySorter
     {
         var keyBytes = KeyOf(key);
         var writes = WritesOf(tableName);
-        if (!writes.Inserts.Remove(keyBytes) || wasFlushedInPart)
+        if (!writes.Inserts.Remove(keyBytes) || wasAutomaticallyFlushed)
             writes.Removals.Add(keyBytes);
     }
 
@@ -47,13 +49,13 @@ public sealed class RandomKeySorter
         WriteRemovals(tableName, writes);
         WriteInserts(tableName, writes);
         pending.Remove(tableName);
-        wasFlushedInPart = true;
+        wasAutomaticallyFlushed = true;
     }
 
     internal void Clear()
     {
         pending.Clear();
-        wasFlushedInPart = false;
+        wasAutomaticallyFlushed = false;
     }
 
     internal PendingWrites WritesOf(string tableName) =>
@@ -80,5 +82,7 @@ public sealed class RandomKeySorter
         public Dictionary<byte[], byte[]?> Inserts { get; } = new(ByteArrayComparer.Instance);
 
         public HashSet<byte[]> Removals { get; } = new(ByteArrayComparer.Instance);
+
+        public byte[]? TryGetValueByKey(byte[] key) => Inserts.GetValueOrDefault(key);
     }
 }

@@ -65,6 +65,11 @@ public sealed class Row<TKey, TValue>
     public NestedTable GetTable(uint tableIndex) =>
         raw is { Exists: true } ? view!.GetTable(raw.Key, tableIndex) : new NestedTable();
 
+    /// <summary>A diagnostic hook with no effect: the database never writes what it stores to a console.</summary>
+    public void PrintOut(string leadingText = "")
+    {
+    }
+
     byte[]? PointerAt(uint startIndex)
     {
         // A pointer in a value that was read earlier must not be followed into a file that has been replaced since.

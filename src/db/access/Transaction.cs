@@ -51,14 +51,7 @@ public sealed partial class Transaction : IDisposable
     /// </summary>
     public void SynchronizeTables(IList<string> tablesNamesPatterns)
     {
-        if (syncroTablesIsDone)
-            throw VorbixException.Throw(TRANSACTION_TABLES_RESERVATION_CANBEDONE_ONCE, new Exception());
-        syncroTablesIsDone = true;
-        if (tablesNamesPatterns.Count == 0)
-            throw VorbixException.Throw(TRANSACTION_TABLES_RESERVATION_LIST_MUSTBEFILLED, new Exception());
-        if (unit.GetTransactionWriteTablesNames().Length > 0)
-            throw VorbixException.Throw(TRANSACTION_TABLES_RESERVATION_FAILED, new Exception());
-
+        CheckIfTransactionHasTablesRegisteredForWrite(tablesNamesPatterns);
         Coordinator.RegisterWriteTablesForTransaction(
             unit, [.. tablesNamesPatterns.Select(DbUserTables.UserTablePatternIsOk)]);
     }
@@ -67,9 +60,9 @@ public sealed partial class Transaction : IDisposable
     public void Commit()
     {
         RandomKeySorter.Flush();
-        tsh?.BeforeCommit();
+        TextSearchHandlerCommit();
         Coordinator.Commit(unit);
-        tsh?.AfterCommit();
+        TextSearchHandlerAfterCommit();
     }
 
     /// <summary>Drops all changes since the last commit, the queued ones included.</summary>
@@ -102,4 +95,15 @@ public sealed partial class Transaction : IDisposable
             ? tables.FreshView(tableName, !ReadVisibilityScopeModifier_DirtyRead, ValuesLazyLoadingIsOn)
             : tables.KeptView(
                 tableName, AsForRead || !unit.If_TableIsReservedForWrite(tableName), ValuesLazyLoadingIsOn);
+
+    void CheckIfTransactionHasTablesRegisteredForWrite(IList<string> tablesNamesPatterns)
+    {
+        if (syncroTablesIsDone)
+            throw VorbixException.Throw(TRANSACTION_TABLES_RESERVATION_CANBEDONE_ONCE, new Exception());
+        syncroTablesIsDone = true;
+        if (tablesNamesPatterns.Count == 0)
+            throw VorbixException.Throw(TRANSACTION_TABLES_RESERVATION_LIST_MUSTBEFILLED, new Exception());
+        if (unit.GetTransactionWriteTablesNames().Length > 0)
+            throw VorbixException.Throw(TRANSACTION_TABLES_RESERVATION_FAILED, new Exception());
+    }
 }

@@ -9,7 +9,7 @@ namespace Vorbix;
 /// </summary>
 sealed class TransactionTables(TransactionUnit unit)
 {
-    readonly Dictionary<string, Entry> buffer = [];
+    readonly Dictionary<string, Rtbe> buffer = [];
 
     /// <summary>How often each trie was fetched. It is its own lock.</summary>
     readonly Dictionary<LTrie, long> openCounts = [];
@@ -22,8 +22,8 @@ sealed class TransactionTables(TransactionUnit unit)
         Coordinator.EnsureWritable(unit);
         if (buffer.GetValueOrDefault(name) is { IsWritten: true } entry)
             return entry.Trie;
-        var trie = Counted(Coordinator.GetTable_WRITE(name, unit));
-        buffer[name] = new Entry(trie, isWritten: true);
+        var trie = AddOpenTable(Coordinator.GetTable_WRITE(name, unit));
+        buffer[name] = new Rtbe(trie, isWritten: true);
         return trie;
     }
 
@@ -42,7 +42,7 @@ sealed class TransactionTables(TransactionUnit unit)
     {
         ForWriting(name);
         buffer.Remove(name);
-        unit.SetTransactionWriteTable(name, null);
+        unit.AddTransactionWriteTable(name, null);
         Coordinator.GetSchema.Close(name);
     }
 
@@ -57,10 +57,10 @@ sealed class TransactionTables(TransactionUnit unit)
         }
     }
 
-    Entry? Fetch(string name) =>
-        Coordinator.GetTable_READ(name, unit) is { } trie ? new Entry(Counted(trie), isWritten: false) : null;
+    Rtbe? Fetch(string name) =>
+        Coordinator.GetTable_READ(name, unit) is { } trie ? new Rtbe(AddOpenTable(trie), isWritten: false) : null;
 
-    LTrie Counted(LTrie trie)
+    LTrie AddOpenTable(LTrie trie)
     {
         lock (openCounts)
         {
@@ -73,7 +73,8 @@ sealed class TransactionTables(TransactionUnit unit)
         return trie;
     }
 
-    sealed class Entry(LTrie trie, bool isWritten)
+    /// <summary>A table's entry in the buffer.</summary>
+    sealed class Rtbe(LTrie trie, bool isWritten)
     {
         ITrieRootNode? readRoot;
         long dtTableFixed;

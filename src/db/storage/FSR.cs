@@ -15,7 +15,7 @@ internal sealed class FSR(string path, IFileSystem disk) : StorageBackEnd
             throw new ArgumentException($"The table file {path} cannot be restored from itself.");
 
         using (var source = new DiskTableFiles(disk, sourcePath))
-            new RollbackJournal(source).Recover();
+            new RollbackJournal(source).InitRollback();
 
         return () =>
         {

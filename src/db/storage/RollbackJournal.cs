@@ -32,7 +32,7 @@ internal sealed class RollbackJournal(ITableFiles files, string messagePrefix = 
     IByteFile Helper => files[TableFile.RollbackHelper];
 
     /// <summary>Undoes the transaction that was under way when the table was last open, if any.</summary>
-    public void Recover()
+    public void InitRollback()
     {
         if (Helper.Length == 0)
             return;
@@ -106,7 +106,7 @@ internal sealed class RollbackJournal(ITableFiles files, string messagePrefix = 
             // A failed commit may have left 0 in the helper, and half an undo must not outlast a crash.
             if (published != validLength)
                 Publish(validLength);
-            Replay();
+            ParseRollBackFile();
             Data.Flush();
         }
 
@@ -123,7 +123,7 @@ internal sealed class RollbackJournal(ITableFiles files, string messagePrefix = 
         return record;
     }
 
-    void Replay()
+    void ParseRollBackFile()
     {
         var end = Math.Min(validLength, Records.Length);
         Span<byte> header = stackalloc byte[HeaderSize];

@@ -36,7 +36,7 @@ public sealed class StorageLayer : IStorage
             mirror = configuration.Backup.IsActive ? new BackupMirror(configuration.Backup, fileNumber) : null;
         }
 
-        Open();
+        InitFiles();
     }
 
     public TrieSettings TrieSettings { get; }
@@ -86,7 +86,7 @@ public sealed class StorageLayer : IStorage
             if (data.Length > backEnd.AppendBufferSize)
                 WriteAtFlushedEnd(data);
             else
-                appends.Write(appends.EOF, data);
+                appends.Write_ToTheEnd(data);
             WriterLength += data.Length;
             return offset;
         }
@@ -110,7 +110,7 @@ public sealed class StorageLayer : IStorage
             if (isFlushed)
                 overwrites.Add(offset, data);
             else
-                appends.Write(offset - flushedEnd, data);
+                appends.Write_ByOffset((int)(offset - flushedEnd), data);
             if (overwrites.IsFull)
                 FlushRandomBuffer();
         }
@@ -218,14 +218,14 @@ public sealed class StorageLayer : IStorage
             Close();
     }
 
-    void Open()
+    void InitFiles()
     {
         try
         {
             files = backEnd.Open();
             files = mirror?.Around(files) ?? files;
             journal = new RollbackJournal(files, backEnd.ReplayMessagePrefix);
-            journal.Recover();
+            journal.InitRollback();
             if (Data.Length == 0)
                 Data.Write(0, new byte[TrieSettings.ROOT_SIZE]);
         }
@@ -242,7 +242,7 @@ public sealed class StorageLayer : IStorage
     void Reopen()
     {
         Close();
-        Open();
+        InitFiles();
         mirror?.RecordReplacement(Data);
     }
 

@@ -124,6 +124,23 @@ public sealed class NestedTableTests : IDisposable
         Assert.Equal(("1", "a=2"), (first.SelectDirect<string, string>(link).Value, Rows(first)));
     }
 
+    [Fact]
+    public void Neither_a_readers_failed_opening_nor_a_null_key_undoes_the_writers_work()
+    {
+        rig.Commit(transaction => transaction.InsertTable("t", "row", 0));
+        using var other = new OtherThread();
+        using var writer = rig.Begin();
+        var table = writer.InsertTable("t", "row", 0).Insert("a", "1");
+
+        var failure = other.Start(() => rig.Commit(reader => reader.SelectTable("t", "row", uint.MaxValue)))();
+        writer.Insert<string?, string>("t", null, "nothing");
+        writer.RemoveKey<string?>("t", null);
+        writer.Commit();
+
+        Assert.NotNull(failure);
+        Assert.Equal("a=1", Rows(table, committed: true));
+    }
+
     /// <summary>
     /// The model is a flat map whose keys are paths: "r1/0/" is slot 0 of row r1, "r1/0/k2" a row in it, and
     /// "r1/0/r0/2/" a slot one level deeper.

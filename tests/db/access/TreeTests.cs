@@ -37,7 +37,8 @@ public sealed class TreeTests : IDisposable
         using var t = db.Begin();
         var root = new DataAsTree("tree", t);
         var first = root.AddNode(new("Ball"));
-        var second = first.AddNode(new("Ball"));
+        var second = first.AddNode(new() { NodeName = "Ball" });
+        Assert.All([second, root.GetChildren().Single()], node => Assert.Same(root, node.RootNode));
 
         first.NodeName = "BALL";
         second.NodeName = "Kite";

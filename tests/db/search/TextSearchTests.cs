@@ -197,6 +197,18 @@ public sealed class TextSearchTests : IDisposable
             TimeSpan.FromMinutes(1)));
     }
 
+    [Fact]
+    public void A_vector_job_passes_through_the_queue_and_indexes_no_text()
+    {
+        rig.Engine.BackgroundTasksExternalNotifier = (notice, _) => notices.Add(notice);
+
+        rig.Engine.DeferredIndexer.AddVectors(new() { ["t"] = [1] });
+        rig.Engine.DeferredIndexer.StartDefferedIndexing();
+
+        Assert.Contains("TextDefferedIndexingHasFinished", NextNotices(2));
+        Assert.False(rig.Engine.Scheme.IfUserTableExists("t"));
+    }
+
     List<string?> NextNotices(int count) => [.. Enumerable.Range(0, count)
         .Select(_ => notices.TryTake(out var notice, TimeSpan.FromMinutes(1)) ? notice : null)];
 

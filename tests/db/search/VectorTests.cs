@@ -62,7 +62,7 @@ public sealed class VectorTests : IDisposable
             return node.HoldsVectors ? 1 : 1 + children.Select(CheckedDepth).Distinct().Single();
         }
 
-        Assert.Equal(3, CheckedDepth(storage.EntryNode!));
+        Assert.Equal(3, CheckedDepth(storage.GetEntryNode()!));
     }
 
     [Fact]
@@ -127,6 +127,28 @@ public sealed class VectorTests : IDisposable
         [0, 1, 5, 14, 30, 55, 91, 140],
         Enumerable.Range(0, 8).Select(length => Enumerable.Range(1, length).Select(i => (double)i).ToArray())
             .Select(vector => VectorMath.DotProduct(vector, [.. vector, 9])));
+
+    [Fact]
+    public void A_search_passes_over_a_child_whose_record_is_missing()
+    {
+        Insert([1, 2, 3], id => AtDegrees(id));
+
+        rig.Commit(transaction => transaction.RemoveKey("v", 3.ToIndex(2L)));
+
+        Assert.Equal([1, 3], Search(AtDegrees(0), 3));
+    }
+
+    [Fact]
+    public void Records_can_be_nested_in_another_stream()
+    {
+        var stat = new VectorStat(Id: 3, EntryNodeId: 0);
+        var bytes = new Tessim.Encoder(stat).Add((Node?)null).Add(new Node { Id = 7 }).Encode();
+        var decoder = new Tessim.Decoder(bytes);
+
+        Assert.Equal(Hex("00 060100 01 00"), bytes![..6]);
+        Assert.Equal(stat, VectorStat.TessimDecode(null, decoder));
+        Assert.Equal((null, 7), (Node.TessimDecode(null, decoder), Node.TessimDecode(null, decoder)?.Id));
+    }
 
     static byte[] Id(int id) => id.To_4_bytes_array_BigEndian();
 

@@ -69,9 +69,26 @@ public sealed class StorageTests
         Assert.InRange(file.Reads, 1, 50);
     }
 
+    [Theory]
+    [InlineData(MemoryStorage.eMemoryExpandStartegy.FIXED_LENGTH_INCREASE, 300_000, 308_224)]
+    [InlineData(MemoryStorage.eMemoryExpandStartegy.MULTIPLY_CAPACITY_BY_2, 5000, 6144)]
+    public void A_memory_buffer_grows_in_whole_steps_and_keeps_its_bytes(
+        MemoryStorage.eMemoryExpandStartegy strategy, int end, int capacity)
+    {
+        using var buffer = new MemoryStorage(1024, 102_400, strategy);
+        buffer.Write_ToTheEnd([1, 2]);
+
+        buffer.Writes_ByOffsets(new Dictionary<long, byte[]> { [end - 1] = [9], [1] = [7] });
+
+        Assert.Equal(capacity, buffer.MemorySize);
+        Assert.Equal([1, 7, .. new byte[end - 3], 9], buffer.GetFullData());
+        Assert.Equal([9, 0], buffer.Read(end - 1, 2));
+        Assert.Null(buffer.Read(capacity, 1));
+    }
+
     sealed class CountedFile : IByteFile
     {
-        readonly MemoryStorage bytes = new();
+        readonly IByteFile bytes = new MemoryStorage();
 
         public int Reads { get; private set; }
 

@@ -18,7 +18,7 @@ sealed class EntityKeys
             else if (index.AddPrimaryToTheEnd && primary is null)
                 throw new Exception(Origin + "primary index has to be supplied");
 
-            var key = index.FormIndex(index != primary && index.AddPrimaryToTheEnd ? primary?.Parts : null);
+            var key = index.FormIndex(index != primary && index.AddPrimaryToTheEnd ? primary?.IndexNoPrefix : null);
             if (!ByNumber.TryAdd(index.IndexNumber, key))
                 throw new Exception(Origin + "index definition is duplicated");
             if (index == primary || (primary is null && mustBeFound))

@@ -21,7 +21,7 @@ sealed class ObjectTable(Transaction transaction, string name)
     public T NextIdentity<T>(byte[] key, uint step)
     {
         transaction.GetWriteTableFromBuffer(name);
-        var stored = queued.Inserts.GetValueOrDefault(key) ?? transaction.Select<byte[], byte[]>(name, key).Value;
+        var stored = queued.TryGetValueByKey(key) ?? transaction.Select<byte[], byte[]>(name, key).Value;
         object next = default(T) switch
         {
             long => ConvertBack<long>(stored) + step,
@@ -79,7 +79,7 @@ sealed class ObjectTable(Transaction transaction, string name)
     public void Remove(byte[] key, bool speedUpdate)
     {
         var stored = StoredAddress(key);
-        foreach (var address in new[] { queued.Inserts.GetValueOrDefault(key), stored })
+        foreach (var address in new[] { queued.TryGetValueByKey(key), stored })
             RemoveRows(RecordAt(address)?.IndexKeys ?? [], address);
         if (speedUpdate && stored is not null)
             transaction.Technical_SetTable_OverwriteIsNotAllowed(name);
@@ -88,7 +88,7 @@ sealed class ObjectTable(Transaction transaction, string name)
     /// <summary>Cancels the rows of an earlier insert of the same entity that is not committed yet.</summary>
     bool TakeBackQueuedCopy(byte[]? searchKey)
     {
-        if (searchKey is null || RecordAt(queued.Inserts.GetValueOrDefault(searchKey)) is not { } copy)
+        if (searchKey is null || RecordAt(queued.TryGetValueByKey(searchKey)) is not { } copy)
             return false;
         foreach (var key in copy.IndexKeys)
             transaction.RandomKeySorter.Remove(name, key);

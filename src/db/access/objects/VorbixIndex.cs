@@ -10,7 +10,7 @@ public sealed class VorbixIndex
             throw new Exception("VorbixIndex: zero as index number is not allowed!");
         IndexNumber = indexNumber;
         AddPrimaryToTheEnd = props is not null && props.All(part => part is not null);
-        Parts = AddPrimaryToTheEnd ? BytesProcessing.ToBytes((object[])props!) : null;
+        IndexNoPrefix = AddPrimaryToTheEnd ? BytesProcessing.ToBytes((object[])props!) : null;
     }
 
     public byte IndexNumber { get; }
@@ -20,9 +20,9 @@ public sealed class VorbixIndex
     /// <summary>Appends the primary index's parts, so that entities with equal parts get different keys.</summary>
     public bool AddPrimaryToTheEnd { get; set; }
 
-    internal byte[]? Parts { get; }
+    internal byte[]? IndexNoPrefix { get; }
 
     /// <summary>The key, or null when there is none. The definition stays as it is, and can be used again.</summary>
-    internal byte[]? FormIndex(byte[]? primaryParts) =>
-        Parts is null ? null : [IndexNumber, .. Parts, .. primaryParts ?? []];
+    internal byte[]? FormIndex(byte[]? primaryIdx) =>
+        IndexNoPrefix is null ? null : [IndexNumber, .. IndexNoPrefix, .. primaryIdx ?? []];
 }

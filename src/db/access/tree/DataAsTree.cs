@@ -8,10 +8,12 @@ public sealed class DataAsTree
 {
     const int LongestName = byte.MaxValue;
 
+    NodeStore? store;
+
     /// <summary>The root of the tree in a table.</summary>
     /// <param name="maximalInsertSpeed">Appends instead of overwriting: faster, and the file grows.</param>
     public DataAsTree(string VorbixTableName, Transaction tran, bool maximalInsertSpeed = false) =>
-        Store = new NodeStore(VorbixTableName, tran ?? throw new Exception("Transaction is null"), maximalInsertSpeed);
+        store = new(this, VorbixTableName, tran ?? throw new Exception("Transaction is null"), maximalInsertSpeed);
 
     /// <summary>A node to be added.</summary>
     public DataAsTree(string name, byte[]? content = null)
@@ -20,7 +22,10 @@ public sealed class DataAsTree
         NameBytes();
     }
 
-    internal DataAsTree(NodeStore store) => Store = store;
+    /// <summary>A node that needs a name before it can be added.</summary>
+    public DataAsTree()
+    {
+    }
 
     public string NodeName { get; set; } = "";
 
@@ -35,10 +40,13 @@ public sealed class DataAsTree
     /// <summary>The pointer of the stored content; null when there is none.</summary>
     public byte[]? ContentRef { get; internal set; }
 
+    /// <summary>The root of the tree that this node was read from or added to; null until then.</summary>
+    public DataAsTree? RootNode => store?.Root;
+
     internal NodeStore Store
     {
-        get => field ?? throw new Exception("RootNode or Transaction is null");
-        set;
+        get => store ?? throw new Exception("RootNode or Transaction is null");
+        set => store = value;
     }
 
     /// <summary>

@@ -8,12 +8,14 @@ namespace Vorbix;
 /// row 03   nested table of names:  name in lower case  ->  the 16-byte keys of its nodes, oldest first
 /// </code>
 /// </summary>
-sealed class NodeStore(string tableName, Transaction transaction, bool appendOnly)
+sealed class NodeStore(DataAsTree root, string tableName, Transaction transaction, bool appendOnly)
 {
     const byte CounterRow = 1, NodesRow = 2, NamesRow = 3, Protocol = 1;
     const int KeyLength = 2 * sizeof(long), PointerLength = 16, NameLengthAt = 1 + PointerLength;
 
     readonly Dictionary<(byte Row, bool ForWriting), NestedTable> handles = [];
+
+    public DataAsTree Root => root;
 
     NestedTable NodesToRead => Handle(NodesRow, forWriting: false);
 
@@ -36,7 +38,7 @@ sealed class NodeStore(string tableName, Transaction transaction, bool appendOnl
     {
         var key = KeyOf(parentId, id);
         if (Read(Nodes, key) is { } node)
-            Unlist(node.NodeName, key);
+            RemoveOldNodeFromNameIndex(node.NodeName, key);
         Nodes.RemoveKey(key);
     }
 
@@ -46,7 +48,7 @@ sealed class NodeStore(string tableName, Transaction transaction, bool appendOnl
     {
         var (first, last) = (KeyOf(parentId, long.MinValue), KeyOf(parentId, long.MaxValue));
         foreach (var row in NodesToRead.SelectForwardFromTo<byte[], byte[]>(first, true, last, true))
-            yield return Decode(row);
+            yield return SetupNodeFromRow(row);
     }
 
     public IEnumerable<DataAsTree> Named(string prefix)
@@ -63,6 +65,9 @@ sealed class NodeStore(string tableName, Transaction transaction, bool appendOnl
 
     static byte[] KeyOf(long parentId, long id) =>
         parentId.To_8_bytes_array_BigEndian().Concat(id.To_8_bytes_array_BigEndian());
+
+    static byte[] SetupValueRowFromNode(byte[]? contentRef, byte[] name) =>
+        [Protocol, .. contentRef ?? new byte[PointerLength], (byte)name.Length, .. name];
 
     /// <summary>A handle is empty before its table is first written, and again after a rollback of that.</summary>
     NestedTable Handle(byte row, bool forWriting)
@@ -93,18 +98,17 @@ sealed class NodeStore(string tableName, Transaction transaction, bool appendOnl
         // Only the block that this very row points to may be overwritten: a node can come from another place or tree.
         node.ContentRef = node.NodeContent is null ? null : Nodes.InsertDataBlock(old?.ContentRef, node.NodeContent);
         node.Store = this;
-        Nodes.Insert<byte[], byte[]>(
-            key, [Protocol, .. node.ContentRef ?? new byte[PointerLength], (byte)name.Length, .. name]);
+        Nodes.Insert(key, SetupValueRowFromNode(node.ContentRef, name));
 
         var listedName = node.NodeName.ToLower();
         if (old?.NodeName.ToLower() == listedName)
             return;
         if (old is not null)
-            Unlist(old.NodeName, key);
+            RemoveOldNodeFromNameIndex(old.NodeName, key);
         Names.Insert(listedName, Names.Select<string, byte[]>(listedName).Value.Concat(key));
     }
 
-    void Unlist(string name, byte[] key)
+    void RemoveOldNodeFromNameIndex(string name, byte[] key)
     {
         var entry = Names.Select<string, byte[]>(name.ToLower());
         var others = (entry.Value ?? []).Chunk(KeyLength).Where(listed => !listed._ByteArrayEquals(key)).Concat();
@@ -115,12 +119,13 @@ sealed class NodeStore(string tableName, Transaction transaction, bool appendOnl
     }
 
     DataAsTree? Read(NestedTable nodes, byte[] key) =>
-        nodes.Select<byte[], byte[]>(key) is { Exists: true } row ? Decode(row) : null;
+        nodes.Select<byte[], byte[]>(key) is { Exists: true } row ? SetupNodeFromRow(row) : null;
 
-    DataAsTree Decode(Row<byte[], byte[]> row)
+    DataAsTree SetupNodeFromRow(Row<byte[], byte[]> row)
     {
-        var node = new DataAsTree(this)
+        var node = new DataAsTree
         {
+            Store = this,
             ParentNodeId = row.Key.To_Int64_BigEndian(),
             NodeId = row.Key[sizeof(long)..].To_Int64_BigEndian(),
         };

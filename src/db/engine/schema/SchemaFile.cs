@@ -13,8 +13,7 @@ namespace Vorbix;
 /// </summary>
 sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
 {
-    public const string TablePrefix = "@ut";
-
+    const string TablePrefix = "@ut";
     const ushort Protocol = 1;
     const ulong NumberBeforeTheFirst = 10_000_000;
 
@@ -22,20 +21,23 @@ sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
 
     readonly LTrie records = InternalTable.Open(configuration, "_VorbixSchema", "Vorbix.Scheme");
 
-    public bool Contains(string table) => Read(KeyOf(table)) is not null;
+    public static string GetUserTableNameAsString(string table) => TablePrefix + table;
 
-    public ulong? FileNumberOf(string table) => Read(KeyOf(table)) switch
+    public bool Contains(string table) => Read(GetUserTableNameAsByte(table)) is not null;
+
+    public ulong? FileNumberOf(string table) => Read(GetUserTableNameAsByte(table)) switch
     {
         null => null,
         [0, (byte)Protocol, .. var number] => number.To_UInt64_BigEndian(),
         _ => throw VorbixException.Throw(SCHEME_FILE_PROTOCOL_IS_UNKNOWN),
     };
 
-    public ulong NextFileNumber() => (Read(LastFileNumberKey)?.To_UInt64_BigEndian() ?? NumberBeforeTheFirst) + 1;
+    public ulong ReadUserLastFileNumber() => Read(LastFileNumberKey)?.To_UInt64_BigEndian() ?? NumberBeforeTheFirst;
 
     public List<string> NamesStartingWith(string mask) =>
     [
-        .. records.IterateForwardStartsWith(KeyOf(mask), useCache: false, ValuesLazyLoadingIsOn: true)
+        .. records
+            .IterateForwardStartsWith(GetUserTableNameAsByte(mask), useCache: false, ValuesLazyLoadingIsOn: true)
             .Select(row => row.Key.ToUTF8String()[TablePrefix.Length..]),
     ];
 
@@ -43,26 +45,26 @@ sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
     {
         var number = fileNumber.To_8_bytes_array_BigEndian();
         records.Add(LastFileNumberKey, number);
-        records.Add(KeyOf(table), Protocol.To_2_bytes_array_BigEndian().Concat(number));
+        records.Add(GetUserTableNameAsByte(table), Protocol.To_2_bytes_array_BigEndian().Concat(number));
         records.Commit();
     }
 
     public void Remove(string table)
     {
-        records.Remove(KeyOf(table));
+        records.Remove(GetUserTableNameAsByte(table));
         records.Commit();
     }
 
     /// <summary>A record that has the new name already is replaced in the same commit.</summary>
     public void Rename(string table, string newName)
     {
-        records.ChangeKey(KeyOf(table), KeyOf(newName), out _, out _);
+        records.ChangeKey(GetUserTableNameAsByte(table), GetUserTableNameAsByte(newName), out _, out _);
         records.Commit();
     }
 
     public void Dispose() => records.Dispose();
 
-    static byte[] KeyOf(string table) => (TablePrefix + table).To_UTF8Bytes();
+    static byte[] GetUserTableNameAsByte(string table) => GetUserTableNameAsString(table).To_UTF8Bytes();
 
     byte[]? Read(byte[] key) =>
         records.GetKey(key, useCache: false, ValuesLazyLoadingIsOn: true).GetFullValue(useCache: false);

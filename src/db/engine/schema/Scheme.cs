@@ -46,10 +46,10 @@ public sealed class Scheme
             lock (sync)
             {
                 Close(userTableName);
-                if (LocateOrLatch(userTableName) is not { } location)
+                if (GetPhysicalPathToTheUserTable(userTableName) is not { } location)
                     return;
                 schema.Remove(userTableName);
-                location.DeleteFiles();
+                location.DeleteAllReleatedTableFiles();
             }
         }
         catch (Exception failure)
@@ -144,9 +144,10 @@ public sealed class Scheme
     TableLocation LocationOf(string name, ulong number) =>
         TableLocation.OfUserTable(name, number, engine.Configuration);
 
-    TableLocation? LocateOrLatch(string name)
+    /// <summary>The lookup before files are deleted. A schema that cannot answer it stops the engine.</summary>
+    TableLocation? GetPhysicalPathToTheUserTable(string name)
     {
-        const string Reason = "GetPhysicalPathToTheUserTable";
+        const string Reason = nameof(GetPhysicalPathToTheUserTable);
         try
         {
             return Locate(name);
@@ -169,7 +170,8 @@ public sealed class Scheme
         }
         catch (Exception failure)
         {
-            throw VorbixException.Throw(SCHEME_GET_TABLE_WRITE_FAILED, SchemaFile.TablePrefix + name, failure);
+            throw VorbixException.Throw(
+                SCHEME_GET_TABLE_WRITE_FAILED, SchemaFile.GetUserTableNameAsString(name), failure);
         }
     }
 
@@ -177,10 +179,10 @@ public sealed class Scheme
     TableLocation Create(string name)
     {
         DbUserTables.UserTableNameIsOk(name);
-        var number = schema.NextFileNumber();
+        var number = schema.ReadUserLastFileNumber() + 1;
         var location = LocationOf(name, number);
         location.CreateFolder();
-        location.DeleteFiles();
+        location.DeleteAllReleatedTableFiles();
         schema.Add(name, number);
         return location;
     }
@@ -193,7 +195,7 @@ public sealed class Scheme
         if (!LocationOf(name, fileNumber).IsSameAs(LocationOf(newName, fileNumber)))
             throw new InvalidOperationException($"The name \"{newName}\" belongs to another location.");
 
-        var replaced = LocateOrLatch(newName);
+        var replaced = GetPhysicalPathToTheUserTable(newName);
         schema.Rename(name, newName);
         Close(newName);
         if (openTables.Remove(name, out var table))
@@ -201,7 +203,7 @@ public sealed class Scheme
             table.Trie.TableName = newName;
             openTables[newName] = table;
         }
-        replaced?.DeleteFiles();
+        replaced?.DeleteAllReleatedTableFiles();
     }
 
     sealed class OpenTable(LTrie trie, bool staysOpen)

@@ -14,18 +14,16 @@ sealed class TableLocation(string filePath, TrieSettings settings, VorbixConfigu
     /// <summary>The path as applications are told it.</summary>
     public string PathText => settings.StorageWasOverriden && Kind == eStorage.MEMORY ? "MEMORY" : filePath;
 
-    /// <summary>The first alternative location whose pattern matches decides; an empty folder means memory.</summary>
     public static TableLocation OfUserTable(string name, ulong fileNumber, VorbixConfiguration configuration)
     {
-        var alternative = configuration.AlternativeTablesLocations
-            .FirstOrDefault(location => DbUserTables.PatternsIntersect(location.Key, name));
+        var alternative = CheckAlternativeTableLocationsIntersections(name, configuration);
         var settings = new TrieSettings
         {
-            StorageWasOverriden = alternative.Key is not null,
-            AlternativeTableStorageFolder = alternative.Value ?? "",
-            AlternativeTableStorageType = string.IsNullOrEmpty(alternative.Value) ? eStorage.MEMORY : eStorage.DISK,
+            StorageWasOverriden = alternative is not null,
+            AlternativeTableStorageFolder = alternative ?? "",
+            AlternativeTableStorageType = alternative is null or "" ? eStorage.MEMORY : eStorage.DISK,
         };
-        var folder = string.IsNullOrEmpty(alternative.Value) ? configuration.VorbixDataFolderName : alternative.Value;
+        var folder = alternative is null or "" ? configuration.VorbixDataFolderName : alternative;
         return new(Path.Combine(folder, fileNumber.ToString(CultureInfo.InvariantCulture)), settings, configuration);
     }
 
@@ -59,7 +57,7 @@ sealed class TableLocation(string filePath, TrieSettings settings, VorbixConfigu
     }
 
     /// <summary>Deletes the files of a table that is not open, and tells the backup.</summary>
-    public void DeleteFiles()
+    public void DeleteAllReleatedTableFiles()
     {
         if (Kind == eStorage.MEMORY)
             return;
@@ -67,4 +65,11 @@ sealed class TableLocation(string filePath, TrieSettings settings, VorbixConfigu
         if (configuration.Backup.IsActive)
             configuration.Backup.WriteBackupElement(Backup.FileNumberOf(filePath), BackupRecord.TableDeleted, 0, []);
     }
+
+    /// <summary>The folder of the first pattern that matches: empty for memory, and null when none matches.</summary>
+    static string? CheckAlternativeTableLocationsIntersections(string name, VorbixConfiguration configuration) =>
+        configuration.AlternativeTablesLocations
+            .Where(location => DbUserTables.PatternsIntersect(location.Key, name))
+            .Select(location => location.Value ?? "")
+            .FirstOrDefault();
 }

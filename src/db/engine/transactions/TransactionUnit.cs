@@ -41,7 +41,8 @@ sealed class TransactionUnit(TransactionsCoordinator coordinator, TransactionTab
             return writeTables.ContainsKey(tableName);
     }
 
-    public void SetTransactionWriteTable(string tableName, LTrie? table)
+    /// <summary>Records a reservation, with the table that is open under it, if any.</summary>
+    public void AddTransactionWriteTable(string tableName, LTrie? table)
     {
         lock (sync)
             writeTables[tableName] = table;

@@ -56,8 +56,7 @@ sealed class TransactionsCoordinator(VorbixEngine engine, Scheme scheme, Transac
     {
         engine.Latch("TransactionsCoordinator.StopEngine");
         Locker.Dispose();
-        foreach (var unit in unitsByThread.Values)
-            UnregisterTransaction(unit);
+        UnregisterAllTransactions();
     }
 
     /// <summary>Waits until the transaction holds all the names and patterns.</summary>
@@ -67,7 +66,7 @@ sealed class TransactionsCoordinator(VorbixEngine engine, Scheme scheme, Transac
             throw EndWith(unit, VorbixException.Throw(TRANSACTION_IN_DEADLOCK));
         EnsureUsable(unit);
         foreach (var name in tablesNames)
-            unit.SetTransactionWriteTable(name, null);
+            unit.AddTransactionWriteTable(name, null);
     }
 
     /// <summary>Fails unless the transaction may write now, from this thread.</summary>
@@ -93,7 +92,7 @@ sealed class TransactionsCoordinator(VorbixEngine engine, Scheme scheme, Transac
         }
 
         var table = Open(tableName, unit, create: true) ?? throw engine.NotOperable();
-        unit.SetTransactionWriteTable(tableName, table);
+        unit.AddTransactionWriteTable(tableName, table);
         table.ModificationThreadId(unit.TransactionThreadId);
         return table;
     }
@@ -130,6 +129,12 @@ sealed class TransactionsCoordinator(VorbixEngine engine, Scheme scheme, Transac
                 + (tables.Length == 1 ? "= 1" : "> 1"));
             throw;
         }
+    }
+
+    void UnregisterAllTransactions()
+    {
+        foreach (var unit in unitsByThread.Values)
+            UnregisterTransaction(unit);
     }
 
     void EnsureUsable(TransactionUnit unit)

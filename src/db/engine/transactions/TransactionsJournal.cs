@@ -14,10 +14,11 @@ namespace Vorbix;
 /// </summary>
 sealed class TransactionsJournal(VorbixConfiguration configuration) : IDisposable
 {
+    const string JournalFileName = "_VorbixTranJrnl";
     const long MaxlengthOfTransactionFile = 10 * 1024 * 1024;
 
     readonly Lock sync = new();
-    readonly LTrie records = InternalTable.Open(configuration, "_VorbixTranJrnl", "Vorbix.TranJournal");
+    readonly LTrie records = InternalTable.Open(configuration, JournalFileName, "Vorbix.TranJournal");
     ulong transactionNumber;
 
     /// <summary>Commits tables that have all done their first phase.</summary>

@@ -31,7 +31,7 @@ sealed class QueryWords
         }
 
         foreach (var (word, found) in places)
-            bitmaps[word] = WABI.MergeByOrLogic(found.Select(place => loaded[place]));
+            bitmaps[word] = WABI.MergeByOrLogic(found.ConvertAll(place => loaded[place])) ?? [];
         wanted.Clear();
     }
 

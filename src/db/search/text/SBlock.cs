@@ -6,11 +6,17 @@ namespace Vorbix.TextSearch;
 /// </summary>
 public abstract class SBlock
 {
-    private protected SBlock()
-    {
-    }
+    /// <summary>A block has either words or sides.</summary>
+    readonly BlockWords? words;
 
-    internal enum eOperation
+    readonly SBlock[] sides = [];
+    TextSearchTable? query;
+
+    private protected SBlock(BlockWords words) => this.words = words;
+
+    private protected SBlock(SBlock left, SBlock right) => (sides, query) = ([left, right], left.query);
+
+    enum eOperation
     {
         AND,
         OR,
@@ -19,17 +25,17 @@ public abstract class SBlock
     }
 
     /// <summary>An empty first block: whatever the operation, it passes the other side on.</summary>
-    internal bool Ignored { get; private protected set; }
+    public bool Ignored { get; private set; }
 
     /// <summary>The matching documents, worked out once the query has read the index.</summary>
-    internal byte[] Bitmap => field ??= ComputeBitmap();
+    internal byte[] Bitmap => field ??= Merge([.. Operands]) ?? [];
 
-    /// <summary>Whether no word at all was given.</summary>
-    internal abstract bool IsEmpty { get; }
+    IEnumerable<byte[]> Operands =>
+        words?.ParsedWords.Select(word => OwnQuery.Words[word]) ?? sides.Select(side => side.Bitmap);
 
-    private protected TextSearchTable? Query { get; set; }
+    bool IsEmpty => words?.IsEmpty ?? sides.All(side => side.IsEmpty);
 
-    TextSearchTable OwnQuery => Query ?? throw new InvalidOperationException(
+    TextSearchTable OwnQuery => query ?? throw new InvalidOperationException(
         "Vorbix.Exception: first search block must be added via TextSearchTable");
 
     /// <summary>The external ids of the matching documents, lazily.</summary>
@@ -50,48 +56,56 @@ public abstract class SBlock
     public SBlock And(
         string? containsWords, string? fullMatchWords = "", bool blockAnd = true,
         bool ignoreOnEmptyParameters = false) =>
-        And(WordsBlock.Of(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
+        And(OfWords(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
 
     public SBlock Or(
         string? containsWords, string? fullMatchWords = "", bool blockAnd = true,
         bool ignoreOnEmptyParameters = false) =>
-        Or(WordsBlock.Of(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
+        Or(OfWords(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
 
     public SBlock Xor(
         string? containsWords, string? fullMatchWords = "", bool blockAnd = true,
         bool ignoreOnEmptyParameters = false) =>
-        Xor(WordsBlock.Of(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
+        Xor(OfWords(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
 
     public SBlock Exclude(
         string? containsWords, string? fullMatchWords = "", bool blockAnd = true,
         bool ignoreOnEmptyParameters = false) =>
-        Exclude(WordsBlock.Of(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
+        Exclude(OfWords(containsWords, fullMatchWords, blockAnd), ignoreOnEmptyParameters);
 
-    private protected virtual void AttachTo(TextSearchTable query) => Query = (Query ?? query) == query
-        ? query
-        : throw new InvalidOperationException("The block belongs to another query.");
+    internal static SBlock OfWords(string? containsWords, string? fullMatchWords, bool blockAnd) =>
+        blockAnd ? new BlockAnd(containsWords, fullMatchWords) : new BlockOr(containsWords, fullMatchWords);
 
-    private protected abstract byte[] ComputeBitmap();
+    /// <summary>Makes this a block that a query's combinations can begin with.</summary>
+    internal SBlock Begin(TextSearchTable owner, bool ignoreIfEmpty)
+    {
+        Ignored = ignoreIfEmpty && IsEmpty;
+        AttachTo(owner);
+        return this;
+    }
+
+    /// <summary>Joins the bitmaps of the block's words, or of its two sides.</summary>
+    private protected abstract byte[]? Merge(List<byte[]> operands);
+
+    void AttachTo(TextSearchTable owner)
+    {
+        if ((query ??= owner) != owner)
+            throw new InvalidOperationException("The block belongs to another query.");
+        owner.Words.Want(words?.ParsedWords ?? []);
+    }
 
     SBlock Combine(eOperation operation, SBlock right, bool ignoreIfEmpty)
     {
-        var query = OwnQuery;
+        var owner = OwnQuery;
         if (ignoreIfEmpty && right.IsEmpty)
             return this;
-        right.AttachTo(query);
-        return new LogicalBlock(this, Ignored ? eOperation.OR : operation, right) { Query = query };
-    }
-
-    sealed class LogicalBlock(SBlock left, eOperation operation, SBlock right) : SBlock
-    {
-        internal override bool IsEmpty => left.IsEmpty && right.IsEmpty;
-
-        private protected override byte[] ComputeBitmap() => operation switch
+        right.AttachTo(owner);
+        return (Ignored ? eOperation.OR : operation) switch
         {
-            eOperation.AND => WABI.MergeByAndLogic([left.Bitmap, right.Bitmap]),
-            eOperation.OR => WABI.MergeByOrLogic([left.Bitmap, right.Bitmap]),
-            eOperation.XOR => WABI.MergeByXorLogic([left.Bitmap, right.Bitmap]),
-            _ => WABI.MergeByExcludeLogic(left.Bitmap, right.Bitmap),
+            eOperation.AND => new BlockAnd(this, right),
+            eOperation.OR => new BlockOr(this, right),
+            eOperation.XOR => new BlockXOR(this, right),
+            _ => new BlockEXCLUDE(this, right),
         };
     }
 }

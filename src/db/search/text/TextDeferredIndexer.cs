@@ -8,13 +8,14 @@ namespace Vorbix.TextSearch;
 /// the queue only after the transaction that indexed it has committed; doing one twice does no harm.
 /// <code>
 /// text job     [ticks: 8]         -> map from table name to internal document ids
-/// vector job   [0] [0] [ticks: 8] -> carries no work, since vectors are indexed at once
+/// vector job   [0] [0] [ticks: 8] -> map from table name to vector ids; it only waits for its tables
 /// </code>
 /// </summary>
 sealed class TextDeferredIndexer : IDisposable
 {
     const string TableFileName = "_VorbixTextIndexer";
     const int JobsPerPass = 10, MaxIdleFileSize = 100_000;
+    const byte VectorJob = 0, VectorProtocol = 0;
 
     readonly VorbixEngine engine;
     readonly LTrie queue;
@@ -33,16 +34,12 @@ sealed class TextDeferredIndexer : IDisposable
             queue.RemoveAll(withFileRecreation: true);
     }
 
-    /// <summary>Queues a job, which is durable when this returns.</summary>
-    public void Add(Dictionary<string, HashSet<uint>> defferedDocIds)
-    {
-        lock (lock_operation)
-        {
-            var key = UniqueTicks.Next().To_8_bytes_array_BigEndian();
-            queue.Add(key, defferedDocIds.Encode_DICT_PROTO_STRING_UINTHASHSET());
-            queue.Commit();
-        }
-    }
+    /// <summary>Queues a text job, which is durable when this returns.</summary>
+    public void Add(Dictionary<string, HashSet<uint>>? defferedDocIds) => Enqueue([], defferedDocIds);
+
+    /// <summary>Queues a vector job, which goes before all text jobs.</summary>
+    public void AddVectors(Dictionary<string, HashSet<uint>>? defferedDocIds) =>
+        Enqueue([VectorJob, VectorProtocol], defferedDocIds);
 
     /// <summary>Starts a run if jobs are waiting and none is under way.</summary>
     public void StartDefferedIndexing()
@@ -63,6 +60,18 @@ sealed class TextDeferredIndexer : IDisposable
             disposed = true;
         run.Wait();
         queue.Dispose();
+    }
+
+    void Enqueue(byte[] kind, Dictionary<string, HashSet<uint>>? ids)
+    {
+        if (ids is not { Count: > 0 })
+            return;
+        lock (lock_operation)
+        {
+            var key = kind.Concat(UniqueTicks.Next().To_8_bytes_array_BigEndian());
+            queue.Add(key, ids.Encode_DICT_PROTO_STRING_UINTHASHSET());
+            queue.Commit();
+        }
     }
 
     void Run()
@@ -99,26 +108,34 @@ sealed class TextDeferredIndexer : IDisposable
 
     void Index(List<LTrieRow> jobs)
     {
-        var documents = jobs.SelectMany(DocumentsOf).ToLookup(table => table.Key, table => table.Value);
-        if (documents.Count == 0)
+        var work = jobs
+            .SelectMany(IdsOf, (job, table) => (Table: table.Key, IsVector: job.Key[0] == VectorJob, Ids: table.Value))
+            .ToLookup(part => (part.Table, part.IsVector), part => part.Ids);
+        if (work.Count == 0)
             return;
 
         using var tran = engine.GetTransaction();
-        tran.SynchronizeTables([.. documents.Select(table => table.Key)]);
-        foreach (var table in documents)
-            IndexingRun.DoIndexing(tran, table.Key, table.SelectMany(ids => ids).Distinct().Select(id => (int)id));
+        tran.SynchronizeTables([.. work.Select(part => part.Key.Table)]);
+        foreach (var part in work)
+        {
+            List<int> ids = [.. part.SelectMany(set => set).Distinct().Select(id => (int)id)];
+            if (part.Key.IsVector)
+                tran.VectorsDoIndexing(part.Key.Table, ids);
+            else
+                IndexingRun.DoIndexing(tran, part.Key.Table, ids);
+        }
+
         tran.Commit();
     }
 
-    static Dictionary<string, HashSet<uint>> DocumentsOf(LTrieRow job)
+    static Dictionary<string, HashSet<uint>> IdsOf(LTrieRow job)
     {
-        if (job.Key is [0, not 0, ..])
+        if (job.Key is [VectorJob, not VectorProtocol, ..])
             throw new InvalidDataException("Unknown protocol in TextDeferredIndexer.Indexer()");
 
-        Dictionary<string, HashSet<uint>> documents = [];
-        if (job.Key is not [0, ..])
-            job.Value.Decode_DICT_PROTO_STRING_UINTHASHSET(documents);
-        return documents;
+        Dictionary<string, HashSet<uint>> ids = [];
+        job.Value.Decode_DICT_PROTO_STRING_UINTHASHSET(ids);
+        return ids;
     }
 
     void Remove(List<LTrieRow> jobs)

@@ -63,8 +63,8 @@ sealed class TextIndex(Transaction tran, string tableName, bool forWriting) : ID
     /// <summary>The words that the next run is to index for a document; null when it has nothing to do.</summary>
     public HashSet<string>? PendingWords(int docId) => ReadWordSet(docId, Pending, committed: false);
 
-    public void SetPendingWords(int docId, IEnumerable<string> words) => WordSets.Insert(
-        WordSetKey(docId, Pending), string.Concat(words.Select(word => word + ' ')).To_UTF8Bytes()!.GZip_Compress());
+    public void SetPendingWords(int docId, IEnumerable<string> words) =>
+        WordSets.Insert(WordSetKey(docId, Pending), GetByteArrayFromSearchbles(words));
 
     public void MarkPendingWordsIndexed(int docId)
     {
@@ -102,9 +102,15 @@ sealed class TextIndex(Transaction tran, string tableName, bool forWriting) : ID
 
     static byte[] WordSetKey(int docId, byte state) => [.. docId.To_4_bytes_array_BigEndian(), state];
 
+    static byte[] GetByteArrayFromSearchbles(IEnumerable<string> words) =>
+        string.Concat(words.Select(word => word + ' ')).To_UTF8Bytes().GZip_Compress();
+
+    static HashSet<string> GetSearchablesFromByteArray_AsHashSet(byte[]? stored) =>
+        [.. WordPreparation.Split(stored?.GZip_Decompress().UTF8_GetString())];
+
     HashSet<string>? ReadWordSet(int docId, byte state, bool committed) =>
         WordSets.Select<byte[], byte[]?>(WordSetKey(docId, state), committed) is { Exists: true } row
-            ? [.. WordPreparation.Split(row.Value?.GZip_Decompress().UTF8_GetString())]
+            ? GetSearchablesFromByteArray_AsHashSet(row.Value)
             : null;
 
     NestedTable Table(byte row)

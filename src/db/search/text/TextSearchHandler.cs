@@ -53,6 +53,20 @@ sealed class TextSearchHandler(Transaction tran)
         }
     }
 
+    public Dictionary<byte[], HashSet<string>> GetDocumentsSearchables(
+        string tableName, IEnumerable<byte[]> documentIDs)
+    {
+        using var index = new TextIndex(tran, tableName, forWriting: false);
+        Dictionary<byte[], HashSet<string>> searchables = new(ByteArrayComparer.Instance);
+        foreach (var documentId in documentIDs)
+        {
+            if (index.InternalIdOf(documentId) is { } docId)
+                searchables[documentId] = index.IndexedWords(docId, committed: true);
+        }
+
+        return searchables;
+    }
+
     public void BeforeCommit()
     {
         foreach (var (tableName, docIds) in changedDocIds)

@@ -7,6 +7,8 @@ namespace Vorbix.TextSearch;
 /// </summary>
 public sealed class TextSearchTable
 {
+    internal const int DefaultNoisyQuantity = 1000;
+
     readonly Transaction tran;
     readonly string tableName;
 
@@ -22,7 +24,7 @@ public sealed class TextSearchTable
     }
 
     /// <summary>The most indexed words that one contains-word may match; the rest are left out.</summary>
-    public int NoisyQuantity { get; set; } = 1000;
+    public int NoisyQuantity { get; set; } = DefaultNoisyQuantity;
 
     /// <summary>Whether a contains-word has reached <see cref="NoisyQuantity"/>.</summary>
     public bool SearchCriteriaIsNoisy => Words.AreNoisy;
@@ -43,7 +45,7 @@ public sealed class TextSearchTable
     public SBlock Block(
         string? containsWords = "", string? fullMatchWords = "", bool blockAnd = true,
         bool ignoreOnEmptyParameters = false) =>
-        WordsBlock.Of(containsWords, fullMatchWords, blockAnd).Begin(this, ignoreOnEmptyParameters);
+        SBlock.OfWords(containsWords, fullMatchWords, blockAnd).Begin(this, ignoreOnEmptyParameters);
 
     /// <summary>The documents that hold all the words. Words of fewer than three letters are left out.</summary>
     /// <param name="ignoreOnEmptyParameters">Without words, the block passes on what it is combined with.</param>
@@ -60,12 +62,12 @@ public sealed class TextSearchTable
     public SBlock BlockAnd(
         IEnumerable<string>? containsWords, IEnumerable<string>? fullMatchWords,
         bool ignoreOnEmptyParameters = false) =>
-        new BlockAnd(containsWords, fullMatchWords).Begin(this, ignoreOnEmptyParameters);
+        new BlockAnd(new BlockWords(containsWords, fullMatchWords)).Begin(this, ignoreOnEmptyParameters);
 
     public SBlock BlockOr(
         IEnumerable<string>? containsWords, IEnumerable<string>? fullMatchWords,
         bool ignoreOnEmptyParameters = false) =>
-        new BlockOr(containsWords, fullMatchWords).Begin(this, ignoreOnEmptyParameters);
+        new BlockOr(new BlockWords(containsWords, fullMatchWords)).Begin(this, ignoreOnEmptyParameters);
 
     internal IEnumerable<byte[]> DocumentsOf(SBlock block)
     {
@@ -73,9 +75,10 @@ public sealed class TextSearchTable
         Words.ComputeWordsOrigin(index, NoisyQuantity);
         if (RangeIn(index) is not var (lowest, highest))
             yield break;
-        foreach (var docId in WABI.Scan(block.Bitmap, lowest, highest, Descending))
+        var (docIdA, docIdZ) = Descending ? (highest, lowest) : (lowest, highest);
+        foreach (var docId in WABI.TextSearch_AND_logic([block.Bitmap], docIdA, docIdZ, Descending))
         {
-            if (index.ExternalIdOf(docId) is { } externalId)
+            if (index.ExternalIdOf((int)docId) is { } externalId)
                 yield return externalId;
         }
     }

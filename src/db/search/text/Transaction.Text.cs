@@ -43,18 +43,12 @@ public sealed partial class Transaction
 
     /// <summary>The indexed words, as of the last commit, of those documents that the table knows.</summary>
     public Dictionary<byte[], HashSet<string>> TextGetDocumentsSearchables(
-        string tableName, IEnumerable<byte[]> documentIds)
-    {
-        using var index = new TextIndex(this, tableName, forWriting: false);
-        Dictionary<byte[], HashSet<string>> searchables = new(ByteArrayComparer.Instance);
-        foreach (var documentId in documentIds)
-        {
-            if (index.InternalIdOf(documentId) is { } docId)
-                searchables[documentId] = index.IndexedWords(docId, committed: true);
-        }
-
-        return searchables;
-    }
+        string tableName, IEnumerable<byte[]> documentIds) =>
+        TextHandler.GetDocumentsSearchables(tableName, documentIds);
 
     public TextSearchTable TextSearch(string tableName) => new(this, tableName);
+
+    void TextSearchHandlerCommit() => tsh?.BeforeCommit();
+
+    void TextSearchHandlerAfterCommit() => tsh?.AfterCommit();
 }

@@ -8,18 +8,21 @@ public static class Clustering
 {
     const int MaxPasses = 100;
 
-    /// <summary>Sorts the data into <paramref name="k"/> clusters, of which some may stay empty.</summary>
-    public static IReadOnlyList<Cluster> KMeansCluster(List<double[]> data, int k) =>
-        k <= 0 || data.Count == 0 ? [] : Settle(InitializeCentroidsKMeansPlusPlus(data, k), data);
+    /// <summary>Sorts the data into clusters 0 to <paramref name="k"/> - 1, of which some may stay empty.</summary>
+    public static Dictionary<int, Cluster> KMeansCluster(List<double[]> data, int k) =>
+        k <= 0 || data.Count == 0
+            ? []
+            : Settle(InitializeCentroidsKMeansPlusPlus(data, k, Distance_SIMDForUnits), data);
 
     /// <summary>Clusters from given centroids: from the number of each to the indexes of its members.</summary>
     public static Dictionary<int, List<int>> KMeansCluster(List<double[]>? centroids, List<double[]>? data) =>
         centroids is null or [] || data is null or []
             ? []
-            : Settle(centroids, data).Index().ToDictionary(cluster => cluster.Index, cluster => cluster.Item.Members);
+            : Settle(centroids, data).ToDictionary(cluster => cluster.Key, cluster => cluster.Value.Members);
 
     /// <summary>Draws seeds, each with a chance that grows with the square of its distance from the others.</summary>
-    static List<double[]> InitializeCentroidsKMeansPlusPlus(List<double[]> data, int k)
+    public static List<double[]> InitializeCentroidsKMeansPlusPlus(
+        List<double[]> data, int k, Func<double[], double[], double> distanceOf)
     {
         // Seeded, so that the same insertions always build the same tree.
         var random = new Random(data.Count);
@@ -28,7 +31,7 @@ public static class Clustering
         while (seeds.Count < k)
         {
             for (var i = 0; i < data.Count; i++)
-                nearest[i] = Math.Min(nearest[i], Distance_SIMDForUnits(data[i], seeds[^1]));
+                nearest[i] = Math.Min(nearest[i], distanceOf(data[i], seeds[^1]));
 
             var weights = nearest.ConvertAll(distance => distance * distance);
             var (target, chosen) = (weights.Sum() * random.NextDouble(), 0);
@@ -40,7 +43,9 @@ public static class Clustering
         return seeds;
     }
 
-    static List<Cluster> Settle(List<double[]> centroids, List<double[]> data)
+    public static bool ArraysEqual(double[] a, double[] b) => a.AsSpan().SequenceEqual(b);
+
+    static Dictionary<int, Cluster> Settle(List<double[]> centroids, List<double[]> data)
     {
         for (var pass = 1; ; pass++)
         {
@@ -49,8 +54,8 @@ public static class Clustering
                 members[Nearest(centroids, data[i])].Add(i);
 
             var means = members.ConvertAll(indexes => Mean(data, indexes));
-            if (pass == MaxPasses || means.Zip(centroids).All(pair => pair.First.SequenceEqual(pair.Second)))
-                return [.. means.Zip(members, (mean, indexes) => new Cluster(mean, indexes))];
+            if (pass == MaxPasses || means.Zip(centroids).All(pair => ArraysEqual(pair.First, pair.Second)))
+                return Enumerable.Range(0, means.Count).ToDictionary(i => i, i => new Cluster(means[i], members[i]));
             centroids = means;
         }
     }

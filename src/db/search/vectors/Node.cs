@@ -33,15 +33,17 @@ sealed class Node : Tessim.IEncoder
     /// <summary>Whether <see cref="Vector"/>, as it is now, has been written to its own row.</summary>
     public bool VectorStored { get; set; }
 
-    public static Node TessimDecode(byte[]? encoded)
+    public static Node? TessimDecode(byte[]? enc, Tessim.Decoder? extDecoder = null)
     {
-        var decoder = new Tessim.Decoder(encoded);
+        if (Tessim.Decoder.ForRecord(enc, extDecoder) is not { } decoder)
+            return null;
+
         var node = new Node { NodeType = (eType)decoder.GetInt(), ParentNodeId = decoder.GetLong() };
         decoder.GetCollection(decoder.GetLong, node.ChildNodes);
         if (!decoder.CheckNull())
         {
             var length = decoder.GetInt();
-            node.Vector = (uint)length <= encoded!.Length
+            node.Vector = (uint)length <= decoder.BytesLeft
                 ? [.. Enumerable.Range(0, length).Select(_ => decoder.GetDouble())]
                 : throw new InvalidDataException("A vector is longer than its node's record.");
         }

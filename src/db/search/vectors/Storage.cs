@@ -26,30 +26,31 @@ sealed class Storage
     public Storage(Transaction tran, string tableName)
     {
         (this.tran, this.tableName) = (tran, tableName);
-        stat = storedStat = Read([StatRow]) is { } record ? VectorStat.TessimDecode(record) : new VectorStat();
-    }
-
-    /// <summary>The root of the tree; null in an empty table.</summary>
-    public Node? EntryNode
-    {
-        get => GetNodeById(stat.EntryNodeId);
-        set => stat = stat with { EntryNodeId = value?.Id ?? Node.None };
+        stat = storedStat = GetVectorStat();
     }
 
     /// <summary>In the order in which they were first changed.</summary>
     public IEnumerable<Node> ChangedNodes => changedNodes.Values;
 
+    /// <summary>The root of the tree; null in an empty table.</summary>
+    public Node? GetEntryNode() => GetNodeById(stat.EntryNodeId);
+
+    public Node SetEntryNode(Node entryNode)
+    {
+        stat = stat with { EntryNodeId = entryNode.Id };
+        return entryNode;
+    }
+
     /// <summary>Gives a new node the next id.</summary>
     public Node Add(Node node)
     {
-        stat = stat with { Id = stat.Id + 1 };
-        node.Id = stat.Id;
+        node.Id = GetNewId();
         return cachedNodes[node.Id] = MarkChanged(node);
     }
 
     public Node MarkChanged(Node node) => changedNodes[node.Id] = node;
 
-    public void AddChild(Node parent, Node child)
+    public void AddNode(Node parent, Node child)
     {
         MarkChanged(parent).ChildNodes.Add(child.Id);
         MarkChanged(child).ParentNodeId = parent.Id;
@@ -59,14 +60,16 @@ sealed class Storage
     {
         if (id == Node.None || cachedNodes.TryGetValue(id, out var node))
             return cachedNodes.GetValueOrDefault(id);
-        if (Read(NodeRows.ToIndex(id))?.GZip_Decompress() is not { } record)
-            return null;
 
-        node = Node.TessimDecode(record);
+        node = Node.TessimDecode(Read(NodeRows.ToIndex(id))?.GZip_Decompress());
+        if (node is null)
+            return null;
         if (node is { Vector: null, VectorStored: true } && Read(VectorRows.ToIndex(id))?.GZip_Decompress() is { } blob)
             node.Vector = VectorOf(blob);
         return cachedNodes[id] = node;
     }
+
+    public Node? GetParentNode(Node node) => GetNodeById(node.ParentNodeId);
 
     /// <summary>A search has no snapshot, so a child that another transaction has just removed is left out.</summary>
     public IEnumerable<Node> ChildrenOf(Node parent) =>
@@ -80,7 +83,7 @@ sealed class Storage
     /// <summary>Deletes a stored vector's rows and unlinks it from its leaf.</summary>
     public void RemoveNode(Node node)
     {
-        if (GetNodeById(node.ParentNodeId) is { } leaf)
+        if (GetParentNode(node) is { } leaf)
             MarkChanged(leaf).ChildNodes.Remove(node.Id);
         cachedNodes.Remove(node.Id);
         tran.RemoveKey(tableName, NodeRows.ToIndex(node.Id));
@@ -126,6 +129,10 @@ sealed class Storage
             vector[i] = BinaryPrimitives.ReadDoubleLittleEndian(blob.AsSpan(i * sizeof(double)));
         return vector;
     }
+
+    VectorStat GetVectorStat() => VectorStat.TessimDecode(Read([StatRow])) ?? new VectorStat();
+
+    long GetNewId() => (stat = stat with { Id = stat.Id + 1 }).Id;
 
     byte[]? Read(byte[] key) => tran.Select<byte[], byte[]?>(tableName, key).Value;
 }

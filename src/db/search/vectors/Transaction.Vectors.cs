@@ -29,10 +29,9 @@ public sealed partial class Transaction
     public IEnumerable<byte[]> VectorsSearchSimilar(
         string tableName, double[] vectorQuery, int maxReturnQuantity = 0, HashSet<byte[]>? excludingDocuments = null)
     {
-        HashSet<byte[]> excluded = new(excludingDocuments ?? [], ByteArrayComparer.Instance);
-        var nearest = new Vectors(this, tableName).GetSimilar(vectorQuery).Where(id => !excluded.Contains(id));
-        foreach (var id in nearest.Take(maxReturnQuantity > 0 ? maxReturnQuantity : DefaultSimilarQuantity))
-            yield return id;
+        var maxReturn = maxReturnQuantity > 0 ? maxReturnQuantity : DefaultSimilarQuantity;
+        foreach (var node in new Vectors(this, tableName).GetSimilar(vectorQuery, maxReturn, excludingDocuments))
+            yield return node.ExternalId ?? [];
     }
 
     /// <summary>The node id and the vector of each id, lazily; -1 and no numbers for one that is not stored.</summary>
@@ -43,6 +42,12 @@ public sealed partial class Transaction
     /// <param name="activate">Has no effect: vectors are always removed at once.</param>
     public void VectorsRemove(string tableName, List<byte[]> externalDocumentIDs, bool activate = false) =>
         VectorsForWriting(tableName).RemoveByExternalId(externalDocumentIDs);
+
+    /// <summary>The deferred indexer's step for a vector job.</summary>
+    public void VectorsDoIndexing(string tableName, List<int> internalIDs)
+    {
+        // An insertion puts its vectors into the tree at once, so none is ever left waiting.
+    }
 
     /// <summary>K-means from given centroids: from the number of each to the indexes of its items.</summary>
     public Dictionary<int, List<int>> VectorsClusteringKMeans(

@@ -17,7 +17,7 @@ sealed class Vectors(Transaction tran, string tableName)
 
     public void AddVectors(IReadOnlyDictionary<byte[], double[]> vectors)
     {
-        var root = storage.EntryNode ??= storage.Add(new Node { HoldsVectors = true });
+        var root = storage.GetEntryNode() ?? storage.SetEntryNode(storage.Add(new Node { HoldsVectors = true }));
         var dimension = storage.ChildrenOf(root).FirstOrDefault()?.Vector!.Length;
         foreach (var (externalId, vector) in vectors)
         {
@@ -27,7 +27,7 @@ sealed class Vectors(Transaction tran, string tableName)
                 throw new ArgumentException($"The table's vectors have {dimension} numbers, not {vector.Length}.");
 
             var node = new Node { NodeType = Node.eType.Vector, Vector = vector, ExternalId = externalId };
-            storage.AddChild(LeavesNearest(root, vector).First(), storage.Add(node));
+            storage.AddNode(LeavesNearest(root, vector).First(), storage.Add(node));
         }
 
         RestructGraph();
@@ -45,14 +45,17 @@ sealed class Vectors(Transaction tran, string tableName)
     public IEnumerable<(long, double[])> GetVectorsByExternalId(List<byte[]> externalIDs) =>
         externalIDs.Select(storage.GetNodeByExternalId).Select(node => (node?.Id ?? Node.None, node?.Vector ?? []));
 
-    /// <summary>
-    /// The external ids of all vectors, lazily: the whole of the nearest leaf, nearest first, before any of the next.
-    /// </summary>
-    public IEnumerable<byte[]> GetSimilar(double[] queryVector) => storage.EntryNode is { } root
-        ? LeavesNearest(root, queryVector)
+    /// <summary>Vector nodes, lazily: the whole of the nearest leaf, nearest first, before any of the next.</summary>
+    public IEnumerable<Node> GetSimilar(double[] queryVector, int maxReturn, HashSet<byte[]>? excludingDocuments)
+    {
+        if (storage.GetEntryNode() is not { } root)
+            return [];
+        HashSet<byte[]> excluded = new(excludingDocuments ?? [], ByteArrayComparer.Instance);
+        return LeavesNearest(root, queryVector)
             .SelectMany(leaf => ChildrenNearest(leaf, queryVector))
-            .Select(node => node.ExternalId ?? [])
-        : [];
+            .Where(node => !excluded.Contains(node.ExternalId ?? []))
+            .Take(maxReturn);
+    }
 
     IEnumerable<Node> LeavesNearest(Node node, double[] vector, int depth = 0)
     {
@@ -94,12 +97,12 @@ sealed class Vectors(Transaction tran, string tableName)
     {
         var children = storage.ChildrenOf(node).ToList();
         var k = (int)MathF.Ceiling(children.Count / (float)dense);
-        var clusters = Clustering.KMeansCluster(children.ConvertAll(child => child.Vector!), k)
+        var clusters = Clustering.KMeansCluster(children.ConvertAll(child => child.Vector!), k).Values
             .Where(cluster => cluster.Members.Count > 0)
             .ToList();
 
-        if (storage.GetNodeById(node.ParentNodeId) is not { } parent)
-            storage.AddChild(storage.EntryNode = parent = storage.Add(new Node()), node);
+        if (storage.GetParentNode(node) is not { } parent)
+            storage.AddNode(parent = storage.SetEntryNode(storage.Add(new Node())), node);
 
         (node.Vector, node.VectorStored) = (clusters[0].Centroid, false);
         node.ChildNodes.Clear();
@@ -107,8 +110,8 @@ sealed class Vectors(Transaction tran, string tableName)
         foreach (var (centroid, members) in clusters.Skip(1))
         {
             var sibling = storage.Add(new Node { Vector = centroid, HoldsVectors = node.HoldsVectors });
-            storage.AddChild(parent, sibling);
-            members.ForEach(member => storage.AddChild(sibling, children[member]));
+            storage.AddNode(parent, sibling);
+            members.ForEach(member => storage.AddNode(sibling, children[member]));
         }
 
         return clusters.Count > 1 ? parent : null;

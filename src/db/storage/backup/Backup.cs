@@ -42,9 +42,26 @@ public sealed class Backup : IDisposable
         set => field = Math.Max(value, MinimalIntervalMin);
     } = MinutesPerDay;
 
-    public bool IsActive { get; private set; }
+    /// <summary>A table asks once, as it opens, whether to record its writes.</summary>
+    public bool IsActive { get; set; }
 
     internal TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Creates the folder if it is missing. The backup is active exactly when that succeeds.</summary>
+    public void InitBackupFolder()
+    {
+        IsActive = false;
+        try
+        {
+            Directory.CreateDirectory(BackupFolderName);
+        }
+        catch (Exception failure)
+        {
+            throw VorbixException.Throw(BACKUP_FOLDER_CREATE_FAILED, failure);
+        }
+
+        IsActive = true;
+    }
 
     /// <summary>Appends one record. It is durable after the next <see cref="Flush"/>.</summary>
     public void WriteBackupElement(ulong fileNumber, byte type, long pos, ReadOnlySpan<byte> data) =>
@@ -93,21 +110,6 @@ public sealed class Backup : IDisposable
                 throw;
             }
         }
-    }
-
-    void InitBackupFolder()
-    {
-        IsActive = false;
-        try
-        {
-            Directory.CreateDirectory(BackupFolderName);
-        }
-        catch (Exception failure)
-        {
-            throw VorbixException.Throw(BACKUP_FOLDER_CREATE_FAILED, failure);
-        }
-
-        IsActive = true;
     }
 
     ulong CurrentInterval()

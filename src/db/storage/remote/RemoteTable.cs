@@ -18,7 +18,7 @@ internal sealed class RemoteTable(string fileName, ulong tableId) : IDisposable
 
     DiskTableFiles Files => files ?? throw new ObjectDisposedException(fileName);
 
-    public byte[] Open()
+    public byte[] OpenRemoteTable()
     {
         lock (sync)
         {

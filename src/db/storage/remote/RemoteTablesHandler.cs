@@ -51,7 +51,7 @@ public sealed class RemoteTablesHandler(string databasePreFolderPath) : IDisposa
         if (command == RemoteCommand.OpenRemoteTable)
         {
             var name = request.Slice(NameAt, BinaryPrimitives.ReadInt32LittleEndian(request[NameLengthAt..]));
-            return TableNamed(System.Text.Encoding.UTF8.GetString(name)).Open();
+            return TableNamed(System.Text.Encoding.UTF8.GetString(name)).OpenRemoteTable();
         }
 
         RemoteTable table;

@@ -21,7 +21,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
 
     public LTrie(IStorage storage)
     {
-        (Master, Storage, Settings, Cache) = (this, storage, storage.TrieSettings, new LTrieWriteCache(storage));
+        (Master, Storage, Cache) = (this, storage, new LTrieWriteCache(storage));
         try
         {
             rn = new LTrieRootNode(this, useCache: false);
@@ -36,8 +36,8 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
     /// <summary>Opens the nested table whose root node lies at an offset of the master's file.</summary>
     internal LTrie(LTrie master, long rootStart)
     {
-        (Master, Storage, Cache, TableName) = (master, master.Storage, master.Cache, master.TableName);
-        Settings = new TrieSettings { ROOT_START = rootStart, IsNestedTable = true };
+        (Master, Cache, TableName) = (master, master.Cache, master.TableName);
+        Storage = new NestedTableStorage(master.Storage, new() { ROOT_START = rootStart, IsNestedTable = true });
         rn = new LTrieRootNode(this, useCache: false);
     }
 
@@ -64,7 +64,7 @@ public sealed class LTrie : ITrie, ITransactable, IDisposable
         set => Volatile.Write(ref dtTableFixed, value);
     }
 
-    internal TrieSettings Settings { get; }
+    internal TrieSettings Settings => Storage.TrieSettings;
 
     /// <summary>The table that owns the file: this one, unless it is nested.</summary>
     internal LTrie Master { get; }

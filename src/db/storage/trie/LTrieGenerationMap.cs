@@ -43,9 +43,9 @@ internal sealed class LTrieGenerationMap(LTrieRootNode root)
             if (!makeRoom)
                 return new Place(node, slot, Record: 0);
 
-            node.Edit().Set(new LTrieKid(slot, 0, linkToNode: true));
+            node.Edit().AddKid(new LTrieKid(slot, 0, linkToNode: true));
             node = StepDown(depth, key[depth], pointer: 0);
-            node.Edit().Set(new LTrieKid(LTrieKid.SlotOf(otherKey, depth + 1), kid.Ptr, linkToNode: false));
+            node.Edit().AddKid(new LTrieKid(LTrieKid.SlotOf(otherKey, depth + 1), kid.Ptr, linkToNode: false));
         }
     }
 
@@ -60,7 +60,7 @@ internal sealed class LTrieGenerationMap(LTrieRootNode root)
             if (depth == 0)
                 root.LinkToZeroNode = node.Pointer;
             else
-                path[depth - 1].Edit().Set(new LTrieKid(node.Value, node.Pointer, linkToNode: true));
+                path[depth - 1].Edit().AddKid(new LTrieKid(node.Value, node.Pointer, linkToNode: true));
         }
     }
 

@@ -33,8 +33,8 @@ internal sealed class LTrieGenerationNode(byte value, long pointer, LTrieKidsInN
         if (!toWrite)
             return false;
 
-        var needed = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, KidsInNode.KidCount));
-        var reservation = KidsInNode.StoredEntries;
+        var needed = GetQuantityOfReservationSlots();
+        var reservation = KidsInNode.QuantityReservationSlots;
         var staysInPlace = overWriteIsAllowed && needed <= reservation;
         if (overWriteIsAllowed)
             reservation = Math.Max(needed, reservation);
@@ -46,4 +46,6 @@ internal sealed class LTrieGenerationNode(byte value, long pointer, LTrieKidsInN
         toWrite = false;
         return !staysInPlace;
     }
+
+    int GetQuantityOfReservationSlots() => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, KidsInNode.KidCount));
 }

@@ -12,7 +12,7 @@ namespace Vorbix.Storage;
 /// </summary>
 internal sealed class LTrieKidsInNode
 {
-    public const int MaxRecordSize = EntriesAt + MaxKids * EntrySize;
+    public const int MaximumKidLineLength = EntriesAt + MaxKids * EntrySize;
 
     const int MaxKids = 256, EntrySize = 2 + FilePointer.Size, EntriesAt = sizeof(ushort) + FilePointer.Size;
     const byte RecordLink = 1;
@@ -29,7 +29,7 @@ internal sealed class LTrieKidsInNode
     public int KidCount => Count - ValueSlots;
 
     /// <summary>Entries in the node's record, those in reserve included.</summary>
-    public int StoredEntries { get; private set; }
+    public int QuantityReservationSlots { get; private set; }
 
     /// <summary>Roughly the bytes that keeping this node in a cache costs.</summary>
     public int MemorySize => 96 + slots.Length * sizeof(long);
@@ -39,20 +39,20 @@ internal sealed class LTrieKidsInNode
     public LTrieKid this[int index] => slots[index];
 
     /// <summary>Reads the node record that <paramref name="bytes"/> begin with.</summary>
-    public static LTrieKidsInNode Parse(ReadOnlySpan<byte> bytes)
+    public static LTrieKidsInNode ParseKids(ReadOnlySpan<byte> bytes)
     {
         var size = bytes.Length < EntriesAt ? 0 : sizeof(ushort) + BinaryPrimitives.ReadUInt16BigEndian(bytes);
         if (size < EntriesAt || size > bytes.Length || (size - EntriesAt) % EntrySize != 0)
             throw new InvalidDataException("A trie node is damaged.");
 
         var entries = (size - EntriesAt) / EntrySize;
-        var node = new LTrieKidsInNode(new LTrieKid[entries + 1], 0) { StoredEntries = entries };
+        var node = new LTrieKidsInNode(new LTrieKid[entries + 1], 0) { QuantityReservationSlots = entries };
         if (FilePointer.Read(bytes[sizeof(ushort)..]) is not 0 and var value)
-            node.Set(new LTrieKid(LTrieKid.ValueSlot, value, linkToNode: false));
+            node.AddKid(new LTrieKid(LTrieKid.ValueSlot, value, linkToNode: false));
         for (var entry = bytes[EntriesAt..size]; !entry.IsEmpty; entry = entry[EntrySize..])
         {
             if (FilePointer.Read(entry[2..]) is not 0 and var pointer)
-                node.Set(new LTrieKid(entry[0], pointer, linkToNode: entry[1] != RecordLink));
+                node.AddKid(new LTrieKid(entry[0], pointer, linkToNode: entry[1] != RecordLink));
         }
 
         return node;
@@ -81,9 +81,10 @@ internal sealed class LTrieKidsInNode
 
     public LTrieKid GetKid(int slot) => IndexOf(slot) is >= 0 and var index ? slots[index] : default;
 
-    public LTrieKidsInNode Copy() => new([.. slots], Count) { StoredEntries = StoredEntries };
+    public LTrieKidsInNode Copy() => new([.. slots], Count) { QuantityReservationSlots = QuantityReservationSlots };
 
-    public void Set(LTrieKid kid)
+    /// <summary>Fills the kid's slot, whatever it held.</summary>
+    public void AddKid(LTrieKid kid)
     {
         var index = IndexOf(kid.Val);
         if (index < 0)
@@ -110,8 +111,8 @@ internal sealed class LTrieKidsInNode
     /// <summary>Lays the node record out in <paramref name="buffer"/>, with at least so many entries.</summary>
     public Span<byte> GetKidsForSave(int reservation, Span<byte> buffer)
     {
-        StoredEntries = Math.Max(KidCount, reservation);
-        var record = buffer[..(EntriesAt + StoredEntries * EntrySize)];
+        QuantityReservationSlots = Math.Max(KidCount, reservation);
+        var record = buffer[..(EntriesAt + QuantityReservationSlots * EntrySize)];
         record.Clear();
         BinaryPrimitives.WriteUInt16BigEndian(record, (ushort)(record.Length - sizeof(ushort)));
         FilePointer.Write(record[sizeof(ushort)..], GetKid(LTrieKid.ValueSlot).Ptr);

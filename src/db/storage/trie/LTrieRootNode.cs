@@ -76,7 +76,7 @@ public sealed class LTrieRootNode : ITrieRootNode
             return place.Record;
         return Link(place, wasUpdated && Tree.OverWriteIsAllowed
             ? Cache.Writer.TryOverWriteValue(place.Record, key, value)
-            : Cache.Writer.Append(key, value));
+            : Cache.Writer.ValueWritingEnd(key, value));
     }
 
     internal long AddKeyPartially(byte[] key, byte[]? value, uint startIndex, out long valueStart, out bool wasUpdated)
@@ -117,8 +117,7 @@ public sealed class LTrieRootNode : ITrieRootNode
         {
             var image = Cache.Records.Bytes(UseCache, Tree.Settings.ROOT_START, TrieSettings.ROOT_SIZE);
             GenerationMap.Clear();
-            LinkToZeroNode = FilePointer.Read(image.AsSpan(LinkAt));
-            RecordsCount = BinaryPrimitives.ReadUInt64BigEndian(image.AsSpan(CountAt));
+            DeserializeRootNode(image);
             fixTime = Tree.Storage.StorageFixTime;
         }
     }
@@ -127,11 +126,22 @@ public sealed class LTrieRootNode : ITrieRootNode
     {
         SaveNodes();
         Span<byte> image = stackalloc byte[TrieSettings.ROOT_SIZE];
+        SerializeRootNode(image);
+        Tree.Storage.Table_WriteByOffset(Tree.Settings.ROOT_START, image);
+    }
+
+    void DeserializeRootNode(ReadOnlySpan<byte> image)
+    {
+        LinkToZeroNode = FilePointer.Read(image[LinkAt..]);
+        RecordsCount = BinaryPrimitives.ReadUInt64BigEndian(image[CountAt..]);
+    }
+
+    void SerializeRootNode(Span<byte> image)
+    {
         image[..LinkAt].Fill(1);
         FilePointer.Write(image[LinkAt..], LinkToZeroNode);
         BinaryPrimitives.WriteUInt64BigEndian(image[CountAt..], RecordsCount);
         Marker.CopyTo(image[MarkerAt..]);
-        Tree.Storage.Table_WriteByOffset(Tree.Settings.ROOT_START, image);
     }
 
     LTrieGenerationMap.Place Seek(byte[] key, bool makeRoom) =>
@@ -140,7 +150,7 @@ public sealed class LTrieRootNode : ITrieRootNode
     long Link(LTrieGenerationMap.Place place, long record)
     {
         if (record != place.Record)
-            place.Node.Edit().Set(new LTrieKid(place.Slot, record, linkToNode: false));
+            place.Node.Edit().AddKid(new LTrieKid(place.Slot, record, linkToNode: false));
         if (!place.IsTaken)
             RecordsCount++;
         return record;

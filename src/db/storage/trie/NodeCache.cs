@@ -14,7 +14,7 @@ internal sealed class NodeCache(IStorage storage)
     /// <summary>Committed nodes that were overwritten since. Unlike the images, these are never forgotten.</summary>
     readonly HashSet<long> overwritten = [];
 
-    readonly byte[] buffer = new byte[LTrieKidsInNode.MaxRecordSize];
+    readonly byte[] buffer = new byte[LTrieKidsInNode.MaximumKidLineLength];
     long bytes;
 
     public LTrieKidsInNode Read(bool useCache, long pointer)
@@ -23,7 +23,7 @@ internal sealed class NodeCache(IStorage storage)
         if (images.TryGetValue(pointer, out var node))
             return node;
 
-        node = LTrieKidsInNode.Parse(buffer.AsSpan(0, storage.Table_Read(useCache, pointer, buffer)));
+        node = LTrieKidsInNode.ParseKids(buffer.AsSpan(0, storage.Table_Read(useCache, pointer, buffer)));
         Keep(images, pointer, node);
         return node;
     }

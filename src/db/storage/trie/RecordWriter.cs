@@ -6,7 +6,7 @@ namespace Vorbix.Storage;
 internal sealed class RecordWriter(IStorage storage, RecordReader reader)
 {
     /// <summary>Appends the record of a new key and returns its offset.</summary>
-    public long Append(ReadOnlySpan<byte> key, byte[]? value) => Write(0, HeaderFor(key, value), key, value);
+    public long ValueWritingEnd(ReadOnlySpan<byte> key, byte[]? value) => Write(0, HeaderFor(key, value), key, value);
 
     /// <summary>Gives a record a new value and returns the offset at which the record is afterwards.</summary>
     public long TryOverWriteValue(long record, ReadOnlySpan<byte> key, byte[]? value)
