@@ -20,9 +20,19 @@ sealed class EngineRig : IDisposable
     /// <summary>Can be changed until the engine is first used.</summary>
     public VorbixConfiguration Configuration => scratch.Configuration;
 
-    public VorbixEngine Engine => engine ??= Configuration.Storage == eStorage.RemoteInstance
-        ? new VorbixRemoteEngine(Configuration)
-        : new VorbixEngine(Configuration);
+    public VorbixEngine Engine
+    {
+        get
+        {
+            // Several threads of a test may be the first to ask.
+            lock (scratch)
+            {
+                return engine ??= Configuration.Storage == eStorage.RemoteInstance
+                    ? new VorbixRemoteEngine(Configuration)
+                    : new VorbixEngine(Configuration);
+            }
+        }
+    }
 
     public Transaction Begin() => Engine.GetTransaction();
 
