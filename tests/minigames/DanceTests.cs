@@ -8,7 +8,7 @@ public sealed class DanceTests
 {
     static DanceControl Game => Scene.Find<DanceControl>()!;
 
-    static DanceProgressControl Progress => Game.View.Progress;
+    static DanceProgressControl Progress => Game.View._danceprogresscontrol;
 
     [Fact]
     public void The_first_dance_is_taught_by_the_hand_and_pays_its_rating()
@@ -28,11 +28,11 @@ public sealed class DanceTests
 
         player.Wait(6);
         player.Press(Key.Space);
-        Assert.Equal(0.5, Progress.Bar.Value, 0.01);
+        Assert.Equal(0.5, Progress._topprogress._value_add, 0.01);
         Assert.Equal([DanceProgressControl.ArrowOrientation.UP], Progress.Sequence);
         player.Tap("Pads/Up");
         player.Wait(6);
-        Assert.Equal(0.75, Progress.Bar.Value, 0.01);
+        Assert.Equal(0.75, Progress._topprogress._value_add, 0.01);
         player.Tap("Beat");
         Assert.True(player.Sees("Head/Perfect") && !player.Sees("Hand"));
         Assert.Equal(("20", 0), (player.TextOf("Points"), Settings.GetInt("DanceHow", 1)));
@@ -116,13 +116,13 @@ public sealed class DanceTests
     public void The_share_of_misses_sets_the_rating_and_the_pay(
         int rows, int misses, DanceDifficulty difficulty, DanceRating rating, int coins)
     {
-        var tally = new DanceTally { Sequences = rows, Misses = misses };
+        var tally = new DanceTally { _current_all_product = rows, _current_all_miss = misses };
 
         Assert.Equal((rating, coins), (tally.Rating, tally.CoinsAt(difficulty)));
     }
 
     [Fact]
-    public void Each_song_has_the_tempo_and_length_that_the_picker_shows() => Assert.All(MusicList, song =>
+    public void Each_song_has_the_tempo_and_length_that_the_picker_shows() => Assert.All(music_list, song =>
     {
         int[] length = [.. song.Length.Split('.').Select(int.Parse)];
         Assert.Equal(float.Parse(song.BeatsPerMinute), Score.Named(song.Track.Name).Tempo);
@@ -133,7 +133,7 @@ public sealed class DanceTests
     public void The_dancer_keeps_within_30_ms_of_the_beat_to_the_end_however_often_she_stumbles()
     {
         using var player = Dancing(song: 3);
-        var dancer = Game.Dancer.Owner.Get<Performer>();
+        var dancer = Game._dancegirl.Owner.Get<Performer>();
         float beatsASecond = 190 / 60f;
         int framesDanced = 0;
         while (Game.GetCurrentState() == DanceState.Dance)
@@ -189,10 +189,10 @@ public sealed class DanceTests
         var bar = new MeshView(Meshes.Get("Test/Bar", () => Shapes.Ball(1)));
         var bars = new SpectrumVis([0.05f], [bar])
         {
-            BarColor = Color.Black,
-            SizePower = 60,
-            StretchAxis = SpectrumVis.axisStrech.dyAndDz,
-            CurrentChannel = SpectrumVis.channelColour.green,
+            barColor = Color.Black,
+            sizePower = 60,
+            stretchAxis = SpectrumVis.axisStrech.dyAndDz,
+            currentChannel = SpectrumVis.channelColour.green,
         };
         using var player = Player.OnStage(() => [new SceneObject("Bar") { bar, bars }]);
         player.Step(2);

@@ -147,9 +147,9 @@ public sealed class GuitarTests
 
         pause.Show();
         player.Tap("InGameMenu/Buttons/Back");
-        Assert.True(pause.IsVisible && !Game.Player.IsSongPlaying);
+        Assert.True(pause.isVisible && !Game.Player.IsSongPlaying);
         player.Tap("InGameMenu/Buttons/Play");
-        Assert.True(!pause.IsVisible && Game.Player.IsSongPlaying);
+        Assert.True(!pause.isVisible && Game.Player.IsSongPlaying);
 
         end.Show();
         end.DrawText();

@@ -1,4 +1,5 @@
 using Prindle.MiniGames.RoadCrossing;
+using Prindle.MiniGames.RoadCrossing.Types;
 
 namespace Prindle.MiniGames.Tests;
 

@@ -24,6 +24,8 @@ public sealed class BlockBehavior(BlockManager tower) : Component, IPressListene
     /// <summary>0 is the row to tap.</summary>
     public int Row => startY + currentPos;
 
+    Sound soundClip => canBeBroken ? Crunch : Clonk;
+
     MeshView Base => Owner.Child("Graphics/BlockBase_00").Get<MeshView>();
 
     public void OnPress(PointerEvent pointer) => Tap();
@@ -33,7 +35,7 @@ public sealed class BlockBehavior(BlockManager tower) : Component, IPressListene
         if (Row < 0 || !(tower.started || isInitial))
             return;
 
-        Audio.Play(canBeBroken ? Crunch : Clonk);
+        Audio.Play(soundClip);
         if (!canBeBroken)
         {
             tower.OnGameOver();

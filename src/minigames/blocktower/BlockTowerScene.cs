@@ -21,10 +21,7 @@ public static class BlockTowerScene
         return
         [
             new SceneObject("Camera") { tower.Camera }.At(0, 3.4f, -19.6f).Turned(5.6f, 0, 0),
-            new SceneObject("Music")
-            {
-                new SoundSource { Clip = Sound.Named("music/arcade"), Loop = true, AutoPlay = true },
-            },
+            new SceneObject("Music") { GameMusic.Loop("music/arcade") },
             SweetGarden.Build(),
             new SceneObject("BlockCreator") { tower },
             new SceneObject("GUIManager") { tower.Hud },

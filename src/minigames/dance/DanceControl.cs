@@ -10,9 +10,9 @@ public sealed class DanceControl : Component
 
     const float BowSeconds = 5, ShowTimeSeconds = 10;
 
-    DanceState state;
-    DanceDifficulty difficulty;
-    int musicTag;
+    DanceState _current_state;
+    DanceDifficulty _current_difficulty;
+    int _current_muisc;
 
     public enum DanceState
     {
@@ -32,69 +32,69 @@ public sealed class DanceControl : Component
     }
 
     /// <summary>In order of difficulty.</summary>
-    public static IReadOnlyList<DanceSong> MusicList { get; } =
+    public static IReadOnlyList<DanceSong> music_list { get; } =
     [
         new("Rainbow Hop", "160", "2.10", Sound.Named("music/rainbow-hop")),
         new("Lemonade Parade", "180", "2.55", Sound.Named("music/lemonade-parade")),
         new("Starlight Stomp", "190", "2.53", Sound.Named("music/starlight-stomp")),
     ];
 
-    public required DanceGirl Dancer { get; init; }
+    public required DanceGirl _dancegirl { get; init; }
 
-    public required DanceSoundManager Sounds { get; init; }
+    public required DanceSoundManager _dancesoundmanager { get; init; }
 
-    public required DanceCameraControl CameraControl { get; init; }
+    public required DanceCameraControl _dancecameracontrol { get; init; }
 
     public DanceScreen View { get; set; } = null!;
 
     public DanceTally Tally { get; private set; } = new();
 
-    public DanceState GetCurrentState() => state;
+    public DanceState GetCurrentState() => _current_state;
 
     public void SetCurrentState(DanceState next)
     {
-        state = next;
+        _current_state = next;
         CheckDanceState();
     }
 
     public void CheckDanceState()
     {
-        if (state != DanceState.DanceShowTime)
+        if (_current_state != DanceState.DanceShowTime)
             ShowPanelsOfState();
-        Dancer.SetGirlDanceAnimation(state);
-        Sounds.SetGirlDanceMusic(state, MusicList[musicTag]);
-        CameraControl.SetGirlDanceCamera(state);
+        _dancegirl.SetGirlDanceAnimation(_current_state);
+        _dancesoundmanager.SetGirlDanceMusic(_current_state, music_list[_current_muisc]);
+        _dancecameracontrol.SetGirlDanceCamera(_current_state);
     }
 
-    public DanceDifficulty GetCurrentDifficulty() => difficulty;
+    public DanceDifficulty GetCurrentDifficulty() => _current_difficulty;
 
-    public void SetCurrentDifficulty(DanceDifficulty chosen) => difficulty = chosen;
+    public void SetCurrentDifficulty(DanceDifficulty chosen) => _current_difficulty = chosen;
 
-    public int GetCurrentMusicTag() => musicTag;
+    public int GetCurrentMusicTag() => _current_muisc;
 
-    public void SetCurrentMusicTag(int row) => musicTag = row;
+    public void SetCurrentMusicTag(int row) => _current_muisc = row;
 
-    public string GetCurrentMusicName() => MusicList[musicTag].Name;
+    public string GetCurrentMusicName() => music_list[_current_muisc].Name;
 
-    public float GetCurrentMusicTime() => Sounds.GetCurrentMusicTime();
+    public float GetCurrentMusicTime() => _dancesoundmanager.GetCurrentMusicTime();
 
-    public float GetMusicLength() => Sounds.GetMusicLength();
+    public float GetMusicLength() => _dancesoundmanager.GetMusicLength();
 
     public float GetMusicTimeLeft() => GetMusicLength() - GetCurrentMusicTime();
 
-    public int GetCurrentFraction() => Tally.Score;
+    public int GetCurrentFraction() => Tally._current_fraction;
 
-    public void SetCurrentFraction(int more) => Tally.Score += more;
+    public void SetCurrentFraction(int more) => Tally._current_fraction += more;
 
-    public int GetCurrentAllProduct() => Tally.Sequences;
+    public int GetCurrentAllProduct() => Tally._current_all_product;
 
-    public void SetCurrentAllProduct(int more) => Tally.Sequences += more;
+    public void SetCurrentAllProduct(int more) => Tally._current_all_product += more;
 
-    public int GetCurrentAllMiss() => Tally.Misses;
+    public int GetCurrentAllMiss() => Tally._current_all_miss;
 
-    public void SetCurrentAllMiss(int more) => Tally.Misses += more;
+    public void SetCurrentAllMiss(int more) => Tally._current_all_miss += more;
 
-    public int GetMaxCombo() => Tally.LongestCombo;
+    public int GetMaxCombo() => Tally._max_combo;
 
     public int GetMaxPerfect() => Tally.LongestRunOf(DanceGrade.Perfect);
 
@@ -104,32 +104,32 @@ public sealed class DanceControl : Component
 
     public int GetMaxMiss() => Tally.LongestRunOf(DanceGrade.Miss);
 
-    public void SetPerfect() => RecordHit(DanceGrade.Perfect, View.Effects.ShowPerfect);
+    public void SetPerfect() => RecordHit(DanceGrade.Perfect, View._dancepanelshoweffect.ShowPerfect);
 
-    public void SetGreate() => RecordHit(DanceGrade.Great, View.Effects.ShowGreat);
+    public void SetGreate() => RecordHit(DanceGrade.Great, View._dancepanelshoweffect.ShowGreat);
 
-    public void SetGood() => RecordHit(DanceGrade.Good, View.Effects.ShowGood);
+    public void SetGood() => RecordHit(DanceGrade.Good, View._dancepanelshoweffect.ShowGood);
 
     public void SetMiss()
     {
         Tally.Record(DanceGrade.Miss);
-        Dancer.PlayMiss();
-        View.Effects.ShowMiss(Tally.Run);
+        _dancegirl.PlayMiss();
+        View._dancepanelshoweffect.ShowMiss(Tally.Run);
     }
 
     public void ResetData() => Tally = new DanceTally();
 
-    public void PlaySound(Sound clip) => Sounds.PlaySound(clip);
+    public void PlaySound(Sound clip) => _dancesoundmanager.PlaySound(clip);
 
     public void GoBack() => Scenes.Load(SceneNames.LoadingBack);
 
-    public void SetDancePanelSetHide() => View.Begin.ChangeBeginValue();
+    public void SetDancePanelSetHide() => View._panelbegin.ChangeBeginValue();
 
     public void SetVisibleHide()
     {
         ShowPlayPanels(false);
-        View.Begin.Owner.IsActive = false;
-        View.End.Hide();
+        View._panelbegin.Owner.IsActive = false;
+        View._panelend.Hide();
     }
 
     /// <summary>Clears the screen for a while, so that the dancer has the stage to herself.</summary>
@@ -146,26 +146,26 @@ public sealed class DanceControl : Component
     void ShowPanelsOfState()
     {
         SetVisibleHide();
-        switch (state)
+        switch (_current_state)
         {
             case DanceState.DanceBegin:
-                View.Begin.Owner.IsActive = true;
+                View._panelbegin.Owner.IsActive = true;
                 break;
             case DanceState.DanceReady:
                 ResetData();
-                View.BeginToReady.StartToReady();
-                View.Progress.ClearAllData();
-                After(GetReadySeconds, View.ReadyToDance.StartReadyCountDown);
+                View._dancepanelbegin.StartToReady();
+                View._danceprogresscontrol.ClearAllData();
+                After(GetReadySeconds, View._dancepanelready.StartReadyCountDown);
                 break;
             case DanceState.Dance:
                 ShowPlayPanels(true);
-                View.Progress.BeginToDance();
+                View._danceprogresscontrol.BeginToDance();
                 break;
             case DanceState.DanceEndReady:
                 After(BowSeconds, () => SetCurrentState(DanceState.DanceEnd));
                 break;
             case DanceState.DanceEnd:
-                View.End.Show();
+                View._panelend.Show();
                 break;
         }
     }
@@ -173,15 +173,15 @@ public sealed class DanceControl : Component
     // The buttons wake before the bar, so that a key is judged by the frame that the player saw.
     void ShowPlayPanels(bool shown)
     {
-        View.Buttons.Owner.IsActive = shown;
-        View.Progress.Owner.IsActive = shown;
-        View.Effects.Owner.IsActive = shown;
+        View._dancebuttoncontrol.Owner.IsActive = shown;
+        View._danceprogresscontrol.Owner.IsActive = shown;
+        View._dancepanelshoweffect.Owner.IsActive = shown;
     }
 
     void RecordHit(DanceGrade grade, Action<int> show)
     {
         Tally.Record(grade);
         show(Tally.Run);
-        View.Effects.ShowCombo(Tally.Combo);
+        View._dancepanelshoweffect.ShowCombo(Tally._current_combo);
     }
 }

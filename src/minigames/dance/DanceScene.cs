@@ -15,21 +15,21 @@ public static class DanceScene
             .At(0, 2.35f, -9.2f).Turned(11, 0, 0);
         var dance = new DanceControl
         {
-            Dancer = new DanceGirl(metronome),
-            Sounds = new DanceSoundManager(music, effects),
-            CameraControl = DanceCameraControl.Build(camera),
+            _dancegirl = new DanceGirl(metronome),
+            _dancesoundmanager = new DanceSoundManager(music, effects),
+            _dancecameracontrol = DanceCameraControl.Build(camera),
         };
         var head = new SceneObject("HeadPosition").At(0, 2.85f, 0);
         var besideHead = new SceneObject("HeadComboPosition").At(1.45f, 1.9f, 0);
         dance.View = new DanceScreen(dance, head, besideHead);
         return
         [
-            new SceneObject("Game") { music, effects, metronome, dance.Sounds, dance, head, besideHead },
-            dance.CameraControl.Owner,
+            new SceneObject("Game") { music, effects, metronome, dance._dancesoundmanager, dance, head, besideHead },
+            dance._dancecameracontrol.Owner,
             ConcertStage.Build(metronome, "Dance", Seats()),
             Spectrum().At(0, 0, 3.5f),
-            PetModel.Build(chart: DanceGirl.Chart).With(dance.Dancer, new OnTheBeat(metronome, DanceSteps.Sway))
-                .Turned(0, 180, 0),
+            PetModel.Build(chart: DanceGirl.Chart).Turned(0, 180, 0)
+                .With(dance._dancegirl, new OnTheBeat(metronome, DanceSteps.Sway)),
             .. dance.View.Objects,
         ];
     }
@@ -58,7 +58,7 @@ public static class DanceScene
 
         // Neighbouring bins stand far apart, or the bass would heap up at one end and leave the rest still.
         static float PlaceOf(int bin) => (bin * Scatter % Count - Count / 2) * Pitch;
-        return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.Spects, bars) { BarColor = Palette.Sky } }
+        return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.spects, bars) { barColor = Palette.Sky } }
             .With(bars.Select((bar, i) => new SceneObject("Bar") { bar }.At(PlaceOf(i), 0)));
     }
 }

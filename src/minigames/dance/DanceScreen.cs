@@ -11,17 +11,19 @@ public sealed class DanceScreen
         var hand = Kit.Icon(Icons.Hand, 76, "Hand").With(new Pulse(amount: 0.12f, seconds: 0.6f)).Inactive();
         var tutorial = new DanceHowToPlay(hand);
         var picker = new DancePanelSet(dance);
-        Begin = new DancePanelBegin(dance, picker, tutorial);
-        BeginToReady = DancePanels.BeginToReady();
-        ReadyToDance = DancePanels.ReadyToDance(dance);
-        Progress = PlayPanels.Progress(dance, tutorial);
-        Buttons = PlayPanels.Buttons(dance, Progress, tutorial, out var up, out var beat);
-        Effects = PlayPanels.Effects(dance, head, besideHead);
-        End = new DancePanelEnd(dance);
+        _panelbegin = new DancePanelBegin(dance, picker, tutorial);
+        _dancepanelbegin = DancePanels.BeginToReady();
+        _dancepanelready = DancePanels.ReadyToDance(dance);
+        _danceprogresscontrol = PlayPanels.Progress(dance, tutorial);
+        _dancebuttoncontrol = PlayPanels.Buttons(dance, _danceprogresscontrol, tutorial, out var up, out var beat);
+        _dancepanelshoweffect = PlayPanels.Effects(dance, head, besideHead);
+        _panelend = new DancePanelEnd(dance);
         Objects =
         [
-            DancePanels.Begin(Begin, out var start), DancePanels.Picker(picker), BeginToReady.Owner, ReadyToDance.Owner,
-            Buttons.Owner, Progress.Owner, Effects.Owner, DancePanels.End(End),
+            DancePanels.Begin(_panelbegin, out var start), DancePanels.Picker(picker),
+            _dancepanelbegin.Owner, _dancepanelready.Owner,
+            _dancebuttoncontrol.Owner, _danceprogresscontrol.Owner, _dancepanelshoweffect.Owner,
+            DancePanels.End(_panelend),
             new UiRoot("Hud", order: TopOrder)
             {
                 tutorial,
@@ -35,17 +37,17 @@ public sealed class DanceScreen
 
     public IReadOnlyList<SceneObject> Objects { get; }
 
-    public DancePanelBegin Begin { get; }
+    public DancePanelBegin _panelbegin { get; }
 
-    public DancePanelBeginToReady BeginToReady { get; }
+    public DancePanelBeginToReady _dancepanelbegin { get; }
 
-    public DancePanelReadyToDance ReadyToDance { get; }
+    public DancePanelReadyToDance _dancepanelready { get; }
 
-    public DanceProgressControl Progress { get; }
+    public DanceProgressControl _danceprogresscontrol { get; }
 
-    public DanceButtonControl Buttons { get; }
+    public DanceButtonControl _dancebuttoncontrol { get; }
 
-    public DancePanelShowEffect Effects { get; }
+    public DancePanelShowEffect _dancepanelshoweffect { get; }
 
-    public DancePanelEnd End { get; }
+    public DancePanelEnd _panelend { get; }
 }

@@ -29,22 +29,22 @@ public sealed class DanceTally
     readonly int[] longestRuns = new int[Points.Length];
     DanceGrade? lastGrade;
 
-    public int Score { get; set; }
+    public int _current_fraction { get; set; }
 
-    public int Sequences { get; set; }
+    public int _current_all_product { get; set; }
 
-    public int Misses { get; set; }
+    public int _current_all_miss { get; set; }
 
     /// <summary>How many times in a row the last grade has been given.</summary>
     public int Run { get; private set; }
 
     /// <summary>Hits since the last miss.</summary>
-    public int Combo { get; private set; }
+    public int _current_combo { get; private set; }
 
-    public int LongestCombo { get; private set; }
+    public int _max_combo { get; private set; }
 
     /// <summary>A dance without a sequence has no share of misses, and rates lowest.</summary>
-    public DanceRating Rating => ((float)Misses / Sequences) switch
+    public DanceRating Rating => ((float)_current_all_miss / _current_all_product) switch
     {
         <= MostMissesForA => DanceRating.A,
         <= MostMissesForB => DanceRating.B,
@@ -57,10 +57,10 @@ public sealed class DanceTally
 
     public void Record(DanceGrade grade)
     {
-        Score += Points[(int)grade];
+        _current_fraction += Points[(int)grade];
         (Run, lastGrade) = (grade == lastGrade ? Run + 1 : 1, grade);
-        Combo = grade == DanceGrade.Miss ? 0 : Combo + 1;
+        _current_combo = grade == DanceGrade.Miss ? 0 : _current_combo + 1;
         longestRuns[(int)grade] = Math.Max(LongestRunOf(grade), Run);
-        LongestCombo = Math.Max(LongestCombo, Combo);
+        _max_combo = Math.Max(_max_combo, _current_combo);
     }
 }

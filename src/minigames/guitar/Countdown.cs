@@ -1,7 +1,7 @@
 namespace Prindle.MiniGames.Guitar;
 
 /// <summary>Counts a song in at its own tempo: "4", "3", "2", "1", "Go". Disabling it holds it.</summary>
-public sealed class Countdown(Label timeText) : Component
+public sealed class Countdown(Label TimeText) : Component
 {
     const int Counts = 4;
     const float LeadInBeats = 0.5f;
@@ -12,17 +12,17 @@ public sealed class Countdown(Label timeText) : Component
     int count;
     Action? go;
 
-    public void Begin(float beatsPerMinute, Action then) =>
+    public void DisplayCountdown(float beatsPerMinute, Action then) =>
         (bpm, go, count, untilNextCount) =
         (beatsPerMinute, then, Counts, MyMath.BeatsToSeconds(LeadInBeats, beatsPerMinute));
 
-    public void Stop() => (go, timeText.Text) = (null, "");
+    public void Stop() => (go, TimeText.Text) = (null, "");
 
     /// <summary>Shows a text in place of the last for some beats, of which it fades in the last few.</summary>
     public void DisplayText(string text, float duration, float fade)
     {
         (textLeft, fadeSeconds) = (MyMath.BeatsToSeconds(duration, bpm), MyMath.BeatsToSeconds(fade, bpm));
-        (timeText.Text, timeText.Alpha) = (text, 1);
+        (TimeText.Text, TimeText.Alpha) = (text, 1);
     }
 
     protected override void OnFrame()
@@ -44,7 +44,7 @@ public sealed class Countdown(Label timeText) : Component
 
         DisplayText($"{count--}", duration: 1, fade: 0);
         Audio.Play(Tick);
-        Tween.Punch(timeText.Transform, 0.3f, 0.3f);
+        Tween.Punch(TimeText.Transform, 0.3f, 0.3f);
         untilNextCount += MyMath.BeatsToSeconds(1, bpm);
     }
 
@@ -52,8 +52,8 @@ public sealed class Countdown(Label timeText) : Component
     {
         textLeft -= Time.Delta;
         if (textLeft <= 0)
-            timeText.Text = "";
+            TimeText.Text = "";
         else if (textLeft < fadeSeconds)
-            timeText.Alpha = textLeft / fadeSeconds;
+            TimeText.Alpha = textLeft / fadeSeconds;
     }
 }

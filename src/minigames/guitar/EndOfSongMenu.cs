@@ -2,7 +2,7 @@ namespace Prindle.MiniGames.Guitar;
 
 /// <summary>A run's figures in full. The scene has the result panel of <see cref="MainMenu"/> in its place.</summary>
 public sealed class EndOfSongMenu(GuitarGameplay game)
-    : SongMenu("EndOfSongMenu", game, "Guitar.RePlay", buttonHeight: 90)
+    : SongMenu("EndOfSongMenu", game, "Guitar.RePlay", songBtnHeight: 90)
 {
     protected override IEnumerable<string> Lines
     {

@@ -8,8 +8,8 @@ public sealed class GuitarGameplay : Component
     static readonly Sound HitSound = Sound.Named("guitar/hit"), MissSound = Sound.Named("guitar/miss");
 
     readonly List<NoteObject> notes = [], held = [];
-    readonly bool[] hasHitOnString = new bool[Neck.Strings];
-    readonly Color[] colours = new Color[Neck.Strings];
+    readonly bool[] HasHitNoteOnStringIndexThisFrame = new bool[Neck.Strings];
+    readonly Color[] Colors = new Color[Neck.Strings];
     float savedBest;
     bool wasPlayingBeforePause;
 
@@ -46,7 +46,7 @@ public sealed class GuitarGameplay : Component
 
     public int GetNumNotesMissed() => Run.NumNotesMissed;
 
-    public Color GetColor(int stringIndex) => colours[stringIndex];
+    public Color GetColor(int stringIndex) => Colors[stringIndex];
 
     public static Vector3 GetStartPosition(int stringIndex) => new(Neck.XOf(stringIndex), 0, Neck.Length);
 
@@ -70,7 +70,7 @@ public sealed class GuitarGameplay : Component
         ScrollNeck(Player.GetCurrentBeat());
         for (int i = 0; i < Neck.Strings; i++)
             ControlInput.GetStringButton(i).KeyLabel.Enabled = true;
-        Countdown.Begin(song.BeatsPerMinute, then: Player.Play);
+        Countdown.DisplayCountdown(song.BeatsPerMinute, then: Player.Play);
     }
 
     /// <summary>Clears the neck, and calls off a start that is still to come.</summary>
@@ -78,8 +78,7 @@ public sealed class GuitarGameplay : Component
     {
         while (held.Count > 0)
             EndHold(held[^1]);
-        notes.ForEach(note => note.Destroy());
-        notes.Clear();
+        DestroyNoteObjects();
         Countdown.Stop();
         CancelTimers();
     }
@@ -130,19 +129,19 @@ public sealed class GuitarGameplay : Component
             return;
 
         float beat = Player.GetCurrentBeat();
-        Array.Clear(hasHitOnString);
+        Array.Clear(HasHitNoteOnStringIndexThisFrame);
         ScrollNeck(beat);
         foreach (var note in notes)
         {
-            note.MoveTo(beat);
+            note.UpdateNotePosition(beat);
             if (IsNoteHit(note))
                 Hit(note);
-            else if (note.IsWaiting && note.Z <= 0)
+            else if (WasNoteMissed(note))
                 Miss(note);
         }
 
         for (int i = held.Count - 1; i >= 0; i--)
-            Hold(held[i], beat);
+            TrailHitRoutine(held[i], beat);
         UpdateGuiMultiplier();
     }
 
@@ -151,7 +150,7 @@ public sealed class GuitarGameplay : Component
         for (int i = 0; i < Neck.Strings; i++)
         {
             var button = ControlInput.GetStringButton(i);
-            colours[i] = button.Color;
+            Colors[i] = button.Color;
             button.Repaint();
         }
     }
@@ -162,15 +161,23 @@ public sealed class GuitarGameplay : Component
         notes.ForEach(note => Owner.Add(note));
     }
 
+    void DestroyNoteObjects()
+    {
+        notes.ForEach(note => note.Destroy());
+        notes.Clear();
+    }
+
     void ScrollNeck(float beat) => NeckMaterial.Offset = NeckMaterial.Offset with { Y = Neck.ScrollAt(beat) };
 
     bool IsNoteHit(NoteObject note) =>
         note is { IsWaiting: true, IsInHitZone: true, Note.StringIndex: var index }
-        && ControlInput.WasButtonJustPressed(index) && !hasHitOnString[index];
+        && ControlInput.WasButtonJustPressed(index) && !HasHitNoteOnStringIndexThisFrame[index];
+
+    static bool WasNoteMissed(NoteObject note) => note is { IsWaiting: true, Z: <= 0 };
 
     void Hit(NoteObject note)
     {
-        hasHitOnString[note.Note.StringIndex] = true;
+        HasHitNoteOnStringIndexThisFrame[note.Note.StringIndex] = true;
         note.HideHead();
         Run.Hit();
         Audio.Play(HitSound);
@@ -193,7 +200,7 @@ public sealed class GuitarGameplay : Component
         Audio.Play(MissSound);
     }
 
-    void Hold(NoteObject note, float beat)
+    void TrailHitRoutine(NoteObject note, float beat)
     {
         float progress = (beat + 1 - note.Note.Time) / note.Note.Length;
         if (progress > 1 || !ControlInput.IsButtonPressed(note.Note.StringIndex))

@@ -5,17 +5,17 @@ public sealed class GuitarScreen
 {
     public GuitarScreen(MainMenu menu, GuitarGameplay game, Label timeText)
     {
-        ExitPrompt = GamePanels.ExitPrompt(menu.ExitYes, menu.ExitNo);
-        Result = new ResultPanel(menu.RestartGame, menu.EndLittleGame);
+        exit_panel = GamePanels.ExitPrompt(menu.ExitYes, menu.ExitNo);
+        finished_panel = new ResultPanel(menu.RestartGame, menu.EndLittleGame);
         var keys = Enumerable.Range(0, Neck.Strings)
             .Select(i => Kit.Key($"{game.ControlInput.GetStringButton(i).Key}"));
-        var playPanel = HowToPlay.Card(
+        var play_panel = HowToPlay.Card(
             SceneNames.Guitar, menu.PlayStartGame, menu.ExitLittleGame,
             Kit.Hint(Terms.Live("Guitar.Press"), Kit.Icon(Art.Get("guitar/hints#ring"))),
             Kit.Hint(Terms.Live("Guitar.Hold"), Kit.Icon(Art.Get("guitar/hints#tail"))),
             new Row("Keys", gap: 4).With(keys).With(Kit.Icon(Icons.Mouse)),
             Kit.Text("KeysMeaning", Terms.Live("Guitar.Keys"), 18));
-        playPanel.Open();
+        play_panel.Open();
 
         var hud = GameHud.Build(
             menu.ShowExit,
@@ -23,14 +23,15 @@ public sealed class GuitarScreen
             GameHud.Score(() => (int)game.GetScore()),
             GameHud.Coins(game.GetCoin));
         var multiplier = Kit.Title("Multiplier", "", 56, Palette.Sun).At(180, 250);
-        Objects = [hud.With(timeText, multiplier.With(new MultiplierSign(game))), playPanel, ExitPrompt, Result.Dialog];
+        hud.With(timeText, multiplier.With(new MultiplierSign(game)));
+        Objects = [hud, play_panel, exit_panel, finished_panel.Dialog];
     }
 
     public IReadOnlyList<SceneObject> Objects { get; }
 
-    public Dialog ExitPrompt { get; }
+    public Dialog exit_panel { get; }
 
-    public ResultPanel Result { get; }
+    public ResultPanel finished_panel { get; }
 
     /// <summary>Shows what a streak is worth, and celebrates each step up.</summary>
     sealed class MultiplierSign(GuitarGameplay game) : Component

@@ -14,7 +14,7 @@ public sealed class MainMenu(GuitarGameplay gameplay) : MiniGame("EnterScene:Mus
     public void ShowExit()
     {
         gameplay.Pause();
-        View.ExitPrompt.Open();
+        View.exit_panel.Open();
     }
 
     public void ExitYes() => ExitLittleGame();
@@ -30,7 +30,7 @@ public sealed class MainMenu(GuitarGameplay gameplay) : MiniGame("EnterScene:Mus
     public void RestartGame() => ReloadScene();
 
     public void ShowFinishMenu() =>
-        View.Result.Show((int)gameplay.GetScore(), (int)gameplay.Best_Score, gameplay.GetCoin(), isWin: true);
+        View.finished_panel.Show((int)gameplay.GetScore(), (int)gameplay.Best_Score, gameplay.GetCoin(), isWin: true);
 
     protected override void OnCreated()
     {

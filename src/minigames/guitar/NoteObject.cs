@@ -16,12 +16,7 @@ public sealed class NoteObject : SceneObject
         (Note, IsActive) = (note, false);
         head = new MeshView(GuitarShapes.Sweet(note.StringIndex), Material.Shiny with { Tint = colour, Glow = 0.4f });
         this.At(GuitarGameplay.GetStartPosition(note.StringIndex)).Turned(-90, 0, 0).With(head);
-        if (!note.IsLong)
-            return;
-
-        trail = new MeshView(GuitarShapes.Trail, Material.Unlit with { Tint = colour });
-        trail.Tint = Color.White.WithAlpha(WaitingTrailAlpha);
-        Add(new SceneObject("Trail") { trail }.Turned(90, 0, 0));
+        trail = note.IsLong ? CreateTrailObject(colour) : null;
         ShortenTrail(0);
     }
 
@@ -35,7 +30,7 @@ public sealed class NoteObject : SceneObject
     public bool IsInHitZone => Z is > Neck.HitZoneEnd and < Neck.HitZoneBeginning;
 
     /// <summary>Puts it where it belongs at a beat, once it has come in sight.</summary>
-    public void MoveTo(float beat)
+    public void UpdateNotePosition(float beat)
     {
         if (Note.Time >= beat + Neck.BeatsInSight)
             return;
@@ -56,5 +51,15 @@ public sealed class NoteObject : SceneObject
         float length = Note.Length * TrailLengthABeat;
         trail?.Owner.At(0, -(1 + share) * length * TrailSide / 2, TrailLift)
             .Scaled(TrailWidth, 1, (1 - share) * length);
+    }
+
+    MeshView CreateTrailObject(Color colour)
+    {
+        var view = new MeshView(GuitarShapes.Trail, Material.Unlit with { Tint = colour })
+        {
+            Tint = Color.White.WithAlpha(WaitingTrailAlpha),
+        };
+        Add(new SceneObject("Trail") { view }.Turned(90, 0, 0));
+        return view;
     }
 }

@@ -5,7 +5,7 @@ public abstract class SongMenu : UiRoot
 {
     readonly Column text = new("Text", gap: 12);
 
-    protected SongMenu(string name, GuitarGameplay game, string playTerm, float buttonHeight)
+    protected SongMenu(string name, GuitarGameplay game, string playTerm, float songBtnHeight)
         : base(name, UiLayer.Widgets, Dialog.UsualOrder)
     {
         const float ButtonWidth = 400;
@@ -15,12 +15,12 @@ public abstract class SongMenu : UiRoot
             text.Anchored(Engine.Anchor.Top, 0, -50),
             new Column("Buttons", gap: 10)
             {
-                Kit.PillButton("Play", Terms.Live(playTerm), Palette.Mint, PlayOn, null, ButtonWidth, buttonHeight),
-                Kit.PillButton("Back", Terms.Live("Common.Back"), Palette.Sky, null, null, ButtonWidth, buttonHeight),
-            }.At(0, -buttonHeight));
+                Kit.PillButton("Play", Terms.Live(playTerm), Palette.Mint, PlayOn, null, ButtonWidth, songBtnHeight),
+                Kit.PillButton("Back", Terms.Live("Common.Back"), Palette.Sky, null, null, ButtonWidth, songBtnHeight),
+            }.At(0, -songBtnHeight));
     }
 
-    public bool IsVisible => IsActive;
+    public bool isVisible => IsActive;
 
     protected GuitarGameplay Gameplay { get; }
 

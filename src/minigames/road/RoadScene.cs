@@ -1,9 +1,11 @@
+using Prindle.MiniGames.RoadCrossing.Types;
+
 namespace Prindle.MiniGames.RoadCrossing;
 
 /// <summary>The run: a start meadow, the course beyond it, and the clouds behind.</summary>
 public static class RoadScene
 {
-    public const string Name = "GameRoad";
+    public const string Name = "GameRoad", Tune = "music/road";
 
     const int FirstLane = 3, RowsBehind = 9;
     const float SlowSpeed = 0.5f;
@@ -12,8 +14,6 @@ public static class RoadScene
 
     /// <summary>The scene with other settings: a course of its own, more lives, swipes.</summary>
     public static SceneDefinition Tuned(Action<RCGGameController> tune) => new(Name, () => Build(tune));
-
-    internal static SoundSource Music() => new() { Clip = Sound.Named("music/road"), Loop = true, AutoPlay = true };
 
     static IEnumerable<SceneObject> Build(Action<RCGGameController> tune)
     {
@@ -35,7 +35,7 @@ public static class RoadScene
                 victoryLane = LaneKinds.Finish,
                 lanesToVictory = 60,
             },
-            Speaker = Music(),
+            Speaker = GameMusic.Loop(Tune),
             powerups = Powerups(),
         };
         tune(game);
@@ -68,26 +68,23 @@ public static class RoadScene
     // In the order of the numbers in Pickups. In slow motion the unicorn alone keeps its pace.
     static Powerup[] Powerups() =>
     [
-        new()
-        {
-            icon = RoadScreen.PowerupIcon("DoublePoints", Icons.Star, Palette.Pink),
-            startFunction = game => game.SetScoreMultiplier(2),
-            endFunction = game => game.SetScoreMultiplier(1),
-        },
+        new() { icon = RoadScreen.PowerupIcon("DoublePoints", Icons.Star, Palette.Pink) },
         new()
         {
             icon = RoadScreen.PowerupIcon("SlowMotion", Icons.Clock, Palette.Sky),
             durationMax = 4,
-            startFunction = game => SetSpeed(game, SlowSpeed),
-            endFunction = game => SetSpeed(game, 1),
+            startFunctionA = SetGameSpeed,
+            startParamaterA = SlowSpeed,
+            startFunctionB = SetPlayerSpeed,
+            startParamaterB = 1 / SlowSpeed,
+            endFunctionA = SetGameSpeed,
+            endFunctionB = SetPlayerSpeed,
         },
     ];
 
-    static void SetSpeed(RCGGameController game, float speed)
-    {
-        game.SetGameSpeed(speed);
-        game.SetPlayerSpeed(1 / speed);
-    }
+    static void SetGameSpeed(RCGGameController game, float speed) => game.SetGameSpeed(speed);
+
+    static void SetPlayerSpeed(RCGGameController game, float speed) => game.SetPlayerSpeed(speed);
 
     static SceneObject Wall(int side)
     {

@@ -12,7 +12,7 @@ public static class DancePlay
 
     static DanceControl Game => Scene.Find<DanceControl>()!;
 
-    static DanceProgressControl Progress => Game.View.Progress;
+    static DanceProgressControl Progress => Game.View._danceprogresscontrol;
 
     extension(Player player)
     {
@@ -46,8 +46,8 @@ public static class DancePlay
         /// <summary>Drums as the bar next passes a value.</summary>
         public void Drum(float at = OnTheStar)
         {
-            player.WaitUntil(() => Progress.Bar.Value < at);
-            player.WaitUntil(() => Progress.Bar.Value >= at);
+            player.WaitUntil(() => Progress._topprogress._value_add < at);
+            player.WaitUntil(() => Progress._topprogress._value_add >= at);
             player.Press(Key.Space);
         }
 

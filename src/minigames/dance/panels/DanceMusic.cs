@@ -7,25 +7,26 @@ public sealed class DanceMusic : Component
 
     static readonly Color PickedColour = new(1, 0.92156863f, 0.015686275f);
 
-    int musicTag;
+    int _cu_tag;
 
-    public Label SongName { get; } = Kit.Title("Name", "", 28);
+    public Label _label_name { get; } = Kit.Title("Name", "", 28);
 
-    public Label Tempo { get; } = Kit.Title("Tempo", "", 20);
+    public Label _label_bpm { get; } = Kit.Title("Tempo", "", 20);
 
-    public Label Length { get; } = Kit.Title("Length", "", 20);
+    public Label _label_time { get; } = Kit.Title("Length", "", 20);
 
     public void SetMusicValue(int row)
     {
-        musicTag = row;
+        _cu_tag = row;
         ChangeMusicLabel();
     }
 
-    public void ChangeMusicLabel() => (SongName.Text, Tempo.Text, Length.Text, _) = DanceControl.MusicList[musicTag];
+    public void ChangeMusicLabel() =>
+        (_label_name.Text, _label_bpm.Text, _label_time.Text, _) = DanceControl.music_list[_cu_tag];
 
     public void SetMusicIsCurrentSelect(bool selected)
     {
-        SongName.Color = Tempo.Color = Length.Color = selected ? PickedColour : Color.White;
+        _label_name.Color = _label_bpm.Color = _label_time.Color = selected ? PickedColour : Color.White;
         Tween.StopAll(Owner);
         Transform.LocalScale = Vector3.One;
         if (selected)

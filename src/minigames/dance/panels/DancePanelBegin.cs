@@ -1,28 +1,29 @@
 namespace SnorbleDance;
 
 /// <summary>The start panel, which names the chosen song and its difficulty.</summary>
-public sealed class DancePanelBegin(DanceControl dance, DancePanelSet picker, DanceHowToPlay tutorial) : Component
+public sealed class DancePanelBegin(
+    DanceControl _dancecontrol, DancePanelSet _dancepanelset, DanceHowToPlay _dancehowtoplay) : Component
 {
-    public Label MusicName { get; } = Kit.Text("Song", "", 27);
+    public Label _music_name { get; } = Kit.Text("Song", "", 27);
 
-    public DifficultySign Difficulty { get; } = new(size: 26);
+    public DifficultySign _difficult { get; } = new(size: 26);
 
     public void PanelBegin()
     {
-        tutorial.Step1IsFinish();
-        dance.SetCurrentState(DanceControl.DanceState.DanceReady);
+        _dancehowtoplay.Step1IsFinish();
+        _dancecontrol.SetCurrentState(DanceControl.DanceState.DanceReady);
     }
 
     public void PanelSet()
     {
-        if (!tutorial.GetIsShowHowToPlay())
-            picker.Show();
+        if (!_dancehowtoplay.GetIsShowHowToPlay())
+            _dancepanelset.Show();
     }
 
     public void ChangeBeginValue()
     {
-        MusicName.Text = dance.GetCurrentMusicName();
-        Difficulty.Show(dance.GetCurrentDifficulty());
+        _music_name.Text = _dancecontrol.GetCurrentMusicName();
+        _difficult.Show(_dancecontrol.GetCurrentDifficulty());
     }
 
     public void PanelResetData() => ChangeBeginValue();

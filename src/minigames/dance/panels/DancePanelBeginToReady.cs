@@ -1,7 +1,7 @@
 namespace SnorbleDance;
 
 /// <summary>Fades the stage in after the start button, and says to get ready until the countdown comes.</summary>
-public sealed class DancePanelBeginToReady(Widget veil, Widget caption) : Component
+public sealed class DancePanelBeginToReady(Widget _panel_bg, Widget caption) : Component
 {
     const float Seconds = DanceControl.GetReadySeconds - 0.5f, VeilSeconds = 1.5f, CaptionFadeSeconds = 0.5f;
 
@@ -16,8 +16,8 @@ public sealed class DancePanelBeginToReady(Widget veil, Widget caption) : Compon
 
     void Show(float age)
     {
-        veil.IsActive = age < VeilSeconds;
-        veil.Alpha = Maths.Clamp01(1 - age / VeilSeconds);
+        _panel_bg.IsActive = age < VeilSeconds;
+        _panel_bg.Alpha = Maths.Clamp01(1 - age / VeilSeconds);
         caption.Alpha = Maths.Clamp01((Seconds - age) / CaptionFadeSeconds);
     }
 }

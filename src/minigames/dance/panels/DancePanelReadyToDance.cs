@@ -1,41 +1,42 @@
 namespace SnorbleDance;
 
 /// <summary>Counts "3", "2", "1", "Go", a second each, and starts the dance.</summary>
-public sealed class DancePanelReadyToDance(DanceControl dance, Label label) : Component
+public sealed class DancePanelReadyToDance(DanceControl _dancecontrol, Label _label) : Component
 {
     const int FirstCount = 3;
 
     /// <summary>By the count that they go with.</summary>
-    static readonly Sound[] Calls = [Sound.Named("dance/go"), Sound.Named("dance/one"), Sound.Named("dance/two")];
+    static readonly Sound[] _countdown =
+        [Sound.Named("dance/go"), Sound.Named("dance/one"), Sound.Named("dance/two")];
 
-    int count;
-    float sinceCount;
+    int _begin_num;
+    float _time_add;
 
     public void StartReadyCountDown()
     {
-        (count, sinceCount, Owner.IsActive) = (FirstCount, 0, true);
+        (_begin_num, _time_add, Owner.IsActive) = (FirstCount, 0, true);
         ShowCount();
     }
 
     public void ChangeUIlabel()
     {
-        if ((sinceCount += Time.Delta) < 1)
+        if ((_time_add += Time.Delta) < 1)
             return;
 
-        sinceCount = 0;
-        if (--count < 0)
+        _time_add = 0;
+        if (--_begin_num < 0)
         {
             ChangeToDanceState();
             return;
         }
 
         ShowCount();
-        dance.PlaySound(Calls[count]);
+        _dancecontrol.PlaySound(_countdown[_begin_num]);
     }
 
     public void ChangeToDanceState()
     {
-        dance.SetCurrentState(DanceControl.DanceState.Dance);
+        _dancecontrol.SetCurrentState(DanceControl.DanceState.Dance);
         Owner.IsActive = false;
     }
 
@@ -43,7 +44,7 @@ public sealed class DancePanelReadyToDance(DanceControl dance, Label label) : Co
 
     void ShowCount()
     {
-        label.Text = count > 0 ? $"{count}" : Terms.Get("Dance.Go");
-        Tween.Punch(label.Transform, 0.4f, 0.4f);
+        _label.Text = _begin_num > 0 ? $"{_begin_num}" : Terms.Get("Dance.Go");
+        Tween.Punch(_label.Transform, 0.4f, 0.4f);
     }
 }

@@ -3,33 +3,33 @@ using static SnorbleDance.DanceControl;
 namespace SnorbleDance;
 
 /// <summary>The song picker. A song brings its difficulty, and neither counts until it is confirmed.</summary>
-public sealed class DancePanelSet(DanceControl dance) : Component
+public sealed class DancePanelSet(DanceControl _dancecontrol) : Component
 {
-    DanceDifficulty difficulty;
-    int musicTag;
+    DanceDifficulty _state;
+    int _current_tag;
 
-    public IReadOnlyList<DanceMusic> Rows { get; } = [.. MusicList.Select(_ => new DanceMusic())];
+    public IReadOnlyList<DanceMusic> _dancemuisc_list { get; } = [.. music_list.Select(_ => new DanceMusic())];
 
-    public DifficultySign Difficulty { get; } = new(size: 42);
+    public DifficultySign _difficulty { get; } = new(size: 42);
 
     public void Show()
     {
         Owner.IsActive = true;
-        ChangeMusicValue(dance.GetCurrentMusicTag());
+        ChangeMusicValue(_dancecontrol.GetCurrentMusicTag());
     }
 
     public void Hide()
     {
         Owner.Get<Dialog>().Close();
-        dance.SetDancePanelSetHide();
+        _dancecontrol.SetDancePanelSetHide();
     }
 
     public void Close() => Hide();
 
     public void Sure()
     {
-        dance.SetCurrentDifficulty(difficulty);
-        dance.SetCurrentMusicTag(musicTag);
+        _dancecontrol.SetCurrentDifficulty(_state);
+        _dancecontrol.SetCurrentMusicTag(_current_tag);
         Hide();
     }
 
@@ -38,18 +38,18 @@ public sealed class DancePanelSet(DanceControl dance) : Component
 
     public void ChangeMusicValue(int picked)
     {
-        musicTag = picked;
-        for (int row = 0; row < Rows.Count; row++)
+        _current_tag = picked;
+        for (int row = 0; row < _dancemuisc_list.Count; row++)
         {
-            Rows[row].SetMusicValue(row);
-            Rows[row].SetMusicIsCurrentSelect(row == picked);
+            _dancemuisc_list[row].SetMusicValue(row);
+            _dancemuisc_list[row].SetMusicIsCurrentSelect(row == picked);
         }
 
         Log.Info($"_current_tag == {picked}");
         SetDifficulty();
     }
 
-    public void SetDifficulty() => ChangeDifficultyValue((DanceDifficulty)musicTag);
+    public void SetDifficulty() => ChangeDifficultyValue((DanceDifficulty)_current_tag);
 
-    public void ChangeDifficultyValue(DanceDifficulty picked) => Difficulty.Show(difficulty = picked);
+    public void ChangeDifficultyValue(DanceDifficulty picked) => _difficulty.Show(_state = picked);
 }

@@ -10,7 +10,7 @@ static class DancePanels
         var card = Kit.Card("Card", Palette.Pink, gap: 8).Wide(456).With(
             new Row("Choice", gap: 10)
             {
-                new Column("Chosen", gap: 0) { begin.MusicName, begin.Difficulty }.Wide(300),
+                new Column("Chosen", gap: 0) { begin._music_name, begin._difficult }.Wide(300),
                 Kit.RoundButton("Songs", Signs.Music, Palette.Lilac, begin.PanelSet),
             },
             Hints(),
@@ -23,7 +23,7 @@ static class DancePanels
         var sure = Kit.PillButton("Sure", Terms.Live("Common.Ok"), Palette.Mint, picker.Sure, Signs.Tick);
         Color[] colours = [Palette.Sky, Palette.Pink, Palette.Lilac];
         return new Dialog("Picker", Terms.Live("Dance.Songs"), Palette.Lilac).With(picker).Closable(picker.Close)
-            .Holding([.. colours.Select((colour, row) => SongRow(picker, row, colour)), picker.Difficulty, sure]);
+            .Holding([.. colours.Select((colour, row) => SongRow(picker, row, colour)), picker._difficulty, sure]);
     }
 
     public static DancePanelBeginToReady BeginToReady()
@@ -51,17 +51,17 @@ static class DancePanels
         var back = Kit.PillButton("Again", Terms.Live("Common.Continue"), Palette.Mint, end.PanelBack, Signs.Tick);
         back.Shortcut = Key.Enter;
         return new Dialog("Result", "", Palette.Pink).With(end).Holding(
-            new Widget("Rosette") { Kit.Rays(240), end.Rating.With(new PopIn(0.2f, delay: 0.2f)) }.Sized(160),
+            new Widget("Rosette") { Kit.Rays(240), end._reting.With(new PopIn(0.2f, delay: 0.2f)) }.Sized(160),
             Kit.Well("Runs", gap: 2).StretchedAcross().With(
-                Line("Perfect", Palette.Sun, end.Perfect),
-                Line("Great", Palette.Mint, end.Great),
-                Line("Good", Palette.Sky, end.Good),
-                Line("Miss", Palette.Coral, end.Miss),
-                Line("Combo", Palette.Lilac, end.Combo)),
+                Line("Perfect", Palette.Sun, end._perfect),
+                Line("Great", Palette.Mint, end._great),
+                Line("Good", Palette.Sky, end._good),
+                Line("Miss", Palette.Coral, end._miss),
+                Line("Combo", Palette.Lilac, end._combo)),
             new Row("Totals", gap: 36)
             {
-                new Row("Points", gap: 6) { Kit.Icon(Icons.Star), end.Fraction },
-                new Row("Pay", gap: 6) { Kit.Icon(Icons.Coin), end.Coin },
+                new Row("Points", gap: 6) { Kit.Icon(Icons.Star), end._fraction },
+                new Row("Pay", gap: 6) { Kit.Icon(Icons.Coin), end._coin },
             },
             back);
     }
@@ -77,18 +77,18 @@ static class DancePanels
 
     static Button SongRow(DancePanelSet picker, int row, Color colour)
     {
-        var song = picker.Rows[row];
+        var song = picker._dancemuisc_list[row];
         var button = Kit.PictureButton($"{row + 1}", Faces.PillButton.In(colour)).Sized(336, 92).With(song);
         button.Clicked = () => picker.SetMusic(button);
         return button.With(
-            song.SongName.At(0, 19),
+            song._label_name.At(0, 19),
             new Row("Figures", gap: 4)
             {
-                song.Tempo,
+                song._label_bpm,
                 Kit.Title("Unit", Terms.Live("Dance.Tempo"), 16),
                 new Widget("Gap").Wide(22),
                 Kit.Icon(Icons.Clock, 26),
-                song.Length,
+                song._label_time,
             }.At(0, -14));
     }
 

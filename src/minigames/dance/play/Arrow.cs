@@ -7,7 +7,7 @@ public sealed class Arrow : Picture
 {
     const float Side = 58;
 
-    ArrowOrientation orientation;
+    ArrowOrientation _currentArrowOrientation;
 
     public Arrow() : base("Arrow") => Size = new Vector2(Side);
 
@@ -22,11 +22,11 @@ public sealed class Arrow : Picture
     public static string GetSpriteHideName(ArrowOrientation orientation) => $"{GetSpriteName(orientation)}_1";
 
     public void SetArrowSprite(ArrowOrientation shown) =>
-        (orientation, Sprite) = (shown, DanceArt.Named(GetSpriteName(shown)));
+        (_currentArrowOrientation, Sprite) = (shown, DanceArt.Named(GetSpriteName(shown)));
 
     public void SetArrowHideSprite()
     {
-        Sprite = DanceArt.Named(GetSpriteHideName(orientation));
+        Sprite = DanceArt.Named(GetSpriteHideName(_currentArrowOrientation));
         Tween.Punch(Transform, 0.5f, 0.3f);
     }
 }

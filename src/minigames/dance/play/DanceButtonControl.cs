@@ -3,58 +3,58 @@ using static SnorbleDance.DanceProgressControl;
 namespace SnorbleDance;
 
 /// <summary>What the arrow, beat and camera buttons do. Only up and the beat work during the first lesson.</summary>
-public sealed class DanceButtonControl(DanceControl dance, DanceProgressControl progress, DanceHowToPlay tutorial)
-    : Component
+public sealed class DanceButtonControl(
+    DanceControl _dancecontrol, DanceProgressControl _danceprogresscontrol, DanceHowToPlay _dancehowtoplay) : Component
 {
-    static readonly Sound UpSound = Sound.Named("dance/up"), DownSound = Sound.Named("dance/down");
-    static readonly Sound LeftSound = Sound.Named("dance/left"), RightSound = Sound.Named("dance/right");
-    static readonly Sound BeatSound = Sound.Named("dance/beat");
+    static readonly Sound _clipup = Sound.Named("dance/up"), _clipdown = Sound.Named("dance/down");
+    static readonly Sound _clipleft = Sound.Named("dance/left"), _clipright = Sound.Named("dance/right");
+    static readonly Sound _beat = Sound.Named("dance/beat");
 
-    bool isCamera = true;
+    bool is_camera = true;
 
-    public required CandyButton CameraButton { get; init; }
+    public required CandyButton _buttoncamera { get; init; }
 
     public void ButtonUp()
     {
-        if (tutorial.GetIsStep2())
-            tutorial.Step2IsFinish();
-        progress.SetCurrentArrow(ArrowOrientation.UP);
-        dance.PlaySound(UpSound);
+        if (_dancehowtoplay.GetIsStep2())
+            _dancehowtoplay.Step2IsFinish();
+        _danceprogresscontrol.SetCurrentArrow(ArrowOrientation.UP);
+        _dancecontrol.PlaySound(_clipup);
     }
 
-    public void ButtonDown() => EnterOutsideLesson(ArrowOrientation.Down, DownSound);
+    public void ButtonDown() => EnterOutsideLesson(ArrowOrientation.Down, _clipdown);
 
-    public void ButtonLeft() => EnterOutsideLesson(ArrowOrientation.Left, LeftSound);
+    public void ButtonLeft() => EnterOutsideLesson(ArrowOrientation.Left, _clipleft);
 
-    public void ButtonRight() => EnterOutsideLesson(ArrowOrientation.Right, RightSound);
+    public void ButtonRight() => EnterOutsideLesson(ArrowOrientation.Right, _clipright);
 
     public void ButtonBeat()
     {
-        if (tutorial.GetIsStep2())
+        if (_dancehowtoplay.GetIsStep2())
             return;
 
-        if (tutorial.GetIsStep3())
-            tutorial.Step3IsFinish();
-        progress.Beat();
-        dance.PlaySound(BeatSound);
+        if (_dancehowtoplay.GetIsStep3())
+            _dancehowtoplay.Step3IsFinish();
+        _danceprogresscontrol.Beat();
+        _dancecontrol.PlaySound(_beat);
     }
 
     public void ButtonCamera()
     {
-        isCamera = !isCamera;
+        is_camera = !is_camera;
         ChangeCamerState();
     }
 
-    public void ChangeCamerState() => CameraButton.Icon = DanceArt.Named(isCamera ? "Camera_1" : "Camera_2");
+    public void ChangeCamerState() => _buttoncamera.Icon = DanceArt.Named(is_camera ? "Camera_1" : "Camera_2");
 
     protected override void OnCreated() => ChangeCamerState();
 
     void EnterOutsideLesson(ArrowOrientation orientation, Sound sound)
     {
-        if (tutorial.GetIsShowHowToPlay())
+        if (_dancehowtoplay.GetIsShowHowToPlay())
             return;
 
-        progress.SetCurrentArrow(orientation);
-        dance.PlaySound(sound);
+        _danceprogresscontrol.SetCurrentArrow(orientation);
+        _dancecontrol.PlaySound(sound);
     }
 }

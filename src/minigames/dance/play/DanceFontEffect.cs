@@ -8,15 +8,15 @@ public sealed class DanceFontEffect : Column
     static readonly Curve Swelling = new((0, 0.4), (0.12, 1.2), (0.25, 1), (1, 1));
     static readonly Curve Fading = Curve.Straight((0, 1), (0.75, 1), (1, 0));
 
-    readonly Label count;
+    readonly Label _label;
 
     public DanceFontEffect(string name, Phrase word, Color colour, float size) : base(name, gap: -8)
     {
-        (count, IsActive) = (Kit.Title("Count", "", CountSize, colour), false);
-        this.With(Kit.Title("Word", word, size, colour), count);
+        (_label, IsActive) = (Kit.Title("Count", "", CountSize, colour), false);
+        this.With(Kit.Title("Word", word, size, colour), _label);
     }
 
-    public void SetCurrentNum(int number) => count.Text = $"X{number}";
+    public void SetCurrentNum(int number) => _label.Text = $"X{number}";
 
     /// <summary>Shows it from the beginning.</summary>
     public void Play(Action ended)

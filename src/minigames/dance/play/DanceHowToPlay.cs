@@ -4,7 +4,7 @@ namespace SnorbleDance;
 /// The first dance's lesson: a hand points at the start button, then at the up arrow, then at the drum. The timing
 /// bar waits for the last two.
 /// </summary>
-public sealed class DanceHowToPlay(Widget hand) : Component
+public sealed class DanceHowToPlay(Widget _panshouzhi) : Component
 {
     const string UnlearnedKey = "DanceHow";
     const float FirstStepSeconds = 0.5f;
@@ -14,13 +14,13 @@ public sealed class DanceHowToPlay(Widget hand) : Component
     static readonly Vector2 HandOffset = new(22, -44);
 
     Pulse? beckoning;
-    bool isRunning;
+    bool is_show_howtoplay;
     int lastShown, waiting;
 
     /// <summary>The buttons that the three steps point at.</summary>
     public IReadOnlyList<Widget> Markers { get; set; } = [];
 
-    public bool GetIsShowHowToPlay() => isRunning;
+    public bool GetIsShowHowToPlay() => is_show_howtoplay;
 
     public bool GetIsStep1() => waiting == 1;
 
@@ -31,7 +31,7 @@ public sealed class DanceHowToPlay(Widget hand) : Component
     /// <summary>Shows a step, if the lesson is running and has not come so far yet.</summary>
     public void ShowStep(int step)
     {
-        if (!isRunning || step <= lastShown)
+        if (!is_show_howtoplay || step <= lastShown)
             return;
 
         lastShown = waiting = step;
@@ -47,7 +47,7 @@ public sealed class DanceHowToPlay(Widget hand) : Component
     /// <summary>Ends a step and those before it, shown or not. One that is still to do goes on waiting.</summary>
     public void FinishedStep(int step)
     {
-        if (!isRunning || step < Math.Max(1, lastShown) || step > LastStep)
+        if (!is_show_howtoplay || step < Math.Max(1, lastShown) || step > LastStep)
             return;
 
         beckoning?.Remove();
@@ -55,7 +55,7 @@ public sealed class DanceHowToPlay(Widget hand) : Component
         if (step < LastStep)
             return;
 
-        isRunning = false;
+        is_show_howtoplay = false;
         Settings.SetInt(UnlearnedKey, 0);
     }
 
@@ -67,15 +67,15 @@ public sealed class DanceHowToPlay(Widget hand) : Component
 
     protected override void OnCreated()
     {
-        isRunning = Settings.GetInt(UnlearnedKey, fallback: 1) == 1;
+        is_show_howtoplay = Settings.GetInt(UnlearnedKey, fallback: 1) == 1;
         After(FirstStepSeconds, ShowStep1);
     }
 
     protected override void OnLateFrame()
     {
         // A song may end with a step still waiting. The hand then goes with its button, until the next dance.
-        hand.IsActive = waiting != None && Markers[waiting - 1].IsActiveInScene;
-        if (hand.IsActive)
-            hand.ScreenPosition = Markers[waiting - 1].ScreenRect.Centre + HandOffset;
+        _panshouzhi.IsActive = waiting != None && Markers[waiting - 1].IsActiveInScene;
+        if (_panshouzhi.IsActive)
+            _panshouzhi.ScreenPosition = Markers[waiting - 1].ScreenRect.Centre + HandOffset;
     }
 }

@@ -3,8 +3,8 @@ using static SnorbleDance.TopProgress;
 namespace SnorbleDance;
 
 /// <summary>Makes the sequences of arrows, follows the player through each, and grades the beat that ends it.</summary>
-public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowRows, DanceHowToPlay tutorial)
-    : Component
+public sealed class DanceProgressControl(
+    DanceControl _dancecontrol, DownProgress _downprogress, DanceHowToPlay _dancehowtoplay) : Component
 {
     const float FirstArrowSeconds = 2, SecondsAfterBadBeat = 1, SecondsAfterTimeOut = 2, QuietLastSeconds = 15;
     const int CycleSteps = 15, FewestLongArrows = 4, MostEasyArrows = 5, Orientations = 4;
@@ -12,8 +12,8 @@ public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowR
     /// <summary>Each cycle opens with these lengths; the rest of it is long, by chance and difficulty.</summary>
     static readonly int[] OpeningLengths = [1, 2, 2, 3, 3, 4];
 
-    readonly List<ArrowOrientation> sequence = [];
-    int entered, cycleStep;
+    readonly List<ArrowOrientation> _listarrow = [];
+    int _current_arrow_tag, _current_product_arrow;
 
     public enum ArrowOrientation
     {
@@ -23,15 +23,17 @@ public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowR
         Right,
     }
 
-    public TopProgress Bar { get; set; } = null!;
+    public TopProgress _topprogress { get; set; } = null!;
 
     /// <summary>The sequence that is showing; empty between two.</summary>
-    public IReadOnlyList<ArrowOrientation> Sequence => sequence;
+    public IReadOnlyList<ArrowOrientation> Sequence => _listarrow;
+
+    bool _allArrowMatch => _current_arrow_tag == _listarrow.Count;
 
     public static ArrowOrientation getArrowOrientation(int number) =>
         number is > 0 and < Orientations ? (ArrowOrientation)number : ArrowOrientation.UP;
 
-    public bool GetArrowIsShow() => sequence.Count > 0;
+    public bool GetArrowIsShow() => _listarrow.Count > 0;
 
     public void BeginToDance() => WaitGameToShowArrow(FirstArrowSeconds);
 
@@ -41,25 +43,26 @@ public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowR
     {
         ClearSequence();
         ProduceArrow();
-        arrowRows.SetCurrentArrowCombination(sequence);
+        _downprogress.SetCurrentArrowCombination(_listarrow);
     }
 
     public void ProduceArrow()
     {
-        int length = cycleStep < OpeningLengths.Length
-            ? OpeningLengths[cycleStep]
-            : Chance.Between(FewestLongArrows, MostEasyArrows + (int)dance.GetCurrentDifficulty() + 1);
+        int length = _current_product_arrow < OpeningLengths.Length
+            ? OpeningLengths[_current_product_arrow]
+            : Chance.Between(FewestLongArrows, MostEasyArrows + (int)_dancecontrol.GetCurrentDifficulty() + 1);
+        bool isLesson = _dancehowtoplay.GetIsShowHowToPlay();
         for (int i = 0; i < length; i++)
-            sequence.Add(getArrowOrientation(tutorial.GetIsShowHowToPlay() ? 0 : Chance.Between(0, Orientations)));
-        dance.SetCurrentAllProduct(1);
-        cycleStep = (cycleStep + 1) % CycleSteps;
+            _listarrow.Add(getArrowOrientation(isLesson ? 0 : Chance.Between(0, Orientations)));
+        _dancecontrol.SetCurrentAllProduct(1);
+        _current_product_arrow = (_current_product_arrow + 1) % CycleSteps;
     }
 
     /// <summary>Enters an arrow. A wrong one costs nothing.</summary>
     public void SetCurrentArrow(ArrowOrientation orientation)
     {
-        if (entered < sequence.Count && sequence[entered] == orientation)
-            arrowRows.SetCurrentArrow(entered++);
+        if (!_allArrowMatch && _listarrow[_current_arrow_tag] == orientation)
+            _downprogress.SetCurrentArrow(_current_arrow_tag++);
     }
 
     public void Beat()
@@ -67,17 +70,17 @@ public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowR
         if (!GetArrowIsShow())
             return;
 
-        Bar.SetProgressIsEffective(false);
+        _topprogress.SetProgressIsEffective(false);
         Analyzingmatch();
     }
 
     public void Analyzingmatch()
     {
-        Action? record = entered < sequence.Count ? null : Bar.GetCurrentProgressState() switch
+        Action? record = !_allArrowMatch ? null : _topprogress.GetCurrentProgressState() switch
         {
-            TopProgressState.Perfect => dance.SetPerfect,
-            TopProgressState.Great => dance.SetGreate,
-            TopProgressState.Good => dance.SetGood,
+            TopProgressState.Perfect => _dancecontrol.SetPerfect,
+            TopProgressState.Great => _dancecontrol.SetGreate,
+            TopProgressState.Good => _dancecontrol.SetGood,
             _ => null,
         };
         if (record is null)
@@ -94,8 +97,8 @@ public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowR
 
     public void AnalyzingError(float seconds)
     {
-        dance.SetMiss();
-        dance.SetCurrentAllMiss(1);
+        _dancecontrol.SetMiss();
+        _dancecontrol.SetCurrentAllMiss(1);
         ResetProgressData(seconds);
     }
 
@@ -105,21 +108,21 @@ public sealed class DanceProgressControl(DanceControl dance, DownProgress arrowR
     public void ResetProgressData(float seconds)
     {
         ClearSequence();
-        if (dance.GetMusicTimeLeft() >= QuietLastSeconds)
+        if (_dancecontrol.GetMusicTimeLeft() >= QuietLastSeconds)
             WaitGameToShowArrow(seconds);
     }
 
     public void ClearAllData()
     {
-        cycleStep = 0;
+        _current_product_arrow = 0;
         ClearSequence();
     }
 
     void ClearSequence()
     {
-        entered = 0;
-        sequence.Clear();
-        arrowRows.SetAllArrowCombinationHide();
+        _current_arrow_tag = 0;
+        _listarrow.Clear();
+        _downprogress.SetAllArrowCombinationHide();
     }
 
     IEnumerable<Wait> ShowArrowAfter(float seconds)

@@ -7,12 +7,12 @@ public sealed class DownProgress : Widget
 {
     const int LongestSequence = 7;
 
-    readonly ArrowCombination[] rows =
+    readonly ArrowCombination[] _arrowcombination =
         [.. Enumerable.Range(1, LongestSequence).Select(length => new ArrowCombination(length))];
 
     ArrowCombination? shown;
 
-    public DownProgress() : base("Sequence") => Add(rows);
+    public DownProgress() : base("Sequence") => Add(_arrowcombination);
 
     public void SetCurrentArrowCombination(IReadOnlyList<ArrowOrientation> sequence)
     {
@@ -20,7 +20,7 @@ public sealed class DownProgress : Widget
             return;
 
         SetAllArrowCombinationHide();
-        shown = rows[sequence.Count - 1];
+        shown = _arrowcombination[sequence.Count - 1];
         shown.IsActive = true;
         shown.SetArrowSprite(sequence);
     }

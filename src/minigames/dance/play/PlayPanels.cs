@@ -11,25 +11,25 @@ static class PlayPanels
     {
         var arrows = new DownProgress();
         var progress = new DanceProgressControl(dance, arrows, tutorial);
-        var bar = progress.Bar = new TopProgress(dance, progress, tutorial)
+        var bar = progress._topprogress = new TopProgress(dance, progress, tutorial)
         {
-            Slider = new TimingBar(),
-            MusicProgress = Kit.Bar("SongProgress", Palette.Pink, width: 190, height: 22),
-            MusicName = Kit.Title("Song", "", 22),
-            MusicTime = Kit.Title("TimeLeft", "", 20),
-            Fraction = Kit.Text("Score", "0", 26),
+            _slider = new TimingBar(),
+            _musicpro = Kit.Bar("SongProgress", Palette.Pink, width: 190, height: 22),
+            _musicname = Kit.Title("Song", "", 22),
+            _muisctime = Kit.Title("TimeLeft", "", 20),
+            _fraction = Kit.Text("Score", "0", 26),
         };
         new UiRoot("Progress")
         {
             progress,
             bar,
-            bar.MusicName.Anchored(Anchor.TopLeft, 86, -10),
-            bar.MusicProgress.Anchored(Anchor.TopLeft, 84, -42),
-            bar.MusicTime.Anchored(Anchor.TopLeft, 282, -40),
-            Kit.Plate("Points", Palette.Pink).With(Kit.Icon(Icons.Star, 34), bar.Fraction)
+            bar._musicname.Anchored(Anchor.TopLeft, 86, -10),
+            bar._musicpro.Anchored(Anchor.TopLeft, 84, -42),
+            bar._muisctime.Anchored(Anchor.TopLeft, 282, -40),
+            Kit.Plate("Points", Palette.Pink).With(Kit.Icon(Icons.Star, 34), bar._fraction)
                 .Anchored(Anchor.TopRight, -8, -16),
             arrows.Anchored(Anchor.Bottom, 0, 286),
-            bar.Slider.Anchored(Anchor.Bottom, 0, 194),
+            bar._slider.Anchored(Anchor.Bottom, 0, 194),
         }.Inactive();
         return progress;
     }
@@ -38,7 +38,7 @@ static class PlayPanels
         DanceControl dance, DanceProgressControl progress, DanceHowToPlay tutorial, out Button up, out Button beat)
     {
         var camera = Kit.RoundButton("Camera", Signs.Camera, Palette.Lilac, size: 54);
-        var buttons = new DanceButtonControl(dance, progress, tutorial) { CameraButton = camera };
+        var buttons = new DanceButtonControl(dance, progress, tutorial) { _buttoncamera = camera };
         camera.Clicked = buttons.ButtonCamera;
         up = Pad(ArrowOrientation.UP, Key.Up, buttons.ButtonUp).At(PadX, PadY + PadStep);
         beat = Kit.RoundButton("Beat", DanceArt.Drum, Palette.Sun, size: 136).At(146, 102).With(new PadKey(Key.Space));
@@ -63,23 +63,27 @@ static class PlayPanels
     }
 
     /// <param name="dance">Plays the miss sound.</param>
-    /// <param name="head">Where in the world a grade appears.</param>
-    /// <param name="beside">Where the combo does.</param>
-    public static DancePanelShowEffect Effects(DanceControl dance, SceneObject head, SceneObject beside)
+    /// <param name="_head_position">Where in the world a grade appears.</param>
+    /// <param name="_head_combo_position">Where the combo does.</param>
+    public static DancePanelShowEffect Effects(
+        DanceControl dance, SceneObject _head_position, SceneObject _head_combo_position)
     {
-        var effects = new DancePanelShowEffect(dance, head.Transform)
+        var effects = new DancePanelShowEffect(dance, _head_position.Transform)
         {
-            Perfect = Word("Perfect", Palette.Sun, 56),
-            Great = Word("Great", Palette.Mint, 54),
-            Good = Word("Good", Palette.Sky, 50),
-            Miss = Word("Miss", Palette.Coral, 46),
-            Combo = Word("Combo", Palette.Pink, 28),
+            _effect_perfect = Word("Perfect", Palette.Sun, 56),
+            _effect_great = Word("Great", Palette.Mint, 54),
+            _effect_good = Word("Good", Palette.Sky, 50),
+            _effect_miss = Word("Miss", Palette.Coral, 46),
+            _effect_combo = Word("Combo", Palette.Pink, 28),
         };
         new UiRoot("Grades")
         {
             effects,
-            new WorldPin("Head", head) { effects.Perfect, effects.Great, effects.Good, effects.Miss },
-            new WorldPin("Beside", beside) { effects.Combo.Turned(0, 0, -10) },
+            new WorldPin("Head", _head_position)
+            {
+                effects._effect_perfect, effects._effect_great, effects._effect_good, effects._effect_miss,
+            },
+            new WorldPin("Beside", _head_combo_position) { effects._effect_combo.Turned(0, 0, -10) },
         }.Inactive();
         return effects;
     }

@@ -1,20 +1,21 @@
 namespace SnorbleDance;
 
 /// <summary>Sweeps the timing bar, keeps the song's read-outs, and ends the dance with the song.</summary>
-public sealed class TopProgress(DanceControl dance, DanceProgressControl progress, DanceHowToPlay tutorial) : Component
+public sealed class TopProgress(
+    DanceControl _dancecontrol, DanceProgressControl _danceprogresscontrol, DanceHowToPlay _dancehowtoplay) : Component
 {
     public const float PerfectValue = 0.75f;
 
-    const float TickSeconds = 0.02f, ArrowLessonValue = 0.5f, LastSeconds = 1;
+    const float Value_Add = 0.007f, TickSeconds = 0.02f, ArrowLessonValue = 0.5f, LastSeconds = 1;
 
     /// <summary>What a tick adds, by difficulty. There is at most one tick a frame.</summary>
-    static readonly float[] Increments = [0.007f, 0.0105f, 0.014f];
+    static readonly float[] Increments = [Value_Add, 0.0105f, 0.014f];
 
-    TopProgressState zone;
-    float sinceTick;
+    TopProgressState _current_progresstate;
+    float time_add;
 
     /// <summary>Whether this sweep began with arrows showing and has had no beat, so that its end is a miss.</summary>
-    bool isEffective;
+    bool _progress_Iseffective;
 
     public enum TopProgressState
     {
@@ -34,69 +35,69 @@ public sealed class TopProgress(DanceControl dance, DanceProgressControl progres
         (TopProgressState.Good, 0.6f, 0.9f),
     ];
 
-    public required TimingBar Slider { get; init; }
+    public required TimingBar _slider { get; init; }
 
-    public required Bar MusicProgress { get; init; }
+    public required Bar _musicpro { get; init; }
 
-    public required Label MusicName { get; init; }
+    public required Label _musicname { get; init; }
 
-    public required Label MusicTime { get; init; }
+    public required Label _muisctime { get; init; }
 
-    public required Label Fraction { get; init; }
+    public required Label _fraction { get; init; }
 
     /// <summary>How far the sweep has come, from 0 to 1.</summary>
-    public float Value { get; private set; }
+    public float _value_add { get; private set; }
 
-    public TopProgressState GetCurrentProgressState() => zone;
+    public TopProgressState GetCurrentProgressState() => _current_progresstate;
 
-    public float GetValueAdd() => Increments[(int)dance.GetCurrentDifficulty()];
+    public float GetValueAdd() => Increments[(int)_dancecontrol.GetCurrentDifficulty()];
 
-    public void SetProgressIsEffective(bool effective) => isEffective = effective;
+    public void SetProgressIsEffective(bool effective) => _progress_Iseffective = effective;
 
-    public void Begin() => isEffective = progress.GetArrowIsShow();
+    public void Begin() => _progress_Iseffective = _danceprogresscontrol.GetArrowIsShow();
 
     public void End()
     {
-        if (isEffective)
-            progress.ProgressTimeFlies();
+        if (_progress_Iseffective)
+            _danceprogresscontrol.ProgressTimeFlies();
         ResetSliderValue();
     }
 
     public void ResetSliderValue()
     {
-        Slider.Value = Value = 0;
+        _slider.Value = _value_add = 0;
         Begin();
     }
 
     /// <summary>What is left of the song, such as "1:5".</summary>
     public string GetTime()
     {
-        float left = dance.GetMusicTimeLeft();
+        float left = _dancecontrol.GetMusicTimeLeft();
         return left > 60 ? $"{(int)(left / 60)}:{(int)(left % 60)}" : $"0:{(int)left}";
     }
 
     public void ChangeSliderValue()
     {
-        if (tutorial.GetIsStep2() || tutorial.GetIsStep3() || (sinceTick += Time.Delta) < TickSeconds)
+        if (_dancehowtoplay.GetIsStep2() || _dancehowtoplay.GetIsStep3() || (time_add += Time.Delta) < TickSeconds)
             return;
 
-        sinceTick = 0;
-        Slider.Value = Value += GetValueAdd();
+        time_add = 0;
+        _slider.Value = _value_add += GetValueAdd();
     }
 
     public void ChangeProgressState()
     {
-        zone = ZoneAt(Value);
-        if (zone == TopProgressState.End)
+        _current_progresstate = ZoneAt(_value_add);
+        if (_current_progresstate == TopProgressState.End)
             End();
-        else if (Value >= PerfectValue)
-            tutorial.ShowStep3();
-        else if (Value >= ArrowLessonValue)
-            tutorial.ShowStep2();
+        else if (_value_add >= PerfectValue)
+            _dancehowtoplay.ShowStep3();
+        else if (_value_add >= ArrowLessonValue)
+            _dancehowtoplay.ShowStep2();
 
         ShowReadOuts();
-        if (dance.GetMusicTimeLeft() <= LastSeconds)
-            dance.SetCurrentState(DanceControl.DanceState.DanceEndReady);
+        if (_dancecontrol.GetMusicTimeLeft() <= LastSeconds)
+            _dancecontrol.SetCurrentState(DanceControl.DanceState.DanceEndReady);
     }
 
     // The bar goes on from where the last dance left it, but that dance's arrows are not there to be missed.
@@ -121,9 +122,9 @@ public sealed class TopProgress(DanceControl dance, DanceProgressControl progres
 
     void ShowReadOuts()
     {
-        MusicProgress.Value = dance.GetCurrentMusicTime() / dance.GetMusicLength();
-        MusicName.Text = dance.GetCurrentMusicName();
-        MusicTime.Text = GetTime();
-        Fraction.Text = $"{dance.GetCurrentFraction()}";
+        _musicpro.Value = _dancecontrol.GetCurrentMusicTime() / _dancecontrol.GetMusicLength();
+        _musicname.Text = _dancecontrol.GetCurrentMusicName();
+        _muisctime.Text = GetTime();
+        _fraction.Text = $"{_dancecontrol.GetCurrentFraction()}";
     }
 }

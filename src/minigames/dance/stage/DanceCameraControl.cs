@@ -13,10 +13,11 @@ public sealed class DanceCameraControl : Component
     Performer Performer => Owner.Get<Performer>();
 
     /// <summary>The camera on an arm that turns about the dancer.</summary>
-    public static DanceCameraControl Build(SceneObject camera)
+    public static DanceCameraControl Build(SceneObject _maincamera)
     {
         StateChart chart = [new ClipState("Still"), new ClipState(Swing).FromAny(When.Fired(Ready))];
-        new SceneObject("CameraArm") { new Performer(chart), new DanceCameraControl().As(out var control), camera };
+        var control = new DanceCameraControl();
+        new SceneObject("CameraArm").With(new Performer(chart), control).With(_maincamera);
         return control;
     }
 

@@ -13,8 +13,8 @@ public sealed class DanceGirl(Metronome metronome) : Component
     /// <summary>Going round from any later in the routine would be one step danced over and over.</summary>
     const float LatestRestart = 0.75f;
 
-    string currentName = Begin;
-    float resumePhase;
+    string _current_ani_name = Begin;
+    float _current_normaltime;
 
     /// <summary>The states that are entered from anywhere have triggers of their own names.</summary>
     public static StateChart Chart { get; } =
@@ -32,7 +32,7 @@ public sealed class DanceGirl(Metronome metronome) : Component
         Cued(new ClipState(End, PetClip.Happy.Clip)).Then("Idle"),
     ];
 
-    Performer Performer => field ??= Owner.Get<Performer>();
+    Performer _dancegirl => field ??= Owner.Get<Performer>();
 
     public void SetGirlDanceAnimation(DanceState state)
     {
@@ -48,46 +48,47 @@ public sealed class DanceGirl(Metronome metronome) : Component
         play?.Invoke();
     }
 
-    public void PlayBegin() => Performer.Fire(currentName = Begin);
+    public void PlayBegin() => _dancegirl.Fire(_current_ani_name = Begin);
 
     public void PlayReady()
     {
-        (currentName, resumePhase) = (Ready, 0);
-        After(ReadySeconds, () => Performer.Fire(currentName));
+        (_current_ani_name, _current_normaltime) = (Ready, 0);
+        After(ReadySeconds, () => _dancegirl.Fire(_current_ani_name));
     }
 
-    public void PlayDance() => Performer.Fire(currentName = Dance);
+    public void PlayDance() => _dancegirl.Fire(_current_ani_name = Dance);
 
-    public void PlayEndReady() => Performer.Fire(currentName = Win);
+    public void PlayEndReady() => _dancegirl.Fire(_current_ani_name = Win);
 
-    public void PlayEnd() => Performer.Fire(currentName = End);
+    public void PlayEnd() => _dancegirl.Fire(_current_ani_name = End);
 
     public void PlayMiss()
     {
-        if (Performer.IsIn(Dance))
-            resumePhase = Performer.Phase;
-        Performer.Fire(Miss);
+        if (_dancegirl.IsIn(Dance))
+            _current_normaltime = _dancegirl.Phase;
+        _dancegirl.Fire(Miss);
     }
 
     /// <summary>Whether the animation under way has run through.</summary>
-    public bool IsAnimationPlaying() => Performer is { IsFading: false, Phase: >= 1 };
+    public bool IsAnimationPlaying() => _dancegirl is { IsFading: false, Phase: >= 1 };
 
     /// <summary>Goes on from the last miss, or from as near to it as keeps her in step with the song.</summary>
     public void PlayCurrentAni()
     {
-        if (Performer.IsIn(Dance) && resumePhase > LatestRestart)
-            resumePhase = 0;
+        if (_dancegirl.IsIn(Dance) && _current_normaltime > LatestRestart)
+            _current_normaltime = 0;
 
         // The performer has still to take this frame's step, which the metronome has taken.
         float songBeat = metronome.Beat - metronome.BeatsPerSecond * Time.Delta;
         float beats = DanceSteps.Routine.Seconds;
-        Performer.Play(currentName, ResumeFadeSeconds, Metronome.InStep(resumePhase * beats, songBeat) / beats);
+        float phase = Metronome.InStep(_current_normaltime * beats, songBeat) / beats;
+        _dancegirl.Play(_current_ani_name, ResumeFadeSeconds, phase);
     }
 
     protected override void OnFrame()
     {
-        Performer.Set(Tempo, metronome.BeatsPerSecond);
-        if (currentName == Dance && !Performer.IsOn(Dance) && IsAnimationPlaying())
+        _dancegirl.Set(Tempo, metronome.BeatsPerSecond);
+        if (_current_ani_name == Dance && !_dancegirl.IsOn(Dance) && IsAnimationPlaying())
             PlayCurrentAni();
     }
 

@@ -3,9 +3,9 @@ using static SnorbleDance.DanceControl;
 namespace SnorbleDance;
 
 /// <summary>The dance game's music and one-shots. The song's position is the clock of a dance.</summary>
-public sealed class DanceSoundManager(SoundSource music, SoundSource effects) : Component
+public sealed class DanceSoundManager(SoundSource _musicsources, SoundSource _soundsourece) : Component
 {
-    static readonly Sound ReadySound = Sound.Named("dance/ready"), EndSound = Sound.Named("dance/end");
+    static readonly Sound _begingready = Sound.Named("dance/ready"), _endready = Sound.Named("dance/end");
 
     public void SetGirlDanceMusic(DanceState state, DanceSong chosen)
     {
@@ -26,26 +26,26 @@ public sealed class DanceSoundManager(SoundSource music, SoundSource effects) : 
         }
     }
 
-    public void PlayBegin() => music.Play(Chance.Pick(MusicList).Track);
+    public void PlayBegin() => _musicsources.Play(Chance.Pick(music_list).Track);
 
     public void PlayReady(DanceSong chosen)
     {
-        PlaySound(ReadySound);
-        music.Stop();
-        music.Clip = chosen.Track;
+        PlaySound(_begingready);
+        _musicsources.Stop();
+        _musicsources.Clip = chosen.Track;
     }
 
-    public void PlayDance() => music.Play();
+    public void PlayDance() => _musicsources.Play();
 
     public void PlayEndReady()
     {
-        PlaySound(EndSound);
-        music.Stop();
+        PlaySound(_endready);
+        _musicsources.Stop();
     }
 
-    public void PlaySound(Sound clip) => effects.PlayOnce(clip);
+    public void PlaySound(Sound clip) => _soundsourece.PlayOnce(clip);
 
-    public float GetCurrentMusicTime() => music.Position;
+    public float GetCurrentMusicTime() => _musicsources.Position;
 
-    public float GetMusicLength() => music.Clip?.Seconds ?? 0;
+    public float GetMusicLength() => _musicsources.Clip?.Seconds ?? 0;
 }

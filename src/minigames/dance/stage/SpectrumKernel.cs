@@ -5,7 +5,7 @@ public sealed class SpectrumKernel : Component
 {
     const int Bins = 1024;
 
-    public float[] Spects { get; } = new float[Bins];
+    public float[] spects { get; } = new float[Bins];
 
-    protected override void OnFrame() => Audio.ReadSpectrum(Spects);
+    protected override void OnFrame() => Audio.ReadSpectrum(spects);
 }

@@ -21,18 +21,18 @@ public sealed class SpectrumVis(float[] spects, IReadOnlyList<MeshView> cubes) :
     }
 
     /// <summary>The colour of a bar in silence.</summary>
-    public Color BarColor { get; init; } = Color.White;
+    public Color barColor { get; init; } = Color.White;
 
     /// <summary>Both how far the bars stretch and how quickly.</summary>
-    public float SizePower { get; init; } = 20;
+    public float sizePower { get; init; } = 20;
 
-    public float ColorPower { get; init; } = 12;
+    public float colorPower { get; init; } = 12;
 
-    public axisStrech StretchAxis { get; init; } = axisStrech.dy;
+    public axisStrech stretchAxis { get; init; } = axisStrech.dy;
 
-    public channelColour CurrentChannel { get; init; } = channelColour.red;
+    public channelColour currentChannel { get; init; } = channelColour.red;
 
-    Vector3 Axes => StretchAxis switch
+    Vector3 Axes => stretchAxis switch
     {
         axisStrech.dx => Vector3.UnitX,
         axisStrech.dy => Vector3.UnitY,
@@ -41,7 +41,7 @@ public sealed class SpectrumVis(float[] spects, IReadOnlyList<MeshView> cubes) :
         _ => Vector3.One,
     };
 
-    Vector3 Channels => CurrentChannel switch
+    Vector3 Channels => currentChannel switch
     {
         channelColour.red => Vector3.UnitX,
         channelColour.green => Vector3.UnitY,
@@ -51,13 +51,13 @@ public sealed class SpectrumVis(float[] spects, IReadOnlyList<MeshView> cubes) :
 
     protected override void OnFrame()
     {
-        var share = Axes * Maths.Clamp01(Time.Delta * SizePower);
+        var share = Axes * Maths.Clamp01(Time.Delta * sizePower);
         for (int i = 0; i < cubes.Count; i++)
         {
             var bar = cubes[i].Transform;
-            bar.LocalScale = Vector3.Lerp(bar.LocalScale, new Vector3(spects[i] * SizePower), share);
-            var glow = Channels * spects[i] * ColorPower;
-            cubes[i].Tint = BarColor with { R = BarColor.R + glow.X, G = BarColor.G + glow.Y, B = BarColor.B + glow.Z };
+            bar.LocalScale = Vector3.Lerp(bar.LocalScale, new Vector3(spects[i] * sizePower), share);
+            var glow = Channels * spects[i] * colorPower;
+            cubes[i].Tint = barColor with { R = barColor.R + glow.X, G = barColor.G + glow.Y, B = barColor.B + glow.Z };
         }
     }
 }

@@ -29,7 +29,8 @@ public sealed class HopperBody : Component
 
     static readonly Sound soundSpawn = Sound.Named("road/spawn");
 
-    readonly Performer performer = new(Chart) { Layers = { new() { Additive = true, Weight = CheerWeight } } };
+    readonly Performer animatorObject =
+        new(Chart) { Layers = { new() { Additive = true, Weight = CheerWeight } } };
     PetModel pet = null!;
     float lastHopAt = float.NegativeInfinity;
 
@@ -51,27 +52,27 @@ public sealed class HopperBody : Component
     {
         lastHopAt = Time.Now;
         SetPace(pace);
-        performer.Play(animationMove.Name);
+        animatorObject.Play(animationMove.Name);
         pet.Play(PetClip.Run, fadeSeconds: 0.05f);
     }
 
     /// <summary>Below 0 the hop plays backwards.</summary>
-    public void SetPace(float pace) => performer.Set(Pace, pace);
+    public void SetPace(float pace) => animatorObject.Set(Pace, pace);
 
     public void Land() => pet.Play(PetClip.Idle);
 
-    public void Cheer() => performer.Layers[1].Play(animationCoin, fadeSeconds: 0);
+    public void Cheer() => animatorObject.Layers[1].Play(animationCoin, fadeSeconds: 0);
 
     public void Appear()
     {
-        performer.Play(animationSpawn.Name);
+        animatorObject.Play(animationSpawn.Name);
         Effects.Sparkles.PlayAt(Transform.Position + Vector3.UnitY * Size);
         Audio.Play(soundSpawn);
     }
 
     public void Celebrate()
     {
-        performer.Play(animationVictory.Name, fadeSeconds: 0.1f);
+        animatorObject.Play(animationVictory.Name, fadeSeconds: 0.1f);
         pet.Play(PetClip.DanceDisco);
     }
 
@@ -83,7 +84,7 @@ public sealed class HopperBody : Component
         if (Extra is not null)
             spring.Add(Extra);
         Owner.Add(spring);
-        Owner.Add(performer);
+        Owner.Add(animatorObject);
     }
 
     protected override void OnFrame()

@@ -1,7 +1,6 @@
-namespace Prindle.MiniGames.RoadCrossing;
+using Prindle.MiniGames.RoadCrossing.Types;
 
-/// <summary>What a block does to the character, in every frame in which that is within it.</summary>
-public delegate void TouchFunction(RCGPlayer player, ContactBlock block);
+namespace Prindle.MiniGames.RoadCrossing;
 
 /// <summary>A patch of the ground, square to the lanes, that acts on whoever is being steered.</summary>
 /// <param name="across">How far it reaches along x, either way, to the character's middle.</param>

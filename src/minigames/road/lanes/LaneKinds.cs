@@ -1,3 +1,5 @@
+using Prindle.MiniGames.RoadCrossing.Types;
+
 namespace Prindle.MiniGames.RoadCrossing;
 
 /// <summary>The lanes of the course. Each ends in grass, so a child always has somewhere to stop and look.</summary>

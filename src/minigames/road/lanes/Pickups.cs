@@ -1,3 +1,4 @@
+using Prindle.MiniGames.RoadCrossing.Types;
 using static Prindle.App.Motifs;
 using static Prindle.App.Palette;
 using static Prindle.Engine.Shapes;

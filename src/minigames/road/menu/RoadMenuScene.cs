@@ -1,3 +1,5 @@
+using Prindle.MiniGames.RoadCrossing.Types;
+
 namespace Prindle.MiniGames.RoadCrossing;
 
 /// <summary>The roadside where the unicorn tries on its looks before a run.</summary>
@@ -28,7 +30,7 @@ public static class RoadMenuScene
                 Fixture.Standing("Road/MenuHive", () => Countryside.Obstacle(4)).At(0.6f, 0, -2),
             },
             pet.Owner.At(0, Countryside.PodiumHeight, 0),
-            new SceneObject("Menu") { loader, shop, RoadScene.Music() },
+            new SceneObject("Menu") { loader, shop, GameMusic.Loop(RoadScene.Tune) },
             Screen(loader, shop),
         ];
 
@@ -71,7 +73,8 @@ public static class RoadMenuScene
         int best = RCGGameController.BestIn(RoadScene.Name).Value;
         var play = Kit.PillButton(
             "Play", Terms.Live("Common.Play"), Palette.Mint, loader.StartRun, Signs.Play, 250, 76);
-        var hud = GameHud.Build(loader.ExitLittleGame, GameHud.Best(() => best), GameHud.Coins(() => shop.coinsLeft));
+        var coinsText = GameHud.Coins(() => shop.coinsLeft);
+        var hud = GameHud.Build(loader.ExitLittleGame, GameHud.Best(() => best), coinsText);
         hud.FindBelow<Button>()!.Shortcut = Key.Escape;
         return hud.With(
             Kit.Ribbon("Sign", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Pink)

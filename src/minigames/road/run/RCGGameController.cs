@@ -1,3 +1,5 @@
+using Prindle.MiniGames.RoadCrossing.Types;
+
 namespace Prindle.MiniGames.RoadCrossing;
 
 /// <summary>
@@ -7,6 +9,7 @@ public sealed class RCGGameController() : MiniGame("EnterScene:RCGGame")
 {
     const float LastLookSeconds = 0.5f, SlowPitch = 0.5f;
     const int ScorePerCoinShown = 3;
+    const Key confirmButton = Key.Enter, pauseButton = Key.Escape;
 
     static readonly Sound soundLevelUp = Sound.Named("road/levelup");
 
@@ -175,11 +178,11 @@ public sealed class RCGGameController() : MiniGame("EnterScene:RCGGame")
 
     void ReadKeys()
     {
-        if (isGameOver && Input.WasPressed(Key.Enter))
+        if (isGameOver && Input.WasPressed(confirmButton))
             Restart();
-        else if (isGameOver && Input.WasPressed(Key.Escape))
+        else if (isGameOver && Input.WasPressed(pauseButton))
             MainMenu();
-        else if (Input.WasPressed(Key.Escape))
+        else if (Input.WasPressed(pauseButton))
             SetPaused(!isPaused);
     }
 

@@ -15,7 +15,9 @@ public sealed class SwipeSteering : Component
         swipeTimeoutCount = Math.Max(0, swipeTimeoutCount - Time.Delta);
         if (Input.Touch.WasPressed)
             (swipeStart, swipeTimeoutCount) = (Input.Pointer, Ui.IsPointerOverUi ? 0 : swipeTimeout);
-        if (Input.Touch.WasReleased && swipeTimeoutCount > 0 && DirectionOf(Input.Pointer - swipeStart) is { } way)
+
+        var swipeEnd = Input.Pointer;
+        if (Input.Touch.WasReleased && swipeTimeoutCount > 0 && DirectionOf(swipeEnd - swipeStart) is { } way)
             Steer(way);
     }
 

@@ -18,10 +18,9 @@ public sealed class RoadScreen
             HopButton(game, Hop.Right, Signs.Right, Palette.Sky).At(KeySpacing, 0),
         }.Sized(KeySize).Anchored(Anchor.Bottom, 0, 14);
 
-        gameCanvas = GameHud.Build(
-            game.Pause,
-            new Counter("Lives", Icons.Heart, () => game.lives, Palette.Coral, width: 96),
-            GameHud.Score(() => game.score));
+        var livesText = new Counter("Lives", Icons.Heart, () => game.lives, Palette.Coral, width: 96);
+        var scoreText = GameHud.Score(() => game.score);
+        gameCanvas = GameHud.Build(game.Pause, livesText, scoreText);
         gameCanvas.Add(moveButtonsObject);
         gameCanvas.Add(new Column("Powerups").With(game.powerups.Select(powerup => powerup.icon))
             .Anchored(Anchor.TopRight, -10, -76));

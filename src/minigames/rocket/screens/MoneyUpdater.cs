@@ -5,10 +5,12 @@ public sealed class MoneyUpdater : Component
 {
     int? shown;
 
+    Label theLabel => Owner.Get<Label>();
+
     protected override void OnFrame()
     {
         int coins = Economy.Instance.WholeFM;
         if (shown != coins)
-            (shown, Owner.Get<Label>().Text) = (coins, $"{coins}");
+            (shown, theLabel.Text) = (coins, $"{coins}");
     }
 }

@@ -21,6 +21,7 @@ public static class RocketShop
                 ShipModel.Build().Turned(0, 12, 0),
             }),
             changeParticles = Effects.Sparkles.Endless(size: 1.8f, playing: false),
+            finalParticles = Effects.StarBurst,
         };
         var till = new PurchaseManager { Database = database, Preview = preview, NoCoins = noCoins };
         return new SceneObject("Shop")
@@ -71,7 +72,8 @@ public static class RocketShop
     static ScrollList Strip(PurchaseManager till)
     {
         var container = new Row("Container", gap: 4);
-        return new ScrollList("Strip", container).Sized(436, PageHeight).With(new RBShopScrollFiller(container, till));
+        var filler = new RBShopScrollFiller(container, till.Database, product => RBShopTabFiller.Build(product, till));
+        return new ScrollList("Strip", container).Sized(436, PageHeight).With(filler);
     }
 
     static UIScreenDisplay NoCoinsPanel()

@@ -15,6 +15,8 @@ public sealed class ShipUpdater : Component
 
     public required Particles changeParticles { get; init; }
 
+    public required Effect finalParticles { get; init; }
+
     public SceneObject? currentShip { get; private set; }
 
     public void Change() => stateMachine.Process(Bought);
@@ -51,7 +53,7 @@ public sealed class ShipUpdater : Component
     {
         Rebuild();
         changeParticles.Stop();
-        Effects.StarBurst.PlayAt(Transform.Position, EffectSize);
+        finalParticles.PlayAt(Transform.Position, EffectSize);
         Audio.Play(Done);
     }
 

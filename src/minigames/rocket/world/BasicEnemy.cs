@@ -4,7 +4,10 @@ namespace Prindle.MiniGames.Rocket;
 public class BasicEnemy : Component
 {
     float ctimer, timer;
-    bool playerClose, isMovingBack;
+    bool playerClose;
+    Way currentState;
+
+    enum Way { Forward, Back }
 
     /// <summary>Seconds between two looks for the rocket.</summary>
     public float checkTime { get; init; } = 0.5f;
@@ -32,19 +35,19 @@ public class BasicEnemy : Component
 
     protected virtual void Act()
     {
-        if (!isMovingBack)
-            Swing(velocity);
-        if (isMovingBack)
-            Swing(-velocity);
+        if (currentState == Way.Forward)
+            Swing(velocity, then: Way.Back);
+        if (currentState == Way.Back)
+            Swing(-velocity, then: Way.Forward);
     }
 
     protected bool IsPlayerWithin(float distance) =>
         player is { IsAlive: true } && Vector3.Distance(player.Transform.Position, Transform.Position) <= distance;
 
-    void Swing(float speed)
+    void Swing(float speed, Way then)
     {
         Transform.Advance(direction * speed * Time.Delta);
         if ((timer -= Time.Delta) <= 0)
-            (isMovingBack, timer) = (!isMovingBack, moveTime);
+            (currentState, timer) = (then, moveTime);
     }
 }
