@@ -17,14 +17,14 @@ public sealed class BlockTowerTests
     [Theory]
     [InlineData(0, 3)]
     [InlineData(40.5f, 40.5f)]
-    public void Cakes_score_and_a_stone_ends_the_game_without_coins(float bestBefore, float bestAfter)
+    public void Cakes_score_and_a_jelly_ends_the_game_without_coins(float bestBefore, float bestAfter)
     {
         using var player = AtTheTower(bestBefore);
         player.Wait(3);
         Assert.Equal("01:01", player.TextOf("Clock"));
 
         player.BreakCakes(3);
-        player.TapStone();
+        player.TapJelly();
         player.BreakCakes(1);
         player.WaitUntil(() => player.Sees("Result"));
 

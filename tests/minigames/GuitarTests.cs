@@ -173,6 +173,19 @@ public sealed class GuitarTests
     }
 
     [Fact]
+    public void Notes_move_each_frame_by_the_share_of_the_neck_that_passes()
+    {
+        using var player = Playing();
+        player.AwaitNote();
+        var note = Game.NoteObjects[0];
+        float before = note.Z;
+        player.Step();
+
+        Assert.Equal(Game.GetNeckMoveOffset() * GuitarGameplay.GetGuitarNeckLength(), before - note.Z, 0.01);
+        Assert.InRange(note.Z, GuitarGameplay.GetHitZoneEnd(), GuitarGameplay.GetHitZoneBeginning());
+    }
+
+    [Fact]
     public void A_stopped_timer_keeps_its_duration()
     {
         using var player = Player.OnStage();
@@ -189,6 +202,8 @@ public sealed class GuitarTests
         Assert.Equal(2, timer.GetTime("first"), 0.001);
         Assert.Equal(3, timer.GetTotalTime(), 0.001);
         Assert.Equal(0, timer.GetTime("third"));
+        timer.Clear();
+        Assert.Empty(timer.GetTimers());
     }
 
     static Player Playing()

@@ -214,6 +214,57 @@ public sealed class RoadTests
         Assert.Equal((1, 1, 1), (Time.Scale, Run.Speaker.Pitch, Run.Hopper!.Stride.speedMultiplier));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Power_ups_outlast_a_lost_life_unless_set_not_to_and_the_rain_waits_for_the_ad(bool stop)
+    {
+        using var player = Playing(
+            LaneKinds.Meadow, game => (game.lives, game.stopPowerupsOnDeath) = (2, stop), AdKinds.RewardedVideo);
+        Run.ActivatePowerup(Pickups.DoublePoints);
+        player.Wait(1);
+        Run.Hopper!.Die(DeathType.Bumped);
+        float rain = Run.deathLineObject.deathLineTargetPosX;
+        player.Wait(2);
+        Assert.Equal(rain, Run.deathLineObject.deathLineTargetPosX);
+
+        player.SkipAd();
+        player.Wait(0.3f);
+        player.HopBy(Key.Up);
+        Assert.Equal((!stop, stop ? 1 : 2), (player.Sees("DoublePoints"), Run.score));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Pick_ups_come_in_the_order_of_their_list_or_by_chance(bool inSequence)
+    {
+        using var player = Playing(LaneKinds.Meadow, game =>
+        {
+            game.Course.lanes = [LaneKinds.Meadow];
+            game.Course.objectDrops = [new(Pickups.Coin, 2), new(Pickups.Gem)];
+            game.Course.dropInSequence = inSequence;
+        });
+        var gems = Scene.FindAll("Lean").OrderBy(pickup => pickup.Transform.Position.X)
+            .Select(pickup => pickup.Children[0].Name == "Gem").ToList();
+
+        Assert.Equal((20, 2), (gems.Count, gems.Distinct().Count()));
+        Assert.Equal(inSequence, gems.Index().All(drop => drop.Item == (drop.Index % 3 == 2)));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, "If you want the victory lane to appear")]
+    [InlineData(false, 5, 20, "You must assign a victory lane")]
+    public void Half_a_finish_is_warned_of(bool hasLane, int lanesToVictory, int lanesLaid, string warning)
+    {
+        var finish = hasLane ? LaneKinds.Finish : null;
+        using var player = Playing(
+            LaneKinds.Meadow, game => (game.Course.victoryLane, game.Course.lanesToVictory) = (finish, lanesToVictory));
+
+        Assert.Equal(lanesLaid, Run.Course.lanesCreated);
+        Assert.Contains(player.Log, line => line.Contains(warning));
+    }
+
     [Fact]
     public void The_finish_follows_the_last_lane_and_pays_the_score()
     {

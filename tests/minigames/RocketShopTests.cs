@@ -68,8 +68,62 @@ public sealed class RocketShopTests
 
         Assert.Contains("<amount>12.5</amount>", Settings.GetString("lastScore"));
         Assert.Matches("<ArrayOfInventoryEntry[^$]*<name>FÃ¼Ã\u009fe</name>", Settings.GetString("inventory_data"));
+        Inventory.Instance.Print();
+        Assert.Contains(player.Log, line => line.Contains("Entry : Füße > 1"));
         Assert.True(Inventory.Instance.ConsumeItem("Füße"));
         Assert.False(Inventory.Instance.ConsumeItem("Füße"));
+    }
+
+    [Fact]
+    public void The_wallet_starts_empty_whatever_was_stored_and_is_never_saved()
+    {
+        using var player = Player.OnStage();
+        GameSerializer.SaveElement(new EconomyData { FM = 9, PM = 2, Energy = 3 }, "economy_data");
+        string stored = Settings.GetString("economy_data");
+        var wallet = Economy.Instance;
+        wallet.AddPM(1);
+        wallet.AddEnergy(1);
+        Assert.Equal((0, 3, 4), (wallet.GetFM(), wallet.GetPM(), wallet.GetEnergy()));
+
+        wallet.ResetFM();
+        wallet.Save();
+        Assert.Equal((0, 4, stored), (wallet.GetPM(), wallet.GetEnergy(), Settings.GetString("economy_data")));
+    }
+
+    [Theory]
+    [InlineData(100, 2)]
+    [InlineData(250, 3)]
+    public void A_floating_number_swells_the_total_by_its_size(int points, float scale)
+    {
+        var (total, number) = (new SceneObject("TotalScore"), new TextView("", Lettering.Plain(1)));
+        using var player = Player.OnStage(() => [total]);
+        Scene.Add(new SceneObject("Points") { number, new TextBehavior { points = points } });
+        player.Wait(0.5f);
+
+        Assert.Equal(($"{points}", scale, false), (number.Text, total.Transform.LocalScale.X, number.IsAlive));
+    }
+
+    [Fact]
+    public void The_social_buttons_and_the_idle_cues_leave_a_flight_as_it_was()
+    {
+        using var player = Player.InMiniGame(SceneNames.Rocket);
+        player.StartPlaying();
+        var hud = Scene.Find<GUIManager>()!;
+        int lines = player.Log.Count();
+
+        new SharePost().Share();
+        new ShareMessage().Share();
+        new OpenLeaderboards().Open();
+        new OpenAchievements().Open();
+        hud.SetGasPercent(0);
+        hud.BestScoreWin("1m");
+        player.Step();
+        Assert.Equal((1, "", lines), (hud.View.gasBar.fillAmount, hud.View.BestScore.Text, player.Log.Count()));
+
+        hud.ShowGameOver();
+        hud.HideGameOver();
+        player.Wait(2);
+        Assert.False(player.Sees("Result"));
     }
 
     [Fact]

@@ -78,8 +78,8 @@ public sealed class RocketTests
         Crash(player);
         player.DeclineToFlyOn();
 
-        player.Tap("Pause");
-        player.Tap("PausePanel/Panel/Exit");
+        player.Tap("PauseButton");
+        player.Tap("Pause/Panel/Leave");
         player.Tap("Result/Panel/OpenShop");
         player.Wait(3);
 
@@ -99,6 +99,33 @@ public sealed class RocketTests
 
         Assert.Equal((gas, 1), (Ship.currentGas, Time.Scale));
         Assert.InRange(Ship.Owner.Get<Body>().Velocity.Y, speed - 0.5f, speed);
+    }
+
+    [Fact]
+    public void Starting_again_from_the_pause_empties_the_wallet_and_pays_nothing()
+    {
+        using var player = InFlight();
+        Meet(player, SkyThings.Coin);
+        player.Press(Key.Escape);
+        player.Tap("Pause/Panel/Restart");
+        player.Step(2);
+
+        Assert.Equal((RunStates.Waiting, 0, 200, 1), (State, Economy.Instance.GetFM(), Purse, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(true, false, -1, 5)]
+    [InlineData(false, true, 0, 0)]
+    public void Other_controls_pull_the_rocket_or_ignore_taps(bool attracts, bool tilts, int climbs, int gasBurnt)
+    {
+        using var player = Player.InMiniGame(SceneNames.Rocket);
+        (Ship.attractControl, Ship.isTiltController) = (attracts, tilts);
+        player.StartPlaying();
+        player.LaunchRocket();
+        player.Step();
+
+        Assert.Equal(climbs, Math.Sign(Ship.Owner.Get<Body>().Velocity.Y));
+        Assert.Equal(gasBurnt, Ship.totalGas - Ship.currentGas);
     }
 
     [Theory]

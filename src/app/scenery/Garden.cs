@@ -33,6 +33,14 @@ public static class Garden
         Sticker(Contour.Flower(0.1f, 5, 0.5f), petals),
         Sticker(Contour.Circle(0.034f, 7), petals == Sun ? Coral : Sun, z: -Leaf)).Turned(30, 0, 0).At(0, 0.2f, -0.03f);
 
+    /// <summary>Daisies of every colour, strewn over a patch about the origin.</summary>
+    public static Shape Daisies(int count, float width, float depth, float size = 1) => Many(count, index =>
+        Daisy(index % 7 == 0 ? White : Rainbow[index % Rainbow.Count].Lighter(0.15f)).Scaled(size)
+            .At(Strewn(index).X * width, 0, Strewn(index).Y * depth));
+
+    /// <summary>Points from -0.5 to 0.5 that look random, yet lie evenly across and are the same every time.</summary>
+    public static Vector2 Strewn(int index) => new(index * 0.618034f % 1 - 0.5f, index * index * 0.137f % 1 - 0.5f);
+
     public static Shape Tuft() => Many(3, i =>
         Flat(Contour.Polygon([new(-0.025f, 0), new(0.025f, 0), new(0.028f, 0.1f), new(0, 0.19f), new(-0.028f, 0.1f)]))
             .Gradient(Green.Deep, Green).Turned(0, 0, (i - 1) * 32));

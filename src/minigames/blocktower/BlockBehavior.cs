@@ -9,8 +9,8 @@ public sealed class BlockBehavior(BlockManager tower) : Component, IPressListene
     const float SinkShareEachFrame = 0.3f;
 
     static readonly Sound Crunch = Sound.Named("blocktower/crunch"), Clonk = Sound.Named("blocktower/clonk");
-    static readonly Material usedMaterial = Material.Matte with { Tint = Color.Hex(0xFFE9CF) };
-    static readonly Material wrongMaterial = Material.Shiny with { Tint = Palette.Coral };
+    static readonly Material usedMaterial = Material.Matte with { Tint = Motifs.Wood.Light, Glow = 0.5f };
+    static readonly Material wrongMaterial = Material.Shiny with { Tint = Palette.Coral, Glow = 0.4f };
 
     int currentPos;
 
@@ -39,7 +39,7 @@ public sealed class BlockBehavior(BlockManager tower) : Component, IPressListene
         if (!canBeBroken)
         {
             tower.OnGameOver();
-            Base.Material = wrongMaterial;
+            Become(wrongMaterial, trim: "Awake");
             Tween.Wobble(Transform, degrees: 10, seconds: 0.6f);
         }
         else if (Row == 0 && !tower.isGameOver)
@@ -72,6 +72,12 @@ public sealed class BlockBehavior(BlockManager tower) : Component, IPressListene
     {
         Owner.Get<Collider>().Enabled = Row <= 0;
         if (Row == UsedRow)
-            (Base.Material, Owner.Child("Graphics/Trim").IsActive) = (usedMaterial, false);
+            Become(usedMaterial, trim: "Wafer");
+    }
+
+    void Become(Material material, string trim)
+    {
+        Base.Material = material;
+        (Owner.Child("Graphics/Trim").IsActive, Owner.Child($"Graphics/{trim}").IsActive) = (false, true);
     }
 }

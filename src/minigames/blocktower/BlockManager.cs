@@ -2,7 +2,7 @@ using Prindle.MiniGames.Rocket;
 
 namespace Prindle.MiniGames.BlockTower;
 
-/// <summary>The block tower: break the one sweet block of the bottom row, as often as a minute allows.</summary>
+/// <summary>The block tower: break the one cake of the bottom row, as often as a minute allows.</summary>
 public sealed class BlockManager() : MiniGame(entryEvent: null)
 {
     public const int TopRow = 5;
@@ -78,8 +78,8 @@ public sealed class BlockManager() : MiniGame(entryEvent: null)
         ads = (Chance.Between(0, RareEndOdds) == 1 ? adsPrefab : adsPrefabBanner).Spawn(TowerBlocks.Top);
         After(EndObjectSeconds, ads.Destroy);
 
-        Hud.UpdateBestScore((int)Records.OfferBest(currentPoints));
         Hud.ShowBestScore();
+        Hud.UpdateBestScore((int)Records.OfferBest(currentPoints));
     }
 
     protected override void OnCreated()

@@ -11,7 +11,7 @@ public static class BlockTowerScene
         var tower = new BlockManager
         {
             rightBlocks = TowerBlocks.Cakes,
-            wrongBlocks = TowerBlocks.Stones,
+            wrongBlocks = TowerBlocks.Jellies,
             adsPrefab = TowerBlocks.Balloons,
             adsPrefabBanner = TowerBlocks.Bunting,
             Camera = new Camera { FieldOfView = 36, Sky = BackgroundColors.SkyOf(BlockManager.colors[0]) },
@@ -31,7 +31,7 @@ public static class BlockTowerScene
                 tower, SceneNames.BlockTower,
                 Kit.Hint(Terms.Live("BlockTower.Tap"), Kit.Icon(Icons.Mouse), Kit.Icon(TowerBlocks.CakePicture, 64)),
                 Kit.Hint(Terms.Live("BlockTower.Keys"), Kit.Key(Signs.Left), Kit.Key(Signs.Down), Kit.Key(Signs.Right)),
-                Kit.Hint(Terms.Live("BlockTower.Avoid"), Kit.Icon(TowerBlocks.StonePicture, 64))),
+                Kit.Hint(Terms.Live("BlockTower.Avoid"), Kit.Icon(TowerBlocks.JellyPicture, 64))),
         ];
     }
 }

@@ -22,11 +22,11 @@ public static class SweetGarden
     };
 
     static Shape Lawn() => Merge(
-        Ground(40, 34, cells: 2).Gradient(Grain.Z, Greenery.Grass.Deep, Greenery.Grass, Greenery.Grass.Light)
+        Ground(40, 34, cells: 2).Gradient(Grain.Z, Garden.Grass, Garden.Grass, Garden.Grass.Light)
             .At(0, 0, 6),
-        Greenery.Hill(7, 3, Palette.Pink.Light).At(-8, 0, 19),
-        Greenery.Hill(8, 2.4f, Palette.Mint).At(6, 0, 20),
-        Greenery.Flowers(16, width: 7, depth: 3).Scaled(0.8f).At(0.6f, 0, -3.2f));
+        Garden.Hill(7, 3, Palette.Pink.Light).At(-8, 0, 19),
+        Garden.Hill(8, 2.4f, Palette.Mint).At(6, 0, 20),
+        Garden.Daisies(20, width: 7, depth: 3.6f, size: 1.4f).At(0, 0, -3.6f));
 
     static Shape Sweets() => Merge(
         Lathe([new(0, 0), new(1.5f, 0), new(0.6f, 0.45f), new(0.5f, 1), new(0.8f, 1.42f)], sides: 20)

@@ -7,7 +7,7 @@ public static class BlockTowerPlay
 {
     const int FramesToSettle = 5;
 
-    /// <summary>A cake or a stone of the bottom row.</summary>
+    /// <summary>A cake or a jelly of the bottom row.</summary>
     public static BlockBehavior BottomBlock(bool isCake) =>
         Scene.Find<BlockManager>()!.Blocks.First(block => block.Row == 0 && block.canBeBroken == isCake);
 
@@ -19,7 +19,7 @@ public static class BlockTowerPlay
                 player.TapBlock(BottomBlock(isCake: true));
         }
 
-        public void TapStone() => player.TapBlock(BottomBlock(isCake: false));
+        public void TapJelly() => player.TapBlock(BottomBlock(isCake: false));
 
         public void TapBlock(BlockBehavior block)
         {

@@ -11,6 +11,9 @@ public sealed class HopperBody : Component
     const string Pace = "Pace", Spring = "Spring";
     const float CatchUpEachFrame = 0.4f, CheerWeight = 0.5f, LooksRoundAfter = 0.9f;
 
+    /// <summary>The share of that look round which it keeps in a hop: from straight behind it is all mane.</summary>
+    const float FlankShown = 0.3f;
+
     // Nearly towards the camera, for a body whose front is +x.
     static readonly Quaternion LookingRound = Rotations.FromAngles(0, CameraRig.Yaw + 55, 0);
 
@@ -90,7 +93,8 @@ public sealed class HopperBody : Component
     protected override void OnFrame()
     {
         Transform.LocalPosition *= 1 - CatchUpEachFrame;
-        var facing = Time.Now - lastHopAt > LooksRoundAfter ? LookingRound : Transform.Parent!.Rotation;
+        float turn = Time.Now - lastHopAt > LooksRoundAfter ? 1 : FlankShown;
+        var facing = Quaternion.Slerp(Transform.Parent!.Rotation, LookingRound, turn);
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, facing, CatchUpEachFrame);
         pet.Shadow.Ground = Transform.Position.Y;
     }

@@ -12,11 +12,7 @@ public static class Pickups
 
     const float Reach = 0.55f;
 
-    static readonly Clip Twirl = Clip.Loop("Twirl", 2.4)
-        .TurnY("Model", t => 40 * Wave.Sine(t))
-        .MoveY("Model", t => 0.07f * Wave.Sine(t, 2));
-
-    public static readonly Template Coin = Of("Coin", CoinShape, "+1", player => player.AddCoin(1));
+    public static readonly Template Coin = Of("Coin", () => Motifs.Coin(0.27f), "+1", player => player.AddCoin(1));
     public static readonly Template Gem = Of("Gem", GemShape, "+5", player => player.AddCoin(5));
     public static readonly Template Doubler = Of("Star", StarShape, "×2", player => Activate(player, DoublePoints));
     public static readonly Template Clock = Of("Clock", ClockShape, null, player => Activate(player, SlowMotion));
@@ -41,13 +37,8 @@ public static class Pickups
     {
         return new Template(() => new SceneObject("Pickup")
         {
-            new SceneObject("Model")
-            {
-                new MeshView(
-                    Meshes.Get($"Road/{name}", () => model().Turned(25, CameraRig.Yaw, 0)),
-                    Material.Shiny with { Glow = 0.4f }),
-            }.At(0, 0.5f, 0).Scaled(1.2f),
-            new Performer([new ClipState(Twirl)]),
+            new SceneObject("Lean") { Fixture.Of($"Road/{name}", model, Gleam).With(new Twirl()) }
+                .At(0, 0.5f, 0).Turned(30, CameraRig.Yaw, 0).Scaled(1.2f),
             new ContactBlock(Reach, Reach, Take),
             new LeftBehind(),
         }.WithRoundShadow(0.25f));
@@ -63,20 +54,17 @@ public static class Pickups
         }
     }
 
-    static Shape Disc(float radius, Color colour) => Cylinder(radius, 0.1f, sides: 14).Paint(colour).Turned(90, 0, 0);
-
-    static Shape CoinShape() => Disc(0.27f, Sun) + Star(0.19f, Cream).At(0, 0, -0.05f);
-
     static Shape GemShape() =>
         Lathe([new(0, -0.3f), new(0.32f, 0.08f), new(0.2f, 0.26f), new(0, 0.26f)], round: 0.02f, sides: 6)
             .Stripes(Grain.Around, 6, Pink.Deep, Pink.Light);
 
-    static Shape StarShape() => Star(0.4f, Sun) + Face(0.36f).At(0, 0, -0.15f);
+    static Shape StarShape() => Star(0.4f, Sun) + Face(0.36f).At(0, 0, -0.15f).MirrorZ();
 
     static Shape ClockShape() => Merge(
-        Disc(0.3f, Blue.Deep),
-        Sticker(Contour.Circle(0.23f), White, z: -0.06f),
-        Sticker(Contour.Rectangle(0.04f, 0.18f, 0), Ink, 0, 0.07f, -0.07f),
-        Sticker(Contour.Rectangle(0.14f, 0.04f, 0), Ink, 0.05f, 0, -0.07f),
+        Cylinder(0.3f, 0.1f, sides: 14).Paint(Blue.Deep).Turned(90, 0, 0),
+        Merge(
+            Sticker(Contour.Circle(0.23f), White, z: -0.06f),
+            Sticker(Contour.Rectangle(0.04f, 0.18f, 0), Ink, 0, 0.07f, -0.07f),
+            Sticker(Contour.Rectangle(0.14f, 0.04f, 0), Ink, 0.05f, 0, -0.07f)).MirrorZ(),
         Bead(0.1f, Sun, 0.2f, 0.28f).MirrorX());
 }

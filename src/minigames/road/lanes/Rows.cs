@@ -86,7 +86,10 @@ public static class Rows
 
     static SceneObject Water() =>
         Row("Water", RaftLevel, "Water", Ground.Water).With(new ContactBlock(Half, Length, Touches.Wade))
-            .With(Fixture.Of("Road/Footbridges", Countryside.Footbridges));
+            .With(Footbridge(1), Footbridge(-1));
+
+    static SceneObject Footbridge(int side) =>
+        Fixture.Of("Road/Footbridge", Countryside.Footbridge).At(0, 0, side * (LastSquare + 1.2f));
 
     // Each thing is a view of its own, so that only those in sight are drawn.
     static SceneObject Border(int side) => new("Border")

@@ -41,12 +41,12 @@ static class Countryside
     public static Shape Podium() =>
         Drum(0.95f, PodiumHeight * 0.7f, Pink, sides: 24) + Drum(0.78f, PodiumHeight, Sun.Light, sides: 24);
 
-    /// <summary>The low bridges at both ends of the field: rafts pass under them, but riders do not.</summary>
-    public static Shape Footbridges() => Merge(
-        Many(5, i => Box(0.19f, 0.07f, 0.7f, 0.02f).Paint(i % 2 == 0 ? Wood : Wood.Deep).At((i - 2) * 0.2f, 0.16f, 0)),
+    /// <summary>The low bridge at an end of the field: rafts pass under it, but riders do not.</summary>
+    public static Shape Footbridge() => Merge(
+        Box(1, 0.07f, 0.7f, 0.02f).Stripes(Grain.X, 5, Wood, Wood.Deep).At(0, 0.16f, 0),
         (Rod(new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), 0.04f, sides: 5).Paint(Coral)
-            + Rod(new(0, 0.16f, 0), new(0, 0.5f, 0), 0.035f, sides: 5).Repeat(2, 0.5f, 0, 0)).At(0, 0, 0.32f).MirrorZ())
-        .At(0, 0, 5.2f).MirrorZ();
+            + Rod(new(0, 0.16f, 0), new(0, 0.5f, 0), 0.035f, sides: 5).Repeat(2, 0.5f, 0, 0))
+            .At(0, 0, 0.32f).MirrorZ());
 
     public static Shape Signal() => Merge(
         Cylinder(0.04f, LampHeight, sides: 6).Stripes(Grain.Y, 6, White, Coral).Grounded(),
@@ -71,16 +71,11 @@ static class Countryside
     /// <summary>A sleepy rain cloud over the origin.</summary>
     public static Shape RainCloud(int kind)
     {
-        var puffs = new Clay(
-            0.12f,
-            Blob.Ellipsoid(2.6f, 0.7f, 1.3f),
-            Blob.Ball(0.62f).At(-0.1f, 0.25f, 0),
-            Blob.Ball(0.46f).At(0.65f, 0.16f - 0.08f * kind, 0.1f),
-            Blob.Ball(0.4f).At(-0.8f, 0.06f + 0.08f * kind, 0.1f));
+        var puffs = Cloud(2.5f, sides: 11).Scaled(kind % 2 == 0 ? 1 : -1, 1, 1).At(0, 0.05f, 0);
         var drops = Many(5, i => Flat(Contour.Drop(0.13f, 0.26f, 7)).At(0.45f * i - 0.9f, -0.3f - i % 2 * 0.2f, -0.8f));
         return Merge(
-            puffs.ToShape(cell: 0.21f).Gradient(Rain.Deep, Rain.Lighter(0.2f * kind), Rain.Lighter(0.85f)),
-            Face(0.7f).Turned(42, 0, 0).At(-0.1f, 0.66f, -0.52f),
+            puffs.Gradient(Rain.Deep, Rain.Lighter(0.2f * kind), Rain.Lighter(0.85f)),
+            Face(0.7f).Turned(42, 0, 0).At(0, 0.68f, -0.5f),
             drops.Paint(Blue.Deep)).Turned(0, 80, 0);
     }
 

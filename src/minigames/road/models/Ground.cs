@@ -20,8 +20,8 @@ static class Ground
     public static Shape Flowers(int bed)
     {
         Shape[] kinds = [Garden.Daisy(White), Garden.Tuft(), Garden.Daisy(Pink), Garden.Daisy(Sun), Garden.Tuft()];
-        return Many(10, i => kinds[(i + bed) % kinds.Length].Scaled(1.15f).Turned(0, 66, 0)
-            .At(Strewn(i + 3 * bed) * 0.7f - 0.35f, 0, (i - 4.5f) * 1.6f + Strewn(i * i + bed)));
+        return Many(8, i => kinds[(i + bed) % kinds.Length].Scaled(1.15f).Turned(0, 66, 0)
+            .At(Garden.Strewn(i + 3 * bed).X * 0.7f, 0, (i - 3.5f + Garden.Strewn(i + 5 * bed).Y) * 1.7f));
     }
 
     /// <param name="half">-1 and 1 are the near and far halves of a two-way road; 0 is a one-way street.</param>
@@ -48,12 +48,10 @@ static class Ground
 
     public static Shape Water() => Merge(
         Squares(_ => Stream),
-        Many(24, i => Sticker(Contour.Oval(0.05f, 0.3f + 0.3f * Strewn(i * i), 8), Blue.Light).Lying()
-            .At(Strewn(i) * 0.7f - 0.35f, Leaf, (i - 12) * 1.1f))).At(0, WaterLevel, 0);
+        Many(24, i => Sticker(Contour.Oval(0.05f, 0.45f + 0.3f * Garden.Strewn(i).Y, 8), Blue.Light).Lying()
+            .At(Garden.Strewn(i).X * 0.7f, Leaf, (i - 12) * 1.1f))).At(0, WaterLevel, 0);
 
     public static Shape FinishLine() => Tiles(3, 3 * Rows.Length, 1 / 3f, White, Lilac.Deep);
-
-    static float Strewn(int index) => index * 0.618f % 1;
 
     static Shape Squares(Func<int, Color> colourAt) => Many(Rows.Length, index =>
     {

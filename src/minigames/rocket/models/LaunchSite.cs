@@ -27,18 +27,20 @@ public static class LaunchSite
         new SceneObject("Edge") { new HitBox(width, height, 4) { IsTrigger = true }, new Bouncer(back) }.At(centre);
 
     static Shape Meadow() => Merge(
-        Ground(110, 40, cells: 4).Gradient(Grain.Z, Greenery.Grass.Deep, Greenery.Grass, Greenery.Grass.Light)
-            .At(0, 0, 4),
-        Many(9, index => Greenery.Hill(8, 3 + index % 3 * 1.2f, index % 2 == 0 ? Palette.Mint : Greenery.Grass)
+        Ground(110, 40, cells: 4).Gradient(Grain.Z, Garden.Grass, Garden.Grass, Garden.Grass.Light).At(0, 0, 4),
+        Many(9, index => Garden.Hill(8, 3 + index % 3 * 1.2f, index % 2 == 0 ? Palette.Mint : Garden.Grass)
             .At(10 * index - 43, 0, 22 + index % 2 * 3)),
-        Greenery.Flowers(110, width: 40, depth: 4.5f).At(0, 0, -6));
+        Garden.Fence(pickets: 90).At(0, 0, 7.6f),
+        Garden.Daisies(70, width: 40, depth: 5, size: 1.9f).At(0, 0, -5.8f));
 
     static Shape Props() => Merge(
         Cylinder(2, PadTop, sides: 24).Stripes(Grain.Around, 16, Palette.Sun, Color.White).Grounded(),
         Cylinder(1.6f, PadTop + 0.06f, sides: 24).Paint(Palette.Lilac).Grounded(),
         Gantry().At(-2.9f, 0, 1.2f),
         Observatory().At(4.3f, 0, 5),
-        Many(12, index => Greenery.Tree(index % 3 == 0 ? Palette.Pink : Palette.Mint)
+        Garden.Toadstool(Palette.Coral).Scaled(2.6f).At(3.1f, 0, -2.4f),
+        Garden.Bush(Palette.Pink).At(-3.7f, 0, -1.6f),
+        Many(12, index => Garden.Tree(index % 3 == 0 ? Palette.Pink : Motifs.Green, Palette.Cream, sides: 9)
             .At(4.3f * index - 23.5f, 0, 9 + index % 3 * 2)));
 
     static Shape Gantry() => Merge(

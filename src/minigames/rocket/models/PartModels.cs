@@ -5,6 +5,13 @@ namespace Prindle.MiniGames.Rocket;
 /// <summary>The nine parts, as they sit on the rocket and as the shop pictures them.</summary>
 public static class PartModels
 {
+    /// <summary>A bolt of lightning, half a unit tall.</summary>
+    public static Contour Bolt { get; } = Contour.Polygon(
+    [
+        new(0.07f, 0.26f), new(-0.15f, -0.04f), new(-0.02f, -0.04f), new(-0.07f, -0.26f), new(0.15f, 0.05f),
+        new(0.02f, 0.05f),
+    ]);
+
     public static Sprite PictureOf(PartKind kind, int grade) => new Snapshot(
         $"Rocket/{kind.IdOf(grade)}",
         () => View($"{kind.IdOf(grade)}/Alone", () => Part(kind, grade).Turned(0, 0, -18)))
@@ -20,11 +27,7 @@ public static class PartModels
     public static Shape Bottle() => Merge(
         Capsule(0.3f, 0.9f).Gradient(Palette.Mint.Deep, Palette.Mint),
         Cylinder(0.13f, 0.2f, sides: 8).Paint(Palette.Sun).At(0, 0.5f, 0),
-        Extrude(
-            Contour.Polygon(
-                [new(0.07f, 0.26f), new(-0.15f, -0.04f), new(-0.02f, -0.04f), new(-0.07f, -0.26f), new(0.15f, 0.05f),
-                    new(0.02f, 0.05f)]),
-            0.64f, bevel: 0.01f));
+        Extrude(Bolt, 0.64f, bevel: 0.01f));
 
     static SceneObject View(string name, Func<Shape> shape) =>
         new($"Part_{name}") { new MeshView(Meshes.Get($"Rocket/{name}", shape), Material.Shiny) };
@@ -42,7 +45,7 @@ public static class PartModels
         1 => Booster(Palette.Coral),
         2 => Booster(Palette.Sky).Scaled(0.8f, 1.1f, 0.8f).Repeat(2, 0.32f, 0, 0),
         _ => Booster(Palette.Lilac).Scaled(0.6f, 0.8f, 0.6f).At(0.3f, -0.12f, 0).MirrorX()
-            + Booster(Palette.Sun).Scaled(1, 1.25f, 1) + Star(0.17f, Palette.Pink).At(0, 0.05f, -0.22f),
+            + Booster(Palette.Sun).Scaled(1, 1.25f, 1) + Motifs.Star(0.17f, Palette.Pink).At(0, 0.05f, -0.22f),
     };
 
     static Shape Tank(int grade) => grade switch
@@ -53,7 +56,7 @@ public static class PartModels
             Torus(0.14f, 0.05f, 12, 6).Paint(Palette.Coral).Turned(90, 0, 0).At(0, 0.56f, 0)),
         _ => Merge(
             Ball(0.48f, 18).Stripes(Grain.Y, 6, [.. Palette.Rainbow]),
-            Cylinder(0.13f, 0.2f, sides: 8).At(0, 0.52f, 0), Star(0.2f, Color.White).At(0, 0, -0.48f)),
+            Cylinder(0.13f, 0.2f, sides: 8).At(0, 0.52f, 0), Motifs.Star(0.2f, Color.White).At(0, 0, -0.48f)),
     };
 
     static Shape Magnet(int grade) => grade switch
@@ -61,7 +64,7 @@ public static class PartModels
         1 => Horseshoe(Palette.Coral),
         2 => Horseshoe(Palette.Sky).Scaled(1.15f)
             + Puff(Contour.Heart(0.34f), 0.16f).Paint(Palette.Pink).At(0, 0.1f, 0),
-        _ => Horseshoe(Palette.Sun).Scaled(1.25f) + Star(0.3f, Palette.Pink).At(0, 0.72f, 0)
+        _ => Horseshoe(Palette.Sun).Scaled(1.25f) + Motifs.Star(0.3f, Palette.Pink).At(0, 0.72f, 0)
             + Torus(0.62f, 0.04f, 20, 6).Paint(Palette.Lilac).Turned(-18, 0, 0),
     };
 
@@ -75,6 +78,4 @@ public static class PartModels
         Tube([new(-0.3f, 0.4f, 0), new(-0.32f, -0.08f, 0), new(0, -0.36f, 0), new(0.32f, -0.08f, 0),
                 new(0.3f, 0.4f, 0)], 0.14f)
             .Paint(colour).PaintWhere(point => 0.24f - point.Y, Color.White);
-
-    static Shape Star(float radius, Color colour) => Puff(Contour.Star(radius), radius / 2).Paint(colour);
 }

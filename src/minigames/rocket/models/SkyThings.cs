@@ -1,15 +1,16 @@
+using static Prindle.App.Motifs;
 using static Prindle.Engine.Shapes;
 
 namespace Prindle.MiniGames.Rocket;
 
-/// <summary>What the rocket meets. All that hurts has a frown and a small collider; gifts have large ones.</summary>
+/// <summary>What the rocket meets. All that hurts has a pout and a small collider; gifts have large ones.</summary>
 public static class SkyThings
 {
     const float HarmRadius = 0.34f, GiftRadius = 0.85f;
 
-    static readonly Color Slate = Color.Hex(0x8670C9);
+    static readonly Color Slate = Color.Hex(0x7F72D0);
 
-    public static Template Wall { get; } = new(() => Thing("Wall", WallBlock).With(new HitBox(0.54f, 0.54f, 1)));
+    public static Template Wall { get; } = new(() => Thing("Wall", ThunderCloud).With(new HitBox(0.54f, 0.54f, 1)));
 
     public static Template Bee { get; } = Enemy("Bee", BeeBody, () => new BasicEnemy { velocity = 1.1f });
 
@@ -21,7 +22,7 @@ public static class SkyThings
         Enemy("Planet", PlanetBody, () => new GravityEnemy { direction = Vector3.UnitY, velocity = 0.3f });
 
     public static Template Coin { get; } =
-        Gift("Coin", CoinDisc, () => new CoinPowerUp { particle = Effects.Sparkles });
+        Gift("Coin", () => Motifs.Coin(0.44f), () => new CoinPowerUp { particle = Effects.Sparkles });
 
     public static Template Gas { get; } = Gift(
         "Gas", () => PartModels.Bottle().Scaled(1.15f), () => new GasPowerUp { particle = Effects.StarBurst });
@@ -30,49 +31,54 @@ public static class SkyThings
         Gift("Astronaut", Bunny, () => new AstronautPowerUp { particle = Effects.Hearts });
 
     public static Sprite WallPicture { get; } =
-        new Snapshot("Rocket/Wall", () => Thing("Wall", WallBlock)) { Pitch = 8 };
+        new Snapshot("Rocket/Wall", () => Thing("Wall", ThunderCloud)) { Pitch = 8 };
 
-    /// <summary>Cross eyes and a frown, a unit wide, flat at z = 0.</summary>
-    public static Shape Frown() => Merge(
-        Flat(Contour.Circle(0.125f, 12)).At(0.19f, 0.05f, 0).MirrorX(),
-        Merge(
-            Flat(Contour.Circle(0.07f, 8)).At(0.17f, 0.03f, 0).MirrorX(),
-            Flat(Contour.Rectangle(0.3f, 0.07f, 0.03f)).Turned(0, 0, 11).At(0.19f, 0.15f, 0).MirrorX(),
-            Flat(Contour.Arch(0.22f, 0.12f, 6)).At(0, -0.22f, 0)).Paint(Palette.Ink).At(0, 0, -0.01f));
-
-    static SceneObject Thing(string name, Func<Shape> shape) =>
-        new(name) { new MeshView(Meshes.Get($"Rocket/{name}", shape), Material.Shiny) };
+    static SceneObject Thing(string name, Func<Shape> shape, Material? material = null) =>
+        Fixture.Of($"Rocket/{name}", shape, material ?? Material.Shiny with { Glow = 0.3f });
 
     static Template Enemy(string name, Func<Shape> shape, Func<BasicEnemy> behaviour) =>
         new(() => Thing(name, shape).With(new HitSphere(HarmRadius), new Body { IsKinematic = true }, behaviour()));
 
     static Template Gift(string name, Func<Shape> shape, Func<PowerUp> gift) =>
-        new(() => Thing(name, shape).With(new HitSphere(GiftRadius) { IsTrigger = true }, gift()).Tagged(PowerUp.Tag));
+        new(() => Thing(name, shape, Gleam).Tagged(PowerUp.Tag)
+            .With(new HitSphere(GiftRadius) { IsTrigger = true }, gift()));
 
-    static Shape WallBlock() =>
-        Box(0.96f, 0.96f, 0.8f, round: 0.2f).Gradient(Slate, Palette.Lilac) + Frown().At(0, 0, -0.41f);
+    /// <summary>Round eyes and a pout, a unit wide, flat at z = 0.</summary>
+    static Shape Pout() => Merge(
+        Sticker(Contour.Oval(0.25f, 0.29f, 12), White, 0.18f, 0.05f).MirrorX(),
+        Sticker(Contour.Oval(0.16f, 0.2f, 10), Palette.Ink, 0.165f, 0.035f, -Leaf).MirrorX(),
+        Sticker(Contour.Circle(0.032f, 5), White, -0.03f, 0.08f, -2 * Leaf).Repeat(2, 0.33f, 0, 0),
+        Sticker(Contour.Oval(0.17f, 0.1f, 8), Palette.Pink, 0.34f, -0.14f).MirrorX(),
+        Arc(0.1f, 0.045f, steps: 5).Paint(Palette.Ink).At(0, -0.25f, 0));
+
+    static Shape ThunderCloud() => Merge(
+        Merge(
+            Ellipsoid(0.9f, 0.82f, 0.7f, 10).At(0, 0.1f, 0),
+            Ball(0.27f, 8).At(0.42f, -0.02f, 0).MirrorX(),
+            Ball(0.24f, 8).At(0.24f, 0.36f, 0.08f)).Gradient(Slate.Deep, Slate, Palette.Lilac),
+        Sticker(PartModels.Bolt, Palette.Sun).Scaled(1.25f).At(0.02f, -0.52f, -0.1f),
+        Pout().Scaled(0.85f).At(0, 0.1f, -0.36f));
 
     static Shape BeeBody() => Merge(
         Ball(0.5f).Stripes(Grain.Y, 7, Palette.Ink, Palette.Sun, Palette.Sun, Palette.Sun, Palette.Sun, Palette.Sun),
         Puff(Contour.Oval(0.62f, 0.34f, 12), 0.08f, rings: 2).Turned(0, 0, 32).At(0.62f, 0.3f, 0.1f).MirrorX(),
         (Rod(new(0.12f, 0.4f, 0), new(0.24f, 0.72f, 0), 0.03f, sides: 4) + Ball(0.07f, 6).At(0.24f, 0.72f, 0))
             .Paint(Palette.Ink).MirrorX(),
-        Frown().Scaled(0.85f).At(0, 0.02f, -0.51f));
+        Cone(0.1f, 0.26f, sides: 5).Paint(Palette.Ink).Turned(0, 0, 180).At(0, -0.58f, 0),
+        Pout().Scaled(0.9f).At(0, 0.04f, -0.51f));
 
     static Shape SaucerBody() => Merge(
-        Ellipsoid(1.45f, 0.42f, 1.1f).Gradient(Palette.Coral.Deep, Palette.Coral).At(0, -0.22f, 0),
-        Ball(0.44f).Paint(Palette.Lilac).At(0, 0.14f, 0),
-        Ball(0.08f, 6).Paint(Palette.Sun).Ring(8, 0.66f).Scaled(1, 1, 0.8f).At(0, -0.24f, 0),
-        Frown().Scaled(0.72f).At(0, 0.2f, -0.45f));
+        Ellipsoid(1.45f, 0.42f, 1.1f).Gradient(Palette.Coral.Deep, Palette.Coral).At(0, -0.26f, 0),
+        Ball(0.44f).Gradient(Green.Deep, Palette.Mint).At(0, 0.14f, 0),
+        Rod(new(0, 0.5f, 0), new(0, 0.76f, 0), 0.03f, sides: 4).Paint(Palette.Mint),
+        Bead(0.09f, Palette.Pink, 0, 0.8f),
+        Ball(0.08f, 6).Paint(Palette.Sun).Ring(8, 0.68f).Scaled(1, 1, 0.8f).At(0, -0.28f, 0),
+        Pout().Scaled(0.75f).At(0, 0.22f, -0.45f));
 
     static Shape PlanetBody() => Merge(
         Ball(0.52f).Gradient(Palette.Pink.Edge, Palette.Pink),
         Torus(0.8f, 0.06f, 20, 5).Paint(Palette.Sun).Turned(-22, 0, 14),
-        Frown().Scaled(0.85f).At(0, 0.1f, -0.53f));
-
-    static Shape CoinDisc() =>
-        Cylinder(0.4f, 0.2f, sides: 14).Turned(90, 0, 0).Gradient(Palette.Sun.Deep, Palette.Sun)
-        + Flat(Contour.Star(0.28f)).Paint(Palette.Cream).At(0, 0, -0.105f).MirrorZ();
+        Pout().Scaled(0.85f).At(0, 0.12f, -0.53f));
 
     static Shape Bunny() => Merge(
         Ball(0.36f).At(0, 0.16f, 0),

@@ -33,10 +33,10 @@ public sealed class ShipController : Component, IContactListener
     public int heightToWin { get; init; } = 1000;
 
     /// <summary>Makes a tap pull the rocket instead of pushing it.</summary>
-    public bool attractControl { get; init; }
+    public bool attractControl { get; set; }
 
     /// <summary>Switches taps off.</summary>
-    public bool isTiltController { get; init; }
+    public bool isTiltController { get; set; }
 
     public required GUIManager Hud { get; init; }
 

@@ -5,13 +5,16 @@ public sealed class BackgroundColors(IReadOnlyList<Color> backgroundColors) : Co
 {
     const float timeForChange = 40;
 
+    static readonly Color Blush = Color.Hex(0xFFC0E0);
+
     Color shown = backgroundColors[0];
     float currentTime;
 
     public int currentColor { get; private set; }
 
-    /// <summary>A sky of one colour that pales towards the ground.</summary>
-    public static Sky SkyOf(Color colour) => new(colour.Deep, colour) { Nadir = colour.Lighter(0.6f) };
+    /// <summary>A sky of one colour that blushes towards the ground.</summary>
+    public static Sky SkyOf(Color colour) =>
+        new(colour.Deep, colour) { Nadir = Color.Mix(colour, Blush, 0.55f) };
 
     public void NextColor() => (currentTime, currentColor) = (0, (currentColor + 1) % backgroundColors.Count);
 

@@ -3,8 +3,6 @@ namespace Prindle.MiniGames.Rocket;
 /// <summary>The widgets of the rocket game: its gauges and its panels.</summary>
 public sealed class RocketScreen
 {
-    const float ButtonWidth = 300;
-
     static readonly Sprite GasDrop = Art.Get("rocket/sky#gas");
 
     public RocketScreen(GUIManager hud, ButtonLoadScene exits, Action openShop)
@@ -19,7 +17,7 @@ public sealed class RocketScreen
             hud.ship.CanPlay();
         }, openShop);
         adsPanel = UIScreenDisplay.On(GamePanels.ContinueOffer(offer.OnShowAds, offer.OnCancelAds));
-        PausePanel = UIScreenDisplay.On(PauseDialog(pause, rate));
+        PausePanel = UIScreenDisplay.On(PauseDialog(pause, exits, rate));
         gameOverPanel = UIScreenDisplay.On(FillResult(exits, openShop));
         LaunchHint = new WorldPin("LaunchHint", hud.ship.Owner) { WorldOffset = new Vector3(0.25f, -3.1f, 0) }
             .With(Kit.Icon(Icons.Hand, 72).With(new Pulse(0.14f, 0.7f)));
@@ -65,7 +63,7 @@ public sealed class RocketScreen
 
     Widget[] Gauges(GUIManager hud) =>
     [
-        OnKey(Key.Escape, Kit.RoundButton("Pause", Signs.Pause, Palette.Sky, hud.ShowPause, size: 64))
+        OnKey(Key.Escape, Kit.RoundButton("PauseButton", Signs.Pause, Palette.Sky, hud.ShowPause, size: 64))
             .Anchored(Anchor.TopLeft, 8, -8),
         new Picture("GasBar", Faces.Groove)
         {
@@ -102,14 +100,13 @@ public sealed class RocketScreen
         }
     }
 
-    static Dialog PauseDialog(Pause pause, RateApp rate) =>
-        new Dialog("PausePanel", Terms.Live("Games_ExitTitle"), Palette.Lilac).Holding(
-            Kit.Icon(PetPortraits.Unicorn, 150),
-            OnKey(Key.Escape, Kit.PillButton(
-                "Cancel", Terms.Live("Games_KeepPlaying"), Palette.Mint, pause.Cancel, Signs.Play, ButtonWidth)),
-            Kit.PillButton("Exit", Terms.Live("Games_Stop"), Palette.Coral, pause.Exit, Signs.Exit, ButtonWidth),
-            Kit.RoundButton("Rate", Signs.Favourite, Palette.Pink, rate.Rate, size: 54).Floating()
-                .Anchored(Anchor.TopRight, -30, -70));
+    static Dialog PauseDialog(Pause pause, ButtonLoadScene exits, RateApp rate)
+    {
+        var dialog = GamePanels.Pause(pause.Cancel, exits.Restart, pause.Exit);
+        OnKey(Key.Escape, (Button)dialog.Body.Child("Resume"));
+        return dialog.Holding(Kit.RoundButton("Rate", Signs.Favourite, Palette.Pink, rate.Rate, size: 54).Floating()
+            .Anchored(Anchor.TopRight, -30, -70));
+    }
 
     Dialog FillResult(ButtonLoadScene exits, Action openShop) => Result.Holding(
         new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150),

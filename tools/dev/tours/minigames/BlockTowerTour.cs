@@ -9,8 +9,8 @@ sealed class BlockTowerTour() : MiniGameTour("block-tower", SceneNames.BlockTowe
         player.Look("ready");
         player.BreakCakes(10);
         player.Look("breaking");
-        player.TapStone();
+        player.TapJelly();
         player.Wait(0.3f);
-        player.Look("a stone");
+        player.Look("a jelly");
     }
 }

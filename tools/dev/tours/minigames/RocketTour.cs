@@ -14,6 +14,10 @@ sealed class RocketTour() : MiniGameTour("rocket", SceneNames.Rocket)
         player.Look("lift-off");
         player.FlyTo(height: 4);
         player.Look("climbing");
+        player.Press(Key.Escape);
+        player.Wait(1.5f);
+        player.Look("paused");
+        player.Press(Key.Escape);
         player.CrashRocket();
         player.Wait(1.5f);
         player.Look("offer");
@@ -45,12 +49,13 @@ sealed class RocketMoonTour() : MiniGameTour("rocket-moon", SceneNames.Rocket)
     protected override void PlayToTheEnd(Player player)
     {
         player.LaunchRocket();
-        player.LiftRocketTo(y: 230);
-        player.Wait(1);
-        player.Look("dusk");
-        player.LiftRocketTo(y: 490);
-        player.Wait(1);
-        player.Look("near the moon");
+        foreach (int y in (int[])[50, 120, 230, 380, 490])
+        {
+            player.LiftRocketTo(y);
+            player.Wait(1);
+            player.Look($"at {y / ShipController.UnitsPerHeight} metres");
+        }
+
         player.LiftRocketTo(y: 500);
         player.Wait(1);
     }
