@@ -213,13 +213,20 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void Every_kind_gets_a_tapped_food_into_its_mouth() => Assert.All(Enum.GetValues<PlayerType>(), kind =>
+    public void Every_kind_eats_a_tapped_or_carried_food() => Assert.All(Enum.GetValues<PlayerType>(), kind =>
     {
         using var player = Seated(KindsPlay.With(kind));
 
         player.Tap("Cake");
 
         player.WaitUntil(() => PlayerPrefsKey.GetCurrentFoodNum("Cake") == 0, within: 3);
+        if (Zone.Manners.Fetches)
+            return;
+
+        player.Wait(3);
+        player.Drag("Burrito", player.PetMouth);
+        player.Step();
+        Assert.Equal(0, PlayerPrefsKey.GetCurrentFoodNum("Burrito"));
     });
 
     [Fact]
