@@ -14,7 +14,7 @@ static class HubScene
         SceneNames.Guitar, SceneNames.DrawLine, SceneNames.Tiles2048, SceneNames.MathQuiz,
     ];
 
-    static readonly Sprite Sleepy = PetPortraits.Head(FaceShape.Sleepy);
+    static Sprite Sleepy => PetPortraits.Shared(FaceShape.Sleepy);
 
     public static SceneDefinition Definition => new(SceneNames.Hub, Build);
 
@@ -57,7 +57,7 @@ static class HubScene
             new Picture("Fairground", Art.Get("home/fair#ground")).Stretched(),
             new ScrollList("GameList", tiles).Stretched(new Insets(0, StallTop - 34, 0, StallBottom - 10)),
             new Picture("Sky", Art.Get("home/fair#sky")).Anchored(Anchor.Top).Blocking(),
-            Kit.Icon(PetPortraits.Unicorn, 124, "Host").Anchored(Anchor.TopRight, -14, -50)
+            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 124, "Host").Anchored(Anchor.TopRight, -14, -50)
                 .With(new Pulse(0.03f, 2.4f)),
             new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, -132),
             Kit.Ribbon("Sign", Terms.Live("Hub.Title"), Palette.Lilac, width: 236).Anchored(Anchor.Top, 0, -84),
@@ -84,7 +84,7 @@ static class HubScene
         new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, 12),
         new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom),
         Kit.Rays(420).At(0, 40),
-        Kit.Icon(PetPortraits.Unicorn, 240, "Portrait").At(0, 40),
+        Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 240, "Portrait").At(0, 40),
         Kit.Ribbon("Caption", Terms.Live(term), Palette.Lilac).At(0, -130),
     }.Inactive();
 }

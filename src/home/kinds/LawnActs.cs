@@ -102,16 +102,8 @@ static class LawnActs
             Seconds = LaserSeconds,
         };
 
-    static MoveMirror MirrorFor(ActStage stage)
-    {
-        // A bird may have grown since it last looked.
-        var reflections = new Dictionary<PetKind, Sprite>();
-        return new MoveMirror { ChildItem = () => ActProps.Mirror(ReflectionOf(stage.Pet.Model.Kind)) };
-
-        Sprite ReflectionOf(PetKind kind) => reflections.TryGetValue(kind, out var known)
-            ? known
-            : reflections[kind] = PetPortraits.Head(FaceShape.Happy, kind: kind);
-    }
+    static MoveMirror MirrorFor(ActStage stage) =>
+        new() { ChildItem = () => ActProps.Mirror(PetPortraits.Shared(FaceShape.Happy, stage.Pet.Model.Kind)) };
 
     /// <summary>Out into the lawn and back, ending with a step towards the player.</summary>
     static WaypointPath Round(ActStage stage, float height) => stage.Path(

@@ -16,7 +16,7 @@ static class LevelPanels
         }.Anchored(Anchor.Right, -14, 2);
         var card = new Picture("NameCard", Faces.Card.In(Palette.Pink))
         {
-            Kit.Icon(PetPortraits.Unicorn, 156, "Portrait").Anchored(Anchor.Left, 12, 3),
+            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 156, "Portrait").Anchored(Anchor.Left, 12, 3),
             Kit.Text("Name", "", 32).Sized(156, 64).Anchored(Anchor.Right, -14, 42).As(out var name),
             Kit.RoundButton("More", Signs.Info, Palette.Pink, size: 66).Anchored(Anchor.Right, -59, -30)
                 .As(out var more),

@@ -5,7 +5,9 @@ static class HomeDialogs
 {
     const float InnerWidth = 352, HalfButton = 168;
 
-    static readonly Sprite Happy = PetPortraits.Head(FaceShape.Happy), Sad = PetPortraits.Head(FaceShape.Sad);
+    static Sprite Happy => PetPortraits.Shared(FaceShape.Happy);
+
+    static Sprite Sad => PetPortraits.Shared(FaceShape.Sad);
 
     public static void FillRate(UIOutDoor outdoor)
     {

@@ -27,7 +27,7 @@ static class Selector
         var board = new Picture("Board", Art.Get("home/house#house"))
         {
             select,
-            Kit.Icon(PetPortraits.Unicorn, 84, "Portrait").At(0, 262),
+            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 84, "Portrait").At(0, 262),
             Tile("Bed", Room.BedRoom, new Vector2(Left, Attic), toy: new Vector2(42, 24)),
             Tile("Bath", Room.BathRoom, new Vector2(Right, Attic), toy: new Vector2(4, 4), "duck"),
             Tile("Dress", Room.DressRoom, new Vector2(Left, Upstairs), toy: new Vector2(4, 14)),

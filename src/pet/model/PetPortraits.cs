@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Prindle.Pet;
 
 /// <summary>Pictures of pets for 2D scenes, buttons and shops. Keep each one: it is drawn when first shown.</summary>
@@ -5,8 +7,14 @@ public static class PetPortraits
 {
     const float FromTheFront = 180;
 
+    static readonly ConcurrentDictionary<(PetKind Kind, FaceShape Expression), Sprite> Heads = [];
+
     /// <summary>The unicorn's smiling head.</summary>
     public static Sprite Unicorn { get; } = Head();
+
+    /// <summary>The head of a kind, or else of this product's pet. Every caller gets the same picture.</summary>
+    public static Sprite Shared(FaceShape expression, PetKind? kind = null) => Heads.GetOrAdd(
+        (kind ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()), expression), key => Head(key.Expression, kind: key.Kind));
 
     /// <summary>The head alone, looking out of the picture.</summary>
     /// <param name="expression">What its face shows.</param>

@@ -7,7 +7,7 @@ static class WalkDialogs
         new Dialog("PausePanel", Terms.Live("Common.Paused"), Palette.Lilac)
             .Closable(scene.ResumeGame, onEscape: true)
             .Holding(
-                Kit.Icon(PetPortraits.Unicorn, 130),
+                Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 130),
                 Kit.PillButton(
                     "Resume", Terms.Live("Common.Continue"), Palette.Mint, scene.ResumeGame, Signs.Play, 270),
                 Kit.PillButton("Leave", Terms.Live("Common.Home"), Palette.Sky, scene.ExitGame, Signs.Home, 270));

@@ -133,6 +133,26 @@ public sealed class KindLawnTests
     }
 
     [Fact]
+    public void The_ground_shakes_under_the_parrot_and_an_action_closes_it_for_good()
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        Assert.False(player.Sees("ButtonEffect"));
+        Settings.SetFlag("HaveBuyBall", true);
+        player.Step(2);
+
+        player.Tap("ButtonEffect");
+        player.Wait(2.1f);
+        Assert.True(Scene.Find<CameraShake>()!.IsShaking);
+        player.Act(2);
+        Assert.False(player.Sees("CrackedGround"));
+
+        // The first showing would have ended by now, and must not take the second with it.
+        player.Tap("ButtonEffect");
+        player.Wait(7);
+        Assert.True(player.Sees("CrackedGround"));
+    }
+
+    [Fact]
     public void The_cat_chases_the_dot_which_a_finger_on_a_button_does_not_move()
     {
         using var player = OnTheLawn(PlayerType.Cat);

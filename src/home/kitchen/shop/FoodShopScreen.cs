@@ -8,7 +8,7 @@ static class FoodShopScreen
 
     const float ArrowSize = 76, TileStep = 152;
 
-    static readonly Sprite Shopkeeper = PetPortraits.Head(FaceShape.Happy);
+    static Sprite Shopkeeper => PetPortraits.Shared(FaceShape.Happy);
 
     public static SceneObject Build()
     {
