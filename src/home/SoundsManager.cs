@@ -15,6 +15,9 @@ public sealed class SoundsManager : Component
 
     public void BuyFoodClick() => AudioSet.PlayOnce(BuyFood);
 
+    /// <summary>There are too few coins.</summary>
+    public void Refuse() => AudioSet.PlayOnce(Sound.Named("ui/error"));
+
     /// <summary>A scene's sounds, over a tune that goes round and round.</summary>
     internal static SceneObject WithMusic(string tune) => new("Sounds")
     {

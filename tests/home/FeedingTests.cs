@@ -173,6 +173,23 @@ public sealed class FeedingTests
         Assert.Equal(["Chocolatecake", "Burrito"], player.Table);
     }
 
+    [Theory]
+    [InlineData(PlayerType.Monkey)]
+    [InlineData(PlayerType.Pig)]
+    [InlineData(PlayerType.Cat)]
+    [InlineData(PlayerType.Dragon)]
+    [InlineData(PlayerType.PuppyAndChick)]
+    [InlineData(PlayerType.Dog)]
+    public void Wherever_its_mouth_is_a_pet_eats_what_is_tapped(PlayerType kind)
+    {
+        using var player = Seated(KindsPlay.With(kind));
+
+        player.Tap("Cake");
+        player.Wait(2.5f);
+
+        Assert.Equal(["Chocolatecake", "Burrito"], player.Table);
+    }
+
     [Fact]
     public void A_pet_with_hands_fetches_one_food_at_a_time()
     {

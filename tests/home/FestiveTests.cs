@@ -28,6 +28,21 @@ public sealed class FestiveTests
     }
 
     [Fact]
+    public void A_fleeing_pet_runs_round_the_tree()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        player.StartToy(Tornado);
+
+        while (player.Sees("Countdown"))
+        {
+            Assert.True(Vector2.Distance(LawnPet.Transform.Position.XZ, Decoration.ChristmasTree.Position.XZ) > 1.5f);
+            player.Step();
+        }
+
+        player.WaitForTheButtons();
+    }
+
+    [Fact]
     public void Six_fireworks_burn_at_most_and_the_sixteenth_is_the_first_again()
     {
         using var player = Player.OnTheLawn(InWinter);

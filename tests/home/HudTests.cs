@@ -15,7 +15,7 @@ public sealed class HudTests
         Assert.Equal(
             [Room.Kitchenroom, Room.BathRoom], NeedRooms.Where(room => player.Sees($"{room}Button/SpriteProgressBg")));
 
-        player.Type("al");
+        player.Type("Petal");
         player.Tap("NamePanel/Panel/Ok");
         player.Restart(after: TimeSpan.FromMinutes(20));
         player.SettleIn();

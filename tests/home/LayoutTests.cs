@@ -27,7 +27,8 @@ public sealed class LayoutTests
         var rig = new DragPitchYaw { PitchMin = -10 };
         using var player = Player.OnStage(() => [new SceneObject("Rig") { rig }]);
         player.Drag(Screen.Centre, Screen.Centre + new Vector2(100));
-        Assert.Equal(0, rig.Yaw);
+        Assert.True(rig.Yaw > 0);
+        (rig.Yaw, rig.Pitch) = (0, 0);
 
         InputFeed.Current.SetRightButton(true);
         player.Step();

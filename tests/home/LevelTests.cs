@@ -69,8 +69,9 @@ public sealed class LevelTests
         player.Tap("LevelButton");
         player.Tap("NameCard/More");
         player.Wait(0.5f);
-        player.Tap("NameCard/More");
+        player.Tap("Growth/Rename");
 
+        player.Press(Key.End);
         player.Type("light");
         player.Tap("NamePanel/Panel/Ok");
 

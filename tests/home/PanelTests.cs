@@ -8,7 +8,8 @@ public sealed class PanelTests
     [InlineData("ButtonRate", "RatePanel", 0)]
     [InlineData("CameraButton", "ScreenShotPanel", 0)]
     [InlineData("LevelButton", "PanelLevel", 1)]
-    [InlineData("MoreAppsButton", "MoreAppPanel", 1)]
+    [InlineData("ShopButton", "ShopMenuPanel", 1)]
+    [InlineData("OutingsButton", "OutingsMenuPanel", 1)]
     public void The_back_key_closes_a_panel_and_then_offers_to_leave(string button, string panel, float timeScale)
     {
         using var player = Player.AtHome();
@@ -17,6 +18,7 @@ public sealed class PanelTests
         Assert.Equal((true, timeScale), (player.Sees(panel), Time.Scale));
 
         player.Press(Key.Escape);
+        player.Wait(1);
         Assert.Equal((false, false, 1), (player.Sees(panel), player.Sees("ExitPanel"), Time.Scale));
         player.Press(Key.Escape);
         Assert.Equal((true, 0), (player.Sees("ExitPanel"), Time.Scale));
@@ -40,6 +42,58 @@ public sealed class PanelTests
 
         Assert.Equal(Room.LivingRoom, player.Room);
         Assert.True(player.CanTap("ShopButton") && player.CanTap("ButtonAction1"));
+    }
+
+    [Theory]
+    [InlineData("Walk", SceneNames.Walk)]
+    [InlineData("Chat", SceneNames.Chat)]
+    public void An_outing_leaves_the_home(string card, string scene)
+    {
+        using var player = Player.AtHome();
+
+        player.GoOut(card);
+
+        player.WaitForScene(scene);
+    }
+
+    [Fact]
+    public void The_shelf_of_other_apps_takes_the_place_of_the_menu_that_opened_it()
+    {
+        using var player = Player.AtHome();
+        player.GoOut("MoreApps");
+        Assert.True(player.Sees("MoreAppPanel"));
+
+        player.Press(Key.Escape);
+
+        Assert.True(player.CanTap("ShopButton") && !player.Sees("ExitPanel"));
+    }
+
+    [Fact]
+    public void The_dress_room_is_left_even_just_after_the_ad_that_led_to_it()
+    {
+        using var player = Player.AtHome(new Setup { Ads = AdKinds.Interstitial });
+        player.OpenShop("Dress");
+        player.SkipAd();
+        player.WaitUntil(() => player.Room == Room.DressRoom, within: 1);
+        PlayerPrefsKey.MoreCloseTime = Time.Now;
+
+        player.Press(Key.Escape);
+
+        Assert.Equal(Room.OutDoor, player.Room);
+    }
+
+    [Fact]
+    public void A_panel_that_is_in_a_photos_way_comes_back_after_the_preview()
+    {
+        using var player = Player.AtHome();
+        UIHUD.instance!.ScreenShot.UpGradePanel = UIHUD.instance.Level;
+
+        player.Tap("CameraButton");
+        player.Wait(0.5f);
+        Assert.False(player.Sees("LevelButton"));
+        player.Press(Key.Escape);
+
+        Assert.True(player.Sees("LevelButton"));
     }
 
     [Fact]

@@ -162,6 +162,20 @@ public sealed class RallyTests
     }
 
     [Fact]
+    public void When_its_video_has_gone_an_interstitial_unlocks_the_drag_button()
+    {
+        using var player = Player.OnTheLawn(ToyTests.Glum with { Ads = AdKinds.Video | AdKinds.Interstitial });
+        player.Tap("ButtonDrag");
+        StandInAds.Current.InStock = AdKinds.Interstitial;
+        
+        player.Tap("UnlockPanel/Panel/Watch");
+        player.SkipAd();
+
+        Assert.Contains(player.Analytics, step => step.EndsWith($"Interstitial:{BannerNetwork.Label}:DragPlayer"));
+        Assert.True(Settings.GetFlag("HaveBuyBall") && !player.Sees("UnlockPanel"));
+    }
+
+    [Fact]
     public void A_skipped_video_unlocks_the_drag_button_but_a_failed_one_does_not()
     {
         using var player = Player.OnTheLawn(ToyTests.Glum with { Ads = AdKinds.Video });

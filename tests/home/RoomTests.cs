@@ -72,6 +72,35 @@ public sealed class RoomTests
         player.WaitForScene(SceneNames.Chat);
     }
 
+    [Fact]
+    public void Left_alone_the_selector_has_its_tiles_dance_in_turn()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.SelectRoom);
+        var tiles = Scene.Find<UISelect>()!.Tiles;
+        
+        foreach (var tile in tiles.Append(tiles[0]))
+        {
+            player.Wait(5.5f);
+            Assert.DoesNotContain(tiles, each => each.Animator.IsIn(UISelect.PlayTrigger));
+            player.WaitUntil(() => tile.Animator.IsIn(UISelect.PlayTrigger), within: 1);
+        }
+    }
+
+    [Fact]
+    public void A_change_of_room_switches_the_bedrooms_spare_camera_off()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.BedRoom);
+        var spare = HomeRooms.Instance!.bedroom_camera2!;
+        spare.IsActive = true;
+
+        player.GoTo(Room.OutDoor);
+        player.GoTo(Room.BedRoom);
+
+        Assert.Equal((false, "bedroom_camera1"), (spare.IsActive, Camera.Main!.Owner.Name));
+    }
+
     [Theory]
     [InlineData(60, 1, "ButtonSyrup")]
     [InlineData(20, 1, "ButtonSyrup")]

@@ -15,6 +15,9 @@ public sealed record RewardedAdSequence(string Placement, Action Reward)
     /// <summary>The name under which a click on the video is reported; with none it is not.</summary>
     public string? ClickLabel { get; init; }
 
+    /// <summary>What such a click is reported to have been on.</summary>
+    public AdType ClickType { get; init; } = AdType.RewardedVideo;
+
     /// <summary>Leaves out the banner network.</summary>
     public bool VideoOnly { get; init; }
 
@@ -33,8 +36,7 @@ public sealed record RewardedAdSequence(string Placement, Action Reward)
         switch (MobileAdsManager.Instance)
         {
             case { IsRewardedVideoReady: true } ads when !(VideoLast && ads.IsRewardedAdReady):
-                VideoShow.Rewarded(Placement, ClickLabel, outcome => Tell(
-                    caller, outcome == AdOutcome.Completed ? Reward : () => VideoUnrewarded?.Invoke(outcome)));
+                VideoShow.Rewarded(Placement, ClickLabel, VideoEnded, ClickType);
                 return true;
             case { IsRewardedAdReady: true } ads when !VideoOnly:
                 ShowRewardedAd(ads, caller);
@@ -42,6 +44,9 @@ public sealed record RewardedAdSequence(string Placement, Action Reward)
             default:
                 return false;
         }
+
+        void VideoEnded(AdOutcome outcome) =>
+            Tell(caller, outcome == AdOutcome.Completed ? Reward : () => VideoUnrewarded?.Invoke(outcome));
     }
 
     static void Tell(Component caller, Action? news) => caller.IfAlive()?.Guard(news);

@@ -39,11 +39,13 @@ public static class RoomChangeAdPacing
         if (Time.Now - PlayerPrefsKey.PreviousTime < SecondsBetweenVideos)
             return false;
 
-        VideoShow.Skippable(Placement, VideoClickLabel, _ =>
+        VideoShow.Skippable(Placement, VideoClickLabel, VideoEnded, AdType.RewardedVideo);
+        return true;
+
+        void VideoEnded(AdOutcome outcome)
         {
             PlayerPrefsKey.PreviousTime = Time.Now;
             afterwards();
-        });
-        return true;
+        }
     }
 }

@@ -11,16 +11,22 @@ public sealed class VideoShow : IVideoShowListener
 {
     readonly string? clickLabel;
     readonly Action<AdOutcome>? ended;
+    readonly AdType clickType;
 
-    VideoShow(string? clickLabel, Action<AdOutcome>? ended) => (this.clickLabel, this.ended) = (clickLabel, ended);
+    VideoShow(string? clickLabel, Action<AdOutcome>? ended, AdType clickType) =>
+        (this.clickLabel, this.ended, this.clickType) = (clickLabel, ended, clickType);
 
     /// <summary>Shows the skippable video. With no label for the show or for a click, that is not reported.</summary>
-    public static void Skippable(string? label, string? clickLabel, Action<AdOutcome>? ended = null) =>
-        Begin(VideoNetwork.VideoPlacement, label, clickLabel, ended);
+    /// <param name="clickType">What a click is reported to have been on.</param>
+    public static void Skippable(
+        string? label, string? clickLabel, Action<AdOutcome>? ended = null, AdType clickType = AdType.Video) =>
+        new VideoShow(clickLabel, ended, clickType).Begin(VideoNetwork.VideoPlacement, AdType.Video, label);
 
     /// <summary>Shows the rewarded video. Most callers want <see cref="RewardedAdSequence"/> instead.</summary>
-    public static void Rewarded(string? label, string? clickLabel, Action<AdOutcome>? ended = null) =>
-        Begin(VideoNetwork.RewardedVideoPlacement, label, clickLabel, ended);
+    public static void Rewarded(
+        string? label, string? clickLabel, Action<AdOutcome>? ended = null, AdType clickType = AdType.RewardedVideo) =>
+        new VideoShow(clickLabel, ended, clickType)
+            .Begin(VideoNetwork.RewardedVideoPlacement, AdType.RewardedVideo, label);
 
     public void OnVestraAdsShowFailure(string placement, string error, string message)
     {
@@ -34,7 +40,7 @@ public sealed class VideoShow : IVideoShowListener
     public void OnVestraAdsShowClick(string placement)
     {
         Log.Info($"OnVestraAdsShowClick: {placement}");
-        Track(AdAction.Clicked, placement, clickLabel);
+        Track(AdAction.Clicked, clickType, clickLabel);
     }
 
     public void OnVestraAdsShowComplete(string placement, VideoCompletion state)
@@ -51,15 +57,14 @@ public sealed class VideoShow : IVideoShowListener
         ended?.Invoke(outcome);
     }
 
-    static void Begin(string placement, string? label, string? clickLabel, Action<AdOutcome>? ended)
+    void Begin(string placement, AdType type, string? label)
     {
-        Track(AdAction.Show, placement, label);
-        VideoNetwork.Show(placement, new VideoShow(clickLabel, ended));
+        Track(AdAction.Show, type, label);
+        VideoNetwork.Show(placement, this);
     }
 
-    static void Track(AdAction action, string placement, string? label)
+    static void Track(AdAction action, AdType type, string? label)
     {
-        var type = placement == VideoNetwork.VideoPlacement ? AdType.Video : AdType.RewardedVideo;
         if (label is not null)
             AnalyticsManager.Instance?.TrackEventAds(action, type, VideoNetwork.Label, label);
     }

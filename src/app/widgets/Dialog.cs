@@ -9,7 +9,10 @@ public sealed class Dialog : UiRoot
     /// <summary>Above a scene's own widgets, which have order 0.</summary>
     public const int UsualOrder = 10;
 
-    const float PanelWidth = 420, RibbonRise = 30, ScreenMargin = 6;
+    /// <summary>The width that its content has.</summary>
+    public const float InnerWidth = PanelWidth - 2 * SidePadding;
+
+    const float SidePadding = 34, PanelWidth = 420, RibbonRise = 30, ScreenMargin = 6;
 
     readonly CandyButton closeButton;
 
@@ -20,13 +23,14 @@ public sealed class Dialog : UiRoot
         var ribbon = Kit.Ribbon("Ribbon", title, colour == Palette.Pink ? Palette.Lilac : Palette.Pink);
         Title = ribbon.FindBelow<Label>()!;
         closeButton = Kit.RoundButton("Close", Signs.Close, Palette.Coral, Dismiss, size: 58).Inactive();
-        Body = Kit.Panel("Panel", colour).Wide(PanelWidth).Padded(new Insets(34, 66, 34, 48)).With(new PopIn());
+        Body = Kit.Panel("Panel", colour).Wide(PanelWidth).Padded(new Insets(SidePadding, 66, SidePadding, 48))
+            .With(new PopIn());
         Body.Add(ribbon.Floating().Anchored(Engine.Anchor.Top, 0, RibbonRise));
         Body.Add(closeButton.Floating().Anchored(Engine.Anchor.TopRight, 16, 20));
         this.With(Kit.Dimmer().With(new PopIn(from: 1)), Body).Add(new OpeningSound(this));
     }
 
-    /// <summary>The column that holds its content: 352 units wide inside, and as tall as that needs.</summary>
+    /// <summary>The column that holds its content: as tall as that needs.</summary>
     public Column Body { get; }
 
     public Label Title { get; }

@@ -22,6 +22,9 @@ public sealed class FurnitureData
 
     public bool furniture_is_buy { get; private set; }
 
+    /// <summary>A mark that a table may carry. Our shop makes nothing of it.</summary>
+    public bool furniture_is_mark { get; init; }
+
     /// <summary>Until the item has started, whether it is the slot's default.</summary>
     public bool furniture_is_slelect { get; set; }
 
@@ -34,6 +37,9 @@ public sealed class FurnitureData
     public string furniture_gameobj { get; set; } = "";
 
     public string furniture_material { get; set; } = "";
+
+    /// <summary>What is switched on for an item that is a part of the scene. It is built when first shown.</summary>
+    public SceneObject? furniture_obj { get; set; }
 
     /// <summary>The colours that its model or its pattern is made in.</summary>
     public (Color Main, Color Trim) Colours { get; init; }

@@ -37,7 +37,7 @@ public sealed class FurnitureSlots : Component
             [.. FurnitureTable.Rooms.SelectMany(FurnitureTable.Read).Select(Place)], [.. secondPet.Select(Place)]));
 
         ReactionCollection Place(FurnitureReaction slot) =>
-            root.Add(new SceneObject($"{slot.room}{slot.currentFurnitureType}") { slot })
+            root.Add(new SceneObject($"{slot.GetFurntureSceneName()}{slot.currentFurnitureType}") { slot })
                 .Add(new ReactionCollection { reactions = [slot] });
     }
 

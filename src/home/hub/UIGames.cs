@@ -45,7 +45,7 @@ public sealed class UIGames : Component
     {
         if (PlayerPrefsKey.GetGameCoins() < Price)
         {
-            Audio.Play(Sound.Named("ui/error"));
+            SoundsManager.Instance?.Refuse();
             return;
         }
 

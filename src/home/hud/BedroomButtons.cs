@@ -3,7 +3,7 @@ namespace Prindle.Home;
 /// <summary>The bedroom's buttons: the lamp, and for a tired pet a syrup from the stock or else a video.</summary>
 public sealed class BedroomButtons : Component
 {
-    const string Syrup = "SyrupEnergy";
+    const string Syrup = Meal.Energy;
     const float SyrupEatValue = 5, VideoEnergy = 50;
 
     // The most energy at which each is offered.

@@ -4,7 +4,7 @@ namespace Prindle.Home;
 static class Hud
 {
     /// <summary>The sides of the buttons round the screen's edge, and their distance from it.</summary>
-    public const float SideButton = 62, SmallButton = 50, Edge = 8;
+    public const float SideButton = 58, SmallButton = 48, Edge = 8;
 
     /// <summary>How far below the banner the buttons down the sides begin.</summary>
     public const float SideTop = 72;
@@ -28,7 +28,8 @@ static class Hud
             Level = new LevelBar(),
             labelcoin = new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins),
             labelDeco = Kit.Title("RoomTitle", "", 26, Palette.Lilac),
-            ShopMenu = new ShopMenu(BelowBanner("Choices")),
+            ShopMenu = new CardMenu("Shop", Signs.Cart, Palette.Pink, slot: 0),
+            OutingsMenu = new CardMenu("Outings", HomeArt.Paw, Palette.Mint, slot: 2),
             Bedroom = Bedroom(),
             Selector = Selector.Root(),
             panellevel = LevelPanels.Overview(),
@@ -41,7 +42,7 @@ static class Hud
             DownLoadPanel = download,
         };
         Selector.Fill(hud.Selector, hud);
-        hud._game_obj.With(Top(hud), Places(hud), hud.Bedroom.Panel, Dock(hud)).With(Shop(hud));
+        hud._game_obj.With(Top(hud), hud.Bedroom.Panel, Dock(hud), Shops(hud), Outings(hud));
         return new SceneObject(nameof(UIHUD))
             .With(hud, hud.Bedroom, hud.panellevel, hud.UpGrade, hud.LoadName, hud.ScreenShot)
             .With(
@@ -54,9 +55,10 @@ static class Hud
 
     /// <summary>A white button in a coloured rim, for a picture in full colour.</summary>
     public static Button IconButton(
-        string name, Sprite icon, Color colour, Action? clicked = null, float share = IconShare) =>
-        Kit.PictureButton(name, Art.Get("home/hud#ball").In(colour), clicked).Sized(SideButton)
-            .With(Kit.Icon(icon, SideButton * share).At(0, 1.5f));
+        string name, Sprite icon, Color colour, Action? clicked = null, float share = IconShare,
+        float size = SideButton) =>
+        Kit.PictureButton(name, Art.Get("home/hud#ball").In(colour), clicked).Sized(size)
+            .With(Kit.Icon(icon, size * share).At(0, 1.5f));
 
     /// <summary>An empty strip across the screen, just below the banner, to hang widgets from.</summary>
     public static Widget BelowBanner(string name)
@@ -76,26 +78,18 @@ static class Hud
 
     static Widget Top(UIHUD hud)
     {
-        const float Size = 58;
         hud.Level.Clicked = hud.ButtonLevelShow;
         return BelowBanner("Top").With(
             hud.Level.Anchored(Anchor.TopLeft, Edge, -Edge),
             hud.labelcoin.Anchored(Anchor.TopLeft, 186, -13),
-            Kit.RoundButton("CameraButton", Signs.Camera, Palette.Sky, hud.ScreenShot.CaptureRenderTexture, Size)
-                .Anchored(Anchor.TopRight, -Edge - Size - 12, -Edge),
-            Kit.RoundButton("SelectRoomButton", Signs.Home, Palette.Lilac, hud.OpenSelectScene, Size)
-                .Anchored(Anchor.TopRight, -Edge - 2, -Edge),
+            Kit.RoundButton("CameraButton", Signs.Camera, Palette.Sky, hud.ScreenShot.CaptureRenderTexture, SideButton)
+                .Anchored(Anchor.TopRight, -Edge - SideButton - SideGap, -Edge),
+            Kit.RoundButton("SelectRoomButton", Signs.Home, Palette.Lilac, hud.OpenSelectScene, SideButton)
+                .Anchored(Anchor.TopRight, -Edge, -Edge),
+            Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton)
+                .Anchored(Anchor.TopLeft, Edge, SideSlot(1)),
             hud.labelDeco.Anchored(Anchor.Top, 0, -SideTop));
     }
-
-    static Widget Places(UIHUD hud) => BelowBanner("Places").With(
-        new Column("Buttons", SideGap)
-        {
-            Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton),
-            Kit.RoundButton("WalkButton", HomeArt.Paw, Palette.Mint, hud.WalkScene, SideButton),
-            Kit.RoundButton("ChatButton", Signs.Chat, Palette.Sky, hud.ChatScene, SideButton),
-            Kit.RoundButton("MoreAppsButton", Signs.Grid, Palette.Lilac, hud.ShowMoreApp, SmallButton),
-        }.Anchored(Anchor.TopLeft, Edge, SideSlot(1)));
 
     static BedroomButtons Bedroom()
     {
@@ -121,24 +115,24 @@ static class Hud
             .With(new Row("Needs", gap: 7).With(hud.NeedButtons).Anchored(Anchor.Bottom, 0, 10));
     }
 
-    /// <summary>The menu, and its button on top of it.</summary>
-    static Widget[] Shop(UIHUD hud)
+    static CardMenu Shops(UIHUD hud)
     {
-        hud.ShopMenu.Offer(
-            ShopChoice(0, "Food", Palette.Coral, hud.ButtonFood),
-            ShopChoice(1, "Decoration", Palette.Sky, hud.ButtonDecoration),
-            ShopChoice(2, "Dress", Palette.Pink, hud.ButtonDress));
-        var button = Kit.RoundButton("ShopButton", Signs.Cart, Palette.Pink, hud.ButtonShop, SideButton);
-        return [hud.ShopMenu, BelowBanner("Shop").With(button.Anchored(Anchor.TopLeft, Edge, SideSlot(0)))];
+        var menu = hud.ShopMenu;
+        menu.Opener.Clicked = hud.ButtonShop;
+        menu.Offer("Food", "Home.Shop.Food", HomeArt.Icon("shop-food"), Palette.Coral, hud.ButtonFood);
+        menu.Offer(
+            "Decoration", "Home.Shop.Decoration", HomeArt.Icon("shop-decoration"), Palette.Sky, hud.ButtonDecoration);
+        menu.Offer("Dress", "Home.Shop.Dress", HomeArt.Icon("shop-dress"), Palette.Pink, hud.ButtonDress);
+        return menu;
     }
 
-    static Button ShopChoice(int index, string name, Color colour, Action open)
+    static CardMenu Outings(UIHUD hud)
     {
-        const float Width = 122, Step = 128, Left = 80;
-        return Kit.CardButton($"{name}Button", colour, open).Sized(Width, 138)
-            .Anchored(Anchor.TopLeft, Left + index * Step, -SideTop + 4)
-            .With(
-                Kit.Icon(HomeArt.Icon($"shop-{name.ToLowerInvariant()}"), 82).At(0, 17),
-                Kit.Text("Caption", Terms.Live($"Home.Shop.{name}"), 19).Sized(102, 26).At(0, -38));
+        var menu = hud.OutingsMenu;
+        menu.Opener.Clicked = hud.ButtonOutings;
+        menu.Offer("Walk", "Home.Outing.Walk", HomeArt.Icon("balloon"), Palette.Mint, hud.WalkScene);
+        menu.Offer("Chat", "Home.Chat", HomeArt.Icon("speech"), Palette.Sky, hud.ChatScene);
+        menu.Offer("MoreApps", "Home.Outing.Friends", MakerApp.All[0].Icon, Palette.Lilac, hud.ShowMoreApp);
+        return menu;
     }
 }

@@ -23,7 +23,10 @@ public sealed class UIHUD : Component
 
     public required Label labelDeco { get; init; }
 
-    public required ShopMenu ShopMenu { get; init; }
+    public required CardMenu ShopMenu { get; init; }
+
+    /// <summary>Leads to the walk, the chat and the maker's other apps.</summary>
+    public required CardMenu OutingsMenu { get; init; }
 
     public required Counter labelcoin { get; init; }
 
@@ -99,34 +102,30 @@ public sealed class UIHUD : Component
         open();
     }
 
+    /// <summary>Back to where the dress room was opened from. It has no display to stay behind in.</summary>
+    public void LeaveDressRoom() =>
+        OpenScene(PlayerPrefsKey.BeforeRoom == Room.DressRoom ? Room.OutDoor : PlayerPrefsKey.BeforeRoom);
+
     public void ButtonShop()
     {
-        if (IsStrayPress)
-            return;
-
-        if (ShopMenu.IsOpen)
-        {
-            ShopMenu.Close(immediately: false);
-            return;
-        }
-
-        Track("Click:ShowShopMenu");
-        ShopMenu.Open();
+        if (Toggle(ShopMenu))
+            AnalyticsManager.Instance?.TrackEventDesign("Click:ShowShopMenu");
     }
+
+    public void ButtonOutings() => Toggle(OutingsMenu);
 
     public void ButtonFood()
     {
-        Track("Click:ShowFoodPanel");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:ShowFoodPanel");
         UIFoodShop.Show();
         PetVoice.Pause();
         MakeWayForShop();
-        UIOutDoor.instance?.HideCommon();
-        UILivingRoom.instance?.HideCommon();
+        RoomPanel.Current?.HideCommon();
     }
 
     public void ButtonDecoration()
     {
-        Track("Click:ShowDecorationPanel");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:ShowDecorationPanel");
         PetVoice.Pause();
         MakeWayForShop();
         UIFurnitureInfo.Show();
@@ -140,7 +139,7 @@ public sealed class UIHUD : Component
 
     public void ButtonLevelShow()
     {
-        Track("Click:ShowLevelPanel");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:ShowLevelPanel");
         panellevel._Show();
     }
 
@@ -167,8 +166,11 @@ public sealed class UIHUD : Component
 
     public void ShowMoreApp()
     {
-        if (!IsStrayPress && !ScreenShot.IsTakeShot && !IsCovering)
-            MoreAppPanel2.Open();
+        if (IsStrayPress || ScreenShot.IsTakeShot || IsCovering)
+            return;
+
+        OutingsMenu.CloseAtOnce();
+        MoreAppPanel2.Open();
     }
 
     public void CloseMoreApp()
@@ -200,13 +202,25 @@ public sealed class UIHUD : Component
 
     protected override void OnFirstFrame()
     {
-        Track("EnterScene:Main");
+        AnalyticsManager.Instance?.TrackEventDesign("EnterScene:Main");
         InitPanelData(first: true);
         CurrentRoom = playerstatemanager.GetCurrentRoom();
         ChangeRoom();
     }
 
-    static void Track(string step) => AnalyticsManager.Instance?.TrackEventDesign(step);
+    /// <summary>Says whether the menu has been opened.</summary>
+    static bool Toggle(CardMenu menu)
+    {
+        if (IsStrayPress)
+            return false;
+
+        bool opens = !menu.IsOpen;
+        if (opens)
+            menu.Open();
+        else
+            menu.Close();
+        return opens;
+    }
 
     static void LeaveFor(string scene)
     {
@@ -265,10 +279,9 @@ public sealed class UIHUD : Component
     void ChangeRoom()
     {
         var room = CurrentRoom;
+        RoomPanel.Current?.HideCommon();
         playerstatemanager.SetCurrentRoom(room);
-        UIOutDoor.instance?.ShowCommonIf(room == Room.OutDoor);
-        UILivingRoom.instance?.ShowCommonIf(room == Room.LivingRoom);
-        UIDressUp.instance?.ShowCommonIf(room == Room.DressRoom);
+        RoomPanel.Current?.ShowCommon();
         Bedroom.ShowIf(room == Room.BedRoom);
         Selector.IsActive = room == Room.SelectRoom;
         Rooms.Show(room);
@@ -284,7 +297,7 @@ public sealed class UIHUD : Component
             UIFurnitureInfo.Show();
         }
 
-        Track($"Click:Open{room}");
+        AnalyticsManager.Instance?.TrackEventDesign($"Click:Open{room}");
     }
 
     /// <summary>It fades after a while, because it lies over the room.</summary>
@@ -298,7 +311,7 @@ public sealed class UIHUD : Component
 
     void MakeWayForShop()
     {
-        ShopMenu.Close(immediately: true);
+        ShopMenu.CloseAtOnce();
         _Hide();
     }
 }

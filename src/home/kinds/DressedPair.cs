@@ -13,7 +13,7 @@ static class DressedPair
         {
             First = Dressed(first, side: 1, addName: ""),
             Second = Dressed(second, side: -1, Companion.DressSuffix),
-            Buttons = [.. UIFurnitureInfo.instance!.scenebuttonpanel[Room.DressRoom].Children
+            Buttons = [.. UIFurnitureInfo.instance!.PanelOf(Room.DressRoom).Children
                 .Select(button => button.Get<UIFurnitureButton>())],
         });
     }

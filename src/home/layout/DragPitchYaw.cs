@@ -1,7 +1,7 @@
 namespace Prindle.Home;
 
 /// <summary>
-/// Turns a camera's rig while the right mouse button is held: the further the pointer is from where the button went
+/// Turns a camera's rig while a mouse button is held: the further the pointer is from where the button went
 /// down, the faster.
 /// </summary>
 public sealed class DragPitchYaw : Component
@@ -30,6 +30,8 @@ public sealed class DragPitchYaw : Component
     /// <summary>How quickly the rig follows, a second; below 0 it follows at once.</summary>
     public float Dampening { get; set; } = 10;
 
+    static bool IsDragging => Input.RightButton.IsHeld || (Input.Touch.IsHeld && !Ui.PressBeganOnUi);
+
     bool IsPointerOnHandle =>
         CurrentCamera is not null && Physics.CastRay(CurrentCamera.PointerRay, Reach)?.Object.Tag == HandleTag;
 
@@ -37,12 +39,12 @@ public sealed class DragPitchYaw : Component
 
     protected override void OnFrame()
     {
-        if (Input.RightButton.WasPressed)
+        if (Input.RightButton.WasPressed || Input.Touch.WasPressed)
             mousePos = Input.Pointer;
         if (IsPointerOnHandle)
             return;
 
-        var delta = Input.RightButton.IsHeld ? OffsetShare * (Input.Pointer - mousePos) : Vector2.Zero;
+        var delta = IsDragging ? OffsetShare * (Input.Pointer - mousePos) : Vector2.Zero;
         Pitch = Math.Clamp(Pitch - delta.Y * PitchSensitivity, PitchMin, PitchMax);
         Yaw += delta.X * YawSensitivity;
         float share = Dampening < 0 ? 1 : 1 - MathF.Exp(-Dampening * Time.Delta);

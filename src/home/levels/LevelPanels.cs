@@ -4,26 +4,28 @@ namespace Prindle.Home;
 static class LevelPanels
 {
     const int Levels = 26;
-    const float InnerWidth = 352, CardHeight = 196, Slide = 168;
+    const float InnerWidth = Dialog.InnerWidth, CardHeight = 196;
+
+    /// <summary>From the middle of one card about the pet to that of the next.</summary>
+    const float Slide = InnerWidth + 40;
 
     public static UIPanelLevel Overview()
     {
         var dialog = new Dialog("PanelLevel", Terms.Live("Home.Level.Title"), Palette.Lilac);
-        var growth = new Column("Growth", gap: 0)
-        {
-            Kit.Icon(Icons.Star, 104).With(Kit.Title("Level", "", 36, Palette.Coral).At(0, -2).As(out var level)),
-            Kit.Text("Size", "", 26).Sized(140, 40).As(out var size),
-        }.Anchored(Anchor.Right, -14, 2);
-        var card = new Picture("NameCard", Faces.Card.In(Palette.Pink))
-        {
-            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 156, "Portrait").Anchored(Anchor.Left, 12, 3),
-            Kit.Text("Name", "", 32).Sized(156, 64).Anchored(Anchor.Right, -14, 42).As(out var name),
-            Kit.RoundButton("More", Signs.Info, Palette.Pink, size: 66).Anchored(Anchor.Right, -59, -30)
-                .As(out var more),
-        }.Sized(InnerWidth, CardHeight);
-        var hide = Kit.RoundButton("Less", Signs.Right, Palette.Sky, size: 48).At(8, 0).Inactive();
-        var slot = new Picture("Slot", Faces.Rounded) { Tint = Palette.Lilac }.Sized(14, CardHeight + 16)
-            .Anchored(Anchor.Left, -9, 0);
+        var nameCard = Card("NameCard", Palette.Pink).With(
+            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 176, "Portrait").Anchored(Anchor.Left, 4, 6),
+            Kit.Text("Name", "", 34).Sized(156, 64).Anchored(Anchor.Right, -18, 42).As(out var name),
+            Kit.RoundButton("More", Signs.Right, Palette.Pink, size: 66).Anchored(Anchor.Right, -63, -30)
+                .As(out var more));
+        var growthCard = Card("Growth", Palette.Sun).At(Slide, 0).With(
+            Kit.RoundButton("Less", Signs.Left, Palette.Sky, size: 52).Anchored(Anchor.Left, 14, 2).Inactive()
+                .As(out var less),
+            Kit.Icon(Icons.Star, 112).At(-50, 6)
+                .With(Kit.Title("Level", "", 40, Palette.Coral).At(0, -2).As(out var level)),
+            Kit.Text("Size", "", 30).Sized(148, 48).At(84, 42).As(out var size),
+            Kit.PillButton("Rename", Terms.Live("Home.Level.Rename"), Palette.Pink, null, Signs.Pencil, 148, 58)
+                .At(84, -28).As(out var rename));
+        var cards = new Widget("Cards") { nameCard, growthCard };
         LevelButton[] buttons = [.. Enumerable.Range(1, Levels).Select(number => new LevelButton(number))];
         var list = new ScrollList("LevelList", new Row("Levels").Padded(new Insets(10, 0)).With(buttons));
         var panel = new UIPanelLevel
@@ -32,17 +34,16 @@ static class LevelPanels
             input_text = name,
             current_level = level,
             current_size = size,
-            panel_top = card,
+            panel_top = cards,
             panel_top_move = new Vector2(-Slide, 0),
-            buttonshow = more,
-            buttonhide = hide,
+            buttonhide = less,
             scrollview = list,
             buttonlevel = buttons,
         };
-        (more.Clicked, hide.Clicked) = (panel.ShowMiddlePanle, panel.HideMiddlePanel);
+        more.Clicked = rename.Clicked = panel.ShowMiddlePanle;
+        less.Clicked = panel.HideMiddlePanel;
         dialog.Closable(UIPanelLevel.ClosePanelLevel).Holding(
-            new Widget("Drawer").Sized(InnerWidth, CardHeight)
-                .With(new Picture("Pet", Faces.Well) { Clips = true }.Stretched().With(growth, card, hide), slot),
+            new Widget("Window") { Clips = true }.Sized(InnerWidth, CardHeight).With(cards),
             Kit.Text("Hint", Terms.Live("Home.Level.Hint"), 21).Wide(InnerWidth),
             Kit.Well("Ladder").Padded(new Insets(3, 8)).With(list.Sized(InnerWidth - 6, 84)));
         return panel;
@@ -71,4 +72,7 @@ static class LevelPanels
             Kit.PillButton("Ok", Terms.Live("Common.Ok"), Palette.Mint, UIUpgrade.ButtonClose, Signs.Tick));
         return panel;
     }
+
+    static Picture Card(string name, Color colour) =>
+        new Picture(name, Faces.Card.In(colour)).Sized(InnerWidth, CardHeight);
 }

@@ -20,13 +20,11 @@ public sealed class UIPanelLevel : Component
 
     public required Label current_size { get; init; }
 
-    /// <summary>The name card. It slides aside to show the level and the stage.</summary>
+    /// <summary>Two cards side by side: the name, and the level with its stage. One is in sight.</summary>
     public required Widget panel_top { get; init; }
 
-    /// <summary>How far it slides.</summary>
+    /// <summary>How far they slide.</summary>
     public required Vector2 panel_top_move { get; init; }
-
-    public required CandyButton buttonshow { get; init; }
 
     public required Widget buttonhide { get; init; }
 
@@ -87,7 +85,7 @@ public sealed class UIPanelLevel : Component
 
     void PlayAnimation(bool hide)
     {
-        (buttonhide.IsActive, buttonshow.Icon) = (!hide, hide ? Signs.Info : Signs.Pencil);
+        buttonhide.IsActive = !hide;
         int level = PlayerPrefsKey.GetGameCurrentLevelData();
         (current_level.Text, current_size.Phrase) = ($"{level}", Terms.Live(StageTerm(level)));
         Tween.StopAll(panel_top.Transform);

@@ -18,6 +18,8 @@ static class BackKey
         : hud.DownLoadPanel.IsOpen ? hud.DownLoadPanel.Close
         : hud.MoreAppPanel2.IsOpen ? hud.CloseMoreApp
         : hud.ScreenShot.ScreenShotPanel.IsOpen ? hud.ScreenShot.CloseScreenShot
+        : hud.ShopMenu.IsOpen ? hud.ShopMenu.Close
+        : hud.OutingsMenu.IsOpen ? hud.OutingsMenu.Close
         : outdoor.ShowExitPanel;
 
     static Action ActionFor(UIFurnitureInfo shop) =>

@@ -3,7 +3,7 @@ namespace Prindle.Home;
 /// <summary>The home's simple panels: a picture, a sentence and a choice.</summary>
 static class HomeDialogs
 {
-    const float InnerWidth = 352, HalfButton = 168;
+    const float InnerWidth = Dialog.InnerWidth, HalfButton = 168;
 
     static Sprite Happy => PetPortraits.Shared(FaceShape.Happy);
 
@@ -52,7 +52,7 @@ static class HomeDialogs
         var dialog = new Dialog("NamePanel", Terms.Live("Home.Name.Title"), Palette.Pink);
         var field = Kit.TextField("NameField", Terms.Live("Home.Name.Prompt"));
         var panel = new UIPanelLoadName { _game_obj = dialog, input_text = field };
-        (field.MaxLength, field.Submitted) = (LongestName, _ => panel.SureName());
+        (field.MaxLength, field.Submitted) = (LongestName, panel.InputTextEnd);
         dialog.Closable(panel._Hide).Holding(
             Prize(Happy, 190),
             Sentence("Home.Name.Text"),

@@ -1,9 +1,9 @@
 namespace Prindle.Home;
 
-/// <summary>Lays out the buttons that belong to one room, down the right edge of the screen.</summary>
+/// <summary>Lays out the buttons that belong to one room, most of them down the right edge.</summary>
 static class RoomPanels
 {
-    const int ActionCount = 5, LockedButton = 3;
+    const int LockedButton = 3, RateSlot = 3;
 
     /// <summary>The picture of a trick is a photo of a model, with more air round it than a drawn icon has.</summary>
     const float TrickIconShare = 0.78f;
@@ -43,8 +43,7 @@ static class RoomPanels
         var hint = Kit.Plate("TurnHint", Palette.Pink, height: 42)
             .With(Kit.Icon(Icons.MouseMove, 28), Kit.Text("Text", Terms.Live("Home.TurnHint"), 17));
 
-        // Clear of tall hats. The shop's card covers it once an item is being tried on.
-        return Root(new UIDressUp { CommonPanel = Common().With(hint.Anchored(Anchor.Bottom, 0, 116)) });
+        return Root(new UIDressUp { CommonPanel = Common(hint.Anchored(Anchor.Top, -32, -20)) });
     }
 
     /// <summary>Says that a button leads to a video. It hangs on the button's corner.</summary>
@@ -69,5 +68,5 @@ static class RoomPanels
 
     static Button Rate(Action? clicked = null) =>
         Kit.RoundButton("ButtonRate", Signs.Favourite, Palette.Coral, clicked, Hud.SmallButton)
-            .Anchored(Anchor.TopRight, -Hud.Edge - (Hud.SideButton - Hud.SmallButton) / 2, Hud.SideSlot(ActionCount));
+            .Anchored(Anchor.TopLeft, Hud.Edge + (Hud.SideButton - Hud.SmallButton) / 2, Hud.SideSlot(RateSlot));
 }

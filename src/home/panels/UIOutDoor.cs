@@ -38,9 +38,9 @@ public sealed class UIOutDoor : RoomPanel
         if (PlayerPrefsKey.IsMouseOverCanvas)
             return;
 
-        Track("Click:PlayerAni");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:PlayerAni");
         if (label == LockedAction && IsActionVideoDue)
-            VideoShow.Skippable($"ClickPlayerAni_{LockedAction}", "VestraAdsReward", UnlockAction);
+            VideoShow.Skippable($"ClickPlayerAni_{LockedAction}", "VestraAdsReward", UnlockAction, AdType.RewardedVideo);
         else
             base.ClickPlayerAni(label);
     }
@@ -51,7 +51,7 @@ public sealed class UIOutDoor : RoomPanel
         if (PlayerPrefsKey.IsMouseOverCanvas)
             return;
 
-        Track("Click:ShowMoreApp");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:ShowMoreApp");
         if (int.TryParse(buttonName, out int index) && moreApp.ElementAtOrDefault(index) is { } link)
             StoreLink.Open(link);
     }
@@ -66,14 +66,14 @@ public sealed class UIOutDoor : RoomPanel
 
     public void Rate()
     {
-        Track("Click:Rate");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:Rate");
         CloseRatePanel();
         StoreLink.Open(Invitation.StorePage);
     }
 
     public void Share()
     {
-        Track("Click:ShareApp");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:ShareApp");
         CloseRatePanel();
         Invitation.Copy();
         Toast.Show(Terms.Live("Home.Share.Copied"), Icons.Heart);
@@ -96,14 +96,14 @@ public sealed class UIOutDoor : RoomPanel
     public void Exit()
     {
         Time.Scale = 1;
-        Track("Click:Exit");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:Exit");
         MobileAdsManager.Instance?.DestroyBanner();
         Game.Quit();
     }
 
     public static void ResetBall()
     {
-        Track("Click:ResetBall");
+        AnalyticsManager.Instance?.TrackEventDesign("Click:ResetBall");
         HomeRooms.Pet?.ResetBall();
     }
 
@@ -132,11 +132,9 @@ public sealed class UIOutDoor : RoomPanel
             BackKey.ActionFor(this, hud).Invoke();
     }
 
-    static void Track(string step) => AnalyticsManager.Instance?.TrackEventDesign(step);
-
     static void PauseUnder(Dialog panel, string step)
     {
-        Track(step);
+        AnalyticsManager.Instance?.TrackEventDesign(step);
         Time.Scale = 0;
         panel.Open();
     }

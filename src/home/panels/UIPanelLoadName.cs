@@ -19,7 +19,7 @@ public sealed class UIPanelLoadName : Component
     {
         input_text.Text = PlayerPrefsKey.GetGamePetNameData();
         _game_obj.Open();
-        input_text.HasFocus = true;
+        (input_text.HasFocus, input_text.IsAllSelected) = (true, true);
     }
 
     public void _Hide()
@@ -28,9 +28,11 @@ public sealed class UIPanelLoadName : Component
         UIPanelLevel.instance?.SureName();
     }
 
-    public void SureName()
+    public void SureName() => InputTextEnd(input_text.Text);
+
+    public void InputTextEnd(string name)
     {
-        PlayerPrefsKey.SetGamePetNameData(input_text.Text);
+        PlayerPrefsKey.SetGamePetNameData(name);
         _Hide();
     }
 

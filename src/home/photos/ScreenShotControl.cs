@@ -30,6 +30,9 @@ public sealed class ScreenShotControl : Component
     /// <summary>Says that the invitation is on the clipboard, and hides by itself.</summary>
     public required SceneObject SharedNote { get; init; }
 
+    /// <summary>Is put away from the click until the preview closes.</summary>
+    public SceneObject? UpGradePanel { get; set; }
+
     public bool IsTakeShot { get; private set; }
 
     public void CaptureRenderTexture()
@@ -47,6 +50,7 @@ public sealed class ScreenShotControl : Component
         (CurrentCamera, IsTakeShot) = (camera, true);
         PetVoice.Pause();
         Audio.Play(Sound.Named("ui/camera"));
+        UpGradePanel?.IsActive = false;
         Start(Capture(camera));
     }
 
@@ -77,6 +81,7 @@ public sealed class ScreenShotControl : Component
         Time.Scale = 1;
         (tempTexture, TextureShot.Sprite, SharedNote.IsActive) = (null, null, false);
         ScreenShotPanel.Close();
+        UpGradePanel?.IsActive = true;
     }
 
     public string getFileName()
@@ -97,13 +102,15 @@ public sealed class ScreenShotControl : Component
         tempPath = DataFolder.PathOf(getFileName());
         tempTexture = Photo.From(camera, (int)pixels.X, (int)pixels.Y);
         TextureShot.Sprite = new TextureSprite(nameof(Photo), tempTexture);
-        TextureShot.Height = (int)(TextureShot.Width * tempTexture.Height / tempTexture.Width);
+        InitPos(tempTexture.Width, tempTexture.Height);
         ScreenShotPanel.Open();
         IsTakeShot = false;
 
         yield return Wait.Seconds(SecondsUntilPause);
         Time.Scale = 0;
     }
+
+    void InitPos(int width, int height) => TextureShot.Height = (int)(TextureShot.Width * height / width);
 
     bool TryWrite()
     {

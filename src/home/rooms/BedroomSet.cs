@@ -6,6 +6,8 @@ namespace Prindle.Home;
 /// <summary>The bedroom: lilac and dreamy, under a string of stars.</summary>
 public static class BedroomSet
 {
+    internal const string SpareCameraName = "bedroom_camera2";
+
     /// <summary>Of the pet asleep in its bed.</summary>
     internal static readonly Shot Bedside = new(Height: 3.6f, Distance: 1.9f, Pitch: 19, Across: -1.4f);
 
@@ -28,8 +30,16 @@ public static class BedroomSet
         FurnitureStand.For(FurnitureType.Decoration).At(1.85f, 0, 2.9f).Turned(0, 20, 0).WithShadow(),
         new SceneObject("NightLight") { new PointLight { Color = Palette.Sun.Light, Range = 4.5f, Enabled = false } }
             .At(-1, 2.8f, 1.7f),
+        SpareCamera(),
         Fixture.Of("Bedroom/OnTheWall", OnTheWall),
         Fixture.Standing("Bedroom/OnTheFloor", OnTheFloor));
+
+    static SceneObject SpareCamera()
+    {
+        var camera = new SceneObject(SpareCameraName).Inactive().Add(Plan.NewCamera());
+        Bedside.Frame(camera);
+        return camera.Owner;
+    }
 
     static Shape OnTheWall() => Merge(
         Ornaments.Garland(HalfWidth, 6, i => Motifs.Star(0.15f, i % 2 == 0 ? Palette.Sun : Color.White)

@@ -8,11 +8,14 @@ namespace Prindle.Home;
 /// </summary>
 public static class LawnSet
 {
-    const float Near = -0.4f, Far = 47.1f, Spread = 4.528f, NearHalfWidth = 1.8f;
+    /// <summary>The world's z of the pet's idle spot, from which the room's own z runs the other way.</summary>
+    const float Origin = -80.4f;
+
+    const float Near = Origin - PlayField.maxZ, Far = Origin - PlayField.minZ;
 
     static readonly Color Blossom = Color.Hex(0xFFB3D4);
 
-    static readonly RoomPlan Plan = new(Room.OutDoor, Frame: new Spot(0, 0, -80.4f, yaw: 180))
+    static readonly RoomPlan Plan = new(Room.OutDoor, Frame: new Spot(0, 0, Origin, yaw: 180))
     {
         Shot = new Shot(Height: 2.1f, Distance: 4.4f, Pitch: 9.5f),
         Overview = new Shot(Height: 2.3f, Distance: 8.5f, Pitch: 7),
@@ -21,7 +24,7 @@ public static class LawnSet
         Walkable = [Edge(Near, -1).XZ, Edge(Near, 1).XZ, Edge(Far, 1).XZ, Edge(Far, -1).XZ],
     };
 
-    public static RoomSet Build() => Plan.Build(
+    public static RoomSet Build() => (FestiveSeason.IsOn ? Plan with { Obstacles = FestiveSet.Footprints } : Plan).Build(
         Fixture.Of("Lawn/Grass", Grass, Material.Matte),
         Fixture.Of("Lawn/Hills", Hills, Material.Matte),
         Fixture.Of("Lawn/Flowers", Flowers, Material.Matte with { Glow = 0.5f, IsDoubleSided = true }),
@@ -34,7 +37,7 @@ public static class LawnSet
 
     /// <summary>A point at or beyond the wedge's left (-1) or right (1) edge.</summary>
     static Vector3 Edge(float z, int side, float beyond = 0) =>
-        new(side * ((z - Near) / Spread + NearHalfWidth + beyond), 0, z);
+        new(side * (PlayField.HalfWidthAt(Origin - z) + beyond), 0, z);
 
     /// <summary>Mown in stripes near the house, with a path of stepping stones that winds up to the fence.</summary>
     static Shape Grass() => Merge(

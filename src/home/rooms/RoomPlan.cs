@@ -30,15 +30,20 @@ sealed record RoomPlan(Room Room, Spot Frame)
 
     public Spot? Bed { get; init; }
 
+    /// <summary>What the pet has to go round, in the world.</summary>
+    public GroundShape[] Obstacles { get; init; } = [];
+
+    public Camera NewCamera() => new() { FieldOfView = FieldOfView, Sky = Sky, Fog = Fog };
+
     public RoomSet Build(params IEnumerable<SceneObject> things)
     {
-        var camera = new Camera { FieldOfView = FieldOfView, Sky = Sky, Fog = Fog };
+        var camera = NewCamera();
         var scenery = Frame.Marker("Scenery").With(things).With(new SceneObject("Camera") { camera });
         scenery.Add(new RoomView { Room = Room, Camera = camera, Usual = Shot, Overview = Overview });
         Shot.Frame(camera);
 
         var edge = new GroundShape([.. Walkable.Select(corner => Frame.Place(new Vector3(corner.X, 0, corner.Y)).XZ)]);
-        var ground = new SceneObject("WalkArea") { new WalkArea(edge) }.At(0, Frame.Position.Y, 0);
+        var ground = new SceneObject("WalkArea") { new WalkArea(edge, Obstacles) }.At(0, Frame.Position.Y, 0);
         return new RoomSet(Room, new SceneObject($"{Room}Set") { scenery, ground }, scenery, camera, Spots());
     }
 

@@ -11,9 +11,7 @@ public abstract class LawnToy : Component
     /// <summary>The squared distance from its destination within which the pet is there.</summary>
     protected const float OnTheSpot = 0.1f;
 
-    protected const float RayReach = 800;
-
-    const float RunSpeed = 6.5f, UsualTurnSpeed = 540, TurnSeconds = 0.25f;
+    const float RunSpeed = 6.5f, UsualTurnSpeed = 540, TurnSeconds = 0.25f, GleeSeconds = 2.5f;
 
     Tween? turning;
 
@@ -88,5 +86,10 @@ public abstract class LawnToy : Component
 
     protected void SayOver(Sound sound) => playerControl.PlayAudio(sound, Repeat: true, oneShot: true);
 
-    protected void ShowJoy() => Effects.Hearts.PlayAt(playerControl.HeadPos.Position + Vector3.UnitY / 2);
+    /// <summary>However low its mood is.</summary>
+    protected void ShowJoy()
+    {
+        Effects.Hearts.PlayAt(playerControl.HeadPos.Position + Vector3.UnitY / 2);
+        playerControl.Owner.Get<PlayerExpressControl>().HappyExpress(GleeSeconds);
+    }
 }

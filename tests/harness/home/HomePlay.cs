@@ -43,12 +43,17 @@ public static class HomePlay
         }
 
         /// <summary>Chooses "Food", "Decoration" or "Dress" from the shop menu.</summary>
-        public void OpenShop(string name)
+        public void OpenShop(string name) => player.PickCard("Shop", name);
+
+        /// <summary>Chooses "Walk", "Chat" or "MoreApps" from the menu of outings.</summary>
+        public void GoOut(string name) => player.PickCard("Outings", name);
+
+        void PickCard(string menu, string card)
         {
             const float SecondsToUnfold = 0.9f;
-            player.Tap("ShopButton");
+            player.Tap($"{menu}Button");
             player.Wait(SecondsToUnfold);
-            player.Tap($"ShopMenu/ShopMenuPanel/Choices/{name}Button");
+            player.Tap($"{menu}MenuPanel/Choices/{card}Button");
         }
     }
 

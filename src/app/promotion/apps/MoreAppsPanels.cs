@@ -7,7 +7,7 @@ namespace Prindle.App;
 public static class MoreAppsPanels
 {
     const int Columns = 3;
-    const float InnerWidth = 352;
+    const float InnerWidth = Dialog.InnerWidth;
 
     // With these the download panel is as tall as the shelf, and hides it wholly.
     const float ShelfHeight = 474, PosterHeight = 235, HeadingHeight = 145;

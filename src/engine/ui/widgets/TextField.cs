@@ -6,11 +6,11 @@ namespace Prindle.Engine;
 /// <summary>One line that the player types. A press on it takes the keyboard; a press elsewhere gives it up.</summary>
 public sealed class TextField : Picture, IPressListener
 {
-    const float CaretWidth = 2.5f, PromptAlpha = 0.45f;
+    const float CaretWidth = 2.5f, PromptAlpha = 0.45f, SelectionAlpha = 0.18f;
     const int BlinkFrames = 16, FramesBeforeRepeat = 13, FramesBetweenRepeats = 2;
 
     readonly Label line, prompt;
-    readonly Picture caretMark;
+    readonly Picture caretMark, selection;
     readonly Widget window;
     int caret, lastKeyFrame;
 
@@ -21,14 +21,22 @@ public sealed class TextField : Picture, IPressListener
         prompt = new Label("Prompt", promptText, style) { Alpha = PromptAlpha }.Stretched();
         line = new Label("Line", "", style) { MaxWidth = float.PositiveInfinity }.Anchored(Engine.Anchor.Left);
         caretMark = new Picture("Caret", style.Color).Sized(CaretWidth, style.Size).Anchored(Engine.Anchor.Left);
-        Add(window = new Widget("Window") { Clips = true }.Stretched().With(prompt, line, caretMark));
+        selection = new Picture("Selection", style.Color.WithAlpha(SelectionAlpha)).Anchored(Engine.Anchor.Left);
+        Add(window = new Widget("Window") { Clips = true }.Stretched().With(selection.Inactive(), prompt, line, caretMark));
     }
 
     /// <summary>Setting it puts the caret at the end, and does not call <see cref="Changed"/>.</summary>
     public string Text
     {
         get => line.Text;
-        set => (line.Text, caret) = (value, value.Length);
+        set => (line.Text, caret, IsAllSelected) = (value, value.Length, false);
+    }
+
+    /// <summary>What is typed next replaces the whole text. Moving the caret ends that.</summary>
+    public bool IsAllSelected
+    {
+        get => selection.IsActive;
+        set => selection.IsActive = value;
     }
 
     /// <summary>The most UTF-16 units that the player can type.</summary>
@@ -56,7 +64,7 @@ public sealed class TextField : Picture, IPressListener
 
     void IPressListener.OnPress(PointerEvent pointer)
     {
-        HasFocus = true;
+        (HasFocus, IsAllSelected) = (true, false);
         float x = line.ToLocal(pointer.Point).X;
         caret = StringInfo.ParseCombiningCharacters(Text)
             .Append(Text.Length)
@@ -78,6 +86,7 @@ public sealed class TextField : Picture, IPressListener
         float x = line.Block.CaretX(caret, box), room = Math.Max(0, window.Width - CaretWidth);
         float slide = Math.Clamp(Math.Clamp(-line.Offset.X, x - room, x), 0, Math.Max(0, box.Width - room));
         line.Offset = new Vector2(-slide, 0);
+        selection.Size = line.Size;
         caretMark.Offset = new Vector2(x - slide, 0);
         caretMark.Alpha = HasFocus && (Time.Frame - lastKeyFrame) / BlinkFrames % 2 == 0 ? 1 : 0;
         prompt.IsActive = Text.Length == 0;
@@ -86,6 +95,8 @@ public sealed class TextField : Picture, IPressListener
 
     void ReadKeys()
     {
+        if (IsAllSelected)
+            ReadKeysOnSelection();
         if (Input.TypedText.Length > 0)
             Insert(Input.TypedText);
         if (Fires(Key.Backspace))
@@ -102,6 +113,14 @@ public sealed class TextField : Picture, IPressListener
             caret = Text.Length;
         if (Input.WasPressed(Key.Enter))
             Submitted?.Invoke(Text);
+    }
+
+    void ReadKeysOnSelection()
+    {
+        bool replaces = Input.TypedText.Length > 0 || Fires(Key.Backspace) || Fires(Key.Delete);
+        if (replaces)
+            Replace(0, Text.Length, "");
+        IsAllSelected = !(replaces || Fires(Key.Left) || Fires(Key.Right) || Fires(Key.Home) || Fires(Key.End));
     }
 
     /// <summary>True when the key goes down, and again and again while it is held.</summary>

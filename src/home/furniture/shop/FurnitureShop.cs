@@ -15,9 +15,10 @@ static class FurnitureShop
             _game_obj = root,
             panelfurniture = new ItemView(
                 () => shop.ButtonLeft(), () => shop.ButtonRight(), () => shop.ButtonBuy(), () => shop.ButtonOk()),
-            scenebuttonpanel = slots.Get<FurnitureSlots>().Collections
-                .GroupBy(collection => FurnitureSlots.SlotOf(collection).room)
-                .ToDictionary(room => room.Key, room => Categories(room.Key, [.. room])),
+            scenebuttonpanel =
+                [.. UIFurnitureInfo.PanelRooms.Select(room => Categories(room, slots.Get<FurnitureSlots>()))],
+            Hint = Kit.Plate("PickHint", Palette.Sun, height: 48).With(new Pulse(0.04f))
+                .With(Kit.Icon(Icons.Hand, 32), Kit.Text("Text", Terms.Live("Furniture.Pick"), 21)),
             panelgoldnotenough = new Dialog("NotEnoughCoins", Terms.Live("Furniture.NoCoins.Title"), Palette.Sun),
             panelgoldnotunlock = new Dialog("NotUnlocked", Terms.Live("Furniture.Locked.Title"), Palette.Lilac),
         };
@@ -28,13 +29,15 @@ static class FurnitureShop
                 new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.TopRight, -12, -18)),
             new Picture("Dock", Art.Get("home/hud#dock")).Sized(Screen.ShortSide, DockHeight)
                 .Anchored(Anchor.Bottom).Blocking());
-        root.With(shop.scenebuttonpanel.Values).With(
+        root.With(shop.scenebuttonpanel).With(
+            shop.Hint.Anchored(Anchor.Bottom, 0, ItemViewLift + 8),
             shop.panelfurniture.Anchored(Anchor.Bottom, 0, ItemViewLift), NotEnoughCoins(shop), NotUnlocked(shop));
         return new SceneObject("Furniture") { slots, shop, root };
     }
 
-    static Widget Categories(Room room, ReactionCollection[] slots)
+    static Widget Categories(Room room, FurnitureSlots all)
     {
+        var slots = all.Collections.Where(collection => FurnitureSlots.SlotOf(collection).room == room).ToArray();
         float size = Math.Min(LargestTile, (Screen.ShortSide - 2 * Hud.Edge) / slots.Length - TileGap);
         return new Row($"{room}Categories", TileGap).With(slots.Select(slot => UIFurnitureButton.Build(slot, size)))
             .Anchored(Anchor.Bottom, 0, 10).Inactive();

@@ -9,6 +9,10 @@ public sealed class UIFurnitureInfo : Component
     const string Placement = "Furnoture_GetCoins";
     const int VideoCoins = 50;
 
+    /// <summary>Whose each panel is. A room shows its first: the bedroom has a second to spare.</summary>
+    internal static readonly Room[] PanelRooms =
+        [Room.BedRoom, Room.BedRoom, Room.Kitchenroom, Room.LivingRoom, Room.OutDoor, Room.DressRoom, Room.BathRoom];
+
     FurnitureReaction? replacefurniture;
     int current_tag;
 
@@ -18,8 +22,11 @@ public sealed class UIFurnitureInfo : Component
 
     public required ItemView panelfurniture { get; init; }
 
-    /// <summary>The row of category buttons of each room.</summary>
-    public required IReadOnlyDictionary<Room, Widget> scenebuttonpanel { get; init; }
+    /// <summary>The rows of category buttons, in the order of <see cref="PanelRooms"/>.</summary>
+    public required IReadOnlyList<Widget> scenebuttonpanel { get; init; }
+
+    /// <summary>Points at the categories while none is open.</summary>
+    public required Widget Hint { get; init; }
 
     public required Dialog panelgoldnotenough { get; init; }
 
@@ -29,37 +36,41 @@ public sealed class UIFurnitureInfo : Component
 
     static Room CurrentRoom => Scene.Find<PlayerStateManager>()!.GetCurrentRoom();
 
-    static Room WayOutOfDressRoom =>
-        PlayerPrefsKey.BeforeRoom == Room.DressRoom ? Room.OutDoor : PlayerPrefsKey.BeforeRoom;
-
     FurnitureData? Item => replacefurniture?.furnituredatas.ElementAtOrDefault(current_tag);
 
     public static void Show() => instance?._Show();
 
     public static void Hide() => instance?._Hide();
 
+    /// <summary>The selector, which has no furniture, gets the first.</summary>
+    public Widget PanelOf(Room room) => scenebuttonpanel[Math.Max(0, Array.IndexOf(PanelRooms, room))];
+
     public void _Show()
     {
         _game_obj.IsActive = true;
-        var room = scenebuttonpanel.ContainsKey(CurrentRoom) ? CurrentRoom : Room.BedRoom;
-        foreach (var (owner, panel) in scenebuttonpanel)
-            panel.IsActive = owner == room;
-        foreach (var button in scenebuttonpanel[room].FindAllBelow<UIFurnitureButton>())
+        var shown = PanelOf(CurrentRoom);
+        foreach (var panel in scenebuttonpanel)
+            panel.IsActive = panel == shown;
+        foreach (var button in shown.FindAllBelow<UIFurnitureButton>())
             button.Highlight(false);
-        MakeWayInRoom(isShopping: true);
+        // The dress room's own panel belongs to the shop.
+        if (CurrentRoom != Room.DressRoom)
+            RoomPanel.Current?.HideCommon();
+        RoomView.Current?.StandBack(true);
         PetVoice.Stop();
     }
 
     public void _Hide()
     {
         _game_obj.IsActive = false;
-        MakeWayInRoom(isShopping: false);
+        RoomPanel.Current?.ShowCommon();
+        RoomView.Current?.StandBack(false);
         HideFurnitureInfo();
     }
 
     public void ShowFurnitureInfo(FurnitureReaction slot)
     {
-        panelfurniture.IsActive = true;
+        (panelfurniture.IsActive, Hint.IsActive) = (true, false);
         replacefurniture?.ShowSelecttagObj();
         (replacefurniture, current_tag) = (slot, slot.SelectedTag);
         ReplaceFurniture();
@@ -67,7 +78,7 @@ public sealed class UIFurnitureInfo : Component
 
     public void HideFurnitureInfo()
     {
-        panelfurniture.IsActive = false;
+        (panelfurniture.IsActive, Hint.IsActive) = (false, true);
         replacefurniture?.ShowSelecttagObj();
         replacefurniture = null;
     }
@@ -128,22 +139,10 @@ public sealed class UIFurnitureInfo : Component
         UIHUD.Show();
         PetVoice.Restart();
         if (CurrentRoom == Room.DressRoom)
-            UIHUD.instance?.Open(WayOutOfDressRoom);
+            UIHUD.instance?.LeaveDressRoom();
     }
 
     protected override void OnCreated() => Instances.Set(this);
-
-    static void MakeWayInRoom(bool isShopping)
-    {
-        RoomPanel? buttons = CurrentRoom switch
-        {
-            Room.OutDoor => UIOutDoor.instance,
-            Room.LivingRoom => UILivingRoom.instance,
-            _ => null,
-        };
-        buttons?.ShowCommonIf(!isShopping);
-        RoomView.Current?.StandBack(isShopping);
-    }
 
     void Leaf(int step)
     {

@@ -18,13 +18,12 @@ sealed class Heavens : FurnitureTarget
     protected override bool Apply(FurnitureData item, string path)
     {
         foreach (var sight in Owner.Children)
-            sight.IsActive = sight.Name == item.furniture_name;
+            sight.IsActive = sight == item.furniture_obj;
         if (!Times.TryGetValue(path, out var time))
             return false;
 
         (View.Camera.Sky, View.Camera.Lighting) = time;
-        if (Owner.FindChild(item.furniture_name) is null)
-            Owner.Add(FurnitureModels.Build(item, Material.Unlit with { IgnoresFog = true })!);
+        item.furniture_obj ??= Owner.Add(FurnitureModels.Build(item, Material.Unlit with { IgnoresFog = true })!);
         return true;
     }
 }

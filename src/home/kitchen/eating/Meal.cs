@@ -20,7 +20,9 @@ public enum Appetite
 /// <param name="EatValue">How much an ordinary food fills.</param>
 public readonly record struct Meal(string Name, float EatValue = 0)
 {
-    const string RecoverAll = "SyrupRecoverAll", Energy = "SyrupEnergy", Hungry = "SyrupHungry";
+    public const string Energy = "SyrupEnergy";
+
+    const string RecoverAll = "SyrupRecoverAll", Hungry = "SyrupHungry";
     const float Full = PlayerStateManager.Full;
 
     static readonly Need[] Cured = [Need.Hunger, Need.Clean, Need.Happy, Need.Intelligence, Need.Sleep];

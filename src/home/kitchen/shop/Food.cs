@@ -28,9 +28,13 @@ public sealed class Food(FoodItem item) : Component
     public void ButtonBuy()
     {
         if (PlayerPrefsKey.GetGameCoins() >= item.Price)
+        {
             BuyFood();
-        else
-            Tween.Wobble(Icon.Transform, RefusalDegrees, HopSeconds);
+            return;
+        }
+
+        SoundsManager.Instance?.Refuse();
+        Tween.Wobble(Icon.Transform, RefusalDegrees, HopSeconds);
     }
 
     /// <summary>Brings the offer up to date, as its shelves come into view.</summary>

@@ -50,15 +50,13 @@ public sealed class UIFoodShop : Component
     {
         _game_obj.IsActive = true;
         ShowPanelShop();
-        MobileAdsManager.Instance?.HideBannerAds();
-        PetVoice.Stop();
+        FullAttention.Take();
     }
 
     public void _Hide()
     {
         _game_obj.IsActive = false;
-        MobileAdsManager.Instance?.ShowBannerAds(BannerPosition.Top);
-        PetVoice.Restart();
+        FullAttention.GiveBack();
     }
 
     /// <summary>Goes from the shelves back to the menu, and from the menu back to the room.</summary>
@@ -74,9 +72,7 @@ public sealed class UIFoodShop : Component
         cart.CleanSnapFood();
         _Hide();
         UIHUD.Show();
-        var room = PlayerStateManager.instance?.GetCurrentRoom();
-        UIOutDoor.instance?.ShowCommonIf(room == Room.OutDoor);
-        UILivingRoom.instance?.ShowCommonIf(room == Room.LivingRoom);
+        RoomPanel.Current?.ShowCommon();
         MouseZoon.instance?.Start();
         PetVoice.Resume();
     }

@@ -10,7 +10,7 @@ public sealed class CanDragPlayer : UnlockableButton
     public const string AllButLightning = "Item5", OnlyLightning = "Item5_1";
 
     const int LightningButton = 4;
-    const float GuideSeconds = 1.5f, RayReach = 800;
+    const float GuideSeconds = 1.5f;
     const string Placement = "DragPlayer";
 
     /// <summary>The lawn's panel has been put away.</summary>
@@ -31,6 +31,8 @@ public sealed class CanDragPlayer : UnlockableButton
     public required Dialog UnLockPanel { get; init; }
 
     public bool IsDrag { get; private set; }
+
+    static bool IsPointerOnPet => PetLayers.UnderPointer(PetLayers.PlayerAni, PlayField.RayReach) is not null;
 
     static bool IsVideoReady => MobileAdsManager.Instance is { IsVideoReady: true };
 
@@ -90,7 +92,7 @@ public sealed class CanDragPlayer : UnlockableButton
             return;
 
         if (IsVideoReady)
-            VideoShow.Skippable(Placement, nameof(CanDragPlayer), VideoEnded);
+            VideoShow.Skippable(Placement, nameof(CanDragPlayer), VideoEnded, AdType.RewardedVideo);
         else
             MobileAdsManager.Instance?.TryShowInterstitial(Placement, AdsFishedCall);
     }
@@ -115,7 +117,7 @@ public sealed class CanDragPlayer : UnlockableButton
 
     protected override void OnFrame()
     {
-        if (!IsDrag || DragPlayerSet.Enabled || PetLayers.UnderPointer(PetLayers.PlayerAni, RayReach) is null)
+        if (!IsDrag || DragPlayerSet.Enabled || !IsPointerOnPet)
             return;
 
         DragPlayerSet.Enabled = true;

@@ -118,8 +118,12 @@ public sealed class CanShowReaction : UnlockableButton
         PanelReward.Close();
     }
 
-    public void WatchTvForReward() =>
-        new RewardedAdSequence("Main_GetCoins", PayDouble) { VideoOnly = true, ClickLabel = "GiveCoin" }.Show(this);
+    public void WatchTvForReward() => new RewardedAdSequence("Main_GetCoins", PayDouble)
+    {
+        VideoOnly = true,
+        ClickLabel = "GiveCoin",
+        ClickType = AdType.Video,
+    }.Show(this);
 
     protected override void OnCreated() => Instances.Set(this);
 

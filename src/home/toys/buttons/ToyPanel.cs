@@ -46,9 +46,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
         return panel;
     }
 
-    public static Button Small(string name, Sprite icon) =>
-        Kit.PictureButton(name, Art.Get("home/hud#ball").In(Palette.Sun)).Sized(ButtonSize)
-            .With(Kit.Icon(icon, ButtonSize * Hud.IconShare).At(0, 1.5f));
+    public static Button Small(string name, Sprite icon) => Hud.IconButton(name, icon, Palette.Sun, size: ButtonSize);
 
     public static Button Lockable(string name, Sprite icon) => Small(name, icon).With(
         new Widget(nameof(UnlockableButton.UpgradeLight))

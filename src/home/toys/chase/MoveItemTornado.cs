@@ -103,7 +103,7 @@ public sealed class MoveItemTornado : ChaseToy
     void Steer()
     {
         bool isSteered = (Input.Touch.IsHeld || Input.Touch.WasReleased) && !PlayerPrefsKey.IsMouseOverUI;
-        if (isSteered && PetLayers.UnderPointer(PetLayers.MoveLand, RayReach) is { } hit)
+        if (isSteered && PetLayers.UnderPointer(PetLayers.MoveLand, PlayField.RayReach) is { } hit)
         {
             // Ground near the horizon would carry it over the fence and out of sight.
             SetPos = PlayField.Clamp(hit.Point.Flat);

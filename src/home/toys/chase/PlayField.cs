@@ -5,6 +5,9 @@ public static class PlayField
 {
     public const float minZ = -127.5f, maxZ = -80;
 
+    /// <summary>How far the pointer reaches over the lawn.</summary>
+    public const float RayReach = 800;
+
     const float DepthPerWidth = 4.528f, NearHalfWidth = 1.8f;
 
     public static float HalfWidthAt(float z) => (maxZ - z) / DepthPerWidth + NearHalfWidth;

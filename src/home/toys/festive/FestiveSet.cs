@@ -7,6 +7,9 @@ static class FestiveSet
 {
     const float WiggleSeconds = 1, EffectSeconds = 2.2f, FireworksDepth = 11;
 
+    static readonly Vector3 TreeSpot = new(-2.3f, 0, -89.5f), SnowManSpot = new(2.2f, 0, -92);
+    static readonly Vector3 LanternSpot = new(-1.6f, 0, -101);
+
     static readonly StateChart Wiggling =
     [
         new ClipState("Rest"),
@@ -29,6 +32,14 @@ static class FestiveSet
         Spin = (-60, 60),
         AlphaOverLife = new((0, 0), (.1, 1), (.8, 1), (1, 0)),
     };
+
+    /// <summary>The ground that a running pet keeps off, with room for its body.</summary>
+    public static GroundShape[] Footprints =>
+    [
+        GroundShape.Circle(TreeSpot.X, TreeSpot.Z, radius: 1.6f),
+        GroundShape.Circle(SnowManSpot.X, SnowManSpot.Z, radius: 1.3f),
+        GroundShape.Circle(LanternSpot.X, LanternSpot.Z, radius: 0.7f),
+    ];
 
     public static SceneObject Build(RoomSet set, PlayerAniController pet, ToyPanel panel)
     {
@@ -54,9 +65,9 @@ static class FestiveSet
         return new SceneObject("FestiveSet")
         {
             christmas,
-            tree.At(-2.3f, 0, -89.5f).Scaled(1.15f),
-            snowMan.At(2.2f, 0, -92).Turned(0, -12, 0).Scaled(1.4f),
-            lantern.At(-1.6f, 0, -101),
+            tree.At(TreeSpot).Scaled(1.15f),
+            snowMan.At(SnowManSpot).Turned(0, -12, 0).Scaled(1.4f),
+            lantern.At(LanternSpot),
             box.At(-1.08f, 0, -80.55f).Turned(0, 25, 0).Scaled(0.6f),
             new SceneObject("Sky") { christmas.FirePos, snowfall.Inactive(), Dusk(set, pet) }
                 .At(set.Scenery.Transform.Position).Turned(0, RoomPlan.FacingPlayer, 0),

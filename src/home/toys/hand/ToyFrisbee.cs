@@ -10,7 +10,7 @@ public sealed class ToyFrisbee : Component, IPressListener
     const float DragAway = 0.24f, DragAcross = 2.4f, DragUp = 5.6f;
 
     const float Speed = 2, Climb = 1.5f, DegreesPerFrame = 15, ClearOfTheHand = 2, EdgeMargin = 5;
-    const float ShadeHeight = 0.1f, OutOfSight = 10, RayReach = 800;
+    const float ShadeHeight = 0.1f, OutOfSight = 10;
 
     Vector2 begin;
     Vector3 toy_begin_pos, begin_flay_pos;
@@ -127,7 +127,7 @@ public sealed class ToyFrisbee : Component, IPressListener
     {
         var foot = new Vector2((int)Screen.Width / 2, (int)Screen.Height / 8);
         var hit = Camera.Main is { } camera
-            ? Physics.CastRay(camera.RayThrough(foot), RayReach, floor.Owner.Layer)
+            ? Physics.CastRay(camera.RayThrough(foot), PlayField.RayReach, floor.Owner.Layer)
             : null;
         return hit?.Object == floor.Owner ? hit.Value.Point : Vector3.Zero;
     }

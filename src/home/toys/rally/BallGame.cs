@@ -140,7 +140,7 @@ public abstract class BallGame : TimedToy
 
     /// <summary>A frame is longer than a physics step, so some step sees every press.</summary>
     static bool IsBallPressed() => Input.Touch.WasPressed && !Ui.IsPointerOverUi
-        && PetLayers.UnderPointer(PetLayers.Player, RayReach)?.Object.Tag == BallTag;
+        && PetLayers.UnderPointer(PetLayers.Player, PlayField.RayReach)?.Object.Tag == BallTag;
 
     void Grow(float size) => Tween.Scale(Player, size, RallyCamera.GlideSeconds).Eased(Ease.InOutSine);
 

@@ -30,7 +30,7 @@ sealed class HomeTour : Tour
     static void Arrive(Player player)
     {
         player.Wait(SecondsToWalkIn);
-        player.Type("al");
+        player.Type("Petal");
         player.Look("the name");
         player.Press(Key.Enter);
         Stop(player, "the microphone");
@@ -44,6 +44,9 @@ sealed class HomeTour : Tour
     {
         Visit(player, "AdBox/Box", "coins for a video");
         Visit(player, "ButtonRate", "rate and share");
+        player.Tap("OutingsButton");
+        player.Wait(1);
+        player.Look("the outings");
         Visit(player, "MoreAppsButton", "more apps");
         Visit(player, "CameraButton", "a photo");
         player.Press(Key.Escape);
