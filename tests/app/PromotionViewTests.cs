@@ -116,17 +116,4 @@ public sealed class PromotionViewTests
             Config.Override("StorePage", "https://store.example.org/{id}");
         },
     });
-
-    sealed class Browser : IHost
-    {
-        public string Clipboard { get; set; } = "";
-
-        public string? Opened { get; private set; }
-
-        public bool Open(Uri link)
-        {
-            Opened = link.AbsoluteUri;
-            return true;
-        }
-    }
 }

@@ -24,6 +24,19 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_arrow_leads_to_the_last_games_and_back()
+    {
+        using var player = Player.In(SceneNames.Hub);
+
+        foreach (string game in (string[])[SceneNames.MathQuiz, SceneNames.Bubble])
+        {
+            player.Tap("TurnPage");
+            player.Wait(1.5f);
+            Assert.True(player.CanTap(game));
+        }
+    }
+
+    [Fact]
     public void Just_enough_energy_starts_the_game()
     {
         using var player = ChoosingAGame(energy: 30.5f);

@@ -97,6 +97,22 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void The_rate_panel_opens_the_store_pages_of_another_app_and_of_this_one()
+    {
+        var browser = new Browser();
+        using var player = Player.AtHome(new Setup { AtStart = () => Game.Provide<IHost>(browser) });
+        Config.Override("StorePage", "https://store.example.org/{id}");
+        player.Tap("ButtonRate");
+
+        player.Tap("Apps/1");
+        Assert.EndsWith(MakerApp.All[1].Id, browser.Opened);
+        player.Tap("Buttons/Rate");
+
+        Assert.EndsWith(Product.Current.ApplicationId, browser.Opened);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void A_kept_photo_is_named_for_its_camera_and_its_moment()
     {
         using var player = Player.AtHome(new Setup { Now = new DateTime(2026, 5, 1, 9, 5, 3) });

@@ -164,10 +164,14 @@ public sealed class RallyTests
     [Fact]
     public void When_its_video_has_gone_an_interstitial_unlocks_the_drag_button()
     {
-        using var player = Player.OnTheLawn(ToyTests.Glum with { Ads = AdKinds.Video | AdKinds.Interstitial });
+        using var player = Player.OnTheLawn(ToyTests.Glum with { Ads = AdKinds.Video });
+        ComeBack(player);
         player.Tap("ButtonDrag");
-        StandInAds.Current.InStock = AdKinds.Interstitial;
-        
+        (StandInAds.Current.InStock, StandInAds.Current.FailingToShow) = (AdKinds.Interstitial, AdKinds.Video);
+        MobileAdsManager.Instance!.RequestInterstitial();
+        player.Tap("UnlockPanel/Panel/Watch");
+        player.Wait(1);
+
         player.Tap("UnlockPanel/Panel/Watch");
         player.SkipAd();
 

@@ -78,7 +78,7 @@ public sealed class RoomTests
         using var player = Player.AtHome();
         player.GoTo(Room.SelectRoom);
         var tiles = Scene.Find<UISelect>()!.Tiles;
-        
+
         foreach (var tile in tiles.Append(tiles[0]))
         {
             player.Wait(5.5f);

@@ -14,7 +14,7 @@ sealed class HubTour : Tour
     {
         player.Wait(1);
         player.Look("the stall");
-        player.Drag(new Vector2(240, 120), new Vector2(240, 580), seconds: 0.2f);
+        player.Tap("TurnPage");
         player.Wait(1.5f);
         player.Look("the last games");
         player.ScrollTo(SceneNames.Memory);
