@@ -17,7 +17,8 @@ public sealed class CardMenu : Widget
         Opener = Kit.RoundButton($"{name}Button", sign, colour, size: Hud.SideButton);
         veil = Kit.Dimmer($"{name}MenuPanel").Inactive().With(choices).With(
             animation, new PopIn(from: 1), new PointerClickThrough { PointerClick = Close });
-        this.Stretched().With(veil, Hud.BelowBanner("Side").With(Opener.Anchored(Engine.Anchor.TopLeft, Hud.Edge, top)));
+        this.Stretched().With(
+            veil, Hud.BelowBanner("Side").With(Opener.Anchored(Engine.Anchor.TopLeft, Hud.Edge, top)));
     }
 
     public Button Opener { get; }

@@ -1,6 +1,6 @@
 namespace Prindle.Home;
 
-/// <summary>While the food shop or a panel about levels is open there is no banner, and the pet does not listen.</summary>
+/// <summary>In the food shop and the panels about levels there is no banner, and the pet does not listen.</summary>
 static class FullAttention
 {
     public static void Take()

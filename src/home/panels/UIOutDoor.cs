@@ -9,7 +9,7 @@ public sealed class UIOutDoor : RoomPanel
     /// <summary>The action that asks for a video once.</summary>
     const string LockedAction = "4";
 
-    const string UnlockKey = $"Action_{LockedAction}";
+    const string UnlockKey = $"Action_{LockedAction}", UnlockPlacement = $"ClickPlayerAni_{LockedAction}";
 
     public static UIOutDoor? instance => Instances.Of<UIOutDoor>();
 
@@ -40,7 +40,7 @@ public sealed class UIOutDoor : RoomPanel
 
         AnalyticsManager.Instance?.TrackEventDesign("Click:PlayerAni");
         if (label == LockedAction && IsActionVideoDue)
-            VideoShow.Skippable($"ClickPlayerAni_{LockedAction}", "VestraAdsReward", UnlockAction, AdType.RewardedVideo);
+            VideoShow.Skippable(UnlockPlacement, "VestraAdsReward", UnlockAction, AdType.RewardedVideo);
         else
             base.ClickPlayerAni(label);
     }

@@ -24,7 +24,9 @@ public static class LawnSet
         Walkable = [Edge(Near, -1).XZ, Edge(Near, 1).XZ, Edge(Far, 1).XZ, Edge(Far, -1).XZ],
     };
 
-    public static RoomSet Build() => (FestiveSeason.IsOn ? Plan with { Obstacles = FestiveSet.Footprints } : Plan).Build(
+    static RoomPlan PlanInSeason => FestiveSeason.IsOn ? Plan with { Obstacles = FestiveSet.Footprints } : Plan;
+
+    public static RoomSet Build() => PlanInSeason.Build(
         Fixture.Of("Lawn/Grass", Grass, Material.Matte),
         Fixture.Of("Lawn/Hills", Hills, Material.Matte),
         Fixture.Of("Lawn/Flowers", Flowers, Material.Matte with { Glow = 0.5f, IsDoubleSided = true }),

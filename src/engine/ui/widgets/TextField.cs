@@ -22,7 +22,8 @@ public sealed class TextField : Picture, IPressListener
         line = new Label("Line", "", style) { MaxWidth = float.PositiveInfinity }.Anchored(Engine.Anchor.Left);
         caretMark = new Picture("Caret", style.Color).Sized(CaretWidth, style.Size).Anchored(Engine.Anchor.Left);
         selection = new Picture("Selection", style.Color.WithAlpha(SelectionAlpha)).Anchored(Engine.Anchor.Left);
-        Add(window = new Widget("Window") { Clips = true }.Stretched().With(selection.Inactive(), prompt, line, caretMark));
+        Add(window = new Widget("Window") { Clips = true }.Stretched()
+            .With(selection.Inactive(), prompt, line, caretMark));
     }
 
     /// <summary>Setting it puts the caret at the end, and does not call <see cref="Changed"/>.</summary>

@@ -80,6 +80,13 @@ public sealed class CanDragPlayer : UnlockableButton
         }
     }
 
+    /// <summary>A click is over before the hand has shown the way, so it gets the way in words.</summary>
+    public void Explain()
+    {
+        if (!UnLockPanel.IsOpen)
+            Toast.Show(Terms.Live("Toys.Drag.Hint"), Icons.Hand);
+    }
+
     public void ClickButton()
     {
         if (!IsUnlocked)

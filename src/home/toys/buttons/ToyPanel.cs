@@ -34,6 +34,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
             mask);
 
         (drag.Pressed, drag.Released) = (() => panel.Drag.ButtonPress(true), () => panel.Drag.ButtonPress(false));
+        drag.Clicked = panel.Drag.Explain;
         (ball.Clicked, fire.Clicked) = (panel.Ball.ClickButton, panel.Ball.ClickFireButton);
         (hitBall.Clicked, outdoor.ButtonPoint) = (panel.HitBall.ClickButton, panel.Drag.ButtonPoint);
         outdoor.Owner.With(panel.HitBall.PanelEffect, panel.HitBall.PanelReward);
