@@ -13,9 +13,9 @@ public static class SweetGarden
 
     public static SceneObject Build() => new("Garden")
     {
-        new SceneObject("Lawn") { new MeshView(Meshes.Get("Tower/Lawn", Lawn), Material.Matte) }.At(0, GroundY),
-        new SceneObject("Sweets") { new MeshView(Meshes.Get("Tower/Sweets", Sweets)) }.At(0, GroundY).WithShadow(),
-        new SceneObject("Frame") { new MeshView(Meshes.Get("Tower/Frame", Frame), Material.Unlit) }.At(0, 0, -0.85f),
+        Fixture.Of("Tower/Lawn", Lawn, Material.Matte).At(0, GroundY),
+        Fixture.Standing("Tower/Sweets", Sweets).At(0, GroundY),
+        Fixture.Of("Tower/Frame", Frame, Material.Unlit).At(0, 0, -0.85f),
         SkyScenery.Picture("rainbow", 17).At(0, 7.4f, 16),
         SkyScenery.Picture("cloud", 5).At(-6.6f, 2.5f, 15),
         SkyScenery.Picture("cloud", 4).At(7, 1, 15),
@@ -34,9 +34,10 @@ public static class SweetGarden
         Box(6.9f, 0.24f, 2, round: 0.11f).Paint(Palette.Pink).At(0, StandHeight - 0.12f, 0),
         Ball(0.16f, 8).Paint(Palette.Cream).Repeat(21, 0.33f, 0, 0).At(0, StandHeight - 0.26f, -0.95f),
         Cane().At(3.28f, 0, 0).MirrorX(),
-        Lollipop(Palette.Pink).Scaled(0.36f).At(-2.45f, 0, -3.4f),
-        Lollipop(Palette.Sun).Scaled(0.4f).At(2.75f, 0, -1.2f),
-        Cupcake(Palette.Pink).At(2.3f, 0, -2.2f), Cupcake(Palette.Lilac).Scaled(0.7f).At(1.3f, 0, -3.3f));
+        Treats.Lollipop(Palette.Pink, 9).Scaled(0.11f).At(-2.45f, 0, -3.4f),
+        Treats.Lollipop(Palette.Sun, 9).Scaled(0.12f).At(2.75f, 0, -1.2f),
+        Treats.Cupcake(Palette.Pink).Scaled(0.19f).At(2.3f, 0, -2.2f),
+        Treats.Cupcake(Palette.Lilac).Scaled(0.13f).At(1.3f, 0, -3.3f));
 
     /// <summary>Marks the row that can be tapped.</summary>
     static Shape Frame() => Tube(Contour.Rectangle(6.1f, 1.06f, 0.24f).ToPath(), 0.055f, sides: 6).Paint(Palette.Sun);
@@ -44,16 +45,5 @@ public static class SweetGarden
     static Shape Cane() =>
         Tube([new(0, 0, 0), new(0, 4, 0), new(0, 8, 0), new(0, 8.8f, 0)], 0.15f)
             .Stripes(Grain.Y, 21, Palette.Coral, Color.White)
-        + Puff(Contour.Star(0.38f), 0.24f).Paint(Palette.Sun).At(0, 9, -0.1f);
-
-    static Shape Lollipop(Color colour) =>
-        Rod(new(0, 0, 0), new(0, 2.6f, 0), 0.08f)
-        + Ellipsoid(1.7f, 0.4f, 1.7f, 20).Stripes(Grain.Around, 10, colour, Color.White)
-            .Turned(90, 0, 0).At(0, 3.2f, 0);
-
-    static Shape Cupcake(Color icing) => Merge(
-        Cone(0.34f, 0.5f, 0.48f).Stripes(Grain.Around, 16, Palette.Sun, Palette.Cream).Grounded(),
-        Many(3, tier => Ellipsoid(1.05f - 0.28f * tier, 0.36f, 1.05f - 0.28f * tier).At(0, 0.58f + 0.2f * tier, 0))
-            .Gradient(icing, icing.Light),
-        Ball(0.12f, 8).Paint(Palette.Coral).At(0, 1.24f, 0));
+        + Motifs.Star(0.38f, Palette.Sun).At(0, 9, -0.1f);
 }

@@ -27,12 +27,18 @@ public abstract class MiniGame(string? entryEvent) : Component
         GoToHub();
     }
 
+    /// <summary>The result panel's way back.</summary>
+    public void BackTOSelectGameScene() => ExitLittleGame();
+
     /// <summary>Starts again from a fresh copy of the scene.</summary>
     public void ReloadScene()
     {
         if (!IsLeaving)
             Scenes.Load(Scene.Name);
     }
+
+    /// <summary>Starts again after so many seconds of game time.</summary>
+    public void RestartAfter(float seconds) => After(seconds, ReloadScene);
 
     protected override void OnCreated()
     {

@@ -18,7 +18,7 @@ public sealed class ResultPanel
         againButton.Shortcut = Key.Enter;
         Dialog.Holding(
         [
-            new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150),
+            Portrait(),
             Kit.Well("Figures").StretchedAcross().With(score, new Row("Amounts", gap: 44) { best, coins }),
             .. extras,
             new Row("Buttons", gap: 14) { Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave), againButton },
@@ -28,6 +28,10 @@ public sealed class ResultPanel
     public Dialog Dialog { get; } = new("Result", "", Palette.Pink);
 
     public bool IsOpen => Dialog.IsOpen;
+
+    /// <summary>The beaming unicorn at the head of every result, also of a game that builds its own.</summary>
+    public static Widget Portrait() =>
+        new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150);
 
     /// <param name="points">The run's score. It is celebrated if it equals the best, so save the best first.</param>
     /// <param name="bestPoints">The best score.</param>

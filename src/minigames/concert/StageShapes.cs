@@ -119,9 +119,8 @@ static class StageShapes
             -MathF.Cos(angle) * reach, ArchRise + MathF.Sin(angle) * reach, ArchZ - 0.06f * MathF.Sin(v * MathF.PI));
     }).Paint(Palette.Rainbow[band]));
 
-    static Shape Cloud() => Many(4, i => Ball(0.5f - 0.07f * i, sides: 10)
-        .Gradient(Palette.Lilac.Light, Color.White, Color.White)
-        .At(2.3f + (i % 2 == 0 ? -0.3f : 0.45f) * ((i + 1) / 2), 0.25f, ArchZ - 0.3f));
+    static Shape Cloud() =>
+        Motifs.Cloud(1.8f).Gradient(Palette.Lilac.Light, Color.White, Color.White).At(2.5f, 0.25f, ArchZ - 0.3f);
 
     // Gathered towards the wings at the height of its tie.
     static Shape Curtain() => Sheet(40, 8, (u, v) =>

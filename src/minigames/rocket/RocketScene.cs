@@ -39,7 +39,7 @@ public static class RocketScene
             new SceneObject("Camera")
             {
                 camera, chase, new CameraShake(), new BackgroundColors(SkyColours),
-                new SoundSource { Clip = Sound.Named("music/rocket"), Loop = true },
+                GameMusic.Waiting("music/rocket"),
             }.At(ChaseCamera.Offset),
             LaunchSite.Build(),
             SkyScenery.Build(moonAt: MoonHeight * ShipController.UnitsPerHeight),

@@ -10,8 +10,8 @@ public static class LaunchSite
 
     public static SceneObject Build() => new SceneObject("LaunchSite")
     {
-        new SceneObject("Meadow") { new MeshView(Meshes.Get("Rocket/Meadow", Meadow), Material.Matte) }.At(0, GroundY),
-        new SceneObject("Props") { new MeshView(Meshes.Get("Rocket/Props", Props)) }.At(0, GroundY).WithShadow(),
+        Fixture.Of("Rocket/Meadow", Meadow, Material.Matte).At(0, GroundY),
+        Fixture.Standing("Rocket/Props", Props).At(0, GroundY),
         Edge(new Vector3(0, -3.35f, 0), width: 60, height: 4, back: Vector3.UnitY),
 
         // Flying on after a crash can leave a gap in a wall.
@@ -48,7 +48,7 @@ public static class LaunchSite
         Many(6, step => Rod(new(-0.45f, 0, 0), new(0.45f, 0, 0), 0.06f, sides: 6).At(0, 0.5f + 0.65f * step, 0)),
         Box(1.9f, 0.2f, 0.9f).Paint(Palette.Sky).At(0.3f, 4.2f, 0),
         Rod(new(-0.3f, 4.2f, 0), new(-0.3f, 5.5f, 0), 0.04f, sides: 6),
-        Puff(Contour.Star(0.42f), 0.2f).Paint(Palette.Sun).At(-0.3f, 5.6f, 0));
+        Motifs.Star(0.42f, Palette.Sun).At(-0.3f, 5.6f, 0));
 
     static Shape Telescope() => Merge(
         Cylinder(0.2f, 0.8f, round: 0.03f).Paint(Palette.Cream).At(0, 0.3f, 0),

@@ -1,3 +1,4 @@
+using static Prindle.App.Motifs;
 using static Prindle.Engine.Shapes;
 
 namespace Prindle.MiniGames.Rocket;

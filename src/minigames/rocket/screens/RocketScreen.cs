@@ -109,7 +109,7 @@ public sealed class RocketScreen
     }
 
     Dialog FillResult(ButtonLoadScene exits, Action openShop) => Result.Holding(
-        new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150),
+        ResultPanel.Portrait(),
         Kit.Well("Figures").StretchedAcross().With(
             CurrentScore,
             new Row("Amounts", gap: 30)

@@ -30,7 +30,7 @@ public abstract class PowerUp(float rollPerSecond) : Component, ITriggerListener
         ship.Hud.ShowEconomy();
     }
 
-    protected override void OnFrame() => Transform.Turn(0, SpinPerSecond * Time.Delta, rollPerSecond * Time.Delta);
+    protected override void OnCreated() => Owner.Add(new Twirl(SpinPerSecond, rollPerSecond));
 }
 
 public sealed class CoinPowerUp() : PowerUp(rollPerSecond: 0)
