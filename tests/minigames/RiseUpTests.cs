@@ -60,4 +60,17 @@ public sealed class RiseUpTests : IDisposable
 
         Assert.Equal((SceneNames.Hub, false), (Scene.Name, AdWatching.IsAdOpen));
     }
+
+    [Fact]
+    public void A_lost_level_is_not_cheered_as_a_record()
+    {
+        Settings.SetInt("RiseUp_Level", 4);
+        player.Tap("Levels");
+        player.AbandonBalloon();
+        player.Tap("Decline");
+        player.WaitUntil(() => player.Sees("Result"));
+
+        Assert.Equal(Terms.Get("Games_GameOver"), Game.View.Result.Dialog.Title.Text);
+        Assert.Equal(4, RiseUpController.SavedLevel);
+    }
 }

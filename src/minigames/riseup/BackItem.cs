@@ -12,21 +12,30 @@ public sealed class BackItem : Component
     const float NewLevelBelow = 500, PassLevelBelow = -1000, RecycleBelow = -1400;
     const int SkyOrder = -900, GroundOrder = -800;
 
-    static readonly Color[] Skies =
-        [.. new uint[] { 0x9BD8FF, 0xC9B6FF, 0xFFC2DC, 0xA5ECD2, 0xFFD9A3 }.Select(Color.Hex)];
+    /// <summary>The middle of the star on the bank of cloud.</summary>
+    static readonly Vector3 LevelPlace = new(150, 38, 0);
 
-    readonly SpriteView sky = new(Art.Get("riseup/sky")) { Pivot = Anchor.Bottom, SortingOrder = SkyOrder };
-    readonly SpriteView bottomImage = new(Art.Get("riseup/bank")) { SortingOrder = GroundOrder };
-    readonly TextView levelText = new("", Lettering.Outlined(84, Palette.Lilac)) { SortingOrder = GroundOrder + 1 };
-    bool isFirstBack, isHomeBack, hasFired;
+    static readonly Sprite Meadow = Art.Get("riseup/meadow");
+    static readonly Sprite[] backSprites = [.. new[] { "morning", "candy", "sunset", "night" }.Select(SkyOf)];
+    static readonly Sprite[] botSprites =
+        [.. new[] { Palette.Sky, Palette.Pink, Palette.Sun, Palette.Lilac }.Select(BankOf)];
+
+    readonly SpriteView sky = new(Meadow) { Pivot = Anchor.Bottom, SortingOrder = SkyOrder };
+    readonly SpriteView bottomImage = new(botSprites[0]) { SortingOrder = GroundOrder };
+    readonly TextView levelText = new("", Lettering.Outlined(60, Palette.Pink)) { SortingOrder = GroundOrder + 1 };
+    bool isFirstBack, isHomeBack, newLevelFired, passLevelFired;
 
     public required RiseUpController Controller { get; init; }
+
+    public required Action onNewLevel { get; init; }
+
+    public required Action onPassLevel { get; init; }
 
     /// <summary>Its lower edge, from the bottom of the screen.</summary>
     public float Bottom
     {
         get => Transform.LocalPosition.Y + Screen.Centre.Y;
-        private set => Transform.LocalPosition = Transform.LocalPosition with { Y = value - Screen.Centre.Y };
+        set => Transform.LocalPosition = Transform.LocalPosition with { Y = value - Screen.Centre.Y };
     }
 
     public float Top => Bottom + (isHomeBack ? Screen.Height : Height);
@@ -36,22 +45,17 @@ public sealed class BackItem : Component
         this,
         sky,
         new SceneObject("Bottom") { bottomImage },
-        new SceneObject("Level") { levelText }.At(130, 45),
+        new SceneObject("Level") { levelText }.At(LevelPlace),
     }.At(0, 0, FlatStage.BackdropDistance);
 
-    /// <summary>Makes it the meadow that a run starts from.</summary>
-    public void SetUpHome()
+    /// <summary>The pictures go round and round with their indices. The home piece is the meadow.</summary>
+    public void SetUp(int colorIndex, int botIndex, bool showBottom, bool isHomeBack, int level)
     {
-        SetUp(bottom: 0, level: 0, isFirst: false);
-        (isHomeBack, sky.Sprite) = (true, Art.Get("riseup/meadow"));
-    }
-
-    public void SetUp(float bottom, int level, bool isFirst)
-    {
-        (Bottom, isFirstBack, isHomeBack, hasFired) = (bottom, isFirst, false, false);
-        sky.Sprite = Art.Get("riseup/sky").In(Skies[Math.Max(0, level - 1) % Skies.Length]);
-        levelText.Text = $"{level}";
-        bottomImage.Enabled = levelText.Enabled = isFirst;
+        (this.isHomeBack, isFirstBack) = (isHomeBack, showBottom && !isHomeBack);
+        newLevelFired = passLevelFired = false;
+        sky.Sprite = isHomeBack ? Meadow : backSprites[colorIndex % backSprites.Length];
+        (bottomImage.Sprite, bottomImage.Enabled) = (botSprites[botIndex % botSprites.Length], showBottom);
+        (levelText.Text, levelText.Enabled) = ($"{level}", isFirstBack);
     }
 
     protected override void OnFrame()
@@ -60,20 +64,27 @@ public sealed class BackItem : Component
             return;
 
         Bottom -= Speed * Time.Delta;
-        if (hasFired || isHomeBack || Bottom >= (isFirstBack ? NewLevelBelow : PassLevelBelow))
-            return;
+        if (!newLevelFired && isFirstBack && Bottom < NewLevelBelow)
+        {
+            newLevelFired = true;
+            onNewLevel();
+        }
 
-        hasFired = true;
-        if (isFirstBack)
-            Controller.OnNewLevel();
-        else
-            Controller.OnPassLevel();
+        if (!passLevelFired && !isFirstBack && !isHomeBack && Bottom < PassLevelBelow)
+        {
+            passLevelFired = true;
+            onPassLevel();
+        }
     }
 
     // After every piece has moved, so that the recycled one meets the top exactly.
     protected override void OnLateFrame()
     {
         if (Bottom < RecycleBelow)
-            Controller.Sky.MoveBackgroundToTop(this);
+            Controller.MoveBackgroundToTop(this);
     }
+
+    static Sprite SkyOf(string name) => Art.Get($"riseup/skies#{name}");
+
+    static Sprite BankOf(Color colour) => Art.Get("riseup/bank").In(colour);
 }

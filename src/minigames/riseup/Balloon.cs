@@ -10,7 +10,7 @@ public sealed class Balloon(RiseUpController controller) : Component, IFlatTrigg
     static readonly Sound Pop = Sound.Named("fx/poof"), Whee = Sound.Named("voice/oops");
 
     readonly SpriteView picture = new(Art.Get("riseup/toys#balloon")) { Pivot = new(0.5f, 0.72f), SortingOrder = 5 };
-    readonly SceneObject rider = FlatStage.Mascot(feet: new Vector2(0, -178), height: 92);
+    readonly SceneObject rider = FlatStage.Mascot(feet: new Vector2(0, -204), height: 120);
 
     PetModel Rider => rider.Get<PetModel>();
 

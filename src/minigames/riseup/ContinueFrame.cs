@@ -10,19 +10,20 @@ public sealed class ContinueFrame : Component
     readonly Bar progressBar = Kit.Bar("ProgressBar", Palette.Sun);
     DateTime startTime;
     bool timeRunning;
+    int timeValue;
 
     public ContinueFrame(RiseUpController controller)
     {
         this.controller = controller;
-        Content = GamePanels.ContinueOffer(OnShowRewardedClick, OnNoClick)
+        content = GamePanels.ContinueOffer(OnShowRewardedClick, OnNoClick)
             .Holding(new Row("Countdown") { progressBar, timer.Wide(50) });
     }
 
-    public Dialog Content { get; }
+    public Dialog content { get; }
 
     public void ShowContinueFrame()
     {
-        Content.Open();
+        content.Open();
         (timeRunning, startTime) = (true, Clock.Now);
         Start(IERunCountDown());
     }
@@ -35,14 +36,16 @@ public sealed class ContinueFrame : Component
 
     IEnumerable<Wait> IERunCountDown()
     {
-        for (int timeValue = Seconds; timeValue >= 0; timeValue--)
+        for (timeValue = Seconds; timeValue >= 0; timeValue--)
         {
-            timer.Text = $"{timeValue}";
+            UpdateText();
             yield return Wait.Seconds(1);
         }
 
         OnNoClick();
     }
+
+    void UpdateText() => timer.Text = $"{timeValue}";
 
     void OnShowRewardedClick()
     {
@@ -65,7 +68,7 @@ public sealed class ContinueFrame : Component
 
     void RewardSuccess()
     {
-        Settings.SetString("show_ads_time", $"{(long)(Clock.Now - DateTime.UnixEpoch).TotalSeconds}");
+        RiseUpController.SetActionTime("show_ads");
         controller.ContinueLastGame();
     }
 
@@ -73,6 +76,6 @@ public sealed class ContinueFrame : Component
     {
         timeRunning = false;
         StopRoutines();
-        Content.Close();
+        content.Close();
     }
 }

@@ -12,12 +12,12 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
 
     Vector2 lastMousePosition, lastPos;
 
-    static Vector2 LimitSize => Screen.Centre - new Vector2(Radius);
+    static Vector2 limitSize => Screen.Centre - new Vector2(Radius);
 
     Vector2 Position
     {
         get => Transform.Position.XY;
-        set => Transform.Position = Vector2.Clamp(value, -LimitSize, LimitSize).WithZ();
+        set => Transform.Position = Vector2.Clamp(value, -limitSize, limitSize).WithZ();
     }
 
     public void Reset()

@@ -1,6 +1,6 @@
 namespace Prindle.MiniGames.RiseUp;
 
-public enum GameState { START, LOADED, PLAYING, GAME_OVER, COMPLETED, PAUSED = 7 }
+public enum GameState { START, LOADED, PLAYING, GAME_OVER, COMPLETED, GUIDE, SHOP, PAUSED }
 
 /// <summary>
 /// Keep the balloon safe with the shield while it rises. The classic mode climbs from level 1 until the balloon pops;
@@ -52,12 +52,16 @@ public sealed class RiseUpController : MiniGame
             field = value;
             View.Show(value);
         }
-    }
+    } = GameState.GUIDE;
 
     public bool IsClassicMode { get; private set; }
 
     /// <summary>The level that the balloon is in.</summary>
     public int CurrentLevel { get; private set; }
+
+    /// <summary>Saves the present moment, in seconds since 1970, under a name.</summary>
+    public static void SetActionTime(string name) =>
+        Settings.SetString($"{name}_time", $"{(long)(Clock.Now - DateTime.UnixEpoch).TotalSeconds}");
 
     public void PlayClassic()
     {
@@ -124,6 +128,8 @@ public sealed class RiseUpController : MiniGame
             StartGame();
     }
 
+    public void MoveBackgroundToTop(BackItem item) => Sky.PutOnTop(item);
+
     public void ShowStart()
     {
         Load(1);
@@ -171,6 +177,12 @@ public sealed class RiseUpController : MiniGame
         Obstacles.Freeze();
     }
 
-    void ShowResult() => View.Result.Show(
-        CurrentLevel, IsClassicMode ? Best.Value : SavedLevel, coinsEarned: null, isWin: State == GameState.COMPLETED);
+    void ShowResult()
+    {
+        bool isWin = State == GameState.COMPLETED;
+        if (IsClassicMode)
+            View.Result.Show(CurrentLevel, Best.Value, coinsEarned: null);
+        else
+            View.Result.Show(isWin ? CurrentLevel : CurrentLevel - 1, SavedLevel, coinsEarned: null, isWin);
+    }
 }

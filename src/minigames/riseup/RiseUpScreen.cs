@@ -32,7 +32,7 @@ public sealed class RiseUpScreen
             Pause, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.CurrentLevel, Icons.Flag));
         hud.With(dragArea, modes, dragHint);
         dragArea.MoveAmongSiblings(0);
-        Objects = [hud, exitPrompt, Result.Dialog, game.Offer.Content];
+        Objects = [hud, exitPrompt, Result.Dialog, game.Offer.content];
 
         void Pause()
         {

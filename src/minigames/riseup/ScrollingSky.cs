@@ -11,7 +11,15 @@ public sealed class ScrollingSky
     public ScrollingSky(RiseUpController controller, Obstacles obstacles)
     {
         this.obstacles = obstacles;
-        pieces = [.. Enumerable.Range(0, 3).Select(_ => new BackItem { Controller = controller })];
+        pieces =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new BackItem
+            {
+                Controller = controller,
+                onNewLevel = controller.OnNewLevel,
+                onPassLevel = controller.OnPassLevel,
+            }),
+        ];
         Root = new SceneObject("Background") { pieces.Select(piece => piece.Build()) };
     }
 
@@ -23,18 +31,20 @@ public sealed class ScrollingSky
         (level, nextIsFirst) = (firstLevel - 1, true);
         Root.IsActive = true;
         obstacles.Clear();
-        pieces[0].SetUpHome();
+        pieces[0].Bottom = 0;
+        pieces[0].SetUp(colorIndex: 0, botIndex: 0, showBottom: false, isHomeBack: true, level: 0);
         for (int piece = 1; piece < pieces.Length; piece++)
             Stack(pieces[piece], pieces[piece - 1].Top);
     }
 
-    public void MoveBackgroundToTop(BackItem piece) => Stack(piece, pieces.Max(other => other.Top));
+    public void PutOnTop(BackItem piece) => Stack(piece, pieces.Max(other => other.Top));
 
     void Stack(BackItem piece, float bottom)
     {
         if (nextIsFirst)
             obstacles.Plan(++level, bottom);
-        piece.SetUp(bottom, level, nextIsFirst);
+        piece.Bottom = bottom;
+        piece.SetUp(colorIndex: level - 1, botIndex: level - 1, showBottom: nextIsFirst, isHomeBack: false, level);
         nextIsFirst = !nextIsFirst;
     }
 }

@@ -15,6 +15,10 @@ sealed class RiseUpTour() : MiniGameTour("riseup", SceneNames.RiseUp)
         player.Look("taking off");
         player.WaveShield(18);
         player.Look("level 2");
+        player.WaveShield(11);
+        player.Look("sunset");
+        player.WaveShield(12.5f);
+        player.Look("night");
         player.AbandonBalloon();
         player.Wait(1.5f);
         player.Look("continue offer");
