@@ -14,7 +14,7 @@ public sealed class SnakeTests
         var setup = new Setup { Ads = AdKinds.Interstitial, Saved = () => Settings.SetInt("GAMEOVER_COUNT", before) };
         using var player = Player.InMiniGame(SceneNames.Snake, setup);
         player.StartPlaying();
-        player.EatFruit(points: 12);
+        player.EatFruit(points: 7);
         player.BiteOwnTail();
         int points = Game.Point;
 
@@ -44,6 +44,7 @@ public sealed class SnakeTests
 
         Assert.Equal(200 + coins, PlayerPrefsKey.GetGameCoins());
         Assert.InRange(coins, 1, 2);
+        Assert.InRange(Settings.GetInt("_BESTSCORE"), 3, 4);
     }
 
     [Fact]
@@ -59,5 +60,43 @@ public sealed class SnakeTests
 
         Assert.False(Game.IsPlaying);
         Assert.Contains("OnClickedOpenReplay", player.Log);
+    }
+
+    [Fact]
+    public void A_fruit_with_no_room_far_from_the_head_takes_the_farthest_place_drawn()
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        var everywhere = Enumerable.Range(0, 13 * 21).Select(i => new Vector2(i % 13 - 6, i / 13 - 10) * 40);
+        Game.Lawn.Thorns.AddRange(everywhere.Where(place => place.Length() > 260));
+
+        Game.Lawn.AddDot("Fruit", head: Vector2.Zero);
+
+        Assert.InRange(Game.Lawn.FreeDots[0].Position.Length(), 120, 240);
+    }
+
+    [Fact]
+    public void A_young_snake_may_slide_back_along_itself()
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        player.StartPlaying();
+        player.EatFruit(points: 9);
+
+        player.SlideTo(new Vector2(240, 660), seconds: 1);
+        player.SlideTo(new Vector2(240, 60), seconds: 2);
+        player.SlideTo(new Vector2(240, 660), seconds: 2);
+
+        Assert.True(Game.IsPlaying);
+    }
+
+    [Fact]
+    public void The_leaderboard_button_once_shown_only_writes_to_the_log()
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        Game.View.Menu.Child("Panel/Hints/Scores/Leaderboard")!.IsActive = true;
+        player.Wait(0.5f);
+
+        player.Tap("Leaderboard");
+
+        Assert.Contains("OnClickedOpenLeaderboard", player.Log);
     }
 }

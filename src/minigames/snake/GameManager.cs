@@ -3,17 +3,15 @@ namespace Prindle.MiniGames.SnakeGame;
 /// <summary>The snake follows the pointer and grows with each fruit, until it runs into itself or a cactus.</summary>
 public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
 {
-    const string LastScoreKey = "_LASTSCORE", GameOverCountKey = "GAMEOVER_COUNT";
-    const int NumberOfPlayToShowInterstitial = 5, PointsBeforeExtraDots = 5, PointsForEachThorn = 10, MostThorns = 5;
+    const string GameOverCountKey = "GAMEOVER_COUNT";
+    const int numberOfPlayToShowInterstitial = 5, PointsBeforeExtraDots = 5, PointsForEachThorn = 10, MostThorns = 5;
     const float ExtraDotChance = 0.4f, ExtraDotSeconds = 2, WaveStepSeconds = 0.01f, WavePauseSeconds = 0.35f;
     const float ShakeSeconds = 2, ShakeShare = 0.3f, FadeSeconds = 0.3f;
 
     /// <summary>The head aims this far above the pointer, so that the hand does not hide it.</summary>
     const float AimAbove = 24;
 
-    static readonly Sound SoundPoint = Sound.Named("voice/munch"), SoundGameOver = Sound.Named("voice/ouch");
-
-    public static int LastScore => Settings.GetInt(LastScoreKey);
+    static readonly Sound soundPoint = Sound.Named("voice/munch"), soundGameOver = Sound.Named("voice/ouch");
 
     /// <summary>Whether there is a replay to offer. Nothing records one.</summary>
     public static bool haveVideo
@@ -28,8 +26,6 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
 
     public Lawn Lawn { get; } = new();
 
-    public BestScore Best { get; } = new("_BESTSCORE");
-
     public int Point { get; private set; }
 
     public bool IsPlaying { get; private set; }
@@ -42,41 +38,33 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
         IsPlaying = true;
         View.ShowInstruction();
         InstantiateCircle();
-        Start(MoveBody());
+        Start(COUpdate());
+        Start(_Start());
     }
 
     /// <summary>Opens the exit prompt. The run goes on behind it.</summary>
-    public void ShowExit() => View.ExitPrompt.Open();
+    public void ShowExit() => View.Panel_Exit.Open();
 
     /// <summary>Ends the run at the player's wish.</summary>
     public void Exit()
     {
         Halt();
-        View.Result.Show(Point, Best.Value, Coins.Earned);
+        Util.SetLastScore(Point);
+        View.Panel_Result.Show(Point, Util.GetBestScore(), Coins.Earned);
+    }
+
+    public void ResultExit() => ExitLittleGame();
+
+    public void Restart()
+    {
+        EarnCoin();
+        ReloadScene();
     }
 
     protected override void OnFirstFrame()
     {
-        Tween.Value(Owner, 0f, 1f, FadeSeconds, Snake.SetAlpha);
+        AnimSpriteAndLineAtStart();
         View.Menu.Open();
-    }
-
-    protected override void OnFrame()
-    {
-        if (!IsPlaying)
-            return;
-
-        var pointer = Input.Pointer - Screen.Centre;
-        var aim = Vector2.Clamp(pointer, -Screen.Centre, Screen.Centre) + new Vector2(0, AimAbove);
-        var before = Snake.Head.Position;
-        Snake.Steer(aim, lookAt: pointer);
-
-        if (Lawn.DotWithin(2 * Circle.Radius, Snake.Head.Position) is { } dot)
-            AddToList(dot);
-        if (Snake.BittenBead() is { } bead)
-            GameOver(bead);
-        else if (Lawn.IsThornBetween(before, Snake.Head.Position))
-            GameOver(null);
     }
 
     protected override void OnQuit() => haveVideo = false;
@@ -85,11 +73,13 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
 
     protected override void GoToHub() => Scenes.Load(SceneNames.Hub);
 
+    static Tween DOShakeGameOver(Circle piece) => Tween.ShakeScale(piece.Transform, ShakeShare, ShakeSeconds);
+
     /// <summary>The sixth game over brings an interstitial, or else the first after it that finds one ready.</summary>
     static void ShowAds()
     {
         int count = Settings.GetInt(GameOverCountKey) + 1;
-        if (count > NumberOfPlayToShowInterstitial
+        if (count > numberOfPlayToShowInterstitial
             && MobileAdsManager.Instance?.TryShowInterstitial("SnakeGame", afterwards: () => { }) == true)
         {
             count = 0;
@@ -100,7 +90,17 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
         Log.Info($"*********** count = {count}");
     }
 
-    IEnumerable<Wait> MoveBody()
+    IEnumerable<Wait> COUpdate()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            Steer();
+        }
+    }
+
+    /// <summary>Sends wave after wave down the body.</summary>
+    IEnumerable<Wait> _Start()
     {
         while (true)
         {
@@ -115,16 +115,34 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
         }
     }
 
+    void AnimSpriteAndLineAtStart() => Tween.Value(Owner, 0f, 1f, FadeSeconds, Snake.SetAlpha);
+
+    void Steer()
+    {
+        var touchPos = Input.Pointer - Screen.Centre;
+        var mousePosition = Vector2.Clamp(touchPos, -Screen.Centre, Screen.Centre) + new Vector2(0, AimAbove);
+        var before = Snake.Head.Position;
+        Snake.MoveTowards(mousePosition);
+        Snake.DOLookAt(touchPos);
+        if (Lawn.DotWithin(2 * Circle.Radius, Snake.Head.Position) is { } dot)
+            AddToList(dot);
+        if (Snake.BittenBead() is { } bead)
+            GameOver(bead);
+        else if (Lawn.IsThornBetween(before, Snake.Head.Position))
+            DOGameOver(Snake.Line);
+    }
+
     void InstantiateCircle() => Lawn.AddDot($"_circleBody{Point}", Snake.Head.Position);
 
     void AddToList(Circle dot)
     {
         Point++;
         Coins.Add(Point / 2 - Coins.Earned);
-        Audio.Play(SoundPoint);
+        Audio.Play(soundPoint);
         Effects.Sparkles.PlayAt(dot.Transform.Position, size: 2 * Circle.Radius);
         Lawn.FreeDots.Remove(dot);
         Snake.Grow(dot);
+        View.Mascot.Play(PetClip.Happy);
 
         if (Point % PointsForEachThorn == 0 && Lawn.Thorns.Count < MostThorns)
             Lawn.AddThorn(Snake.Head.Position);
@@ -136,24 +154,31 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
             After(ExtraDotSeconds, InstantiateCircle);
     }
 
-    /// <param name="bitten">The bead that the head ran into; null if its line met a thorn.</param>
-    void GameOver(Circle? bitten)
+    /// <summary>The head has run into a bead.</summary>
+    void GameOver(Circle piece)
+    {
+        DOGameOver();
+        DOShakeGameOver(piece);
+    }
+
+    /// <summary>The line has met a thorn, and quivers with the head.</summary>
+    void DOGameOver(LineView line)
+    {
+        var (head, width) = (Snake.Head.Transform, line.Width);
+        DOGameOver().EachFrame(() => line.Width = width * (head.LocalScale.X + head.LocalScale.Y) / 2);
+    }
+
+    /// <summary>Ends the run, and returns the shake of the head, after which the scene starts again.</summary>
+    Tween DOGameOver()
     {
         ShowAds();
-        Audio.Play(SoundGameOver);
+        Audio.Play(soundGameOver);
         Halt();
-        Settings.SetInt(LastScoreKey, Point);
-        Best.Offer(Point);
+        Util.SetLastScore(Point);
         View.ShowGameOver();
 
-        var head = Snake.Head.Transform;
-        float lineWidth = Snake.Line.Width;
-        Effects.StarBurst.PlayAt(head.Position, size: 4 * Circle.Radius);
-        var shake = Tween.ShakeScale(head, ShakeShare, ShakeSeconds).Then(FadeAway);
-        if (bitten is null)
-            shake.EachFrame(() => Snake.Line.Width = lineWidth * (head.LocalScale.X + head.LocalScale.Y) / 2);
-        else
-            Tween.ShakeScale(bitten.Transform, ShakeShare, ShakeSeconds);
+        Effects.StarBurst.PlayAt(Snake.Head.Transform.Position, size: 4 * Circle.Radius);
+        return DOShakeGameOver(Snake.Head).Then(FadeAway);
     }
 
     void FadeAway() => Tween.Value(Owner, 1f, 0f, FadeSeconds, Snake.SetAlpha).Then(PayAndReload);
@@ -161,7 +186,7 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
     void PayAndReload()
     {
         EarnCoin();
-        if (!View.Result.IsOpen)
+        if (!View.Panel_Result.IsOpen)
             ReloadScene();
     }
 

@@ -5,12 +5,16 @@ public sealed class Lawn
 {
     public const float ThornRadius = 24;
 
-    const float Margin = 40, HudBand = 100, LeastDistanceFromHead = 240, LeastGap = 70, GrowSeconds = 0.4f;
+    const float Margin = 40, fixedHeight = 100, LeastDistanceFromHead = 240, LeastGap = 70, GrowSeconds = 0.4f;
+    const float PicnicRadius = 115, LeastLean = 6, MostLean = 18;
     const int MostDraws = 50, Order = 5;
+
+    /// <summary>Where the unicorn watches from. Nothing grows there.</summary>
+    public static readonly Vector2 Picnic = new(-156, -308);
 
     static readonly Rect Area = Rect.Spanning(
         new Vector2(Margin - Screen.ShortSide / 2, Margin - Screen.LongSide / 2),
-        new Vector2(Screen.ShortSide / 2 - Margin, Screen.LongSide / 2 - Margin - HudBand));
+        new Vector2(Screen.ShortSide / 2 - Margin, Screen.LongSide / 2 - Margin - fixedHeight));
 
     static readonly Sprite[] Fruits =
         [.. new[] { "apple", "plum", "orange" }.Select(name => Art.Get($"snake/pieces#{name}"))];
@@ -63,7 +67,8 @@ public sealed class Lawn
 
     void Plant(SceneObject thing, Vector2 place)
     {
-        Root.Add(thing.At(place.WithZ()).Scaled(0));
+        float lean = Util.GetRandomNumber(-MostLean, -LeastLean, LeastLean, MostLean);
+        Root.Add(thing.At(place.WithZ()).Turned(0, 0, lean).Scaled(0));
         Tween.Scale(thing.Transform, 1, GrowSeconds).Eased(Ease.OutBack);
     }
 
@@ -74,7 +79,7 @@ public sealed class Lawn
         for (int draw = 0; draw < MostDraws && Vector2.Distance(farthest, head) < LeastDistanceFromHead; draw++)
         {
             var place = Area.Min + Area.Size * new Vector2(Chance.Fraction(), Chance.Fraction());
-            bool isFree = DotWithin(LeastGap, place) is null
+            bool isFree = DotWithin(LeastGap, place) is null && Vector2.Distance(place, Picnic) >= PicnicRadius
                 && Thorns.TrueForAll(thorn => Vector2.Distance(thorn, place) >= LeastGap);
             if (isFree && Vector2.Distance(place, head) > Vector2.Distance(farthest, head))
                 farthest = place;

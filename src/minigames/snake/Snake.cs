@@ -9,7 +9,11 @@ public sealed class Snake
     /// <summary>The first beads, and any that are close behind on the trail, may be touched without harm.</summary>
     const int HarmlessBeads = 3;
 
-    const float HarmlessTrail = 260, BiteReach = 20, LineWidth = 26;
+
+    /// <summary>Until it has so many pieces, the snake may turn round and slide back along itself.</summary>
+    const int YoungPieces = 20;
+
+    const float HarmlessTrail = 200, BiteReach = 20, LineWidth = 26;
     const int LineOrder = 10, HeadOrder = 2000;
 
     static readonly ArtSprite Bead = Art.Get("snake/pieces#bead");
@@ -40,22 +44,28 @@ public sealed class Snake
     /// <summary>The head first, then the beads in the order in which they joined.</summary>
     public IReadOnlyList<Circle> Pieces => listCirles;
 
-    public void Steer(Vector2 aim, Vector2 lookAt)
+    public Circle GetLastFollow() => listCirles[^1];
+
+    public void DOLookAt(Vector2 point)
+    {
+        var glance = point - Head.Position;
+        Head.Transform.Angles = new Vector3(0, 0, MathF.Atan2(glance.Y, glance.X) * Maths.ToDegrees);
+    }
+
+    public void MoveTowards(Vector2 aim)
     {
         Head.Transform.Position = Vector2.Lerp(Head.Position, aim, Eagerness).WithZ();
-        var glance = lookAt - Head.Position;
-        Head.Transform.Angles = new Vector3(0, 0, MathF.Atan2(glance.Y, glance.X) * Maths.ToDegrees);
-
         trail.Extend(Head.Position);
         Head.Along = trail.Length;
         for (int bead = 1; bead < listCirles.Count; bead++)
             listCirles[bead].Glide(trail);
-        trail.Trace(from: listCirles[^1].Along, Line.Points);
+        trail.Trace(from: GetLastFollow().Along, Line.Points);
     }
 
     public void Grow(Circle piece)
     {
-        piece.Join(listCirles[^1]);
+        piece.Join(GetLastFollow());
+        piece.Transform.Angles = Vector3.Zero;
         piece.View.Sprite = Bead.In(Palette.Rainbow[listCirles.Count % Palette.Rainbow.Count]);
         piece.View.SortingOrder = HeadOrder - listCirles.Count;
         listCirles.Add(piece);
@@ -67,7 +77,8 @@ public sealed class Snake
         for (int index = HarmlessBeads + 1; index < listCirles.Count; index++)
         {
             var bead = listCirles[index];
-            if (Head.Along - bead.Along > HarmlessTrail && Vector2.Distance(bead.Position, Head.Position) < BiteReach)
+            bool isTouched = Vector2.Distance(bead.Position, Head.Position) < BiteReach;
+            if (isTouched && Head.Along - bead.Along > HarmlessTrail && !MayDoubleBackOver(bead))
                 return bead;
         }
 
@@ -80,4 +91,8 @@ public sealed class Snake
         foreach (var piece in listCirles)
             piece.View.Tint = Color.White.WithAlpha(alpha);
     }
+
+    bool MayDoubleBackOver(Circle bead) =>
+        listCirles.Count < YoungPieces
+        && Vector2.Dot(trail.DirectionAt(Head.Along), trail.DirectionAt(bead.Along + Circle.Radius)) < 0;
 }

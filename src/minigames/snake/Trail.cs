@@ -27,6 +27,9 @@ public sealed class Trail(Vector2 start)
         return Vector2.Lerp(from.Point, to.Point, Maths.Fraction(from.Distance, to.Distance, distance));
     }
 
+    /// <summary>The way that the head was going as it came to a place.</summary>
+    public Vector2 DirectionAt(float distance) => (PointAt(distance) - PointAt(distance - 2 * ShortestStep)).Direction;
+
     /// <summary>Forgets what lies behind a place, and writes the rest into a list.</summary>
     public void Trace(float from, List<Vector3> points)
     {

@@ -5,7 +5,7 @@ namespace Prindle.Harness;
 /// <summary>A player of the snake game who heads straight for the nearest fruit.</summary>
 public static class SnakePlay
 {
-    const float RingRadius = 75;
+    const float RingRadius = 52;
 
     static readonly Vector2 HandBelowHead = new(0, -24);
 
