@@ -74,6 +74,20 @@ public sealed class BreakoutTests
         Assert.Equal(200 + Game.Coins.Earned, PlayerPrefsKey.GetGameCoins());
     }
 
+    [Fact]
+    public void The_last_ball_and_the_last_block_gone_together_is_one_win_and_one_payment()
+    {
+        using var player = Launched();
+        Game.SetCoin(3);
+
+        foreach (var block in Scene.FindAll<Block>().ToList())
+            block.Owner.Destroy();
+        Game.Lose(Game.Balls[0]);
+        player.Wait(0.2f);
+
+        Assert.Equal((GameState.Completed, 203), (Game.currentState, PlayerPrefsKey.GetGameCoins()));
+    }
+
     static Player Launched()
     {
         var player = Player.InMiniGame(SceneNames.Breakout);

@@ -46,4 +46,19 @@ public sealed class JumpTests
 
         Assert.False(Game.playerHasFallen);
     }
+
+    [Fact]
+    public void A_cloud_that_is_freed_twice_is_listed_once_and_stays_whole()
+    {
+        using var player = Player.InMiniGame(SceneNames.Jump);
+        var cloud = Scene.Find<PlaneController>()!;
+        Game.freePlanes.Clear();
+
+        cloud.BecomeFreePlane();
+        cloud.BecomeFreePlane();
+
+        Assert.Equal([cloud], Game.freePlanes);
+        player.Wait(0.5f);
+        Assert.True(cloud.IsAlive);
+    }
 }

@@ -23,10 +23,6 @@ public sealed class Block : Component, IContactListener
         Effects.Pop.PlayAt(place, size: 4, Colour);
         Holds?.Spawn(place);
         Tween.Move(Transform, place + HopHeight * Vector3.UnitY, VanishSeconds);
-        Tween.Scale(Transform, 0.01f, VanishSeconds).Eased(Ease.InBack).Then(() =>
-        {
-            game.CountBlockGone();
-            Owner.Destroy();
-        });
+        Tween.Scale(Transform, 0.01f, VanishSeconds).Eased(Ease.InBack).Then(Owner.Destroy);
     }
 }

@@ -6,7 +6,7 @@ public sealed class BreakoutScreen
     readonly GameBreakManager game;
     readonly UiRoot hud;
     readonly Counter coins;
-    readonly Widget feedback = GameHud.Call("").At(0, -110).Inactive();
+    readonly Widget FeedbackText = GameHud.Call("").At(0, -110).Inactive();
     readonly ResultPanel result;
     readonly PetModel mascot;
 
@@ -15,9 +15,9 @@ public sealed class BreakoutScreen
         (this.game, this.mascot, coins) = (game, mascot, GameHud.Coins(game));
         hud = GameHud.Build(
             game.ButtonIsExitGame, GameHud.Best(() => game.best_score), GameHud.Score(() => game.score), coins);
-        hud.Add(feedback);
+        hud.Add(FeedbackText);
         ExitPrompt = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
-        result = new ResultPanel(game.ReloadScene, game.ExitLittleGame);
+        result = new ResultPanel(game.ReloadScene, game.BackTOSelectGameScene);
     }
 
     public IReadOnlyList<SceneObject> Objects => [hud, ExitPrompt, result.Dialog];
@@ -27,9 +27,9 @@ public sealed class BreakoutScreen
     /// <summary>Shows a term on the status line; null hides it.</summary>
     public void DisplayText(string? term)
     {
-        feedback.IsActive = term is not null;
+        FeedbackText.IsActive = term is not null;
         if (term is not null)
-            feedback.FindBelow<Label>()!.Phrase = Terms.Live(term);
+            FeedbackText.FindBelow<Label>()!.Phrase = Terms.Live(term);
     }
 
     public void ShowCoinFrom(Vector3 place)

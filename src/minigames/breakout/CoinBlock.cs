@@ -13,7 +13,7 @@ public sealed class CoinBlock : Component, IContactListener
         Scene.Add(new SceneObject("Glitter")
         {
             Effects.Sparkles.Once(GlitterSize),
-            new partical_destory { life_time = GlitterSeconds },
+            new partical_destory(GlitterSeconds),
         }.At(Transform.Position));
     }
 }

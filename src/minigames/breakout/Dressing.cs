@@ -35,9 +35,4 @@ public sealed class RandomColor : Component
         Owner.Get<MeshView>().Tint = new Color(Chance.Fraction(), Chance.Fraction(), Chance.Fraction());
 }
 
-public sealed class partical_destory : Component
-{
-    public required float life_time { get; init; }
-
-    protected override void OnFirstFrame() => After(life_time, Owner.Destroy);
-}
+public sealed class partical_destory(float life_time) : Destroy(life_time);

@@ -10,7 +10,7 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
     readonly BestScore best = new("GameBreakBestScore");
     readonly List<Ball> balls = [];
     IReadOnlyList<Ball> allBalls = [];
-    int blocksLeft;
+    List<Block> allBlocks = [];
 
     public enum GameState { NotStarted, Playing, Completed, Failed }
 
@@ -27,7 +27,7 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
 
     public BreakoutScreen View { get; set; } = null!;
 
-    bool IsOver => currentState is GameState.Completed or GameState.Failed;
+    public bool IsOver => currentState is GameState.Completed or GameState.Failed;
 
     public void SetScore(int num)
     {
@@ -46,8 +46,6 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
         SetScore(points);
         return points;
     }
-
-    public void CountBlockGone() => blocksLeft--;
 
     public void Join(Ball ball) => balls.Add(ball);
 
@@ -98,7 +96,7 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
 
     protected override void OnFirstFrame()
     {
-        (allBalls, blocksLeft) = ([.. balls], Scene.FindAll<Block>().Count());
+        (allBalls, allBlocks) = ([.. balls], [.. Scene.FindAll<Block>()]);
         SwitchTo(GameState.NotStarted);
     }
 
@@ -109,7 +107,7 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
 
         if (currentState == GameState.NotStarted && Input.Touch.WasPressed && !Ui.IsPointerOverUi)
             Launch();
-        else if (currentState == GameState.Playing && blocksLeft == 0)
+        else if (currentState == GameState.Playing && !allBlocks.Exists(block => block.IsAlive))
             SwitchTo(GameState.Completed);
         else if (currentState == GameState.Playing && balls.Count == 0)
             SwitchTo(GameState.Failed);

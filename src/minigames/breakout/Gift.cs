@@ -25,5 +25,11 @@ public sealed class Gift : Component, ITriggerListener
         Owner.Destroy();
     }
 
-    protected override void OnFrame() => Transform.Position -= Speed * Time.Delta * Vector3.UnitZ;
+    protected override void OnFrame()
+    {
+        // Caught behind the result, it would start new balls in a game that has been paid.
+        if (GameBreakManager.instance!.IsOver)
+            Owner.Destroy();
+        Transform.Position -= Speed * Time.Delta * Vector3.UnitZ;
+    }
 }

@@ -1,11 +1,28 @@
 namespace Prindle.MiniGames.Breakout;
 
-/// <summary>A cushion behind the paddle that saves one ball and is gone: a small child's second chance.</summary>
+/// <summary>A cushion behind the paddle, for a small child: one ball squashes it, and the next bursts it.</summary>
 public sealed class Marshmallow : Component, IContactListener
 {
-    public void OnContactEnded(Contact contact)
+    /// <summary>A ball may rattle between the cushion and the paddle's back; so long, that is one hit.</summary>
+    const float RattleSeconds = 1.2f;
+
+    static readonly Vector3 Squashed = new(1, 0.5f, 0.5f);
+
+    bool isSquashed;
+
+    public void OnContactBegan(Contact contact)
+    {
+        if (!IsPending())
+            After(RattleSeconds, GiveWay);
+    }
+
+    void GiveWay()
     {
         Effects.Puff.PlayAt(Transform.Position, size: 5);
-        Owner.Destroy();
+        if (isSquashed)
+            Owner.Destroy();
+        else
+            Tween.Scale(Transform, Squashed, 0.25f).Eased(Ease.OutBack);
+        isSquashed = true;
     }
 }

@@ -16,7 +16,7 @@ static class SweetTray
     {
         Fixture.Of("Breakout/Cloth", Cloth, Material.Matte),
         Fixture.Of("Breakout/Walls", Walls, Material.Shiny),
-        Fixture.Standing("Breakout/Treats", Treats),
+        Fixture.Standing("Breakout/Treats", Spread),
         Wall(new(WallDepth, 6, 90)).At(-HalfWidth - WallDepth / 2, 0, Far / 2),
         Wall(new(WallDepth, 6, 90)).At(HalfWidth + WallDepth / 2, 0, Far / 2),
         Wall(new(4 * HalfWidth, 6, WallDepth)).At(0, 0, Far + WallDepth / 2),
@@ -49,11 +49,11 @@ static class SweetTray
     static Shape Cane(float length) =>
         Cylinder(WallRadius, length, sides: 8).Stripes(Grain.Y, (int)(length / 2), Color.White, Coral);
 
-    static Shape Treats() => Merge(
-        Sweets.Cupcake(Mint).Scaled(1.2f).At(-12.5f, 0, Far + 6),
-        Sweets.Cupcake(Lilac).Scaled(1.2f).At(13, 0, Far + 6.5f),
-        Sweets.Lollipop(Pink, 7).At(-20, 0, Far + 7),
-        Sweets.Lollipop(Motifs.Blue, 8).At(21, 0, Far + 8),
-        Sweets.Doughnut(Motifs.Blue).At(-12, 0, Far + 17),
-        Sweets.Doughnut(Pink.Deep).At(13, 0, Far + 18)).At(0, Floor - 0.15f, 0);
+    static Shape Spread() => Merge(
+        Treats.Cupcake(Mint).Scaled(1.2f).At(-12.5f, 0, Far + 6),
+        Treats.Cupcake(Lilac).Scaled(1.2f).At(13, 0, Far + 6.5f),
+        Treats.Lollipop(Pink, 7).At(-20, 0, Far + 7),
+        Treats.Lollipop(Motifs.Blue, 8).At(21, 0, Far + 8),
+        Treats.Doughnut(Motifs.Blue).At(-12, 0, Far + 17),
+        Treats.Doughnut(Pink.Deep).At(13, 0, Far + 18)).At(0, Floor - 0.15f, 0);
 }

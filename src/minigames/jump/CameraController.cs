@@ -5,7 +5,9 @@ public sealed class CameraController(GameJumpManager manager, Transform sea) : C
 {
     float originalDeltaZ;
 
-    float DeltaZ => Transform.Position.Z - manager.Pet.Transform.Position.Z;
+    Transform parentPlayer => manager.Pet.Transform;
+
+    float DeltaZ => Transform.Position.Z - parentPlayer.Position.Z;
 
     protected override void OnFirstFrame() => originalDeltaZ = DeltaZ;
 

@@ -5,7 +5,7 @@ public static class JumpScene
     const float SeaLevel = -16, PetSize = 1.3f;
 
     /// <summary>A cloud holds the pet a little beyond its edge.</summary>
-    const float Overhang = 0.3f;
+    const float Overhang = 0.45f;
 
     public static SceneDefinition Definition => new(SceneNames.Jump, Build);
 
@@ -25,9 +25,9 @@ public static class JumpScene
             new SceneObject("Game") { manager, manager.Ui, GameMusic.Loop("music/arcade") }.Tagged("GameTag2"),
             new SceneObject("Camera")
             {
-                new Camera { Fog = new Fog(22, 85) },
+                new Camera { Fog = new Fog(26, 95) },
                 new CameraController(manager, sea.Transform),
-            }.At(0, 15.5f, -13.5f).Turned(41, 0, 0),
+            }.At(0, 17, -8.2f).Turned(51, 0, 0),
             sea,
             Fixture.Of("Jump/Meadow", SkyShapes.Meadow).With(new HitBox(4, 2, 2) { Centre = new(0, -1, 0) }),
             BuildPet(manager),
@@ -37,7 +37,7 @@ public static class JumpScene
 
     static SceneObject BuildPet(GameJumpManager manager)
     {
-        var body = PetModel.Build(chart: PlayerController.Chart).Turned(-14, 180, 0).Scaled(PetSize);
+        var body = PetModel.Build(chart: PlayerController.Chart).Turned(-20, 180, 0).Scaled(PetSize);
         manager.Pet = new PlayerController(manager) { Model = body.Get<PetModel>() };
         manager.Pet.Model.Performer.Events[PlayerController.EndEvent] = manager.Pet.OnAnimationEnd;
         return new SceneObject("Pet")

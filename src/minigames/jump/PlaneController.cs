@@ -3,12 +3,14 @@ namespace Prindle.MiniGames.GameJump;
 public enum PlaneType { One, Two, Three }
 
 /// <summary>A cloud that drifts along its lane, dips under the pet, and is then kept for another lane.</summary>
-public sealed class PlaneController(GameJumpManager manager, PlaneType type)
+public sealed class PlaneController(GameJumpManager manager, PlaneType kind)
     : Component, IVisibilityListener, IContactListener
 {
     const float bounceTime = 0.07f, bounceLength = 0.2f, GoldHeight = 1.9f, DestroySeconds = 0.2f;
 
     bool isBounce;
+
+    public PlaneType type => kind;
 
     public int Points => (int)type + 1;
 

@@ -15,22 +15,23 @@ static class SkyShapes
     static readonly Color Sand = Color.Hex(0xFFE9B8);
 
     /// <summary>The smaller the cloud, the more it is worth.</summary>
-    public static float WidthOf(PlaneType type) => 4.3f - 0.45f * (int)type;
+    public static float WidthOf(PlaneType type) => 4.5f - 0.35f * (int)type;
 
     /// <summary>A flat-topped cloud, with a star on its front for each point.</summary>
     public static Shape Platform(PlaneType type)
     {
         float width = WidthOf(type);
-        var colour = type switch { PlaneType.One => White, PlaneType.Two => Pink.Lighter(0.2f), _ => Sun };
-        var shade = Color.Mix(colour, type == PlaneType.One ? Lilac : Coral, 0.35f);
+        var colour = type switch { PlaneType.One => White, PlaneType.Two => Pink.Light, _ => Lilac.Light };
+        var shade = Color.Mix(colour, Lilac.Deep, 0.35f);
         var cloud = Merge(
-            Ellipsoid(width - 0.5f, 0.9f, 2, 12).At(0, 0.1f, 0),
-            Ball(0.52f, 10).At(width / 2 - 0.5f, 0, 0).MirrorX(),
-            Ball(0.5f, 10).Repeat(3, width / 4, 0, 0).At(0, -0.05f, -0.62f));
-        var star = Sticker(Contour.Star(0.36f), type == PlaneType.One ? Sun.Deep : White).Turned(35, 0, 0);
+            Ellipsoid(width - 0.7f, 0.9f, 1.7f, 10).At(0, 0.1f, 0),
+            Ball(0.6f, 10).At(width / 2 - 0.6f, -0.05f, 0).MirrorX(),
+            Ball(0.62f, 10).Repeat(2, width / 3.6f, 0, 0).At(0, -0.05f, 0.45f),
+            Ball(0.54f, 10).Repeat(3, width / 4.4f, 0, 0).At(0, -0.08f, -0.55f));
+        var star = Sticker(Contour.Star(0.34f), Sun.Deep).Turned(45, 0, 0);
         return Merge(
             cloud.Gradient(shade, colour, colour.Lighter(0.4f)),
-            star.Repeat((int)type + 1, width / 4, 0, 0).At(0, 0.24f, -1.06f)).At(0, PlatformTop - 0.53f, 0);
+            star.Repeat((int)type + 1, width / 4.4f, 0, 0).At(0, 0.3f, -0.98f)).At(0, PlatformTop - 0.53f, 0);
     }
 
     /// <summary>The floating meadow where a run begins; its top is at y = 0.</summary>

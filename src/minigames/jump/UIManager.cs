@@ -22,7 +22,7 @@ public sealed class UIManager : Component
             GameMainClose, GameHud.Best(() => manager.HighScore.Value), GameHud.Score(() => manager.Score), gold);
         panelmain.IsActive = false;
         panelexit = GamePanels.ExitPrompt(ExitYes, ExitNo);
-        panelgameover = new ResultPanel(GameMainRestart, manager.ExitLittleGame);
+        panelgameover = new ResultPanel(GameMainRestart, manager.BackTOSelectGameScene);
         manager.NewGameEvent += OnNewGameEvent;
     }
 
@@ -77,6 +77,6 @@ public sealed class UIManager : Component
     void GameMainRestart()
     {
         manager.EarnCoin();
-        After(RestartDelay, manager.ReloadScene);
+        manager.RestartAfter(RestartDelay);
     }
 }

@@ -1,9 +1,6 @@
 namespace Prindle.MiniGames.Zigzag;
 
-public sealed class ZIRRemoveAfterTime(float removeAfter = 1) : Component
-{
-    protected override void OnFirstFrame() => After(removeAfter, Owner.Destroy);
-}
+public sealed class ZIRRemoveAfterTime(float removeAfter = 1) : Destroy(removeAfter);
 
 /// <summary>Keeps its object from turning with its parent.</summary>
 public sealed class ZIRLockRotation : Component

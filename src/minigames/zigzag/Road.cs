@@ -28,7 +28,7 @@ public sealed class Road
     public int precreateRoads { get; init; } = 20;
 
     /// <summary>The middle of the last piece.</summary>
-    public Vector3 End { get; private set; }
+    public Vector3 nextRoadSection { get; private set; }
 
     IReadOnlyList<Template> itemDropList =>
         field ??= [.. itemDrops.SelectMany(drop => Enumerable.Repeat(drop.droppedObject, drop.dropChance))];
@@ -60,9 +60,9 @@ public sealed class Road
         {
             var right = Extend(roadStraight, roadDirection).Transform.Right;
             float beside = Chance.Between(defaultRoadSize, defaultRoadSize + detailsOffset);
-            Lay(Chance.Pick(itemDropList), End + aside * right);
-            Lay(Chance.Pick(groundDetails),
-                End + (roadDirection == AlongZ ? beside : -beside) * right + Pond.Level * Vector3.UnitY);
+            Lay(Chance.Pick(itemDropList), nextRoadSection + aside * right);
+            var onTheWater = nextRoadSection + Pond.Level * Vector3.UnitY;
+            Lay(Chance.Pick(groundDetails), onTheWater + (roadDirection == AlongZ ? beside : -beside) * right);
         }
     }
 
@@ -74,8 +74,8 @@ public sealed class Road
 
     SceneObject Extend(Template piece, float heading)
     {
-        End += defaultRoadSize * (roadDirection == AlongZ ? Vector3.UnitZ : Vector3.UnitX);
-        return Lay(piece, End).Turned(0, heading, 0);
+        nextRoadSection += defaultRoadSize * (roadDirection == AlongZ ? Vector3.UnitZ : Vector3.UnitX);
+        return Lay(piece, nextRoadSection).Turned(0, heading, 0);
     }
 
     SceneObject Lay(Template template, Vector3 place)

@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.Zigzag;
 /// <summary>The unicorn's car. It drives by itself, and tumbles into the pond where the road is not.</summary>
 public sealed class Vehicle(ZIRGameController game) : Component
 {
-    const float Speed = 2.3f, CentringSpeed = 1.2f, TurnSeconds = 0.18f;
+    const float Speed = 1.75f, CentringSpeed = 1.2f, TurnSeconds = 0.18f;
     const float Gravity = 14, TipDegreesASecond = 120, ResultDelay = 1.2f;
 
     static readonly Sound Squeal = Sound.Named("fx/slide"), Splash = Sound.Named("fx/splash");

@@ -99,7 +99,7 @@ public sealed class ZIRGameController() : MiniGame("EnterScene:ZIRGame")
 
     public void ButtonIsExitGame()
     {
-        if (View.Result.IsOpen)
+        if (View.gameresultCanvas.IsOpen)
         {
             ExitLittleGame();
         }
@@ -119,6 +119,9 @@ public sealed class ZIRGameController() : MiniGame("EnterScene:ZIRGame")
     }
 
     public void MainMenu() => ZIRLoadLevel.LoadLevel(mainMenuLevelName);
+
+    /// <summary>The offer to continue was declined.</summary>
+    public void VedioAdsClose() => View.ShowResult();
 
     public void RewardResumeGame()
     {
@@ -153,7 +156,7 @@ public sealed class ZIRGameController() : MiniGame("EnterScene:ZIRGame")
     protected override void OnLateFrame()
     {
         var place = Vehicle.Transform.Position;
-        if (Vector3.Distance(place, Road.End) < BuildingDistance)
+        if (Vector3.Distance(place, Road.nextRoadSection) < BuildingDistance)
             Road.createSection(1);
         Road.TakeUpBehind(place);
     }

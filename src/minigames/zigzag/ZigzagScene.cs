@@ -69,7 +69,7 @@ public static class ZigzagScene
     {
         Fixture.Of("Zigzag/Body", Pond.Car, Material.Shiny),
         Fixture.Of("Zigzag/Balloon", Pond.Balloon, Material.Shiny).With(new ZIRLockRotation()).At(0, 0.7f, -0.8f),
-        PetModel.Build().At(0, 0.22f, -0.05f).Scaled(0.72f),
+        PetModel.Build().At(0, 0.24f, -0.05f).Scaled(0.85f),
         new HitSphere(0.55f),
         new Vehicle(game) { Swimmer = new Template(BuildSwimmer) },
     }.Tagged("Player");
@@ -77,7 +77,7 @@ public static class ZigzagScene
     static SceneObject BuildSwimmer() => new SceneObject("Swimmer")
     {
         Fixture.Of("Zigzag/Ring", Pond.SwimRing, Material.Shiny),
-        PetModel.Build().At(0, -0.45f, 0).Turned(0, CameraYaw - 180, 0).Scaled(0.72f),
+        PetModel.Build().At(0, -0.45f, 0).Turned(0, CameraYaw - 180, 0).Scaled(0.85f),
     }.Tagged("GameTag1");
 
     static SceneObject BuildRig(ZIRGameController game)
@@ -90,8 +90,8 @@ public static class ZigzagScene
         return new SceneObject("Rig")
         {
             new CameraRig(game, water),
-            new SceneObject("Camera") { new Camera { FieldOfView = 36 } }
-                .At(12.4f, 15.5f, 12.4f).Turned(46, CameraYaw, 0),
+            new SceneObject("Camera") { new Camera { FieldOfView = 30 } }
+                .At(12, 15.5f, 12).Turned(46, CameraYaw, 0),
             Fixture.Of("Zigzag/Water", () => Shapes.Ground(Pond.Width, Pond.Width), water)
                 .At(0, Pond.Level, 0).Turned(0, 180, 0),
         };

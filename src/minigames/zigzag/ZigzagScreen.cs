@@ -23,16 +23,17 @@ public sealed class ZigzagScreen
             .MoveAmongSiblings(0);
         pauseCanvas.IsActive = false;
         gameisexitCanvas = GamePanels.ExitPrompt(game.ButtonYes, game.Unpause);
-        adsCanvase = GamePanels.ContinueOffer(game, offer, declined: ShowResult);
+        adsCanvase = GamePanels.ContinueOffer(game, offer, declined: game.VedioAdsClose);
         carryOn = Kit.PillButton("CarryOn", Terms.Live("Games_ContinueTitle"), Palette.Sun, ShowOffer, Icons.Film, 300);
-        Result = new ResultPanel(game.GameMainRestart, game.ExitLittleGame, carryOn);
+        gameresultCanvas = new ResultPanel(game.GameMainRestart, game.BackTOSelectGameScene, carryOn);
     }
 
-    public IReadOnlyList<SceneObject> Objects => [gameCanvas, pauseCanvas, gameisexitCanvas, adsCanvase, Result.Dialog];
+    public IReadOnlyList<SceneObject> Objects =>
+        [gameCanvas, pauseCanvas, gameisexitCanvas, adsCanvase, gameresultCanvas.Dialog];
 
     public Dialog gameisexitCanvas { get; }
 
-    public ResultPanel Result { get; }
+    public ResultPanel gameresultCanvas { get; }
 
     public void ShowPaused(bool isPaused) => (pauseCanvas.IsActive, gameCanvas.IsActive) = (isPaused, !isPaused);
 
@@ -43,12 +44,12 @@ public sealed class ZigzagScreen
     {
         pauseCanvas.IsActive = gameCanvas.IsActive = false;
         carryOn.IsActive = game.Vehicle.HasSunk && RewardedAdSequence.IsAvailable;
-        Result.Show(game.score, game.highScore, game.Coins.Earned);
+        gameresultCanvas.Show(game.score, game.highScore, game.Coins.Earned);
     }
 
     void ShowOffer()
     {
-        Result.Dialog.Close();
+        gameresultCanvas.Dialog.Close();
         adsCanvase.Open();
     }
 }

@@ -5,7 +5,7 @@ namespace Prindle.Harness;
 /// <summary>A player of the jump game who sees where the clouds will be when the hop ends.</summary>
 public static class JumpPlay
 {
-    const float HopSeconds = 0.45f, NearTheMiddle = 0.7f, ClearOfTheEdge = 2.35f;
+    const float HopSeconds = 0.45f, NearTheMiddle = 0.7f, ClearOfTheEdge = 2.55f;
 
     static GameJumpManager Game => Scene.Find<GameJumpManager>()!;
 
