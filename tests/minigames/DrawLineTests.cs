@@ -13,8 +13,9 @@ public sealed class DrawLineTests
     public void Every_level_has_a_solution_that_can_be_drawn_at_three_cells_a_second() =>
         Assert.All(Mission.All, mission =>
         {
-            Assert.True(mission.Levels.Count >= 10);
-            Assert.All(mission.Levels, level => Assert.InRange(DrawLinePlay.Solve(level)!.Sum(p => p.Length), 4, 45));
+            var levels = mission.levelsManagerComponent.levels;
+            Assert.True(levels.Count >= 10);
+            Assert.All(levels, level => Assert.InRange(DrawLinePlay.Solve(level)!.Sum(p => p.Length), 4, 45));
         });
 
     [Fact]
@@ -23,8 +24,8 @@ public sealed class DrawLineTests
         Draw(3, 4, 5);
         Draw(0, 1, 4, 1, 2);
 
-        Assert.Equal([0, 1, 2], puzzle.Lines[0].Path);
-        Assert.Empty(puzzle.Lines[1].Path);
+        Assert.Equal([0, 1, 2], puzzle.gridLines[0].path);
+        Assert.Empty(puzzle.gridLines[1].path);
         Assert.False(puzzle.IsSolved);
     }
 
@@ -36,7 +37,7 @@ public sealed class DrawLineTests
     {
         Draw(cells);
 
-        Assert.Empty(puzzle.Lines[0].Path);
+        Assert.Empty(puzzle.gridLines[0].path);
     }
 
     [Fact]
@@ -85,11 +86,33 @@ public sealed class DrawLineTests
         player.WaitForScene("Main", within: 0.2f);
     }
 
+    [Fact]
+    public void The_prompt_holds_the_countdown_and_its_yes_ends_the_run_for_good()
+    {
+        using var player = Player.InMiniGame(SceneNames.DrawLine);
+        player.StartPlaying();
+        player.JoinAllDots();
+        var game = Scene.Find<GameManager>()!;
+        player.Wait(2.5f);
+        Assert.Equal("Time : 2", player.TextOf("Time"));
+
+        player.Press(Key.Escape);
+        player.Wait(25);
+        player.AnswerExitPrompt(yes: false);
+        player.Wait(1);
+        Assert.Equal(17 / 20f, game.View.TimeBar.Value);
+
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+        player.Wait(3);
+        Assert.Equal((17 / 20f, "1"), (game.View.TimeBar.Value, player.TextOf("Amounts/Coins")));
+    }
+
     void Draw(params int[] cells)
     {
-        puzzle.Begin(cells[0]);
+        puzzle.GridCellClickBegan(cells[0]);
         foreach (int cell in cells[1..])
-            puzzle.MoveTo(cell);
+            puzzle.GridCellClickMoved(cell);
         puzzle.Release();
     }
 }

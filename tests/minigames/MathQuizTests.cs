@@ -21,7 +21,7 @@ public sealed class MathQuizTests : IDisposable
             player.AnswerSum();
         }
 
-        Assert.Equal((50, 2), (Game.Score, Game.CurrentLevel));
+        Assert.Equal((50, 2), (Game.Score, Game.currentLevel));
         player.AnswerSum();
         player.WaitUntil(() => player.Sees("Result"), within: 11);
         Assert.Equal((206, 70), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("bestScore")));
@@ -38,11 +38,11 @@ public sealed class MathQuizTests : IDisposable
         string question = player.TextOf("Expression");
 
         player.AnswerSum(rightly: false);
-        float bar = Game.View.TimeBar.Value;
-        player.Press(Key.Digit1 + Game.TrueID);
+        float bar = Game.View.slider.Value;
+        player.Press(Key.Digit1 + Game.trueID);
 
         Assert.Equal((question, 0), (player.TextOf("Expression"), Game.Score));
-        Assert.Equal(bar - 0.075f - 2 * Time.RealDelta / 10, Game.View.TimeBar.Value, 3);
+        Assert.Equal(bar - 0.075f - 2 * Time.RealDelta / 10, Game.View.slider.Value, 3);
     }
 
     [Fact]

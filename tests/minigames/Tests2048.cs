@@ -6,13 +6,13 @@ namespace Prindle.MiniGames.Tests;
 public sealed class Tests2048
 {
     [Theory]
-    [InlineData("2 2 4 0", Movement.Left, "4 4 0 0")]
-    [InlineData("2 0 2 2", Movement.Left, "4 2 0 0")]
-    [InlineData("2 0 2 2", Movement.Right, "0 0 2 4")]
-    [InlineData("4 4 4 4", Movement.Left, "8 8 0 0")]
-    [InlineData("2 4 4 8", Movement.Left, "2 8 8 0")]
-    [InlineData("0 2 0 4", Movement.Left, "2 4 0 0")]
-    [InlineData("2 4 0 0", Movement.Up, "2 4 0 0")]
+    [InlineData("2 2 4 0", Movement.left, "4 4 0 0")]
+    [InlineData("2 0 2 2", Movement.left, "4 2 0 0")]
+    [InlineData("2 0 2 2", Movement.right, "0 0 2 4")]
+    [InlineData("4 4 4 4", Movement.left, "8 8 0 0")]
+    [InlineData("2 4 4 8", Movement.left, "2 8 8 0")]
+    [InlineData("0 2 0 4", Movement.left, "2 4 0 0")]
+    [InlineData("2 4 0 0", Movement.up, "2 4 0 0")]
     public void A_tile_slides_as_far_as_it_can_and_merges_once(string row, Movement movement, string expected)
     {
         var board = Fill(new Board(), row);
@@ -25,13 +25,13 @@ public sealed class Tests2048
 
     [Theory]
     [InlineData("2 4 2 4 4 2 4 2 2 4 2 4 4 2 4 2", null)]
-    [InlineData("2 4 2 4 4 2 4 2 2 4 2 4 4 2 8 8", Movement.Right)]
+    [InlineData("2 4 2 4 4 2 4 2 2 4 2 4 4 2 8 8", Movement.right)]
     public void A_full_board_goes_on_only_while_two_neighbours_are_equal(string cells, Movement? best)
     {
         var board = Fill(new Board(), cells);
 
-        Assert.Equal(best is not null, board.HasMove);
-        Assert.Equal(best, Solver.BestDirection(board, depth: 1));
+        Assert.Equal(best is not null, board.hasMove);
+        Assert.Equal(best, Solver.bestDirection(board, depth: 1));
     }
 
     [Fact]
@@ -40,13 +40,13 @@ public sealed class Tests2048
         using var player = Player.InMiniGame(SceneNames.Tiles2048);
         player.StartPlaying();
         var game = Scene.Find<Game>()!;
-        game.Grid.Clear();
-        Fill(game.Grid, "16 0 0 16");
+        game.grid.Clear();
+        Fill(game.grid, "16 0 0 16");
         Assert.Equal(BannerPosition.Bottom, MobileAdsManager.Instance!.BannerState);
 
         player.Drag(new Vector2(300, 300), new Vector2(100, 320));
         player.Wait(0.3f);
-        Assert.Equal((16, 32, 14), (game.Score, game.Grid[new Cell(0, 0)], game.Grid.EmptyCells.Count()));
+        Assert.Equal((16, 32, 14), (game.Score, game.grid[new Cell(0, 0)], game.grid.EmptyCells.Count()));
 
         player.Press(Key.Escape);
         player.AnswerExitPrompt(yes: true);
@@ -67,9 +67,9 @@ public sealed class Tests2048
 
         game.solver = true;
 
-        player.WaitUntil(() => game.View.Result.IsOpen, within: 1000);
-        Assert.False(game.Grid.HasMove);
-        Assert.InRange(Board.Cells.Max(cell => game.Grid[cell]), 128, 4096);
+        player.WaitUntil(() => game.View.Game_Over.IsOpen, within: 1000);
+        Assert.False(game.grid.hasMove);
+        Assert.InRange(Board.Cells.Max(cell => game.grid[cell]), 128, 4096);
     }
 
     static Board Fill(Board board, string cells)

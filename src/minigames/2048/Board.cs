@@ -1,7 +1,7 @@
 namespace Prindle.MiniGames.Game2048;
 
 /// <summary>A slide of the whole board, in the order in which the solver tries them.</summary>
-public enum Movement { Up, Right, Down, Left }
+public enum Movement { up, right, down, left }
 
 /// <summary>A place on the board: columns from the left, rows from the top.</summary>
 public readonly record struct Cell(int X, int Y);
@@ -22,7 +22,7 @@ public sealed class Board
 
     public IEnumerable<Cell> EmptyCells => Cells.Where(cell => this[cell] == 0);
 
-    public bool HasMove => Cells.Any(cell =>
+    public bool hasMove => Cells.Any(cell =>
         this[cell] == 0
         || (cell.X + 1 < SIZE && this[cell] == this[cell with { X = cell.X + 1 }])
         || (cell.Y + 1 < SIZE && this[cell] == this[cell with { Y = cell.Y + 1 }]));
@@ -47,36 +47,39 @@ public sealed class Board
     {
         var slides = new List<Slide>();
         for (int line = 0; line < SIZE; line++)
-        {
-            // The nearest place to the wall that a tile may still reach or merge into.
-            int stop = 0;
-            for (int place = 1; place < SIZE; place++)
-            {
-                var from = CellAt(movement, line, place);
-                if (this[from] == 0)
-                    continue;
-                if (this[CellAt(movement, line, stop)] is not 0 and var blocker && blocker != this[from])
-                    stop++;
-                if (stop == place)
-                    continue;
-
-                var to = CellAt(movement, line, stop);
-                slides.Add(new Slide(from, to, Merged: this[to]));
-                if (this[to] != 0)
-                    stop++;
-                (this[to], this[from]) = (this[to] + this[from], 0);
-            }
-        }
-
+            slideArray(movement, line, slides);
         return slides;
+    }
+
+    void slideArray(Movement movement, int line, List<Slide> slides)
+    {
+        // The nearest place to the wall that a tile may still reach or merge into.
+        int stop = 0;
+        for (int place = 1; place < SIZE; place++)
+        {
+            var from = CellAt(movement, line, place);
+            if (this[from] == 0)
+                continue;
+
+            if (this[CellAt(movement, line, stop)] is not 0 and var blocker && blocker != this[from])
+                stop++;
+            if (stop == place)
+                continue;
+
+            var to = CellAt(movement, line, stop);
+            slides.Add(new Slide(from, to, Merged: this[to]));
+            if (this[to] != 0)
+                stop++;
+            (this[to], this[from]) = (this[to] + this[from], 0);
+        }
     }
 
     /// <summary>The cell so many places from the wall towards which a move slides.</summary>
     static Cell CellAt(Movement movement, int line, int place) => movement switch
     {
-        Movement.Up => new Cell(line, place),
-        Movement.Down => new Cell(line, SIZE - 1 - place),
-        Movement.Left => new Cell(place, line),
+        Movement.up => new Cell(line, place),
+        Movement.down => new Cell(line, SIZE - 1 - place),
+        Movement.left => new Cell(place, line),
         _ => new Cell(SIZE - 1 - place, line),
     };
 }

@@ -3,8 +3,8 @@ namespace Prindle.MiniGames.Game2048;
 /// <summary>2048: slide the tiles, and equal ones merge. The run's coins are paid on leaving.</summary>
 public sealed class Game() : MiniGame("EnterScene:2048")
 {
-    const float SolverInterval = 0.2f;
-    const int LowestNewTileValue = 2, HighestNewTileValue = 4;
+    const float solverInterval = 0.2f;
+    const int lowestNewTileValue = 2, highestNewTileValue = 4;
 
     static readonly Sound Slid = Sound.Named("fx/slide"), Merged = Sound.Named("ui/pop");
 
@@ -13,11 +13,11 @@ public sealed class Game() : MiniGame("EnterScene:2048")
     GameStates gameState;
     float elapsed;
 
-    enum GameStates { WaitingForInput, CheckAnimation, Over }
+    enum GameStates { waitingForInput, checkAnimation, over }
 
     public Screen2048 View { get; set; } = null!;
 
-    public Board Grid { get; } = new();
+    public Board grid { get; } = new();
 
     public BestScore Best { get; } = new("hiscore");
 
@@ -28,6 +28,8 @@ public sealed class Game() : MiniGame("EnterScene:2048")
 
     /// <summary>How many moves ahead it then looks.</summary>
     public int sliderDepth { get; set; } = 1;
+
+    bool gameEnded => !grid.hasMove;
 
     /// <summary>Starts a new run. The old one's coins are not paid.</summary>
     public void RestartGame()
@@ -40,21 +42,13 @@ public sealed class Game() : MiniGame("EnterScene:2048")
 
     public void ButtonIsExitGame()
     {
-        if (View.Result.IsOpen)
+        if (View.Game_Over.IsOpen)
             ExitLittleGame();
         else
-            View.ExitPrompt.Open();
+            View.Game_IsExit.Open();
     }
 
-    /// <summary>Ends the run.</summary>
-    public void ButtonYes()
-    {
-        gameState = GameStates.Over;
-        MobileAdsManager.Instance?.HideBannerAds();
-        Best.Offer(Score);
-        View.ExitPrompt.Close();
-        View.Result.Show(Score, Best.Value, Coins.Earned);
-    }
+    public void ButtonYes() => EndRun();
 
     protected override void OnFirstFrame() => RestartGame();
 
@@ -66,10 +60,10 @@ public sealed class Game() : MiniGame("EnterScene:2048")
         var asked = input.Read();
         switch (gameState)
         {
-            case GameStates.WaitingForInput when (solver ? SolverMove() : asked) is { } movement:
+            case GameStates.waitingForInput when (solver ? KI() : asked) is { } movement:
                 Move(movement);
                 break;
-            case GameStates.CheckAnimation when View.Tiles.IsFinished:
+            case GameStates.checkAnimation when View.Tiles.IsStill:
                 Check();
                 break;
         }
@@ -98,27 +92,28 @@ public sealed class Game() : MiniGame("EnterScene:2048")
 
     void LayFirstTiles()
     {
-        Grid.Clear();
-        View.Tiles.Show(Grid);
-        GenerateRandomTile();
-        GenerateRandomTile();
-        gameState = GameStates.WaitingForInput;
+        grid.Clear();
+        View.Tiles.showTheGrid(grid);
+        generateRandomTile();
+        generateRandomTile();
+        gameState = GameStates.waitingForInput;
     }
 
-    Movement? SolverMove()
+    /// <summary>The solver's move, when its turn has come.</summary>
+    Movement? KI()
     {
         elapsed += Time.Delta;
-        if (elapsed <= SolverInterval)
+        if (elapsed <= solverInterval)
             return null;
 
-        elapsed -= SolverInterval;
-        return Solver.BestDirection(Grid, sliderDepth);
+        elapsed -= solverInterval;
+        return Solver.bestDirection(grid, sliderDepth);
     }
 
     void Move(Movement movement)
     {
-        slides = Grid.Move(movement);
-        gameState = GameStates.CheckAnimation;
+        slides = grid.Move(movement);
+        gameState = GameStates.checkAnimation;
         foreach (var slide in slides)
         {
             // A merge scores the value of one of its tiles, not their sum.
@@ -136,30 +131,39 @@ public sealed class Game() : MiniGame("EnterScene:2048")
     {
         if (slides.Count > 0)
         {
-            View.Tiles.Show(Grid);
+            View.Tiles.showTheGrid(grid);
             foreach (var merge in slides.Where(slide => slide.Merged > 0))
             {
                 View.Tiles.Swell(merge.To);
                 Audio.Play(Merged, pitch: 0.8f + 0.07f * int.Log2(merge.Merged));
             }
 
-            GenerateRandomTile();
+            generateRandomTile();
         }
 
-        gameState = GameStates.WaitingForInput;
-        if (Grid.HasMove)
-            return;
+        gameState = GameStates.waitingForInput;
+        if (gameEnded)
+        {
+            Log.Info("Game Over");
+            EndRun();
+        }
+    }
 
-        Log.Info("Game Over");
-        ButtonYes();
+    void EndRun()
+    {
+        gameState = GameStates.over;
+        MobileAdsManager.Instance?.HideBannerAds();
+        Best.Offer(Score);
+        View.Game_IsExit.Close();
+        View.Game_Over.Show(Score, Best.Value, Coins.Earned);
     }
 
     // There is always room: a move that changes the board leaves a cell empty.
-    void GenerateRandomTile()
+    void generateRandomTile()
     {
-        int value = Chance.Between(0, 0.99f) >= 0.9f ? HighestNewTileValue : LowestNewTileValue;
-        var cell = Chance.Pick([.. Grid.EmptyCells]);
-        Grid[cell] = value;
+        int value = Chance.Between(0, 0.99f) >= 0.9f ? highestNewTileValue : lowestNewTileValue;
+        var cell = Chance.Pick([.. grid.EmptyCells]);
+        grid[cell] = value;
         View.Tiles.Enter(cell, value);
     }
 }

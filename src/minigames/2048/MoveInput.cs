@@ -7,7 +7,7 @@ sealed class MoveInput
     const float Straightness = 0.5f;
 
     static readonly (Key Key, Movement Movement)[] Arrows =
-        [(Key.Up, Movement.Up), (Key.Down, Movement.Down), (Key.Left, Movement.Left), (Key.Right, Movement.Right)];
+        [(Key.Up, Movement.up), (Key.Down, Movement.down), (Key.Left, Movement.left), (Key.Right, Movement.right)];
 
     Vector2 swipeStart;
 
@@ -28,10 +28,10 @@ sealed class MoveInput
 
     static Movement? OfSwipe(Vector2 swipe) => swipe.Direction switch
     {
-        { X: > -Straightness and < Straightness, Y: > 0 } => Movement.Up,
-        { X: > -Straightness and < Straightness, Y: < 0 } => Movement.Down,
-        { Y: > -Straightness and < Straightness, X: < 0 } => Movement.Left,
-        { Y: > -Straightness and < Straightness, X: > 0 } => Movement.Right,
+        { X: > -Straightness and < Straightness, Y: > 0 } => Movement.up,
+        { X: > -Straightness and < Straightness, Y: < 0 } => Movement.down,
+        { Y: > -Straightness and < Straightness, X: < 0 } => Movement.left,
+        { Y: > -Straightness and < Straightness, X: > 0 } => Movement.right,
         _ => null,
     };
 }

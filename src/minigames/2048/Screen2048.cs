@@ -11,28 +11,28 @@ public sealed class Screen2048
         var tiles = new Widget("Tiles");
         var tray = new Picture("Tray", Art.Get("2048/tray#tray")).Anchored(Anchor.Bottom, 0, 62);
         tray.Add(Board.Cells.Select(cell =>
-            new Picture("Cell", Art.Get("2048/tray#cell")).At(TileAnimator.PositionOf(cell))));
+            new Picture("Cell", Art.Get("2048/tray#cell")).At(TileTray.PositionOf(cell))));
         tray.Add(tiles);
 
         var shopkeeper = FlatStage.Mascot(feet: new Vector2(0, 92), height: 200, turn: -10);
         mascot = shopkeeper.Get<PetModel>();
         coins = GameHud.Coins(game);
-        Tiles = new TileAnimator(tiles);
-        ExitPrompt = GamePanels.ExitPrompt(game.ButtonYes);
-        Result = new ResultPanel(game.RestartGame, game.ExitLittleGame);
+        Tiles = new TileTray(tiles);
+        Game_IsExit = GamePanels.ExitPrompt(game.ButtonYes);
+        Game_Over = new ResultPanel(game.RestartGame, game.ExitLittleGame);
 
         var hud = GameHud.Build(
             game.ButtonIsExitGame, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins);
-        Objects = [shopkeeper, hud.With(tray), ExitPrompt, Result.Dialog];
+        Objects = [shopkeeper, hud.With(tray), Game_IsExit, Game_Over.Dialog];
     }
 
     public IReadOnlyList<SceneObject> Objects { get; }
 
-    public TileAnimator Tiles { get; }
+    public TileTray Tiles { get; }
 
-    public Dialog ExitPrompt { get; }
+    public Dialog Game_IsExit { get; }
 
-    public ResultPanel Result { get; }
+    public ResultPanel Game_Over { get; }
 
     public void CelebrateCoins(int amount, Cell cell)
     {

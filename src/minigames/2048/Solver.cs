@@ -6,13 +6,13 @@ public static class Solver
     static readonly (int Value, double Probability)[] NewTiles = [(2, 0.9), (4, 0.1)];
 
     /// <summary>The best move so many moves deep, the later of two equals; null if no move changes the board.</summary>
-    public static Movement? BestDirection(Board board, int depth)
+    public static Movement? bestDirection(Board board, int depth)
     {
         Movement? choice = null;
         double best = 0;
         foreach (var (movement, after) in MovesFrom(board))
         {
-            double value = ComputerMove(after, 2 * depth - 1);
+            double value = computerMove(after, 2 * depth - 1);
             if (value >= best)
                 (choice, best) = (movement, value);
         }
@@ -30,7 +30,7 @@ public static class Solver
         }
     }
 
-    static double ComputerMove(Board board, int halfMoves)
+    static double computerMove(Board board, int halfMoves)
     {
         var memo = new Dictionary<long, double>();
         double sum = 0, total = 0;
@@ -40,7 +40,7 @@ public static class Solver
             {
                 var after = board.Copy();
                 after[cell] = value;
-                sum += PlayerMove(after, halfMoves - 1, memo) * probability;
+                sum += playerMove(after, halfMoves - 1, memo) * probability;
                 total += probability;
             }
         }
@@ -48,17 +48,17 @@ public static class Solver
         return total == 0 ? 0 : sum / total;
     }
 
-    static double PlayerMove(Board board, int halfMoves, Dictionary<long, double> memo)
+    static double playerMove(Board board, int halfMoves, Dictionary<long, double> memo)
     {
         if (halfMoves <= 0)
-            return board.HasMove ? EvaluateHeuristic(board) : 0;
+            return board.hasMove ? evaluateHeuristic(board) : 0;
 
         double best = 0;
         foreach (var (_, after) in MovesFrom(board))
         {
-            long key = CalcHash(after);
+            long key = calcHash(after);
             if (!memo.TryGetValue(key, out double value))
-                memo[key] = value = ComputerMove(after, halfMoves - 1);
+                memo[key] = value = computerMove(after, halfMoves - 1);
             best = Math.Max(best, value);
         }
 
@@ -66,11 +66,11 @@ public static class Solver
     }
 
     /// <summary>Rewards large tiles gathered in any one corner: the weights fall along each diagonal.</summary>
-    static int EvaluateHeuristic(Board board) => Math.Max(
+    static int evaluateHeuristic(Board board) => Math.Max(
         Math.Abs(Board.Cells.Sum(cell => (Board.SIZE - 1 - cell.X - cell.Y) * board[cell])),
         Math.Abs(Board.Cells.Sum(cell => (cell.X - cell.Y) * board[cell])));
 
     /// <summary>Blind to where the tiles stand, so boards with the same tiles share one estimate.</summary>
-    static long CalcHash(Board board) =>
+    static long calcHash(Board board) =>
         Board.Cells.Aggregate(2166136261L, (hash, cell) => hash ^ unchecked(board[cell] * 16777619));
 }

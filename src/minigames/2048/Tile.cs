@@ -17,13 +17,19 @@ public sealed class Tile : Picture
         }.Select(Color.Hex),
     ];
 
-    public Tile(Cell cell, int value) : base($"{cell.X}_{cell.Y}")
+    readonly Label number = Kit.Title("Value", "", 48);
+
+    public Tile(Cell cell) : base($"{cell.X}_{cell.Y}")
+    {
+        Size = new Vector2(Side);
+        Add(number.Stretched(new Insets(11, 4, 11, 10)));
+    }
+
+    public void setValue(int value)
     {
         int power = int.Log2(value);
         var colour = Colours[(power - 1) % Colours.Length];
-        (Sprite, Size) = (Face.In(colour), new Vector2(Side));
-        var number = Kit.Title("Value", $"{value}", 48, colour);
-        number.Style = number.Style with { Wraps = false };
-        Add(number.Stretched(new Insets(11, 4, 11, 10)));
+        (Sprite, number.Text) = (Face.In(colour), $"{value}");
+        number.Style = Lettering.Outlined(number.Style.Size, colour) with { Wraps = false };
     }
 }

@@ -12,7 +12,7 @@ public static class DrawLineScene
         return
         [
             FlatStage.Build(Art.Get("drawline/garden"), music: "music/puzzle"),
-            new SceneObject("Game") { game },
+            new SceneObject("Game") { game, game.Events },
             .. game.View.Objects,
             HowToPlay.Before(
                 game, SceneNames.DrawLine,

@@ -17,9 +17,11 @@ public sealed class GameDrawLineData
 
     public RunCoins Current_Coin { get; } = new();
 
-    public Mission WantedMission => Mission.All[Current_Big_Level];
+    public Mission wantedMission => Mission.All[Current_Big_Level];
 
-    public Level WantedLevel => WantedMission.Levels[Wantlevel_id - 1];
+    public int Current_Big_Level_Count => wantedMission.levelsManagerComponent.levels.Count;
+
+    public Level currentLevel => wantedMission.levelsManagerComponent.levels[Wantlevel_id - 1];
 
     /// <summary>Counts a level as won and returns its coins. The last mission repeats for ever.</summary>
     public int CompleteLevel()
@@ -27,7 +29,7 @@ public sealed class GameDrawLineData
         int coins = Current_Big_Level + 1;
         Current_Coin.Add(coins);
         BestCups.Offer(++Current_Cup);
-        if (++Wantlevel_id > WantedMission.Levels.Count)
+        if (++Wantlevel_id > Current_Big_Level_Count)
             (Wantlevel_id, Current_Big_Level) = (1, Math.Min(Current_Big_Level + 1, Mission.All.Count - 1));
         return coins;
     }

@@ -3,8 +3,8 @@ namespace Prindle.MiniGames.DrawLine;
 /// <summary>One level of joining the dots, against a countdown. Winning loads the scene again for the next.</summary>
 public sealed class GameManager() : MiniGame("EnterScene:DrawLine")
 {
-    const int TimeCount = 20;
-    const float CheerSeconds = 0.9f;
+    const int time_count = 20;
+    const float CheerSeconds = 0.65f;
 
     /// <summary>A quick hand crosses several cells in a frame, so its way is looked at every so many units.</summary>
     const float SampleSpacing = 8;
@@ -12,48 +12,46 @@ public sealed class GameManager() : MiniGame("EnterScene:DrawLine")
     static readonly Sound Bubble = Sound.Named("fx/bubble"), Connected = Sound.Named("ui/correct");
     static readonly Sound Won = Sound.Named("voice/yay");
 
-    int currentTime = TimeCount;
+    int current_time = time_count;
     float sinceLastSecond;
-    bool isRunning = true;
 
-    public Puzzle Puzzle { get; } = new(Data.WantedLevel);
+    public Puzzle Puzzle { get; } = new(Data.currentLevel);
 
     public DrawLineScreen View { get; set; } = null!;
+
+    public UIEvents Events => field ??= new UIEvents(this);
+
+    /// <summary>The level is neither won nor lost.</summary>
+    public bool isRunning { get; private set; } = true;
+
+    /// <summary>The countdown runs; the exit prompt holds it.</summary>
+    public bool is_rune { get; set; } = true;
 
     static GameDrawLineData Data => GameDrawLineData.Current;
 
     public void RefreshGrid()
     {
-        if (isRunning)
-            Puzzle.Clear();
+        if (!isRunning)
+            return;
+
+        Puzzle.Clear();
+        View.Timer.Start();
     }
 
-    public void ButtonIsExitGame()
+    public void EndRun()
     {
-        if (View.Result.IsOpen)
-            ExitLittleGame();
-        else if (isRunning)
-            View.ExitPrompt.Open();
-    }
-
-    /// <summary>Ends the run.</summary>
-    public void ButtonYes()
-    {
-        isRunning = false;
-        Puzzle.Release();
+        Halt();
         View.Result.Show(Data.Current_Cup, GameDrawLineData.BestCups.Value, Data.Current_Coin.Earned);
     }
 
+    protected override void OnFirstFrame() => View.Timer.Start();
+
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
-            ButtonIsExitGame();
-
-        if (View.ExitPrompt.IsOpen)
+        if (!is_rune)
             Puzzle.Release();
         else if (isRunning)
-            CountDown();
-
+            EheckGameOver();
         if (isRunning)
             Draw();
         View.Grid.FollowPointer();
@@ -65,28 +63,28 @@ public sealed class GameManager() : MiniGame("EnterScene:DrawLine")
         Data.Current_Coin.Pay();
     }
 
-    void CountDown()
+    void EheckGameOver()
     {
         sinceLastSecond += Time.Delta;
         if (sinceLastSecond < 1)
             return;
 
         sinceLastSecond = 0;
-        View.ShowTime(--currentTime, TimeCount);
-        if (currentTime > 0)
+        View.TimeBar.Value = (float)--current_time / time_count;
+        if (current_time > 0)
             return;
 
-        ButtonYes();
+        EndRun();
         ShowGameOverVideo("DrawLine_GameOver");
     }
 
     void Draw()
     {
         if (Input.Touch.WasPressed && !Ui.PressBeganOnUi && View.Grid.CellAt(Input.Pointer) is { } touched)
-            Puzzle.Begin(touched);
+            Puzzle.GridCellClickBegan(touched);
 
         int samples = (int)MathF.Ceiling(Input.PointerMotion.Length() / SampleSpacing);
-        for (int left = samples - 1; left >= 0 && Puzzle.CurrentLine is not null; left--)
+        for (int left = samples - 1; left >= 0 && Puzzle.currentLine is not null; left--)
         {
             if (View.Grid.CellAt(Input.Pointer - Input.PointerMotion * left / samples) is { } cell)
                 DrawInto(cell);
@@ -98,16 +96,28 @@ public sealed class GameManager() : MiniGame("EnterScene:DrawLine")
 
     void DrawInto(int cell)
     {
-        if (Puzzle.MoveTo(cell) is not { } line)
+        if (Puzzle.GridCellClickMoved(cell) is not { } line)
             return;
 
-        Audio.Play(line.CompletedLine ? Connected : Bubble, pitch: line.CompletedLine ? 1 : 1 + line.Path.Count / 16f);
+        Audio.Play(line.completedLine ? Connected : Bubble, pitch: line.completedLine ? 1 : 1 + line.path.Count / 16f);
+        CheckLevelComplete();
+    }
+
+    void CheckLevelComplete()
+    {
         if (!Puzzle.IsSolved)
             return;
 
-        isRunning = false;
+        Halt();
         Audio.Play(Won);
-        View.Celebrate(Data.CompleteLevel(), darkAfter: CheerSeconds);
-        After(CheerSeconds, ReloadScene);
+        View.Celebrate(Data.CompleteLevel());
+        After(CheerSeconds, Events.LoadNextScene);
+    }
+
+    void Halt()
+    {
+        isRunning = false;
+        Puzzle.Release();
+        View.Timer.Stop();
     }
 }

@@ -3,7 +3,8 @@ namespace Prindle.MiniGames.DrawLine;
 /// <summary>A puzzle on the stage: its cells, its dots, its lines, and the marker under the finger.</summary>
 public sealed class GridView
 {
-    const float DotShare = 0.82f, LineShare = 0.34f, UsedCellAlpha = 0.5f, MarkerAlpha = 0.47f;
+    const float cellContentScaleFactor = 0.82f, LineShare = 0.34f;
+    const float gridCellTopBackgroundAlpha = 0.5f, draggingElementAlpha = 0.47f;
     const int CellOrder = 1, GlowOrder = 2, LineOrder = 3, DotOrder = 4, MarkerOrder = 5;
 
     static readonly Rect Area = Rect.Around(new Vector2(0, -102), new Vector2(400));
@@ -23,13 +24,13 @@ public sealed class GridView
     {
         this.puzzle = puzzle;
         cellSize = Area.Size / new Vector2(puzzle.Level.Columns, puzzle.Level.Rows);
-        marker = View("glow", 1.5f, MarkerOrder, missionColor.WithAlpha(MarkerAlpha));
+        marker = View("glow", 1.5f, MarkerOrder, missionColor.WithAlpha(draggingElementAlpha));
         sparkles = Effects.Sparkles.Endless(size: 36, playing: false);
         Root = new SceneObject("Grid")
         {
             Enumerable.Range(0, puzzle.Level.Rows * puzzle.Level.Columns).Select(cell =>
                 Piece($"GridCell-{cell + 1}", cell, View("cell", 1, CellOrder, missionColor.WithAlpha(0.22f)))),
-            puzzle.Lines.Select(BuildLine),
+            puzzle.gridLines.Select(BuildLine),
             new SceneObject("DraggingElement") { marker, sparkles },
         };
         marker.Enabled = false;
@@ -44,63 +45,64 @@ public sealed class GridView
         var point = screenPoint - Screen.Centre;
         int column = (int)MathF.Floor((point.X - Area.X) / cellSize.X);
         int row = (int)MathF.Floor((Area.Max.Y - point.Y) / cellSize.Y);
-        bool isInside = column >= 0 && column < puzzle.Level.Columns && row >= 0 && row < puzzle.Level.Rows;
-        return isInside ? row * puzzle.Level.Columns + column : null;
+        return puzzle.Level.IndexOf(row, column);
     }
 
     /// <summary>Shows the marker under the pointer while a line is being drawn.</summary>
     public void FollowPointer()
     {
-        bool isDrawing = puzzle.CurrentLine is not null;
+        bool isDrawing = puzzle.currentLine is not null;
         marker.Transform.Position = (Input.Pointer - Screen.Centre).WithZ();
         if (isDrawing == marker.Enabled)
             return;
 
         marker.Enabled = isDrawing;
-        if (puzzle.CurrentLine is not { } line)
+        if (puzzle.currentLine is not { } line)
         {
             sparkles.Stop();
             return;
         }
 
-        marker.Tint = LookOf(line).Colour.WithAlpha(UsedCellAlpha);
+        marker.Tint = LookOf(line).Colour.WithAlpha(gridCellTopBackgroundAlpha);
         sparkles.Play();
     }
 
     static ArtSprite Picture(string name) => Art.Get($"drawline/pieces#{name}");
 
     (Color Colour, string Symbol) LookOf(Line line) =>
-        Looks[puzzle.Lines.TakeWhile(other => other != line).Count() % Looks.Length];
+        Looks[puzzle.gridLines.TakeWhile(other => other != line).Count() % Looks.Length];
 
     SceneObject BuildLine(Line line)
     {
         var (colour, symbol) = LookOf(line);
         var stroke = new LineView { Width = cellSize.X * LineShare, Colour = colour, SortingOrder = LineOrder };
+        var used = colour.WithAlpha(gridCellTopBackgroundAlpha);
         var glow = new SceneObject("Background");
-        SpriteView[] dots = [.. Enumerable.Range(0, 2).Select(_ => View(symbol, DotShare, DotOrder, Color.White))];
+        SpriteView[] dots =
+            [.. Enumerable.Range(0, 2).Select(_ => View(symbol, cellContentScaleFactor, DotOrder, Color.White))];
         line.Changed += Redraw;
         Redraw();
-        return new SceneObject($"Line {line.Pair.FirstDot}-{line.Pair.SecondDot}")
+        return new SceneObject($"Line {line.Pair.firstDot}-{line.Pair.secondDot}")
         {
             stroke,
             glow,
-            Piece("FirstElement", line.Pair.FirstDot, dots[0]),
-            Piece("SecondElement", line.Pair.SecondDot, dots[1]),
+            Piece("FirstElement", line.Pair.firstDot, dots[0]),
+            Piece("SecondElement", line.Pair.secondDot, dots[1]),
         };
 
         void Redraw()
         {
             stroke.Points.Clear();
-            stroke.Points.AddRange(line.Path.Select(CentreOf));
+            stroke.Points.AddRange(line.path.Select(CentreOf));
             foreach (var dot in dots)
-                dot.Sprite = Picture(line.CompletedLine ? $"{symbol}-joined" : symbol).In(colour);
+                dot.Sprite = Picture(line.completedLine ? $"{symbol}-joined" : symbol).In(colour);
 
             glow.DestroyChildren();
-            if (!line.CompletedLine)
+            if (!line.completedLine)
                 return;
 
-            foreach (int cell in line.Path)
-                glow.Add(Piece("Used", cell, View("cell", 1, GlowOrder, colour.WithAlpha(UsedCellAlpha))));
+            foreach (int cell in line.path)
+                glow.Add(Piece("Used", cell, View("cell", 1, GlowOrder, used)));
             foreach (var dot in dots)
                 Effects.Sparkles.PlayAt(dot.Transform.Position, size: cellSize.X * 0.7f);
         }

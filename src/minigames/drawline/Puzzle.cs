@@ -1,19 +1,28 @@
 namespace Prindle.MiniGames.DrawLine;
 
 /// <summary>The rules of drawing on one level. No two lines ever share a cell.</summary>
-public sealed class Puzzle(Level level)
+public sealed class Puzzle
 {
-    public Level Level => level;
+    readonly List<GridCell> gridCells = [];
 
-    public IReadOnlyList<Line> Lines { get; } = [.. level.DotsPairs.Select(pair => new Line(pair))];
+    public Puzzle(Level level)
+    {
+        Level = level;
+        BuildTheGrid();
+        gridLines = SettingUpPairs();
+    }
+
+    public Level Level { get; }
+
+    public IReadOnlyList<Line> gridLines { get; }
 
     /// <summary>The line under the finger, if one is being drawn.</summary>
-    public Line? CurrentLine { get; private set; }
+    public Line? currentLine { get; private set; }
 
-    public bool IsSolved => Lines.All(line => line.CompletedLine);
+    public bool IsSolved => gridLines.All(line => line.completedLine);
 
     /// <summary>A touch on a finished line erases it; one on a free dot begins its line.</summary>
-    public void Begin(int cell)
+    public void GridCellClickBegan(int cell)
     {
         if (LineThrough(cell) is { } drawn)
         {
@@ -21,14 +30,14 @@ public sealed class Puzzle(Level level)
             return;
         }
 
-        CurrentLine = Lines.FirstOrDefault(line => line.HasDotAt(cell));
-        CurrentLine?.AddPoint(cell);
+        currentLine = LineOfDot(cell);
+        currentLine?.AddPoint(cell);
     }
 
     /// <summary>Draws on into a neighbouring cell, and returns the line if that made it longer.</summary>
-    public Line? MoveTo(int cell)
+    public Line? GridCellClickMoved(int cell)
     {
-        if (CurrentLine is not { } line || !level.AreNeighbours(line.Path[^1], cell))
+        if (currentLine is not { } line || !gridCells[line.path[^1]].OneOfAdjacents(cell))
             return null;
 
         if (line.RunsThrough(cell))
@@ -38,11 +47,11 @@ public sealed class Puzzle(Level level)
         }
 
         LineThrough(cell)?.ClearPath();
-        if (Lines.Any(other => other != line && other.HasDotAt(cell)))
+        if (LineOfDot(cell) is { } owner && owner != line)
             return null;
 
         line.AddPoint(cell);
-        if (line.CompletedLine)
+        if (line.completedLine)
             Release();
         return line;
     }
@@ -50,17 +59,35 @@ public sealed class Puzzle(Level level)
     /// <summary>Lifts the finger. A line that has not reached its other dot is erased.</summary>
     public void Release()
     {
-        if (CurrentLine is { CompletedLine: false })
-            CurrentLine.ClearPath();
-        CurrentLine = null;
+        if (currentLine is { completedLine: false })
+            currentLine.ClearPath();
+        currentLine = null;
     }
 
     public void Clear()
     {
-        CurrentLine = null;
-        foreach (var line in Lines)
+        currentLine = null;
+        foreach (var line in gridLines)
             line.ClearPath();
     }
 
-    Line? LineThrough(int cell) => Lines.FirstOrDefault(line => line.RunsThrough(cell));
+    void BuildTheGrid()
+    {
+        for (int index = 0; index < Level.Rows * Level.Columns; index++)
+        {
+            gridCells.Add(new GridCell(Level));
+            gridCells[index].DefineAdjacents(index / Level.Columns, index % Level.Columns);
+        }
+    }
+
+    Line[] SettingUpPairs()
+    {
+        foreach (var (index, pair) in Level.dotsPairs.Index())
+            gridCells[pair.firstDot].elementPairIndex = gridCells[pair.secondDot].elementPairIndex = index;
+        return [.. Level.dotsPairs.Select(pair => new Line(pair))];
+    }
+
+    Line? LineOfDot(int cell) => gridCells[cell].isEmpty ? null : gridLines[gridCells[cell].elementPairIndex];
+
+    Line? LineThrough(int cell) => gridLines.FirstOrDefault(line => line.RunsThrough(cell));
 }

@@ -11,7 +11,9 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
     /// <summary>An answer sooner than this after the last is a wild tap, and wrong whatever it hits.</summary>
     const float ShortestThought = 0.2f;
 
-    float sinceTick = 1, lastAnswerTime;
+    static readonly Sound Tick = Sound.Named("ui/tick"), Right = Sound.Named("ui/correct");
+
+    float timer = 1, lastTime;
     bool isPlaying;
 
     public MathQuizScreen View { get; set; } = null!;
@@ -20,28 +22,32 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
 
     public int Score { get; private set; }
 
-    public int CurrentLevel { get; private set; }
+    public int currentLevel { get; private set; }
 
     /// <summary>The button that has the right answer.</summary>
-    public int TrueID { get; private set; }
+    public int trueID { get; private set; }
 
     float Bar
     {
-        get => View.TimeBar.Value;
-        set => View.TimeBar.Value = value;
+        get => View.slider.Value;
+        set => View.slider.Value = value;
     }
 
-    int ScoreToLeaveLevel => CurrentLevel switch
+    bool inMenu => View.menuWindow.IsOpen;
+
+    int ScoreToLeaveLevel => currentLevel switch
     {
         1 => 50,
         2 => 300,
         3 => 500,
-        _ => CurrentLevel * (CurrentLevel - 2) * 100,
+        _ => currentLevel * (currentLevel - 2) * 100,
     };
+
+    public static void goToUrl(string url) => Host.OpenLink(url);
 
     public void StartPlay()
     {
-        (isPlaying, Bar, Score, CurrentLevel) = (true, 1, 0, 1);
+        (isPlaying, Bar, Score, currentLevel) = (true, 1, 0, 1);
         Coins.Reset();
         Generate();
     }
@@ -51,33 +57,36 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
         if (!isPlaying)
             return;
 
-        bool isRight = Time.Now - lastAnswerTime > ShortestThought && id == TrueID;
-        lastAnswerTime = Time.Now;
+        bool isRight = Time.Now - lastTime > ShortestThought && id == trueID;
+        lastTime = Time.Now;
         View.ShowVerdict(id, isRight);
-        Audio.Play(isRight ? SoundController.Right : SoundController.Wrong);
         if (isRight)
+        {
             RewardAnswer();
-        else
-            Bar -= Penalty;
+            return;
+        }
+
+        Bar -= Penalty;
+        SoundController.playWrong();
     }
 
     public void gotoMenu()
     {
         isPlaying = false;
-        View.Result.Dialog.Close();
-        View.Menu.Open();
+        View.failWindow.Dialog.Close();
+        View.menuWindow.Open();
     }
 
     public void ButtonIsExitGame()
     {
-        if (View.Menu.IsOpen || View.Result.IsOpen)
+        if (inMenu || View.failWindow.IsOpen)
         {
             ExitLittleGame();
             return;
         }
 
         isPlaying = false;
-        View.ExitPrompt.Open();
+        View.isexitWindow.Open();
     }
 
     public void ButtonYes() => GameOver();
@@ -86,7 +95,7 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
 
     protected override void OnFirstFrame()
     {
-        SoundController.SetVolume();
+        SoundController.setVolume();
         gotoMenu();
     }
 
@@ -100,11 +109,11 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
             GameOver();
 
         // The ticking quickens as the bar empties.
-        sinceTick += Time.Delta;
-        if (sinceTick > Bar + FastestTick)
+        timer += Time.Delta;
+        if (timer > Bar + FastestTick)
         {
-            sinceTick = 0;
-            Audio.Play(SoundController.Tick, volume: 0.5f);
+            timer = 0;
+            Audio.Play(Tick, volume: 0.5f);
         }
     }
 
@@ -112,19 +121,20 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
 
     void RewardAnswer()
     {
-        Bar += Refill - RefillLostEachLevel * (CurrentLevel - 1);
-        Score += 10 * CurrentLevel;
+        Audio.Play(Right);
+        Bar += Refill - RefillLostEachLevel * (currentLevel - 1);
+        Score += 10 * currentLevel;
         Coins.Add(1);
         if (Score >= Best.Value)
         {
             Best.Offer(Score);
-            Audio.Play(SoundController.BestScore);
+            SoundController.playbestScore();
         }
 
         if (Score >= ScoreToLeaveLevel)
         {
-            CurrentLevel++;
-            Audio.Play(SoundController.LevelUp);
+            currentLevel++;
+            SoundController.playlevelUp();
             View.CelebrateLevel();
         }
 
@@ -133,18 +143,19 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
 
     void Generate()
     {
-        var question = Question.Generate(CurrentLevel);
-        TrueID = Chance.Between(0, AnswerCount);
-        List<int> answers = [.. question.WrongAnswers];
-        Chance.Shuffle(answers);
-        answers.Insert(TrueID, question.Answer);
-        View.Ask(question.Expression, answers, CurrentLevel);
+        var question = Question.Generate(currentLevel);
+        trueID = Chance.Between(0, AnswerCount);
+        List<int> tempAnswers = [.. question.WrongAnswers];
+        Chance.Shuffle(tempAnswers);
+        tempAnswers.Insert(trueID, question.Answer);
+        View.Ask(question.Expression, tempAnswers, currentLevel);
     }
 
     void GameOver()
     {
         isPlaying = false;
         EarnCoin();
-        View.Result.Show(Score, Best.Value, Coins.Earned);
+        SoundController.playGameOver();
+        View.failWindow.Show(Score, Best.Value, Coins.Earned);
     }
 }

@@ -19,17 +19,21 @@ public sealed class MathQuizScreen
         var pupil = FlatStage.Mascot(feet: new Vector2(-142, -62), height: 190, turn: 18);
         mascot = pupil.Get<PetModel>();
         coins = GameHud.Coins(game);
-        ExitPrompt = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
-        Result = new ResultPanel(
-            game.StartPlay, game.ExitLittleGame,
+        isexitWindow = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
+        failWindow = new ResultPanel(
+            game.StartPlay, game.BackTOSelectGameScene,
             Kit.PillButton("Menu", Terms.Live("MathQuiz.Menu"), Palette.Lilac, game.gotoMenu, Signs.Menu, height: 56));
-        Menu = HowToPlay.Card(
+        menuWindow = HowToPlay.Card(
             SceneNames.MathQuiz, game.StartPlay, game.ExitLittleGame,
             Kit.Hint(Terms.Live("MathQuiz.Tap"), Kit.Icon(Icons.Mouse)),
             Kit.Hint(Terms.Live("MathQuiz.Keys"), Kit.Key("1"), Kit.Key("2"), Kit.Key("3"), Kit.Key("4")),
             Kit.Hint(Terms.Live("MathQuiz.Hurry"), Kit.Icon(Icons.Clock)));
         if (Config.Get("MathQuizLink", "") is not "" and var link)
-            Menu.Holding(Kit.RoundButton("Link", Signs.Globe, Palette.Lilac, () => Host.OpenLink(link), size: 56));
+        {
+            menuWindow.Holding(
+                Kit.RoundButton("Link", Signs.Globe, Palette.Lilac, () => GameMathController.goToUrl(link), size: 56));
+        }
+
 
         var hud = GameHud.Build(
             game.ButtonIsExitGame, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins).With(
@@ -37,21 +41,21 @@ public sealed class MathQuizScreen
             expression.Sized(340, 120).At(0, 196),
             Kit.SignToggle(
                 "Sound", Signs.SoundOn, Signs.SoundOff, Palette.Lilac, SoundController.IsOn,
-                SoundController.SwitchSound).Scaled(0.8f).At(200, 62),
-            new Row("Time") { Kit.Icon(Icons.Clock, 50), TimeBar }.At(0, -96),
+                _ => SoundController.switchSound()).Scaled(0.8f).At(200, 62),
+            new Row("Time") { Kit.Icon(Icons.Clock, 50), slider }.At(0, -96),
             new TileGrid("Answers", columns: 2) { Gap = 14 }.With(answers).Anchored(Anchor.Bottom, 0, 14));
-        Objects = [pupil, hud, Menu, ExitPrompt, Result.Dialog];
+        Objects = [pupil, hud, menuWindow, isexitWindow, failWindow.Dialog];
     }
 
     public IReadOnlyList<SceneObject> Objects { get; }
 
-    public Bar TimeBar { get; } = Kit.Bar("TimeBar", Palette.Coral, value: 1, width: 370);
+    public Bar slider { get; } = Kit.Bar("TimeBar", Palette.Coral, value: 1, width: 370);
 
-    public Dialog Menu { get; }
+    public Dialog menuWindow { get; }
 
-    public Dialog ExitPrompt { get; }
+    public Dialog isexitWindow { get; }
 
-    public ResultPanel Result { get; }
+    public ResultPanel failWindow { get; }
 
     public void Ask(string sum, IReadOnlyList<int> choices, int currentLevel)
     {

@@ -5,17 +5,24 @@ public static class SoundController
 {
     const string Key = "sound";
 
-    public static readonly Sound Tick = Sound.Named("ui/tick"), Right = Sound.Named("ui/correct");
-    public static readonly Sound Wrong = Sound.Named("voice/oops"), LevelUp = Sound.Named("ui/levelup");
-    public static readonly Sound BestScore = Sound.Named("ui/star");
+    static readonly Sound wrong = Sound.Named("voice/oops"), levelUp = Sound.Named("ui/levelup");
+    static readonly Sound bestScore = Sound.Named("ui/star"), gameover = Sound.Named("fx/fall");
 
     public static bool IsOn => Settings.GetFlag(Key, true);
 
-    public static void SwitchSound(bool isOn)
+    public static void switchSound()
     {
-        Settings.SetFlag(Key, isOn);
-        SetVolume();
+        Settings.SetFlag(Key, !IsOn);
+        setVolume();
     }
 
-    public static void SetVolume() => Audio.Volume = IsOn ? 1 : 0;
+    public static void setVolume() => Audio.Volume = IsOn ? 1 : 0;
+
+    public static void playWrong() => Audio.Play(wrong);
+
+    public static void playlevelUp() => Audio.Play(levelUp);
+
+    public static void playbestScore() => Audio.Play(bestScore);
+
+    public static void playGameOver() => Audio.Play(gameover);
 }

@@ -6,14 +6,14 @@ namespace Prindle.MiniGames.Memory;
 public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
 {
     const int MostPairs = 7, DecksOfEachSize = 3, StepsForEachPair = 2;
-    const float CheckPairSeconds = 0.5f, AfterAttemptSeconds = 0.1f, CheerSeconds = 0.7f;
+    const float checkPairTime = 0.5f, AfterAttemptSeconds = 0.1f, CheerSeconds = 0.7f;
 
     static readonly Sound FoundPair = Sound.Named("ui/correct"), NoPair = Sound.Named("voice/oops");
     static readonly Sound DeckCleared = Sound.Named("voice/yay");
 
     List<CardProperties> cards = [];
     CardProperties? firstCard;
-    int pairCount = 2, decksOfThisSize;
+    int pairCount = 2, level_add;
 
     public MemoryScreen View { get; set; } = null!;
 
@@ -24,39 +24,41 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     /// <summary>The attempts left in this deck.</summary>
     public int Step { get; private set; }
 
-    public int MaxStep => StepsForEachPair * pairCount;
+    public int maxstep => StepsForEachPair * pairCount;
 
     /// <summary>Whether a card can be turned now.</summary>
     public bool TakesCards { get; private set; }
 
     /// <summary>Starts a new run at the deck size reached.</summary>
-    public void RestartGame()
+    public void InitData()
     {
         Coins.Reset();
         Score = 0;
         CreateDeck();
     }
 
-    public void ShowExit() => View.ExitPrompt.Open();
+    public void RestartGame() => InitData();
 
-    public void CloseGameAds() => View.Result.Show(Score, Best.Value, Coins.Earned);
+    public void ShowExit() => View.gameexit.Open();
+
+    public void CloseGameAds() => View.gameover.Show(Score, Best.Value, Coins.Earned);
 
     /// <summary>Gives back all the steps of the deck on the table.</summary>
     public void RewardContinueGame()
     {
-        SetStep(MaxStep);
+        SetStep(maxstep);
         TakesCards = true;
     }
 
-    protected override void OnFirstFrame() => RestartGame();
+    protected override void OnFirstFrame() => InitData();
 
     void CreateDeck()
     {
-        if (decksOfThisSize == DecksOfEachSize)
-            (decksOfThisSize, pairCount) = (0, Math.Min(pairCount + 1, MostPairs));
+        if (level_add == DecksOfEachSize)
+            (level_add, pairCount) = (0, Math.Min(pairCount + 1, MostPairs));
 
-        decksOfThisSize++;
-        SetStep(MaxStep);
+        level_add++;
+        SetStep(maxstep);
         cards = Deck.LayOn(View.Table, pairCount, Pressed);
         Start(DealCards());
     }
@@ -112,7 +114,7 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     {
         Audio.Play(NoPair);
         View.Mascot.Play(PetClip.Miss);
-        yield return Wait.Seconds(CheckPairSeconds);
+        yield return Wait.Seconds(checkPairTime);
         SetStep(Step - 1);
         one.Flip(faceUp: false);
         yield return other.Flip(faceUp: false);
@@ -122,7 +124,7 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     {
         int coins = pairCount / 2 + 1;
         Coins.Add(coins);
-        Score += (10 * pairCount + 1) * (MaxStep - Step + 1);
+        Score += (10 * pairCount + 1) * (maxstep - Step + 1);
         Best.Offer(Score);
         Audio.Play(DeckCleared);
         View.Celebrate(coins);
@@ -133,13 +135,13 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     void GameOver()
     {
         EarnCoin();
-        View.ExitPrompt.Close();
-        View.ContinueOffer.Open();
+        View.gameexit.Close();
+        View.gameads.Open();
     }
 
     void SetStep(int step)
     {
         Step = step;
-        View.ShowSteps(Step, MaxStep);
+        View.ShowSteps(Step, maxstep);
     }
 }

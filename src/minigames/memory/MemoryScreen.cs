@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.Memory;
 /// <summary>What the pairs game shows: the table on the picnic blanket, the counters and the panels.</summary>
 public sealed class MemoryScreen
 {
-    readonly Bar stepBar = Kit.Bar("StepBar", Palette.Mint, value: 1, width: 300);
+    readonly Bar slider_step = Kit.Bar("StepBar", Palette.Mint, value: 1, width: 300);
     readonly Label steps = Kit.Title("Steps", "", 34, Palette.Mint);
     readonly Counter coins;
 
@@ -15,16 +15,17 @@ public sealed class MemoryScreen
         };
         var mascot = FlatStage.Mascot(feet: new Vector2(0, 112), height: 195, turn: 12);
         Mascot = mascot.Get<PetModel>();
-        ExitPrompt = GamePanels.ExitPrompt(game.ExitLittleGame);
-        ContinueOffer = GamePanels.ContinueOffer(game, offer, declined: game.CloseGameAds);
-        Result = new ResultPanel(game.RestartGame, game.ExitLittleGame);
+        gameexit = GamePanels.ExitPrompt(game.ExitLittleGame);
+        gameads = GamePanels.ContinueOffer(game, offer, declined: game.CloseGameAds);
+        gameover = new ResultPanel(game.RestartGame, game.BackTOSelectGameScene);
         coins = GameHud.Coins(game);
 
         var hud = GameHud.Build(
             game.ShowExit, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins);
         hud.Add(Table.Anchored(Anchor.Bottom, 0, 84));
-        hud.Add(new Row("Foot") { Kit.Icon(Icons.Hand, 50), stepBar, steps.Wide(48) }.Anchored(Anchor.Bottom, 0, 12));
-        Objects = [mascot, hud, ExitPrompt, ContinueOffer, Result.Dialog];
+        hud.Add(new Row("Foot") { Kit.Icon(Icons.Hand, 50), slider_step, steps.Wide(48) }
+            .Anchored(Anchor.Bottom, 0, 12));
+        Objects = [mascot, hud, gameexit, gameads, gameover.Dialog];
     }
 
     public IReadOnlyList<SceneObject> Objects { get; }
@@ -33,13 +34,14 @@ public sealed class MemoryScreen
 
     public PetModel Mascot { get; }
 
-    public Dialog ExitPrompt { get; }
+    public Dialog gameexit { get; }
 
-    public Dialog ContinueOffer { get; }
+    public Dialog gameads { get; }
 
-    public ResultPanel Result { get; }
+    public ResultPanel gameover { get; }
 
-    public void ShowSteps(int left, int allowed) => (steps.Text, stepBar.Value) = ($"{left}", (float)left / allowed);
+    public void ShowSteps(int left, int allowed) =>
+        (steps.Text, slider_step.Value) = ($"{left}", (float)left / allowed);
 
     public void Celebrate(int coinsWon)
     {

@@ -21,7 +21,7 @@ public static class MoleScene
                 moles = [.. moles.Select(mole => mole.Get<MoleController>())],
                 maxMoles = Curve.Straight((0, 1.6), (0.3, 3), (1, 6)),
             },
-            audioSet = new SoundSource { Clip = Sound.Named("music/arcade"), Loop = true },
+            audioSet = GameMusic.Waiting("music/arcade"),
         };
         game.View = new MoleScreen(game);
 

@@ -19,8 +19,8 @@ public sealed class MoleScreen
             .FromAny(When.Fired(GameOverTrigger)),
     ];
 
-    readonly Label remainingTIme = Kit.Text("RemainingTime", $"{Terms.Get("Games_WhackMole_Time")}: 0");
-    readonly Label score = Kit.Text("Points", "");
+    readonly string timeString = Terms.Get("Games_WhackMole_Time"), scoreString = Terms.Get("Games_WhackMole_Score");
+    readonly Label remainingTIme = Kit.Text("RemainingTime", ""), score = Kit.Text("Points", "");
     readonly ScoreManager scores;
     readonly Counter coins;
     int? secondsShown;
@@ -36,6 +36,7 @@ public sealed class MoleScreen
         hud.Add(Plate("Score", Icons.Star, score, Palette.Pink).Anchored(Anchor.BottomRight, -18, 16));
         hud.Add(GameHud.Call(Terms.Live("Mole.Start")).At(0, -110));
         Objects = [hud, PanelPause, PanelResult.Dialog];
+        remainingTIme.Text = $"{timeString}: 0";
         ShowScore();
     }
 
@@ -53,7 +54,7 @@ public sealed class MoleScreen
             return;
 
         secondsShown = seconds;
-        remainingTIme.Text = $"{Terms.Get("Games_WhackMole_Time")}: {seconds:D2}";
+        remainingTIme.Text = $"{timeString}: {seconds:D2}";
         if (seconds < WarningSeconds)
             Audio.Play(Tick);
     }
@@ -69,5 +70,5 @@ public sealed class MoleScreen
     static Row Plate(string name, Sprite icon, Label label, Color colour) =>
         Kit.Plate(name, colour, height: 56).With(Kit.Icon(icon, 42), label.Wide(128));
 
-    void ShowScore() => score.Text = $"{Terms.Get("Games_WhackMole_Score")}: {scores.score}";
+    void ShowScore() => score.Text = $"{scoreString}: {scores.score}";
 }

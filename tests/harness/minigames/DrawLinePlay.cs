@@ -10,7 +10,7 @@ public static class DrawLinePlay
     /// <summary>A path of cells for each pair, the shortest first found; null if the level has no solution.</summary>
     public static List<int[]>? Solve(Level level)
     {
-        var taken = level.DotsPairs.SelectMany(pair => new[] { pair.FirstDot, pair.SecondDot }).ToHashSet();
+        var taken = level.dotsPairs.SelectMany(pair => new[] { pair.firstDot, pair.secondDot }).ToHashSet();
         return Enumerable.Range(2, level.Rows * level.Columns)
             .Select(longest => Route(level, 0, taken, longest))
             .FirstOrDefault(paths => paths is not null);
@@ -37,24 +37,26 @@ public static class DrawLinePlay
         }
     }
 
+    static int Distance(Level level, int one, int other) =>
+        Math.Abs(one / level.Columns - other / level.Columns) + Math.Abs(one % level.Columns - other % level.Columns);
+
     static List<int[]>? Route(Level level, int pair, HashSet<int> taken, int longest)
     {
-        if (pair == level.DotsPairs.Count)
+        if (pair == level.dotsPairs.Count)
             return [];
 
-        var (first, second) = level.DotsPairs[pair];
+        var (first, second) = level.dotsPairs[pair];
         return Extend([first]);
 
         List<int[]>? Extend(int[] path)
         {
-            if (level.AreNeighbours(path[^1], second))
+            if (Distance(level, path[^1], second) == 1)
                 return Route(level, pair + 1, taken, longest) is { } rest ? [[.. path, second], .. rest] : null;
 
-            int distance = Math.Abs(path[^1] / level.Columns - second / level.Columns)
-                + Math.Abs(path[^1] % level.Columns - second % level.Columns);
+            int distance = Distance(level, path[^1], second);
             for (int cell = 0; cell < level.Rows * level.Columns && path.Length + distance <= longest; cell++)
             {
-                if (!level.AreNeighbours(path[^1], cell) || !taken.Add(cell))
+                if (Distance(level, path[^1], cell) != 1 || !taken.Add(cell))
                     continue;
 
                 var solution = Extend([.. path, cell]);

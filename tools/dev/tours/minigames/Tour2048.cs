@@ -16,8 +16,8 @@ sealed class Tour2048() : MiniGameTour("2048", SceneNames.Tiles2048)
         player.Wait(0.6f);
         player.Look("first swipe");
 
-        var board = Scene.Find<MiniGames.Game2048.Game>()!.Grid;
-        for (int move = 0; move < Moves && Solver.BestDirection(board, depth: 1) is { } movement; move++)
+        var board = Scene.Find<MiniGames.Game2048.Game>()!.grid;
+        for (int move = 0; move < Moves && Solver.bestDirection(board, depth: 1) is { } movement; move++)
         {
             player.Press(Keys[(int)movement]);
             player.Step(3);
