@@ -22,7 +22,7 @@ public sealed class FurnitureData
 
     public bool furniture_is_buy { get; private set; }
 
-    /// <summary>A mark that a table may carry. Our shop makes nothing of it.</summary>
+    /// <summary>For the maker's other products: this shop shows no marks.</summary>
     public bool furniture_is_mark { get; init; }
 
     /// <summary>Until the item has started, whether it is the slot's default.</summary>

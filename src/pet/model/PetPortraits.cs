@@ -8,6 +8,7 @@ public static class PetPortraits
     const float FromTheFront = 180;
 
     static readonly ConcurrentDictionary<(PetKind Kind, FaceShape Expression), Sprite> Heads = [];
+    static readonly ConcurrentDictionary<PetKind, Sprite> Hosts = new();
 
     /// <summary>The unicorn's smiling head.</summary>
     public static Sprite Unicorn { get; } = Head();
@@ -15,6 +16,10 @@ public static class PetPortraits
     /// <summary>The head of a kind, or else of this product's pet. Every caller gets the same picture.</summary>
     public static Sprite Shared(FaceShape expression, PetKind? kind = null) => Heads.GetOrAdd(
         (kind ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()), expression), key => Head(key.Expression, kind: key.Kind));
+
+    /// <summary>This product's pet from head to hoof, beaming. Every caller gets the same picture.</summary>
+    public static Sprite Host => Hosts.GetOrAdd(
+        PetKinds.Of(PlayerPrefsKey.GetPlayerType()), kind => Standing(yaw: 0, FaceShape.Happy, kind: kind));
 
     /// <summary>The head alone, looking out of the picture.</summary>
     /// <param name="expression">What its face shows.</param>

@@ -8,8 +8,6 @@ static class FoodShopScreen
 
     const float ArrowSize = 76, TileStep = 152;
 
-    static Sprite Shopkeeper => PetPortraits.Standing(yaw: 0, FaceShape.Happy);
-
     public static SceneObject Build()
     {
         var root = new UiRoot("FoodShop", order: Order).Inactive();
@@ -51,7 +49,8 @@ static class FoodShopScreen
             FoodShelves.Shelf(row: 0),
             FoodShelves.Shelf(row: 1),
             FoodShelves.Shelf(row: 2),
-            Kit.Icon(Shopkeeper, 190, "Shopkeeper").At(-TileStep / 2 - 20, FoodShelves.HeightOf(row: 2) - 4));
+            Kit.Icon(PetPortraits.Host, 190, "Shopkeeper")
+                .At(-TileStep / 2 - 20, FoodShelves.HeightOf(row: 2) - 4));
         foreach (var (index, category) in FoodCatalogue.Categories.Index())
         {
             var (column, row) = index == 0 ? (1.6f, 2) : ((index - 1) % 3, (index - 1) / 3);
