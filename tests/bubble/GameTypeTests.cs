@@ -79,6 +79,10 @@ public sealed class GameTypeTests
 
         Assert.True(player.PlayBubbleLevel());
         Assert.Equal(1, Manager.Target_current_number);
+        player.Wait(8);
+        Assert.False(State.UI_win_isvisble);
+        player.Wait(0.6f);
+        Assert.True(State.UI_win_isvisble);
     }
 
     [Fact]

@@ -71,10 +71,12 @@ public sealed class HangingBoxTests
         player.WaitToShoot();
         Assert.Equal([2, 3, 4, 5], shown);
         Assert.Equal(isRewarded, Manager.shooter!.type == Bubble.Type.DoubleBomb);
-
+        Assert.Equal(isRewarded ? 1 : 0, GameDataManager.getBatterNumber());
+        Assert.Equal(isRewarded, player.Sees("fiveshooteffect"));
         int shots = Manager.ShootBallNumber;
         player.Shoot(90);
         Assert.Equal(isRewarded ? shots : shots - 1, Manager.ShootBallNumber);
+        Assert.False(player.Sees("fiveshooteffect"));
     }
 
     [Theory]

@@ -71,6 +71,8 @@ public sealed class ShootingTests
         Manager.ExchangeShootBull(Bubble.Type.ColourBall);
         player.Shoot(80);
         Assert.Equal((2, 19), (GameDataManager.getNumClourBull(), Manager.ShootBallNumber));
+        Assert.Equal((1, 1), (GameDataManager.getShootNumber(), GameDataManager.getExchangeNumber()));
+        Assert.Equal((1, 0), (GameDataManager.getRainbowNumber(), GameDataManager.getCleanNumber()));
     }
 
     [Fact]
@@ -151,6 +153,34 @@ public sealed class ShootingTests
 
         Assert.Empty(heard);
         Assert.False(Audio.IsPlaying(BubbleSounds.gamebgclip1));
+    }
+
+    [Fact]
+    public void A_looping_effect_outlasts_a_pause_and_plays_until_it_is_stopped()
+    {
+        using var player = Play("1 2");
+        var loop = AudioBubble.PlayLoop(BubbleSounds.track)!;
+        player.Step();
+        AudioBubble.PauseFX();
+        player.Wait(1);
+        Assert.False(loop.IsPlaying);
+        AudioBubble.UnpauseFX();
+        player.Wait(5);
+        Assert.True(loop.IsPlaying);
+
+        AudioBubble.Stop(loop);
+        player.Step();
+        Assert.False(Audio.IsPlaying(BubbleSounds.track));
+    }
+
+    [Fact]
+    public void A_random_colour_is_any_of_the_first_seven_but_the_one_left_out()
+    {
+        using var player = Player.OnStage();
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => (int)BubbleTypes.GetRandomColorOtherThan(Bubble.Type.Yellow));
+
+        Assert.Equal([1, 2, 4, 5, 6, 7], drawn.Distinct().Order());
     }
 
     [Fact]

@@ -93,6 +93,19 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void The_waiting_bubble_keeps_a_colour_that_only_the_wheel_has()
+    {
+        using var player = PlayWheels(OneAnchor, " / / / - - - - 5 6 / - - - - 7 15 8");
+        for (int shot = 0; shot < 4; shot++)
+        {
+            player.WaitToShoot();
+            var promised = Manager.next!.type;
+            player.Shoot(BubbleBot.Landings(Manager.Level, promised).First(way => way.End.Board == Main).Angle);
+            Assert.Equal(promised, Manager.shooter!.type);
+        }
+    }
+
+    [Fact]
     public void An_eruption_spares_the_hub_and_paint_does_nothing()
     {
         using var player = PlayWheels(OneAnchor, " / / / - - - - 1 / - - - 30 42 15");

@@ -103,7 +103,7 @@ public sealed class BubbleManager : Component
         State.BeginLevel();
         (iswinorlose, Target_current_number) = (false, 0);
 
-        var data = ReadLevel();
+        var data = Levels.Instance.LoadLevelData(State.level_number);
         level = new Level(this);
         Owner.Add(new SceneObject("Level") { level });
         level.Build(data);
@@ -253,17 +253,4 @@ public sealed class BubbleManager : Component
 
     // Not sooner, so that everything created with the scene has subscribed.
     protected override void OnFirstFrame() => LoadNextLevel();
-
-    LevelData? ReadLevel()
-    {
-        try
-        {
-            return Levels.Instance.LoadLevelData(State.level_number);
-        }
-        catch (InvalidDataException fault)
-        {
-            Log.Error(fault.Message);
-            return null;
-        }
-    }
 }

@@ -6,7 +6,7 @@ namespace Prindle.Bubbles;
 /// </summary>
 public sealed class HangingBox(Level level) : IMovingBoards
 {
-    const float ChainingSeconds = 1, BumperThickness = 100, BumperHeight = 4000;
+    const float ChainingSeconds = 1;
 
     readonly List<Bubble> hinges = [];
     readonly Dictionary<Bubble, HingeSet> chains = [];
@@ -38,7 +38,14 @@ public sealed class HangingBox(Level level) : IMovingBoards
 
         rowOfMoveR = hinges[^1].Cell.row;
         AddLine = SagOf(hinges.Max(hinge => hinge.Cell.col) - hinges.Min(hinge => hinge.Cell.col));
-        level.Owner.Add([Bumper(side: -1), Bumper(side: 1)]);
+
+        // The box's sides end at the middle of a bubble, so they are stopped that far inside the walls.
+        foreach (var bumper in BoardScenery.Walls(level.Board.Bounds.right - G.radius))
+        {
+            bumper.Layer = BoardLayers.Box;
+            level.Owner.Add(bumper);
+        }
+
         level.After(ChainingSeconds, () => setCreater(Board));
     }
 
@@ -66,13 +73,5 @@ public sealed class HangingBox(Level level) : IMovingBoards
         var body = board.Frame.Unmoor(level);
         foreach (var hinge in hinges)
             chains[hinge] = HingeSet.Hang(hinge, body);
-    }
-
-    /// <summary>The box's sides end at the middle of a bubble, so they are stopped that far inside the walls.</summary>
-    SceneObject Bumper(int side)
-    {
-        var bumper = new SceneObject("Bumper") { new HitRect(BumperThickness, BumperHeight) };
-        bumper.Layer = BoardLayers.Box;
-        return bumper.At(side * (level.Board.Bounds.right - G.radius + BumperThickness / 2), 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>A wheel: bubbles round a hub, which turn when they are hit and all fall once the hub is bare.</summary>
 public sealed class MoveRotateControl : MovingBoard
 {
-    const int Rows = 12, NearRows = 4, LastNarrowLevel = 5, NarrowRows = 3, WideRows = 7;
+    const int Rows = 12, NearRows = 4, NarrowRows = 3, WideRows = 7;
     const float TopRowY = 4.5f * G.RowPitch - G.radius, LingerSeconds = 5;
 
     readonly SceneObject mount;
@@ -22,7 +22,7 @@ public sealed class MoveRotateControl : MovingBoard
     /// <summary>The row of the main board in which its hub is.</summary>
     public int AnchorRow { get; }
 
-    public override (float First, float Less) ShakeLift => (13, 2);
+    public override (float First, float Less) ShakeLift => TurningShakeLift;
 
     public override bool TakesPaint => false;
 

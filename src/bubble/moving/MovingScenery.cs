@@ -32,7 +32,7 @@ static class MovingScenery
     public static void FadeAway(SceneObject carrier)
     {
         foreach (var view in carrier.FindAllBelow<SpriteView>().Where(view => view.Owner.Tag == Tag))
-            Tween.Colour(view.Owner, Color.White, Color.White.WithAlpha(0), FadeSeconds, tint => view.Tint = tint);
+            Tween.Fade(view, 0, FadeSeconds);
     }
 
     static ArtSprite Part(string name) => Art.Get($"bubble/moving#{name}");

@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>One bubble: on a board, in the shooter, in flight or falling.</summary>
 public sealed class Bubble : Component
 {
-    const int SnowHits = 2;
+    const int SnowHits = 2, PerchCodes = 100;
     const float PerchRadius = 20;
 
     SceneObject? dress;
@@ -57,6 +57,10 @@ public sealed class Bubble : Component
 
     public Vector3 Position => Transform.Position;
 
+    /// <summary>The type that a code of a level's grid stands for: 101 to 200 mark perches of another type.</summary>
+    public static Type CharToType(int code) =>
+        (Type)(code is > PerchCodes and <= 2 * PerchCodes ? code % PerchCodes : code);
+
     public void SetGrid(Index cell) => Cell = cell;
 
     /// <summary>Takes a type with its look and its working parts, in place of those it had.</summary>
@@ -94,14 +98,14 @@ public sealed class Bubble : Component
         const float SwellSeconds = 0.1f, Swell = 1.25f;
         Owner.Find<HitCircle>()?.Remove();
         Tween.Scale(Transform, Swell, SwellSeconds).After(Math.Max(0, delay - SwellSeconds));
-        After(delay, () => Burst(sound, pitch));
+        After(delay, () => RemoveSelf(sound, pitch));
     }
 
     /// <summary>Goes at once, with a burst or without a trace.</summary>
     public void RemoveForDespawn(bool play)
     {
         if (play)
-            Burst(BubbleSounds.boom0, pitch: 1);
+            RemoveSelf(BubbleSounds.boom0, pitch: 1);
         else
             Owner.Destroy();
     }
@@ -135,7 +139,7 @@ public sealed class Bubble : Component
             view.SortingOrder += lift;
     }
 
-    void Burst(Sound sound, float pitch)
+    void RemoveSelf(Sound sound, float pitch)
     {
         BoardEffects.AddBullBoomEffect(type, Position);
         AudioBubble.PlaySound(sound, pitch);

@@ -12,6 +12,12 @@ public static class BubbleTypes
 
     public static Bubble.Type RandomCommonColour() => Pink + Chance.Between(0, CommonColours);
 
+    /// <summary>Any colour but the last.</summary>
+    public static Bubble.Type GetRandomColor() => Pink + Chance.Between(0, Colours - 1);
+
+    public static Bubble.Type GetRandomColorOtherThan(Bubble.Type excluded) =>
+        GetRandomColor() is var colour && colour != excluded ? colour : GetRandomColorOtherThan(excluded);
+
     static bool IsAmongEight(Bubble.Type type, Bubble.Type first) => type >= first && type < first + Colours;
 
     extension(Bubble.Type type)

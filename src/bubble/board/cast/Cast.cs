@@ -10,9 +10,11 @@ static class Cast
     public static SceneObject Build(BubbleManager manager)
     {
         var fox = new SpriteView { SortingOrder = Depths.Launcher, Pivot = new(0.5f, 0.05f) };
+        var rays = BoardScenery.Picture("fiveshooteffect", BoardScenery.Fitting("rays"), Depths.Launcher - 1);
         return new SceneObject("Cast")
         {
-            new SceneObject("Plane_animation") { fox, new Sprite_Animation(manager, fox) }.At(FoxFeet),
+            rays.At(Places.Launch).Inactive(),
+            new SceneObject("Plane_animation") { fox, new Sprite_Animation(manager, fox, rays) }.At(FoxFeet),
             new SceneObject("Chick")
             {
                 new SpriteView(BubbleArt.Creature("chick")) { SortingOrder = Depths.Launcher, Width = ChickWidth },

@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>The five pots and their pegs below the board of a drop level, and the zone that counts monsters.</summary>
 static class DropField
 {
-    const float PotY = -372, PotPitch = 92, PegY = -352, GuardY = -312, PegSide = 14, ZoneY = -270, ZoneHeight = 60;
+    const float PotY = -372, PotPitch = 92, PegY = -352, GuardY = -279, PegSide = 14, ZoneY = -270, ZoneHeight = 60;
     const float MonsterRadius = 20, ScoreHeight = 19, ScoreY = -8;
 
     static readonly (int Score, Color Colour)[] Pots =

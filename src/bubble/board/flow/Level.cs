@@ -61,7 +61,7 @@ public sealed class Level : Component
         var tokens = (data?.Tokens ?? []).ToLookup(token => Moving is not null && token.Type == Bubble.Type.Anchor);
         foreach (var token in tokens[false])
             Place(Board, token);
-        state.max_Fraction = tokens[false].Count() * PointsToExpect(state.level_number);
+        setMaxFraction(tokens[false].Count());
         Moving?.Build([.. tokens[true].Select(token => token.Cell)]);
 
         Owner.Add(Flight);
@@ -95,7 +95,12 @@ public sealed class Level : Component
             bubble.BecomePerch();
     }
 
-    /// <summary>What each bubble built adds to the score for three stars.</summary>
-    float PointsToExpect(int number) => G.each_bull_fraction
-        + (number < FirstDemandingLevel ? -EarlyEase : GameType == BubbleGameType.Timed ? TimedDemand : -LaterEase);
+    /// <summary>Sets the score for three stars, by the number of bubbles that the main board starts with.</summary>
+    void setMaxFraction(int count)
+    {
+        float demand = Manager.State.level_number < FirstDemandingLevel ? -EarlyEase
+            : GameType == BubbleGameType.Timed ? TimedDemand
+            : -LaterEase;
+        Manager.State.max_Fraction = count * (G.each_bull_fraction + demand);
+    }
 }

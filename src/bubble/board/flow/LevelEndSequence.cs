@@ -5,7 +5,7 @@ sealed class LevelEndSequence(Level level)
 {
     const float VolleyWait = 0.8f, VolleyInterval = 0.07f, LongestVolley = 3, FireworkInterval = 0.5f;
     const float ChainStep = 40, ChainInterval = 0.1f;
-    const int ChainLinks = 5, PressureVolley = 10, WinCoins = 10, MostStars = 3;
+    const int ChainLinks = 5, PressureVolley = 10, WinCoins = 10;
 
     static readonly Vector3[] FireworkSpots = [new(-120, 210, 0), new(125, 170, 0), new(-95, 20, 0), new(105, -30, 0)];
     static readonly Color[] FireworkColours = [Palette.Sky, Palette.Sun, Palette.Mint, Palette.Coral];
@@ -81,10 +81,8 @@ sealed class LevelEndSequence(Level level)
 
     void showNext1()
     {
-        Markers?.FadeAway();
-        level.Queue.Clear();
-        int spare = TakeSpareShots();
-        level.After(VolleyWait, () => ShooterIng(spare));
+        Markers?.TopBallANimtion();
+        shooterAllBull();
     }
 
     void showNext2()
@@ -120,6 +118,13 @@ sealed class LevelEndSequence(Level level)
         }
     }
 
+    void shooterAllBull()
+    {
+        level.Queue.Clear();
+        int spare = TakeSpareShots();
+        level.After(VolleyWait, () => ShooterIng(spare));
+    }
+
     int TakeSpareShots()
     {
         if (level.GameType == BubbleGameType.UnderPressure)
@@ -153,9 +158,7 @@ sealed class LevelEndSequence(Level level)
     void Manipulationdata()
     {
         int number = State.level_number, saved = GameDataManager.getLevelStar(number);
-        int stars = Enumerable.Range(1, MostStars)
-            .Count(star => State.current_Fraction >= State.max_Fraction * star / MostStars);
-        State.current_game_star = stars;
+        int stars = State.current_game_star = State.StarsEarned;
         State.current_level_add_coin = GameDataManager.getCanAddCoin(stars, saved);
         GameDataManager.AddHeartNumber(1);
         GameDataManager.setLevelNumber(number);

@@ -20,7 +20,7 @@ sealed class Pressure(FlatBoard board, BoardSlide slide) : Component
     {
         Owner.Add(new SceneObject("pressLine") { line }.At(0, LineY));
         board.Container.Add(new SceneObject("TopParent") { press });
-        slide.Arrived += () => Tween.Colour(Owner, Color.Clear, Color.White, FadeSeconds, tint => press.Tint = tint);
+        slide.Arrived += () => Tween.Fade(press, 1, FadeSeconds);
     }
 
     protected override void OnPhysicsStep()

@@ -22,14 +22,12 @@ public sealed class TopMarkers
             marker.IsActive = board.Grid.Get(new Index(0, col)) is null;
     }
 
-    public void FadeAway()
+    public void TopBallANimtion()
     {
         foreach (var (col, marker) in top_nume.Index())
         {
-            var view = marker.Get<SpriteView>();
             Tween.Scale(marker.Transform, 0, ShrinkSeconds).Eased(Ease.InBack).After(col * Stagger);
-            Tween.Colour(marker, Color.White, Color.White.WithAlpha(Faintest), FadeSeconds, tint => view.Tint = tint)
-                .After(col * Stagger);
+            Tween.Fade(marker.Get<SpriteView>(), Faintest, FadeSeconds).After(col * Stagger);
         }
     }
 }

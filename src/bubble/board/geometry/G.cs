@@ -15,7 +15,7 @@ public static class G
 
     /// <summary>After this level the game goes round to the first again.</summary>
     public const int LastLevel = 20;
-    public const int GameMaxLevel = 560;
+    public const int GameMaxLevel = 560, MostStars = 3;
 
     /// <summary>The points for each bubble left at a win, and the base of three stars' worth for each built.</summary>
     public const float bull_fraction = 275, each_bull_fraction = 400;

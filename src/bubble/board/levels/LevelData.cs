@@ -3,11 +3,9 @@ namespace Prindle.Bubbles;
 /// <summary>One filled cell of a level's grid. Codes from 101 to 200 mark a bubble that monsters can sit on.</summary>
 public readonly record struct LevelCellToken(Index Cell, int Code)
 {
-    const int PerchOffset = 100;
+    public Bubble.Type Type => Bubble.CharToType(Code);
 
-    public bool IsPerch => Code is > PerchOffset and <= 2 * PerchOffset;
-
-    public Bubble.Type Type => (Bubble.Type)(IsPerch ? Code % PerchOffset : Code);
+    public bool IsPerch => (int)Type != Code;
 }
 
 /// <summary>A board as its text draws it: a line for each row, with a code or a dash for each cell.</summary>

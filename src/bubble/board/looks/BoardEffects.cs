@@ -40,9 +40,7 @@ public static class BoardEffects
     public static void ShowWinFlash(Level level)
     {
         var flash = level.Owner.Add(BoardScenery.Picture("Flash", BoardScenery.Flash, Depths.Flash, Screen.ShortSide));
-        var view = flash.Get<SpriteView>();
-        Tween.Colour(flash, Color.White, Color.White.WithAlpha(0), FlashSeconds, tint => view.Tint = tint)
-            .Then(flash.Destroy);
+        Tween.Fade(flash.Get<SpriteView>(), 0, FlashSeconds).Then(flash.Destroy);
     }
 
     static void Show(float points, Vector3 position, float height, Color colour) =>

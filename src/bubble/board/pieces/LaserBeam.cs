@@ -16,10 +16,9 @@ sealed class LaserBeam(Bubble receiver) : ShcemeCollider(receiver, Cells * G.Dia
             return;
 
         base.Retire();
-        var view = Owner.Get<SpriteView>();
         Owner.Reparent(Bubble.Level.Owner);
         Tween.Scale(Transform, Axis.Y, Flare, FlareSeconds).Eased(Ease.InCubic).Then(Owner.Destroy);
-        Tween.Colour(Owner, Color.White, Color.Clear, FlareSeconds, tint => view.Tint = tint).Eased(Ease.InCubic);
+        Tween.Fade(Owner.Get<SpriteView>(), 0, FlareSeconds).Eased(Ease.InCubic);
     }
 
     // Right beside an end the beam is switched off, so that a shot can reach that end.

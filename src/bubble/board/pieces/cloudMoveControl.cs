@@ -25,9 +25,8 @@ public sealed class cloudMoveControl : Component
 
     public void DestroySelf(Level level)
     {
-        var view = Owner.Get<SpriteView>();
         Tween.StopAll(Transform);
         Owner.Reparent(level.Owner);
-        Tween.Colour(Owner, Color.White, Color.Clear, FadeSeconds, tint => view.Tint = tint).Then(Owner.Destroy);
+        Tween.Fade(Owner.Get<SpriteView>(), 0, FadeSeconds).Then(Owner.Destroy);
     }
 }

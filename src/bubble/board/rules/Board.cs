@@ -12,7 +12,13 @@ public abstract class Board
     /// <summary>The cell about which a disc or a wheel turns.</summary>
     public static readonly Index Hub = new(4, 5);
 
+    /// <summary>Up to this level, shots take their colours from fewer rows.</summary>
+    protected const int LastNarrowLevel = 5;
+
     const int CloudRows = 8;
+
+    /// <summary>The <see cref="ShakeLift"/> of the boards that turn.</summary>
+    protected static readonly (float First, float Less) TurningShakeLift = (13, 2);
 
     protected Board(Level level, SceneObject container, int rows)
     {
@@ -149,7 +155,7 @@ public abstract class Board
     }
 
     /// <summary>Parks the shot in an empty cell and plays out all that follows from it.</summary>
-    public void Land(Bubble shot, Index cell)
+    public void ParkBubble(Bubble shot, Index cell)
     {
         Put(cell, shot);
         shot.DrawAt(Depths.Board);

@@ -12,7 +12,7 @@ public sealed class ColdEruptions(Board board)
         var (kind, origin) = (eruption.type, eruption.Cell);
         board.Level.Queue.SpendShot();
         if (board.Reaches(kind, origin, origin))
-            Freeze(eruption);
+            EditBubbleColdType(eruption);
 
         Index? bomb = null;
         bool ranOffTheSide = false;
@@ -52,18 +52,20 @@ public sealed class ColdEruptions(Board board)
         _ => false,
     };
 
-    static void Freeze(Bubble bubble)
+    static void EditBubbleColdType(Bubble bubble)
     {
         bubble.LoseCloud();
         bubble.Become(Snow);
         BoardEffects.createEffect(BoardEffect.Snow, bubble.Position);
     }
 
+    void CreateNewColdBubble(Index cell) => BoardEffects.createEffect(BoardEffect.Snow, board.Add(cell, Snow).Position);
+
     void Chill(Index cell, Bubble.Type kind)
     {
         if (board.Grid.Get(cell) is not { } bubble)
-            Freeze(board.Add(cell, Snow));
+            CreateNewColdBubble(cell);
         else if (!Spares(kind, bubble.type))
-            Freeze(bubble);
+            EditBubbleColdType(bubble);
     }
 }

@@ -25,7 +25,7 @@ public sealed class DiscBoard : MainBoard
 
     public override float? ReboundHeight => Level.GameType == BubbleGameType.Energy ? EnergyCeiling : Bounds.top;
 
-    public override (float First, float Less) ShakeLift => (13, 2);
+    public override (float First, float Less) ShakeLift => TurningShakeLift;
 
     public override Vector2 LocalPositionOf(Index cell) =>
         Misc.IndexToPosition(Bounds, cell) - Misc.IndexToPosition(Bounds, Hub);

@@ -14,16 +14,13 @@ public sealed class LinkedObstacles(Board board)
         else if (falls)
             return;
         else if (type.IsBouncerPiece)
-            TakePartners(piece);
+            RemoveBounce(piece);
         else if (type.IsTrackPiece || type.IsCreatorPiece)
-        {
-            TakePartners(piece);
-            Vanish(piece);
-        }
+            RemoveWithPartners(piece);
         else if (type.IsWindmill || type == WindmillHub)
-            RemoveCluster(piece, WindmillHub, other => other.IsWindmill);
+            RemoveWindMill(piece);
         else if (type is BigFriend or BigFriendPart)
-            RemoveCluster(piece, BigFriendPart, other => other == BigFriend);
+            RemoveBigFriend(piece);
         else if (type is MiddleFriend or MiddleFriendPart)
             RemoveMiddleFriend(piece);
     }
@@ -63,7 +60,20 @@ public sealed class LinkedObstacles(Board board)
         _ => [(cell.Left, MiddleFriendPart), (cell.Right, MiddleFriendPart)],
     };
 
-    /// <summary>A body with parts all round it: a windmill with its hubs, or the big friend.</summary>
+    /// <summary>Takes the other half of a cushion; the half that was hit pops like any bubble.</summary>
+    void RemoveBounce(Bubble piece) => TakePartners(piece);
+
+    void RemoveWindMill(Bubble piece) => RemoveCluster(piece, WindmillHub, other => other.IsWindmill);
+
+    void RemoveBigFriend(Bubble piece) => RemoveCluster(piece, BigFriendPart, other => other == BigFriend);
+
+    void RemoveWithPartners(Bubble piece)
+    {
+        TakePartners(piece);
+        Vanish(piece);
+    }
+
+    /// <summary>A body with parts all round it.</summary>
     void RemoveCluster(Bubble piece, Bubble.Type partType, Func<Bubble.Type, bool> isBody)
     {
         if (!piece.Claim())

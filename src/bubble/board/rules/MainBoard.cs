@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>A level's own board, flat or a disc, which keeps the level's target and stirs its monsters.</summary>
 public abstract class MainBoard(Level level, SceneObject container) : Board(level, container, level.GameType.Rows)
 {
-    const int LastNarrowLevel = 5, NarrowRows = 4, WideRows = 8, FurtherRows = 3, GloatingStreak = 4;
+    const int NarrowRows = 4, WideRows = 8, FurtherRows = 3, GloatingStreak = 4;
 
     public LBRect Bounds { get; protected set; } = LBRect.Around(level.GameType.Rows);
 

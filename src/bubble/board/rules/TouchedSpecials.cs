@@ -22,10 +22,14 @@ public sealed class TouchedSpecials(Board board)
                 RainBow(special, landing);
             else if (type.IsBomb)
                 board.Blasts.Detonate(special);
-            else if (type is Ice or Snow)
-                Chip(special, landing);
-            else if (type is MoreShots or FewerShots)
-                ChangeShots(special, landing);
+            else if (type == Ice)
+                IceBlock(special, landing);
+            else if (type == Snow)
+                SnowBlock(special, landing);
+            else if (type == MoreShots)
+                AddShooterBall(special, landing);
+            else if (type == FewerShots)
+                ReduceShooterBall(special, landing);
             else if (type.IsColdEruption)
                 board.Eruptions.Erupt(special);
             else if (type.IsClouded)
@@ -81,22 +85,31 @@ public sealed class TouchedSpecials(Board board)
         Queue.SpendShot();
     }
 
-    void Chip(Bubble frozen, Index landing)
+    void IceBlock(Bubble ice, Index landing)
     {
-        BoardEffects.AddBullBoomEffect(frozen.type, frozen.Position);
-        if (--frozen.current_level <= 0)
+        BoardEffects.AddBullBoomEffect(ice.type, ice.Position);
+        PopWithShot(ice.Cell, landing);
+    }
+
+    void SnowBlock(Bubble snow, Index landing)
+    {
+        if (--snow.current_level <= 0)
         {
-            PopWithShot(frozen.Cell, landing);
+            IceBlock(snow, landing);
             return;
         }
 
-        frozen.render.Sprite = BubbleArt.CrackedSnow;
+        BoardEffects.AddBullBoomEffect(Snow, snow.Position);
+        snow.render.Sprite = BubbleArt.CrackedSnow;
         PopWithShot(landing);
     }
 
-    void ChangeShots(Bubble special, Index landing)
+    void AddShooterBall(Bubble special, Index landing) => ChangeShots(ShotsAtStake, special, landing);
+
+    void ReduceShooterBall(Bubble special, Index landing) => ChangeShots(-ShotsAtStake, special, landing);
+
+    void ChangeShots(int change, Bubble special, Index landing)
     {
-        int change = special.type == MoreShots ? ShotsAtStake : -ShotsAtStake;
         var state = CommonDataBubble.Shared;
         state.current_bull_number = Math.Max(0, state.current_bull_number + change);
         BoardEffects.AddBullBoomEffect(special.type, special.Position);

@@ -58,6 +58,18 @@ public sealed class CommonDataBubble
 
     public bool game_sound { get; set; } = true;
 
+    /// <summary>The stars that the score has earned so far: one for each third of the level's score.</summary>
+    public int StarsEarned
+    {
+        get
+        {
+            int stars = G.MostStars;
+            while (stars > 0 && current_Fraction < max_Fraction * stars / G.MostStars)
+                stars--;
+            return stars;
+        }
+    }
+
     /// <summary>Clears what belongs to one level. The game type and target stay until a header replaces them.</summary>
     public void BeginLevel()
     {

@@ -3,7 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>The fittings that the game types put round their boards.</summary>
 public static class BoardScenery
 {
-    const float CeilingOverhang = 0.1f;
+    const float CeilingOverhang = 0.1f, WallThickness = 100, WallHeight = 4000;
 
     public static readonly Sprite CalmLine = Fitting("line").In(Palette.Sky);
     public static readonly Sprite AlarmLine = Fitting("line").In(Palette.Coral);
@@ -23,9 +23,20 @@ public static class BoardScenery
     /// <summary>The cloud off which shots come back down when their centre passes a height.</summary>
     public static SceneObject Rebound(float height) => Ceiling().At(0, height + G.radius);
 
-    /// <summary>The springs that push a board down; unseen until they are given a tint.</summary>
-    public static SpriteView Press() =>
-        new(Fitting("press")) { SortingOrder = Depths.Fittings - 1, Pivot = new(0.5f, -0.05f), Tint = Color.Clear };
+    /// <summary>The springs that push a board down; unseen until they are faded in.</summary>
+    public static SpriteView Press() => new(Fitting("press"))
+    {
+        SortingOrder = Depths.Fittings - 1,
+        Pivot = new(0.5f, -0.05f),
+        Tint = Color.White.WithAlpha(0),
+    };
+
+    /// <summary>An unseen wall on either side, so far from the middle.</summary>
+    public static SceneObject[] Walls(float distance) =>
+    [
+        .. ((int[])[-1, 1]).Select(side => new SceneObject("Wall") { new HitRect(WallThickness, WallHeight) }
+            .At(side * (distance + WallThickness / 2), 0)),
+    ];
 
     public static SceneObject Halo() => Picture("Halo", Fitting("halo"), Depths.Fittings);
 

@@ -3,8 +3,7 @@ namespace Prindle.Bubbles;
 /// <summary>What stays from level to level: the sky, the grass, the walls and the shooter's toadstool.</summary>
 static class Meadow
 {
-    const float CameraDistance = 400, GroundY = -346, StandBelowLaunch = 56, CupBelowNext = 24;
-    const float WallThickness = 100, WallHeight = 4000;
+    const float CameraDistance = 400, StandBelowLaunch = 56, CupBelowNext = 24;
 
     public static SceneObject Build(BubbleManager manager) => new("Meadow")
     {
@@ -14,17 +13,12 @@ static class Meadow
         }.At(0, 0, -CameraDistance),
         BoardLayers.Rules(),
         MeadowSky.Build(manager),
-        Prop("ground", Depths.Launcher - 2).At(0, GroundY),
         Prop("stand", Depths.Launcher - 1).At(Places.Launch - Vector3.UnitY * StandBelowLaunch),
         Prop("cup", Depths.Launcher).At(Places.Next - Vector3.UnitY * CupBelowNext),
-        Wall(side: -1),
-        Wall(side: 1),
+        BoardScenery.Walls(Screen.ShortSide / 2),
     };
 
     public static SceneObject Barrel() => Prop("barrel", Depths.Launcher).At(Places.Launch);
 
     static SceneObject Prop(string name, int depth) => BoardScenery.Picture(name, BoardScenery.Fitting(name), depth);
-
-    static SceneObject Wall(int side) => new SceneObject("Wall") { new HitRect(WallThickness, WallHeight) }
-        .At(side * (Screen.ShortSide + WallThickness) / 2, 0);
 }

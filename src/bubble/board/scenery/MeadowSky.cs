@@ -1,10 +1,10 @@
 namespace Prindle.Bubbles;
 
-/// <summary>The far side of the meadow. A day goes by over the levels, and clouds drift across it.</summary>
-sealed class MeadowSky(BubbleManager manager, SpriteView backdrop) : Component
+/// <summary>The sky and the land. A day goes by over the levels, and clouds drift across it.</summary>
+sealed class MeadowSky(BubbleManager manager, SpriteView backdrop, SpriteView ground) : Component
 {
     const int LevelsEach = 5;
-    const float CloudWidth = 128, OutOfSight = 330;
+    const float CloudWidth = 128, OutOfSight = 330, GroundY = -346;
 
     /// <summary>Morning, afternoon, sunset and dusk. High up each stays cool, to set the bubbles off.</summary>
     static readonly Sprite[] Hours =
@@ -15,6 +15,9 @@ sealed class MeadowSky(BubbleManager manager, SpriteView backdrop) : Component
         Hour(zenith: 0x2C2A80, high: 0x4547AE, low: 0x8577DE, horizon: 0xE9AEE4, hills: 0x7565CF, glow: 0xFFD6EC),
     ];
 
+    /// <summary>The light that each of those hours casts on the land.</summary>
+    static readonly Color[] Lights = [Color.White, Color.White, Color.Hex(0xFFE8E4), Color.Hex(0xD6D8FF)];
+
     /// <summary>The nearer a cloud is, the larger, whiter and faster.</summary>
     static readonly (float X, float Y, float Nearness)[] Clouds =
         [(130, 230, 0.5f), (-150, 120, 0.6f), (170, 10, 0.7f), (-30, -95, 0.55f), (-190, -50, 1)];
@@ -22,16 +25,21 @@ sealed class MeadowSky(BubbleManager manager, SpriteView backdrop) : Component
     public static SceneObject Build(BubbleManager manager)
     {
         var backdrop = new SpriteView(Hours[0]) { SortingOrder = Depths.Backdrop };
+        var ground = new SpriteView(BoardScenery.Fitting("ground")) { SortingOrder = Depths.Launcher - 2 };
         return new SceneObject("Backdrop")
         {
             backdrop,
             Clouds.Select(cloud => Cloud(cloud.Nearness).At(cloud.X, cloud.Y)),
-            new MeadowSky(manager, backdrop),
+            new SceneObject("Ground") { ground }.At(0, GroundY),
+            new MeadowSky(manager, backdrop, ground),
         };
     }
 
     protected override void OnCreated() => manager.LevelBuilt += () =>
-        backdrop.Sprite = Hours[(manager.State.level_number - 1) / LevelsEach % Hours.Length];
+    {
+        int hour = (manager.State.level_number - 1) / LevelsEach % Hours.Length;
+        (backdrop.Sprite, backdrop.Tint, ground.Tint) = (Hours[hour], Lights[hour], Lights[hour]);
+    };
 
     static Sprite Hour(uint zenith, uint high, uint low, uint horizon, uint hills, uint glow) =>
         Art.Get("bubble/backdrop")

@@ -19,7 +19,9 @@ public sealed class AimLine : QuadView
     /// <summary>The centre of the cell where the line ends, if it ends on a board.</summary>
     public Vector2? Landing { get; private set; }
 
-    public void Show(Level level, Shot shot)
+    public void ClearLingArrayPoint() => Enabled = false;
+
+    public void ResetLineArrayPoint(Level level, Shot shot)
     {
         (Enabled, Landing) = (true, null);
         (bead, ring) = BubbleArt.AimMarksOf(shot.Type);

@@ -20,7 +20,7 @@ public sealed class Aiming : Component
 
     protected override void OnFrame()
     {
-        Line.Enabled = false;
+        Line.ClearLingArrayPoint();
         var touch = Input.Touch;
         bool isLocked = Manager.State.game_is_pause || Manager.iswinorlose || Manager.isGuide || Manager.fired;
         if (isLocked || !(touch.IsHeld || touch.WasReleased) || Ui.PressBeganOnUi)
@@ -33,16 +33,21 @@ public sealed class Aiming : Component
         if (towards.Y <= 0 || Manager.shooter is not { } loaded)
             return;
 
+        HandleTouchMoved(towards);
+        if (!touch.WasReleased)
+            Line.ResetLineArrayPoint(Manager.Level, Shot.Fired(ShootingAngle, loaded.type));
+        else if (Manager.ball_is_move)
+            HandleTouchEnded();
+    }
+
+    void HandleTouchMoved(Vector3 towards)
+    {
         float degrees = MathF.Atan2(towards.Y, towards.X) * Maths.ToDegrees;
         ShootingAngle = Math.Clamp(degrees, G.shootingMinAngle, G.shootingMaxAngle);
         ShootPort.LocalAngles = new Vector3(0, 0, ShootingAngle - Upright);
-        if (!touch.WasReleased)
-            Line.Show(Manager.Level, Shot.Fired(ShootingAngle, loaded.type));
-        else if (Manager.ball_is_move)
-            Release();
     }
 
-    void Release()
+    void HandleTouchEnded()
     {
         Manager.StartFire();
         Tween.Nudge(ShootPort, -ShootPort.Up * Recoil, RecoilSeconds);

@@ -14,7 +14,7 @@ public static class EditPopNumber
         float seconds = change > 0 ? GainSeconds : LossSeconds;
         Tween.Scale(pop.Transform, Largest, SwellSeconds).Eased(Ease.InOutSine);
         Tween.Scale(pop.Transform, Smallest, seconds - SwellSeconds).Eased(Ease.InOutSine).After(SwellSeconds);
-        Tween.Move(pop.Transform, Places.Next, seconds).Eased(Ease.InBack).Then(() =>
+        Tween.Move(pop.Transform, level.Manager.GetNextPosition(), seconds).Eased(Ease.InBack).Then(() =>
         {
             if (change > 0 && CommonDataBubble.Shared.current_bull_number == change && !level.Manager.iswinorlose)
                 level.Queue.TopUp();

@@ -18,9 +18,7 @@ public sealed class Gifts(Level level)
         Vector3[] way = [new(0, Rise, 0), new(Swerve, 0, 0), Places.Launch];
         yield return Tween.Path(gift.Transform, way, FlightSeconds).Wait;
 
-        gift.Owner.Destroy();
-        level.Manager.ball_is_move = true;
-        level.Queue.Replace(type);
+        RewardBallComplete(gift);
     }
 
     /// <summary>Unwraps the video's clean ball once no guide page hides it. The board takes no touches.</summary>
@@ -44,9 +42,21 @@ public sealed class Gifts(Level level)
         yield return Tween.Move(gift.Transform, Places.Launch + Vector3.UnitY * Handover, HoverSeconds)
             .Eased(Ease.Linear).After(HoverSeconds).Wait;
 
+        OnAdsRewardComplete(gift);
+    }
+
+    void RewardBallComplete(Bubble gift)
+    {
         gift.Owner.Destroy();
-        manager.isGuide = false;
-        manager.ChangeCleanBallNum(1, 0);
-        manager.ExchangeColorBull(Bubble.Type.CleanBall);
+        level.Manager.ball_is_move = true;
+        level.Queue.Replace(gift.type);
+    }
+
+    void OnAdsRewardComplete(Bubble gift)
+    {
+        gift.Owner.Destroy();
+        level.Manager.isGuide = false;
+        level.Manager.ChangeCleanBallNum(1, 0);
+        level.Manager.ExchangeColorBull(gift.type);
     }
 }

@@ -42,7 +42,7 @@ public sealed class ShooterQueue(Level level)
         if (State.Combo_RewardBull)
             LoadBonus();
         else if (Next is { } next)
-            SlideIn(level.Board.GetAllUniqueTypes().Contains(next.type) ? next.type : None);
+            SlideIn(IsInPlay(next.type) ? next.type : None);
 
         if (level.GameType.IsCounted && State.current_bull_number == WarningShots)
             AudioBubble.PlaySound(BubbleSounds.reciprocal_tenball);
@@ -128,6 +128,10 @@ public sealed class ShooterQueue(Level level)
         Shooter?.Owner.Destroy();
         Next?.Owner.Destroy();
     }
+
+    // The waiting bubble may have been drawn for a moving board, and must not change its colour as it is loaded.
+    bool IsInPlay(Bubble.Type colour) =>
+        level.Board.GetAllUniqueTypes().Contains(colour) || level.MovingInPlay?.Colours.Contains(colour) == true;
 
     void StartQueue()
     {

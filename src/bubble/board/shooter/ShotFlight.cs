@@ -108,7 +108,7 @@ public sealed class ShotFlight(Level level) : Component
         {
             BoardEffects.createEffect(BoardEffect.Ring, board.PositionOf(step.Cell));
             Tween.Punch(bubble.Transform, new Vector3(Squash, -Squash, 0), SquashSeconds);
-            board.Land(bubble, step.Cell);
+            board.ParkBubble(bubble, step.Cell);
         }
         else
             bubble.BeginRemove(MisfitSeconds, BubbleSounds.boom0);

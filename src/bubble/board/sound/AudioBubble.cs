@@ -30,6 +30,8 @@ public sealed class AudioBubble : Component
         return audio.effects[^1];
     }
 
+    public static SoundSource? PlayLoop(Sound clip, float volume = 1) => Play(clip, volume, isLoop: true);
+
     public static void Stop(SoundSource? source) => source?.Owner.Destroy();
 
     /// <summary>Ends the music that plays and, if music is on, starts a loop from its beginning.</summary>

@@ -61,6 +61,9 @@ public static class BubbleSounds
     public static readonly Sound LongTongue = Sound.Named("bubble/dragon-taunt");
     public static readonly Sound LongProud = Sound.Named("bubble/dragon-proud");
     public static readonly Sound LongDrop = Sound.Named("bubble/dragon-tumble");
+    public static readonly Sound clip_left = Sound.Named("bubble/fox-hup");
+    public static readonly Sound clip_middle = Sound.Named("bubble/fox-hop");
+    public static readonly Sound clip_right = Sound.Named("bubble/fox-hey");
     public static readonly Sound clip_win = Sound.Named("voice/yay");
     public static readonly Sound clip_faild = Sound.Named("voice/sad");
 

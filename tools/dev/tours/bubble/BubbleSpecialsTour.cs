@@ -26,6 +26,12 @@ sealed class BubbleSpecialsTour : Tour
             player.Look($"{booster}");
         }
 
+        player.WaitToShoot();
+        Manager.State.Combo_RewardBull = true;
+        player.ShootWell();
+        player.Wait(1.5f);
+        player.Look("a bonus shot");
+
         player.JumpToLevel(FirstOf(BubbleGameType.Drop));
         while (Manager is { Target_current_number: 0, State.game_is_pause: false, Level.Board.Grid.Count: > 0 })
             player.ShootWell();

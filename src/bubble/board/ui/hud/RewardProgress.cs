@@ -5,7 +5,7 @@ sealed class RewardProgress(Bar pro, Label streakNumber) : Component
 {
     public const float OutOfView = 320;
 
-    const int FirstLevel = 3, ShortestStreak = 2, FullStreak = 5;
+    const int FirstLevel = 3, ShortestStreak = 2, FullStreak = Matching.FullStreak;
     const float InView = 170, SlideSeconds = 0.35f, DrainEachSecond = 0.5f;
     const float Bump = 0.5f, BumpSeconds = 0.4f, SparkleSize = 60;
 

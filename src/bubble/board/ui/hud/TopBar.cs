@@ -73,10 +73,10 @@ static class TopBar
         var bar = new Bar("ScoreBar", ScreenArt.Part("groove"), Faces.GrooveFill.In(Palette.Mint))
             .Sized(ScoreWidth, 24).At(0, BarY);
         var label = Kit.Title("levelScore", "0", 21, Palette.Lilac).At(0, 17);
-        var lit = Enumerable.Range(1, starManager.Stars).Select(star =>
+        var lit = Enumerable.Range(1, G.MostStars).Select(star =>
             Kit.Icon(Icons.Star, StarSide + 6, $"Star{star}").Inactive().With(new PopIn(1.8f))).ToList();
         var places = lit.Select((star, place) => Kit.Icon(ScreenArt.Part("star-socket"), StarSide, "Socket").With(star)
-            .At(ScoreWidth * ((place + 1f) / starManager.Stars - 0.5f), BarY + 1));
+            .At(ScoreWidth * ((place + 1f) / G.MostStars - 0.5f), BarY + 1));
         var progress = new ProgressChange(bar, label);
         var stars = new starManager(lit);
         manager.ScoreChanged += progress.ChangeProgressBar;

@@ -4,13 +4,11 @@ namespace Prindle.Bubbles;
 /// <param name="lit">The bar's stars, from left to right.</param>
 sealed class starManager(IReadOnlyList<Picture> lit) : Component
 {
-    public const int Stars = 3;
-
-    readonly starmove?[] sent = new starmove?[Stars];
+    readonly starmove?[] sent = new starmove?[G.MostStars];
 
     public void Reset()
     {
-        for (int place = 0; place < Stars; place++)
+        for (int place = 0; place < sent.Length; place++)
         {
             sent[place].IfAlive()?.Owner.Destroy();
             (sent[place], lit[place].IsActive) = (null, false);
@@ -20,10 +18,9 @@ sealed class starManager(IReadOnlyList<Picture> lit) : Component
     /// <summary>Sends the highest star that is due; any others follow with later points.</summary>
     public void GiveStar()
     {
-        var state = CommonDataBubble.Shared;
-        for (int place = Stars - 1; place >= 0; place--)
+        for (int place = CommonDataBubble.Shared.StarsEarned - 1; place >= 0; place--)
         {
-            if (sent[place] is not null || state.current_Fraction < state.max_Fraction * (place + 1) / Stars)
+            if (sent[place] is not null)
                 continue;
 
             sent[place] = starmove.Send(Owner.FindAbove<UiRoot>()!, lit[place]);

@@ -14,7 +14,7 @@ sealed class winStarEffect(StarRating stars) : Component
             return;
 
         state.UI_win_isvisble = false;
-        if (state.current_game_star is < 1 or > starManager.Stars)
+        if (state.current_game_star is < 1 or > G.MostStars)
             Log.Info("winstar Num is error");
         else
             Start(Play(state.current_game_star));
