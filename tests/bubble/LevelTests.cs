@@ -19,6 +19,27 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Good_play_can_earn_three_stars_on_every_level()
+    {
+        const int Tries = 30;
+        using var player = Player.In(SceneNames.Bubble, Rig.Bare);
+
+        var tooMean = Enumerable.Range(1, G.LastLevel).Where(number => !Enumerable.Range(0, Tries).Any(_ =>
+        {
+            player.JumpToLevel(number);
+            if (!player.PlayBubbleLevel(swaps: true))
+                return false;
+
+            // The pots go on paying throughout the finale.
+            if (Manager.Level.GameType.IsDrop)
+                player.WaitUntil(() => Rig.State.current_game_star > 0, within: 10);
+            return Rig.State.StarsEarned == G.MostStars;
+        }));
+
+        Assert.Empty(tooMean);
+    }
+
+    [Fact]
     public void The_levels_hang_together_and_between_them_use_every_game_type_moving_board_and_special()
     {
         using var player = Player.In(SceneNames.Bubble, Rig.Bare);

@@ -21,16 +21,22 @@ public static class BubbleBot
         }
     }
 
-    /// <summary>The middle of the best run of angles, which is the safest on a board that moves.</summary>
-    public static float BestAngle(Level level)
-    {
-        if (level.Queue.Shooter is not { type: var type })
-            return Upright;
+    public static float BestAngle(Level level) =>
+        level.Queue.Shooter is { } loaded ? BestShot(level, loaded.type).Angle : Upright;
 
-        var best = Landings(level, type).GroupBy(each => (each.End.Board, each.End.Cell))
-            .MaxBy(group => Worth(group.Key.Board, group.Key.Cell, type) + StepWorth * group.Min(StepsOf))!;
+    /// <summary>Whether the waiting bubble has a better shot than the loaded one.</summary>
+    public static bool PrefersNext(Level level) =>
+        level.Queue is { Shooter: { type.IsBooster: false } loaded, Next: { } next }
+        && BestShot(level, next.type).Worth > BestShot(level, loaded.type).Worth;
+
+    /// <summary>The middle of the best run of angles, which is the safest on a board that moves.</summary>
+    static (float Angle, float Worth) BestShot(Level level, Bubble.Type type)
+    {
+        var (best, worth) = Landings(level, type).GroupBy(each => (each.End.Board, each.End.Cell))
+            .Select(run => (Run: run, Worth: Worth(run.Key.Board, run.Key.Cell, type) + StepWorth * run.Min(StepsOf)))
+            .MaxBy(each => each.Worth);
         var direct = best.Where(each => StepsOf(each) <= best.Min(StepsOf) + 1).ToList();
-        return direct[direct.Count / 2].Angle;
+        return (direct[direct.Count / 2].Angle, worth);
 
         static int StepsOf((float Angle, ParkingStateInfo End) landing) => landing.End.Shot.Steps;
     }

@@ -3,7 +3,7 @@ using Prindle.Bubbles;
 
 namespace Prindle.Harness;
 
-/// <summary>Plays the bubble shooter by aiming and letting go, and nothing else.</summary>
+/// <summary>Plays the bubble shooter by aiming and letting go, and buys nothing.</summary>
 public static class BubblePlay
 {
     const float AimDistance = 170, LongestWait = 12;
@@ -75,21 +75,26 @@ public static class BubblePlay
         }
 
         /// <summary>Takes the best shot there is, unless the level is decided first.</summary>
-        public void ShootWell()
+        /// <param name="swaps">Whether it may take the waiting bubble instead.</param>
+        public void ShootWell(bool swaps = false)
         {
             player.WaitToShoot();
-            if (!IsOver)
-                player.Shoot(BubbleBot.BestAngle(Manager.Level));
+            if (IsOver)
+                return;
+
+            if (swaps && BubbleBot.PrefersNext(Manager.Level))
+                Manager.ExchangeBull();
+            player.Shoot(BubbleBot.BestAngle(Manager.Level));
         }
 
         /// <summary>Shoots until the level is decided, and says whether it was won.</summary>
-        public bool PlayBubbleLevel()
+        public bool PlayBubbleLevel(bool swaps = false)
         {
             const int MostShots = 200;
             const float ThinkingSeconds = 0.7f;
             for (int shot = 0; shot < MostShots && !IsOver; shot++)
             {
-                player.ShootWell();
+                player.ShootWell(swaps);
                 player.Wait(ThinkingSeconds);
             }
 
