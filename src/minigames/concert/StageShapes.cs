@@ -19,7 +19,7 @@ static class StageShapes
         Flat(Contour.Circle(ArchRadius - BandWidth)).Gradient(Dusk, Dusk, Night, Night).At(0, ArchRise, WallZ - 0.5f),
         Many(50, i => Flat(Contour.Star(0.06f + 0.025f * (i % 4), tips: 4 + i % 2))
             .Paint(i % 3 == 0 ? Palette.Sun : Palette.Cream)
-            .At(i * 0.618f % 1 * 11 - 5.5f, 1.6f + i * 0.06f, WallZ - 0.05f)));
+            .At(Garden.Strewn(i).X * 11, 1.6f + i * 0.06f, WallZ - 0.05f)));
 
     public static Shape Set() => Merge(Platform(), Rainbow(), Curtain().MirrorX(), Cloud().MirrorX());
 

@@ -15,7 +15,8 @@ public sealed class DanceScreen
         _dancepanelbegin = DancePanels.BeginToReady();
         _dancepanelready = DancePanels.ReadyToDance(dance);
         _danceprogresscontrol = PlayPanels.Progress(dance, tutorial);
-        _dancebuttoncontrol = PlayPanels.Buttons(dance, _danceprogresscontrol, tutorial, out var up, out var beat);
+        _dancebuttoncontrol = PlayPanels.Buttons(
+            dance, _danceprogresscontrol, tutorial, out var _uparrow, out var _throw);
         _dancepanelshoweffect = PlayPanels.Effects(dance, head, besideHead);
         _panelend = new DancePanelEnd(dance);
         Objects =
@@ -32,7 +33,7 @@ public sealed class DanceScreen
                 hand,
             },
         ];
-        tutorial.Markers = [start, up, beat];
+        tutorial.Markers = [start, _uparrow, _throw];
     }
 
     public IReadOnlyList<SceneObject> Objects { get; }

@@ -55,7 +55,7 @@ public static class SkyThings
         Merge(
             Ellipsoid(0.9f, 0.82f, 0.7f, 10).At(0, 0.1f, 0),
             Ball(0.27f, 8).At(0.42f, -0.02f, 0).MirrorX(),
-            Ball(0.24f, 8).At(0.24f, 0.36f, 0.08f)).Gradient(Slate.Deep, Slate, Palette.Lilac),
+            Ball(0.24f, 8).At(0.24f, 0.36f, 0.08f)).Gradient(Slate, Slate.Lighter(0.15f), Palette.Lilac),
         Sticker(PartModels.Bolt, Palette.Sun).Scaled(1.25f).At(0.02f, -0.52f, -0.1f),
         Pout().Scaled(0.85f).At(0, 0.1f, -0.36f));
 
