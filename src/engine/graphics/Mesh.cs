@@ -12,7 +12,14 @@ public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? Norma
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>The most pixels by which a plainer twin may stray. Few of its points come anywhere near that.</summary>
+    const float UnnoticedPixels = 5;
+
+    /// <summary>How far each of the plainer twins strays, in the mesh's own units.</summary>
+    static readonly float[] Tolerances = [0.06f, 0.12f, 0.2f, 0.32f, 0.46f];
+
     Bounds? bounds;
+    Mesh[] plainer = [];
 
     public required Vector3[] Positions { get; init; }
 
@@ -40,6 +47,22 @@ public sealed class Mesh
     {
         bounds = null;
         Version++;
+    }
+
+    /// <summary>Gives a mesh that will never change plainer twins, which cameras draw for it from afar.</summary>
+    public Mesh PlainerFromAfar()
+    {
+        plainer = Array.ConvertAll(Tolerances, new Simplifier(this).ThinTo);
+        return this;
+    }
+
+    /// <summary>The plainest twin that passes for it where one of its units covers this many pixels.</summary>
+    public Mesh SeenAt(float pixelsPerUnit)
+    {
+        int twin = plainer.Length - 1;
+        while (twin >= 0 && Tolerances[twin] * pixelsPerUnit > UnnoticedPixels)
+            twin--;
+        return twin < 0 ? this : plainer[twin];
     }
 
     /// <summary>A mesh with positions, normals and colours of its own.</summary>

@@ -119,5 +119,6 @@ public sealed record Chassis
 
     Mesh LampPair(float across, float radius) => Meshes.Get(
         $"Walk/Lamps/{across * Size.X}/{radius * Size.X}",
-        () => Ellipsoid(2, 2, 1.2f, 8).Scaled(radius * Size.X).At(across * Size.X, 0, 0).MirrorX());
+        () => Ellipsoid(2, 2, 1.2f, 8).Scaled(radius * Size.X).At(across * Size.X, 0, 0).MirrorX()
+            .ToMesh().PlainerFromAfar());
 }

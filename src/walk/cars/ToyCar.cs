@@ -27,8 +27,8 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
             Seat = seat,
             CamFollowOffset = new Vector3(0, 3, -6.6f),
         };
-        var shell = new MeshView(Meshes.Get($"Walk/Shell/{Name}", Shell), Material.Shiny);
-        var fittings = new MeshView(Meshes.Get($"Walk/Car/{Name}", Fittings), Material.Shiny);
+        var shell = Props.View($"Shell/{Name}", Shell, Material.Shiny);
+        var fittings = Props.View($"Car/{Name}", Fittings, Material.Shiny);
         var car = new Chassis { HasSiren = HasSiren, SteeringWheel = wheel.Transform }.Build(Name, machine).With(
             new SceneObject("Shell") { shell, new PaintableSurface(shell) },
             new SceneObject("Fittings") { fittings }.WithShadow(ground: 0),

@@ -15,13 +15,21 @@ public static class Props
 
     static readonly Color[] crowns = [Leaf, Palette.Pink, Color.Hex(0x3DB891), Color.Hex(0x8AD45F)];
 
-    /// <summary>An object that shows a model, which is made once for all that have this name.</summary>
+    /// <summary>A view of a model, which is made once for all that have this name, and is plainer from afar.</summary>
+    public static MeshView View(string name, Func<Shape> model, Material? material = null) =>
+        new(Meshes.Order($"Walk/{name}", () => model().ToMesh().PlainerFromAfar()), material);
+
+    /// <summary>An object with such a view.</summary>
     public static SceneObject Standing(string name, Func<Shape> model, Material? material = null) =>
-        new(name) { new MeshView(Meshes.Get($"Walk/{name}", model), material ?? new Material()) };
+        new(name) { View(name, model, material) };
 
     /// <summary>The same for something so small that it is not missed from across a block.</summary>
-    public static SceneObject Detail(string name, Func<Shape> model, Material? material = null) =>
-        new(name) { new MeshView(Meshes.Get($"Walk/{name}", model), material) { DrawDistance = DetailDistance } };
+    public static SceneObject Detail(string name, Func<Shape> model, Material? material = null)
+    {
+        var view = View(name, model, material);
+        view.DrawDistance = DetailDistance;
+        return new SceneObject(name) { view };
+    }
 
     /// <summary>A solid box that stands on its origin, and along which things slide.</summary>
     public static HitBox Wall(float width, float height, float depth) =>

@@ -130,12 +130,20 @@ public sealed class DrawList
         }
         else if (view is MeshView { Material: var material, Tint.A: > 0 } meshView)
         {
-            var (mesh, toWorld) = (meshView.Pose(), view.Transform.ToWorld);
+            var (mesh, toWorld) = (meshView.Pose().SeenAt(PixelsPerUnitOf(view)), view.Transform.ToWorld);
             var picture = material.Picture?.ResolveAlone(Densities.Settle(PictureDensity, material.Picture.Size));
             var tint = material.Tint * meshView.Tint;
             var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length);
             (meshView.IsSolid ? solids : transparents).Add(draw);
         }
+    }
+
+    /// <summary>How many pixels one of a view's own units covers at its near side.</summary>
+    float PixelsPerUnitOf(WorldView view)
+    {
+        var (bounds, scale) = (view.Bounds, Vector3.Abs(view.Transform.WorldScale));
+        var nearSide = bounds.Centre - Viewpoint.Forward * Vector3.Dot(bounds.Size / 2, Vector3.Abs(Viewpoint.Forward));
+        return Viewpoint.PixelsPerUnitAt(nearSide) * Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
     }
 
     readonly record struct Entry(int Order, float Rank, int Arrival, WorldView View) : IComparable<Entry>

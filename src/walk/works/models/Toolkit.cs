@@ -7,14 +7,9 @@ static class Toolkit
 {
     public static readonly Color Steel = Palette.Ink.Lighter(0.3f), Orange = Color.Hex(0xFFA24D);
 
-    /// <summary>Beyond this a machine is a speck in the haze, and not worth its triangles.</summary>
-    const float SeenFrom = 48;
-
     /// <summary>A glossy part of a machine. Its object has the part's name, by which clips find it.</summary>
-    public static SceneObject Part(string machine, string name, Func<Shape> model) => new(name)
-    {
-        new MeshView(Meshes.Get($"Walk/{machine}/{name}", model), Material.Shiny) { DrawDistance = SeenFrom },
-    };
+    public static SceneObject Part(string machine, string name, Func<Shape> model) =>
+        Props.Standing($"{machine}/{name}", model, Material.Shiny).Named(name);
 
     /// <summary>A side view, given in z and y, made this wide.</summary>
     public static Shape Profile(ReadOnlySpan<Vector2> corners, float width, float round = 0.05f) =>
