@@ -1,12 +1,12 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// The safety net of a free body: if it ever falls out of the world it returns to where it began, and if it is left
-/// lying on its side it is stood up again.
+/// The safety net of a free body: if it ever falls out of the world or sinks in the sea it returns to where it began,
+/// and if it is left lying on its side or propped against something it is stood up again.
 /// </summary>
 public sealed class StaysInWorld : Component
 {
-    const float LowestHeight = -6, UprightEnough = 0.5f, PatienceSeconds = 2, DropHeight = 0.6f;
+    const float LowestHeight = -2.5f, UprightEnough = 0.85f, PatienceSeconds = 2, DropHeight = 0.6f;
 
     Body body = null!;
     (Vector3 Position, Quaternion Rotation) home;

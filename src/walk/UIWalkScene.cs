@@ -10,6 +10,8 @@ public sealed class UIWalkScene : Component
     const int ExitsToAnAd = 3;
     const string WheelKey = "ActionWheel", BasketKey = "ActionBasket", SoccerKey = "ActionSoccer";
 
+    static readonly (Sprite Sounding, Sprite Silent) SirenSprites = (WalkArt.Icon("siren-on"), WalkArt.Icon("siren"));
+
     Action? unlocked;
     SoccerControl? pitch;
     bool isLeaving;
@@ -152,9 +154,14 @@ public sealed class UIWalkScene : Component
         Hud.AdsPanel.Open();
     }
 
-    public void WatchAds() => ShowVideo(new("Walk_Unlock", DelayAction) { ClickLabel = nameof(DelayAction) });
+    public void WatchAds() =>
+        ShowVideo(new("Walk_Unlock", DelayAction) { ClickLabel = nameof(DelayAction), VideoLast = true });
+
+    public void HideAdsPanel() => Hud.AdsPanel.Close();
 
     public void RepairCar() => ShowVideo(new("Walk_RepairCar", DelayRepair) { ClickLabel = nameof(DelayRepair) });
+
+    public void HideRepairPanel() => Hud.RepairPanel.Close();
 
     public void PauseGame()
     {
@@ -238,7 +245,7 @@ public sealed class UIWalkScene : Component
     void ShowSiren(VehicleSound? sounds)
     {
         Hud.Driving.SirenButton.IsActive = sounds is { HasSiren: true };
-        Hud.Driving.SirenButton.Icon = WalkArt.Icon(sounds is { IsSirenOn: true } ? "siren-on" : "siren");
+        Hud.Driving.SirenButton.Icon = sounds is { IsSirenOn: true } ? SirenSprites.Sounding : SirenSprites.Silent;
     }
 
     void ShowVideo(RewardedAdSequence video)
@@ -249,13 +256,13 @@ public sealed class UIWalkScene : Component
 
     void DelayAction()
     {
-        Hud.AdsPanel.Close();
+        HideAdsPanel();
         unlocked?.Invoke();
     }
 
     void DelayRepair()
     {
-        Hud.RepairPanel.Close();
+        HideRepairPanel();
         machineTemp?.Damage?.resetDeformation();
     }
 

@@ -11,6 +11,9 @@ public static class WalkLayers
     /// <summary>What the excavator can dig.</summary>
     public static readonly Layer Dirt = Layer.Named("Dirt");
 
+    /// <summary>The excavator's arm, which is solid to all but dirt.</summary>
+    public static readonly Layer Arm = Layer.Named("Arm");
+
     /// <summary>All that water can put out.</summary>
     public static readonly Layer Fires = Layer.Named("TransparentFX");
 

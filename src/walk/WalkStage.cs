@@ -12,7 +12,8 @@ public static class WalkStage
 
     static readonly Fog haze = new(46, 80);
 
-    public static IEnumerable<SceneObject> Build(WorldPlan plan)
+    /// <summary>The world comes ready built, so that its models are being made while the pet's is.</summary>
+    public static IEnumerable<SceneObject> Build(WorldPlan plan, SceneObject[] world)
     {
         var pet = WalkingPet.Build().At(plan.Start).Turned(0, plan.StartHeading, 0);
         var follower = new FollowCamera
@@ -33,12 +34,14 @@ public static class WalkStage
             new SceneObject("Walk")
             {
                 scene, scene.InputSet, scene.UIMachineSet, new AudioManager(),
+                new PhysicsRules { Apart = [(WalkLayers.Arm, WalkLayers.Dirt)] },
                 new SpawnManager { PickUps = scene.Hud.PickUps },
                 new UIScreenOrientation(scene.Hud, camera) { PortraitFieldOfView = 58, LandscapeFieldOfView = 42 },
                 FadeIn.Reusable(Palette.Cream, FadeInSeconds),
             },
             new SceneObject("Music") { scene.Music },
             .. scene.Hud.Roots,
+            .. world,
         ];
     }
 

@@ -13,7 +13,7 @@ public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? Norma
 public sealed class Mesh
 {
     /// <summary>The most pixels by which a plainer twin may stray. Few of its points come anywhere near that.</summary>
-    const float UnnoticedPixels = 5;
+    const float UnnoticedPixels = 4.5f;
 
     /// <summary>How far each of the plainer twins strays, in the mesh's own units.</summary>
     static readonly float[] Tolerances = [0.06f, 0.12f, 0.2f, 0.32f, 0.46f];

@@ -38,12 +38,6 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
         return HasSiren ? car.With(Beacons.Flashing(apart: 0.72f).At(0, 0.78f, -0.72f)) : car;
     }
 
-    /// <summary>A headlamp that is an eye, looking along z.</summary>
-    internal static Shape Eye() => Merge(
-        Ball(0.135f, 10).Paint(Color.White),
-        Ball(0.075f, 8).Paint(Palette.Ink).At(0, 0.01f, 0.085f),
-        Ball(0.025f, 6).Paint(Color.White).At(0.025f, 0.045f, 0.145f));
-
     /// <summary>Its dents are wide and shallow: two crashes flat out make it smoke, about four burn.</summary>
     static MeshDeformer Deformer(MeshView shell, MeshView fittings) => new()
     {
@@ -69,20 +63,15 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
 
     Shape Fittings()
     {
-        var mudguard = Dome(0.32f, 0.32f, 16).Scaled(0.52f, 1, 1).Paint(Trim).At(0.47f, 0.27f, 0.58f);
-        var screen = Contour.Rectangle(0.76f, 0.34f, 0.12f);
         var spoiler = Box(1, 0.05f, 0.24f).Paint(Trim).At(0, 0.88f, -0.86f)
             + Rod(new(0.3f, 0.6f, -0.76f), new(0.3f, 0.86f, -0.84f), 0.03f).Paint(Palette.Cream).MirrorX();
         return Merge(
-            mudguard.MirrorX().MirrorZ(),
-            Eye().At(0.27f, 0.58f, 0.83f).MirrorX(),
-            Tube([new(-0.16f, 0.44f, 0.93f), new(0, 0.38f, 0.945f), new(0.16f, 0.44f, 0.93f)], 0.02f)
-                .Paint(Palette.Ink),
+            Coachwork.Mudguard(0.32f, Trim).At(0.47f, 0.27f, 0.58f).MirrorX().MirrorZ(),
+            Coachwork.Eyes().At(0, 0.58f, 0.83f),
+            Coachwork.Smile().At(0, 0.44f, 0.93f),
             Tube([new(-0.43f, 0, -0.04f), new(0, 0, 0), new(0.43f, 0, -0.04f)], 0.065f).Paint(Palette.Cream)
                 .At(0, 0.26f, 0.94f).MirrorZ(),
-            (Extrude(screen, 0.04f).Paint(Palette.Cream)
-                + Extrude(screen.Scaled(0.88f, 0.76f), 0.05f).Paint(Props.Glass))
-                .Turned(-18, 0, 0).At(0, 0.8f, 0.44f),
+            Coachwork.Windscreen(0.76f, 0.34f).At(0, 0.8f, 0.44f),
             Box(0.66f, 0.08f, 0.7f, 0.04f).Paint(Trim).At(0, 0.52f, -0.1f),
             Box(0.62f, 0.3f, 0.12f, 0.06f).Paint(Trim).At(0, 0.66f, -0.47f),
             HasSpoiler ? spoiler : Shape.Empty);

@@ -108,8 +108,8 @@ public sealed class VehicleController : Component, IMachineDrive
         }
 
         currentSpeed = rigid.Velocity.Length() * MilesAnHour;
-        float ahead = Vector3.Dot(rigid.Velocity, Transform.Forward);
-        reversing = MathF.Abs(ahead) <= Standstill ? inputReversing : ahead < 0;
+        var localVel = Transform.DirectionToLocal(rigid.Velocity);
+        reversing = MathF.Abs(localVel.Z) <= Standstill ? inputReversing : localVel.Z < 0;
         steeringWheel?.LocalAngles = new(SteeringWheelTilt, 0, SteeringWheelTurn * Wheel_Colliders[0].SteerAngle);
     }
 

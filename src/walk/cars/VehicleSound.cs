@@ -5,11 +5,11 @@ public sealed class VehicleSound : Component
 {
     const float IdlePitch = 0.8f, TopPitch = 1.9f;
 
-    readonly SoundSource horn = Looping("walk/horn"), beeper = Looping("walk/beeper"), siren = Looping("walk/siren");
+    readonly SoundSource horn = Loops.Of("walk/horn"), beeper = Loops.Of("walk/beeper"), siren = Loops.Of("walk/siren");
 
     public VehicleSound() => Enabled = false;
 
-    public SoundSource Engine { get; } = Looping("fx/motor");
+    public SoundSource Engine { get; } = Loops.Of("fx/motor");
 
     public bool HasSiren { get; init; }
 
@@ -22,18 +22,18 @@ public sealed class VehicleSound : Component
     public bool IsSirenOn
     {
         get => siren.IsPlaying;
-        set => Switch(siren, value && HasSiren);
+        set => siren.Switch(value && HasSiren);
     }
 
     public bool IsBeeping
     {
         get => beeper.IsPlaying;
-        set => Switch(beeper, value);
+        set => beeper.Switch(value);
     }
 
-    public void HornOn() => Switch(horn, true);
+    public void HornOn() => horn.Switch(true);
 
-    public void HornOff() => Switch(horn, false);
+    public void HornOff() => horn.Switch(false);
 
     protected override void OnCreated() => Owner.Add(new SceneObject("Sounds") { Engine, horn, beeper, siren });
 
@@ -49,15 +49,5 @@ public sealed class VehicleSound : Component
     {
         foreach (var source in (ReadOnlySpan<SoundSource>)[Engine, horn, beeper, siren])
             source.Stop();
-    }
-
-    static SoundSource Looping(string name) => new() { Clip = Sound.Named(name), Loop = true };
-
-    static void Switch(SoundSource source, bool isOn)
-    {
-        if (!isOn)
-            source.Stop();
-        else if (!source.IsPlaying)
-            source.Play();
     }
 }

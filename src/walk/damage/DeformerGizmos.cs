@@ -15,12 +15,12 @@ public static class DeformerGizmos
         var (gizmos, mesh) = (new SceneObject("Gizmos"), deformer.deformingMesh);
         if (deformer.deformChunks.ElementAtOrDefault(specificChunk) is { } chunk)
         {
-            return gizmos.With(Cube(chunk.chunkBounds, MG_GizmoType.Bounds))
-                .With(chunk.vertexIndexes.Select(index => Dot(mesh.Positions[index])));
+            var gizmoSpheres = chunk.vertexIndexes.Select(index => Dot(mesh.Positions[index]));
+            return gizmos.With(Cube(chunk.chunkBounds, MG_GizmoType.Bounds)).With(gizmoSpheres);
         }
 
-        return gizmos.With(Cube(mesh.Bounds, MG_GizmoType.Bounds))
-            .With(deformer.deformChunks.Select(each => Cube(each.chunkBounds, MG_GizmoType.Chunk)));
+        var gizmoCubes = deformer.deformChunks.Select(each => Cube(each.chunkBounds, MG_GizmoType.Chunk));
+        return gizmos.With(Cube(mesh.Bounds, MG_GizmoType.Bounds)).With(gizmoCubes);
     }
 
     static SceneObject Cube(Bounds box, MG_GizmoType type)

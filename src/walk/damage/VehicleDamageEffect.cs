@@ -24,7 +24,7 @@ public sealed class VehicleDamageEffect : Component
 
     SceneObject? smoke, fire;
 
-    public SoundSource fireAudio { get; } = new() { Clip = Sound.Named("walk/crackle"), Loop = true };
+    public SoundSource fireAudio { get; } = Loops.Of("walk/crackle");
 
     public bool onFire { get; private set; }
 

@@ -53,7 +53,7 @@ static class FireStationSite
         Cone(1.8f, 1.6f, sides: 8).Gradient(ToyFireTruck.Red, Palette.Pink).At(0, TowerHeight + 1.1f, 0));
 
     static Shape Apron() => Merge(
-        Terrain.Patch(Contour.Rectangle(4, 9.2f, 0.5f), Terrain.Tarmac.Lighter(0.3f)).At(0, Terrain.MatLevel, 0),
+        Terrain.Patch(Contour.Rectangle(4, 9.2f, 0.5f), Terrain.Lane).At(0, Terrain.MatLevel, 0),
         Ground(0.16f, 8.4f).Paint(Palette.Sun).At(1.6f, Terrain.PaintLevel, 0).MirrorX());
 
     static Shape Hydrant() => Merge(

@@ -3,8 +3,6 @@ namespace Prindle.Walk;
 /// <summary>A car whose main stick turns and raises a ladder with the hose at its tip; the lever runs it out.</summary>
 public sealed class FireTruck : HoseMachine
 {
-    const string SecondAction = "Action_2";
-
     protected override Vector3 TwistAxis => Vector3.UnitY;
 
     protected override string TaskTerm => "Rescue.TruckTask";
@@ -22,5 +20,5 @@ public sealed class FireTruck : HoseMachine
 
     public override void HornOff() => Sounds?.HornOff();
 
-    protected override void ShowSecondAction(float value) => AniSet?.Set(SecondAction, value);
+    protected override void ShowSecondAction(float value) => AniSet?.Set(ToolRule.SecondTool, value);
 }

@@ -6,8 +6,6 @@ namespace Prindle.Walk;
 /// </summary>
 public abstract class HoseMachine : MachineControl
 {
-    protected const string FirstAction = "Action_1";
-
     const float ResetSeconds = 5;
 
     protected HoseMachine() =>
@@ -93,7 +91,7 @@ public abstract class HoseMachine : MachineControl
     protected void Pose(float first, float second)
     {
         (ActionValue_1, ActionValue_2) = (first, second);
-        AniSet?.Set(FirstAction, first);
+        AniSet?.Set(ToolRule.FirstTool, first);
         ShowSecondAction(second);
     }
 

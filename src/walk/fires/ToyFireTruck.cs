@@ -12,10 +12,10 @@ static class ToyFireTruck
     /// <summary>The nozzle dips as the ladder rises, so that its water still meets a fire on the ground.</summary>
     const float Dip = 6;
 
-    static readonly Clip raise = Clip.Once("Action_1", 1)
+    static readonly Clip raise = Clip.Once(ToolRule.FirstTool, 1)
         .TurnX("Ladder", phase => -Rise * phase).TurnX("Nozzle", phase => (Rise + Dip) * phase);
 
-    static readonly Clip extend = Clip.Once("Action_2", 1).MoveZ("Extension", phase => RunOut * phase);
+    static readonly Clip extend = Clip.Once(ToolRule.SecondTool, 1).MoveZ("Extension", phase => RunOut * phase);
 
     public static SceneObject Build()
     {
@@ -48,7 +48,7 @@ static class ToyFireTruck
             Voice = 0.75f,
         };
         return chassis.Build(nameof(FireTruck), machine).With(
-            Props.Standing("FireTruckBody", Coachwork, Material.Shiny).WithShadow(ground: 0),
+            Props.Standing("FireTruckBody", Shell,  Material.Shiny).WithShadow(ground: 0),
             Props.Detail("FireTruckFittings", Fittings),
             Beacons.Flashing(apart: 1.1f).At(0, 1.24f, -1.41f),
             turret,
@@ -69,7 +69,7 @@ static class ToyFireTruck
         Rod(new(-width / 2, 0, 0), new(width / 2, 0, 0), 0.028f, sides: 4).Repeat(6, 0, 0, 0.28f)
             .At(0, 0, LadderLength / 2 - 0.22f)).Paint(colour);
 
-    static Shape Coachwork() => Merge(
+    static Shape Shell() => Merge(
         Motifs.Block(1.36f, 0.9f, 1.75f, Red, on: 0.28f, round: 0.14f).At(0, 0, -0.66f),
         Motifs.Block(1.36f, 0.6f, 1.4f, Red, on: 0.28f, round: 0.16f).At(0, 0, 0.83f),
         Motifs.Block(1.36f, 0.75f, 0.4f, Red, on: 0.34f, round: 0.16f).At(0, 0, 1.34f),
@@ -78,7 +78,6 @@ static class ToyFireTruck
 
     static Shape Fittings()
     {
-        var screen = Contour.Rectangle(0.95f, 0.36f, 0.13f);
         var locker = Motifs.Sticker(Contour.Rectangle(0.62f, 0.24f, 0.06f), Palette.Cream)
             + Motifs.Sticker(Contour.Drop(0.13f, 0.18f, 8), Palette.Sky, z: -Motifs.Leaf);
         var reel = Torus(0.17f, 0.06f, 12, 5).Paint(Palette.Sky) + Motifs.Bead(0.11f, Palette.Sun);
@@ -86,11 +85,9 @@ static class ToyFireTruck
             Motifs.Face(1).Turned(0, 180, 0).At(0, 0.72f, 1.55f),
             Motifs.Bead(0.1f, Palette.Sun, 0.52f, 0.92f, 1.48f).MirrorX(),
             Capsule(0.09f, 1.44f, 8).Turned(0, 0, 90).Paint(Palette.Cream).At(0, 0.34f, 1.55f).MirrorZ(),
-            (Extrude(screen, 0.05f).Paint(Palette.Cream)
-                + Extrude(screen.Scaled(0.9f, 0.74f), 0.06f).Paint(Props.Glass))
-                .Turned(-14, 0, 0).At(0, 1.2f, 1.3f),
+            Coachwork.Windscreen(0.95f, 0.36f).At(0, 1.2f, 1.3f),
             locker.Repeat(2, 0.74f, 0, 0).At(0, 0, -0.69f).Turned(0, 90, 0).At(0, 0.94f, -0.66f).MirrorX(),
             reel.Turned(90, 0, 0).At(0, 0.95f, -1.57f),
-            Dome(0.42f, 0.42f, 10).Scaled(0.45f, 1, 1).Paint(Palette.Cream).At(0.64f, 0.33f, 0.9f).MirrorX().MirrorZ());
+            Coachwork.Mudguard(0.42f, Palette.Cream).At(0.64f, 0.33f, 0.9f).MirrorX().MirrorZ());
     }
 }

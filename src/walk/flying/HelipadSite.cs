@@ -23,8 +23,8 @@ static class HelipadSite
         ToyHelicopter.Build().At(0, 0, PadZ).Turned(0, 180, 0));
 
     static Shape Pad() => Merge(
-        Terrain.Patch(Contour.Circle(PadRadius, 32), Terrain.Tarmac).At(0, Terrain.MatLevel, 0),
-        Motifs.Arc(PadRadius - 0.35f, 0.3f, 16).Lying().Ring(2).Paint(Palette.Sun),
+        Terrain.Patch(Contour.Circle(PadRadius, 48), Terrain.Tarmac).At(0, Terrain.MatLevel, 0),
+        Motifs.Arc(PadRadius - 0.35f, 0.3f, 24).Lying().Ring(2).Paint(Palette.Sun),
         Ground(0.6f, 4).At(1.3f, 0, 0).MirrorX(),
         Ground(2, 0.6f));
 
@@ -32,9 +32,9 @@ static class HelipadSite
         .Stripes(Grain.Along, 5, Palette.Coral, Color.White);
 
     static Shape Tower() => Merge(
-        Cone(1.05f, 3.2f, 0.7f, sides: 10).At(0, 1.6f, 0).Stripes(Grain.Y, 4, Palette.Cream, Palette.Sky),
-        Motifs.Drum(1.4f, 0.3f, Palette.Cream, on: 3.1f, sides: 10),
-        Cone(1.05f, 1, 1.3f, sides: 10).Gradient(Palette.Sky, Props.Glass).At(0, 3.85f, 0),
-        Dome(1.55f, 0.75f, 12).Paint(Palette.Coral).TwoSided().At(0, 4.3f, 0),
+        Cone(1.05f, 3.2f, 0.7f, sides: 16).At(0, 1.6f, 0).Stripes(Grain.Y, 4, Palette.Cream, Palette.Sky),
+        Motifs.Drum(1.4f, 0.3f, Palette.Cream, on: 3.1f, sides: 16),
+        Cone(1.05f, 1, 1.3f, sides: 16).Gradient(Palette.Sky, Props.Glass).At(0, 3.85f, 0),
+        Dome(1.55f, 0.75f, 16).Paint(Palette.Coral).TwoSided().At(0, 4.3f, 0),
         Motifs.Bead(0.11f, Palette.Sun, y: 5.12f));
 }

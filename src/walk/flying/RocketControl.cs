@@ -12,7 +12,7 @@ public sealed class RocketControl : MachineControl
 
     public SoundSource Audio_EnginrStart { get; } = new() { Clip = Sound.Named("rescue/countdown") };
 
-    public SoundSource Audio_EnginrLoop { get; } = new() { Clip = Sound.Named("rescue/roar"), Loop = true };
+    public SoundSource Audio_EnginrLoop { get; } = Loops.Of("rescue/roar");
 
     /// <summary>The thrust that <see cref="upForce"/> builds up to.</summary>
     public float EngineForce { get; init; } = 5;

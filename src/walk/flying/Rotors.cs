@@ -11,7 +11,7 @@ sealed class Rotors(HelicopterFlight flight, Transform main, Transform tail, Sce
 
     const float RunUpSeconds = 1.2f, IdlePitch = 0.5f, SightLevel = 0.03f;
 
-    readonly SoundSource chop = new() { Clip = Sound.Named("rescue/rotor"), Loop = true };
+    readonly SoundSource chop = Loops.Of("rescue/rotor");
     float revs;
 
     protected override void OnCreated() => Owner.Add(new SceneObject("Sounds") { chop });
@@ -21,14 +21,10 @@ sealed class Rotors(HelicopterFlight flight, Transform main, Transform tail, Sce
         revs = Maths.Approach(revs, flight.Enabled ? 1 : 0, Time.Delta / RunUpSeconds);
         (chop.Volume, chop.Pitch) = (revs * Time.Scale, float.Lerp(IdlePitch, 1, revs));
         sight.IsActive = !flight.IsOnGround;
+        chop.Switch(revs > 0);
         if (revs == 0)
-        {
-            chop.Stop();
             return;
-        }
 
-        if (!chop.IsPlaying)
-            chop.Play();
         float turn = revs * DegreesAFrame * Time.Scale;
         main.Turn(0, turn, 0);
         tail.Turn(0, turn, 0);

@@ -1,7 +1,7 @@
 namespace Prindle.Walk;
 
 /// <summary>A strip along which the four winds and the marked places slide as the camera turns.</summary>
-sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerPins(size: 28)
+sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerPins(size: 26)
 {
     const float DegreesToEdge = 75, FadingDegrees = 12, QuarterTurn = 90;
 
@@ -15,14 +15,14 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
     {
         base.OnLateFrame();
         for (int i = 0; i < winds.Length; i++)
-            Slide(winds[i], i * QuarterTurn, height: 2);
+            Slide(winds[i], i * QuarterTurn, height: 12);
         ThinOut(MapMarker.All);
     }
 
     protected override void Place(Widget pin, Vector3 position)
     {
         var way = (position - camera.Target.Position).Flat;
-        Slide(pin, Headings.Of(way), height: -22);
+        Slide(pin, Headings.Of(way), height: -11);
         pin.Alpha *= Maths.Clamp01(way.Length() - Arrived);
     }
 

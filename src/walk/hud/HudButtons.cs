@@ -16,9 +16,13 @@ static class HudButtons
     }
 
     /// <summary>One that acts for as long as it is held. Its owner reads the key.</summary>
-    public static CandyButton Held(string name, string icon, Color colour, Key key, Action<bool> held, float size)
+    public static CandyButton Held(string name, string icon, Color colour, Key key, Action<bool> held, float size) =>
+        Wearing(key, Held(name, WalkArt.Icon(icon), colour, held, size));
+
+    /// <summary>The same without a key.</summary>
+    public static CandyButton Held(string name, Sprite icon, Color colour, Action<bool> held, float size = Small)
     {
-        var button = Wearing(key, Kit.RoundButton(name, WalkArt.Icon(icon), colour, size: size));
+        var button = Kit.RoundButton(name, icon, colour, size: size);
         (button.Pressed, button.Released, button.PressSound) = (() => held(true), () => held(false), null);
         return button;
     }

@@ -3,13 +3,15 @@ namespace Prindle.Walk;
 /// <summary>A stick on the screen, pushed by the pointer or, when that is not on it, by keys.</summary>
 public class Joystick : Component, IPressListener
 {
+    public const float UsualRadius = 50;
+
     const float BaseSize = 140, KnobSize = 68, LeverWidth = 84;
 
     Picture knob = null!;
     bool isPressed;
 
     /// <summary>How far the knob travels, in screen units.</summary>
-    public float Radius { get; init; } = 50;
+    public virtual float Radius => UsualRadius;
 
     /// <summary>A lever moves only up and down.</summary>
     public bool IsLever { get; init; }

@@ -3,30 +3,35 @@ namespace Prindle.Walk;
 /// <summary>The controls of machine mode: three sticks, the special action and the way back to driving.</summary>
 public sealed class MachinePanel : Widget
 {
-    readonly Widget[] joySticks;
     readonly CandyButton enterActionButton, exitActionButton;
 
     public MachinePanel(InputSystem hub, UIMachineControl router) : base("Machine_UI")
     {
-        joySticks =
+        JoySticks =
         [
-            new ScrollCircle(UIMachineControl.MainStick, router) { Keys = FreeArrows }
+            new ScrollCircle(new(UIMachineControl.MainStick, router)) { Keys = FreeArrows }
                 .Build(StickNames.Main, Palette.Sun).Anchored(Engine.Anchor.BottomLeft, 20, 20),
-            new ScrollCircle(UIMachineControl.Putter, router) { Keys = ToolKeys, IsLever = true }
+            new ScrollCircle(new(UIMachineControl.Putter, router)) { Keys = ToolKeys, IsLever = true }
                 .Build(StickNames.Putter, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
-            new ScrollCircle(UIMachineControl.SecondStick, router) { Keys = ToolKeys }
+            new ScrollCircle(new(UIMachineControl.SecondStick, router)) { Keys = ToolKeys }
                 .Build(StickNames.Second, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
         ];
         enterActionButton = ActionButton("EnterActionButton", Palette.Sky, () => hub.EnterSpecialAction(0));
         exitActionButton = ActionButton("ExitActionButton", Palette.Coral, () => hub.ExitSpecialMode(0));
         ExitMachineButton = HudButtons.Pressed("ExitMachineButton", "steer", Palette.Sky, Key.M, hub.ExitMachineMode)
             .Anchored(Engine.Anchor.BottomRight, -11, WalkHud.OfferHeight);
-        this.Stretched().Inactive().With(joySticks).With(enterActionButton, exitActionButton, ExitMachineButton);
+        this.Stretched().Inactive().With(JoySticks).With(enterActionButton, exitActionButton, ExitMachineButton);
 
         Vector2 FreeArrows() => hub.ArrowsDrive ? Vector2.Zero : Input.Arrows;
     }
 
-    public CandyButton ExitMachineButton { get; }
+    Widget[] JoySticks { get; }
+
+    CandyButton ExitMachineButton { get; }
+
+    /// <summary>Machine mode has a way back only if there is something else to do with the machine.</summary>
+    public void SetMachineUIState(bool isShow, bool canLeave) =>
+        (IsActive, ExitMachineButton.IsActive) = (isShow, canLeave);
 
     /// <summary>Shows just the named sticks. An empty list changes nothing.</summary>
     public void ShowJoyStick(string[] names)
@@ -34,7 +39,7 @@ public sealed class MachinePanel : Widget
         if (names.Length == 0)
             return;
 
-        foreach (var stick in joySticks)
+        foreach (var stick in JoySticks)
             stick.IsActive = names.Contains(stick.Name);
     }
 

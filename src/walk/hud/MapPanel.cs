@@ -18,7 +18,7 @@ static class MapPanel
                 new Picture("Land", plan.Map).Sized(MapWidth).With(new Minimap(plan.Area, MapWidth, camera, arrow)),
                 arrow,
             }.Sized(MapWidth + 2 * Frame).Anchored(Anchor.TopRight, -8, -8),
-            new Picture("Compass", Art.Get("walk/hud#compass")).Sized(CompassWidth, 34).Anchored(Anchor.Top, -36, -12)
+            new Picture("Compass", Art.Get("walk/hud#compass")).Sized(CompassWidth, 56).Anchored(Anchor.Top, -36, -8)
                 .With(winds).With(new Compass(CompassWidth - 20, camera, winds)),
         }.Stretched();
     }

@@ -1,7 +1,7 @@
 namespace Prindle.Walk;
 
 /// <summary>The whole world from above, north up, with an arrow for whatever the camera follows.</summary>
-sealed class Minimap(Rect world, float width, FollowCamera camera, Widget arrow) : MarkerPins(size: 19)
+sealed class Minimap(Rect world, float width, FollowCamera camera, Widget arrow) : MarkerPins(size: 17)
 {
     protected override void OnLateFrame()
     {

@@ -4,18 +4,17 @@ namespace Prindle.Walk;
 public sealed class TouchControls : Widget
 {
     readonly Joystick stick = new() { Keys = () => Input.Arrows };
-    readonly Widget stickControl, touchButtons;
 
     public TouchControls(PlayerMove pet) : base(nameof(TouchControls))
     {
-        stickControl = stick.Build("PetStick", Palette.Pink);
-        touchButtons = new Widget("TouchButtons")
+        StickControl = stick.Build("PetStick", Palette.Pink);
+        TouchButtons = new Widget("TouchButtons")
         {
             HudButtons.Pressed("JumpButton", "jump", Palette.Sky, Key.Space, () => pet.Jump(1)).At(-42, 46),
             HudButtons.Pressed("KickButton", "hoof", Palette.Lilac, Key.Z, () => pet.Attack(1), 60).At(-126, 34),
             HudButtons.Pressed("RearButton", "star", Palette.Pink, Key.X, () => pet.Attack(2), 60).At(-100, 112),
         };
-        this.Stretched().With(stickControl, touchButtons).Place(Orientation.Portrait);
+        this.Stretched().With(StickControl, TouchButtons).Place(Orientation.Portrait);
     }
 
     public bool IsOn
@@ -26,10 +25,14 @@ public sealed class TouchControls : Widget
 
     public Vector2 LeftStick => stick.ForceVector;
 
+    Widget StickControl { get; }
+
+    Widget TouchButtons { get; }
+
     public void Place(Orientation orientation)
     {
         bool isWide = orientation == Orientation.Landscape;
-        stickControl.Anchored(Engine.Anchor.BottomLeft, isWide ? 25 : 20, 20);
-        touchButtons.Anchored(Engine.Anchor.BottomRight, isWide ? -25 : -15, 20);
+        StickControl.Anchored(Engine.Anchor.BottomLeft, isWide ? 25 : 20, 20);
+        TouchButtons.Anchored(Engine.Anchor.BottomRight, isWide ? -25 : -15, 20);
     }
 }

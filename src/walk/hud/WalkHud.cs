@@ -105,7 +105,7 @@ public sealed class WalkHud
     internal void ShowControlsOf(MachineControl? machine, bool isMachineMode, bool canDrive)
     {
         Driving.IsActive = canDrive && !isMachineMode;
-        (Machine_UI.IsActive, Machine_UI.ExitMachineButton.IsActive) = (isMachineMode, canDrive);
+        Machine_UI.SetMachineUIState(isMachineMode, canLeave: canDrive);
         Offers.IsActive = !isMachineMode;
         if (machine is null)
             Keys.ShowWalking();

@@ -6,6 +6,9 @@ public static class ToolRule
     /// <summary>The share of its way that a tool goes in one frame at full stick.</summary>
     public const float UsualSpeed = 0.005f;
 
+    /// <summary>The numbers of a machine's performer that pose its two tools.</summary>
+    public const string FirstTool = "Action_1", SecondTool = "Action_2";
+
     const float DeadZone = 0.2f;
 
     /// <summary>The tool's value after one more frame of the stick.</summary>

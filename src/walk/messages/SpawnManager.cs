@@ -9,7 +9,7 @@ public sealed class SpawnManager : Component
     static readonly Template pickUp = new(PickUp.Build);
 
     /// <summary>A message of an unknown kind keeps the colours of the one before.</summary>
-    (Color Text, Color Outline) header = (Color.White, Color.Clear);
+    Color _c = Color.White, _cStroke = Color.Clear;
 
     public static SpawnManager? Instance => Instances.Of<SpawnManager>();
 
@@ -31,11 +31,11 @@ public sealed class SpawnManager : Component
         float hideTime, string pickUpName, string? pickUpHeader, string? pickUpDescription, string? pickUpSound = null,
         string? icon = null)
     {
-        header = pickUpName switch
+        (_c, _cStroke) = pickUpName switch
         {
             "Coin" => (gold, Color.White),
             "HealthBig" or "Fire" or "Task" => (red, Color.Black),
-            _ => header,
+            _ => (_c, _cStroke),
         };
         if (pickUpSound is not null)
             AudioManager.Instance?.PlaySound(pickUpSound);
@@ -43,7 +43,7 @@ public sealed class SpawnManager : Component
             return;
 
         Pool.Take(pickUp, Vector3.Zero, PickUps).Get<PickUp>()
-            .Show(hideTime, pickUpHeader, header, pickUpDescription, icon);
+            .Show(hideTime, pickUpHeader, (_c, _cStroke), pickUpDescription, icon);
     }
 
     public static SceneObject SpawnEffect(Vector3 position, Template effect) => effect.Spawn(position);

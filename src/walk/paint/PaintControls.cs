@@ -91,10 +91,6 @@ public sealed class PaintControls : Widget
         return button;
     }
 
-    CandyButton TurnButton(string name, Sprite sign, float way)
-    {
-        var button = Kit.RoundButton(name, sign, Palette.Sky, size: HudButtons.Small);
-        (button.Pressed, button.Released) = (() => shop.VehiclePos.Push = way, () => shop.VehiclePos.Push = 0);
-        return button;
-    }
+    CandyButton TurnButton(string name, Sprite sign, float way) =>
+        HudButtons.Held(name, sign, Palette.Sky, isHeld => shop.VehiclePos.Push = isHeld ? way : 0);
 }

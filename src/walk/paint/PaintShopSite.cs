@@ -52,28 +52,17 @@ public static class PaintShopSite
         Terrain.Patch(Contour.Circle(1.16f, 32), Palette.Lilac.Lighter(0.55f)).At(0, -0.012f, 0));
 
     static Shape Gate() => Merge(
-        Many(Palette.Rainbow.Count, band =>
-        {
-            float radius = GateRadius + GateBand * (Palette.Rainbow.Count - band - 0.5f);
-            return Sheet(26, 4, (u, v) =>
-            {
-                var (round, across) = (MathF.SinCos(u * MathF.PI), MathF.SinCos(v * MathF.Tau));
-                return new Vector3(-round.Cos, round.Sin, 0) * (radius + 0.7f * GateBand * across.Sin)
-                    + Vector3.UnitZ * 0.22f * across.Cos;
-            }).InsideOut().Paint(Palette.Rainbow[band]);
-        }),
+        Props.Rainbow(GateRadius, GateBand),
         PaintStudio.Tin(Palette.Pink).Scaled(1.5f).At(-GateRadius - 0.5f, 0, 0),
         PaintStudio.Tin(Palette.Sky).Scaled(1.5f).At(GateRadius + 0.5f, 0, 0));
 
     /// <summary>A lane with arrows that lead in, and spilt paint on either side.</summary>
     static Shape Forecourt()
     {
-        var chevron = Contour.Polygon(
-            [new(0, 0.5f), new(-0.9f, -0.1f), new(-0.9f, -0.55f), new(0, 0.05f), new(0.9f, -0.55f), new(0.9f, -0.1f)]);
         Vector2[] spills = [new(-3.6f, -5.2f), new(3.4f, -4.4f), new(5.2f, -5.7f), new(-5.2f, -3.6f), new(5.3f, 0.4f)];
         return Merge(
-            Many(3, i => Terrain.Patch(chevron, Color.White).At(0, Terrain.PaintLevel, -5.6f + 1.5f * i)),
-            Terrain.Patch(Contour.Rectangle(4, 8.4f, 0.6f), Terrain.Tarmac.Lighter(0.3f))
+            SiteProps.Arrow().Scaled(1.6f).Repeat(3, 0, 0, 1.5f).At(0, Terrain.PaintLevel, -4.1f),
+            Terrain.Patch(Contour.Rectangle(4, 8.4f, 0.6f), Terrain.Lane)
                 .At(0, Terrain.MatLevel, -2.6f),
             Many(spills.Length, i => PaintStudio.Splat(0.8f, i).Lying().At(spills[i].OnGround))
                 .At(0, Terrain.MatLevel, 0));

@@ -16,7 +16,7 @@ static class PaintStudio
     {
         Props.Standing("StudioHouse", House, Lit),
         Props.Detail("StudioFloor", Floor, Material.Matte),
-        Props.Detail("StudioThings", Things, Lit),
+        Props.Detail("StudioThings", Things, Lit, within: 22),
         Solid(Width, 1.6f).At(0, 0, Depth / 2 - 0.6f),
         Solid(Thick, Depth).At(-Width / 2, 0, 0),
         Solid(Thick, Depth).At(Width / 2, 0, 0),

@@ -17,6 +17,8 @@ public sealed class PlayerMove : Component, IContactListener
     /// <summary>How fast the animation takes up a new pace, in whole paces a second.</summary>
     const float PaceChange = 7;
 
+    static readonly Sound JumpClip = Sound.Named("fx/jump"), AttackClip = Sound.Named("voice/neigh");
+
     Body rig = null!;
     Collider col = null!;
     SceneObject? seated;
@@ -98,7 +100,7 @@ public sealed class PlayerMove : Component, IContactListener
             return;
 
         IsJump = true;
-        Audio.Play(Sound.Named("fx/jump"));
+        Audio.Play(JumpClip);
         playerAnimator.Withdraw("Land");
         playerAnimator.Fire("Jump");
     }
@@ -109,7 +111,7 @@ public sealed class PlayerMove : Component, IContactListener
         if (playerAnimator.IsTagged("Attack") || playerAnimator.Next?.Tag == "Attack")
             return;
 
-        Audio.Play(Sound.Named("voice/neigh"));
+        Audio.Play(AttackClip);
         playerAnimator.Fire(type == 1 ? "Attack" : "AttackDown");
     }
 
@@ -131,8 +133,8 @@ public sealed class PlayerMove : Component, IContactListener
         TestGround();
         if (!IsInWater)
             UpdateVerticalSpeed();
-        if (Controls.LeftStick.X is not 0 and var turn)
-            Transform.Turn(0, turn * TurnDegreesPerFrame, 0);
+        if (Controls.LeftStick.X is not 0 and var m_TurnAmount)
+            Transform.Turn(0, m_TurnAmount * TurnDegreesPerFrame, 0);
     }
 
     protected override void OnPhysicsStep()
@@ -176,11 +178,11 @@ public sealed class PlayerMove : Component, IContactListener
 
     void UpdateVerticalSpeed()
     {
-        var (limit, settling) = GroundedData.currentlyCollision
+        var (velocityLimit, settling) = GroundedData.currentlyCollision
             ? (velocityLimitMin, GroundSettling)
             : (velocityLimitMax, AirSettling);
-        velocityCurrent = IsJump && velocityCurrent > limit
+        velocityCurrent = IsJump && velocityCurrent > velocityLimit
             ? velocityCurrent - Time.Delta * jumpVelocity * jumpDecrease
-            : float.Lerp(velocityCurrent, limit, Maths.Clamp01(Time.Delta * settling));
+            : float.Lerp(velocityCurrent, velocityLimit, Maths.Clamp01(Time.Delta * settling));
     }
 }

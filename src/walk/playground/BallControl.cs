@@ -9,9 +9,12 @@ public sealed class BallControl : Component, IContactListener
     /// <summary>A basketball that has not come down by then is stuck in the hoop.</summary>
     const float LongestFlight = 6;
 
+    static readonly Sound ImpactRingClip = Sound.Named("walk/ring"), ImpactSheetClip = Sound.Named("walk/backboard");
+    static readonly Sound ImpactPoleClip = Sound.Named("walk/pole"), ImpactNetClip = Sound.Named("walk/net");
+    static readonly Sound ImpactFloorClip = Sound.Named("walk/floor");
+
     Body rigid = null!;
     Collider col = null!;
-    float startTime;
 
     public enum BallType { Basket, Soccer }
 
@@ -38,6 +41,10 @@ public sealed class BallControl : Component, IContactListener
 
     public Sprite Icon => field ??= WalkArt.Icon(IsBasketball ? "basketball" : "football");
 
+    Sound ThrowClip => Sound.Named(IsBasketball ? "fx/throw" : "fx/kick");
+
+    float StartTime { get; set; }
+
     public void Offer()
     {
         Effect.Dismiss();
@@ -62,7 +69,7 @@ public sealed class BallControl : Component, IContactListener
         Ani.Owner.At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
         rigid.Velocity = Vector3.Zero;
         rigid.Push(thrower.Forward * FowardSpeed + Vector3.UnitY * (IsBasketball ? UpSpeed : 0));
-        Play(IsBasketball ? "fx/throw" : "fx/kick");
+        Play(ThrowClip);
         IsThrow = true;
         if (IsBasketball)
             After(LongestFlight, Rescue);
@@ -71,24 +78,26 @@ public sealed class BallControl : Component, IContactListener
     public void OnContactBegan(Contact contact)
     {
         var other = contact.Other.Owner;
-        if (!IsBasketball || Time.Now - startTime < QuietSeconds || other.Tag == WalkLayers.PlayerTag)
+        if (!IsBasketball || Time.Now - StartTime < QuietSeconds || other.Tag == WalkLayers.PlayerTag)
             return;
 
-        if (other.Name is "ring" or "backboard" or "pole" or "net")
+        var hoopClip = other.Name switch
         {
-            Play($"walk/{other.Name}");
-            return;
-        }
-
-        (BoxCol.Enabled, IsThrow) = (true, false);
-        if (other.Name == "Floor")
-            Play("walk/floor");
+            "ring" => ImpactRingClip,
+            "backboard" => ImpactSheetClip,
+            "pole" => ImpactPoleClip,
+            "net" => ImpactNetClip,
+            _ => null,
+        };
+        Play(other.Name == "Floor" ? ImpactFloorClip : hoopClip);
+        if (hoopClip is null)
+            (BoxCol.Enabled, IsThrow) = (true, false);
     }
 
     protected override void OnCreated() =>
-        (rigid, col, startTime) = (Owner.Get<Body>(), Owner.Get<Collider>(), Time.Now);
+        (rigid, col, StartTime) = (Owner.Get<Body>(), Owner.Get<Collider>(), Time.Now);
 
-    static void Play(string sound) => AudioManager.Instance?.PlaySound(Sound.Named(sound));
+    static void Play(Sound? clip) => AudioManager.Instance?.PlaySound(clip);
 
     /// <summary>A held ball is not solid: it would shove a lorry aside.</summary>
     void SetHeld(bool isHeld) => IsHeld = rigid.IsKinematic = col.IsTrigger = Ani.Enabled = isHeld;

@@ -61,10 +61,10 @@ static class BigWheel
         Torus(0.7f, 0.06f, 14, 5).Paint(Palette.Cream)).At(0, 0.44f, 0);
 
     static Shape Wheel() => Merge(
-        Torus(Radius, 0.14f, 32, 5).Paint(Palette.Pink),
-        Torus(Radius * 0.55f, 0.09f, 24, 4).Paint(Palette.Sky),
+        Torus(Radius, 0.14f, 48, 6).Paint(Palette.Pink),
+        Torus(Radius * 0.55f, 0.09f, 36, 5).Paint(Palette.Sky),
         Rod(Vector3.Zero, new(0, 0, Radius), 0.07f, sides: 5).Paint(Palette.Cream).Ring(CarCount),
-        Ball(0.22f, 6).Paint(Palette.Sun).Ring(2 * CarCount, Radius)).Turned(90, 0, 0)
+        Ball(0.22f, 8).Paint(Palette.Sun).Ring(2 * CarCount, Radius)).Turned(90, 0, 0)
         + Puff(Contour.Star(1.1f), 0.5f).Paint(Palette.Sun).At(0, 0, LegsOut - 0.4f).MirrorZ();
 
     static Shape Stand() => Merge(

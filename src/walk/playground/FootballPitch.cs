@@ -29,7 +29,8 @@ static class FootballPitch
             PlayerExitPos = pitch.Add(new SceneObject("PlayerExitPos").At(2.6f, 0, GateZ).Turned(0, 90, 0)).Transform,
             AIPlayers = players,
             Parti = Effects.StarBurst.Once(size: 1.6f, playing: false),
-            Effect = new Highlight(height: 1.7f),
+            Effect1 = new Highlight(height: 1.7f),
+            Effect2 = pitch.Add(new SceneObject("Glitter") { Effects.Sparkles.Endless(size: 2) }.At(0, 0.6f, 0)),
         };
         var ground = Rect.Around(centre.XZ, new Vector2(Width, Length) - new Vector2(0.6f));
         var area = new WalkArea(GroundShape.Rectangle(ground.X, ground.Y, ground.Max.X, ground.Max.Y));
@@ -43,7 +44,7 @@ static class FootballPitch
             Goal().At(0, 0, -Length / 2).Turned(0, 180, 0),
             new SceneObject("Swirl") { control.Parti },
             PlaygroundSite.Gate("PitchGate", "football", new PetTrigger { Entered = control.EnterSoccer })
-                .With(control.Effect).At(0, 0, GateZ),
+                .With(control.Effect1).At(0, 0, GateZ),
         ]);
     }
 

@@ -3,6 +3,8 @@ namespace Prindle.Walk;
 /// <summary>A bobbing arrow and sparkles that show where there is something to play with, until it is found.</summary>
 public sealed class Highlight : SceneObject
 {
+    static readonly Sound EffectClip = Sound.Named("ui/sparkle");
+
     static readonly Clip bob = Clip.Loop("Bob", 2.4)
         .MoveY("Arrow", phase => 0.14f * Wave.Sine(phase, 2)).TurnY("Arrow", phase => 360 * phase);
 
@@ -14,7 +16,7 @@ public sealed class Highlight : SceneObject
     public void Dismiss()
     {
         if (IsActive)
-            AudioManager.Instance?.PlaySound(Sound.Named("ui/sparkle"));
+            AudioManager.Instance?.PlaySound(EffectClip);
         IsActive = false;
     }
 

@@ -5,7 +5,7 @@ namespace Prindle.Walk;
 /// <summary>Builds the playground: a rainbow over the way in, the court, the pitch and the big wheel.</summary>
 static class PlaygroundSite
 {
-    const float GateRadius = 1.1f, RainbowRadius = 2.1f, RainbowBand = 0.2f;
+    const float GateRadius = 1.1f, RainbowRadius = 2, RainbowBand = 0.17f;
 
     public static IEnumerable<SceneObject> Build(Plot plot) =>
     [
@@ -51,13 +51,8 @@ static class PlaygroundSite
                 .At(way.PointAt(stone * Stride) with { Y = Terrain.MatLevel }))));
     }
 
-    static Shape Rainbow()
-    {
-        var cloud = Ball(0.55f, 8).At(0, 0.4f, 0) + Ball(0.42f, 8).At(0.55f, 0.28f, 0).MirrorX();
-        return Many(5, band => Torus(RainbowRadius + band * RainbowBand, RainbowBand * 0.62f, 28, 5).Turned(90, 0, 0)
-                .Trim(point => -point.Y).Paint(Palette.Rainbow[5 - band])).Scaled(1, 1.35f, 1)
-            + cloud.At(RainbowRadius + 2 * RainbowBand, 0, 0).MirrorX();
-    }
+    static Shape Rainbow() => Props.Rainbow(RainbowRadius, RainbowBand).Scaled(1, 1.35f, 1)
+        + Motifs.Cloud(1.9f, sides: 12).At(RainbowRadius + 3 * RainbowBand, 0.3f, 0).MirrorX();
 
     static SceneObject Balloons() => Props.Standing("Balloons", () => Many(3, i =>
     {

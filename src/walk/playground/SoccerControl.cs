@@ -16,7 +16,11 @@ public sealed class SoccerControl : Component
     /// <summary>Swirls round the pet as it is whisked away.</summary>
     public required Particles Parti { get; init; }
 
-    public required Highlight Effect { get; init; }
+    /// <summary>Over the gate, until the first visit.</summary>
+    public required Highlight Effect1 { get; init; }
+
+    /// <summary>The glitter on the kick-off spot, for as long.</summary>
+    public required SceneObject Effect2 { get; init; }
 
     public bool IsExit { get; private set; }
 
@@ -24,7 +28,8 @@ public sealed class SoccerControl : Component
 
     public void EnterSoccer()
     {
-        Effect.Dismiss();
+        Effect1.Dismiss();
+        Effect2.IsActive = false;
         Parti.Transform.Position = Walk.PlayerSet.Transform.Position;
         Parti.Play();
         Whisk(isExit: false);

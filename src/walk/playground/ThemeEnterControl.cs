@@ -6,6 +6,8 @@ public sealed class ThemeEnterControl : Component
     const float LeaveSeconds = 1;
     const int ExitsToAnAd = 3;
 
+    static readonly Sound ClickClip = Sound.Named("ui/back");
+
     public required Performer AniSet { get; init; }
 
     /// <summary>One round of the ride, which goes on turning without the pet.</summary>
@@ -26,6 +28,8 @@ public sealed class ThemeEnterControl : Component
 
     static UIWalkScene Walk => UIWalkScene.Instance!;
 
+    static PlayerMove MoveSet => Walk.PlayerSet;
+
     public void Offer()
     {
         if (IsPlay)
@@ -38,7 +42,7 @@ public sealed class ThemeEnterControl : Component
     public void Enter()
     {
         SetPlaying(true);
-        Walk.PlayerSet.SitOn(Seat);
+        MoveSet.SitOn(Seat);
         if (IsAutoExit)
             After(Round.Seconds, Exit);
         AnalyticsManager.Instance?.TrackEventDesign("Walk:EnterWheel");
@@ -47,7 +51,7 @@ public sealed class ThemeEnterControl : Component
     public void Exit()
     {
         Cancel(Exit);
-        AudioManager.Instance?.PlaySound(Sound.Named("ui/back"));
+        AudioManager.Instance?.PlaySound(ClickClip);
         Walk.HideExitWheel();
         After(LeaveSeconds, Leave);
     }
@@ -77,7 +81,7 @@ public sealed class ThemeEnterControl : Component
     {
         IsPlay = Sounds.IsActive = PlayCamera.IsActive = Walk.Music.Muted = isPlay;
         Walk.MainCamera.Enabled = Walk.Hud.Keys.IsActive = !isPlay;
-        Walk.PlayerSet.SetSkinState(isPlay);
+        MoveSet.SetSkinState(isPlay);
         AniSet.Play(Round.Name);
     }
 }

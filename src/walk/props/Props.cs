@@ -24,10 +24,11 @@ public static class Props
         new(name) { View(name, model, material) };
 
     /// <summary>The same for something so small that it is not missed from across a block.</summary>
-    public static SceneObject Detail(string name, Func<Shape> model, Material? material = null)
+    public static SceneObject Detail(
+        string name, Func<Shape> model, Material? material = null, float within = DetailDistance)
     {
         var view = View(name, model, material);
-        view.DrawDistance = DetailDistance;
+        view.DrawDistance = within;
         return new SceneObject(name) { view };
     }
 
@@ -100,9 +101,26 @@ public static class Props
         Rod(Vector3.Zero, new(0, 1.46f, 0), 0.07f, sides: 6).Paint(Wood),
         (Torus(0.68f, 0.08f, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
             + Flat(Contour.Circle(0.68f, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, 2.2f, 0)))
-        .With(((float[])[-0.06f, 0.06f]).Select(z =>
-            new SceneObject("Picture") { new SpriteView(WalkArt.Icon(icon)) { Width = 1 } }.At(0, 2.2f, z)))
+        .With(Sign(icon, width: 1, thickness: 0.12f).At(0, 2.2f, 0))
         .With(Post(0.08f)).WithRoundShadow(0.4f, ground: 0);
+
+    /// <summary>An icon on the front and on the back of something this thick.</summary>
+    public static SceneObject Sign(string icon, float width, float thickness) => new(nameof(Sign))
+    {
+        ((int[])[-1, 1]).Select(side => new SceneObject("Picture")
+        {
+            new SpriteView(WalkArt.Icon(icon)) { Width = width },
+        }.At(0, 0, side * thickness / 2)),
+    };
+
+    /// <summary>An arch of padded bands to pass under along z, clear within the radius.</summary>
+    public static Shape Rainbow(float radius, float band) => Many(Palette.Rainbow.Count, colour =>
+        Sheet(26, 4, (u, v) =>
+        {
+            var (round, across) = (MathF.SinCos(u * MathF.PI), MathF.SinCos(v * MathF.Tau));
+            float reach = radius + band * (Palette.Rainbow.Count - colour - 0.5f + 0.7f * across.Sin);
+            return new Vector3(-round.Cos * reach, round.Sin * reach, 1.3f * band * across.Cos);
+        }).InsideOut().Paint(Palette.Rainbow[colour]));
 
     static Shape Blossom(float radius, Color colour) =>
         Terrain.Patch(Contour.Radial(angle => radius * (0.8f + 0.2f * MathF.Cos(5 * angle)), 10), colour)

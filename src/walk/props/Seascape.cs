@@ -35,7 +35,8 @@ public static class Seascape
     public static SceneObject Parasol(Color colour) => Props.Standing($"Parasol/{colour}", () => Merge(
         Dome(1.2f, 0.6f, 12).Stripes(Grain.Around, 12, colour, Palette.Cream).TwoSided().At(0, 1.8f, 0),
         Rod(Vector3.Zero, new(0, 2.5f, 0), 0.04f, sides: 5),
-        Cylinder(0.5f, 0.08f, sides: 10).Paint(colour).At(0, 0.6f, 0))).With(Props.Post(0.3f)).WithRoundShadow(1.1f);
+        Cylinder(0.5f, 0.08f, sides: 10).Paint(colour).At(0, 0.6f, 0))).With(Props.Post(0.3f)).WithRoundShadow(1.1f)
+        .With(new SceneObject("Shade") { Props.Wall(2, 0.5f, 2) }.At(0, 1.9f, 0).OnLayer(WalkLayers.Buildings));
 
     static SceneObject Lighthouse() => Props.Standing("Lighthouse", () => Merge(
         Cone(1.5f, 7, 0.95f, 0.1f).At(0, 3.5f, 0).Stripes(Grain.Y, 5, Palette.Coral, Palette.Cream),

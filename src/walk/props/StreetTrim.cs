@@ -17,10 +17,10 @@ static class StreetTrim
             new SceneObject("Pole") { Props.Post(0.09f) }.At(x, 0, 0).WithRoundShadow(0.3f)));
 
     /// <summary>A drain's cover, lying on y = 0, with a flower on it.</summary>
-    public static Shape Cover(Color petals) => Merge(
+    public static SceneObject Cover(int number) => Props.Detail($"Drain{number}", () => Merge(
         Terrain.Patch(Contour.Circle(0.11f, 8), Palette.Cream).At(0, 0.008f, 0),
-        Terrain.Patch(Contour.Star(0.4f, 6, 0.62f), petals).At(0, 0.004f, 0),
-        Terrain.Patch(Contour.Circle(0.52f, 14), Terrain.Tarmac.Lighter(0.35f)));
+        Terrain.Patch(Contour.Star(0.4f, 6, 0.62f), Palette.Rainbow[number]).At(0, 0.004f, 0),
+        Terrain.Patch(Contour.Circle(0.52f, 14), Terrain.Tarmac.Lighter(0.35f))), Material.Matte);
 
     static Shape BuntingModel()
     {

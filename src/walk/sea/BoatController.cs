@@ -20,11 +20,11 @@ public sealed class BoatController : HoseMachine, IMachineDrive
     /// <summary>The drops of the jet.</summary>
     public required Particles WaterPars { get; init; }
 
-    public SoundSource hornSource { get; } = new() { Clip = Sound.Named("rescue/toot"), Loop = true };
+    public SoundSource hornSource { get; } = Loops.Of("rescue/toot");
 
     public SoundSource engineSound { get; } = new() { Clip = Sound.Named("rescue/chug"), Loop = true, Muted = true };
 
-    public SoundSource waterSound { get; } = new() { Clip = Sound.Named("rescue/lapping"), Loop = true };
+    public SoundSource waterSound { get; } = Loops.Of("rescue/lapping");
 
     /// <summary>The push of a propeller for each turn a minute.</summary>
     public float propellers_constant { get; init; } = 0.6f;
@@ -96,11 +96,7 @@ public sealed class BoatController : HoseMachine, IMachineDrive
         UIWalkScene.Instance?.InputSet.CameraSet.Snap();
     }
 
-    public override void HornOn()
-    {
-        if (!hornSource.IsPlaying)
-            hornSource.Play();
-    }
+    public override void HornOn() => hornSource.Switch(true);
 
     public override void HornOff() => hornSource.Stop();
 

@@ -15,7 +15,7 @@ static class ToyFireBoat
 
     const int Floaters = 4;
 
-    static readonly Clip raise = Clip.Once("Action_1", 1).TurnX("Nozzle", phase => -Raise * phase);
+    static readonly Clip raise = Clip.Once(ToolRule.FirstTool, 1).TurnX("Nozzle", phase => -Raise * phase);
 
     static readonly ParticleStyle froth = Effects.Puff.Styles[0] with
     {

@@ -30,9 +30,10 @@ public static class Harbour
         FireSpots = [new(-19, 0.3f, 23), new(11, 0.3f, 31), new(32, 0.3f, 16)],
     };
 
-    public static SceneDefinition Definition => new(SceneNames.Harbour, () =>
+    public static SceneDefinition Definition => new(SceneNames.Harbour, () => WalkStage.Build(Plan, World()));
+
+    static SceneObject[] World() =>
     [
-        .. WalkStage.Build(Plan),
         .. WalkStage.Scenery(Plan, Houses()),
         Waterfront.Build(Plan),
         Bonfires.Build(Plan),
@@ -40,7 +41,7 @@ public static class Harbour
         Sea.Build(),
         .. islands.Select((spot, i) => Seascape.Island(hasLighthouse: i == 1).At(spot.OnGround)),
         new ToyCar("BeachCar", Palette.Mint, Palette.Sun).Build().At(5.5f, 0, -7.4f).Turned(0, 90, 0),
-    ]);
+    ];
 
     static List<SceneObject> Houses()
     {

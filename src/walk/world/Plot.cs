@@ -11,6 +11,9 @@ namespace Prindle.Walk;
 /// <param name="Floor">The colour of its ground.</param>
 public sealed record Plot(string Name, string Icon, Vector2 Centre, Vector2 Size, float Heading, Color Floor)
 {
+    /// <summary>Whether its ground is chequered, or else bare.</summary>
+    public bool IsPaved { get; init; } = true;
+
     /// <summary>What it covers of the world's x and z.</summary>
     public Rect Area => Rect.Around(Centre, Heading % 180 == 0 ? Size : new Vector2(Size.Y, Size.X));
 

@@ -24,6 +24,9 @@ public sealed record Street(Vector2 From, Vector2 To)
         .. zs.Select(z => new Street(new(xs[0], z), new(xs[^1], z))),
     ];
 
+    /// <summary>How far a point is from its middle line.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, From, To));
+
     public Rect Band(float width) => Rect.Spanning(From - new Vector2(width / 2), To + new Vector2(width / 2));
 
     /// <summary>A point so far along it, and so far to the right of its middle.</summary>

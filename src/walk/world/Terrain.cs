@@ -14,11 +14,11 @@ public static class Terrain
     /// <summary>How far the ground reaches beyond the hedges: into the haze.</summary>
     public const float Beyond = 90;
 
-    public static readonly Color Grass = Color.Hex(0xA3E58F), Tarmac = Color.Hex(0xAAA1D2);
+    public static readonly Color Grass = Color.Hex(0xA3E58F), Tarmac = Color.Hex(0xAAA1D2), Lane = Tarmac.Lighter(0.3f);
 
     const float RoadLevel = -0.008f, KerbLevel = -0.016f, PavementLevel = -0.024f, GrassLevel = -0.034f;
     const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;
-    const int DashesToADrain = 3;
+    const float FirstDrain = 10.5f, DrainStep = 12, Flag = 2, Hair = 0.004f;
 
     public static SceneObject Build(WorldPlan plan)
     {
@@ -30,6 +30,7 @@ public static class Terrain
                 new HitBox(land.Width + FloorThickness, FloorThickness, land.Height),
             }.At(land.Centre.X, -FloorThickness / 2, land.Centre.Y),
             Props.Standing($"{plan.Name}Ground", () => Sheets(plan), Material.Matte),
+            plan.Streets.SelectMany(Drains),
             Enumerable.Range(0, 4).Select(side => new SceneObject("Edge")
             {
                 new HitBox(2 * area.Width, WallHeight, 2)
@@ -46,7 +47,7 @@ public static class Terrain
     }
 
     /// <summary>A flat patch of colour that faces up.</summary>
-    public static Shape Patch(Contour outline, Color colour) => Flat(outline).Paint(colour).Turned(90, 0, 0);
+    public static Shape Patch(Contour outline, Color colour) => Motifs.Sticker(outline, colour).Lying();
 
     /// <summary>A white line on the ground, along an outline.</summary>
     public static Shape Line(Contour outline)
@@ -75,25 +76,46 @@ public static class Terrain
             .. plan.Streets.Select(street => Markings(street, plan)),
             .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth), 2.5f, Tarmac, RoadLevel)),
             .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
+            .. plan.Plots.Where(plot => plot.IsPaved).Select(Flagstones),
             .. plan.Plots.Select(plot => Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel)),
             .. plan.Plots.Select(plot => Patch(plot.Area, 1, Palette.Cream, PavementLevel)),
-            .. plan.Streets.Select(street => Paving(street.Area)),
-            Checks(land, Turf, Grass, Grass.Lighter(0.12f), GrassLevel),
+            .. plan.Streets.Select(street => Paving(street.Area, stone => IsBesideTheRoads(stone, plan))),
+            Checks(land, Turf, Grass.Lighter(0.12f), GrassLevel, turf => plan.IsOpenGround(turf, room: 0)),
             Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y),
         ]);
     }
 
-    /// <summary>Paving stones over a part of the land.</summary>
-    public static Shape Paving(Rect part) =>
-        Checks(part, Stone, Color.Hex(0xFFE9DC), Color.Hex(0xFFDCD6), PavementLevel);
+    /// <summary>Paving over a part of the land. Stones whose middle is not in sight may be left out.</summary>
+    public static Shape Paving(Rect part, Func<Vector2, bool>? isInSight = null) =>
+        Checks(part, Stone, Color.Hex(0xFFDCD6), PavementLevel + Hair, isInSight)
+        + Ground(part.Width, part.Height).Paint(Color.Hex(0xFFE9DC)).At(part.Centre.X, PavementLevel, part.Centre.Y);
+
+    static bool IsBesideTheRoads(Vector2 stone, WorldPlan plan) =>
+        plan.Streets.All(street => street.DistanceTo(stone) > Street.RoadWidth / 2);
+
+    static Shape Flagstones(Plot plot) =>
+        Checks(Shrunk(plot.Area, 0.5f), Flag, plot.Floor.Lighter(0.22f), KerbLevel + Hair);
+
+    static IEnumerable<SceneObject> Drains(Street street) =>
+        Enumerable.Range(0, (int)((street.Length - FirstDrain) / DrainStep)).Select(number =>
+            StreetTrim.Cover(number).At(street.PointAt(FirstDrain + number * DrainStep, number % 2 * 3 - 1.5f).OnGround));
 
     static Rect Shrunk(Rect part, float margin) => Rect.Around(part.Centre, part.Size - new Vector2(2 * margin));
 
-    static Shape Checks(Rect part, float size, Color one, Color other, float level) =>
-        Tiles((int)(part.Width / size), (int)(part.Height / size), size, one, other)
-            .At(part.Centre.X, level, part.Centre.Y);
+    /// <summary>Every other square of a chessboard: what lies below shows as the rest.</summary>
+    static Shape Checks(Rect part, float size, Color colour, float level, Func<Vector2, bool>? isInSight = null)
+    {
+        var (columns, rows) = ((int)(part.Width / size), (int)(part.Height / size));
+        var square = Ground(size, size).Paint(colour);
+        return Merge(
+            from column in Enumerable.Range(0, columns)
+            from row in Enumerable.Range(0, rows)
+            let middle = part.Centre + new Vector2(2 * column + 1 - columns, 2 * row + 1 - rows) * size / 2
+            where (column + row) % 2 == 0 && isInSight?.Invoke(middle) != false
+            select square.At(middle.X, level, middle.Y));
+    }
 
-    /// <summary>Dashes down the middle, a drain now and then, and zebra crossings at each junction.</summary>
+    /// <summary>Dashes down the middle, and zebra crossings at each junction.</summary>
     static Shape Markings(Street street, WorldPlan plan)
     {
         var (dash, zebra) = (Ground(0.2f, 1.3f).Paint(Palette.Sun), Ground(0.5f, 1.8f).Repeat(6, 0.95f, 0, 0));
@@ -101,10 +123,9 @@ public static class Terrain
         {
             var point = street.PointAt((step + 0.5f) * DashStep);
             float toJunction = plan.Streets.Where(other => other.Way != street.Way)
-                .Min(other => Vector2.Distance(point, Vector2.Clamp(point, other.From, other.To)));
+                .Min(other => other.DistanceTo(point));
             var mark = toJunction < DashStep ? Shape.Empty : toJunction < 2 * DashStep ? zebra : dash;
-            if (mark == dash && step % DashesToADrain == 0)
-                mark += StreetTrim.Cover(Palette.Rainbow[step % 5]).At(step % 2 == 0 ? 1.5f : -1.5f, 0, 0);
+
             return mark.Turned(0, street.Heading, 0).At(point.X, PaintLevel, point.Y);
         });
     }

@@ -12,10 +12,11 @@ public static class Town
     public static Plot Playground { get; } =
         new("Playground", "wheel", new(-18, 18), new(27, 27), 0, Color.Hex(0xBDEFC8));
 
-    public static Plot BuildingSite { get; } = new("BuildingSite", "digger", new(18, 18), new(27, 27), 0, sand);
+    public static Plot BuildingSite { get; } =
+        new("BuildingSite", "digger", new(18, 18), new(27, 27), 0, sand) { IsPaved = false };
 
     /// <summary>Where the rocks from the building site are taken.</summary>
-    public static Plot Dump { get; } = new("Dump", "skip", new(47, 18), new(12, 13), 90, sand);
+    public static Plot Dump { get; } = new("Dump", "skip", new(47, 18), new(12, 13), 90, sand) { IsPaved = false };
 
     public static Plot Warehouse { get; } = new("Warehouse", "crate", new(18, -11.5f), new(27, 14), 180, concrete);
 
@@ -40,9 +41,10 @@ public static class Town
         FireSpots = [new(0, 0, -45), new(45, 0, 0), new(0, 0, 45), new(-45, 0, 0)],
     };
 
-    public static SceneDefinition Definition => new(SceneNames.Walk, () =>
+    public static SceneDefinition Definition => new(SceneNames.Walk, () => WalkStage.Build(Plan, World()));
+
+    static SceneObject[] World() =>
     [
-        .. WalkStage.Build(Plan),
         .. WalkStage.Scenery(Plan, Houses()),
         Bonfires.Build(Plan),
         FireStationSite.Build(FireStation),
@@ -53,7 +55,7 @@ public static class Town
         .. PlaygroundSite.Build(Playground),
         .. WorksSite.Build(BuildingSite, Dump),
         WarehouseSite.Build(Warehouse),
-    ]);
+    ];
 
     /// <summary>A row along each side of the ring road, with a gap in its middle for a fire.</summary>
     static List<SceneObject> Houses() =>

@@ -33,7 +33,7 @@ static class TownSquare
     static Shape Floor() => Shapes.Merge(
         Shapes.Ground(0.14f, 3.4f).Repeat(cars.Length + 1, BayWidth, 0, 0)
             .At(FirstBay + BayWidth, Terrain.PaintLevel, BaysZ),
-        Terrain.Patch(Contour.Rectangle(cars.Length * BayWidth + 0.8f, 4.2f, 0.5f), Terrain.Tarmac.Lighter(0.3f))
+        Terrain.Patch(Contour.Rectangle(cars.Length * BayWidth + 0.8f, 4.2f, 0.5f), Terrain.Lane)
             .At(FirstBay + BayWidth, Terrain.MatLevel, BaysZ),
         Terrain.Patch(Contour.Flower(3.8f, 8, 0.2f), Palette.Lilac.Lighter(0.5f)).At(-3.5f, Terrain.MatLevel, 0),
         Shapes.Many(7, step =>

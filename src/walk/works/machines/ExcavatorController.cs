@@ -1,8 +1,8 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// The excavator. Its arm has no colliders: it feels its way with probes, stops at what they touch, and fills its
-/// bucket when that is curled through dirt. It stands frozen while the pet is away.
+/// The excavator. Its arm feels its way with probes, stops at what they touch, and fills its bucket when that is
+/// curled through dirt. It stands frozen while the pet is away.
 /// </summary>
 public sealed class ExcavatorController : WorkMachineControl
 {

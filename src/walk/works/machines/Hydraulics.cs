@@ -5,15 +5,14 @@ public sealed class Hydraulics : Component
 {
     const float RunOnSeconds = 0.1f;
 
-    readonly SoundSource pump = new() { Clip = Sound.Named("walk/pump"), Loop = true };
+    readonly SoundSource pump = Loops.Of("walk/pump");
     float quietAt;
 
     /// <summary>Keeps it going for another frame.</summary>
     public void Run()
     {
         quietAt = Time.Now + RunOnSeconds;
-        if (!pump.IsPlaying)
-            pump.Play();
+        pump.Switch(true);
     }
 
     protected override void OnCreated() => Owner.Add(new SceneObject("Pump") { pump });

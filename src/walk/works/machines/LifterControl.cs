@@ -21,6 +21,6 @@ public abstract class LifterControl(float motorShare, string task) : WorkCarCont
     public override void Joystick2Update(float x, float y)
     {
         Raise(y);
-        ActionValue_2 = Work(SecondTool, ActionValue_2, x, ActionSpeed[1]);
+        ActionValue_2 = Work(ToolRule.SecondTool, ActionValue_2, x, ActionSpeed[1]);
     }
 }

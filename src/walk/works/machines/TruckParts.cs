@@ -27,7 +27,7 @@ public sealed class TruckParts : Component
         if (_tailgateLocked || tailgateJoint.To is not { } truck)
             return;
 
-        var (tilt, share) = (Ani.Number(WorkCarControl.FirstTool), Maths.Clamp01(Time.Delta));
+        var (tilt, share) = (Ani.Number(ToolRule.FirstTool), Maths.Clamp01(Time.Delta));
         var (min, max) = tailgateJoint.Limits;
         tailgateJoint.ToAnchor = truck.Transform.PointToLocal(tailgateAnchor.Position);
         tailgateJoint.Limits = (float.Lerp(min, SwingIn * tilt, share), float.Lerp(max, SwingOut * tilt, share));

@@ -4,8 +4,6 @@ namespace Prindle.Walk;
 /// <param name="motorShare">The throttle that the main stick gives when it is pushed all the way.</param>
 public abstract class WorkCarControl(float motorShare) : WorkMachineControl
 {
-    public const string FirstTool = "Action_1", SecondTool = "Action_2";
-
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
 
     /// <summary>How high its forks, its arm or its bed are.</summary>
@@ -21,7 +19,7 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
 
     public override void JoystickEnd() => JoystickUpdate(0, 0);
 
-    protected void Raise(float stick) => ActionValue_1 = Work(FirstTool, ActionValue_1, stick, ActionSpeed[0]);
+    protected void Raise(float stick) => ActionValue_1 = Work(ToolRule.FirstTool, ActionValue_1, stick, ActionSpeed[0]);
 
     protected static void ShowTask(string term) => SpawnManager.Instance?.ShowTask(Terms.Get(term));
 }

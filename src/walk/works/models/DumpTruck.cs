@@ -13,7 +13,7 @@ static class DumpTruck
     const float TiltDegrees = 48, Width = 1.7f, Length = 2.7f, Side = 0.52f, Plate = 0.1f;
 
     static readonly Vector3 cushion = new(0, 0.95f, 1.05f), tail = new(0, 0.8f, -2.15f);
-    static readonly Clip tilt = Clip.Once(WorkCarControl.FirstTool, 1).TurnX("Bed", share => -TiltDegrees * share);
+    static readonly Clip tilt = Clip.Once(ToolRule.FirstTool, 1).TurnX("Bed", share => -TiltDegrees * share);
 
     public static SceneObject Build(DumpsterControl dumpster)
     {
@@ -94,7 +94,7 @@ static class DumpTruck
                 width: 1.4f, round: 0.12f)
             .Gradient(Palette.Sky.Darker(0.1f), Palette.Sky.Lighter(0.2f)),
         Motifs.Block(0.14f, 0.34f, 0.8f, Palette.Sky, on: 0.84f, round: 0.06f).At(0.62f, 0, 1.02f).MirrorX(),
-        Dome(0.42f, 0.42f, 10).Scaled(0.5f, 1, 1).Paint(Palette.Cream).At(0.68f, 0.38f, 1.1f).MirrorX(),
+        Coachwork.Mudguard(0.42f, Palette.Cream).At(0.68f, 0.38f, 1.1f).MirrorX(),
         Pin(0.1f, 1.55f).At(0, 0.42f, 1.72f),
         Face(1.25f).At(0, 0.93f, 1.67f),
         Chair(Palette.Pink).At(cushion),

@@ -65,16 +65,32 @@ static class Excavator
             CamFollowOffset2 = new Vector3(-8.6f, 4.6f, -2.2f),
             CamTrackedOffset2 = new Vector3(0.3f, 0.5f, 0.8f),
         };
+        boom.Add(Solid(new HitBox(0.24f, 0.3f, BoomLength)).At(0, 0.15f, BoomLength / 2));
+        stick.Add(Solid(new HitBox(0.2f, StickLength, 0.24f)).At(0, 0.2f - StickLength / 2, 0));
+        bucket.Add(Solid(new HitSphere(0.26f)).At(0, -0.28f, 0));
         bucket.Add(Props.Standing("Load", Load, Material.Matte).At(0, -0.28f, 0));
         bucket.Add(new SceneObject("Spill") { machine.DirtSystem }.At(0, -0.42f, -0.25f));
         return new SceneObject(Name)
         {
-            new Body { Mass = 5000, CentreOfMass = new Vector3(0, WheelRadius, 0) },
+            // It keeps level, or it would rear up wherever it drives its arm against a wall.
+            new Body
+            {
+                Mass = 5000,
+                CentreOfMass = new Vector3(0, WheelRadius, 0),
+                Frozen = Freedoms.TurnX | Freedoms.TurnZ,
+            },
             new HitBox(1.6f, 1.1f, 1.9f) { Centre = new(0, 0.7f, 0), Surface = Surface.Slippery },
             machine, machine.AniSet, drive, drive.Engine, new StaysInWorld(), wheels, turntable,
             Part(Name, "Tracks", Tracks).WithShadow(ground: 0),
             Boarding.Zone(machine, new Vector3(4.4f, 2, 4.6f)),
         }.Tagged(WalkLayers.VehicleTag);
+    }
+
+    /// <summary>It lies within the probes, which stop the tools; this stops the tracks.</summary>
+    static SceneObject Solid(Collider collider)
+    {
+        collider.Surface = Surface.Slippery;
+        return new SceneObject("Solid") { collider }.OnLayer(WalkLayers.Arm);
     }
 
     /// <summary>A track slides sideways easily, or it could not turn.</summary>

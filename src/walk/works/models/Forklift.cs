@@ -11,10 +11,10 @@ static class Forklift
 
     static readonly Vector3 cushion = new(0, 0.68f, -0.05f);
 
-    static readonly Clip height = Clip.Once(WorkCarControl.FirstTool, 1)
+    static readonly Clip height = Clip.Once(ToolRule.FirstTool, 1)
         .MoveY("Forks", share => Lift * share).MoveY("Slide", share => Lift / 2 * share);
 
-    static readonly Clip tilt = Clip.Once(WorkCarControl.SecondTool, 1).TurnX("Mast", share => -TiltDegrees * share);
+    static readonly Clip tilt = Clip.Once(ToolRule.SecondTool, 1).TurnX("Mast", share => -TiltDegrees * share);
 
     public static SceneObject Build()
     {
@@ -86,7 +86,7 @@ static class Forklift
             .Gradient(Palette.Mint.Darker(0.1f), Palette.Mint.Lighter(0.2f)),
         Motifs.Block(1, 0.62f, 0.42f, Palette.Sun, on: 0.28f, round: 0.16f).At(0, 0, -0.6f),
         Motifs.Sticker(Contour.Heart(0.26f), Palette.Coral, 0, 0.66f, -0.815f),
-        Dome(0.31f, 0.32f, 10).Scaled(0.5f, 1, 1).Paint(Palette.Cream).At(0.46f, 0.27f, 0.48f).MirrorX(),
+        Coachwork.Mudguard(0.31f, Palette.Cream).At(0.46f, 0.27f, 0.48f).MirrorX(),
         Chair(Palette.Pink).At(cushion),
         Canopy(0.84f, 1.1f, Palette.Sun).At(0, 0.68f, 0.02f));
 }

@@ -24,10 +24,7 @@ static class Toolkit
         Rod(from, Vector3.Lerp(from, to, 0.55f), 0.055f, sides: 6).Paint(Steel) + Rod(from, to, 0.03f, sides: 5);
 
     /// <summary>Headlamps that are eyes, and a smile below them.</summary>
-    public static Shape Face(float width) => Merge(
-        ToyCar.Eye().At(0.27f, 0, 0).MirrorX(),
-        Tube([new(-0.14f, -0.15f, 0.05f), new(0, -0.21f, 0.06f), new(0.14f, -0.15f, 0.05f)], 0.022f, sides: 4, steps: 4)
-            .Paint(Palette.Ink)).Scaled(width);
+    public static Shape Face(float width) => (Coachwork.Eyes() + Coachwork.Smile().At(0, -0.15f, 0.05f)).Scaled(width);
 
     /// <summary>A cushion for the pet, whose top is at the origin.</summary>
     public static Shape Chair(Color colour) => Merge(

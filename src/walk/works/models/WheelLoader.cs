@@ -18,7 +18,7 @@ static class WheelLoader
     /// <summary>Where the arm turns, and from there the bucket. Raised and tipped, that clears the truck.</summary>
     static readonly Vector3 shoulder = new(0, 1.2f, 0.42f), wrist = new(0, -1, 1.08f);
 
-    static readonly Clip lift = Clip.Once(WorkCarControl.FirstTool, 1)
+    static readonly Clip lift = Clip.Once(ToolRule.FirstTool, 1)
         .TurnX("Arm", share => -LiftDegrees * share)
         .TurnX("Wrist", share => LiftDegrees * share - CurlDegrees * Math.Min(1, share / CurledAt));
 
@@ -28,7 +28,7 @@ static class WheelLoader
         var machine = new WheelLoaderControl
         {
             Seat = Seat(cushion),
-            AniSet = ToolRule.Posing([new ClipState(lift).PosedBy(lift.Name), tip.PosedBy(WorkCarControl.SecondTool)]),
+            AniSet = ToolRule.Posing([new ClipState(lift).PosedBy(lift.Name), tip.PosedBy(ToolRule.SecondTool)]),
             JoyStickNames = [StickNames.Main, StickNames.Second],
             JoyStickTerms = ["Walk.Drive", "Walk.Bucket"],
             MainStickDrives = true,
@@ -89,7 +89,7 @@ static class WheelLoader
         Motifs.Block(1, 0.55f, 0.55f, Palette.Sun, on: 0.72f, round: 0.16f).At(0, 0, -0.82f),
         Motifs.Sticker(Contour.Rectangle(0.6f, 0.05f, 0.025f), Steel, 0, 1, -1.1f).Repeat(3, 0, 0.1f, 0),
         Rod(new(0.34f, 1.2f, -0.88f), new(0.34f, 1.65f, -0.88f), 0.055f, sides: 6).Paint(Steel),
-        Dome(0.42f, 0.26f, 10).Scaled(0.55f, 1, 1).Paint(Orange).At(0.56f, 0.7f, 0.62f).MirrorX().MirrorZ(),
+        Coachwork.Mudguard(0.42f, Orange).Scaled(1.1f, 0.62f, 1).At(0.56f, 0.7f, 0.62f).MirrorX().MirrorZ(),
         Motifs.Block(0.66f, 0.45f, 0.45f, Palette.Sun, on: 0.88f, round: 0.14f).At(0, 0, 0.5f),
         Face(0.8f).At(0, 0.82f, 1),
         Chair(Palette.Coral).At(cushion),

@@ -103,10 +103,7 @@ public static class WarehouseSite
                 slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),
                 Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.42f).MirrorZ()))
             .With(Slab.CollidersOf([back, .. ends], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
-            .With(((float[])[-1.46f, 1.46f]).Select(z => new SceneObject("Sign")
-            {
-                new SpriteView(WalkArt.Icon("crate")) { Width = 1.05f },
-            }.At(0, ShedHeight + 0.9f, z)))
+            .With(Props.Sign("crate", width: 1.05f, thickness: 2.92f).At(0, ShedHeight + 0.9f, 0))
             .WithShadow(ground: 0);
     }
 
