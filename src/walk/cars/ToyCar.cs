@@ -72,6 +72,7 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
             Tube([new(-0.43f, 0, -0.04f), new(0, 0, 0), new(0.43f, 0, -0.04f)], 0.065f).Paint(Palette.Cream)
                 .At(0, 0.26f, 0.94f).MirrorZ(),
             Coachwork.Windscreen(0.76f, 0.34f).At(0, 0.8f, 0.44f),
+            Rod(new(0, 0.79f, 0.27f), new(0, 0.66f, 0.42f), 0.025f, sides: 5).Paint(Palette.Ink),
             Box(0.66f, 0.08f, 0.7f, 0.04f).Paint(Trim).At(0, 0.52f, -0.1f),
             Box(0.62f, 0.3f, 0.12f, 0.06f).Paint(Trim).At(0, 0.66f, -0.47f),
             HasSpoiler ? spoiler : Shape.Empty);

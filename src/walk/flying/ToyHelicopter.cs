@@ -71,7 +71,7 @@ static class ToyHelicopter
             .Paint(Palette.Lilac).MirrorX(),
         Capsule(0.24f, 1.1f, 8).Turned(90, 0, 0).Paint(Palette.Sky).At(0, 0.34f, 0),
         Ellipsoid(1.3f, 0.1f, 0.42f, 8).Paint(Palette.Coral).At(0, 1.24f, -1.95f),
-        Coachwork.Windscreen(0.8f, 0.42f).At(0, 1.55f, 0.72f),
+        Coachwork.Windscreen(0.8f, 0.42f).At(0, 1.52f, 0.62f),
         Toolkit.Chair(Palette.Coral).Scaled(1.15f).At(0, 1.06f, 0.2f),
         (Motifs.Cushion(Contour.Circle(0.27f, 16), 0.14f, Palette.Cream)
             + Motifs.Cushion(Contour.Drop(0.26f, 0.38f, 14), 0.2f, Palette.Sky))

@@ -16,7 +16,7 @@ static class PaintStudio
     {
         Props.Standing("StudioHouse", House, Lit),
         Props.Detail("StudioFloor", Floor, Material.Matte),
-        Props.Detail("StudioThings", Things, Lit, within: 22),
+        Props.Detail("StudioThings", Things, Lit),
         Solid(Width, 1.6f).At(0, 0, Depth / 2 - 0.6f),
         Solid(Thick, Depth).At(-Width / 2, 0, 0),
         Solid(Thick, Depth).At(Width / 2, 0, 0),
@@ -59,6 +59,8 @@ static class PaintStudio
                 .Paint(i % 2 == 0 ? Palette.Pink : Palette.Cream).At((i - (Scallops - 1) / 2f) * Step, Height, Front)),
             Many(3, i => Splat(0.7f, i + 3).At(1.4f * (i - 1), 1.3f + i % 2, -Width / 2 - Thick / 2 - 0.01f))
                 .Turned(0, 90, 0).MirrorX(),
+            Many(5, i => Splat(0.8f, i).At(1.8f * (i - 2), 1.2f + i % 2, -Depth / 2 - Thick / 2 - 0.01f))
+                .Turned(0, 180, 0),
             Tin(Palette.Sun).Scaled(2.1f).At(0, Height + 0.35f, 0),
             Brush(Palette.Lilac).Scaled(2.4f).Turned(0, 0, -52).At(1.2f, Height + 0.7f, -0.6f),
             Brush(Palette.Coral).Scaled(2.4f).Turned(0, 0, 52).At(-1.2f, Height + 0.7f, -0.6f));

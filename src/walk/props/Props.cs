@@ -24,11 +24,10 @@ public static class Props
         new(name) { View(name, model, material) };
 
     /// <summary>The same for something so small that it is not missed from across a block.</summary>
-    public static SceneObject Detail(
-        string name, Func<Shape> model, Material? material = null, float within = DetailDistance)
+    public static SceneObject Detail(string name, Func<Shape> model, Material? material = null)
     {
         var view = View(name, model, material);
-        view.DrawDistance = within;
+        view.DrawDistance = DetailDistance;
         return new SceneObject(name) { view };
     }
 

@@ -18,7 +18,10 @@ public static class Terrain
 
     const float RoadLevel = -0.008f, KerbLevel = -0.016f, PavementLevel = -0.024f, GrassLevel = -0.034f;
     const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;
-    const float FirstDrain = 10.5f, DrainStep = 12, Flag = 2, Hair = 0.004f;
+    const float DrainStep = 18, Flagstone = 2;
+
+    /// <summary>How far a sheet's pattern lies above it.</summary>
+    const float Hair = 0.004f;
 
     public static SceneObject Build(WorldPlan plan)
     {
@@ -94,11 +97,12 @@ public static class Terrain
         plan.Streets.All(street => street.DistanceTo(stone) > Street.RoadWidth / 2);
 
     static Shape Flagstones(Plot plot) =>
-        Checks(Shrunk(plot.Area, 0.5f), Flag, plot.Floor.Lighter(0.22f), KerbLevel + Hair);
+        Checks(Shrunk(plot.Area, 0.5f), Flagstone, plot.Floor.Lighter(0.22f), KerbLevel + Hair);
 
     static IEnumerable<SceneObject> Drains(Street street) =>
-        Enumerable.Range(0, (int)((street.Length - FirstDrain) / DrainStep)).Select(number =>
-            StreetTrim.Cover(number).At(street.PointAt(FirstDrain + number * DrainStep, number % 2 * 3 - 1.5f).OnGround));
+        from number in Enumerable.Range(0, (int)(street.Length / DrainStep))
+        let aside = Street.RoadWidth / (number % 2 == 0 ? 4 : -4)
+        select StreetTrim.Cover(number).At(street.PointAt((number + 0.5f) * DrainStep, aside).OnGround);
 
     static Rect Shrunk(Rect part, float margin) => Rect.Around(part.Centre, part.Size - new Vector2(2 * margin));
 

@@ -88,9 +88,10 @@ public static class WorksSite
     {
         const float Radius = 1.7f, Height = 1.2f, Curve = (Radius * Radius + Height * Height) / (2 * Height);
         return Props.Standing("Heap", () =>
-                Lathe([new(Radius + 0.3f, -0.05f), new(Radius - 0.1f, 0.3f), new(1, 0.9f), new(0, Height + 0.1f)])
+                Lathe(
+                [new(Radius + 0.4f, -0.15f), new(Radius - 0.1f, 0.3f), new(1, 0.9f), new(0, Height + 0.1f)], sides: 26)
                     .Lumpy(0.08f, 0.6f).Gradient(Earth, Earth.Lighter(0.35f))
-                    .Sprinkle(14, i => Dome(0.1f + 0.02f * (i % 3), 0.08f, 5).Paint(i % 2 == 0 ? Earth : track)),
+                    .Sprinkle(30, i => Dome(0.1f + 0.02f * (i % 3), 0.08f, 5).Paint(i % 2 == 0 ? Earth : track)),
                 Material.Matte)
             .With(new HitSphere(Curve) { Centre = new(0, Height - Curve, 0) }).OnLayer(WalkLayers.Dirt)
             .WithRoundShadow(Radius * 1.4f, ground: 0);
