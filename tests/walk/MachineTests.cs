@@ -22,6 +22,21 @@ public sealed class MachineTests
         Assert.True(player.Walk.PlayerSet.IsInCar);
     }
 
+    [Theory]
+    [InlineData("RacingCar", false)]
+    [InlineData("PinkCar", true)]
+    public void An_unlock_asks_the_banner_network_first_and_a_repair_the_video_network(string car, bool isVideo)
+    {
+        using var player = Player.In(SceneNames.Walk, new Setup { Ads = AdKinds.Rewarded | AdKinds.RewardedVideo });
+        Scene.Find("PinkCar")!.Get<VehicleDamageEffect>().AddSmokeOrFire(VehicleDamageEffect.Fire);
+        player.StandBeside(car);
+        player.GetInto(car);
+        player.Tap("Watch");
+        player.WatchAd();
+
+        Assert.Equal(isVideo, player.Log.Contains("Vestra Ads Rewarded Ad Completed"));
+    }
+
     [Fact]
     public void A_failed_repair_video_is_not_made_good_by_the_next_unlock()
     {

@@ -19,6 +19,8 @@ public sealed class VehicleController : Component, IMachineDrive
 
     public VehicleController() => Enabled = false;
 
+    public enum Lamps { Brake, Reverse }
+
     public required SprungWheel[] Wheel_Colliders { get; init; }
 
     public required Gearbox Gears { get; init; }
@@ -86,6 +88,10 @@ public sealed class VehicleController : Component, IMachineDrive
 
     public void Move(float motor, float steer, bool hand, bool reversing) =>
         (throttleInput, steerInput, handBrake, inputReversing) = (motor, steer, hand, reversing);
+
+    /// <summary>A toy's lamp is either dark or, above 0, lit.</summary>
+    public void LightIntensity(Lamps type, float value) =>
+        (type == Lamps.Brake ? brakeLights : reverseLights)?.IsLit = value > 0;
 
     protected override void OnCreated()
     {
@@ -158,8 +164,9 @@ public sealed class VehicleController : Component, IMachineDrive
     void ShowEffects(bool isBraking)
     {
         bool isBackingUp = reversing && throttleInput < 0;
-        brakeLights?.IsLit = isBraking && !isBackingUp;
-        reverseLights?.IsLit = audioTruck.IsBeeping = isBackingUp;
+        LightIntensity(Lamps.Brake, isBraking && !isBackingUp ? 1 : 0);
+        LightIntensity(Lamps.Reverse, isBackingUp ? 1 : 0);
+        audioTruck.IsBeeping = isBackingUp;
         smoke?.Intensity = throttleInput > 0 && currentSpeed < smokeSpeedLimit ? 1 : 0;
     }
 }

@@ -48,7 +48,7 @@ static class ToyFireTruck
             Voice = 0.75f,
         };
         return chassis.Build(nameof(FireTruck), machine).With(
-            Props.Standing("FireTruckBody", Shell,  Material.Shiny).WithShadow(ground: 0),
+            Props.Standing("FireTruckBody", Shell, Material.Shiny).WithShadow(ground: 0),
             Props.Detail("FireTruckFittings", Fittings),
             Beacons.Flashing(apart: 1.1f).At(0, 1.24f, -1.41f),
             turret,

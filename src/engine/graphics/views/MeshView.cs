@@ -12,7 +12,7 @@ public class MeshView : WorldView
 
     public MeshView(Mesh mesh, Material? material = null) => (Mesh, Material) = (mesh, material ?? new Material());
 
-    /// <summary>For a mesh from <see cref="Meshes.Order"/>, which it waits for only when that is first needed.</summary>
+    /// <summary>For a mesh from <see cref="Meshes.Order"/>, which is awaited only when it is first needed.</summary>
     public MeshView(Task<Mesh> coming, Material? material = null) =>
         (this.coming, Material) = (coming, material ?? new Material());
 
