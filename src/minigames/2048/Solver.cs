@@ -3,7 +3,9 @@ namespace Prindle.MiniGames.Game2048;
 /// <summary>Chooses moves by expectimax: the best over the player's moves, the mean over the new tile.</summary>
 public static class Solver
 {
-    static readonly (int Value, double Probability)[] NewTiles = [(2, 0.9), (4, 0.1)];
+    // The values that a new tile can take, and the chance of each.
+    static readonly int[] MOVES = [2, 4];
+    static readonly double[] PROBABILITIES = [0.9, 0.1];
 
     /// <summary>The best move so many moves deep, the later of two equals; null if no move changes the board.</summary>
     public static Movement? bestDirection(Board board, int depth)
@@ -36,7 +38,7 @@ public static class Solver
         double sum = 0, total = 0;
         foreach (var cell in board.EmptyCells)
         {
-            foreach (var (value, probability) in NewTiles)
+            foreach (var (value, probability) in MOVES.Zip(PROBABILITIES))
             {
                 var after = board.Copy();
                 after[cell] = value;

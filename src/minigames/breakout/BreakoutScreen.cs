@@ -4,25 +4,25 @@ namespace Prindle.MiniGames.Breakout;
 public sealed class BreakoutScreen
 {
     readonly GameBreakManager game;
-    readonly UiRoot hud;
-    readonly Counter coins;
+    readonly UiRoot _objmain;
+    readonly Counter label_coin;
     readonly Widget FeedbackText = GameHud.Call("").At(0, -110).Inactive();
-    readonly ResultPanel result;
+    readonly ResultPanel _objresult;
     readonly PetModel mascot;
 
     public BreakoutScreen(GameBreakManager game, PetModel mascot)
     {
-        (this.game, this.mascot, coins) = (game, mascot, GameHud.Coins(game));
-        hud = GameHud.Build(
-            game.ButtonIsExitGame, GameHud.Best(() => game.best_score), GameHud.Score(() => game.score), coins);
-        hud.Add(FeedbackText);
-        ExitPrompt = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
-        result = new ResultPanel(game.ReloadScene, game.BackTOSelectGameScene);
+        (this.game, this.mascot, label_coin) = (game, mascot, GameHud.Coins(game));
+        _objmain = GameHud.Build(
+            game.ButtonIsExitGame, GameHud.Best(() => game.best_score), GameHud.Score(() => game.score), label_coin);
+        _objmain.Add(FeedbackText);
+        _objissure = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
+        _objresult = new ResultPanel(game.ReloadScene, game.BackTOSelectGameScene);
     }
 
-    public IReadOnlyList<SceneObject> Objects => [hud, ExitPrompt, result.Dialog];
+    public IReadOnlyList<SceneObject> Objects => [_objmain, _objissure, _objresult.Dialog];
 
-    public Dialog ExitPrompt { get; }
+    public Dialog _objissure { get; }
 
     /// <summary>Shows a term on the status line; null hides it.</summary>
     public void DisplayText(string? term)
@@ -34,13 +34,13 @@ public sealed class BreakoutScreen
 
     public void ShowCoinFrom(Vector3 place)
     {
-        coins.Collect(1, from: Camera.Main!.WorldToScreen(place).XY);
+        label_coin.Collect(1, from: Camera.Main!.WorldToScreen(place).XY);
         mascot.Play(PetClip.Happy);
     }
 
     public void ShowResult(bool isWin)
     {
-        hud.IsActive = false;
-        result.Show(game.score, game.best_score, game.Coins.Earned, isWin);
+        _objmain.IsActive = false;
+        _objresult.Show(game.score, game.best_score, game.Coins.Earned, isWin);
     }
 }

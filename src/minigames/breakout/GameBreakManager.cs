@@ -78,7 +78,7 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
             return;
         }
 
-        View.ExitPrompt.Open();
+        View._objissure.Open();
         Time.Scale = 0;
     }
 

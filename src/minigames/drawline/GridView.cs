@@ -3,13 +3,13 @@ namespace Prindle.MiniGames.DrawLine;
 /// <summary>A puzzle on the stage: its cells, its dots, its lines, and the marker under the finger.</summary>
 public sealed class GridView
 {
-    const float cellContentScaleFactor = 0.82f, LineShare = 0.34f;
+    const float cellContentScaleFactor = 0.82f, gridLineWidthFactor = 0.34f, draggingElementScaleFactor = 1.5f;
     const float gridCellTopBackgroundAlpha = 0.5f, draggingElementAlpha = 0.47f;
     const int CellOrder = 1, GlowOrder = 2, LineOrder = 3, DotOrder = 4, MarkerOrder = 5;
 
     static readonly Rect Area = Rect.Around(new Vector2(0, -102), new Vector2(400));
 
-    static readonly (Color Colour, string Symbol)[] Looks =
+    static readonly (Color Colour, string Symbol)[] color_cell =
     [
         (Palette.Pink, "heart"), (Palette.Sun, "star"), (Palette.Sky, "drop"), (Palette.Mint, "leaf"),
         (Palette.Coral, "flower"), (Palette.Lilac, "moon"), (Color.Hex(0xFFB070), "gem"),
@@ -24,7 +24,7 @@ public sealed class GridView
     {
         this.puzzle = puzzle;
         cellSize = Area.Size / new Vector2(puzzle.Level.Columns, puzzle.Level.Rows);
-        marker = View("glow", 1.5f, MarkerOrder, missionColor.WithAlpha(draggingElementAlpha));
+        marker = View("glow", draggingElementScaleFactor, MarkerOrder, missionColor.WithAlpha(draggingElementAlpha));
         sparkles = Effects.Sparkles.Endless(size: 36, playing: false);
         Root = new SceneObject("Grid")
         {
@@ -70,12 +70,13 @@ public sealed class GridView
     static ArtSprite Picture(string name) => Art.Get($"drawline/pieces#{name}");
 
     (Color Colour, string Symbol) LookOf(Line line) =>
-        Looks[puzzle.gridLines.TakeWhile(other => other != line).Count() % Looks.Length];
+        color_cell[puzzle.gridLines.TakeWhile(other => other != line).Count() % color_cell.Length];
 
     SceneObject BuildLine(Line line)
     {
         var (colour, symbol) = LookOf(line);
-        var stroke = new LineView { Width = cellSize.X * LineShare, Colour = colour, SortingOrder = LineOrder };
+        float lineWidth = cellSize.X * gridLineWidthFactor;
+        var stroke = new LineView { Width = lineWidth, Colour = colour, SortingOrder = LineOrder };
         var used = colour.WithAlpha(gridCellTopBackgroundAlpha);
         var glow = new SceneObject("Background");
         SpriteView[] dots =

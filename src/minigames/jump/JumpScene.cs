@@ -17,7 +17,7 @@ public static class JumpScene
         manager.planes = [.. Enum.GetValues<PlaneType>().Select(type => new Template(() => BuildPlane(manager, type)))];
 
         var sea = new SceneObject("Sea").At(0, SeaLevel, 0);
-        for (int stretch = 0; stretch < 4; stretch++)
+        for (int stretch = 0; stretch < 3; stretch++)
             sea.Add(Fixture.Of("Jump/Stretch", SkyShapes.Sea, Material.Matte).At(0, 0, stretch * SkyShapes.SeaStretch));
 
         return
@@ -37,7 +37,8 @@ public static class JumpScene
 
     static SceneObject BuildPet(GameJumpManager manager)
     {
-        var body = PetModel.Build(chart: PlayerController.Chart).Turned(-20, 180, 0).Scaled(PetSize);
+        var body = PetModel.Build(detail: PetDetail.Low, chart: PlayerController.Chart)
+            .Turned(-20, 180, 0).Scaled(PetSize);
         manager.Pet = new PlayerController(manager) { Model = body.Get<PetModel>() };
         manager.Pet.Model.Performer.Events[PlayerController.EndEvent] = manager.Pet.OnAnimationEnd;
         return new SceneObject("Pet")

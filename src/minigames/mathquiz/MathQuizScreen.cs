@@ -11,14 +11,14 @@ public sealed class MathQuizScreen
     readonly Label level = new("Level", "", new TextStyle(24, Palette.Sun));
     readonly Button[] answers;
     readonly PetModel mascot;
-    readonly Counter coins;
+    readonly Counter coinValue;
 
     public MathQuizScreen(GameMathController game)
     {
         answers = [.. AnswerKeys.Select((key, id) => AnswerButton(id, key, () => game.CheckAnswer(id)))];
         var pupil = FlatStage.Mascot(feet: new Vector2(-142, -62), height: 190, turn: 18);
         mascot = pupil.Get<PetModel>();
-        coins = GameHud.Coins(game);
+        coinValue = GameHud.Coins(game);
         isexitWindow = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
         failWindow = new ResultPanel(
             game.StartPlay, game.BackTOSelectGameScene,
@@ -35,8 +35,8 @@ public sealed class MathQuizScreen
         }
 
 
-        var hud = GameHud.Build(
-            game.ButtonIsExitGame, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins).With(
+        var (bestScoreValue, scoreValue) = (GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score));
+        var hud = GameHud.Build(game.ButtonIsExitGame, bestScoreValue, scoreValue, coinValue).With(
             level.At(0, 268),
             expression.Sized(340, 120).At(0, 196),
             Kit.SignToggle(
@@ -76,7 +76,7 @@ public sealed class MathQuizScreen
     {
         mascot.Play(isRight ? PetClip.Happy : PetClip.Miss);
         if (isRight)
-            coins.Collect(1, from: answers[id].ScreenPosition);
+            coinValue.Collect(1, from: answers[id].ScreenPosition);
         else
             Tween.Wobble(answers[id].Transform, 8, 0.4f);
     }

@@ -59,7 +59,7 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
 
         level_add++;
         SetStep(maxstep);
-        cards = Deck.LayOn(View.Table, pairCount, Pressed);
+        cards = Deck.LayOn(View.Table, pairCount, UncoverCard);
         Start(DealCards());
     }
 
@@ -70,13 +70,13 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
         TakesCards = true;
     }
 
-    void Pressed(CardProperties card)
+    void UncoverCard(CardProperties card)
     {
         if (TakesCards && card is { Selected: false, Solved: false })
-            Start(UncoverCard(card));
+            Start(uncoverCard(card));
     }
 
-    IEnumerable<Wait> UncoverCard(CardProperties card)
+    IEnumerable<Wait> uncoverCard(CardProperties card)
     {
         TakesCards = false;
         card.Selected = true;
