@@ -40,6 +40,8 @@ public sealed class UIWalkScene : Component
     /// <summary>The ball that the pet holds, or was last beside.</summary>
     public BallControl? BallSet { get; private set; }
 
+    Transform PlayerTrans => PlayerSet.Transform;
+
     public void ShowEnterButton(MachineControl machine) => (machineTemp, Hud.CarButton.IsActive) = (machine, true);
 
     public void HideEnterButton() => (machineTemp, Hud.CarButton.IsActive) = (null, false);
@@ -131,7 +133,7 @@ public sealed class UIWalkScene : Component
             return;
 
         HideThrowButton();
-        ball.Throw(PlayerSet.Transform);
+        ball.Throw(PlayerTrans);
     }
 
     public void HideThrowButton() => Hud.Play.ThrowButton.IsActive = false;

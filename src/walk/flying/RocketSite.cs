@@ -43,7 +43,7 @@ static class RocketSite
     {
         const float Half = GantrySide / 2, Top = Storeys * Storey;
         var side = Rod(new(Half, 0, Half), new(Half, Top, Half), 0.08f, sides: 4) + Many(Storeys, i =>
-            Rod(new(Half, i * Storey, Half), new(-Half, (i + 1) * Storey, Half), 0.045f, sides: 3));
+            Rod(new(Half, i * Storey, Half), new(-Half, (i + 1) * Storey, Half), 0.06f, sides: 4));
         return side.Paint(Palette.Sun).Ring(4) + Motifs.Block(1.5f, 0.2f, 1.5f, Palette.Lilac, on: Top)
             + Dome(0.25f, 0.4f, 8).Paint(Palette.Coral).At(0, Top + 0.2f, 0);
     }

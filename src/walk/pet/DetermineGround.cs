@@ -28,14 +28,16 @@ public sealed class DetermineGround
     public RayHit? Probe(Transform pet)
     {
         var centre = pet.Position + pet.Forward * CenterOffset;
-        Vector3 up = pet.Up * maxGroundedHeight, down = -Vector3.UnitY * maxGroundedDistance;
+        var maxGroundedHeight2 = pet.Up * maxGroundedHeight;
+        var maxGroundedDistanceDown = -Vector3.UnitY * maxGroundedDistance;
         for (int across = Reach; across >= -Reach; across -= Reach)
         {
             for (int along = Reach; along >= -Reach; along--)
             {
                 var point = centre + pet.Right * (across * maxGroundedRadius2)
                     + pet.Forward * (along * maxGroundedRadius);
-                if (Physics.CastLine(point + up, point + down, CollisionLayers, solidOnly: true, pet.Owner) is { } hit)
+                var (top, bottom) = (point + maxGroundedHeight2, point + maxGroundedDistanceDown);
+                if (Physics.CastLine(top, bottom, CollisionLayers, solidOnly: true, pet.Owner) is { } hit)
                     return hit;
             }
         }

@@ -146,7 +146,8 @@ public sealed class PlayerMove : Component, IContactListener
         rig.HasGravity = IsInWater;
         Water?.Lift(rig);
         float speed = IsJump && IsForwardCollision ? 0 : stick.Y * velocity * (IsInWater ? SwimShare : 1);
-        rig.Velocity = (Transform.Forward * speed) with { Y = IsInWater ? rig.Velocity.Y : velocityCurrent };
+        var MoveVec = Transform.Forward * speed;
+        rig.Velocity = MoveVec with { Y = IsInWater ? rig.Velocity.Y : velocityCurrent };
 
         float pace = IsJump || playerAnimator.IsTagged("Jump") ? 0
             : MathF.Abs(stick.Y) <= StickAtRest ? MathF.Abs(stick.X)

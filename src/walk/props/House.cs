@@ -33,7 +33,7 @@ public sealed record House(Color Walls, Color Roof, int Storeys)
     static Shape Window() => Merge(
         Flat(Contour.Arch(1, 1.15f, 6)),
         Flat(Contour.Arch(0.8f, 0.95f, 6)).Gradient(Props.Glass, Palette.Sky).At(0, 0, -0.015f),
-        (Ground(0.8f, 0.06f) + Ground(0.06f, 0.95f)).Turned(-90, 0, 0).At(0, 0, -0.03f));
+        (Ground(0.8f, 0.09f) + Ground(0.09f, 0.95f)).Turned(-90, 0, 0).At(0, 0, -0.03f));
 
     Shape Model()
     {
