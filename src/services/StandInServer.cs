@@ -12,6 +12,7 @@ public abstract class StandInServer : IDisposable
     readonly ConcurrentQueue<Request> requests = new();
     readonly ConcurrentDictionary<string, Func<CancellationToken, Task<Reply>>> scripts = new();
     LoopbackListener? listener;
+    int stalledRequests;
 
     /// <summary>Something went wrong inside the server. Raised on any thread.</summary>
     public event Action<Exception>? Faulted;
@@ -21,6 +22,9 @@ public abstract class StandInServer : IDisposable
 
     /// <summary>What it has been asked, oldest first.</summary>
     public IReadOnlyList<Request> Requests => [.. requests];
+
+    /// <summary>Whether it is keeping a caller waiting, as <see cref="Stall"/> has told it to.</summary>
+    public bool IsStalling => Volatile.Read(ref stalledRequests) > 0;
 
     /// <summary>
     /// Starts it unless it is running, and returns its address, such as "http://127.0.0.1:40123". That takes no time:
@@ -45,7 +49,7 @@ public abstract class StandInServer : IDisposable
     public void Garble(string path) => Script(path, Reply.Text("{\"this is\": not what was asked for"));
 
     /// <summary>Makes a path keep its callers waiting until they give up.</summary>
-    public void Stall(string path) => scripts[path] = new TaskCompletionSource<Reply>().Task.WaitAsync;
+    public void Stall(string path) => scripts[path] = StallAsync;
 
     /// <summary>Lets a path answer in earnest again.</summary>
     public void Mend(string path) => scripts.TryRemove(path, out _);
@@ -69,6 +73,19 @@ public abstract class StandInServer : IDisposable
         {
             Report(exception);
             return Reply.Error(HttpStatusCode.InternalServerError);
+        }
+    }
+
+    async Task<Reply> StallAsync(CancellationToken abandoned)
+    {
+        Interlocked.Increment(ref stalledRequests);
+        try
+        {
+            return await new TaskCompletionSource<Reply>().Task.WaitAsync(abandoned);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref stalledRequests);
         }
     }
 

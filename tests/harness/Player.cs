@@ -12,7 +12,7 @@ namespace Prindle.Harness;
 public sealed class Player : IDisposable
 {
     const string StageScene = "Stage";
-    const int FramesInATap = 2, FramesUntilAdsHaveLoaded = 2;
+    const int FramesInATap = 2, FramesUntilAdsHaveLoaded = 2, PatienceOnABusyMachine = 12;
 
     readonly Setup setup;
     readonly GameOptions options;
@@ -78,7 +78,7 @@ public sealed class Player : IDisposable
         for (int frame = 0; frame < frames; frame++)
         {
             if (Errands.AreUnderWay)
-                SpinWait.SpinUntil(() => !Errands.AreUnderWay, TimeSpan.FromSeconds(Time.RealDelta));
+                WaitForErrands();
 
             if (setup.Onlooker is { } onlooker)
                 onlooker.Step(game);
@@ -239,12 +239,24 @@ public sealed class Player : IDisposable
             Config.Override(VELKAdManager.ServerSetting, server.Start());
         if (setup.ChatServer is { } chatServer)
             Config.Override(Chat.ChatProtocol.ServerSetting, chatServer.Start());
+        Game.Service<Web>().Patience = PatienceOnABusyMachine;
         Game.Service<AnalyticsSink>().Written += report => analytics.Add(report.Name);
         setup.AtStart?.Invoke();
         Step();
         if (Scene.Name == SceneNames.Start)
             Step(FramesUntilAdsHaveLoaded);
         afterEveryStart?.Invoke(this);
+    }
+
+    /// <summary>
+    /// With a chat server, game time stands still until the answers are in, so they come in the same frame on any
+    /// machine. Without one, or while it stalls, the game is only slowed to its real pace.
+    /// </summary>
+    void WaitForErrands()
+    {
+        if (setup.ChatServer is { } server)
+            SpinWait.SpinUntil(() => !Errands.AreUnderWay || server.IsStalling);
+        SpinWait.SpinUntil(() => !Errands.AreUnderWay, TimeSpan.FromSeconds(Time.RealDelta));
     }
 
     void WaitForHome()

@@ -16,7 +16,7 @@ public sealed class WebCall
     WebCall(HttpMethod method, string address, HttpContent? body, float timeoutSeconds, string? accept = null)
     {
         var web = Game.Service<Web>();
-        cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
+        cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds * web.Patience));
         reply = Task.Run(() => SendAsync(web.Client, method, address, body, accept, cancellation.Token));
         Errands.Track(reply);
     }
@@ -26,7 +26,7 @@ public sealed class WebCall
     public Wait Done => Wait.Until(() => IsDone);
 
     /// <summary>The same for code that awaits.</summary>
-    public Task Ended => reply;
+    public Task Ended => Errands.Join(reply);
 
     public bool Succeeded => IsDone && Error is null;
 
