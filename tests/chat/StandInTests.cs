@@ -48,6 +48,36 @@ public sealed class StandInTests : IDisposable
     public async Task It_answers_from_what_it_is_told(string language, string memory, string message, string answer) =>
         Assert.Contains(answer, await Ask(language, memory, message), StringComparison.OrdinalIgnoreCase);
 
+    [Theory]
+    [InlineData("im mia|im hungry|im 5|whats my name", "Mia")]
+    [InlineData("i'm five|how old am i", "5 years")]
+    [InlineData("i have a cat|her name is mittens|i have a dog|what is my cat called", "Mittens")]
+    [InlineData("i have a cat|her name is mittens|i have a dog|what is my dog called", "i have a dog")]
+    [InlineData("whats your favorite color|blue", "Blue! That is a lovely favourite colour")]
+    [InlineData("knock knock|lettuce", "Lettuce who?")]
+    [InlineData("knock knock|lettuce|lettuce in", "You got me")]
+    [InlineData("tell me a joke|another one|again", "dino-snore")]
+    [InlineData("a riddle|i dont know|yes please", "hands and a face")]
+    [InlineData("what is one plus one", "is 2")]
+    [InlineData("12+30?", "is 42")]
+    [InlineData("i am stupid", "you are wonderful")]
+    [InlineData("he told me not to tell", "grown-up you trust")]
+    [InlineData("That was not funny", "still practising")]
+    [InlineData("The battery is dead", "tell me more")]
+    [InlineData("Say goodnight to Mia", "Good night, Mia")]
+    [InlineData("I have my lunch|Is this safe for my child?", "ready-made")]
+    public async Task It_follows_a_conversation_as_children_and_parents_write_it(string messages, string lastAnswer)
+    {
+        List<DialogueMessage> talk = [];
+        foreach (string message in messages.Split('|'))
+        {
+            talk.Add(new("user", message));
+            talk.Add(new("assistant", await Chat([.. talk])));
+        }
+
+        Assert.Contains(lastAnswer, talk[^1].Content);
+    }
+
     [Fact]
     public async Task Jokes_vary_and_a_riddle_can_be_solved()
     {

@@ -6,11 +6,12 @@ namespace Prindle.Services;
 /// Words to look for in a clause, in any case: <c>my {THING} (is/was) (very /)big*</c>. Brackets hold choices, a star
 /// is any ending, <c>^</c> and <c>$</c> are the clause's ends, and <c>|</c> parts whole patterns, tried in order.
 /// A slot stands for its value if it has one; otherwise it takes up to four words, and if it is last, all the rest.
+/// Only <c>{WORD}</c> takes a single word, and <c>{NUMBER}</c> and <c>{OTHER}</c> take figures.
 /// </summary>
 sealed partial class Pattern(string source)
 {
-    // A letter of a script that parts its words by blanks.
-    const string Letter = @"[\p{L}\p{M}\p{N}-[\u2E80-\uFFFF]]";
+    // A letter of a script that parts its words by blanks. Ignoring case over so wide a range would be very slow.
+    const string Letter = @"(?-i:[\p{L}\p{M}\p{N}-[\u2E80-\uFFFF]])";
     const string Edge = $"(?:(?<!{Letter})|(?!{Letter}))", SlotWord = @"[\p{L}\p{M}\p{N}'-]{1,24}";
     const RegexOptions Options =
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.ExplicitCapture;
@@ -40,9 +41,11 @@ sealed partial class Pattern(string source)
             "(" or ")" or "^" or "$" => token.Value,
             "/" => "|",
             "*" => $"{Letter}*",
-            ['{', .. var name, '}'] => slots.TryGetValue(name, out string? value)
-                ? Regex.Escape(value)
-                : $"(?<{name}>{SlotWord}( {SlotWord}){{0,3}}?){(token.NextMatch().Success ? "" : "$")}",
+            ['{', .. var name, '}'] when slots.TryGetValue(name, out string? value) => Regex.Escape(value),
+            "{WORD}" => $"(?<WORD>{SlotWord})",
+            "{NUMBER}" or "{OTHER}" => $"(?<{token.Value[1..^1]}>[0-9]{{1,4}})",
+            ['{', .. var name, '}'] =>
+                $"(?<{name}>{SlotWord}( {SlotWord}){{0,3}}?){(token.NextMatch().Success ? "" : "$")}",
             var sign => Regex.Escape(sign),
         }) + Edge;
 

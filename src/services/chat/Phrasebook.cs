@@ -5,9 +5,12 @@ namespace Prindle.Services;
 /// <summary>All that the pet can say in one language. The head of english.txt explains the file.</summary>
 sealed partial class Phrasebook
 {
+    const string LastRule = "before";
+
     readonly List<Rule> rules = [];
     readonly List<(string Question, string Answer, string Reveal)> riddles = [];
     readonly Dictionary<string, string> swaps = new(StringComparer.OrdinalIgnoreCase);
+    readonly List<(Regex Written, string Meant)> spellings = [];
     Pattern? asking;
     Regex? breaks;
 
@@ -16,8 +19,8 @@ sealed partial class Phrasebook
     {
         foreach (string line in File.ReadLines(path).Select(line => line.Trim()))
         {
-            if (line is ['[', .., ']'])
-                rules.Add(new Rule());
+            if (line is ['[', .. var heading, ']'])
+                rules.Add(new Rule(heading));
             else if (line is not ("" or ['#', ..]) && !TryRead(line.Before(" "), line.After(" ").Trim()))
                 throw new InvalidDataException($"{path}: \"{line}\" cannot be read.");
         }
@@ -34,17 +37,18 @@ sealed partial class Phrasebook
         var facts = talk.Told.Where(told => isFit(told) && !IsQuestion(told)).ToList();
         var known = KnownBeforehand(talk, facts, words);
         string[] message = ClausesOf(talk.Message), petSaid = ClausesOf(talk.PetSaid);
+        var told = facts.ConvertAll(ClausesOf);
         bool mayQuote = isFit(talk.Message);
-        foreach (var rule in rules.Where(rule => rule.After?.IsIn(petSaid) ?? true))
+        foreach (var rule in rules)
         {
-            var slots = rule.When is null ? known : rule.When.Find(message, known);
-            if (slots is null || (!mayQuote && slots.Count > known.Count))
+            var given = rule.After is null ? known : rule.After.Find(petSaid, known);
+            var slots = given is null || rule.When is null ? given : rule.When.Find(message, given);
+            if (slots is null || (!mayQuote && slots.Count > given!.Count) || rule.Unless?.IsIn(message) == true)
                 continue;
 
-            if (rule.Recall is { } recall)
-                slots = facts.Select(fact => recall.Find(ClausesOf(fact), slots)).FirstOrDefault(each => each != null);
-            if (slots is not null && rule.NextReply(slots, firstTurn) is { } reply)
-                return Fill(reply, name => known.GetValueOrDefault(name) ?? FromThePetsSide(slots[name]));
+            if (rule.Recalled(told, WithSums(slots)) is { } filled
+                && SpeakerFor(rule, talk.PetSaid)?.NextReply(filled, firstTurn) is { } reply)
+                return Fill(reply, name => known.GetValueOrDefault(name) ?? FromThePetsSide(filled[name]));
         }
 
         throw new InvalidDataException($"The last rule for {talk.Language} must answer every message.");
@@ -54,8 +58,20 @@ sealed partial class Phrasebook
     {
         string name = slot.Groups["name"].Value, value = valueOf(name);
         bool beginsSentence = reply[..slot.Index] is "" or [.., '.' or '!' or '?', ' '];
-        return beginsSentence || name == "NAME" ? char.ToUpperInvariant(value[0]) + value[1..] : value;
+        return beginsSentence || name is "NAME" or "WORD" ? char.ToUpperInvariant(value[0]) + value[1..] : value;
     });
+
+    static Dictionary<string, string> WithSums(Dictionary<string, string> slots) =>
+        int.TryParse(slots.GetValueOrDefault("NUMBER"), out int one)
+        && int.TryParse(slots.GetValueOrDefault("OTHER"), out int other)
+            ? new(slots) { ["SUM"] = $"{one + other}", ["REST"] = $"{one - other}", ["PRODUCT"] = $"{one * other}" }
+            : slots;
+
+    /// <summary>Finds any of the words, but not within longer ones. A sign is found anywhere.</summary>
+    static Regex AnyOf(string words) => new(
+        string.Join('|', words.Split('/').Select(word =>
+            char.IsLetter(word[0]) ? $@"(?<![\w'-]){Regex.Escape(word)}(?![\w'-])" : Regex.Escape(word))),
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     [GeneratedRegex(@"[^\p{L}\p{M}\p{N}' -]+")]
     private static partial Regex Punctuation();
@@ -73,6 +89,9 @@ sealed partial class Phrasebook
             case ("swap", _):
                 swaps[text.Before(" ")] = text.After(" ");
                 break;
+            case ("spell", _) when text.Split(" = ") is [var written, var meant]:
+                spellings.Add((AnyOf(written), $" {meant} "));
+                break;
             case ("asking", _):
                 asking = new Pattern(text);
                 break;
@@ -88,6 +107,15 @@ sealed partial class Phrasebook
             case ("recall", { } rule):
                 rule.Recall = new Pattern(text);
                 break;
+            case ("earlier", { } rule):
+                rule.Earlier = new Pattern(text);
+                break;
+            case ("unless", { } rule):
+                rule.Unless = new Pattern(text);
+                break;
+            case ("like", { } rule) when text == LastRule || rules.Exists(other => other.Heading == text):
+                rule.Like = text;
+                break;
             case ("say", { } rule):
                 rule.Replies.Add(text);
                 break;
@@ -101,6 +129,13 @@ sealed partial class Phrasebook
 
         return true;
     }
+
+    Rule? SpeakerFor(Rule rule, string petSaid) => rule.Like switch
+    {
+        null => rule,
+        LastRule => rules.Find(other => other.Replies.Contains(petSaid)),
+        var heading => rules.Find(other => other.Heading == heading),
+    };
 
     /// <summary>The slots that have a value before any pattern is tried.</summary>
     Dictionary<string, string> KnownBeforehand(Conversation talk, List<string> facts, Vocabulary words)
@@ -122,10 +157,14 @@ sealed partial class Phrasebook
 
     string[] ClausesOf(string text) =>
     [
-        .. Punctuation().Split(text.Replace('’', '\''))
+        .. Punctuation().Split(Respelt(text))
             .SelectMany(part => breaks?.Split(part) ?? [part])
             .Select(clause => string.Join(' ', clause.SplitAtBlanks())),
     ];
+
+    string Respelt(string text) => spellings.Aggregate(
+        text.Replace('’', '\''),
+        (soFar, spelling) => spelling.Written.Replace(soFar, spelling.Meant).Replace("  ", " "));
 
     string FromThePetsSide(string childsWords) =>
         string.Join(' ', childsWords.Split(' ').Select(word => swaps.GetValueOrDefault(word, word)));
