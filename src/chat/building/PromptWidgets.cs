@@ -22,7 +22,7 @@ static class PromptWidgets
             Topic(PromptSets.Riddle, Icons.Bulb, Palette.Sky), Topic(PromptSets.Story, ChatArt.Book, Palette.Mint),
             Topic(PromptSets.Play, Icons.Star, Palette.Lilac));
         chooser.ToggleList[0].IsOn = true;
-        return new Column("Topics", gap: -1) { Sprite = Faces.Rounded, Tint = Palette.Cream.WithAlpha(0.8f) }
+        return new Column("Topics", gap: -1) { Sprite = Faces.Rounded, Tint = Palette.Cream }
             .Padded(new Insets(4, 6, 4, 3)).With(chooser.ToggleList).With(chooser).Anchored(Anchor.BottomLeft, 8, 130);
 
         Toggle Topic(string type, Sprite icon, Color colour)
@@ -38,9 +38,14 @@ static class PromptWidgets
     {
         text = Kit.Text("Text", "", 24);
         text.MaxWidth = 300;
+
+        // A child who cannot read yet should see that the bubble is there to be pressed.
+        var yes = Kit.Icon(Faces.RoundButton.In(Palette.Mint), 46, "Accept")
+            .With(Kit.Icon(Signs.Tick.In(Palette.Mint), 26).At(0, 2)).With(new Pulse())
+            .Floating().Anchored(Anchor.BottomRight, 24, 10);
         bubble = Kit.Speech("Prompt", Palette.Pink).With(text).Anchored(Anchor.Bottom).Inactive()
-            .With(new Performer(Entrances), new PopIn(), new Clickable(TakeUp));
-        return new WorldPin("Overhead") { WorldOffset = 0.75f * Vector3.UnitY }.With(bubble);
+            .With(new Performer(Entrances), new PopIn(), new Clickable(TakeUp)).With(yes);
+        return new WorldPin("Overhead") { WorldOffset = 0.9f * Vector3.UnitY }.With(bubble);
 
         static void TakeUp()
         {

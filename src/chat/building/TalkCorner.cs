@@ -9,7 +9,8 @@ static class TalkCorner
 
     public static Widget Build(out TalkControls controls, out SpectrumVis levels)
     {
-        var caption = Kit.Title("Caption", Terms.Live("Chat.Hold"), 18).Sized(Size + 12, 26);
+        var caption = new Picture("Caption", Faces.Rounded) { Tint = Palette.Cream }.Sized(Size + 8, 28)
+            .With(Kit.Text("Text", Terms.Live("Chat.Hold"), 17).Stretched(new Insets(8, 2)));
         var button = new Button("Talk", Faces.RoundButton.In(Palette.Coral))
         {
             Pressed = () => Chat?.StartRecord(),

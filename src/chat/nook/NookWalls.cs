@@ -7,75 +7,87 @@ static class NookWalls
 {
     public const float BackWall = 3.2f;
 
-    const float Width = 9, Height = 8, WindowRadius = 1.3f, PanelHeight = 1.5f;
-    const int BulbCount = 11;
+    const float Width = 7.2f, Height = 7.6f, WindowRadius = 1.22f, PanelHeight = 1.5f, PanelWidth = 0.45f;
+    const int BulbCount = 12;
+
+    static readonly Color WallFoot = Color.Hex(0xD9B8F5), WallTop = Color.Hex(0x8E78E0);
 
     public static Vector3 Window => new(0, 3.3f, BackWall - 0.05f);
 
-    public static IEnumerable<Vector3> BulbPlaces =>
-        Enumerable.Range(0, BulbCount).Select(i => OnWire((i + 0.5f) / BulbCount) - Vector3.UnitY * 0.1f);
+    /// <summary>Round the window's frame, like the numbers of a clock.</summary>
+    public static IEnumerable<Vector3> BulbPlaces => Enumerable.Range(0, BulbCount)
+        .Select(i => MathF.SinCos(MathF.Tau * (i + 0.5f) / BulbCount))
+        .Select(turn => Window + new Vector3(turn.Sin, turn.Cos, 0) * (WindowRadius + 0.04f) - Vector3.UnitZ * 0.15f);
 
     public static Shape Shell() => Merge(
-        Box(Width, Height, 0.1f, 0.01f).Gradient(Color.Hex(0xD9B8F5), Color.Hex(0x8E78E0))
-            .At(0, Height / 2, BackWall + 0.05f),
-        Many(90, i => Flat(Contour.Star(i % 2 == 0 ? 0.08f : 0.05f)).Paint(Color.Hex(0xEBDDFF)).Turned(0, 0, i * 23)
-            .At(i % 10 * 0.62f - 2.95f + i / 10 % 2 * 0.31f, 1.9f + i / 10 * 0.7f, BackWall - 0.01f)),
-        Box(0.42f, PanelHeight, 0.1f, 0.04f).Gradient(Color.Hex(0xFFC4DC), Color.Hex(0xFFE3EE))
-            .Repeat(17, 0.43f, 0, 0).At(0, PanelHeight / 2, BackWall),
+        Wallpaper(),
+        Many(16, i => Sheet(1, 1, (u, v) => new Vector3((i + u) * PanelWidth - Width / 2, v * PanelHeight, BackWall))
+            .Gradient(Color.Hex(i % 2 == 0 ? 0xFFB8D6u : 0xFFD6E6u), Color.Hex(i % 2 == 0 ? 0xFFD6E6u : 0xFFF0F4u))),
         Box(Width, 0.13f, 0.24f).Paint(Palette.Cream).Repeat(2, 0, PanelHeight, 0).At(0, PanelHeight / 2, BackWall),
-        Many(15, i => Box(0.6f, 0.1f, 12, 0.015f).Paint(Color.Hex(i % 2 == 0 ? 0xF8CFA6u : 0xF2C195u))
-            .At((i - 7) * 0.6f, -0.1f, BackWall - 6)),
-        WindowFrame().At(Window));
+        Many(12, i => Ground(0.6f, 7).Paint(Color.Hex(i % 2 == 0 ? 0xF8CFA6u : 0xF2C195u))
+            .At((i - 5.5f) * 0.6f, -0.05f, BackWall - 3.5f)),
+        Torus(WindowRadius + 0.04f, 0.13f, 36, 6).Turned(90, 0, 0).Gradient(Palette.Lilac, Palette.Sky).At(Window));
 
     /// <summary>What shows through the window.</summary>
     public static Shape Night() => Merge(
-        Flat(Contour.Circle(WindowRadius, 40))
+        Flat(Contour.Circle(WindowRadius, 24))
             .Gradient(Color.Hex(0xFF9FCB), Color.Hex(0x6E63D8), Color.Hex(0x35338F)),
-        Flat(Contour.Circle(0.4f, 32)).Refined(0.05f).Trim(p => 0.35f - Vector2.Distance(p.XY, new(-0.2f, 0.12f)))
-            .Paint(Color.Hex(0xFFF0B0)).At(0.5f, 0.5f, -0.02f),
-        Many(22, i => Flat(Contour.Star(i % 3 == 0 ? 0.085f : 0.04f)).Paint(i % 3 == 0 ? Palette.Sun : Color.White)
-            .At(0.25f * MathF.Sqrt(i + 1), 0, -0.01f).Turned(0, 0, i * 137.5f)),
-        Cloud().At(-0.55f, -0.42f, -0.03f),
-        Cloud().Scaled(0.7f).At(0.68f, -0.3f, -0.03f)).At(Window);
+        (Flat(Contour.Circle(0.34f, 28)).Gradient(Palette.Sun.Light, Color.Hex(0xFFF8D8))
+            + Motifs.Face(0.46f).At(0, 0, -0.01f)).Turned(0, 0, -12).At(0.45f, 0.5f, -0.02f),
+        Many(20, i => PaperStar(i % 3 == 0 ? 0.075f : 0.04f).Paint(i % 3 == 0 ? Palette.Sun : Color.White)
+            .At(0.24f * MathF.Sqrt(i + 1), 0, -0.01f).Turned(0, 0, i * 137.5f)),
+        Cloud().At(-0.55f, -0.3f, -0.03f),
+        Cloud().Scaled(0.7f).At(0.7f, 0.04f, -0.04f)).At(Window);
 
     public static Shape Drapes() => Merge(
         Curtain().MirrorX(),
-        Tube([.. Enumerable.Range(0, 13).Select(i => OnWire(i / 12f))], 0.014f, sides: 5).Paint(Palette.Cream),
-        Many(9, i => Puff(Contour.Oval(0.72f, 1.0f), 0.16f).Paint(i % 2 == 0 ? Palette.Pink : Palette.Cream)
-            .At((i - 4) * 0.66f, 5.55f, BackWall - 0.6f - i % 2 * 0.03f)),
-        Hanging(Contour.Star(0.22f), Palette.Sun).At(-1.45f, 3.5f, 1.9f),
-        Hanging(Contour.Heart(0.34f), Palette.Coral.Light).At(1.5f, 3.3f, 1.9f));
+        Bunting().At(0, 0, BackWall - 0.6f),
+        Hanging(Contour.Star(0.22f), Palette.Sun).At(-1.45f, 3.2f, 1.9f),
+        Hanging(Contour.Heart(0.36f), Palette.Coral.Light).At(1.5f, 3.05f, 1.9f));
 
-    public static Shape Bulbs() => Merge(BulbPlaces.Select((place, i) =>
-        Ellipsoid(0.15f, 0.2f, 0.15f, 10).Gradient(Color.White, Palette.Rainbow[i % 6].Light).At(place)));
+    public static Shape Bulbs() => Merge(BulbPlaces.Select(place =>
+        Flat(Contour.Circle(0.06f, 12)).Gradient(Palette.Sun.Light, Color.White).At(place)));
 
-    static Vector3 OnWire(float share) =>
-        new(5 * share - 2.5f, 4.95f - 0.42f * MathF.Abs(MathF.Sin(share * MathF.Tau)), BackWall - 0.8f);
+    /// <summary>The lamp's light is painted on, which costs nothing to draw.</summary>
+    static Shape Wallpaper() => Merge(
+        Sheet(12, 10, (u, v) => new Vector3((u - 0.5f) * Width, float.Lerp(PanelHeight, Height, v), 0))
+            .Gradient(WallFoot, WallTop).Blush(new(1.8f, 2, 0), 1.5f, Palette.Sun.Light),
+        Many(88, i => PaperStar(i % 2 == 0 ? 0.08f : 0.05f).Paint(Color.Hex(0xEBDDFF)).Turned(0, 0, i * 23)
+            .At(i % 11 * 0.62f - 3.25f + i / 11 % 2 * 0.31f, 1.9f + i / 11 * 0.7f, -0.01f))).At(0, 0, BackWall);
 
-    static Shape Cloud() => Merge(
-        Flat(Contour.Rectangle(0.8f, 0.2f, 0.1f)),
-        Flat(Contour.Circle(0.19f)).At(-0.1f, 0.12f, 0),
-        Flat(Contour.Circle(0.14f)).At(0.16f, 0.09f, 0)).Gradient(Color.Hex(0xF5CCF0), Color.White);
+    /// <summary>Too small for rounded tips to show.</summary>
+    static Shape PaperStar(float radius) =>
+        Flat(Contour.Radial(angle => radius * (0.82f + 0.28f * MathF.Cos(5 * angle)), steps: 10));
 
-    static Shape WindowFrame() => Merge(
-        Torus(WindowRadius + 0.04f, 0.13f, 40).Turned(90, 0, 0).Paint(Palette.Cream),
-        Ball(0.05f, 8).Paint(Palette.Sun).Ring(20, WindowRadius + 0.04f).Turned(90, 0, 0).At(0, 0, -0.12f));
+    static Shape Cloud() => Motifs.FlatCloud(0.8f).Gradient(Color.Hex(0xF5CCF0), Color.White);
+
+    /// <summary>It hangs just above the open page.</summary>
+    static Shape Bunting()
+    {
+        const int Flags = 15;
+        var flag = Flat(Contour.Polygon([new(-0.18f, 0), new(0, -0.42f), new(0.18f, 0)], 0.03f));
+        return Tube([.. Enumerable.Range(0, 5).Select(i => OnString(i / 4f))], 0.016f, sides: 4).Paint(Palette.Cream)
+            + Many(Flags, i => flag.Gradient(Palette.Rainbow[i % 6], Palette.Rainbow[i % 6].Light)
+                .Turned(0, 0, 1.6f * (i - Flags / 2)).At(OnString((i + 0.5f) / Flags)));
+
+        static Vector3 OnString(float share) => new(6 * share - 3, 7.05f - 0.34f * MathF.Sin(share * MathF.PI), 0);
+    }
 
     /// <summary>The right-hand one, gathered by a golden band.</summary>
     static Shape Curtain()
     {
-        const float Top = 5.6f, Tie = 2.3f, Hem = 0.7f, Outer = 2.5f;
-        var cloth = Sheet(28, 18, (u, v) =>
+        const float Tie = 2.3f, Hem = 0.7f, Outer = 2.5f;
+        var cloth = Sheet(20, 13, (u, v) =>
         {
-            float y = float.Lerp(Hem, Top, v), loose = y > Tie ? (y - Tie) / (Top - Tie) : (Tie - y) / 5;
-            float width = 0.62f + 1.15f * MathF.Sin(loose * MathF.PI / 2);
-            return new Vector3(Outer - u * width, y, BackWall - 0.35f + 0.08f * MathF.Sin(u * 5 * MathF.Tau));
+            float y = float.Lerp(Hem, Height, v), loose = y > Tie ? (y - Tie) / (Height - Tie) : (Tie - y) / 8;
+            float width = 0.62f + 1.5f * MathF.Sin(loose * MathF.PI / 2);
+            return new Vector3(Outer - (1 - u) * width, y, BackWall - 0.35f + 0.08f * MathF.Sin(u * 5 * MathF.Tau));
         });
-        return cloth.Gradient(Palette.Pink, Palette.Pink.Light).TwoSided()
-            + Torus(0.33f, 0.06f).Scaled(1, 1, 0.5f).Paint(Palette.Sun).At(Outer - 0.31f, Tie, BackWall - 0.35f);
+        return cloth.Gradient(Palette.Pink, Palette.Pink.Light) + Torus(0.33f, 0.06f, 12, 6).Scaled(1, 1, 0.5f)
+            .Paint(Palette.Sun).At(Outer - 0.31f, Tie, BackWall - 0.35f);
     }
 
-    static Shape Hanging(Contour outline, Color colour) =>
-        Puff(outline, 0.14f).Gradient(colour, colour.Light)
-        + Rod(Vector3.Zero, new(0, 4.5f, 0), 0.008f, sides: 4).Paint(Palette.Cream);
+    /// <summary>The thread ends behind the open page.</summary>
+    static Shape Hanging(Contour outline, Color colour) => Motifs.Cushion(outline, 0.14f, colour)
+        + Rod(Vector3.Zero, new(0, 2.2f, 0), 0.008f, sides: 4).Paint(Palette.Cream);
 }

@@ -13,13 +13,11 @@ static class StoryNook
         Fixture.Standing("Chat/Toys", NookProps.Toys),
         Fixture.Of("Chat/Bulbs", NookWalls.Bulbs, Material.Unlit),
         Fixture.Of("Chat/LampShade", NookProps.LampShade, new Material { Glow = 0.75f }),
-        new SceneObject("Glows").With(NookWalls.BulbPlaces.Select(place => Glow(place, 0.6f, 0.55f))),
-        Glow(NookProps.Lamp + new Vector3(0, 0.3f, -0.6f), 2.2f, 0.4f),
-        new SceneObject("Twinkles") { Effects.Sparkles.Endless(size: 0.9f) }.At(NookWalls.Window - Vector3.UnitZ / 4),
+        new SceneObject("Glows").With(NookWalls.BulbPlaces.Select(Glow)).With(new FairyLights()),
     };
 
-    static SceneObject Glow(Vector3 place, float width, float strength) => new SceneObject("Glow")
+    static SceneObject Glow(Vector3 place) => new SceneObject("Glow")
     {
-        new SpriteView(Faces.Glow) { Width = width, Tint = Palette.Sun.Light.WithAlpha(strength) },
-    }.At(place - Vector3.UnitZ / 10);
+        new SpriteView(Faces.Glow) { Width = 0.42f, Tint = Palette.Sun.Light },
+    }.At(place - Vector3.UnitZ / 50);
 }
