@@ -8,7 +8,8 @@ public static class ChatScene
     static IEnumerable<SceneObject> Build()
     {
         var talk = TalkCorner.Build(out var controls, out var levels);
-        var typing = TypingBar.Build(out var typingHint);
+        var typing = TypingBar.Build(out var input, out var typingHint);
+        var topics = PromptWidgets.Topics();
         var page = ChatPage.Build(out var sheet, out var list, ChatDialogs.Deletion().As(out var deletion));
         var overhead = PromptWidgets.Overhead(out var bubble, out var bubbleText);
         var languages = ChatDialogs.Languages();
@@ -27,6 +28,11 @@ public static class ChatScene
         };
         var exit = Kit.RoundButton("Exit", Signs.Home, Palette.Sky, control.ExitChat, size: 64);
         exit.Shortcut = Key.Escape;
+
+        // Whoever writes wants to read the answer; and the field rises to where the topics stand.
+        input.EditBegan += opener.DelayShowChat;
+        input.EditBegan += () => topics.IsActive = false;
+        input.EditEnded += _ => topics.IsActive = true;
         return
         [
             new SceneObject("Camera") { new Camera { FieldOfView = 52 }, new NookCamera { Chat = chat } },
@@ -40,7 +46,7 @@ public static class ChatScene
                 new IdlePrompts { Prompts = PromptSets.Build(), Panel_Prompt = bubble, TextPrompt = bubbleText }),
             new UiRoot("Hud")
             {
-                PromptWidgets.Topics(),
+                topics,
                 overhead,
                 exit.Anchored(Anchor.TopLeft, 10, -8),
                 Kit.RoundButton("Language", Signs.Globe, Palette.Lilac, languages.Open, size: 64)

@@ -11,7 +11,9 @@ public sealed class AdTests : ChatTest
 
         for (int message = 1; message <= 8; message++)
         {
-            Chat.SendMessageByPrompt($"{message}");
+            string text = $"{message}";
+            Game.Current.Post(() => Chat.SendMessageByPrompt(text));
+            player.Step();
             if (message is 3 or 8)
                 player.SkipAd();
             player.WaitForReply();
@@ -73,5 +75,37 @@ public sealed class AdTests : ChatTest
         }
 
         Assert.Equal(6, Spoken().Count);
+    }
+
+    [Fact]
+    public void The_third_choice_of_a_topic_waits_for_an_ad()
+    {
+        using var player = Enter(AdKinds.Interstitial);
+        player.Tap("Topics/Riddle");
+        player.Tap("Topics/Story");
+
+        player.Tap("Topics/Joke");
+        Assert.Contains("story", player.TextOf("Overhead/Prompt"));
+        player.SkipAd();
+
+        Assert.Contains("joke", player.TextOf("Overhead/Prompt"));
+    }
+
+    [Fact]
+    public void A_video_opens_the_page_even_if_it_fails_and_the_spare_hooks_do_not()
+    {
+        using var player = Enter(AdKinds.Video);
+        StandInAds.Current.FailingToShow = AdKinds.Video;
+        var opener = Chat.Owner.Get<UIChat>();
+        opener.HidePanel("Page");
+        opener.ShowPanel("Page");
+        opener.PlayAction("Hug");
+        opener.OnVestraAdsCompleteCall(true);
+        Assert.False(Chat.IsInChatPage);
+
+        player.Tap("OpenPage");
+
+        player.WaitUntil(() => Chat.IsInChatPage);
+        Assert.Contains(player.Log, line => line.StartsWith("OnVestraAdsShowFailure"));
     }
 }

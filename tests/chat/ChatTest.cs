@@ -15,6 +15,9 @@ public abstract class ChatTest
 
     protected static VectorDBManager Memory => VectorDBManager.Instance!;
 
+    /// <summary>Whether the page is open or not.</summary>
+    protected static Vector2 OnThePet => new(240, 280);
+
     protected Player Enter(AdKinds ads = default, Action? saved = null)
     {
         var player = Player.In(SceneNames.Chat, new Setup

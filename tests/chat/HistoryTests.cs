@@ -53,7 +53,6 @@ public sealed class HistoryTests : ChatTest
 
         if (everything)
         {
-            player.Tap("OpenPage");
             player.Tap("DeleteHistory");
             player.Tap("Yes");
         }

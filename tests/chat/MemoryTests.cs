@@ -36,7 +36,8 @@ public sealed class MemoryTests : ChatTest
         }
 
         Memory.ClearAllMemory();
-        Assert.Equal("", Recall("egg", count: 3));
+        Finish(player, () => Memory.SearchVectorsAsync("egg", 3, VectorDBManager.SearchEnd));
+        Assert.Contains("memory ======= 0", player.Log);
 
         string Recall(string text, int count)
         {
@@ -81,7 +82,8 @@ public sealed class MemoryTests : ChatTest
         Assert.True(Finish(player, () => Importance.GenerateFocalPoint("kite, red kite")) is
         { Result: "The conversation keeps coming back to \"kite\"." });
 
-        Assert.Equal(8, CountAfter("red kite"));
+        Game.Current.Post(() => Memory.Importance.Reflection("red kite"));
+        player.WaitUntil(() => Memory.Importance.importance_trigger_curr == 8);
         Server.Fail(ChatServer.RatingPath);
         Assert.Equal([3, 10], [CountAfter("a"), CountAfter("b")]);
         Server.Garble(ChatServer.RatingPath);

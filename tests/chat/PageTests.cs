@@ -31,6 +31,20 @@ public sealed class PageTests : ChatTest
     }
 
     [Fact]
+    public void A_bubble_that_grows_pushes_the_next_one_down()
+    {
+        using var player = Enter(saved: () => SaveHistory(2));
+        player.Tap("OpenPage");
+        var bubbles = Scene.FindAll<Message>().OrderBy(bubble => bubble.textMessage).ToList();
+        float before = bubbles[1].bgRect.ScreenRect.Y;
+
+        bubbles[0].ResetSize(width: 0, height: 30);
+        player.Step();
+
+        Assert.Equal(before - 30, bubbles[1].bgRect.ScreenRect.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_replay_that_interrupts_speech_keeps_its_button_away_until_it_ends()
     {
         using var player = Enter();
@@ -107,7 +121,7 @@ public sealed class PageTests : ChatTest
         Assert.Equal(nearest, UILanguage.NearestTo(code).Code);
 
     [Fact]
-    public void The_text_field_rises_while_it_is_edited()
+    public void Writing_raises_the_field_and_opens_the_page_where_the_answer_can_be_read()
     {
         using var player = Enter();
         float rest = player.PositionOf("Field").Y;
@@ -115,10 +129,12 @@ public sealed class PageTests : ChatTest
         player.Tap("Field");
         player.Type("Hi");
         Assert.Equal(rest + 300, player.PositionOf("Field").Y);
+        Assert.True(Chat.IsInChatPage && !player.Sees("Topics"));
         player.Tap("Send");
 
         Assert.Equal(rest, player.PositionOf("Field").Y);
         Assert.Equal("Hi", Chat.dialogueList[0].content);
+        Assert.True(player.CanTap("Topics/Joke"));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class SpeechTests : ChatTest
         player.WaitUntil(() => Spoken().Count == 2 && Chat.PlayerAni!.playerAni.IsOn(PetParameters.Speak));
         Assert.Equal(["Hello there", " You & I are #1"], Spoken());
         Assert.True(player.Sees("Talk/Voice"));
-        player.Tap(Screen.Centre);
+        player.Tap(OnThePet);
 
         Assert.Equal(AIState.Null, Chat.CurrentState);
         Assert.True(player.Sees("Talk/Mic"));
@@ -54,10 +54,11 @@ public sealed class SpeechTests : ChatTest
         else
             Server.Script(ChatServer.SpeechPath, Reply.Text(new string('x', 2000)));
         using var player = Enter();
-        Chat.TTS.TimeoutSeconds = stalls ? 0.1f : 30;
+        if (stalls)
+            Game.Service<Web>().Patience = 0.003f;
 
         Chat.TTS.StartSpeak("Ten letter");
-        player.WaitUntil(() => player.Log.Any(line => line.StartsWith("Get audio clip")));
+        player.WaitUntil(() => player.Log.Any(line => line.StartsWith("Get audio clip")), within: 60);
 
         player.Wait(1.9f);
         Assert.Equal(AIState.WatingTextToAudio, Chat.CurrentState);
@@ -76,6 +77,8 @@ public sealed class SpeechTests : ChatTest
         Assert.Equal(AIState.Null, Chat.CurrentState);
 
         speech.InitTTS();
+        speech.SpeakOutLocal("");
+        Assert.Equal(AIState.Null, Chat.CurrentState);
         speech.SpeakOutLocal("Hello");
         player.Wait(0.9f);
         Assert.Equal(AIState.Speaking, Chat.CurrentState);
@@ -95,8 +98,16 @@ public sealed class SpeechTests : ChatTest
 
         public void StartSynthesizeToFile(string text, string path)
         {
+            Listener!.onSynthesisBegin("");
+            Listener.onSynthesizeStart("");
+            if (text == "")
+            {
+                Listener.onSynthesizeError("No text");
+                return;
+            }
+
             File.WriteAllBytes(path, Wav.Encode(new float[8000], 8000));
-            Listener!.onSynthesizeDone("");
+            Listener.onSynthesizeDone("");
         }
 
         public void StopTextToSpeech() => WasStopped = true;

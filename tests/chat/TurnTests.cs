@@ -77,12 +77,40 @@ public sealed class TurnTests : ChatTest
         Server.Stall(ChatServer.ChatPath);
         using var player = Enter();
         player.Write("Hello");
-        player.WaitUntil(() => Sent(ChatServer.ChatPath).Count == 1);
+        player.WaitUntil(() => Server.IsStalling);
         AlwaysReply("Here I am");
 
-        player.Tap(Screen.Centre);
+        player.Tap(OnThePet);
 
         Assert.Equal("Here I am", player.WaitForReply());
+    }
+
+    [Fact]
+    public void Tapping_the_pet_gives_up_a_stalled_recognition_without_complaint()
+    {
+        Server.Stall(ChatServer.RecognitionPath);
+        using var player = Enter();
+        player.HoldTalk(1);
+        player.WaitUntil(() => Server.IsStalling);
+
+        player.Tap(OnThePet);
+
+        player.WaitForChat(AIState.Null);
+        Assert.True(player.CanTap("Talk") && !player.Sees("TypingHint"));
+    }
+
+    [Fact]
+    public void A_chat_can_begin_again_in_another_role()
+    {
+        using var player = Enter();
+        player.Ask("Hello");
+
+        Chat.RestartChat();
+        Assert.Equal(AIState.Null, Chat.CurrentState);
+        Chat.ResetRole(new Role("Pip", "You are a snail. Your name is Pip. "));
+
+        Assert.Contains("Pip", player.Ask("What is your name?"));
+        Assert.StartsWith("You are a snail.", LastMessages()[0].Content);
     }
 
     [Fact]

@@ -3,9 +3,9 @@ namespace Prindle.Chat;
 /// <summary>The text field and its button, for a child who would rather write or cannot be heard.</summary>
 static class TypingBar
 {
-    public static Widget Build(out Notice hint)
+    public static Widget Build(out FocusInputField input, out Notice hint)
     {
-        var input = new FocusInputField();
+        input = new FocusInputField();
         var send = Kit.RoundButton("Send", Signs.Send, Palette.Mint, size: 60);
 
         // At the press, since that ends the editing and the bar drops away from under the pointer.

@@ -163,7 +163,7 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         diskWork = diskWork.IsCompleted ? task : Task.WhenAll(diskWork, task);
         try
         {
-            await task;
+            await Errands.Join(task);
         }
         catch (Exception exception)
         {

@@ -3,6 +3,8 @@ namespace Prindle.Chat;
 /// <summary>The line that the child types into. Being selected neither begins nor ends the editing.</summary>
 public sealed class FocusInputField : Component
 {
+    public event Action? EditBegan;
+
     public event Action<string>? EditEnded;
 
     public bool IsEditing { get; private set; }
@@ -37,6 +39,7 @@ public sealed class FocusInputField : Component
         if (IsEditing)
         {
             OnSelect();
+            EditBegan?.Invoke();
             return;
         }
 

@@ -18,7 +18,7 @@ public static class ChatProtocol
 
     const string JsonType = "application/json", EmbeddingModel = "text-embedding-3-small";
     const int Port = 8001;
-    const float RecognitionSeconds = 30, ChatSeconds = 10, EmbeddingSeconds = 5, JudgementSeconds = 15;
+    const float RecognitionSeconds = 30, SpeechSeconds = 30, ChatSeconds = 10, EmbeddingSeconds = 5, JudgementSeconds = 15;
 
     /// <summary>Far more than a child would listen to, and little enough to be typeset within a frame.</summary>
     const int LongestText = 2000;
@@ -50,10 +50,10 @@ public static class ChatProtocol
         JsonSerializer.Serialize(new { input, model = EmbeddingModel, dimensions = Dimensions }, Json),
         EmbeddingSeconds);
 
-    public static WebCall Speak(string text, string speaker, float timeoutSeconds) => WebCall.Get(
+    public static WebCall Speak(string text, string speaker) => WebCall.Get(
         $"{ChatServerBase}/co_tts/?text={Uri.EscapeDataString(text)}&speaker={Uri.EscapeDataString(speaker)}"
         + $"&language={PlayerPrefsKey.LanguageCode}&format=mp3",
-        timeoutSeconds, JsonType);
+        SpeechSeconds, JsonType);
 
     /// <summary>The text of an ended call's reply; empty if it failed or cannot be read.</summary>
     public static string ReplyOf(WebCall call) => Shortened(Read<DialogueResponse>(call)?.Reply ?? "");

@@ -26,9 +26,6 @@ public sealed class TextToSpeech : Component
 
     public string Speaker { get; set; } = "monkey.mp3";
 
-    /// <summary>How long a chunk is waited for before it is skipped.</summary>
-    public float TimeoutSeconds { get; set; } = 30;
-
     AIManager manager => Owner.Get<AIManager>();
 
     public void StartSpeak(string text)
@@ -89,7 +86,7 @@ public sealed class TextToSpeech : Component
         bool isBlank = string.IsNullOrWhiteSpace(chunk.replyText);
         if (!isBlank)
         {
-            var call = fetch = ChatProtocol.Speak(chunk.replyText, Speaker, TimeoutSeconds);
+            var call = fetch = ChatProtocol.Speak(chunk.replyText, Speaker);
             yield return call.Done;
             if (call.Body is { Length: >= ShortestSoundBytes } file)
             {

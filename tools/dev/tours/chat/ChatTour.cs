@@ -32,7 +32,6 @@ sealed class ChatTour : Tour
         player.WaitForChat(AIState.Speaking);
         player.Wait(0.4f);
         player.Look("speaking");
-        player.Tap("OpenPage");
         player.Tap("Field");
         player.Type("My dog is Rex");
         player.Wait(0.5f);
