@@ -24,7 +24,7 @@ static class NookProps
         Puff(Contour.Star(0.55f), 0.36f).Gradient(Palette.Sun.Deep, Palette.Sun.Light).Turned(22, -14, 6).Grounded()
             .At(-1.45f, 0, 1.3f));
 
-    public static Shape LampShade() => Dome(0.52f, 0.48f, 18).Gradient(Palette.Coral.Light, Palette.Coral)
+    public static Shape LampShade() => Dome(0.52f, 0.48f, 24).Gradient(Palette.Coral.Light, Palette.Coral)
         .Spots(10, 0.075f, Palette.Cream).At(Lamp);
 
     public static Shape Toys() => Merge(
@@ -35,7 +35,8 @@ static class NookProps
 
     static Shape Bookcase() => Merge(
         Flat(Contour.Arch(1.3f, 2.1f)).Grounded().Gradient(Palette.Mint.Deep, Palette.Mint).At(0, 0, 0.22f),
-        Tube(Contour.Arch(1.3f, 2.1f).ToPath(), 0.06f, sides: 6, steps: 44).Scaled(1, 1, 3.5f).Grounded().Paint(Palette.Cream),
+        Tube(Contour.Arch(1.3f, 2.1f).ToPath(), 0.06f, sides: 6, steps: 44).Scaled(1, 1, 3.5f).Grounded()
+            .Paint(Palette.Cream),
         Box(1.26f, 0.07f, 0.46f, 0.02f).Paint(Palette.Cream).Repeat(2, 0, 0.66f, 0).At(0, 1.05f, 0),
         Shelf(0).At(0, 0.12f, 0),
         Shelf(3).At(0, 0.76f, 0),
@@ -69,7 +70,7 @@ static class NookProps
 
     static Shape Teddy() => Merge(
         Ellipsoid(0.5f, 0.56f, 0.46f, 12).Paint(Fur).Blush(new(0, 0, -0.25f), 0.24f, Muzzle).At(0, 0.28f, 0),
-        Ellipsoid(0.54f, 0.46f, 0.46f, 14).Paint(Fur).At(0, 0.72f, -0.02f),
+        Ellipsoid(0.54f, 0.46f, 0.46f, 18).Paint(Fur).At(0, 0.72f, -0.02f),
         Ellipsoid(0.22f, 0.16f, 0.14f, 8).Paint(Muzzle).At(0, 0.66f, -0.22f),
         Ellipsoid(0.07f, 0.05f, 0.05f, 6).Paint(Palette.Ink).At(0, 0.69f, -0.29f),
         Merge(

@@ -18,7 +18,8 @@ public static class ChatProtocol
 
     const string JsonType = "application/json", EmbeddingModel = "text-embedding-3-small";
     const int Port = 8001;
-    const float RecognitionSeconds = 30, SpeechSeconds = 30, ChatSeconds = 10, EmbeddingSeconds = 5, JudgementSeconds = 15;
+    const float RecognitionSeconds = 30, SpeechSeconds = 30;
+    const float ChatSeconds = 10, EmbeddingSeconds = 5, JudgementSeconds = 15;
 
     /// <summary>Far more than a child would listen to, and little enough to be typeset within a frame.</summary>
     const int LongestText = 2000;
