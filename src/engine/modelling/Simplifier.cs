@@ -13,6 +13,9 @@ sealed class Simplifier
     /// <summary>The cosine of the most that a triangle may be turned by one slide.</summary>
     const float MostTurn = 0.3f;
 
+    /// <summary>An outline has one plane to hold it where a surface has several, and is what the eye follows.</summary>
+    const float OutlineWeight = 2.5f;
+
     readonly Mesh mesh;
 
     /// <summary>For each vertex, the one that stands for its corner now: itself or one that it has slid onto.</summary>
@@ -96,7 +99,7 @@ sealed class Simplifier
             if (edges.Contains((look[indices[After(use)]], look[indices[use]])))
                 continue;
 
-            var across = Squared(Vector3.Cross(edge, normal).Direction, point);
+            var across = Squared(Vector3.Cross(edge, normal).Direction, point) * OutlineWeight;
             planes[CornerAt(use)] += across;
             planes[CornerAt(After(use))] += across;
         }
