@@ -10,9 +10,9 @@ uniform vec4 skyColor;    // what a face out of the sun is multiplied by when it
 uniform vec4 groundColor; // and when it looks down
 uniform vec4 rimColor;    // a: strength
 uniform vec4 fogColor;
-uniform vec4 fogRange;    // x: start, y: 1 / (end - start), z: strength
+uniform vec4 fogRange;    // x: start, y: 1 / (end - start); or 0 for no fog
 uniform vec4 finish;      // x: highlight strength, y: its tightness, z: glow, w: rim strength
-uniform vec4 blending;    // x: 1 if opaque, y: 0 if additive, z: 1 if fog applies, w: 1 if the picture repeats
+uniform vec4 blending;    // x: 1 if opaque, y: 1 if fog applies, z: 1 if the picture repeats
 
 #ifdef TEXTURED
 in vec2 vUv;
@@ -70,11 +70,11 @@ void main()
 {
     vec4 base = vColor;
 #ifdef TEXTURED
-    vec2 uv = mix(clamp(vUv, 0.0, 1.0), fract(vUv), blending.w);
+    vec2 uv = mix(clamp(vUv, 0.0, 1.0), fract(vUv), blending.z);
 
     // A tile in an atlas has a clear gutter round it, which would show as a seam wherever the tile repeats.
     vec2 spread = fwidth(vUv) + 0.5 / (vec2(textureSize(picture, 0)) * abs(region.zw));
-    float inset = abs(region.z) < 1.0 ? min(max(spread.x, spread.y), 0.1) * blending.w : 0.0;
+    float inset = abs(region.z) < 1.0 ? min(max(spread.x, spread.y), 0.1) * blending.z : 0.0;
     uv = clamp(uv, inset, 1.0 - inset);
     vec4 texel = textureGrad(picture, region.xy + uv * region.zw, dFdx(vUv) * region.zw, dFdy(vUv) * region.zw);
 
@@ -93,6 +93,6 @@ void main()
     alpha += (1.0 - alpha) * lit.a * min(alpha * 3.0, 1.0);
 #endif
 
-    float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * fogRange.z * blending.z;
-    result = vec4(mix(color, fogColor.rgb * blending.y, fog), blending.y) * alpha;
+    float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * blending.y;
+    result = vec4(mix(color, fogColor.rgb, fog), 1.0) * alpha;
 }

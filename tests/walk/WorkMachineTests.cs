@@ -49,7 +49,7 @@ public sealed class WorkMachineTests
 
         player.HoldUntil(Key.K, () => truck.ActionValue_1 == 0);
         player.Wait(1);
-        Assert.Equal(0, truck.Parts.tailgateJoint.Angle, tolerance: 2f);
+        Assert.True(Vector3.Dot(truck.Transform.Up, truck.Parts.tailgateJoint.Transform.Up) > 0.999f);
         player.GetOff();
         player.GetInto("DumpTruck");
         Assert.StartsWith("Unload the stones", player.TextOf("PickUp/Description"), StringComparison.Ordinal);

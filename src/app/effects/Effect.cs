@@ -15,10 +15,9 @@ public sealed class Effect(string name, params ParticleStyle[] styles)
     public IReadOnlyList<ParticleStyle> Styles => styles;
 
     /// <summary>Plays once at a point of the world, on an object that then removes itself.</summary>
-    public Particles PlayAt(Vector3 position, float size = 1, Color? colour = null, Layer layer = default) => Spawn(
+    public Particles PlayAt(Vector3 position, float size = 1, Color? colour = null) => Spawn(
         new Particles(styles) { Size = size, Colour = colour, RemovesItself = true, SortingOrder = SortingOrder },
-        position,
-        layer);
+        position);
 
     /// <summary>Plays once over the interface at a point of the screen, even while the game is paused.</summary>
     public Particles PlayOnScreen(Vector2 point, float size = UsualScreenSize, Color? colour = null) => Spawn(
@@ -46,9 +45,9 @@ public sealed class Effect(string name, params ParticleStyle[] styles)
         SortingOrder = SortingOrder,
     };
 
-    Particles Spawn(Particles particles, Vector3 position, Layer layer = default)
+    Particles Spawn(Particles particles, Vector3 position)
     {
-        Scene.Add(new SceneObject(name) { particles }.At(position).OnLayer(layer));
+        Scene.Add(new SceneObject(name) { particles }.At(position));
         return particles;
     }
 }

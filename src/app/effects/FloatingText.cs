@@ -3,7 +3,7 @@ namespace Prindle.App;
 /// <summary>A short text, such as "+10", that pops up, floats away and removes its object.</summary>
 public sealed class FloatingText : EffectView
 {
-    const float Seconds = 1.1f, UsualScreenHeight = 36;
+    const float Seconds = 1.1f, ScreenHeight = 36;
 
     /// <summary>The text is set at this size and then scaled, so that it can be any height in any units.</summary>
     const float Em = 40;
@@ -26,19 +26,14 @@ public sealed class FloatingText : EffectView
     FloatingText(string text, float height, Color? colour) =>
         (block, this.height, this.colour) = (new TextBlock(Style) { Text = text }, height, colour ?? Palette.Sun);
 
-    public string Text => block.Text;
-
     /// <summary>Shows a text at a point of the world, with letters about so many units high.</summary>
-    public static void ShowAt(
-        Vector3 position, string text, float height = 0.4f, Color? colour = null, Layer layer = default) =>
-        Spawn(new FloatingText(text, height, colour) { SortingOrder = Effect.SortingOrder + 1 }, position, layer);
+    public static void ShowAt(Vector3 position, string text, float height = 0.4f, Color? colour = null) =>
+        Spawn(new FloatingText(text, height, colour) { SortingOrder = Effect.SortingOrder + 1 }, position);
 
     /// <summary>Shows a text over the interface, even while the game is paused.</summary>
-    public static void ShowOnScreen(
-        Vector2 point, string text, float height = UsualScreenHeight, Color? colour = null) =>
-        Spawn(
-            new FloatingText(text, height, colour) { OverInterface = true, InRealTime = true, SortingOrder = 1 },
-            point.WithZ());
+    public static void ShowOnScreen(Vector2 point, string text) => Spawn(
+        new FloatingText(text, ScreenHeight, null) { OverInterface = true, InRealTime = true, SortingOrder = 1 },
+        point.WithZ());
 
     public override void Draw(QuadBatch batch, in Viewpoint viewpoint)
     {
@@ -59,6 +54,6 @@ public sealed class FloatingText : EffectView
             Owner.Destroy();
     }
 
-    static void Spawn(FloatingText text, Vector3 position, Layer layer = default) =>
-        Scene.Add(new SceneObject(nameof(FloatingText)) { text }.At(position).OnLayer(layer));
+    static void Spawn(FloatingText text, Vector3 position) =>
+        Scene.Add(new SceneObject(nameof(FloatingText)) { text }.At(position));
 }

@@ -13,13 +13,11 @@ public static class Icons
     public static readonly ArtSprite Lock = Art.Get("ui/icons#lock");
     public static readonly ArtSprite Trophy = Art.Get("ui/icons#trophy");
     public static readonly ArtSprite Crown = Art.Get("ui/icons#crown");
-    public static readonly ArtSprite Medal = Art.Get("ui/icons#medal");
     public static readonly ArtSprite Clock = Art.Get("ui/icons#clock");
     public static readonly ArtSprite Gift = Art.Get("ui/icons#gift");
     public static readonly ArtSprite Hand = Art.Get("ui/icons#hand");
     public static readonly ArtSprite Mouse = Art.Get("ui/icons#mouse");
     public static readonly ArtSprite MouseMove = Art.Get("ui/icons#mouse-move");
-    public static readonly ArtSprite Gem = Art.Get("ui/icons#gem");
     public static readonly ArtSprite Sparkle = Art.Get("ui/icons#sparkle");
     public static readonly ArtSprite Shop = Art.Get("ui/icons#shop");
     public static readonly ArtSprite Film = Art.Get("ui/icons#film");

@@ -16,8 +16,8 @@ public sealed class Dialog : UiRoot
 
     readonly CandyButton closeButton;
 
-    public Dialog(string name, Phrase title, Color colour, UiLayer uiLayer = UiLayer.Widgets, int order = UsualOrder)
-        : base(name, uiLayer, order)
+    public Dialog(string name, Phrase title, Color colour, int order = UsualOrder)
+        : base(name, order: order)
     {
         IsActive = false;
         var ribbon = Kit.Ribbon("Ribbon", title, colour == Palette.Pink ? Palette.Lilac : Palette.Pink);

@@ -41,8 +41,8 @@ public static class Kit
         new Picture(name, sprite).Sized(size);
 
     /// <summary>A framed cream column that stops the pointer and grows with its children.</summary>
-    public static Column Panel(string name, Color colour, float gap = 16) =>
-        new Column(name, gap) { Sprite = Faces.Panel.In(colour) }.Padded(new Insets(34, 36, 34, 46)).Blocking();
+    public static Column Panel(string name, Color colour) =>
+        new Column(name, gap: 16) { Sprite = Faces.Panel.In(colour) }.Padded(new Insets(34, 36, 34, 46)).Blocking();
 
     /// <summary>A white column with a thin rim that stops the pointer and grows with its children.</summary>
     public static Column Card(string name, Color colour, float gap = 8) =>
@@ -72,27 +72,6 @@ public static class Kit
 
     public static Bar Bar(string name, Color colour, float value = 0, float width = 220, float height = 32) =>
         new Bar(name, Faces.Groove, Faces.GrooveFill.In(colour)) { Value = value }.Sized(width, height);
-
-    public static Slider Slider(string name, Color colour, float value, Action<float> changed, float width = 240) =>
-        new Slider(name, Faces.Groove, Faces.GrooveFill.In(colour), Faces.Knob.In(colour))
-        {
-            Value = value,
-            Changed = changed,
-            Knob = { Size = new Vector2(52) },
-        }.Sized(width, 32);
-
-    /// <summary>A sliding switch.</summary>
-    public static Toggle Switch(string name, bool isOn, Action<bool>? changed = null)
-    {
-        const float KnobTravel = 19;
-        var lit = new Picture("Lit", Faces.GrooveFill.In(Palette.Mint)).Stretched();
-        var knob = Icon(Faces.Knob, 52, "Knob");
-        return Toggle(name, isOn, changed, new Vector2(88, 48), (toggle, on) =>
-        {
-            (toggle.Sprite, lit.IsActive) = (Faces.Groove, on);
-            knob.At(on ? KnobTravel : -KnobTravel, 1).Sprite = Faces.Knob.In(on ? Palette.Mint : Palette.Lilac);
-        }).With(lit, knob);
-    }
 
     /// <summary>A round button that shows one sign when on and, paler, another when off.</summary>
     public static Toggle SignToggle(

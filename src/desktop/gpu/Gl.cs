@@ -48,7 +48,6 @@ static unsafe class Gl
         LinkProgram = (delegate* unmanaged<uint, void>)Find("glLinkProgram"),
         UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram"),
         DeleteShader = (delegate* unmanaged<uint, void>)Find("glDeleteShader"),
-        DeleteProgram = (delegate* unmanaged<uint, void>)Find("glDeleteProgram"),
         EnableVertexAttribArray = (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
 
     public static readonly delegate* unmanaged<int, uint, void>
@@ -80,9 +79,7 @@ static unsafe class Gl
         GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"),
         DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers"),
         DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures"),
-        DeleteVertexArrays = (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays"),
-        DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers"),
-        DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+        DeleteVertexArrays = (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
 
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
@@ -162,13 +159,11 @@ static unsafe class Gl
         Scissor((int)pixels.X, (int)pixels.Y, Math.Max((int)pixels.Width, 0), Math.Max((int)pixels.Height, 0));
     }
 
-    /// <summary>Mixes premultiplied colours into the target. Light and shade leave its alpha alone.</summary>
+    /// <summary>Mixes premultiplied colours into the target. Shade leaves its alpha alone.</summary>
     public static void BlendAs(Blend blend)
     {
         Enable(Blending);
-        if (blend == Blend.Additive)
-            BlendFuncSeparate(One, One, Zero, One);
-        else if (blend == Blend.Shade)
+        if (blend == Blend.Shade)
             BlendFuncSeparate(TargetColor, OneMinusSourceAlpha, Zero, One);
         else
             BlendFuncSeparate(One, OneMinusSourceAlpha, One, OneMinusSourceAlpha);

@@ -35,7 +35,7 @@ sealed unsafe class ShaderProgram
 
     public void Set(string uniform, Color value) => Set(uniform, value.ToVector());
 
-    public void Set(string uniform, Vector3 value, float w = 0) => Set(uniform, new Vector4(value, w));
+    public void Set(string uniform, Vector3 value) => Set(uniform, new Vector4(value, 0));
 
     public void Set(string uniform, Vector4 value) => Gl.Uniform4fv(PlaceOf(uniform), 1, &value);
 
@@ -48,9 +48,8 @@ sealed unsafe class ShaderProgram
     }
 
     /// <summary>Sets the range of the fog, which every shader of the world reads in the same way.</summary>
-    public void Set(Fog? fog) => Set(
-        "fogRange",
-        fog is var (start, end, color) ? new Vector3(start, 1 / Math.Max(end - start, 1e-3f), color?.A ?? 1) : default);
+    public void Set(Fog? fog) =>
+        Set("fogRange", fog is var (start, end) ? new Vector3(start, 1 / Math.Max(end - start, 1e-3f), 0) : default);
 
     static string Report(delegate* unmanaged<uint, int, int*, byte*, void> read, uint subject)
     {

@@ -40,8 +40,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
             shader.Set("region", Pair(topLeft, bottomRight - topLeft));
         }
 
-        shader.Set("blending", new Vector4(
-            Flag(isSolid), Flag(material.Blend != Blend.Additive), Flag(!material.IgnoresFog), Flag(repeats)));
+        shader.Set("blending", new Vector3(Flag(isSolid), Flag(!material.IgnoresFog), Flag(repeats)));
 
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
@@ -68,12 +67,12 @@ sealed unsafe class MeshPainter(Gpu gpu)
         var (viewpoint, lighting) = (list.Viewpoint, list.Lighting);
         shader.Set("viewProjection", viewpoint.ViewProjection);
         shader.Set("eye", viewpoint.IsOrthographic ? new(-viewpoint.Forward, 0) : new Vector4(viewpoint.Position, 1));
-        shader.Set("towardsSun", lighting.TowardsSunFrom(viewpoint));
+        shader.Set("towardsSun", Lighting.TowardsSunFrom(viewpoint));
         shader.Set("sunColor", lighting.Sun);
         shader.Set("skyColor", lighting.SkyShade);
         shader.Set("groundColor", lighting.GroundShade);
         shader.Set("rimColor", lighting.Rim);
-        shader.Set("fogColor", list.Fog?.Color ?? list.Sky?.Horizon ?? Color.White);
+        shader.Set("fogColor", list.Sky?.Horizon ?? Color.White);
         shader.Set(list.Fog);
 
         Span<Vector4> places = stackalloc Vector4[PointLight.MostAtOnce];

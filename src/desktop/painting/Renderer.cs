@@ -1,7 +1,7 @@
 namespace Prindle.Desktop;
 
 /// <summary>
-/// Draws the game: each camera's view of the world, then the overlays. Everything is gathered before anything is
+/// Draws the game: the camera's view of the world, then the overlays. Everything is gathered before anything is
 /// drawn, because resolving a sprite may come back here for a picture of its own.
 /// </summary>
 sealed unsafe class Renderer : IRenderer
@@ -24,14 +24,14 @@ sealed unsafe class Renderer : IRenderer
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void DrawWindow(Letterbox box, Color bars)
     {
-        DrawScreen(box.Picture.Size, withOverlays: true);
+        DrawScreen(box.Picture.Size);
         screen.Show(box.Picture.Min, bars);
         gpu.EndFrame();
     }
 
-    public void DrawScreen(Texture into, bool withOverlays)
+    public void DrawScreen(Texture into)
     {
-        DrawScreen(new Vector2(into.Width, into.Height), withOverlays);
+        DrawScreen(new Vector2(into.Width, into.Height));
         screen.Read(into);
     }
 
@@ -39,31 +39,30 @@ sealed unsafe class Renderer : IRenderer
     {
         var pixels = new Vector2(into.Width, into.Height);
         offScreen.Begin(pixels, Color.Clear, smoothEdges: true);
-        DrawWorld(list, Rect.Spanning(Vector2.Zero, pixels));
+        DrawWorld(list, pixels);
         offScreen.Flatten();
         offScreen.Read(into);
     }
 
-    void DrawScreen(Vector2 pixels, bool withOverlays)
+    void DrawScreen(Vector2 pixels)
     {
-        float density = pixels.Y / Screen.Height;
-        contents.Gather(density, withOverlays);
+        contents.Gather(pixels);
 
         screen.Begin(pixels, App.Palette.Cream, contents.HasMeshes);
-        foreach (var (list, area) in contents.Worlds)
-            DrawWorld(list, area);
+        if (contents.World is { } world)
+            DrawWorld(world, pixels);
         screen.Flatten();
 
         var overlays = contents.Overlays;
         Gl.Disable(Gl.DepthTest);
         quads.Begin(overlays, Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1));
-        quads.DrawUpTo(overlays, overlays.Vertices.Length, density);
+        quads.DrawUpTo(overlays, overlays.Vertices.Length, clipDensity: pixels.Y / Screen.Height);
     }
 
-    void DrawWorld(DrawList list, Rect area)
+    void DrawWorld(DrawList list, Vector2 pixels)
     {
-        Gl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        Gl.ClipTo(area);
+        Gl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
+        Gl.ClipTo(Rect.Spanning(Vector2.Zero, pixels));
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBufferBit);
         if (list.Sky is { IsPlain: true } plain)
@@ -83,7 +82,7 @@ sealed unsafe class Renderer : IRenderer
         foreach (ref readonly var transparent in list.Transparents)
         {
             quads.DrawUpTo(list.Quads, transparent.QuadVerticesBefore);
-            Gl.BlendAs(transparent.Material.Blend);
+            Gl.BlendAs(Blend.Normal);
             meshes.Draw(list, transparent, isSolid: false);
         }
 

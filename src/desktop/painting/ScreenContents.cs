@@ -1,44 +1,33 @@
-using System.Runtime.InteropServices;
-
 namespace Prindle.Desktop;
 
 /// <summary>What one frame of the screen holds, gathered into lists that are used again in the next.</summary>
 sealed class ScreenContents
 {
-    readonly List<Camera> cameras = [];
-    readonly List<DrawList> lists = [];
-    readonly List<(DrawList List, Rect Area)> worlds = [];
+    readonly DrawList world = new();
     readonly List<IOverlay> overlays = [];
 
-    /// <summary>What each camera sees and the pixels where it goes, from the bottom up.</summary>
-    public ReadOnlySpan<(DrawList List, Rect Area)> Worlds => CollectionsMarshal.AsSpan(worlds);
+    /// <summary>What the main camera sees; null in a scene that has none.</summary>
+    public DrawList? World { get; private set; }
 
     public QuadBatch Overlays { get; } = new();
 
-    public bool HasMeshes => worlds.Exists(static world => world.List is not { Solids: [], Transparents: [] });
+    public bool HasMeshes => World is not (null or { Solids: [], Transparents: [] });
 
-    public void Gather(float density, bool withOverlays)
+    public void Gather(Vector2 pixels)
     {
-        worlds.Clear();
-        cameras.AddRange(Game.Service<CameraStack>().Shown);
-        foreach (var camera in cameras)
+        World = null;
+        if (Camera.Main is { } camera)
         {
-            if (lists.Count == worlds.Count)
-                lists.Add(new DrawList());
-
-            var (list, area) = (lists[worlds.Count], Letterbox.ToPixels(camera.Area, density));
-            list.Fill(camera, area.Size);
-            worlds.Add((list, area));
+            world.Fill(camera, pixels);
+            World = world;
         }
 
-        cameras.Clear();
-        Overlays.Clear();
-        if (withOverlays)
-            GatherOverlays();
+        GatherOverlays();
     }
 
     void GatherOverlays()
     {
+        Overlays.Clear();
         foreach (var overlay in Roster<IOverlay>.Current)
         {
             int place = overlays.Count;
@@ -51,7 +40,7 @@ sealed class ScreenContents
         {
             try
             {
-                (Overlays.Blend, Overlays.Clip) = (Blend.Normal, null);
+                Overlays.Clip = null;
                 overlay.Draw(Overlays);
             }
             catch (Exception exception)

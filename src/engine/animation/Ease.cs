@@ -7,13 +7,10 @@ namespace Prindle.Engine;
 public enum Ease
 {
     Linear,
-    InSine, OutSine, InOutSine,
-    InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
-    InQuart, OutQuart, InOutQuart,
-    InExpo, OutExpo, InOutExpo,
-    InCirc, OutCirc, InOutCirc,
-    InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
-    InBounce, OutBounce, InOutBounce,
+    OutSine, InOutSine,
+    InQuad, OutQuad,
+    InCubic, OutCubic,
+    InBack, OutBack,
+    OutElastic,
+    OutBounce,
 }

@@ -26,13 +26,6 @@ public static class Audio
         set => Mixer.Volume = Limit(value, 1);
     }
 
-    /// <summary>Silences everything and leaves <see cref="Volume"/> as it is. Sounds play on unheard.</summary>
-    public static bool Muted
-    {
-        get => Mixer.Muted;
-        set => Mixer.Muted = value;
-    }
-
     static Mixer Mixer => Game.Service<Mixer>();
 
     /// <summary>Plays a sound once, to its end even if the scene changes. Null plays nothing.</summary>

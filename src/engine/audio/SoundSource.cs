@@ -90,10 +90,10 @@ public sealed class SoundSource : Component
     }
 
     /// <summary>Plays a sound once over whatever is playing. Null plays nothing.</summary>
-    public void PlayOnce(Sound? sound, float volume = 1)
+    public void PlayOnce(Sound? sound)
     {
         if (CanPlay)
-            Mixer.PlayOnce(sound, this, volume, pitch: 1);
+            Mixer.PlayOnce(sound, this, volume: 1, pitch: 1);
     }
 
     /// <summary>Holds the clip and the one-shots, those still to come too, until it is resumed.</summary>

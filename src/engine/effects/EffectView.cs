@@ -19,9 +19,7 @@ public abstract class EffectView : QuadView, IOverlay
     {
         var eye = Screen.Centre.WithZ(-1);
         var screen = new Viewpoint(eye, Quaternion.Identity, Screen.Centre, true, 0, 2, Screen.Height * Screen.Density);
-        (batch.Blend, batch.Clip) = (Blend.Normal, null);
         Draw(batch, screen);
-        batch.Blend = Blend.Normal;
     }
 
     /// <summary>An override must call this.</summary>

@@ -36,9 +36,6 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>They move in the picture's plane (x right, y up) however emitter and camera are turned.</summary>
     public bool Flat { get; init; }
 
-    /// <summary>They move along with the emitter instead of being left behind in the world.</summary>
-    public bool FollowsEmitter { get; init; }
-
     public Spread Life { get; init; } = 1;
 
     public Spread Speed { get; init; }
@@ -78,8 +75,6 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
 
     /// <summary>Tints that each particle passes through at an even pace, if there are any.</summary>
     public IReadOnlyList<Color> ColourOverLife { get; init; } = [];
-
-    public Blend Blend { get; init; }
 
     /// <summary>They show in front of solid things that are up to this much nearer to the camera.</summary>
     public float InFront { get; init; }

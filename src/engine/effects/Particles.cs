@@ -87,7 +87,6 @@ public sealed class Particles(params ParticleStyle[] styles) : EffectView
     {
         foreach (var swarm in swarms)
         {
-            batch.Blend = swarm.Style.Blend;
             foreach (ref readonly var particle in swarm.Particles)
                 Draw(batch, viewpoint, swarm.Style, particle);
         }
@@ -127,11 +126,10 @@ public sealed class Particles(params ParticleStyle[] styles) : EffectView
     void Draw(QuadBatch batch, in Viewpoint viewpoint, ParticleStyle style, in Particle particle)
     {
         float lived = Maths.Clamp01(particle.Age / particle.Life);
-        float unit = style.FollowsEmitter ? Unit : particle.Unit;
         float sway = Wave.Sine(particle.Age, SwaysPerSecond, particle.Lag) - Wave.Sine(0, lag: particle.Lag);
         var offset = ToWorld(particle.Offset, style, viewpoint) + viewpoint.Right * (style.Sway * sway);
-        var place = (style.FollowsEmitter ? Transform.Position : particle.Origin) + offset * unit;
-        var (centre, nearness) = BroughtForward(place, style.InFront * unit, viewpoint);
+        var place = particle.Origin + offset * particle.Unit;
+        var (centre, nearness) = BroughtForward(place, style.InFront * particle.Unit, viewpoint);
 
         var sprite = style.Sprites[particle.Sprite];
         var size = sprite.Size / sprite.Size.X * (particle.Size * style.SizeOverLife.At(lived));
@@ -147,11 +145,11 @@ public sealed class Particles(params ParticleStyle[] styles) : EffectView
         if (particle.Flutter != 0)
             size.Y *= Wave.Sine(particle.Age, particle.Flutter, particle.Lag);
 
-        var across = (viewpoint.Right * cos + viewpoint.Up * sin) * (size.X * unit * nearness);
-        var up = (viewpoint.Up * cos - viewpoint.Right * sin) * (size.Y * unit * nearness);
+        var across = (viewpoint.Right * cos + viewpoint.Up * sin) * (size.X * particle.Unit * nearness);
+        var up = (viewpoint.Up * cos - viewpoint.Right * sin) * (size.Y * particle.Unit * nearness);
 
         // The style's largest size picks the raster, so that a whole swarm shares one while it grows and shrinks.
-        float density = style.Size.Most * unit / sprite.Size.X * viewpoint.PixelsPerUnitAt(Transform.Position);
+        float density = style.Size.Most * particle.Unit / sprite.Size.X * viewpoint.PixelsPerUnitAt(Transform.Position);
         var picture = sprite.Resolve(Densities.Settle(Math.Min(density, MostDensity * Screen.Density), sprite.Size));
         batch.AddPicture(picture, centre - (across + up) / 2, across, up, particle.Colour * style.TintAt(lived));
     }

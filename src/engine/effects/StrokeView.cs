@@ -22,8 +22,6 @@ public abstract class StrokeView : EffectView
     /// <summary>The colour at the far end, if it differs.</summary>
     public Color? EndColour { get; set; }
 
-    public Blend Blend { get; set; }
-
     /// <summary>Makes it face this way instead of the camera: straight up for a mark on the ground.</summary>
     public Vector3? Facing { get; init; }
 
@@ -35,7 +33,6 @@ public abstract class StrokeView : EffectView
         if (knots.Count < 2)
             return;
 
-        batch.Blend = Blend;
         float pixels = Math.Max(Width, EndWidth ?? 0) * viewpoint.PixelsPerUnitAt(knots[0].Position);
         var disc = SoftDisc.Across(pixels);
         for (int i = 0; i < knots.Count - 1; i++)

@@ -10,8 +10,6 @@ public static class Content
 
     public static string Text(string path) => File.ReadAllText(Path.Combine(Root, path));
 
-    public static byte[] Bytes(string path) => File.ReadAllBytes(Path.Combine(Root, path));
-
     /// <summary>The paths of the matching files in a folder and below it, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder, string pattern = "*")
     {

@@ -32,6 +32,4 @@ public static class Settings
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public static void Remove(string key) => Store.Remove(key);
-
-    public static void Clear() => Store.Clear();
 }

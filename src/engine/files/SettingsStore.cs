@@ -30,12 +30,6 @@ sealed class SettingsStore(string path) : GameSystem, IDisposable
 
     public void Remove(string key) => hasChanged |= values.Remove(key);
 
-    public void Clear()
-    {
-        values.Clear();
-        hasChanged = true;
-    }
-
     public void Dispose() => SaveNow();
 
     protected internal override void EndFrame()

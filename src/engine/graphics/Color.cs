@@ -18,15 +18,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From a text written as "#RRGGBB".</summary>
     public static Color Parse(string text) => Hex(Convert.ToUInt32(text.TrimStart('#'), 16));
 
-    /// <summary>From a place on the colour wheel (0 to 1 is once round), a saturation and a brightness.</summary>
-    public static Color FromHue(float hue, float saturation = 1, float brightness = 1)
-    {
-        return new Color(Part(1), Part(2f / 3), Part(1f / 3));
-
-        float Part(float offset) =>
-            brightness * Maths.Mix(1, Maths.Clamp01(Math.Abs(Maths.Wrap(hue + offset, 1) * 6 - 3) - 1), saturation);
-    }
-
     public static Color Mix(Color from, Color to, float fraction)
     {
         var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(fraction));

@@ -3,9 +3,6 @@ namespace Prindle.Engine;
 /// <summary>The up to four bones that move a vertex, by their place in the skeleton. The weights add up to 1.</summary>
 public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Weights);
 
-/// <summary>A named change of shape: how far each vertex and its normal move at full weight.</summary>
-public sealed record BlendShape(string Name, Vector3[] Offsets, Vector3[]? NormalOffsets = null);
-
 /// <summary>
 /// Triangles with a colour at each corner. The outward normal of a triangle a, b, c is cross(b - a, c - a). Meshes
 /// are shared between objects and runs: change only one that you made or copied, then call <see cref="Changed"/>.
@@ -33,8 +30,6 @@ public sealed class Mesh
     public Vector2[]? Uvs { get; init; }
 
     public BoneWeights[]? Skin { get; init; }
-
-    public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
 
     public int TriangleCount => Indices.Length / 3;
 
@@ -74,7 +69,6 @@ public sealed class Mesh
         Indices = Indices,
         Uvs = Uvs,
         Skin = Skin,
-        BlendShapes = BlendShapes,
     };
 
     /// <summary>Makes each normal the mean of the triangles that share its vertex, weighted by their areas.</summary>

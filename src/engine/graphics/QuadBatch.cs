@@ -6,9 +6,6 @@ public enum Blend
 {
     Normal,
 
-    /// <summary>Adds light: for glows and sparks.</summary>
-    Additive,
-
     /// <summary>Multiplies what is behind it: for shadows.</summary>
     Shade,
 }
@@ -20,7 +17,7 @@ public readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Colo
 /// <summary>Vertices that one draw call can take, three to a triangle.</summary>
 public readonly record struct QuadRun(Texture Texture, Blend Blend, Rect? Clip, int FirstVertex, int VertexCount);
 
-/// <summary>Something drawn over every camera, in screen units, while it is on the roster of overlays.</summary>
+/// <summary>Something drawn over the world, in screen units, while it is on the roster of overlays.</summary>
 public interface IOverlay
 {
     /// <summary>A higher order is drawn later, on top.</summary>

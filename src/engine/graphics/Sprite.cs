@@ -33,7 +33,5 @@ public sealed class TextureSprite(string name, Texture texture) : Sprite
 
     public override Vector2 Size => new(texture.Width, texture.Height);
 
-    public Texture Texture => texture;
-
     public override TextureRegion Resolve(float density) => TextureRegion.Whole(texture);
 }

@@ -71,9 +71,6 @@ public static class Maths
         return wrapped >= length || wrapped < 0 ? 0 : wrapped;
     }
 
-    /// <summary>Rises from 0 to the length and falls back, over and over.</summary>
-    public static float BackAndForth(float value, float length) => length - Math.Abs(Wrap(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
     public static float TurnBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 

@@ -7,15 +7,13 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed record Blob
 {
-    enum Form { Ellipsoid, Limb, Box, Ring }
+    enum Form { Ellipsoid, Limb, Box }
 
     Form form;
     Vector3 centre;
     Quaternion toLocal = Quaternion.Identity;
 
-    /// <summary>
-    /// Ellipsoid: radii. Limb: start radius, length, end radius. Box: half sizes. Ring: radius, tube.
-    /// </summary>
+    /// <summary>Ellipsoid: radii. Limb: start radius, length, end radius. Box: half sizes.</summary>
     Vector3 size;
     float round;
 
@@ -45,10 +43,6 @@ public sealed record Blob
 
     public static Blob Box(float width, float height, float depth, float round) =>
         new() { form = Form.Box, size = new Vector3(width, height, depth) / 2, round = round };
-
-    /// <summary>A ring lying flat, as <see cref="Shapes.Torus"/>.</summary>
-    public static Blob Ring(float radius, float tube) =>
-        new() { form = Form.Ring, size = new Vector3(radius, tube, 0) };
 
     public Blob At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -92,12 +86,10 @@ public sealed record Blob
             case Form.Limb:
                 var along = Math.Clamp(p.Y / size.Y, 0, 1);
                 return new Vector3(p.X, p.Y - along * size.Y, p.Z).Length() - (size.X + (size.Z - size.X) * along);
-            case Form.Box:
+            default:
                 var beyond = Vector3.Abs(p) - size + new Vector3(round);
                 var inside = Math.Min(Math.Max(beyond.X, Math.Max(beyond.Y, beyond.Z)), 0);
                 return Vector3.Max(beyond, Vector3.Zero).Length() + inside - round;
-            default:
-                return new Vector2(new Vector2(p.X, p.Z).Length() - size.X, p.Y).Length() - size.Y;
         }
     }
 
@@ -107,7 +99,6 @@ public sealed record Blob
         Form.Ellipsoid => (centre, Math.Max(size.X, Math.Max(size.Y, size.Z))),
         Form.Limb => (centre + Vector3.Transform(Vector3.UnitY * size.Y / 2, Quaternion.Conjugate(toLocal)),
             size.Y / 2 + Math.Max(size.X, size.Z)),
-        Form.Box => (centre, size.Length()),
-        _ => (centre, size.X + size.Y),
+        _ => (centre, size.Length()),
     };
 }

@@ -55,7 +55,7 @@ public sealed class Clay(float softness, params Blob[] blobs)
     internal ShapePoint PointNear(Vector3 point, float cell) =>
         PointAt(point - NormalAt(point) * Math.Clamp(Distance(point), -cell / 2, cell / 2));
 
-    internal BoneWeights BonesAt(Vector3 point)
+    BoneWeights BonesAt(Vector3 point)
     {
         var (bones, distance) = (default(BoneWeights), float.MaxValue);
         foreach (var blob in blobs)

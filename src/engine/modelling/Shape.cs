@@ -97,8 +97,7 @@ public sealed class Shape
     }
 
     /// <summary>A new mesh. Scenes take theirs from <see cref="Meshes.Get"/>, which makes each only once.</summary>
-    /// <param name="variants">Blend shapes: each is this shape made the same way with other numbers.</param>
-    public Mesh ToMesh(params IEnumerable<(string Name, Shape Shape)> variants) => new()
+    public Mesh ToMesh() => new()
     {
         Positions = Array.ConvertAll(PointArray, point => point.Position),
         Normals = Array.ConvertAll(PointArray, point => point.Normal),
@@ -106,7 +105,6 @@ public sealed class Shape
         Uvs = Array.ConvertAll(PointArray, point => point.Uv),
         Indices = [.. TriangleArray],
         Skin = ShapeSkinning.WeightsOf(PointArray),
-        BlendShapes = [.. variants.Select(variant => BlendTo(variant.Name, variant.Shape))],
     };
 
     internal static Shape Merge(Shape[] parts)
@@ -133,14 +131,4 @@ public sealed class Shape
     }
 
     Shape Rewound() => new(PointArray, [.. Enumerable.Reverse(TriangleArray)]);
-
-    BlendShape BlendTo(string name, Shape variant)
-    {
-        if (variant.PointArray.Length != PointArray.Length)
-            throw new ArgumentException($"Blend shape \"{name}\" has other points than its shape.", nameof(variant));
-        return new BlendShape(
-            name,
-            [.. variant.PointArray.Zip(PointArray, (to, from) => to.Position - from.Position)],
-            [.. variant.PointArray.Zip(PointArray, (to, from) => to.Normal - from.Normal)]);
-    }
 }

@@ -36,13 +36,6 @@ public static class ShapeBending
         });
     }
 
-    /// <summary>Wrings the shape about y through that angle over its height.</summary>
-    public static Shape Twist(this Shape shape, float degrees)
-    {
-        var rate = float.DegreesToRadians(degrees) / shape.Size.Y;
-        return Sliced(shape, degrees).Warp(p => Vector3.Transform(p, Matrix4x4.CreateRotationY(p.Y * rate)));
-    }
-
     /// <summary>Scales width and depth by 1 at the bottom to <paramref name="top"/> at the top.</summary>
     public static Shape Taper(this Shape shape, float top)
     {
@@ -53,9 +46,9 @@ public static class ShapeBending
     /// <summary>
     /// Gentle lumps up to <paramref name="height"/>, about <paramref name="spacing"/> apart: rocks, bushes, bread.
     /// </summary>
-    public static Shape Lumpy(this Shape shape, float height, float spacing, int seed = 0) => shape.Warp(p =>
+    public static Shape Lumpy(this Shape shape, float height, float spacing) => shape.Warp(p =>
     {
-        var q = p * (MathF.Tau / spacing) + new Vector3(1.7f, 4.1f, 2.9f) * seed;
+        var q = p * (MathF.Tau / spacing);
         var waves = Vector3.Sin(new Vector3(q.Y + 0.6f * q.Z, q.Z - 0.7f * q.X, q.X + 0.5f * q.Y));
         return p + waves * Vector3.Cos(q * 0.63f) * height;
     });

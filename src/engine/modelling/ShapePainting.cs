@@ -45,13 +45,11 @@ public static class ShapePainting
     public static Shape Stripes(this Shape shape, Grain grain, int count, params Color[] colors) =>
         Shapes.Merge(shape.Slices(grain, count).Select((band, i) => band.Paint(colors[i % colors.Length])));
 
-    /// <summary>
-    /// Up to <paramref name="count"/> round dots spread over the surface, the same ones for the same seed.
-    /// </summary>
-    public static Shape Spots(this Shape shape, int count, float radius, Color color, int seed = 0)
+    /// <summary>Up to <paramref name="count"/> round dots spread over the surface, always the same ones.</summary>
+    public static Shape Spots(this Shape shape, int count, float radius, Color color)
     {
         var dot = Shapes.Dome(radius, radius / 100, sides: 10).Paint(color);
-        var spots = ShapeSurface.Scatter(shape, count, gap: 2.4f * radius, seed);
+        var spots = ShapeSurface.Scatter(shape, count, gap: 2.4f * radius);
         return shape + Shapes.Merge(spots.Select(spot => ShapeSurface.Drape(
             dot.Pointing(spot.Normal).At(spot.Position), shape, -spot.Normal, 3 * radius * PrintLift, radius)));
     }
@@ -61,10 +59,10 @@ public static class ShapePainting
     /// <paramref name="where"/> limits them, say to <c>point => point.Normal.Y > 0.5f</c>.
     /// </summary>
     public static Shape Sprinkle(
-        this Shape shape, int count, Func<int, Shape> make, Func<ShapePoint, bool>? where = null, int seed = 0)
+        this Shape shape, int count, Func<int, Shape> make, Func<ShapePoint, bool>? where = null)
     {
         const float GoldenAngle = 137.5f;
-        var spots = ShapeSurface.Scatter(shape, count, make(0).Size.Length() * 0.9f, seed, where);
+        var spots = ShapeSurface.Scatter(shape, count, make(0).Size.Length() * 0.9f, where);
         return shape + Shapes.Many(spots.Count, i =>
             make(i).Turned(0, i * GoldenAngle, 0).Pointing(spots[i].Normal).At(spots[i].Position)
                 .Select(point => point with { Bones = spots[i].Bones }));

@@ -21,10 +21,6 @@ public static class ShapeSkinning
         });
     }
 
-    /// <summary>Each point moves as the nearby surface of the clay does: a collar, a saddle, a marking.</summary>
-    public static Shape OnBones(this Shape shape, Clay clay) =>
-        shape.Select(point => point with { Bones = clay.BonesAt(point.Position) });
-
     internal static BoneWeights Only(int bone) => new(checked((byte)bone), 0, 0, 0, Vector4.UnitX);
 
     /// <summary>The four strongest bones of the two, mixed.</summary>

@@ -3,11 +3,14 @@ namespace Prindle.Engine;
 /// <summary>Finds places on the surface of a shape.</summary>
 static class ShapeSurface
 {
+    /// <summary>Fixed, so that a model is the same in every run.</summary>
+    const int Seed = 0;
+
     const int TriesPerPoint = 12;
 
     /// <summary>Points spread evenly by area and no nearer to each other than <paramref name="gap"/>.</summary>
     public static List<ShapePoint> Scatter(
-        Shape shape, int count, float gap, int seed, Func<ShapePoint, bool>? where = null)
+        Shape shape, int count, float gap, Func<ShapePoint, bool>? where = null)
     {
         var (points, triangles) = (shape.PointArray, shape.TriangleArray);
         var areaUpTo = new float[shape.TriangleCount];
@@ -15,7 +18,7 @@ static class ShapeSurface
         for (var i = 0; i < areaUpTo.Length; i++)
             areaUpTo[i] = area += shape.FaceNormal(3 * i).Length();
 
-        var random = new Random(seed);
+        var random = new Random(Seed);
         var found = new List<ShapePoint>();
         for (var tries = count * TriesPerPoint; tries > 0 && found.Count < count && area > 0; tries--)
         {

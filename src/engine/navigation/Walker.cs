@@ -6,6 +6,9 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed class Walker : Component
 {
+    /// <summary>For starting and for stopping, in units per second squared.</summary>
+    const float Acceleration = 20;
+
     readonly Queue<Vector3> route = new();
     Vector3? destination;
     Vector3 lastPosition;
@@ -13,14 +16,8 @@ public sealed class Walker : Component
     /// <summary>Its top speed, in units per second.</summary>
     public float Speed { get; set; } = 3.5f;
 
-    /// <summary>For starting and for stopping, in units per second squared.</summary>
-    public float Acceleration { get; set; } = 20;
-
     /// <summary>In degrees per second; at 0 it keeps its heading. Turning never slows the walk.</summary>
     public float TurnSpeed { get; set; } = 360;
-
-    /// <summary>How far short of the destination it stops.</summary>
-    public float StoppingDistance { get; set; }
 
     /// <summary>Holds it where it is; it keeps its route and goes on when this is cleared.</summary>
     public bool IsStopped { get; set; }
@@ -77,11 +74,10 @@ public sealed class Walker : Component
         if (IsPathPending || (route.Count > 0 && Transform.Position != lastPosition))
             Plan();
 
-        float left = RemainingDistance - StoppingDistance;
         if (IsStopped || route.Count == 0)
             Velocity = Vector3.Zero;
         else if (Time.Delta > 0)
-            Walk(MathF.Max(0, left));
+            Walk(RemainingDistance);
     }
 
     void Plan()

@@ -73,8 +73,6 @@ public sealed class Body : Component
 
     internal BodyMotion Motion { get; }
 
-    public Vector3 VelocityAt(Vector3 point) => Motion.CaughtUp().VelocityAt(point);
-
     /// <summary>Pushes it through its centre of mass. Forces add up until the next physics step.</summary>
     public void Push(Vector3 amount, PushKind kind = PushKind.Force) =>
         Apply(kind.IgnoresMass ? amount : amount / Mass, Vector3.Zero, kind);

@@ -9,8 +9,5 @@ public sealed class HitBox : Collider
 
     public Vector3 Size { get; set => Reshape(ref field, value); }
 
-    /// <summary>The box that just holds a mesh: <c>HitBox.Around(mesh.Bounds)</c>.</summary>
-    public static HitBox Around(Bounds bounds) => new(bounds.Size) { Centre = bounds.Centre };
-
     private protected override Hull Measure(RigidPose pose, Vector3 scale) => Hull.Box(pose, Size * scale);
 }

@@ -7,8 +7,8 @@ namespace Prindle.Engine;
 /// </summary>
 public static class Physics
 {
-    /// <summary>The scene's gravity; see <see cref="PhysicsRules"/>.</summary>
-    public static Vector3 Gravity => PhysicsRules.InForce.Gravity;
+    /// <summary>In units per second squared.</summary>
+    public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     /// <summary>The nearest collider along a ray, no farther than <paramref name="reach"/>.</summary>
     public static RayHit? CastRay(

@@ -8,9 +8,6 @@ public sealed class PhysicsRules : Component
 {
     static readonly PhysicsRules Defaults = new();
 
-    /// <summary>In the scene's units per second squared.</summary>
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-
     /// <summary>
     /// For the plane only, whose solver is tuned to things of 0.1 to 10 metres: 100 suits a scene of 480 x 800 units.
     /// It changes no speed or force, which are all in the scene's units.

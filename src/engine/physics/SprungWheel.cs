@@ -11,7 +11,7 @@ public sealed class SprungWheel(float radius) : Component
     float rolledRadians;
 
     /// <summary>In world units, whatever the object's scale; so is <see cref="Travel"/>.</summary>
-    public float Radius { get; set; } = radius;
+    public float Radius => radius;
 
     /// <summary>From fully stretched to fully pressed; the hub rests in the middle.</summary>
     public float Travel { get; set; } = 0.3f;
@@ -19,16 +19,10 @@ public sealed class SprungWheel(float radius) : Component
     /// <summary>The spring's stiffness, as the times a second that the vehicle would bob.</summary>
     public float Frequency { get; set; } = 1.6f;
 
-    /// <summary>0 bobs for ever; 1 settles without overshooting.</summary>
-    public float Damping { get; set; } = 0.55f;
-
     /// <summary>The most that the tyre can push or brake with, as a multiple of the weight on it.</summary>
     public float ForwardGrip { get; set; } = 1.5f;
 
     public float SideGrip { get; set; } = 1.5f;
-
-    /// <summary>How much of a real vehicle's lean in turns and stops it gives; near 1 a tall one will tip.</summary>
-    public float Lean { get; set; } = 0.2f;
 
     /// <summary>Pushes forward with torque / radius; negative reverses.</summary>
     public float MotorTorque
@@ -67,8 +61,6 @@ public sealed class SprungWheel(float radius) : Component
 
     /// <summary>How fast its rim rolls forward, in units per second.</summary>
     public float RollingSpeed { get; internal set; }
-
-    public float TurnsPerMinute => RollingSpeed / (MathF.Tau * Radius) * 60;
 
     public Vector3 HubPosition => Transform.Position + Transform.Up * ((Compression - 0.5f) * Travel);
 

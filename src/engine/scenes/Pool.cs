@@ -3,8 +3,7 @@ namespace Prindle.Engine;
 /// <summary>Reuses the copies of templates. A reused copy runs its enabled hooks again, not its created ones.</summary>
 public static class Pool
 {
-    public static SceneObject Take(
-        Template template, Vector3 position, SceneObject? parent = null, Quaternion? rotation = null)
+    public static SceneObject Take(Template template, Vector3 position, SceneObject? parent = null)
     {
         var spares = Game.Service<Shelves>().Of(template);
         while (spares.TryPop(out var spare))
@@ -17,12 +16,12 @@ public static class Pool
             if (spare.Parent != parent)
                 spare.Reparent(parent);
             spare.Transform.LocalScale = ticket.Scale;
-            Template.Pose(spare, position, parent, rotation);
+            Template.Pose(spare, position, parent, rotation: null);
             spare.IsActive = true;
             return spare;
         }
 
-        var copy = template.Spawn(position, parent, rotation);
+        var copy = template.Spawn(position, parent);
         copy.Add(new Ticket(template, copy.Transform.LocalScale));
         return copy;
     }

@@ -8,14 +8,12 @@ public sealed class SceneLoad
 
     const int FramesToReady = 3;
 
-    readonly Task preparation;
     int frames;
 
     internal SceneLoad(SceneDefinition? scene, bool inBackground)
     {
         Scene = scene;
         frames = inBackground ? 0 : FramesToReady;
-        preparation = inBackground && scene?.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
     }
 
     public float Progress => IsDone ? 1 : frames == FramesToReady ? Ready : Ready * frames / FramesToReady;
@@ -36,12 +34,6 @@ public sealed class SceneLoad
             return false;
         }
 
-        if (IsHeld)
-            return false;
-
-        Task.WaitAny(preparation);
-        if (preparation.Exception is { } exception)
-            Log.Error($"Preparing {Scene?.Name}", exception);
-        return IsDone = true;
+        return IsDone = !IsHeld;
     }
 }

@@ -4,12 +4,6 @@ namespace Prindle.Engine;
 public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build)
 {
     public Orientation Orientation { get; init; }
-
-    /// <summary>
-    /// Fills process-wide caches (meshes, say) on another thread while a background load is under way. It must not
-    /// touch the running game, and <see cref="Build"/> must work without it.
-    /// </summary>
-    public Action? Prepare { get; init; }
 }
 
 /// <summary>Moves the game from scene to scene. The change always comes at the end of a frame.</summary>

@@ -111,14 +111,6 @@ public sealed class Transform
     /// <summary>Turns it about its own axes, in degrees.</summary>
     public void Turn(float x, float y, float z) => LocalRotation *= Rotations.FromAngles(x, y, z);
 
-    /// <summary>Swings it round an axis through a point of the world.</summary>
-    public void Orbit(Vector3 centre, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.About(axis, degrees);
-        Position = centre + Vector3.Transform(Position - centre, turn);
-        Rotation = turn * Rotation;
-    }
-
     /// <summary>Points its forward axis at a place, staying upright.</summary>
     public void LookAt(Vector3 target)
     {

@@ -27,15 +27,15 @@ public static class Ui
     public static bool IsPointerOver(UiLayer layer) =>
         layer == UiLayer.Widgets ? Router.IsOverWidgets : Router.IsOverCanvas;
 
-    /// <summary>The topmost widget that stops the pointer at a screen point, on one layer or on either.</summary>
-    public static Widget? WidgetAt(Vector2 point, UiLayer? layer = null)
+    /// <summary>The topmost widget that stops the pointer at a screen point.</summary>
+    public static Widget? WidgetAt(Vector2 point)
     {
         UiSystem.Current.Arrange();
-        return UiSystem.Current.WidgetAt(point, layer);
+        return UiSystem.Current.WidgetAt(point);
     }
 
     /// <summary>What a press at a screen point would land on: a widget, or else an object with a collider.</summary>
-    public static SceneObject? ObjectAt(Vector2 point) => WidgetAt(point) ?? ScenePicker.Pick(point)?.Target;
+    public static SceneObject? ObjectAt(Vector2 point) => WidgetAt(point) ?? ScenePicker.Pick(point);
 
     /// <summary>Every widget that a press on its centre would reach now, from the back to the front.</summary>
     public static IReadOnlyList<Pressable> Pressables()

@@ -34,10 +34,10 @@ public static class WidgetBuilding
             return self;
         }
 
-        /// <summary>Makes it as wide as its parent, but for a margin on either side.</summary>
-        public T StretchedAcross(float margin = 0)
+        /// <summary>Makes it as wide as its parent.</summary>
+        public T StretchedAcross()
         {
-            (self.StretchesAcross, self.Margins) = (true, new Insets(margin, 0));
+            self.StretchesAcross = true;
             return self;
         }
 

@@ -28,7 +28,7 @@ static class KitchenTable
 
         // A press on a food is no touch of the pet behind it, and the mouth zone does not hide the food.
         pet.IsCovered = Either(pet.IsCovered, IsFoodPressed);
-        set.Camera.PointerLayers = default(Layer) | ServedFood.Layer;
+        set.Camera.PointerLayers = Layer.Default | ServedFood.Layer;
     }
 
     /// <summary>A food for a slot. Only its very middle counts for the mouth; all of it can be grasped.</summary>

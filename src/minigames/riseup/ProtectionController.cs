@@ -45,7 +45,7 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
             AnchorDrag();
     }
 
-    public void OnContactBegan(FlatContact contact) => Audio.Play(Bump, 0.5f, Chance.Between(0.9f, 1.3f));
+    public void OnContactBegan(FlatCollider other) => Audio.Play(Bump, 0.5f, Chance.Between(0.9f, 1.3f));
 
     protected override void OnFrame()
     {

@@ -4,7 +4,8 @@ public sealed class PerformerTests : IDisposable
 {
     static readonly Clip Idle = Clip.Loop("Idle", 1).MoveY("Head", _ => 1).Event("Breath", 0);
     static readonly Clip Run = Clip.Loop("Run", 0.5).MoveY("Head", _ => 3).TurnX("Head", t => 20 * Wave.Sine(t));
-    static readonly Clip Bow = Clip.Once("Bow", 1).MoveZ("Head", t => t).Channel("Smile", (.5, 100)).Event("End", 1);
+    static readonly Clip Bow =
+        Clip.Once("Bow", 1).MoveZ("Head", t => t).Channel("Smile", t => 100 * MathF.Sin(MathF.PI * t)).Event("End", 1);
 
     readonly Player player = Player.OnStage();
     readonly Transform head = new SceneObject("Head").At(0, 10).Transform;
@@ -57,21 +58,17 @@ public sealed class PerformerTests : IDisposable
     }
 
     [Fact]
-    public void Events_come_once_a_round_and_the_phase_counts_on_and_can_be_wound_back()
+    public void Events_come_once_a_round_and_the_phase_counts_on_from_where_it_is_put()
     {
         var pet = Stage(Chart());
         player.Wait(3.5f);
         Assert.Equal(4, calls.Count(call => call == "Breath"));
         Assert.Equal(3.5f, pet.Phase, 1e-3f);
 
-        pet.Play(Bow, fadeSeconds: 0, from: 0.5f);
-        player.Wait(2);
-        Assert.Equal((2.5f, 1f), (MathF.Round(pet.Phase, 3), head.LocalPosition.Z));
+        pet.Play("Bow", from: 0.5f);
+        player.Wait(0.6f);
+        Assert.Equal(1.1f, pet.Phase, 1e-3f);
         Assert.Single(calls, "End");
-
-        pet.Speed = -1;
-        player.Wait(0.4f);
-        Assert.Equal(0.6f, head.LocalPosition.Z, 1e-3f);
     }
 
     [Theory]
@@ -111,14 +108,14 @@ public sealed class PerformerTests : IDisposable
     public void A_clip_built_from_others_and_mirrored_plays_backwards_and_names_what_the_rig_lacks()
     {
         var lean = Clip.Once("Lean", 1).MoveX("Horn", t => 4 * t).TurnY("Horn", (1, 30)).Squash("Wing", (.5, .8));
-        var whole = Clip.Once("Whole", 2).With(lean, times: 2, strength: 0.5).Holding(lean).Event("End", .9);
+        var whole = Clip.Once("Whole", 2).With(lean, times: 2, strength: 0.5).Event("End", .9);
         var mirrored = whole.Mirrored("Mirrored", part => part == "Horn" ? "Head" : part);
         var pet = Stage([new ClipState(mirrored).AtSpeed(-1)]);
 
         player.Wait(0.5f);
 
-        Assert.Equal(-5, head.LocalPosition.X, 1e-3f);
-        Assert.Equal(360 - 37.5f, head.LocalAngles.Y, 0.01f);
+        Assert.Equal(-1, head.LocalPosition.X, 1e-3f);
+        Assert.Equal(360 - 7.5f, head.LocalAngles.Y, 0.01f);
         Assert.Equal(["Mirrored", "End"], calls);
         Assert.Equal(["Wing"], pet.MissingTargets);
     }
@@ -150,7 +147,7 @@ public sealed class PerformerTests : IDisposable
     public void A_tail_trails_behind_a_move_and_settles_and_an_aimed_head_keeps_within_its_limit()
     {
         var tip = new SceneObject("Tip").At(0, -1);
-        var aim = new BoneAim { Point = new Vector3(100, 0, 0), LimitDegrees = 30 };
+        var aim = new BoneAim { Target = Scene.Add(new SceneObject("Far").At(100, 0)).Transform, LimitDegrees = 30 };
         var body = Scene.Add(new SceneObject("Body")
         {
             new SceneObject("Tail") { new SpringBones(), tip },
@@ -171,7 +168,8 @@ public sealed class PerformerTests : IDisposable
     public void Steady_animation_allocates_nothing()
     {
         var pet = Stage(new Performer(Chart()));
-        head.Owner.With(new BoneAim { Point = Vector3.One }).Add(new SceneObject("Ear") { new SpringBones() }.At(0, 1));
+        head.Owner.With(new BoneAim { Target = pet.Transform })
+            .Add(new SceneObject("Ear") { new SpringBones() }.At(0, 1));
         Tween.Sequence(Tween.Move(pet.Transform, Vector3.One, 0.2f), Tween.Punch(head, 0.1f, 0.2f)).Forever();
 
         Assert.Equal(0, Garbage.LeftBy(RunAndStop));

@@ -66,7 +66,7 @@ public sealed class TweenTests : IDisposable
         finished.Finish();
         Assert.Equal(Vector3.UnitX, box.Position);
 
-        var orphan = Tween.Delay(box.Owner, 0).Then(() => calls.Add("dead"));
+        var orphan = Tween.Scale(box, 2, 0).Then(() => calls.Add("dead"));
         box.Owner.Destroy();
         player.Step();
         Assert.False(orphan.IsRunning);
@@ -91,7 +91,7 @@ public sealed class TweenTests : IDisposable
     {
         var trip = Tween.Sequence(
             Tween.Move(box, Vector3.UnitX, 1),
-            Tween.Together(Tween.Move(box, Axis.Y, 1, 1), Tween.Scale(box, 2, 0.5f))).ThereAndBack();
+            Tween.Sequence(Tween.Move(box, Axis.Y, 1, 0.5f), Tween.Scale(box, 2, 0.5f))).ThereAndBack();
 
         foreach (var stop in new Vector3[] { new(1, 0, 0), new(1, 1, 0), new(1, 0, 0), new(0, 0, 0) })
         {
@@ -111,7 +111,7 @@ public sealed class TweenTests : IDisposable
         for (int tap = 0; tap < 5; tap++)
         {
             Tween.Punch(box, 0.3f, 0.5f);
-            Tween.Shake(box, Vector3.One, 2);
+            Tween.Nudge(box, Vector3.One, 2);
             Tween.Wobble(box, 20, 2);
             player.Step(3);
         }
@@ -127,9 +127,9 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Jolts_do_not_build_up_in_an_object_that_other_code_moves_and_aims()
     {
-        var aim = box.Owner.Add(new BoneAim { Point = Vector3.UnitX * 100 });
+        var aim = box.Owner.Add(new BoneAim { Target = Scene.Add(new SceneObject("Far").At(100, 0)).Transform });
         aim.Every(Time.RealDelta, () => box.LocalPosition += Vector3.UnitZ);
-        Tween.Shake(box, Vector3.One, 0.5f);
+        Tween.Nudge(box, Vector3.One, 0.5f);
         Tween.Wobble(box, 30, 0.5f);
 
         player.Step(20);

@@ -39,8 +39,8 @@ public sealed class LoudspeakerTests : IDisposable
         Action[] changes =
         [
             source.Pause, source.Resume, () => source.Position = 0.9f, () => source.Volume = 0.1f,
-            () => source.Volume = 1, () => source.Pitch = 0, () => source.Pitch = 1, () => Audio.Muted = true,
-            () => Audio.Muted = false, () => Game.Current.SetPaused(true), () => Game.Current.SetPaused(false),
+            () => source.Volume = 1, () => source.Pitch = 0, () => source.Pitch = 1, () => Audio.Volume = 0,
+            () => Audio.Volume = 1, () => Game.Current.SetPaused(true), () => Game.Current.SetPaused(false),
             source.Play, source.Stop,
         ];
 

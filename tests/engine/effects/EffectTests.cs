@@ -54,18 +54,16 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(expected, Chance.Fraction());
     }
 
-    [Theory]
-    [InlineData(false, 4)]
-    [InlineData(true, 7)]
-    public void A_jet_arcs_the_way_its_emitter_points_at_its_size_and_follows_it_only_if_asked(bool follows, float x)
+    [Fact]
+    public void A_jet_arcs_the_way_its_emitter_points_at_its_size_and_is_left_behind_when_that_moves()
     {
-        var jet = Dots with { Burst = 1, ConeDegrees = 0, Speed = 2, Gravity = 2, Life = 5, FollowsEmitter = follows };
+        var jet = Dots with { Burst = 1, ConeDegrees = 0, Speed = 2, Gravity = 2, Life = 5 };
         var particles = source.Turned(0, 0, -90).Add(new Particles(jet) { Size = 2, GravityFactor = 0.5f });
         player.Step();
         source.At(3, 0);
         player.Wait(1);
 
-        Assert.True(Vector3.Distance(new Vector3(x, -1, 0), Drawn(particles).Centre) < 1e-3f);
+        Assert.True(Vector3.Distance(new Vector3(4, -1, 0), Drawn(particles).Centre) < 1e-3f);
     }
 
     [Fact]

@@ -22,10 +22,9 @@ public sealed class CameraTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData(12f)]
-    public void Rays_screen_points_and_the_drawn_picture_agree_within_a_viewport(float? height)
+    public void Rays_screen_points_and_the_drawn_picture_agree(float? height)
     {
-        var area = new Rect(100, 300, 300, 200);
-        var camera = new Camera { OrthographicHeight = height, Viewport = area, Far = 50 };
+        var camera = new Camera { OrthographicHeight = height, Far = 50 };
         Scene.Add(new SceneObject("Camera") { camera }.At(2, 9, -8).Turned(35, -20, 10));
         var point = new Vector3(1, 0, 2);
 
@@ -34,24 +33,25 @@ public sealed class CameraTests : IDisposable
 
         AssertNear(point, camera.ScreenToWorld(seen.XY, seen.Z));
         AssertNear(point, camera.RayThrough(seen.XY).MeetPlane(Vector3.Zero, Vector3.UnitY)!.Value);
-        AssertNear(seen.XY.WithZ(), (area.Centre + drawn.AsVector2() / drawn.W * area.Size / 2).WithZ());
+        AssertNear(seen.XY.WithZ(), (Screen.Centre + drawn.AsVector2() / drawn.W * Screen.Size / 2).WithZ());
         Assert.InRange(drawn.Z / drawn.W, -1, 1);
     }
 
     [Fact]
-    public void The_main_camera_is_the_one_that_fills_the_screen_and_those_under_it_are_not_drawn()
+    public void The_main_camera_is_the_one_of_the_highest_order_and_among_equals_the_last_enabled()
     {
-        var (kitchen, garden) = (new Camera(), new Camera());
-        var (inset, front) = (new Camera { Viewport = new Rect(0, 0, 99, 99), Order = 2 }, new Camera { Sky = null });
-        var map = new Camera { Order = 5 };
-        _ = new CameraSprite(map, new Vector2(64));
-        Scene.Add(new SceneObject("Cameras") { inset, kitchen, garden, front, map });
+        var (shop, kitchen, garden) = (new Camera { Order = 1 }, new Camera(), new Camera());
+        var mirror = new Camera { Order = 5 };
+        _ = new CameraSprite(mirror, new Vector2(64));
+        Scene.Add(new SceneObject("Cameras") { shop, kitchen, garden, mirror });
 
-        Assert.Same(garden, Camera.Main);
-        Assert.Equal([garden, front, inset], Game.Service<CameraStack>().Shown.ToArray());
+        foreach (var camera in new[] { shop, garden, kitchen })
+        {
+            Assert.Same(camera, Camera.Main);
+            camera.Enabled = false;
+        }
 
-        garden.Enabled = false;
-        Assert.Same(kitchen, Camera.Main);
+        Assert.Null(Camera.Main);
     }
 
     [Theory]

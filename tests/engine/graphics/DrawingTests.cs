@@ -49,7 +49,7 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_skinned_mesh_follows_its_bones_and_shapes_and_leaves_the_shared_mesh_alone()
+    public void A_skinned_mesh_follows_its_bones_and_leaves_the_shared_mesh_alone()
     {
         var mesh = new Mesh
         {
@@ -58,7 +58,6 @@ public sealed class DrawingTests : IDisposable
             Colors = new Color[3],
             Indices = [0, 1, 2],
             Skin = [Bound(root: 1), Bound(root: 0.5f), Bound(root: 0)],
-            BlendShapes = [new BlendShape("Long", [Vector3.Zero, Vector3.Zero, new(0, 2, 0)])],
         };
         var arm = new SceneObject("Arm") { new SceneObject("Elbow").At(0, 1).As(out var elbow) };
         var view = arm.Add(new SkinnedMeshView(mesh, [arm.Transform, elbow.Transform]));
@@ -66,12 +65,11 @@ public sealed class DrawingTests : IDisposable
 
         elbow.Turned(0, 0, 90);
         Assert.Equal(-1, view.Bounds.Min.X, 1e-4f);
-        view.SetShapeWeight("Long", 50);
         Fill();
 
         var drawn = list.Solids[0];
         var points = drawn.Mesh.Positions.Select(point => Vector3.Round(Vector3.Transform(point, drawn.ToWorld) * 10));
-        Assert.Equal([new(10, 0, 0), new(5, 15, 0), new(-20, 10, 0)], points);
+        Assert.Equal([new(10, 0, 0), new(5, 15, 0), new(-10, 10, 0)], points);
         Assert.Equal(1, drawn.Mesh.Normals[2].Y, 1e-4f);
         Assert.Equal(new Vector3(0, 3, 0), mesh.Positions[2]);
 
@@ -195,6 +193,6 @@ public sealed class DrawingTests : IDisposable
 
         public void Draw(DrawList list, Texture into) => Drawn.Add(list);
 
-        public void DrawScreen(Texture into, bool withOverlays) => Assert.Fail("Nothing here photographs the screen.");
+        public void DrawScreen(Texture into) => Assert.Fail("Nothing here photographs the screen.");
     }
 }

@@ -42,18 +42,16 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void Sent_anew_in_every_frame_it_keeps_its_pace_faces_its_way_and_stops_short()
+    public void Sent_anew_in_every_frame_it_keeps_its_pace_and_faces_its_way()
     {
-        walker.StoppingDistance = 2;
-        for (int frame = 0; frame < 90; frame++)
+        for (int frame = 0; frame < 60; frame++)
         {
             walker.Destination = new Vector3(5, 0, 0);
             player.Step();
-            if (frame is > 10 and < 50)
+            if (frame > 10)
                 Assert.Equal(6, walker.Velocity.Length(), 0.01f);
         }
 
-        Assert.Equal(2, Vector3.Distance(walker.Destination, walker.Transform.Position), 0.01f);
         AssertNear((walker.Destination - walker.Transform.Position).Direction, walker.Transform.Forward);
     }
 

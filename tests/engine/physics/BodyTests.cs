@@ -143,10 +143,10 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_hinge_keeps_to_limits_and_an_anchor_that_change()
     {
-        var hinge = new Hinge { Anchor = new(0, 0, -0.5f), Limits = (-45, 30) };
-        var flap = Scene.Add(Crate(out _).At(0, 5).With(hinge));
+        var hinge = new Hinge { Limits = (-45, 30) };
+        var flap = Scene.Add(Crate(out var body).At(0, 5).With(hinge));
+        body.CentreOfMass = new Vector3(0, 0, 0.5f);
         player.Wait(3);
-        Assert.Equal(30, hinge.Angle, 1f);
         Assert.Equal(30, flap.Transform.Angles.X, 1f);
 
         hinge.Limits = (-45, 60);
@@ -155,22 +155,6 @@ public sealed class BodyTests : IDisposable
 
         (hinge.Limits, hinge.ToAnchor) = ((0, 0), new Vector3(1, 6, 0));
         player.Wait(3);
-        AssertNear(new Vector3(1, 6, 0.5f), flap.Transform.Position, 0.05f);
-    }
-
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 0.248f)]
-    public void A_tether_follows_its_point_sags_by_its_spring_and_lets_go(float frequency, float sag)
-    {
-        var tether = new Tether { Anchor = new(0, 0.5f, 0), Frequency = frequency, ToAnchor = new(0, 6, 0) };
-        var crate = Scene.Add(Crate(out var body).At(0, 4).With(tether));
-        body.Mass = 20;
-        player.Wait(4);
-        AssertNear(new Vector3(0, 5.5f - sag, 0), crate.Transform.Position, 0.05f);
-
-        tether.Enabled = false;
-        player.Wait(3);
-        Assert.Equal(0.5f, crate.Transform.Position.Y, 0.05f);
+        AssertNear(new Vector3(1, 6, 0), flap.Transform.Position, 0.05f);
     }
 }

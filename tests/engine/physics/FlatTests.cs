@@ -17,9 +17,9 @@ public sealed class FlatTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_bubble_falls_once_it_has_a_body_lands_in_a_hollow_and_stays_when_the_body_is_removed()
+    public void A_bubble_falls_once_it_has_a_body_lands_on_a_pot_and_stays_when_the_body_is_removed()
     {
-        var pot = new HitPolygon(new(-50, 0), new(50, 0), new(50, 100), new(0, 20), new(-50, 100));
+        var pot = new HitRect(100, 76);
         Scene.Add(new SceneObject("Pot") { pot }.At(240, 0));
         var bubble = Bubble(240, 700).With(witness);
         player.Wait(1);
@@ -43,7 +43,7 @@ public sealed class FlatTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_shot_moved_by_position_learns_the_point_and_normal_of_a_wall(bool isKinematic)
+    public void A_shot_moved_by_position_hears_of_a_turned_wall_as_it_gets_there(bool isKinematic)
     {
         Scene.Add(new SceneObject("Wall") { new HitRect(200, 20) }.At(300, 400).Turned(0, 0, 90));
         var body = new FlatBody { Mass = 0, GravityScale = 0, IsKinematic = isKinematic };
@@ -55,8 +55,8 @@ public sealed class FlatTests : IDisposable
             player.Step();
         }
 
-        AssertNear(new Vector3(290, 400, 0), witness.Latest.Point.WithZ(), 6);
-        AssertNear(-Vector3.UnitX, witness.Latest.Normal.WithZ());
+        Assert.Equal(["hit Wall"], witness.Heard);
+        Assert.Equal(280, shot.Transform.Position.X, 13f);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class FlatTests : IDisposable
     }
 
     [Fact]
-    public void A_trigger_hears_scenery_moved_by_position_and_its_own_growth_but_not_a_hiding()
+    public void A_trigger_hears_scenery_moved_by_position_and_its_own_growth()
     {
         var zone = new HitRect(100, 100) { IsTrigger = true };
         Scene.Add(new SceneObject("Zone") { zone, witness }.At(240, 400));
@@ -84,7 +84,7 @@ public sealed class FlatTests : IDisposable
         Action[] story =
         [
             () => { }, () => bubble.At(240, 400), () => bubble.At(240, 500), () => player.Wait(2),
-            () => zone.Size = new Vector2(100, 300), () => bubble.IsActive = false,
+            () => zone.Size = new Vector2(100, 300),
         ];
 
         foreach (var scene in story)
@@ -93,7 +93,7 @@ public sealed class FlatTests : IDisposable
             player.Step(4);
         }
 
-        Assert.Equal(["in Bubble", "out Bubble", "in Bubble"], witness.Heard);
+        Assert.Equal(["in Bubble", "in Bubble"], witness.Heard);
     }
 
     [Fact]
@@ -104,8 +104,19 @@ public sealed class FlatTests : IDisposable
 
         player.Wait(0.5f);
 
-        Assert.Equal(["in Zone", "out Zone", "hit Floor"], witness.Heard);
+        Assert.Equal(["in Zone", "hit Floor"], witness.Heard);
         Assert.Equal(20, bubble.Transform.Position.Y, 2f);
+    }
+
+    [Fact]
+    public void A_rectangle_scaled_to_nothing_stops_nothing()
+    {
+        Scene.Add(new SceneObject("Shelf") { new HitRect(200, 20) }.At(240, 400).Scaled(0));
+        Bubble(240, 700).With(witness, new FlatBody { GravityScale = 60 });
+
+        player.Wait(3);
+
+        Assert.Equal(["hit Floor"], witness.Heard);
     }
 
     [Fact]
@@ -141,26 +152,6 @@ public sealed class FlatTests : IDisposable
         Assert.True(box.Transform.Position.Y < 420);
     }
 
-    [Fact]
-    public void Queries_see_a_pose_and_a_scale_set_in_the_same_frame()
-    {
-        var bubble = Bubble(100, 100);
-        player.Step();
-        bubble.At(300, 50).Scaled(2);
-        List<FlatCollider> found = [];
-
-        Assert.Null(FlatPhysics.FindAt(new Vector2(100, 100)));
-        Assert.Equal(bubble, FlatPhysics.FindAt(new Vector2(335, 50))?.Owner);
-        Assert.Null(FlatPhysics.FindAt(new Vector2(335, 50), layers: Falling));
-        Assert.Equal("Floor", FlatPhysics.FindAt(new Vector2(10, -1))?.Owner.Name);
-        Assert.True(FlatPhysics.FindInCircle(new Vector2(350, 20), 25, found));
-        Assert.Equal(["Floor", "Bubble"], found.Select(collider => collider.Owner.Name));
-
-        bubble.Scaled(0).With(new HitRect(10, 10), new FlatBody());
-        player.Step(2);
-        Assert.Null(FlatPhysics.FindAt(new Vector2(335, 50)));
-    }
-
     static SceneObject Bubble(float x, float y) =>
         Scene.Add(new SceneObject("Bubble") { new HitCircle(20) }.At(x, y, 7));
 
@@ -184,18 +175,8 @@ public sealed class FlatTests : IDisposable
     {
         public List<string> Heard { get; } = [];
 
-        public FlatContact Latest { get; private set; }
-
-        public void OnContactBegan(FlatContact contact)
-        {
-            Latest = contact;
-            Heard.Add($"hit {contact.Other.Owner.Name}");
-        }
-
-        public void OnContactEnded(FlatContact contact) => Heard.Add($"off {contact.Other.Owner.Name}");
+        public void OnContactBegan(FlatCollider other) => Heard.Add($"hit {other.Owner.Name}");
 
         public void OnTriggerBegan(FlatCollider other) => Heard.Add($"in {other.Owner.Name}");
-
-        public void OnTriggerEnded(FlatCollider other) => Heard.Add($"out {other.Owner.Name}");
     }
 }

@@ -80,6 +80,6 @@ public sealed class UpheavalTests
     {
         public void OnContactEnded(Contact contact) => meddle();
 
-        public void OnContactEnded(FlatContact contact) => meddle();
+        public void OnContactBegan(FlatCollider other) => meddle();
     }
 }

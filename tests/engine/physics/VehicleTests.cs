@@ -99,8 +99,9 @@ public sealed class VehicleTests
             new HitBox(0.1f, 1, 3) { Centre = new(1, 0.5f, 1.5f) },
             new HitBox(2, 1, 0.1f) { Centre = new(0, 0.5f, 3) },
         }.At(0, 1.5f, -2.2f);
-        var latch = new Hinge { Anchor = new(0, 0.5f, 0), Limits = (0, 0) };
-        var gate = new SceneObject("Gate") { new HitBox(2, 1, 0.1f), new Body { Mass = 10 }, latch }.At(0, 0.5f);
+        var latch = new Hinge { Limits = (0, 0) };
+        var flap = new HitBox(2, 1, 0.1f) { Centre = new(0, -0.5f, 0) };
+        var gate = new SceneObject("Gate") { flap, new Body { Mass = 10 }, latch }.At(0, 1);
         var rocks = Enumerable.Range(0, 10).Select(Rock).ToList();
         using var player = Player.OnStage(() => [Ground(), Car(height: 1).With(bed.With(gate)), .. rocks]);
         latch.To = body;

@@ -10,7 +10,8 @@ public sealed class LayoutTests : IDisposable
     public void Anchors_hold_in_either_orientation_shown_or_hidden_whatever_the_root_hangs_from()
     {
         var corner = Box(60, 40).Anchored(Anchor.TopRight, -10, -20);
-        var strip = Box(0, 30).StretchedAcross(15).Anchored(Anchor.Bottom);
+        var strip = Box(0, 30).StretchedAcross().Anchored(Anchor.Bottom);
+        strip.Margins = new Insets(15, 0);
         Scene.Add(new SceneObject("Room") { new UiRoot("Hud") { corner, strip } }.At(5, 6, 7).Scaled(3));
         Assert.Equal(new Rect(410, 740, 60, 40), corner.ScreenRect);
 
@@ -68,9 +69,9 @@ public sealed class LayoutTests : IDisposable
 
     [Theory]
     [InlineData(FillDirection.Right, 0.25f, 220, 380, 230, 420)]
-    [InlineData(FillDirection.Down, 0.25f, 220, 410, 260, 420)]
+    [InlineData(FillDirection.Up, 0.25f, 220, 380, 260, 390)]
     [InlineData(FillDirection.Clockwise, 0.25f, 240, 400, 260, 420)]
-    [InlineData(FillDirection.Left, 7, 220, 380, 260, 420)]
+    [InlineData(FillDirection.Right, 7, 220, 380, 260, 420)]
     public void A_picture_draws_only_its_filled_part(
         FillDirection direction, float fill, float left, float bottom, float right, float top)
     {

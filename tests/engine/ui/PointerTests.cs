@@ -84,18 +84,17 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_snapping_list_comes_to_rest_on_an_item_the_first_included()
+    public void A_list_centres_an_item_as_far_as_its_ends_allow()
     {
         var list = ShowList(new Row("Items", gap: 0));
-        (list.SnapsToItems, list.Centred) = (true, item => heard.Add($"centred {item.Name}"));
-        list.CentreOn((Widget)list.Content.Children[0], atOnce: true);
-        player.Tap(centre);
+        var (first, middle) = ((Widget)list.Content.Children[0], (Widget)list.Content.Children[4]);
 
-        player.Drag(centre, centre - new Vector2(170, 0), seconds: 2);
+        list.CentreOn(middle);
         player.Wait(1);
+        Assert.Equal(centre, middle.ScreenPosition);
 
-        Assert.Equal(["centred 0", "0", "centred 2"], heard);
-        Assert.Equal(centre, ((Widget)list.Content.Children[2]).ScreenPosition);
+        list.CentreOn(first, atOnce: true);
+        Assert.Equal(0, list.Distance);
     }
 
     [Fact]
@@ -113,20 +112,6 @@ public sealed class PointerTests : IDisposable
 
         Assert.Equal(["left False", "right True"], heard);
         Assert.Equal((false, true), (left.IsOn, right.IsOn));
-    }
-
-    [Fact]
-    public void A_slider_follows_the_pointer_and_stays_within_its_ends()
-    {
-        var slider = new Slider("Volume", null, null, null).Sized(220, 20);
-        Scene.Add(new UiRoot("Hud") { slider });
-        player.Step();
-
-        player.Touch(centre + new Vector2(50, 0));
-        Assert.Equal(0.75f, slider.Value);
-        player.SlideTo(aside);
-
-        Assert.Equal(0, slider.Value);
     }
 
     [Fact]

@@ -11,14 +11,12 @@ public sealed class TermTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
-    public void A_live_label_follows_the_language_and_the_name_and_falls_back_on_English()
+    public void A_live_label_follows_the_language_and_falls_back_on_English()
     {
-        Terms.Define("PETNAME", "Rex");
-        var label = new Label("Hello", Terms.Live("Hello"), new TextStyle(20, Color.Black));
-        Assert.Equal("Hi, Rex!", label.Text);
+        var label = new Label("Hello", Terms.Live("Hello", ("PETNAME", "{LEVEL}")), new TextStyle(20, Color.Black));
+        Assert.Equal("Hi, {LEVEL}!", label.Text);
 
         Terms.Language = "Russian";
-        Terms.Define("PETNAME", "{LEVEL}");
 
         Assert.Equal("Привет, {LEVEL}!", label.Text);
         Assert.Equal("1 + 1 =\n2", Terms.Get("Sum", ("LEVEL", 2)));

@@ -8,9 +8,9 @@ abstract class Catcher(Level level, int score) : Component, IFlatContactListener
 
     protected int Score => score;
 
-    public void OnContactBegan(FlatContact contact)
+    public void OnContactBegan(FlatCollider other)
     {
-        if (!level.HasFired || contact.Other.Owner.Find<Bubble>() is not { IsAlive: true } bubble)
+        if (!level.HasFired || other.Owner.Find<Bubble>() is not { IsAlive: true } bubble)
             return;
 
         if (!bubble.type.IsMonster)

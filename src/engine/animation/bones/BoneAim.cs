@@ -6,13 +6,13 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed class BoneAim : BoneAdjuster
 {
+    /// <summary>About how long it takes to catch up.</summary>
+    const float LagSeconds = 0.12f;
+
     Quaternion turn = Quaternion.Identity;
 
-    /// <summary>An object to watch. It comes before <see cref="Point"/>.</summary>
+    /// <summary>What it watches.</summary>
     public Transform? Target { get; set; }
-
-    /// <summary>A place in the world to watch.</summary>
-    public Vector3? Point { get; set; }
 
     /// <summary>The bone's own direction that is to point at the target.</summary>
     public Vector3 Forward { get; init; } = Vector3.UnitZ;
@@ -23,19 +23,16 @@ public sealed class BoneAim : BoneAdjuster
     /// <summary>The farthest that it turns from the animated pose, in degrees.</summary>
     public float LimitDegrees { get; set; } = 60;
 
-    /// <summary>About how long it takes to catch up; 0 is at once.</summary>
-    public float LagSeconds { get; set; } = 0.12f;
-
     internal override void Adjust()
     {
         var wanted = Quaternion.Identity;
-        if ((Target is { Owner.IsAlive: true } ? Target.Position : Point) is { } point)
+        if (Target is { Owner.IsAlive: true, Position: var point })
         {
             var whole = Rotations.Between(Forward, Transform.DirectionToLocal(point - Transform.Position));
             wanted = Quaternion.Slerp(wanted, Rotations.Approach(wanted, whole, LimitDegrees), Maths.Clamp01(Weight));
         }
 
-        turn = Quaternion.Slerp(turn, wanted, LagSeconds > 0 ? 1 - MathF.Exp(-Time.Delta / LagSeconds) : 1);
+        turn = Quaternion.Slerp(turn, wanted, 1 - MathF.Exp(-Time.Delta / LagSeconds));
         PassingPoses.Current.Turn(Transform, turn);
     }
 }

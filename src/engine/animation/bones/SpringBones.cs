@@ -10,19 +10,16 @@ public sealed class SpringBones : BoneAdjuster
     const float LeapLengths = 12;
     const int StepsPerFrame = 3;
 
+    /// <summary>At 0 it would swing for ever; at 1 it would come back without overshooting.</summary>
+    const float Damping = 0.4f;
+
     readonly List<Link> links = [];
 
     /// <summary>Swings a second: about 2 for a heavy tail, 5 for an ear. At most 10.</summary>
     public float Frequency { get; set; } = 2.5f;
 
-    /// <summary>At 0 it swings for ever; at 1 it comes back without overshooting.</summary>
-    public float Damping { get; set; } = 0.4f;
-
     /// <summary>The farthest that each bone bends from its animated pose, in degrees.</summary>
     public float LimitDegrees { get; set; } = 35;
-
-    /// <summary>How much of the swing shows, from 0 to 1.</summary>
-    public float Weight { get; set; } = 1;
 
     /// <summary>The most bones that the chain takes in.</summary>
     public int Length { get; init; } = int.MaxValue;
@@ -40,8 +37,7 @@ public sealed class SpringBones : BoneAdjuster
             var bend = Rotations.Between(posedEnd - joint, link.Position - joint);
             bend = Rotations.Approach(Quaternion.Identity, bend, LimitDegrees);
             link.Position = joint + Vector3.Transform(posedEnd - joint, bend);
-            var shown = Quaternion.Slerp(Quaternion.Identity, bend, Maths.Clamp01(Weight));
-            PassingPoses.Current.Turn(link.Bone, Quaternion.Conjugate(link.Bone.Rotation) * shown * link.Bone.Rotation);
+            PassingPoses.Current.Turn(link.Bone, Quaternion.Conjugate(link.Bone.Rotation) * bend * link.Bone.Rotation);
         }
     }
 

@@ -71,8 +71,6 @@ public sealed class Clip
 
     public Clip MoveZ(string part, Func<float, float> offset) => Move(part, t => new(0, 0, offset(t)));
 
-    public Clip MoveX(string part, params ReadOnlySpan<(double Phase, double Value)> keys) => MoveX(part, Keyed(keys));
-
     public Clip MoveY(string part, params ReadOnlySpan<(double Phase, double Value)> keys) => MoveY(part, Keyed(keys));
 
     public Clip MoveZ(string part, params ReadOnlySpan<(double Phase, double Value)> keys) => MoveZ(part, Keyed(keys));
@@ -99,12 +97,8 @@ public sealed class Clip
     public Clip Squash(string part, params ReadOnlySpan<(double Phase, double Value)> keys) =>
         Squash(part, Keyed(keys, rest: 1));
 
-    /// <summary>Drives one of <see cref="Performer.Channels"/>, such as a blend shape. A channel rests at 0.</summary>
+    /// <summary>Drives one of <see cref="Performer.Channels"/>, such as a smile. A channel rests at 0.</summary>
     public Clip Channel(string name, Func<float, float> value) => Add(name, PoseAspect.Channel, t => new(value(t)));
-
-    /// <inheritdoc cref="Channel(string, Func{float, float})"/>
-    public Clip Channel(string name, params ReadOnlySpan<(double Phase, double Value)> keys) =>
-        Channel(name, Keyed(keys));
 
     /// <summary>Calls one of <see cref="Performer.Events"/> whenever play passes one of the phases.</summary>
     public Clip Event(string name, params ReadOnlySpan<double> phases)
@@ -134,18 +128,6 @@ public sealed class Clip
     {
         foreach (var track in other.tracks)
             Add(track.Target, track.Aspect, t => track.At(t >= 1 ? 1 : t * times % 1) * strength(t));
-        return this;
-    }
-
-    /// <summary>Adds another clip's tracks frozen at one phase: a pose to build on.</summary>
-    public Clip Holding(Clip other, double phase = 1)
-    {
-        foreach (var track in other.tracks)
-        {
-            var held = track.At((float)phase);
-            Add(track.Target, track.Aspect, _ => held);
-        }
-
         return this;
     }
 

@@ -42,12 +42,12 @@ public sealed class ClipLayer(StateChart? chart = null)
     public void Play(string state, float fadeSeconds = 0, float from = 0) => Enter(Chart[state], fadeSeconds, from);
 
     /// <summary>Plays a clip that need not be in the chart, as a state of the clip's name that has no exits.</summary>
-    public void Play(Clip clip, float fadeSeconds = StateChart.UsualFadeSeconds, float from = 0)
+    public void Play(Clip clip, float fadeSeconds = StateChart.UsualFadeSeconds)
     {
         if (!looseClips.TryGetValue(clip, out var state))
             looseClips[clip] = state = new ClipState(clip);
 
-        Enter(state, fadeSeconds, from);
+        Enter(state, fadeSeconds, 0);
     }
 
     internal void Advance(float seconds, Performer owner)
@@ -103,12 +103,5 @@ public sealed class ClipLayer(StateChart? chart = null)
         performer?.ReportEntry(state);
     }
 
-    void DropOldest(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            performer?.ReportExit(playing[0].State);
-            playing.RemoveAt(0);
-        }
-    }
+    void DropOldest(int count) => playing.RemoveRange(0, Math.Max(0, count));
 }

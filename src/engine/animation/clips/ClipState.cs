@@ -81,8 +81,8 @@ public sealed class ClipState
     public ClipState Then(string state, params Condition[] conditions) => With(new(Name, state, null, 1, conditions));
 
     /// <summary>Leaves for <paramref name="state"/> once play has reached a phase and the conditions hold.</summary>
-    public ClipState ThenAt(float phase, string state, float? fade = null, params Condition[] conditions) =>
-        With(new(Name, state, fade, phase, conditions));
+    public ClipState ThenAt(float phase, string state, params Condition[] conditions) =>
+        With(new(Name, state, null, phase, conditions));
 
     /// <summary>Is entered, when the conditions hold, from the other states that have this name or tag.</summary>
     public ClipState From(string nameOrTag, params Condition[] conditions) =>

@@ -10,7 +10,7 @@ sealed class ClipSystem : GameSystem
     protected internal override void Animate()
     {
         foreach (var performer in Performers)
-            Step(performer, performer.InRealTime ? Time.RealDelta : Time.Delta);
+            Step(performer, Time.Delta);
     }
 
     /// <summary>Poses those that came to life late in the frame, so that none is ever drawn at rest.</summary>

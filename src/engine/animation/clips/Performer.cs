@@ -1,22 +1,19 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// Plays clips on its object and the parts below it: by a <see cref="StateChart"/> that parameters steer, or one
-/// <see cref="Play(Clip, float, float)"/> at a time. The pose in which it finds a part is that part's rest pose.
-/// Disabling it freezes it; deactivating its object also clears the parameters and starts the charts afresh.
+/// Plays clips on its object and the parts below it, by a <see cref="StateChart"/> that parameters steer. The pose in
+/// which it finds a part is that part's rest pose. Disabling it freezes it; deactivating its object also clears the
+/// parameters and starts the charts afresh.
 /// </summary>
 public sealed class Performer(StateChart? chart = null) : Component
 {
     readonly Dictionary<string, float> parameters = [];
 
     // Calls wait until the frame is posed, so that they may do anything, playing another state included.
-    readonly Queue<(string? Event, ClipState? Entered, ClipState? Left)> news = new();
+    readonly Queue<(string? Event, ClipState? Entered)> news = new();
 
     /// <summary>A state has begun to play or to fade in, on any layer.</summary>
     public event Action<ClipState>? StateEntered;
-
-    /// <summary>A state has faded out or been cut off, on any layer.</summary>
-    public event Action<ClipState>? StateLeft;
 
     /// <summary>The base layer, and after it those added in the initialiser, each over the ones before.</summary>
     public List<ClipLayer> Layers { get; } = [new(chart)];
@@ -29,12 +26,6 @@ public sealed class Performer(StateChart? chart = null) : Component
 
     /// <summary>What entering a state of that name calls.</summary>
     public Dictionary<string, Action> Entries { get; } = [];
-
-    /// <summary>The pace of every layer; below 0 they play backwards.</summary>
-    public float Speed { get; set; } = 1;
-
-    /// <summary>Takes no notice of <see cref="Time.Scale"/>.</summary>
-    public bool InRealTime { get; init; }
 
     /// <inheritdoc cref="ClipLayer.Current"/>
     public ClipState Current => Layers[0].Current;
@@ -76,27 +67,21 @@ public sealed class Performer(StateChart? chart = null) : Component
     /// <inheritdoc cref="ClipLayer.Play(string, float, float)"/>
     public void Play(string state, float fadeSeconds = 0, float from = 0) => Layers[0].Play(state, fadeSeconds, from);
 
-    /// <inheritdoc cref="ClipLayer.Play(Clip, float, float)"/>
-    public void Play(Clip clip, float fadeSeconds = StateChart.UsualFadeSeconds, float from = 0) =>
-        Layers[0].Play(clip, fadeSeconds, from);
+    internal void ReportEvent(string name) => news.Enqueue((name, null));
 
-    internal void ReportEvent(string name) => news.Enqueue((name, null, null));
-
-    internal void ReportEntry(ClipState state) => news.Enqueue((null, state, null));
-
-    internal void ReportExit(ClipState state) => news.Enqueue((null, null, state));
+    internal void ReportEntry(ClipState state) => news.Enqueue((null, state));
 
     internal void Step(float seconds)
     {
         foreach (var layer in Layers)
         {
-            layer.Advance(seconds * Speed, this);
+            layer.Advance(seconds, this);
             layer.AddTo(Pose, this);
         }
 
         Pose.Show();
         while (IsAlive && news.TryDequeue(out var item))
-            Tell(item.Event, item.Entered, item.Left);
+            Tell(item.Event, item.Entered);
     }
 
     protected override void OnCreated()
@@ -119,12 +104,10 @@ public sealed class Performer(StateChart? chart = null) : Component
             layer.Reset();
     }
 
-    void Tell(string? clipEvent, ClipState? entered, ClipState? left)
+    void Tell(string? clipEvent, ClipState? entered)
     {
         if (clipEvent is not null)
             Guard(Events.GetValueOrDefault(clipEvent));
-        if (left is not null)
-            StateLeft?.Invoke(left);
         if (entered is null)
             return;
 

@@ -11,10 +11,4 @@ public static class When
     public static Condition Off(string flag) => new(flag, value => value == 0);
 
     public static Condition Is(string parameter, int number) => new(parameter, value => value == number);
-
-    public static Condition IsNot(string parameter, int number) => new(parameter, value => value != number);
-
-    public static Condition Above(string parameter, float limit) => new(parameter, value => value > limit);
-
-    public static Condition Below(string parameter, float limit) => new(parameter, value => value < limit);
 }

@@ -6,6 +6,8 @@ namespace Prindle.Engine;
 /// </summary>
 sealed class JoltTween : TimedTween
 {
+    const float TremblesPerSecond = 10;
+
     readonly PoseAspect aspect;
     readonly Func<float, Vector3> offsetAt;
     Vector3 offset;
@@ -24,8 +26,9 @@ sealed class JoltTween : TimedTween
         return new(target, aspect, seconds, t => reach * (Wave.Settle(t, 0, swings) / firstPeak));
     }
 
-    public static JoltTween Trembling(Transform target, PoseAspect aspect, Vector3 reach, float seconds, float rate) =>
-        new(target, aspect, seconds, t => reach * Wave.Tremble(t * seconds * rate) * (1 - t));
+    /// <summary>Trembles in size.</summary>
+    public static JoltTween Trembling(Transform target, Vector3 reach, float seconds) =>
+        new(target, PoseAspect.Scale, seconds, t => reach * Wave.Tremble(t * seconds * TremblesPerSecond) * (1 - t));
 
     public override void Stop()
     {

@@ -3,15 +3,18 @@ namespace Prindle.Engine;
 // The kinds of tween. Members without "Local" work in the world; scales are always local.
 public abstract partial class Tween
 {
-    /// <summary>With <paramref name="snap"/> the position is rounded to whole units.</summary>
-    public static Tween Move(Transform target, Vector3 to, float seconds, bool snap = false) =>
-        Travel(target.Owner, () => target.Position, to, seconds, at => target.Position = Snapped(at, snap));
+    const float SpringSwings = 1.5f;
 
-    /// <inheritdoc cref="Move(Transform, Vector3, float, bool)"/>
-    public static Tween MoveLocal(Transform target, Vector3 to, float seconds, bool snap = false) =>
-        Travel(target.Owner, () => target.LocalPosition, to, seconds, at => target.LocalPosition = Snapped(at, snap));
+    public static Tween Move(Transform target, Vector3 to, float seconds) =>
+        Travel(target.Owner, () => target.Position, to, seconds, at => target.Position = at);
 
-    /// <summary>Moves along one axis and leaves the others to whatever else moves the object.</summary>
+    public static Tween MoveLocal(Transform target, Vector3 to, float seconds) =>
+        Travel(target.Owner, () => target.LocalPosition, to, seconds, at => target.LocalPosition = at);
+
+    /// <summary>
+    /// Moves along one axis and leaves the others to whatever else moves the object. With <paramref name="snap"/> the
+    /// position is rounded to whole units.
+    /// </summary>
     public static Tween Move(Transform target, Axis axis, float to, float seconds, bool snap = false) =>
         Travel(target.Owner, () => target.Position, new(to), seconds,
             at => target.Position = Taking(axis, Snapped(at, snap), target.Position));
@@ -55,18 +58,23 @@ public abstract partial class Tween
             return t => target.LocalRotation = from * Rotations.FromAngles(angles * t);
         });
 
-    /// <summary>Turns to face a point; when <paramref name="upright"/>, only about the vertical.</summary>
-    public static Tween LookAt(Transform target, Vector3 point, float seconds, bool upright = true) =>
-        Face(target, seconds, () => upright ? (point - target.Position).Flat : point - target.Position);
+    /// <summary>Turns about the vertical to face a point.</summary>
+    public static Tween LookAt(Transform target, Vector3 point, float seconds) => Swing(
+        target.Owner,
+        () => target.Rotation,
+        () => (point - target.Position).Flat is var way && way.Direction != Vector3.Zero
+            ? Rotations.Facing(way)
+            : target.Rotation,
+        seconds,
+        at => target.Rotation = at);
 
-    /// <summary>Travels to a point in arcs that rise <paramref name="height"/> above the straight way.</summary>
-    public static Tween Jump(Transform target, Vector3 to, float height, float seconds, int hops = 1) =>
-        Travel(target.Owner, () => target.Position, to, seconds, at => target.Position = at, height, hops)
-            .Eased(Ease.Linear);
+    /// <summary>Travels to a point in an arc that rises <paramref name="height"/> above the straight way.</summary>
+    public static Tween Jump(Transform target, Vector3 to, float height, float seconds) =>
+        Travel(target.Owner, () => target.Position, to, seconds, at => target.Position = at, height).Eased(Ease.Linear);
 
     /// <inheritdoc cref="Jump"/>
-    public static Tween JumpLocal(Transform target, Vector3 to, float height, float seconds, int hops = 1) =>
-        Travel(target.Owner, () => target.LocalPosition, to, seconds, at => target.LocalPosition = at, height, hops)
+    public static Tween JumpLocal(Transform target, Vector3 to, float height, float seconds) =>
+        Travel(target.Owner, () => target.LocalPosition, to, seconds, at => target.LocalPosition = at, height)
             .Eased(Ease.Linear);
 
     /// <summary>Travels from where the object is through the waypoints, smoothly and at a constant speed.</summary>
@@ -80,13 +88,9 @@ public abstract partial class Tween
         return new(target, waypoints, length => length / speed);
     }
 
-    /// <summary>Trembles about its place, by up to <paramref name="reach"/> on each axis, and calms down.</summary>
-    public static Tween Shake(Transform target, Vector3 reach, float seconds, float swingsPerSecond = 10) =>
-        JoltTween.Trembling(target, PoseAspect.Move, reach, seconds, swingsPerSecond);
-
     /// <summary>Trembles in size, by up to that share of it, and calms down.</summary>
-    public static Tween ShakeScale(Transform target, float share, float seconds, float swingsPerSecond = 10) =>
-        JoltTween.Trembling(target, PoseAspect.Scale, new Vector3(share), seconds, swingsPerSecond);
+    public static Tween ShakeScale(Transform target, float share, float seconds) =>
+        JoltTween.Trembling(target, new Vector3(share), seconds);
 
     /// <summary>Rocks about one of its own axes, at first by so many degrees, and settles.</summary>
     public static Tween Wobble(Transform target, float degrees, float seconds, Axis axis = Axis.Z, float swings = 3) =>
@@ -97,12 +101,12 @@ public abstract partial class Tween
         Punch(target, new Vector3(share), seconds);
 
     /// <summary>Swells by a share of its size on each axis and springs back: (0.2, -0.2, 0.2) is a squash.</summary>
-    public static Tween Punch(Transform target, Vector3 share, float seconds, float swings = 1.5f) =>
+    public static Tween Punch(Transform target, Vector3 share, float seconds, float swings = SpringSwings) =>
         JoltTween.Ringing(target, PoseAspect.Scale, share, seconds, swings);
 
     /// <summary>Is knocked aside by a local offset and springs back.</summary>
-    public static Tween Nudge(Transform target, Vector3 offset, float seconds, float swings = 1.5f) =>
-        JoltTween.Ringing(target, PoseAspect.Move, offset, seconds, swings);
+    public static Tween Nudge(Transform target, Vector3 offset, float seconds) =>
+        JoltTween.Ringing(target, PoseAspect.Move, offset, seconds, SpringSwings);
 
     /// <summary>Hands a changing number to <paramref name="set"/> for as long as the owner lives.</summary>
     public static Tween Value(SceneObject owner, float from, float to, float seconds, Action<float> set) =>
@@ -123,36 +127,19 @@ public abstract partial class Tween
     public static Tween Fade(SpriteView view, float alpha, float seconds) =>
         Value(view.Owner, view.Tint.A, alpha, seconds, now => view.Tint = view.Tint.WithAlpha(now));
 
-    /// <summary>Changes nothing: a gap in a sequence, or a timer that can run in real time.</summary>
-    public static Tween Delay(SceneObject owner, float seconds) => Custom(owner, seconds, () => static _ => { });
-
     /// <summary>Plays new tweens one after another, on the first one's object and by the sequence's clock.</summary>
-    public static Tween Sequence(params Tween[] steps) => new TweenGroup(steps, inTurn: true);
-
-    /// <summary>Plays new tweens side by side as one, which ends with the last of them.</summary>
-    public static Tween Together(params Tween[] parts) => new TweenGroup(parts, inTurn: false);
+    public static Tween Sequence(params Tween[] steps) => new SequenceTween(steps);
 
     static CustomTween Custom(SceneObject owner, float seconds, Func<Action<float>> begin) =>
         new(owner, seconds, begin);
 
     static CustomTween Travel(
-        SceneObject owner, Func<Vector3> start, Vector3 to, float seconds, Action<Vector3> set,
-        float height = 0, int hops = 1) => Custom(owner, seconds, () =>
-    {
-        var from = start();
-        return t =>
+        SceneObject owner, Func<Vector3> start, Vector3 to, float seconds, Action<Vector3> set, float height = 0) =>
+        Custom(owner, seconds, () =>
         {
-            float hop = t * hops % 1;
-            set(t == 1 ? to : from + (to - from) * t + Vector3.UnitY * (4 * height * hop * (1 - hop)));
-        };
-    });
-
-    static CustomTween Face(Transform target, float seconds, Func<Vector3> direction) => Swing(
-        target.Owner,
-        () => target.Rotation,
-        () => direction().Direction == Vector3.Zero ? target.Rotation : Rotations.Facing(direction()),
-        seconds,
-        at => target.Rotation = at);
+            var from = start();
+            return t => set(t == 1 ? to : from + (to - from) * t + Vector3.UnitY * (4 * height * t * (1 - t)));
+        });
 
     static CustomTween Swing(
         SceneObject owner, Func<Quaternion> start, Func<Quaternion> end, float seconds, Action<Quaternion> set) =>

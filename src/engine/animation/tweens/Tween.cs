@@ -51,24 +51,6 @@ public abstract partial class Tween
     /// <inheritdoc cref="FinishAll(SceneObject)"/>
     public static void FinishAll(Transform target) => FinishAll(target.Owner);
 
-    /// <summary>Ends every tween in the game where it is.</summary>
-    public static void StopEverything()
-    {
-        foreach (var tween in Game.Service<TweenSystem>().Running)
-            tween.Stop();
-    }
-
-    public static bool IsRunningOn(SceneObject target)
-    {
-        foreach (var tween in Game.Service<TweenSystem>().Running)
-        {
-            if (tween.IsRunning && tween.Concerns(target))
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>Without this call the ease is <see cref="Ease.OutQuad"/>; for a path it is linear.</summary>
     public Tween Eased(Ease ease)
     {
@@ -176,17 +158,17 @@ public abstract partial class Tween
         return true;
     }
 
-    /// <summary>Hands the tween over to a group, which advances it from now on.</summary>
-    internal void JoinGroup()
+    /// <summary>Hands the tween over to a sequence, which advances it from now on.</summary>
+    internal void JoinSequence()
     {
         if (hasStarted || isPart)
-            throw new InvalidOperationException("Only a tween that has just been made can join a group.");
+            throw new InvalidOperationException("Only a tween that has just been made can join a sequence.");
 
         isPart = true;
         Game.Service<TweenSystem>().Running.Remove(this);
     }
 
-    /// <summary>Readies it for another pass of its group. It keeps the starting value that it read at first.</summary>
+    /// <summary>Readies it for another pass of its sequence. It keeps the starting value that it first read.</summary>
     internal void Rewind(bool reversed) => (delayLeft, pass, isInPass, isReversed) = (delay, 0, false, reversed);
 
     internal virtual bool Concerns(SceneObject target) => Owner == target;

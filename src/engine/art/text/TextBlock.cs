@@ -8,6 +8,9 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed class TextBlock(TextStyle style)
 {
+    /// <summary>In ems: from one line to the next, and from the letters down to their shadow.</summary>
+    const float LineHeight = 1.22f, ShadowDrop = 0.07f;
+
     const float ShrinkStep = 0.95f, SmallestShare = 0.1f, SlackEms = LineBreaker.SlackEms;
 
     /// <summary>Shrinking to keep a long word whole stops at this share of the size; then the word is cut.</summary>
@@ -99,7 +102,7 @@ public sealed class TextBlock(TextStyle style)
         // What lies under the letters fades sooner than they do, or it would show through them.
         var fade = Color.White.WithAlpha(MathF.Pow(colour.A * brush.Tint.A, 2) * colour.A);
         if (Style.Shadow.A > 0)
-            DrawPass(brush, box with { Y = box.Y - Style.ShadowDrop * size }, size, swell, Style.Shadow * fade);
+            DrawPass(brush, box with { Y = box.Y - ShadowDrop * size }, size, swell, Style.Shadow * fade);
         if (Style.Outline.A > 0)
             DrawPass(brush, box, size, swell, Style.Outline * fade);
         DrawPass(brush, box, size, Style.Weight, colour);
@@ -108,7 +111,7 @@ public sealed class TextBlock(TextStyle style)
     void DrawPass(in Brush brush, Rect box, float size, float swell, Color colour)
     {
         var rasters = Game.Service<GlyphRasters>();
-        float rasterSize = GlyphRasters.SizeFor(size * brush.Density), step = Style.LineHeight * size;
+        float rasterSize = GlyphRasters.SizeFor(size * brush.Density), step = LineHeight * size;
         float top = Style.StartsAtTop ? box.Max.Y : box.Centre.Y + lines.Count * step / 2;
         var pen = new Vector2(0, top - step / 2 - BaseLineDrop * size);
         foreach (var line in lines)
@@ -124,12 +127,8 @@ public sealed class TextBlock(TextStyle style)
         }
     }
 
-    float StartOf(GlyphLine line, Rect box, float size) => box.X + (box.Width - line.Width * size) * Style.Align switch
-    {
-        TextAlign.Left => 0,
-        TextAlign.Centre => 0.5f,
-        _ => 1,
-    };
+    float StartOf(GlyphLine line, Rect box, float size) =>
+        Style.Align == TextAlign.Left ? box.X : box.Centre.X - line.Width * size / 2;
 
     bool Fits(Vector2 box, float size)
     {
@@ -152,7 +151,7 @@ public sealed class TextBlock(TextStyle style)
         float widest = 0;
         foreach (var line in lines)
             widest = Math.Max(widest, line.Width);
-        return new Vector2(widest, lines.Count * Style.LineHeight);
+        return new Vector2(widest, lines.Count * LineHeight);
     }
 
     void Forget() => (fitted, unbounded, wrapped) = (null, null, null);

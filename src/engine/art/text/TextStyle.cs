@@ -4,7 +4,6 @@ public enum TextAlign
 {
     Left,
     Centre,
-    Right,
 }
 
 /// <summary>How a text looks. Vary one with <c>with</c>.</summary>
@@ -28,10 +27,4 @@ public sealed record TextStyle(float Size, Color Color)
     public float OutlineWidth { get; init; } = 0.1f;
 
     public Color Shadow { get; init; } = Color.Clear;
-
-    /// <summary>How far below the letters their shadow lies, in ems.</summary>
-    public float ShadowDrop { get; init; } = 0.07f;
-
-    /// <summary>From one line to the next, in ems.</summary>
-    public float LineHeight { get; init; } = 1.22f;
 }

@@ -13,18 +13,6 @@ public sealed class TextView(string text, TextStyle style) : QuadView
         set => block.Text = value;
     }
 
-    public TextStyle Style
-    {
-        get => block.Style;
-        set => block.Style = value;
-    }
-
-    /// <summary>The size in which the text is wrapped and shrunk; with none, it is as large as it likes.</summary>
-    public Vector2? Box { get; set; }
-
-    /// <summary>Multiplies the letters, their outline and their shadow.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Whether it turns to every camera, whatever its object's rotation.</summary>
     public bool FacesCamera { get; set; }
 
@@ -32,12 +20,10 @@ public sealed class TextView(string text, TextStyle style) : QuadView
     {
         get
         {
-            var reach = new Vector3((Size * Transform.WorldScale.XY).Length());
+            var reach = new Vector3((block.Measure() * Transform.WorldScale.XY).Length());
             return new Bounds(Transform.Position - reach, Transform.Position + reach);
         }
     }
-
-    Vector2 Size => Box ?? block.Measure();
 
     public override void Draw(QuadBatch batch, in Viewpoint viewpoint)
     {
@@ -47,6 +33,7 @@ public sealed class TextView(string text, TextStyle style) : QuadView
                 * Matrix4x4.CreateTranslation(Transform.Position)
             : Transform.ToWorld;
         float density = Math.Abs(scale.Y) * viewpoint.PixelsPerUnitAt(Transform.Position);
-        block.Draw(new Brush(batch, placement, Tint, density), Rect.Around(Vector2.Zero, Size), Style.Color);
+        var box = Rect.Around(Vector2.Zero, block.Measure());
+        block.Draw(new Brush(batch, placement, Color.White, density), box, block.Style.Color);
     }
 }

@@ -19,12 +19,8 @@ sealed class Mixer : GameSystem, IDisposable
 
     public float Volume { get; set; } = 1;
 
-    public bool Muted { get; set; }
-
     /// <summary>Last, so that whatever other systems play at the end of a step is heard in that step.</summary>
     protected internal override int Order => int.MaxValue;
-
-    float Gain => Muted ? 0 : Volume;
 
     static Loudspeaker? Loudspeaker => Game.Provided<Loudspeaker>();
 
@@ -91,7 +87,7 @@ sealed class Mixer : GameSystem, IDisposable
         foreach (var voice in voices)
         {
             if (source is null || voice.Source == source)
-                analyser.Add(voice.State(source is null ? Gain : 1));
+                analyser.Add(voice.State(source is null ? Volume : 1));
         }
         analyser.Measure(bins);
     }
@@ -103,7 +99,7 @@ sealed class Mixer : GameSystem, IDisposable
         news.Clear();
         foreach (var voice in voices)
         {
-            var state = voice.State(Gain);
+            var state = voice.State(Volume);
             voice.Advance(1.0 / Time.FramesPerSecond);
             news.Add(state with { IsLast = voice.IsOver });
         }

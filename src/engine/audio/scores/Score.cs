@@ -3,10 +3,9 @@ namespace Prindle.Engine;
 /// <summary>A piece of music from content/music: its sound, and its notes for games that play along with it.</summary>
 public sealed class Score
 {
-    internal Score(string name, float tempo, int beatsPerBar, ScoreSection[] sections, PlayedNote[] notes, float room)
+    internal Score(string name, float tempo, ScoreSection[] sections, PlayedNote[] notes, float room)
     {
         Tempo = tempo;
-        BeatsPerBar = beatsPerBar;
         Sections = sections;
         Notes = [.. notes.Select(played => played.Note)];
         Sound = new Sound(name, new Performance(notes, SecondsAt(1), Beats, room));
@@ -14,8 +13,6 @@ public sealed class Score
 
     /// <summary>Beats per minute.</summary>
     public float Tempo { get; }
-
-    public int BeatsPerBar { get; }
 
     /// <summary>The length of the whole piece.</summary>
     public int Beats => Sections[^1].Beat + Sections[^1].Beats;
@@ -37,7 +34,4 @@ public sealed class Score
     public IEnumerable<ScoreNote> NotesOf(string track) => Notes.Where(note => note.Track == track);
 
     public float SecondsAt(float beat) => beat * 60 / Tempo;
-
-    /// <summary>The beat at a <see cref="SoundSource.Position"/>.</summary>
-    public float BeatAt(float seconds) => seconds * Tempo / 60;
 }

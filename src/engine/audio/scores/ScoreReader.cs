@@ -114,6 +114,6 @@ sealed class ScoreReader
             arranger.Append(section, Section(section, line), transpose);
         }
         var notes = arranger.Notes.OrderBy(played => played.Note.Beat);
-        return new Score(name, tempo, beatsPerBar, [.. arranger.Sections], [.. notes], room);
+        return new Score(name, tempo, [.. arranger.Sections], [.. notes], room);
     }
 }

@@ -6,11 +6,21 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
-    /// <summary>
-    /// The camera through which the player sees the world: the topmost one that fills the screen with its sky, or
-    /// failing that the lowest one on the screen. Null while none is enabled.
-    /// </summary>
-    public static Camera? Main => Game.Service<CameraStack>().Shown is [var lowest, ..] ? lowest : null;
+    /// <summary>The camera through which the player sees the world; null while none is enabled.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Roster<Camera>.Current)
+            {
+                if (camera is { IsAlive: true, Target: null } && (main is null || camera.Order >= main.Order))
+                    main = camera;
+            }
+
+            return main;
+        }
+    }
 
     /// <summary>The angle from the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
@@ -25,28 +35,23 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000;
 
-    /// <summary>A higher order is drawn later, on top; among equals, the camera that was enabled last.</summary>
+    /// <summary>Of several cameras the one of the highest order is shown; among equals, the last enabled.</summary>
     public int Order { get; set; }
 
-    /// <summary>The part of the screen that it draws to, in screen units; all of it if null.</summary>
-    public Rect? Viewport { get; set; }
-
+    /// <summary>The layers that it draws.</summary>
     public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>The layers whose colliders catch the pointer. It passes through those of the others.</summary>
     public LayerMask PointerLayers { get; set; } = LayerMask.All;
 
-    /// <summary>What is behind everything. With none, the cameras below show through.</summary>
+    /// <summary>What is behind everything. With none, a picture is clear there.</summary>
     public Sky? Sky { get; set; } = Sky.Day;
 
     public Lighting Lighting { get; set; } = Lighting.Day;
 
     public Fog? Fog { get; set; }
 
-    /// <summary>Where it draws, in screen units; for a camera that draws into a sprite, that sprite's area.</summary>
-    public Rect Area => Target is { Size: var size } ? Rect.Spanning(Vector2.Zero, size) : Viewport ?? Screen.Area;
-
-    public Viewpoint Viewpoint => ViewpointFor(Area.Size * Screen.Density);
+    public Viewpoint Viewpoint => ViewpointFor(Screen.Size * Screen.Density);
 
     /// <summary>The ray from the camera through the pointer.</summary>
     public Ray PointerRay => RayThrough(Input.Pointer);
@@ -58,12 +63,11 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = Viewpoint.Project(point);
-        return new Vector3(Area.Min + seen.XY * Area.Size, seen.Z);
+        return new Vector3(seen.XY * Screen.Size, seen.Z);
     }
 
     /// <summary>The point of the world under a point of the screen, so far ahead of the camera.</summary>
-    public Vector3 ScreenToWorld(Vector2 point, float depth) =>
-        Viewpoint.Unproject((point - Area.Min) / Area.Size, depth);
+    public Vector3 ScreenToWorld(Vector2 point, float depth) => Viewpoint.Unproject(point / Screen.Size, depth);
 
     /// <summary>The ray through a point of the screen, starting where the camera starts to draw.</summary>
     public Ray RayThrough(Vector2 screenPoint)
@@ -71,9 +75,6 @@ public sealed class Camera : Component
         var start = ScreenToWorld(screenPoint, Near);
         return new Ray(start, (ScreenToWorld(screenPoint, Far) - start).Direction);
     }
-
-    /// <summary>Whether a view is on one of its layers and within its sight, hidden behind others or not.</summary>
-    public bool Sees(WorldView view) => Layers.Contains(view.Owner.Layer) && Viewpoint.Sees(view.Bounds);
 
     internal Viewpoint ViewpointFor(Vector2 pixels)
     {

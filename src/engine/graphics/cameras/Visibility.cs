@@ -1,7 +1,7 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// A component that hears when the meshes and sprites on and below its object come into some camera's sight, and when
+/// A component that hears when the meshes and sprites on and below its object come into the camera's sight, and when
 /// the last of them leaves it. The news comes at the end of a frame, with or without a window.
 /// </summary>
 public interface IVisibilityListener
@@ -12,10 +12,9 @@ public interface IVisibilityListener
     void OnBecameInvisible() { }
 }
 
-/// <summary>Keeps <see cref="WorldView.IsVisible"/> true to the cameras, and tells the listeners.</summary>
+/// <summary>Keeps <see cref="WorldView.IsVisible"/> true to the camera, and tells the listeners.</summary>
 sealed class Visibility : GameSystem
 {
-    readonly List<(LayerMask Layers, Viewpoint Viewpoint)> eyes = [];
     readonly Queue<SceneObject> unsettled = new();
     readonly HashSet<SceneObject> inSight = [];
 
@@ -40,12 +39,10 @@ sealed class Visibility : GameSystem
 
     protected internal override void EndFrame()
     {
-        eyes.Clear();
-        foreach (var camera in Game.Service<CameraStack>().Shown)
-            eyes.Add((camera.Layers, camera.Viewpoint));
-
+        var camera = Camera.Main;
+        var (layers, eye) = (camera?.Layers ?? default, camera?.Viewpoint ?? default);
         foreach (var view in Roster<WorldView>.Current)
-            Set(view, IsSeen(view));
+            Set(view, layers.Contains(view.Owner.Layer) && eye.Sees(view.Bounds));
 
         while (unsettled.TryDequeue(out var watched))
         {
@@ -74,18 +71,6 @@ sealed class Visibility : GameSystem
         for (int i = 0; i < root.Children.Count; i++)
         {
             if (ShowsAnything(root.Children[i]))
-                return true;
-        }
-
-        return false;
-    }
-
-    bool IsSeen(WorldView view)
-    {
-        var bounds = view.Bounds;
-        foreach (var (layers, viewpoint) in eyes)
-        {
-            if (layers.Contains(view.Owner.Layer) && viewpoint.Sees(bounds))
                 return true;
         }
 

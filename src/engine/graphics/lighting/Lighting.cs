@@ -6,7 +6,7 @@ namespace Prindle.Engine;
 /// </summary>
 public sealed record Lighting
 {
-    // In the camera's own axes: from above its left shoulder.
+    // In the camera's own axes.
     static readonly Vector3 OverTheShoulder = Vector3.Normalize(new Vector3(-0.42f, 0.6f, -0.68f));
 
     public static Lighting Day { get; } = new();
@@ -39,12 +39,6 @@ public sealed record Lighting
     /// <summary>The shine along a shape's outline; its alpha is its strength.</summary>
     public Color Rim { get; init; } = Color.Hex(0xFFF4FA).WithAlpha(0.5f);
 
-    /// <summary>
-    /// The direction towards the sun in the world. Left null, the sun stays above the camera's left shoulder, which
-    /// flatters whatever it looks at.
-    /// </summary>
-    public Vector3? TowardsSun { get; init; }
-
     /// <summary>A light part of the way between two, for dusk or a lamp going out.</summary>
     public static Lighting Mix(Lighting from, Lighting to, float fraction) => to with
     {
@@ -54,6 +48,7 @@ public sealed record Lighting
         Rim = Color.Mix(from.Rim, to.Rim, fraction),
     };
 
-    public Vector3 TowardsSunFrom(in Viewpoint viewpoint) =>
-        TowardsSun?.Direction ?? Vector3.Transform(OverTheShoulder, viewpoint.Rotation);
+    /// <summary>The sun stays above the camera's left shoulder, which flatters whatever it looks at.</summary>
+    public static Vector3 TowardsSunFrom(in Viewpoint viewpoint) =>
+        Vector3.Transform(OverTheShoulder, viewpoint.Rotation);
 }

@@ -1,8 +1,8 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// A live picture from a camera, which then no longer draws to the screen: a minimap, a preview. It is drawn only in
-/// frames that show it, and keeps its last picture while the camera is disabled.
+/// A live picture from a camera, which then no longer draws to the screen: a mirror. It is drawn only in frames
+/// that show it, and keeps its last picture while the camera is disabled.
 /// </summary>
 public sealed class CameraSprite : RenderedSprite
 {
@@ -24,13 +24,10 @@ public sealed class CameraSprite : RenderedSprite
 
     public override Vector2 Size { get; }
 
-    /// <summary>Raise it to spare the GPU where the picture changes slowly.</summary>
-    public int FramesPerPicture { get; init; } = 1;
-
     private protected override DrawList? NextPicture(Vector2 pixels, bool isBlank)
     {
         // A camera that looks at its own picture sees the last one.
-        if (isFilling || !camera.IsRunning || (!isBlank && Time.Frame - drawnFrame < FramesPerPicture))
+        if (isFilling || !camera.IsRunning || (!isBlank && Time.Frame == drawnFrame))
             return null;
 
         (drawnFrame, isFilling) = (Time.Frame, true);

@@ -7,5 +7,5 @@ public interface IRenderer
     void Draw(DrawList list, Texture into);
 
     /// <summary>Draws the screen as it stands into the whole of a texture.</summary>
-    void DrawScreen(Texture into, bool withOverlays);
+    void DrawScreen(Texture into);
 }

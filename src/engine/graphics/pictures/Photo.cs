@@ -5,12 +5,12 @@ public static class Photo
 {
     const byte PlainShade = 0xFF;
 
-    /// <summary>The screen as it stands, at the window's sharpness, with or without the interface.</summary>
-    public static Texture OfScreen(bool withOverlays = true)
+    /// <summary>The screen as it stands, at the window's sharpness.</summary>
+    public static Texture OfScreen()
     {
         var pixels = Vector2.Round(Screen.Size * Screen.Density);
         var photo = Plain((int)pixels.X, (int)pixels.Y);
-        Game.Provided<IRenderer>()?.DrawScreen(photo, withOverlays);
+        Game.Provided<IRenderer>()?.DrawScreen(photo);
         return photo;
     }
 

@@ -45,8 +45,6 @@ public sealed record Material
     /// <summary>Lets the alpha of the picture and of the vertex colours count, also under an opaque tint.</summary>
     public bool IsTransparent { get; set; }
 
-    public Blend Blend { get; set; }
-
     /// <summary>Whether the backs of its triangles show: for leaves, flags and open shells.</summary>
     public bool IsDoubleSided { get; set; }
 

@@ -35,7 +35,7 @@ public class MeshView : WorldView
         }
     }
 
-    internal bool IsSolid => Material is { IsTransparent: false, Blend: Blend.Normal, Tint.A: >= 1 } && Tint.A >= 1;
+    internal bool IsSolid => Material is { IsTransparent: false, Tint.A: >= 1 } && Tint.A >= 1;
 
     /// <summary>The triangles as they stand now, in the object's own coordinates.</summary>
     internal virtual Mesh Pose() => Mesh;

@@ -13,8 +13,8 @@ public abstract class QuadView : WorldView
         new(Transform.Position - new Vector3(Everywhere), Transform.Position + new Vector3(Everywhere));
 
     /// <summary>
-    /// Adds its triangles, in world coordinates, to a batch whose blend is normal. It is called once for each camera
-    /// that draws it, and not at all without a window, so it must not change the game.
+    /// Adds its triangles, in world coordinates, to a batch whose blend is normal. It is called once for each picture
+    /// that shows it, and not at all without a window, so it must not change the game.
     /// </summary>
     public abstract void Draw(QuadBatch batch, in Viewpoint viewpoint);
 }

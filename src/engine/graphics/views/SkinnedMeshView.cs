@@ -1,16 +1,10 @@
 namespace Prindle.Engine;
 
-/// <summary>
-/// Shows a mesh that bends with its bones and its blend shapes. The bending is done only when it is drawn.
-/// </summary>
+/// <summary>Shows a mesh that bends with its bones. The bending is done only when it is drawn.</summary>
 public sealed class SkinnedMeshView : MeshView
 {
-    /// <summary>The weight at which a blend shape is fully applied.</summary>
-    public const float FullWeight = 100;
-
     readonly Transform[] bones;
     readonly Matrix4x4[] restToBone, restToPose;
-    readonly Dictionary<string, float> shapeWeights = [];
     (Mesh Source, Bounds?[] Boxes)? reach;
     (Mesh Source, Mesh Bent)? copy;
 
@@ -19,7 +13,7 @@ public sealed class SkinnedMeshView : MeshView
     /// mesh's own coordinates, and move or scale the model afterwards.
     /// </summary>
     /// <param name="mesh">The shape at rest.</param>
-    /// <param name="bones">In the order of the mesh's skin weights; none for a mesh with only blend shapes.</param>
+    /// <param name="bones">In the order of the mesh's skin weights.</param>
     /// <param name="material">A material to share.</param>
     public SkinnedMeshView(Mesh mesh, IEnumerable<Transform> bones, Material? material = null) : base(mesh, material)
     {
@@ -32,8 +26,6 @@ public sealed class SkinnedMeshView : MeshView
                 throw new ArgumentException($"The bone {this.bones[i].Owner.Path} is scaled to nothing.");
         }
     }
-
-    public IReadOnlyList<Transform> Bones => bones;
 
     /// <summary>Round the part of the mesh that each bone moves, wherever that bone has gone.</summary>
     public override Bounds Bounds
@@ -58,12 +50,6 @@ public sealed class SkinnedMeshView : MeshView
 
     bool HasSkin => bones.Length > 0 && Mesh.Skin is not null;
 
-    /// <summary>A blend shape's weight, from 0 to <see cref="FullWeight"/>.</summary>
-    public float ShapeWeight(string name) => shapeWeights.GetValueOrDefault(name);
-
-    /// <summary>Sets a weight from 0 to <see cref="FullWeight"/>. A shape that the mesh lacks shows nothing.</summary>
-    public void SetShapeWeight(string name, float weight) => shapeWeights[name] = Math.Clamp(weight, 0, FullWeight);
-
     internal override Mesh Pose()
     {
         if (copy?.Source != Mesh)
@@ -72,9 +58,6 @@ public sealed class SkinnedMeshView : MeshView
         var bent = copy.Value.Bent;
         Mesh.Positions.CopyTo(bent.Positions, 0);
         Mesh.Normals.CopyTo(bent.Normals, 0);
-        for (int i = 0; i < Mesh.BlendShapes.Count; i++)
-            Skinning.AddShape(bent, Mesh.BlendShapes[i], ShapeWeight(Mesh.BlendShapes[i].Name) / FullWeight);
-
         bent.Changed();
 
         // Bent in the object's own coordinates, a squashed or mirrored model is lit and culled like any other.

@@ -1,8 +1,8 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// The arithmetic of bones and blend shapes. It runs on the processor: a software GPU is slower at it, and one
-/// shader then serves every mesh.
+/// The arithmetic of bones. It runs on the processor: a software GPU is slower at it, and one shader then
+/// serves every mesh.
 /// </summary>
 static class Skinning
 {
@@ -17,15 +17,6 @@ static class Skinning
         Indices = source.Indices,
         Uvs = source.Uvs,
     };
-
-    public static void AddShape(Mesh mesh, BlendShape shape, float fraction)
-    {
-        if (fraction == 0)
-            return;
-
-        AddScaled(mesh.Positions, shape.Offsets, fraction);
-        AddScaled(mesh.Normals, shape.NormalOffsets, fraction);
-    }
 
     /// <summary>Moves each vertex by its bones. The normals are left at whatever length that gives them.</summary>
     public static void Bend(Mesh mesh, ReadOnlySpan<BoneWeights> skin, ReadOnlySpan<Matrix4x4> bones)
@@ -58,11 +49,5 @@ static class Skinning
         }
 
         return boxes;
-    }
-
-    static void AddScaled(Span<Vector3> values, ReadOnlySpan<Vector3> offsets, float fraction)
-    {
-        for (int i = 0; i < offsets.Length; i++)
-            values[i] += offsets[i] * fraction;
     }
 }

@@ -18,13 +18,8 @@ public sealed class SpriteView(Sprite? sprite = null) : QuadView
 
     public Color Tint { get; set; } = Color.White;
 
-    public Blend Blend { get; set; }
-
     /// <summary>Mirrors it about its pivot.</summary>
     public bool FlipX { get; set; }
-
-    /// <inheritdoc cref="FlipX"/>
-    public bool FlipY { get; set; }
 
     /// <summary>Whether it turns to every camera, whatever its object's rotation.</summary>
     public bool FacesCamera { get; set; }
@@ -54,7 +49,7 @@ public sealed class SpriteView(Sprite? sprite = null) : QuadView
         }
     }
 
-    Vector2 MirroredSize => Size * new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    Vector2 MirroredSize => Size * new Vector2(FlipX ? -1 : 1, 1);
 
     public override void Draw(QuadBatch batch, in Viewpoint viewpoint)
     {
@@ -72,7 +67,6 @@ public sealed class SpriteView(Sprite? sprite = null) : QuadView
 
         var stretch = new Vector2(across.Length(), up.Length()) / Sprite.Size;
         float density = Math.Max(stretch.X, stretch.Y) * viewpoint.PixelsPerUnitAt(Transform.Position);
-        batch.Blend = Blend;
         batch.AddPicture(
             Sprite.Resolve(Densities.Settle(density, Sprite.Size)),
             Transform.Position - across * Pivot.X - up * Pivot.Y,

@@ -17,7 +17,7 @@ public abstract class WorldView : Component
     /// <summary>Further ahead of a camera than this it is not drawn: for the small things of a wide world.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Whether a camera on the screen had it in sight as the last frame ended.</summary>
+    /// <summary>Whether the main camera had it in sight as the last frame ended.</summary>
     public bool IsVisible { get; internal set; }
 
     /// <summary>An override must call this.</summary>

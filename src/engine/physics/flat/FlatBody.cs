@@ -15,7 +15,7 @@ public sealed class FlatBody : Component
     /// <summary>One of mass 0 still meets others, but cannot budge them.</summary>
     public float Mass { get; set => field = MathF.Max(value, Feather); } = 1;
 
-    /// <summary>Times the scene's gravity; see <see cref="PhysicsRules"/>.</summary>
+    /// <summary>Times <see cref="Physics.Gravity"/>.</summary>
     public float GravityScale { get; set; } = 1;
 
     /// <summary>The share of its velocity that it loses in a second, roughly.</summary>
@@ -48,15 +48,8 @@ public sealed class FlatBody : Component
 
     internal FlatSolid? Solid { get; private set; }
 
-    /// <summary>Pushes it through its centre of mass. Forces add up until the next physics step.</summary>
-    public void Push(Vector2 amount, PushKind kind = PushKind.Force)
-    {
-        var change = kind.IgnoresMass ? amount : amount / Mass;
-        if (kind.Lasts)
-            velocityGain += change * Time.PhysicsDelta;
-        else
-            Velocity += change;
-    }
+    /// <summary>A force through its centre of mass. Forces add up, and act for the next physics step.</summary>
+    public void Push(Vector2 force) => velocityGain += force / Mass * Time.PhysicsDelta;
 
     /// <summary>Turns the forces gathered for this step, and gravity, into velocity.</summary>
     internal void FeelForces()

@@ -8,39 +8,28 @@ namespace Prindle.Engine;
 /// </summary>
 public abstract class FlatCollider : Collidable
 {
-    private protected FlatCollider() => Fixtures = new FlatFixtures(this);
+    private protected FlatCollider() => Fixture = new FlatFixture(this);
 
     /// <summary>The origin of the shape, in its object's space.</summary>
     public Vector2 Centre { get; set => Reshape(ref field, value); }
 
     public FlatBody? Body => Owner.FindAbove<FlatBody>() is { IsRunning: true } body ? body : null;
 
-    internal FlatFixtures Fixtures { get; }
+    internal FlatFixture Fixture { get; }
 
-    /// <summary>Its convex pieces, given the way from its own space to the solver's.</summary>
-    internal abstract IEnumerable<SolverShape> Cut(Matrix3x2 toSolver);
+    /// <summary>The solver's shape, given the way from its own space to the solver's; none if it has no area.</summary>
+    internal abstract SolverShape? Cut(Matrix3x2 toSolver);
 
     internal override void Tell(TouchPhase phase, bool isTrigger, Collidable other, Impact impact)
     {
-        if (isTrigger)
-        {
-            Announce<IFlatTriggerListener, FlatCollider>(Body, (FlatCollider)other, phase switch
-            {
-                TouchPhase.Began => static (listener, visitor) => listener.OnTriggerBegan(visitor),
-                TouchPhase.Held => static (listener, visitor) => listener.OnTriggerHeld(visitor),
-                _ => static (listener, visitor) => listener.OnTriggerEnded(visitor),
-            });
+        if (phase != TouchPhase.Began)
             return;
-        }
 
-        var news = new FlatContact(
-            this, (FlatCollider)other, impact.Point.XY, impact.Normal.XY, impact.RelativeVelocity.XY);
-        Announce<IFlatContactListener, FlatContact>(Body, news, phase switch
-        {
-            TouchPhase.Began => static (listener, contact) => listener.OnContactBegan(contact),
-            TouchPhase.Held => static (listener, contact) => listener.OnContactHeld(contact),
-            _ => static (listener, contact) => listener.OnContactEnded(contact),
-        });
+        var met = (FlatCollider)other;
+        if (isTrigger)
+            Announce<IFlatTriggerListener, FlatCollider>(Body, met, static (ear, each) => ear.OnTriggerBegan(each));
+        else
+            Announce<IFlatContactListener, FlatCollider>(Body, met, static (ear, each) => ear.OnContactBegan(each));
     }
 
     protected sealed override void OnEnabled()
@@ -53,12 +42,12 @@ public abstract class FlatCollider : Collidable
     {
         Serial = 0;
         FlatWorld.Current.Colliders.Remove(this);
-        Fixtures.Leave();
+        Fixture.Leave();
     }
 
     private protected void Reshape<T>(ref T measure, T value)
     {
-        Fixtures.IsOutOfShape |= !EqualityComparer<T>.Default.Equals(measure, value);
+        Fixture.IsOutOfShape |= !EqualityComparer<T>.Default.Equals(measure, value);
         measure = value;
     }
 }

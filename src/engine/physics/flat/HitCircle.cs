@@ -9,9 +9,9 @@ public sealed class HitCircle : FlatCollider
 
     public float Radius { get; set => Reshape(ref field, value); }
 
-    internal override IEnumerable<CircleShape> Cut(Matrix3x2 toSolver)
+    internal override CircleShape Cut(Matrix3x2 toSolver)
     {
         float scale = MathF.Max(toSolver.X.Length(), toSolver.Y.Length());
-        return [new CircleShape(MathF.Max(0, Radius * scale), 1) { Position = toSolver.Translation.ForSolver }];
+        return new CircleShape(MathF.Max(0, Radius * scale), 1) { Position = toSolver.Translation.ForSolver };
     }
 }

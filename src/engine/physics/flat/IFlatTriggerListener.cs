@@ -1,11 +1,7 @@
 namespace Prindle.Engine;
 
-/// <summary>As <see cref="ITriggerListener"/>, in the plane.</summary>
+/// <summary>Hears a collider in the plane enter a trigger, on either side of the meeting.</summary>
 public interface IFlatTriggerListener
 {
-    void OnTriggerBegan(FlatCollider other) { }
-
-    void OnTriggerHeld(FlatCollider other) { }
-
-    void OnTriggerEnded(FlatCollider other) { }
+    void OnTriggerBegan(FlatCollider other);
 }

@@ -7,6 +7,12 @@ namespace Prindle.Engine;
 /// </summary>
 static class Axles
 {
+    /// <summary>How much of a real vehicle's lean in turns and stops there is; near 1 a tall one would tip.</summary>
+    const float Lean = 0.2f;
+
+    /// <summary>At 0 a spring would bob for ever; at 1 it would settle without overshooting.</summary>
+    const float SpringDamping = 0.55f;
+
     const int Rounds = 4;
 
     /// <summary>The braking of a free wheel, as a share of its load: enough for a vehicle to come to rest.</summary>
@@ -33,7 +39,7 @@ static class Axles
             var steered = wheel.Transform.Rotation * Rotations.FromAngles(0, wheel.SteerAngle, 0);
             var forward = Vector3.Cross(Vector3.Transform(Vector3.UnitX, steered), ground.Normal).Direction;
             float height = Vector3.Dot(motion.Centre - ground.Point, ground.Normal);
-            var point = ground.Point + ground.Normal * (height * (1 - wheel.Lean));
+            var point = ground.Point + ground.Normal * (height * (1 - Lean));
             float traction = wheel.ForwardGrip * load, perTorque = Time.PhysicsDelta / wheel.Radius;
             float drive = wheel.MotorTorque * perTorque;
             float brake = MathF.Abs(wheel.BrakeTorque) * perTorque + RollingResistance * load;
@@ -70,7 +76,7 @@ static class Axles
         pressed += BumpStop * MathF.Max(0, pressed - wheel.Travel / 2);
         float rising = Vector3.Dot(body.Motion.VelocityAt(ground.Point), ground.Normal);
         float rate = MathF.Tau * wheel.Frequency;
-        float lift = Physics.Gravity.Length() + rate * rate * pressed - 2 * wheel.Damping * rate * rising;
+        float lift = Physics.Gravity.Length() + rate * rate * pressed - 2 * SpringDamping * rate * rising;
         return MathF.Max(0, lift) * body.Mass / body.Motion.Wheels.Count * Time.PhysicsDelta;
     }
 

@@ -72,7 +72,7 @@ sealed class ContactFinder
     /// <summary>A thing carried inside a body, or joined to it, would otherwise shove it along.</summary>
     static bool IsHeldBy(Body? held, Body? holder) =>
         held is not null && holder is not null
-        && ((held.IsKinematic && held.Owner.IsWithin(holder.Owner)) || Joint.Joins(held, holder));
+        && ((held.IsKinematic && held.Owner.IsWithin(holder.Owner)) || Hinge.Joins(held, holder));
 
     static ColliderProxy ProxyOf(Collidable collider) => ((Collider)collider).Proxy;
 

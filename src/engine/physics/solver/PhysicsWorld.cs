@@ -20,7 +20,7 @@ sealed class PhysicsWorld : SteppedWorld<BodyMotion>, IDisposable
 
     public ContactFinder Contacts { get; }
 
-    public Roster<Joint> Joints { get; } = new();
+    public Roster<Hinge> Hinges { get; } = new();
 
     public void Dispose() => Solver.Dispose();
 
@@ -30,8 +30,8 @@ sealed class PhysicsWorld : SteppedWorld<BodyMotion>, IDisposable
         float share = Game.Service<Timeline>().PhysicsShare;
         foreach (var body in Bodies)
             body.BeginStep(share);
-        foreach (var joint in Joints)
-            joint.BeginStep();
+        foreach (var hinge in Hinges)
+            hinge.BeginStep();
         foreach (var body in Bodies)
             Axles.Carry(body.Body, Colliders);
         Contacts.Find();

@@ -10,7 +10,7 @@ public abstract class Arrangement(string name, float gap) : Picture(name)
     public float Gap { get; set; } = gap;
 
     /// <summary>The child as an item of the line, or null if it takes no place in it.</summary>
-    internal static Widget? InLine(SceneObject child) =>
+    static Widget? InLine(SceneObject child) =>
         child is Widget { Floats: false } item && UiSystem.IsShownChild(item) ? item : null;
 
     /// <summary>A stretched item asks for no room of its own: it takes what the others make.</summary>

@@ -3,15 +3,12 @@ namespace Prindle.Engine;
 /// <summary>Stacks its children from the top down. Each one's anchor says to which side it keeps.</summary>
 public class Column(string name, float gap = 8) : Arrangement(name, gap)
 {
-    /// <summary>Where the stack lies in a column that is taller than it: 0 at the top, 1 at the bottom.</summary>
-    public float Justify { get; set; } = 0.5f;
-
     protected override float NaturalWidth => Survey(across: true).Largest + Padding.Total.X;
 
     protected override float NaturalHeight => Survey(across: false).Total + Padding.Total.Y;
 
     protected override Rect Begin(Rect inner) =>
-        inner with { Y = inner.Max.Y - (inner.Height - Survey(across: false).Total) * Justify };
+        inner with { Y = inner.Max.Y - (inner.Height - Survey(across: false).Total) / 2 };
 
     protected override Rect Next(Widget item, int index, ref Rect cursor)
     {

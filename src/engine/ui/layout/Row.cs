@@ -3,15 +3,12 @@ namespace Prindle.Engine;
 /// <summary>Lines its children up from left to right. Each one's anchor says how high it sits.</summary>
 public class Row(string name, float gap = 8) : Arrangement(name, gap)
 {
-    /// <summary>Where the line lies in a row that is wider than it: 0 at the left, 1 at the right.</summary>
-    public float Justify { get; set; } = 0.5f;
-
     protected override float NaturalWidth => Survey(across: true).Total + Padding.Total.X;
 
     protected override float NaturalHeight => Survey(across: false).Largest + Padding.Total.Y;
 
     protected override Rect Begin(Rect inner) =>
-        inner with { X = inner.X + (inner.Width - Survey(across: true).Total) * Justify };
+        inner with { X = inner.X + (inner.Width - Survey(across: true).Total) / 2 };
 
     protected override Rect Next(Widget item, int index, ref Rect cursor)
     {

@@ -1,7 +1,7 @@
 namespace Prindle.Engine;
 
 /// <summary>Sets its children in rows from the top left, in cells as large as the largest of them.</summary>
-public class TileGrid(string name, int columns, float gap = 8) : Arrangement(name, gap)
+public sealed class TileGrid(string name, int columns, float gap = 8) : Arrangement(name, gap)
 {
     public int Columns { get; set; } = columns;
 

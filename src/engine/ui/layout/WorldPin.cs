@@ -11,15 +11,12 @@ public sealed class WorldPin(string name, SceneObject? target = null) : Widget(n
     /// <summary>From the object to the point that is followed, along the world's axes.</summary>
     public Vector3 WorldOffset { get; set; }
 
-    /// <summary>The main camera, if null.</summary>
-    public Camera? Camera { get; set; }
-
     protected internal override Color Shade => isInSight ? base.Shade : Color.Clear;
 
     protected override void PlaceChildren(Rect inner)
     {
         isInSight = false;
-        if (Target is { IsAlive: true, IsActiveInScene: true } && (Camera ?? Camera.Main) is { } camera)
+        if (Target is { IsAlive: true, IsActiveInScene: true } && Camera.Main is { } camera)
         {
             var point = camera.WorldToScreen(Target.Transform.Position + WorldOffset);
             isInSight = point.Z > 0;

@@ -7,11 +7,7 @@ public sealed class Draggable : Component, IDragListener
 
     public Action<PointerEvent>? Moved { get; set; }
 
-    public Action<PointerEvent>? Ended { get; set; }
-
     void IDragListener.OnBeginDrag(PointerEvent pointer) => Began?.Invoke(pointer);
 
     void IDragListener.OnDrag(PointerEvent pointer) => Moved?.Invoke(pointer);
-
-    void IDragListener.OnEndDrag(PointerEvent pointer) => Ended?.Invoke(pointer);
 }

@@ -1,13 +1,10 @@
 namespace Prindle.Engine;
 
 /// <summary>A moment of one press of the pointer. Points are on the <see cref="Screen"/>.</summary>
-/// <param name="Target">The widget or collider's object that the press began on.</param>
 /// <param name="PressPoint">Where the press began.</param>
 /// <param name="Point">Where the pointer is now.</param>
 /// <param name="Motion">For a drag, how far it has moved since the last drag event, or since the press.</param>
-/// <param name="WorldPoint">Where the press met a collider; zero on a widget.</param>
-public readonly record struct PointerEvent(
-    SceneObject Target, Vector2 PressPoint, Vector2 Point, Vector2 Motion, Vector3 WorldPoint);
+public readonly record struct PointerEvent(Vector2 PressPoint, Vector2 Point, Vector2 Motion);
 
 /// <summary>
 /// A component that hears the pointer on its widget or collider, and on those below it that have no such listener.

@@ -39,7 +39,7 @@ sealed class PointerRouter
         IsOverCanvas = ui.WidgetAt(point, UiLayer.Canvas) is not null;
         Hovered = IsOverWidgets || IsOverCanvas ? ui.WidgetAt(point) : null;
         if (Hovered is null && (Input.PointerMotion != Vector2.Zero || Input.Touch.WasReleased))
-            isOverSceneListener = Listeners.Nearest<IPointerListener>(ScenePicker.Pick(point)?.Target) is not null;
+            isOverSceneListener = Listeners.Nearest<IPointerListener>(ScenePicker.Pick(point)) is not null;
         IsOverListener = Hovered is null
             ? isOverSceneListener
             : Listeners.Nearest<IPointerListener>(Hovered) is not (null or Button { IsEnabled: false });
@@ -48,9 +48,9 @@ sealed class PointerRouter
     void Press(Vector2 point)
     {
         PressBeganOnUi = Hovered is not null;
-        if (PickAt(point) is not var (target, worldPoint))
+        if (PickAt(point) is not { } target)
             return;
-        press = new PointerEvent(target, point, point, Vector2.Zero, worldPoint);
+        press = new PointerEvent(point, point, Vector2.Zero);
         pressed = Listeners.Nearest<IPressListener>(target);
         dragged = Listeners.Nearest<IDragListener>(target);
         Listeners.Tell<IPressListener>(pressed, press, static (listener, pointer) => listener.OnPress(pointer));
@@ -75,7 +75,7 @@ sealed class PointerRouter
     {
         press = press with { Point = point, Motion = Vector2.Zero };
         if (pressed is not null)
-            LetGo(mayClick: isDragging || Listeners.Nearest<IPressListener>(PickAt(point)?.Target) == pressed);
+            LetGo(mayClick: isDragging || Listeners.Nearest<IPressListener>(PickAt(point)) == pressed);
         if (isDragging)
             Listeners.Tell<IDragListener>(dragged, press, static (listener, pointer) => listener.OnEndDrag(pointer));
         (press, dragged, isDragging) = (default, null, false);
@@ -89,6 +89,5 @@ sealed class PointerRouter
         pressed = null;
     }
 
-    (SceneObject Target, Vector3 WorldPoint)? PickAt(Vector2 point) =>
-        Hovered is null ? ScenePicker.Pick(point) : (Hovered, Vector3.Zero);
+    SceneObject? PickAt(Vector2 point) => Hovered ?? ScenePicker.Pick(point);
 }

@@ -1,10 +1,9 @@
 namespace Prindle.Engine;
 
-/// <summary>This run's language, the tables read so far, and the parameters that hold for all texts.</summary>
+/// <summary>This run's language, and the tables read so far.</summary>
 sealed class Glossary(Func<string, TermTable> load)
 {
     readonly Dictionary<string, TermTable> tables = [];
-    readonly Dictionary<string, object> defined = [];
 
     public Glossary() : this(TermTable.Load) { }
 
@@ -20,12 +19,6 @@ sealed class Glossary(Func<string, TermTable> load)
             Edition++;
         }
     } = Terms.English;
-
-    public void Define(string parameter, object value)
-    {
-        defined[parameter] = value;
-        Edition++;
-    }
 
     public string? Find(string term) => TableOf(Language).Find(term) ?? TableOf(Terms.English).Find(term);
 
@@ -43,7 +36,7 @@ sealed class Glossary(Func<string, TermTable> load)
     string Fill(string text, (string Name, object Value)[] parameters) => TermTable.Parameter().Replace(text, match =>
     {
         string name = match.Groups["name"].Value;
-        object? value = Array.Find(parameters, given => given.Name == name).Value ?? defined.GetValueOrDefault(name);
+        object? value = Array.Find(parameters, given => given.Name == name).Value;
         if (value is null)
             Log.Error($"The text \"{text}\" was given no {name}.");
         return value?.ToString() ?? match.Value;

@@ -21,11 +21,8 @@ public static class Terms
     public static string Get(string term, params (string Name, object Value)[] parameters) =>
         Glossary.Read(term, parameters);
 
-    /// <summary>The text for a label, which reads it anew when the language or a defined parameter changes.</summary>
+    /// <summary>The text for a label, which reads it anew when the language changes.</summary>
     public static Phrase Live(string term, params (string Name, object Value)[] parameters) => new(term, parameters);
 
     public static bool Has(string term) => Glossary.Find(term) is not null;
-
-    /// <summary>Gives a parameter its value for every text that is not given another.</summary>
-    public static void Define(string parameter, object value) => Glossary.Define(parameter, value);
 }

@@ -1,7 +1,7 @@
 namespace Prindle.Engine;
 
 /// <summary>Shows a value from 0 to 1 as a filling that grows from the left of a track and keeps its ends.</summary>
-public class Bar : Picture
+public sealed class Bar : Picture
 {
     public Bar(string name, Sprite? track, Sprite? filling) : base(name, track) =>
         Add(Filling = new Picture("Filling", filling) { Anchor = Engine.Anchor.Left, StretchesDown = true });
@@ -15,12 +15,9 @@ public class Bar : Picture
 
     public Picture Filling { get; }
 
-    /// <summary>The length over which the filling's round end travels: all but the two half-round ends.</summary>
-    protected static float TravelIn(Rect inner) => Math.Max(1, inner.Width - inner.Height);
-
     protected override void PlaceChildren(Rect inner)
     {
-        Filling.Width = Value > 0 ? inner.Height + Value * TravelIn(inner) : 0;
+        Filling.Width = Value > 0 ? inner.Height + Value * Math.Max(1, inner.Width - inner.Height) : 0;
         base.PlaceChildren(inner);
     }
 }

@@ -4,7 +4,7 @@ namespace Prindle.Engine;
 /// Shows a text. With no size it is as large as the text, up to <see cref="MaxWidth"/>; with a width it wraps and
 /// grows down; with a height too it shrinks the text to fit. Setting the text that it has already costs nothing.
 /// </summary>
-public class Label : Widget
+public sealed class Label : Widget
 {
     const float ScreenMargins = 32;
 

@@ -4,9 +4,7 @@ namespace Prindle.Engine;
 public enum FillDirection
 {
     Right,
-    Left,
     Up,
-    Down,
     Clockwise,
 }
 
@@ -69,11 +67,7 @@ public class Picture(string name, Sprite? sprite = null) : Widget(name)
             brush.Draw(Sprite, rect, Tint, FilledPartOf(rect));
     }
 
-    Rect FilledPartOf(Rect rect) => FillDirection switch
-    {
-        FillDirection.Left => rect with { X = rect.X + rect.Width * (1 - Fill), Width = rect.Width * Fill },
-        FillDirection.Up => rect with { Height = rect.Height * Fill },
-        FillDirection.Down => rect with { Y = rect.Y + rect.Height * (1 - Fill), Height = rect.Height * Fill },
-        _ => rect with { Width = rect.Width * Fill },
-    };
+    Rect FilledPartOf(Rect rect) => FillDirection == FillDirection.Up
+        ? rect with { Height = rect.Height * Fill }
+        : rect with { Width = rect.Width * Fill };
 }

@@ -7,7 +7,7 @@ namespace Prindle.Engine;
 public sealed class ScrollList : Widget, IDragListener
 {
     const float WheelUnits = 70, SpeedKeptEachFrame = 0.91f, StillSpeed = 8, GiveBeyondEnds = 0.4f;
-    const float GoalShareEachFrame = 0.3f, NearEnough = 0.25f, FlickLookAheadSeconds = 0.15f;
+    const float GoalShareEachFrame = 0.3f, NearEnough = 0.25f;
 
     readonly bool isSideways;
     float distance, lastDistance;
@@ -24,12 +24,6 @@ public sealed class ScrollList : Widget, IDragListener
 
     /// <summary>What is scrolled: add the items to this.</summary>
     public Widget Content { get; }
-
-    /// <summary>Whether it always comes to rest with an item in the middle, the first and the last included.</summary>
-    public bool SnapsToItems { get; set; }
-
-    /// <summary>Called with an item as the list sets out to centre it.</summary>
-    public Action<Widget>? Centred { get; set; }
 
     /// <summary>In units a second, positive towards the end.</summary>
     public float Velocity { get; set; }
@@ -49,22 +43,21 @@ public sealed class ScrollList : Widget, IDragListener
     /// <summary>From 0 at the start (top or left) to 1 at the end.</summary>
     public float Progress
     {
-        get => Maths.Fraction(Range.Least, Range.Most, distance);
+        get => Maths.Fraction(0, Reach, distance);
         set
         {
             Arranged();
-            Distance = float.Lerp(Range.Least, Range.Most, value);
+            Distance = Reach * value;
         }
     }
 
-    (float Least, float Most) Range
+    /// <summary>The distance at its end.</summary>
+    float Reach
     {
         get
         {
-            if (SnapsToItems && ItemNearest(float.MinValue) is { } first)
-                return (DistanceToCentre(first), DistanceToCentre(ItemNearest(float.MaxValue)!));
             var spare = Content.Size + Padding.Total - Size;
-            return (0, Math.Max(0, isSideways ? spare.X : spare.Y));
+            return Math.Max(0, isSideways ? spare.X : spare.Y);
         }
     }
 
@@ -75,7 +68,6 @@ public sealed class ScrollList : Widget, IDragListener
         (goal, Velocity) = (Confine(DistanceToCentre(item)), 0);
         if (atOnce)
             MoveTo(goal.Value);
-        Centred?.Invoke(item);
     }
 
     void IDragListener.OnBeginDrag(PointerEvent pointer) => (isDragged, goal, Velocity) = (true, null, 0);
@@ -86,12 +78,7 @@ public sealed class ScrollList : Widget, IDragListener
         MoveTo(distance + step * (Confine(distance) == distance ? 1 : GiveBeyondEnds));
     }
 
-    void IDragListener.OnEndDrag(PointerEvent pointer)
-    {
-        isDragged = false;
-        if (SnapsToItems && ItemNearest(distance + Velocity * FlickLookAheadSeconds) is { } item)
-            CentreOn(item);
-    }
+    void IDragListener.OnEndDrag(PointerEvent pointer) => isDragged = false;
 
     protected internal override void Tick()
     {
@@ -105,7 +92,7 @@ public sealed class ScrollList : Widget, IDragListener
     void Coast()
     {
         if (Input.Wheel != 0 && UiSystem.Current.Router.Hovered?.FindAbove<ScrollList>() == this)
-            TurnWheel(-Input.Wheel);
+            goal = (goal ?? distance) - Input.Wheel * WheelUnits;
         if (Confine(distance) != distance)
             goal ??= distance;
 
@@ -123,43 +110,17 @@ public sealed class ScrollList : Widget, IDragListener
         }
     }
 
-    void TurnWheel(float notches)
-    {
-        float from = goal ?? distance;
-        if (SnapsToItems && ItemNearest(from) is { } item)
-            CentreOn(ItemNearest(from + Math.Sign(notches) * Math.Abs(Along(item.Size)))!);
-        else
-            goal = from + notches * WheelUnits;
-    }
-
     void MoveTo(float place)
     {
         distance = place;
         Content.Offset = isSideways ? new Vector2(-place, 0) : new Vector2(0, place);
     }
 
-    float Confine(float place)
-    {
-        var (least, most) = Range;
-        return Math.Clamp(place, least, Math.Max(least, most));
-    }
+    float Confine(float place) => Math.Clamp(place, 0, Reach);
 
     /// <summary>The part of a vector that points from the start towards the end.</summary>
     float Along(Vector2 vector) => isSideways ? vector.X : -vector.Y;
 
     float DistanceToCentre(Widget item) =>
         Along((Content.Transform.Origin + item.Transform.Origin).XY + item.Area.Centre - Area.Centre);
-
-    Widget? ItemNearest(float place)
-    {
-        Widget? nearest = null;
-        for (int i = 0; i < Content.Children.Count; i++)
-        {
-            // Items lie in order, so the last one whose half-way mark is passed is the nearest.
-            if (Arrangement.InLine(Content.Children[i]) is { } item
-                && (nearest is null || place > (DistanceToCentre(nearest) + DistanceToCentre(item)) / 2))
-                nearest = item;
-        }
-        return nearest;
-    }
 }

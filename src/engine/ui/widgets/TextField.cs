@@ -26,7 +26,7 @@ public sealed class TextField : Picture, IPressListener
             .With(selection.Inactive(), prompt, line, caretMark));
     }
 
-    /// <summary>Setting it puts the caret at the end, and does not call <see cref="Changed"/>.</summary>
+    /// <summary>Setting it puts the caret at the end.</summary>
     public string Text
     {
         get => line.Text;
@@ -42,8 +42,6 @@ public sealed class TextField : Picture, IPressListener
 
     /// <summary>The most UTF-16 units that the player can type.</summary>
     public int MaxLength { get; set; } = 200;
-
-    public Action<string>? Changed { get; set; }
 
     /// <summary>The player has pressed Enter.</summary>
     public Action<string>? Submitted { get; set; }
@@ -152,6 +150,5 @@ public sealed class TextField : Picture, IPressListener
             return;
         line.Text = Text[..start] + text + Text[end..];
         caret = start + text.Length;
-        Changed?.Invoke(Text);
     }
 }

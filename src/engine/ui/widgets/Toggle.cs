@@ -7,7 +7,7 @@ public sealed class ToggleGroup
 }
 
 /// <summary>A button that is on or off.</summary>
-public class Toggle(string name, Sprite? sprite = null) : Button(name, sprite)
+public sealed class Toggle(string name) : Button(name)
 {
     bool isOn;
     bool? shown;

@@ -52,9 +52,6 @@ sealed class FlatSolid : ILinkedBody
 
     public float HeaviestInChain { get; set; }
 
-    /// <summary>In the scene's units, as the step began.</summary>
-    public Vector2 Velocity { get; private set; }
-
     public void Restart()
     {
         Link.Reset();
@@ -113,11 +110,12 @@ sealed class FlatSolid : ILinkedBody
             return;
 
         Weigh();
+        Vector2 velocity;
         float spin;
         if (settings is { IsKinematic: false })
         {
             settings.FeelForces();
-            (Velocity, spin) = (settings.Velocity, settings.IsRotationFrozen ? 0 : settings.AngularVelocity);
+            (velocity, spin) = (settings.Velocity, settings.IsRotationFrozen ? 0 : settings.AngularVelocity);
             (Body.LinearDamping, Body.AngularDamping) = (settings.Drag, settings.AngularDrag);
         }
         else
@@ -125,11 +123,11 @@ sealed class FlatSolid : ILinkedBody
             // Aimed from where the solver has it, so that no error can add up.
             var gap = next.Position.XY - Body.Position.ForScene * world.UnitsPerMetre;
             float turn = MathF.IEEERemainder(next.Heading - Body.Rotation, MathF.Tau);
-            (Velocity, spin) = next == Link.Pose ? default : (gap / Time.PhysicsDelta, turn / Time.PhysicsDelta);
+            (velocity, spin) = next == Link.Pose ? default : (gap / Time.PhysicsDelta, turn / Time.PhysicsDelta);
             (Body.LinearDamping, Body.AngularDamping) = (0, 0);
         }
 
-        (Body.LinearVelocity, Body.AngularVelocity) = ((Velocity / world.UnitsPerMetre).ForSolver, spin);
+        (Body.LinearVelocity, Body.AngularVelocity) = ((velocity / world.UnitsPerMetre).ForSolver, spin);
     }
 
     public void EndStep(FlatWorld world)

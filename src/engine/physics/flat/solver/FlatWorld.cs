@@ -46,7 +46,7 @@ sealed class FlatWorld : SteppedWorld<FlatSolid>
     {
         float share = Game.Service<Timeline>().PhysicsShare;
         foreach (var collider in Colliders)
-            collider.Fixtures.Refresh(this);
+            collider.Fixture.Refresh(this);
         foreach (var body in Bodies)
             body.BeginStep(this, share);
         HasNewShapes = false;
@@ -112,19 +112,8 @@ sealed class FlatWorld : SteppedWorld<FlatSolid>
     {
         var (a, b) = CollidersOf(contact);
         var (solidA, solidB) = SolidsOf(contact);
-        if (!contact.IsTouching || !MayMeet(a, b))
-            return;
-
-        if (a.IsTrigger || b.IsTrigger)
-        {
+        bool isHeard = a.IsTrigger || b.IsTrigger || !solidA.IsScenery || !solidB.IsScenery;
+        if (contact.IsTouching && isHeard && MayMeet(a, b))
             ledger.Confirm(a, b, default);
-        }
-        else if (!solidA.IsScenery || !solidB.IsScenery)
-        {
-            contact.GetWorldManifold(out var normal, out var points);
-            var point = (points[0] + points[contact.Manifold.PointCount - 1]).ForScene * (UnitsPerMetre / 2);
-            var approach = solidB.Velocity - solidA.Velocity;
-            ledger.Confirm(a, b, new Impact(point.WithZ(), -normal.ForScene.WithZ(), approach.WithZ()));
-        }
     }
 }

@@ -2,13 +2,13 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Prindle.Engine;
 
-/// <summary>The solver's shapes for one collider, cut anew when its size, body or seat on it changes.</summary>
-sealed class FlatFixtures(FlatCollider collider)
+/// <summary>The solver's shape for one collider, cut anew when its size, body or seat on it changes.</summary>
+sealed class FlatFixture(FlatCollider collider)
 {
     /// <summary>In metres: a seat that has shifted by less is the same but for rounding.</summary>
     const float Rounding = 1e-4f;
 
-    readonly List<Fixture> fixtures = [];
+    Fixture? fixture;
     FlatSolid? scenery;
     Matrix3x2 seat;
     int seenVersion;
@@ -34,26 +34,11 @@ sealed class FlatFixtures(FlatCollider collider)
         if (solid != scenery)
             DropScenery();
         (Solid, seat, IsOutOfShape) = (solid, newSeat, false);
-        foreach (var shape in collider.Cut(seat))
+        if (collider.Cut(seat) is { } shape)
         {
-            fixtures.Add(new Fixture(shape) { Tag = collider });
-            solid.Add(fixtures[^1], world);
+            fixture = new Fixture(shape) { Tag = collider };
+            solid.Add(fixture, world);
         }
-    }
-
-    /// <summary>Whether it meets a circle, where its transform is now.</summary>
-    public bool Overlaps(Vector2 centre, float radius, FlatWorld world)
-    {
-        Refresh(world);
-        var pose = RigidPose.Of(Solid!.Transform);
-        var local = Vector2.Transform(centre - pose.Position.XY, Matrix3x2.CreateRotation(-pose.Heading));
-        foreach (var fixture in fixtures)
-        {
-            if (FlatGeometry.Distance(fixture.Shape, local / world.UnitsPerMetre) <= radius / world.UnitsPerMetre)
-                return true;
-        }
-
-        return false;
     }
 
     public void Leave()
@@ -74,10 +59,9 @@ sealed class FlatFixtures(FlatCollider collider)
 
     void Clear()
     {
-        foreach (var fixture in fixtures)
+        if (fixture is not null)
             Solid!.Remove(fixture);
-        fixtures.Clear();
-        Solid = null;
+        (fixture, Solid) = (null, null);
     }
 
     void DropScenery()

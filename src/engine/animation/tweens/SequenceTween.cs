@@ -1,19 +1,18 @@
 namespace Prindle.Engine;
 
-/// <summary>Tweens played as one, in turn or side by side. A part whose object is gone is passed over.</summary>
-sealed class TweenGroup : Tween
+/// <summary>Tweens played in turn, as one. A part whose object is gone is passed over.</summary>
+sealed class SequenceTween : Tween
 {
     readonly Tween[] parts;
     readonly bool[] ended;
-    readonly bool inTurn;
     bool isBackwards;
 
-    public TweenGroup(Tween[] parts, bool inTurn)
-        : base(parts is [var first, ..] ? first.Owner : throw new ArgumentException("A group needs a tween."))
+    public SequenceTween(Tween[] parts)
+        : base(parts is [var first, ..] ? first.Owner : throw new ArgumentException("A sequence needs a tween."))
     {
-        (this.parts, this.inTurn, ended) = (parts, inTurn, new bool[parts.Length]);
+        (this.parts, ended) = (parts, new bool[parts.Length]);
         foreach (var part in parts)
-            part.JoinGroup();
+            part.JoinSequence();
     }
 
     public override void Stop()
@@ -44,17 +43,14 @@ sealed class TweenGroup : Tween
 
     private protected override bool AdvancePass(ref double seconds)
     {
-        double given = seconds;
         for (int step = 0; step < parts.Length; step++)
         {
             int index = isBackwards ? parts.Length - 1 - step : step;
-            double left = inTurn ? seconds : given;
-            ended[index] = ended[index] || parts[index].Advance(ref left);
-            seconds = Math.Min(seconds, left);
-            if (inTurn && !ended[index])
+            ended[index] = ended[index] || parts[index].Advance(ref seconds);
+            if (!ended[index])
                 return false;
         }
 
-        return !ended.Contains(false);
+        return true;
     }
 }
