@@ -170,7 +170,7 @@ public sealed class DataFolderTests
         }
 
         // Saving is another thread's work, and a headless game runs far ahead of that.
-        player.WaitUntil(() => SpinWait.SpinUntil(() => player.Sees("Toast"), millisecondsTimeout: 5), within: 60);
+        player.WaitUntil(() => SpinWait.SpinUntil(() => player.Sees("Toast"), millisecondsTimeout: 30), within: 60);
         Assert.Equal(Terms.Get(term), player.TextOf("Toast/Card/Text"));
     }
 

@@ -11,6 +11,8 @@ namespace Prindle.Harness;
 /// </summary>
 public sealed class Player : IDisposable
 {
+    const int LongestErrandSeconds = 60;
+
     const string StageScene = "Stage";
     const int FramesInATap = 2, FramesUntilAdsHaveLoaded = 2, PatienceOnABusyMachine = 12;
 
@@ -90,12 +92,19 @@ public sealed class Player : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
 
+    /// <summary>
+    /// Steps until the condition holds, for at most so many game seconds. Steps taken while another thread works for
+    /// the game are not counted, since their number depends on the machine.
+    /// </summary>
     public void WaitUntil(
         Func<bool> condition, float within = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (int left = (int)(within * Time.FramesPerSecond); !condition(); left--)
+        int left = (int)(within * Time.FramesPerSecond), spare = LongestErrandSeconds * Time.FramesPerSecond;
+        while (!condition())
         {
-            if (left == 0)
+            if (Errands.AreUnderWay && spare > 0)
+                spare--;
+            else if (left-- == 0)
                 throw new PlayException($"Waited {within} s in {Scene.Name} for {what}");
 
             Step();
