@@ -5,6 +5,9 @@ namespace Prindle.Home;
 /// <summary>Gives a room its own pet, and ties that pet to the home's panels.</summary>
 static class RoomPets
 {
+    /// <summary>On the lawn two have to fit between the columns of buttons.</summary>
+    const float PairScale = 0.84f;
+
     public static bool IsPair => PetRules.Of(PlayerPrefsKey.GetPlayerType()).IsPair;
 
     public static PlayerAniController AddTo(RoomSet set)
@@ -34,6 +37,8 @@ static class RoomPets
             set.Scenery.Add(Mannequin.ForEverySlot(Companion.DressSuffix));
         }
 
+        if (dress.Owner.Find<PlayerDressUp>() is { } outfits)
+            OutfitPicker.AddFor(outfits);
         set.Root.With(orbit.At(spot.Position), stage);
         PlayerChangeSet.Instance?.Join(dress.Model, set.Room);
         set.Scenery.Reparent(orbit);
@@ -51,7 +56,7 @@ static class RoomPets
             HasCompanion = HasCompanionIn(set.Room),
         };
         if (set.Room == Room.OutDoor && KindLawn.Current is { } lawn)
-            builder = lawn.Teach(builder);
+            builder = lawn.Teach(builder) with { Scale = builder.HasCompanion ? PairScale : 1 };
         return set.Room switch
         {
             Room.OutDoor => builder with

@@ -24,6 +24,20 @@ public sealed class AdFacadeTests
         Assert.True(Ads.IsCanShowReward);
     }
 
+    [Fact]
+    public void The_facade_shows_either_kind_of_video_by_itself()
+    {
+        using var player = Player.InApp(setup: new Setup { Ads = AdKinds.All });
+
+        foreach (var show in (Action[])[Ads.ShowVestraRewardedAd, Ads.ShowVestraNonRewardedAd])
+        {
+            Assert.Null(StandInAds.Current.Open);
+            show();
+            StandInAds.Current.Open!.Close(true);
+            player.Step(3);
+        }
+    }
+
     [Theory]
     [InlineData(AdKinds.None)]
     [InlineData(AdKinds.Interstitial)]

@@ -76,6 +76,9 @@ public sealed class NeedTests : IDisposable
         Assert.Equal([new FoodStockEntry("Cake", 5, 5.5f)], PlayerPrefsKey.GetCurrentFood());
         Assert.Equal("Cake+5+5.5", Settings.GetString("CurrentFood0"));
         Assert.Equal((5, 0), (PlayerPrefsKey.GetCurrentFoodNum("Cak"), PlayerPrefsKey.GetCurrentFoodNum("Cakes")));
+
+        PlayerPrefsKey.RemoveAllFood();
+        Assert.Empty(PlayerPrefsKey.GetCurrentFood());
     }
 
     static IEnumerable<SceneObject> NeedModel() => [new SceneObject("Needs") { new PlayerStateManager() }];

@@ -70,6 +70,21 @@ public sealed class PromotionViewTests
     }
 
     [Fact]
+    public void The_own_banner_moves_from_one_edge_to_the_other()
+    {
+        using var player = Begin(new Setup { CrossPromotion = true });
+
+        Views.ShowLowerBanner();
+        player.Step(2);
+        var strip = Ui.WidgetAt(BottomEdge)!;
+        Views.ShowUpperBanner();
+        player.Step(2);
+
+        Assert.Equal(Screen.Height, strip.ScreenRect.Max.Y, tolerance: 0.01f);
+        Assert.Contains("Ads:Show:Banner:Native:BannerTop", player.Analytics);
+    }
+
+    [Fact]
     public void A_featured_app_is_described_and_its_download_is_not_reported()
     {
         using var player = Player.InApp();

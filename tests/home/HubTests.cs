@@ -37,6 +37,21 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_last_row_is_filled_up_with_other_apps_and_the_back_key_only_closes_their_page()
+    {
+        using var player = Player.In(SceneNames.Hub);
+        player.ScrollTo("Bunny Bakery");
+        player.Tap("Bunny Bakery");
+        player.Wait(0.5f);
+        Assert.Contains("cupcakes", player.TextOf("GameDescription"));
+
+        player.Press(Key.Escape);
+        player.Wait(1);
+
+        Assert.Equal((SceneNames.Hub, false), (Scene.Name, player.Sees("FeaturedAppPanel")));
+    }
+
+    [Fact]
     public void Just_enough_energy_starts_the_game()
     {
         using var player = ChoosingAGame(energy: 30.5f);

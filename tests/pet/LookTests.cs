@@ -62,6 +62,22 @@ public sealed class LookTests
     }
 
     [Fact]
+    public void What_the_dress_view_tries_on_goes_to_its_anchors()
+    {
+        using var player = Player.OnStage();
+        var point = Scene.Add(PetBuilder.BuildForDressing(out var dress)).Get<PlayerDressPoint>();
+        var ownWings = point.WingsCollect.Mesh;
+
+        dress.InitHat(Wardrobe.Hats[0].Path);
+        dress.InitGlasses(Wardrobe.Glasses[0].Path);
+        dress.InitWings("Skin/Skin_3");
+
+        Assert.Single(point.HatCollect.Children);
+        Assert.Single(point.GlassesCollect.Children);
+        Assert.NotSame(ownWings, point.WingsCollect.Mesh);
+    }
+
+    [Fact]
     public void The_outfit_carousel_starts_within_its_list_and_wraps()
     {
         using var player = Player.OnStage(setup: new Setup { Saved = () => PlayerPrefsKey.SetPlayerCurrentDress(99) });

@@ -44,6 +44,18 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_pet_that_slips_under_the_town_drops_in_again_at_the_crossroads()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.Walk.PlayerSet.Transform;
+
+        pet.Position = new Vector3(20, -4.5f, 0);
+        player.Wait(4);
+
+        Assert.InRange(Vector3.Distance(new Vector3(-3.13f, 0, 4.2f), pet.Position), 0, 0.5f);
+    }
+
+    [Fact]
     public void The_jetty_cannot_be_jumped_off()
     {
         using var player = Player.In(SceneNames.Harbour);

@@ -17,9 +17,10 @@ static class FurnitureTable
     public static List<FurnitureReaction> Read(Room room)
     {
         var slots = Read(room, $"furniture/{room.ToString().ToLowerInvariant()}.txt");
-        return room == Room.DressRoom && PlayerPrefsKey.GetPlayerType() == PlayerType.Dog
-            ? [.. slots.Where(slot => slot.currentFurnitureType != FurnitureType.Skin), .. Read(room, Breeds)]
-            : slots;
+        var kind = PlayerPrefsKey.GetPlayerType();
+        if (kind == PlayerType.Dog || PetRules.Of(kind).HasOutfits)
+            slots.RemoveAll(slot => slot.currentFurnitureType == FurnitureType.Skin);
+        return room == Room.DressRoom && kind == PlayerType.Dog ? [.. slots, .. Read(room, Breeds)] : slots;
     }
 
     static List<FurnitureReaction> Read(Room room, string file)

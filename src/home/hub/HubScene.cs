@@ -38,18 +38,25 @@ static class HubScene
             Video = video,
             CostCoin = buy,
         };
+        var featured = MoreAppsPanels.Featured();
         (video.Clicked, buy.Clicked) = (hub.WatchTv, hub.BuyEnergy);
         return
         [
             SoundsManager.WithMusic("music/hub"),
-            new SceneObject("UIGames") { hub, Stall(hub), energy, hub.LoadingPanel, hub.LoadAniPanel },
+            new SceneObject("UIGames")
+            {
+                hub, Stall(hub, featured), energy, featured.DownLoadPanel, hub.LoadingPanel, hub.LoadAniPanel,
+            },
         ];
     }
 
-    static UiRoot Stall(UIGames hub)
+    static UiRoot Stall(UIGames hub, UIDownLoad featured)
     {
+        string[] games = [.. Games.Where(Scenes.Exists)];
+        int leftInTheLastRow = (Columns - games.Length % Columns) % Columns;
         var tiles = new TileGrid("Tiles", Columns, gap: 4).Padded(new Insets(0, 52, 0, 34))
-            .With(Games.Where(Scenes.Exists).Select((game, index) => Tile(game, index, hub)));
+            .With(games.Select((game, index) => Tile(game, index, hub)))
+            .With(MakerApp.Featured.Take(leftInTheLastRow).Select(app => AppTile(app, hub, featured)));
         var list = new ScrollList("GameList", tiles);
         var back = Kit.RoundButton("Back", Signs.Home, Palette.Sky, hub.ExitGames, size: 66);
         back.Shortcut = Key.Escape;
@@ -79,6 +86,25 @@ static class HubScene
             Kit.Text("Name", Terms.Live($"Hub.{game}"), 18).Sized(126, 28).Anchored(Anchor.Bottom, 0, 14),
             new PopIn(delay: index * SecondsBetweenTiles),
         }.Sized(150, 180);
+
+    /// <summary>One of the maker's other apps. It has no card, so that it is not taken for a game.</summary>
+    static Button AppTile(MakerApp app, UIGames hub, UIDownLoad panel)
+    {
+        var state = new SetDownLoadState
+        {
+            PackageName = app.Id,
+            DownLoadSprite = Signs.Download,
+            OpenSprite = Signs.Play,
+            GamesSet = hub,
+        };
+        return new Button(app.Name, clicked: () => panel.OpenDownLoadPanel(state.PackageName))
+        {
+            state,
+            Kit.Icon(app.Icon, 108).At(0, 20),
+            Kit.Plate("Caption", Palette.Lilac, height: 40)
+                .With(Kit.Icon(state.DownLoadSprite, 22), Kit.Text("Text", Terms.Live("Promotion.Get"), 17)).At(0, -52),
+        }.Sized(150, 180);
+    }
 
     static UiRoot Curtain(string name, string term) => new UiRoot(name, order: Dialog.UsualOrder)
     {

@@ -36,7 +36,7 @@ static class ActProps
 
     public static SceneObject Balls() => Prop("Balls", null,
         Model("Balls", () => ActShapes.Balls(0.76f, 0.14f)).With(new Rotator { speed = 210, ForwardZ = true }))
-        .At(0, 1.42f, 0.7f);
+        .At(0, 1.62f, 0.85f);
 
     public static SceneObject Cheese() => Prop("Cheese",
         Clip.Once("Eaten", 3.4)
@@ -48,12 +48,17 @@ static class ActProps
             .TurnZ(Moving, (.42, 0), (1, 720)),
         new SceneObject(Moving) { Model("Peel", ActShapes.BananaPeel) }).At(0, 0, 1);
 
-    /// <summary>Its glass shows a portrait, which is as good as a reflection to a pet that stands still.</summary>
-    public static SceneObject Mirror(Sprite reflection) => Prop("Mirror", null,
-        Model("Mirror", ActShapes.Mirror).WithShadow().With(new MirrorScript()),
-        new SceneObject("Reflection") { new SpriteView(reflection) { Width = 0.74f } }
-            .At(0, ActShapes.GlassHeight, 0.05f).Turned(0, 180, 0))
-        .At(0.82f, 0, 0.5f).Turned(0, -28, 0).Scaled(0.72f);
+    public static SceneObject Mirror(PetModel pet) => Prop("Mirror", null,
+        Model("Mirror", ActShapes.Mirror).WithShadow(),
+        Fixture.Of("Acts/Glass", ActShapes.Glass, Material.Unlit).At(0, ActShapes.GlassHeight, 0.03f).Turned(0, 180, 0)
+            .With(new LookingGlass { Face = pet.HeadAnchor.Transform }, new MirrorScript
+            {
+                TextureSize = 112,
+                AspectRatio = ActShapes.GlassWidth / ActShapes.GlassLength,
+                FarClipPlane = 3.6f,
+                ReflectLayers = ~LookingGlass.Unseen,
+            }))
+        .At(0.8f, 0, 0.85f).Turned(0, -28, 0).Scaled(0.66f).OnLayer(LookingGlass.Unseen);
 
     public static SceneObject RainCloud() => Prop("Rain", null,
         Model("RainCloud", ActShapes.RainCloud),
@@ -65,9 +70,8 @@ static class ActProps
 
     public static SceneObject Laser(ActStage stage, out Transform dot)
     {
-        var torch = Model("Torch", ActShapes.Torch).At(0.45f, 2.5f, 1).Turned(40, 170, 0).Scaled(0.55f);
-        var spot = Fixture.Of("Acts/Dot", () => Shapes.Dome(0.22f, 0.09f).Paint(Palette.Coral.Deep), Material.Unlit)
-            .With(Effects.Sparkles.Endless(0.4f));
+        var torch = Model("Torch", ActShapes.Torch).At(0.8f, 2.3f, 0.5f).Turned(40, 170, 0).Scaled(0.55f);
+        var spot = Fixture.Of("Acts/Dot", ActShapes.Dot, Material.Unlit).With(Effects.Sparkles.Endless(0.4f));
         var from = stage.Place.Transform.PointToWorld(torch.Transform.LocalPosition);
         var beam = new LineView(from, from) { Width = 0.05f, Colour = Palette.Coral.Deep.WithAlpha(0.8f) };
         dot = spot.Transform;
@@ -78,7 +82,7 @@ static class ActProps
             {
                 LineSet = beam,
                 LaserPot = dot,
-                FirstSpot = stage.Place.Transform.PointToWorld(new Vector3(0.62f, 0, 0.35f)),
+                FirstSpot = stage.Place.Transform.PointToWorld(new Vector3(0.85f, 0, 0.2f)),
             },
         };
     }
@@ -109,11 +113,19 @@ static class ActProps
     public static SceneObject CrackedGround() => Prop("CrackedGround", null,
         Fixture.Of("Acts/Cracks", ActShapes.Cracks, new Material { Glow = 0.5f }),
         new SceneObject("Gas") { Effects.Smoke.Endless(1.1f, Palette.Lilac.Light) }.At(0.9f, 0, -0.5f),
-        new SceneObject("Sparks") { Effects.Fire.Endless(0.6f) }.At(-0.8f, 0, -0.2f));
+        new SceneObject("Sparks") { Effects.Fire.Endless(0.6f) }.At(-0.8f, 0, -0.2f),
+        Embers().At(0, 0.3f, 1.1f));
 
     /// <summary>A model whose front is towards the player.</summary>
     public static SceneObject Model(string name, Func<Shape> shape) =>
         Fixture.Of($"Acts/{name}", shape, new Material { Glow = 0.25f }).Turned(0, 180, 0);
+
+    /// <summary>Its colour is dim, because a flickering light is at least as strong as the sun.</summary>
+    static SceneObject Embers()
+    {
+        var glow = new PointLight { Color = Color.Hex(0x603410), Range = 2.6f, Strength = 1 };
+        return new SceneObject("Embers") { glow, new LightFlickering { flickeringLight = glow } };
+    }
 
     /// <param name="motion">What its part named <see cref="Moving"/> does meanwhile.</param>
     static SceneObject Prop(string name, Clip? motion, params SceneObject[] parts)

@@ -7,7 +7,7 @@ namespace Prindle.Home;
 /// <summary>The models of the other pets' props. Their fronts are towards -z.</summary>
 static class ActShapes
 {
-    public const float GlassHeight = 1.15f;
+    public const float GlassHeight = 1.15f, GlassWidth = 0.8f, GlassLength = 1.1f;
 
     public static Shape Pinwheel() =>
         Many(6, i => Puff(Contour.Drop(0.2f, 0.32f, 12), 0.05f, 2).Paint(Rainbow[i]).Turned(0, 25, 180)
@@ -48,12 +48,21 @@ static class ActShapes
 
     public static Shape Mirror()
     {
-        var oval = Contour.Oval(0.8f, 1.1f, 24);
+        var oval = Contour.Oval(GlassWidth, GlassLength, 24);
         var glass = Extrude(oval, 0.04f, 0).Gradient(Blue.Light, White) + Piping(oval, 0.06f, Pink)
             + Star(0.13f, Sun).At(0, 0.62f, -0.03f);
         return glass.At(0, GlassHeight, 0) + Rod(Vector3.Zero, new(0, 0.62f, 0), 0.05f).Paint(Pink)
             + Dome(0.26f, 0.12f).Paint(Pink);
     }
+
+    /// <summary>The face of a <see cref="Mirror"/>. A picture lies on it with left and right exchanged.</summary>
+    public static Shape Glass() => Flat(Contour.Oval(GlassWidth, GlassLength, 24)).Paint(Color.Hex(0xEAF6FF))
+        .Select(point => point with
+        {
+            Uv = new Vector2(0.5f) - point.Position.XY / new Vector2(GlassWidth, GlassLength),
+        });
+
+    public static Shape Dot() => Dome(0.16f, 0.07f).Gradient(Coral.Deep, Coral.Deep, Cream);
 
     public static Shape RainCloud() =>
         Cloud(1.5f, sides: 12).Gradient(Blue.Light, White, White) + Face(0.55f).At(0, 0.04f, -0.41f);

@@ -7,8 +7,8 @@ static class DragonLawn
 
     static readonly Template Explosion = new(() => new SceneObject("Explosion")
     {
-        Effects.StarBurst.Once(1),
-        new SceneObject("Smoke") { Effects.Puff.Once(1.1f, Palette.Sun) },
+        new SceneObject("Stars") { Effects.StarBurst.Once(1.3f) }.At(0, 0.5f, 0),
+        new SceneObject("Sparks") { Effects.Fireworks.Once(0.8f) }.At(0, 0.7f, 0),
         new SoundSource { Clip = Sound.Named("fx/poof"), AutoPlay = true },
     });
 
@@ -40,6 +40,9 @@ static class DragonLawn
         var thunder = new Particles(Bolts) { PlaysWhenEnabled = false, SortingOrder = Effect.SortingOrder };
         var shake = new ShakeCamera { magn = 0.25f, fadeOut = 1 };
         pet.Model.HatAnchor.Parent!.Add(new SceneObject("Thunder") { thunder }.At(0, 1.1f, 0.3f));
+
+        // It flutters off to breathe fire, and the lawn may be left before it is back.
+        pet.Owner.Add(new BoneFixed { BonesList = [pet.Model.Figure.Transform, pet.Model.Bone(Bones.Root)] });
         pet.Owner.With(shake, new DragonIdleEffect
         {
             PlayerControl = pet,
@@ -49,8 +52,8 @@ static class DragonLawn
             FireBall = FireBall,
         });
 
-        var dust = Effects.Smoke.Endless(1.4f, Palette.Cream, playing: false);
-        var funnel = ActProps.Whirlwind(opacity: 0.4f).Scaled(1, 0.62f, 1).Inactive();
+        var dust = Effects.Sparkles.Endless(2.2f, playing: false);
+        var funnel = ActProps.Whirlwind(opacity: 0.7f).Scaled(1, 0.62f, 1).Inactive();
         KindButton.Add(new DragonTornado
         {
             Button = ToyPanel.Lockable("ButtonEffect", Icon),

@@ -6,7 +6,7 @@ namespace Prindle.Home;
 sealed record KindLawn(params LawnAct[] Acts)
 {
     static readonly KindLawn Puppy = new(Bubbles, Apple, Juggling, Cheese, Tumble);
-    static readonly KindLawn Husky = new(Howl, Rain, Banana, Pirouette, Bubbles) { AddExtras = HuskyLawn.Add };
+    static readonly KindLawn Husky = new(Howl, Rain, Apple, Pirouette, Bubbles) { AddExtras = HuskyLawn.Add };
     static readonly KindLawn Chick = new(Mirror, Rain, FlyAround, Song, Bubbles);
     static readonly KindLawn Cat = new(Laser, Mirror, Dash, Cheese, Juggling);
 
@@ -58,6 +58,7 @@ sealed record KindLawn(params LawnAct[] Acts)
         pet.Model.Shadow.Ground = set.Spots.Idle.Position.Y;
 
         var stage = new ActStage(pet, pet.PlayerPos.Owner.Add(new SceneObject("Acts")));
+        stage.Place.Transform.LocalScale = pet.Transform.LocalScale;
         foreach (var (index, act) in Acts.Index())
             act.AddTo(stage, index + 1);
         AddExtras?.Invoke(stage);

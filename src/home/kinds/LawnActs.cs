@@ -46,7 +46,11 @@ static class LawnActs
         };
 
     public static LawnAct Mirror { get; } =
-        new(nameof(Mirror), ActShapes.Mirror, MirrorFor) { Steps = ActClips.Preening };
+        new(nameof(Mirror), ActShapes.Mirror,
+            stage => new MoveMirror { ChildItem = () => ActProps.Mirror(stage.Pet.Model) })
+        {
+            Steps = ActClips.Preening,
+        };
 
     public static LawnAct Rain { get; } =
         new(nameof(Rain), ActShapes.Shower,
@@ -101,9 +105,6 @@ static class LawnActs
             Steps = ActClips.Pouncing,
             Seconds = LaserSeconds,
         };
-
-    static MoveMirror MirrorFor(ActStage stage) =>
-        new() { ChildItem = () => ActProps.Mirror(PetPortraits.Shared(FaceShape.Happy, stage.Pet.Model.Kind)) };
 
     /// <summary>Out into the lawn and back, ending with a step towards the player.</summary>
     static WaypointPath Round(ActStage stage, float height) => stage.Path(

@@ -73,8 +73,9 @@ public sealed class PlayerChangeSet : ModelSwap
 
         dressModel.Become(PetKinds.Breeds[index]);
         dressModel.Wear(dressModel.Kind.SkinAt(index == 0 ? material : ""));
-        dressModel.BodyView.Material.Tint = IsMark ? Color.Black : Color.White;
-        dressModel.Face.View.Enabled = !IsMark;
+        var parts = dressModel.Owner.Get<PlayerDressPoint>();
+        parts.SkinCollect.Material.Tint = IsMark ? Color.Black : Color.White;
+        parts.EyeCollect.View.Enabled = !IsMark;
         QuestionMark ??= dressModel.HeadAnchor.Add(ActProps.Model("QuestionMark", ActShapes.QuestionMark))
             .At(0, -0.3f, 0.75f);
         QuestionMark.IsActive = IsMark;

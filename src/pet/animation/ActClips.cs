@@ -21,7 +21,7 @@ public static class ActClips
 
     public static Clip[] Juggling =>
     [
-        Clip.Once("Juggling", 4.5).With(Poses.Seated).With(Poses.Flapping, times: 9)
+        Clip.Once("Juggling", 4.5).With(Poses.Upright).With(Poses.Flapping, times: 9)
             .With(Poses.RightArmUp, t => Wave.Swell(t, 9)).With(Poses.LeftArmUp, t => Wave.Swell(t, 9, 0.5))
             .TurnZ(Head, t => 8 * Wave.Sine(t, 4.5)).Glance(PetFace.LookUp, During(0, 1))
             .Face(FaceShape.Smile).Face(FaceShape.MouthOpen, 0.4f),
@@ -41,8 +41,8 @@ public static class ActClips
     /// <summary>Before a mirror that stands to its right.</summary>
     public static Clip[] Preening =>
     [
-        Clip.Once("Preening", 2.6).Turn(Head, t => new Vector3(0, 48, 12 * Wave.Sine(t, 2)) * Wave.Window(t))
-            .TurnY(Root, t => 22 * Wave.Window(t)).With(Poses.Wagging, times: 5).Face(FaceShape.Curious, During(0, .6))
+        Clip.Once("Preening", 2.6).Turn(Head, t => new Vector3(0, 30, 12 * Wave.Sine(t, 2)) * Wave.Window(t))
+            .TurnY(Root, t => 16 * Wave.Window(t)).With(Poses.Wagging, times: 5).Face(FaceShape.Curious, During(0, .6))
             .Face(FaceShape.Wink, During(.62, .9)),
         PetClip.TurnLeft.Clip, PetClip.Happy.Clip,
     ];
@@ -51,7 +51,8 @@ public static class ActClips
 
     public static Clip[] Singing =>
     [
-        Clip.Once("Singing", 3.6).With(Poses.Seated, During(0, 1)).With(Poses.Wagging, times: 6)
+        Clip.Once("Singing", 3.6).With(Poses.Wagging, times: 6).With(Poses.Flapping, times: 4, strength: 0.5)
+            .Squash(Root, t => 1 + 0.05f * Wave.Window(t, .15, .95))
             .Turn(Head, t => new Vector3(-24, 0, 8 * Wave.Sine(t, 2)) * Wave.Window(t, .15, .95))
             .Face(FaceShape.Smile).Face(FaceShape.EyesClosed, During(.2, .92))
             .Face(FaceShape.MouthOpen, During(.2, .9)),

@@ -8,7 +8,7 @@ namespace Prindle.Pet;
 /// </summary>
 static class CompanionBuilder
 {
-    const float TurnSpeed = 720, OnTheSpot = 0.01f, ChickScale = 0.48f, HuskyScale = 0.66f;
+    const float TurnSpeed = 720, OnTheSpot = 0.01f, ChickScale = 0.46f, HuskyScale = 0.66f;
     const int CalmFidgets = 4;
 
     static readonly Clip RollingEyes = Clip.Loop("RollingEyes", 0.5).Face(FaceShape.Dizzy, 0.5f)
@@ -31,9 +31,9 @@ static class CompanionBuilder
 
     static HuskyPlayer AddHusky(SceneObject stage, PlayerAniController pet, PetModel husky)
     {
-        stage.Add(husky.Owner.Scaled(HuskyScale));
-        husky.Figure.At(new Vector3(-0.66f, 0, 0.3f) / HuskyScale);
-        pet.Model.Figure.At(0.36f, 0, -0.25f);
+        stage.Add(husky.Owner);
+        Stand(husky, HuskyScale, new(-0.74f, 0, 0.3f), beside: pet);
+        pet.Model.Figure.At(0.4f, 0, -0.25f);
         return new HuskyPlayer
         {
             PlayerAni = husky.Performer,
@@ -44,14 +44,21 @@ static class CompanionBuilder
 
     static ChickPlayer AddChick(PlayerAniController pet, PetModel chick)
     {
-        pet.PlayerPos.Owner.Add(chick.Owner.Scaled(ChickScale));
-        chick.Figure.At(new Vector3(-0.72f, 0, 0.5f) / ChickScale);
+        pet.PlayerPos.Owner.Add(chick.Owner);
+        Stand(chick, ChickScale, new(-0.86f, 0, 0.75f), beside: pet);
         var performer = chick.Performer;
         var eyes = chick.Owner.Add(new ChickEyes { playerControl = pet, PlayerAni = performer });
         performer.Layers.Add(new ClipLayer([new ClipState(RollingEyes)]) { Additive = true });
         performer.Events[PetCues.SecondHeadTapped] = () => eyes.RotateState(ChickEyes.Rolling);
         performer.Entries[PetChart.IdleState] = () => eyes.RotateState(ChickEyes.Steady);
         return new ChickPlayer { PlayerAni = performer };
+    }
+
+    /// <summary>Both its size and its place are in the pet's own measure.</summary>
+    static void Stand(PetModel friend, float size, Vector3 place, PlayerAniController beside)
+    {
+        friend.Transform.LocalScale = size * beside.Transform.LocalScale;
+        friend.Figure.At(place / size);
     }
 
     /// <summary>It runs where the pet is sent, and a husky keeps its friend company in a sulk.</summary>

@@ -64,6 +64,8 @@ public sealed record PetBuilder(SceneType Room)
 
     Quaternion Heading => Rotations.FromAngles(0, Facing, 0);
 
+    Vector3? SulkAngles => SulkSpot is null ? null : new(0, Facing + SulkTurnDegrees, 0);
+
     Vector3 BallOrigin => (BallDrop ?? Beside(1, 2.5f, 1)) - PlayerAniController.BallStart;
 
     /// <summary>The chat's pet: it answers touches, but leaves the microphone and its own needs to the chat.</summary>
@@ -75,6 +77,7 @@ public sealed record PetBuilder(SceneType Room)
         var body = PetModel.Build(look ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()));
         var model = body.Get<PetModel>();
         dress = new PlayerDressControl { Model = model, AddName = addName };
+        PlayerDressUp.AddTo(model, PlayerPrefsKey.GetPlayerType());
         return body.With(dress, new PlayerDressPoint(model), new PlayerDressRotate());
     }
 
@@ -93,7 +96,7 @@ public sealed record PetBuilder(SceneType Room)
         if (IsInChat)
             body.Add(new PlayerChangeSetChat { PlayerType = Kind });
         if (Room != SceneType.BathRoom && !IsInChat)
-            body.Add(new PetMind(pet, SulkSpot is null ? null : new(0, Facing + SulkTurnDegrees, 0)).Build());
+            body.Add(new PetMind(pet, SulkAngles, HasCompanion).Build());
         if (Carrying is { } box)
             AddCarrying(stage, pet, box);
         if (Ball is not null)
@@ -259,7 +262,8 @@ public sealed record PetBuilder(SceneType Room)
             zzzz = stage.Add(PetEffects.Snores().At(Beside(-0.4f, 1.5f, 0.3f)).Scaled(Scale)),
         };
         var reactions = new ReactionCollection { reactions = [sleep] };
-        stage.With(sleep, reactions, new Interactable { defaultReactionCollection = reactions });
+        var bed = new Interactable { defaultReactionCollection = reactions, interactionLocation = pet.PlayerPos };
+        stage.With(sleep, reactions, bed);
         pet.Owner.Add(
             new PlayerSleepControl { PlayerType = Kind, playerAni = pet.playerAni, EyeRender = pet.BlendShapes });
         companion?.Owner.Add(

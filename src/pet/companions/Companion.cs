@@ -15,6 +15,10 @@ public abstract class Companion : ActionScript
     /// <summary>It mirrors the touches up to this one.</summary>
     protected abstract TouchType LastTouch { get; }
 
+    Shared<bool>? PlayerMove => PlayerTree?.Variable<bool>(PetVariables.IsCanMove);
+
+    Shared<bool>? PlayerAction => PlayerTree?.Variable<bool>(PetVariables.IsAction);
+
     /// <summary>The model of that kind's companion.</summary>
     public static PetKind LookFor(PlayerType kind) =>
         kind == PlayerType.HuskyDog ? PetKinds.SecondHusky : PetKinds.Chick;
@@ -80,9 +84,9 @@ public abstract class Companion : ActionScript
             return;
         }
 
-        PlayerTree?.Variable<bool>(PetVariables.IsCanMove).Value = code == MoveCallCode.WalkStarted;
+        PlayerMove?.Value = code == MoveCallCode.WalkStarted;
         if (code == MoveCallCode.ActionPressed)
-            PlayerTree?.Variable<bool>(PetVariables.IsAction).Value = true;
+            PlayerAction?.Value = true;
     }
 }
 

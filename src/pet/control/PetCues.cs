@@ -18,6 +18,7 @@ static class PetCues
         performer.Events[Devious] = () => face.DeviousExpress(LingerSeconds);
         performer.Events[Happy] = () => face.HappyExpress(LingerSeconds);
         performer.Events[Shriek] = () => face.ShriekExpress(1);
+        performer.Entries[PetParameters.Refuse] = () => face.DeviousExpress2(2 * LingerSeconds);
     }
 
     public static void Bind(

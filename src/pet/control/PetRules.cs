@@ -27,10 +27,10 @@ public sealed record PetRules
     static readonly Dictionary<PlayerType, PetRules> ByKind = new()
     {
         [Monkey] = WithLids,
-        [Puppy] = WithLids with { IdleCues = IdleCues.Puppy },
-        [Chick] = Usual,
+        [Puppy] = WithLids with { IdleCues = IdleCues.Puppy, Pants = true },
+        [Chick] = Usual with { HasOutfits = true },
         [Mouse] = WithLids with { ReturnsAfterAction = false },
-        [Dragon] = WithLids,
+        [Dragon] = WithLids with { BlinksByScript = true },
         [Snake] = Usual,
         [Rabbit] = WithLids with { IdleCues = IdleCues.Rabbit },
         [Sheep] = WithLids,
@@ -106,6 +106,15 @@ public sealed record PetRules
     public bool IsPair { get; init; }
 
     public bool FliesIn { get; init; }
+
+    /// <summary>A tickle leaves it with its tongue out, by a <see cref="PlayerExpression"/>.</summary>
+    public bool Pants { get; init; }
+
+    /// <summary>A <see cref="RandomEye"/> blinks for it, more seldom than a face does by itself.</summary>
+    public bool BlinksByScript { get; init; }
+
+    /// <summary>Its coat is chosen from a <see cref="PlayerDressUp"/>, and not bought in the shop.</summary>
+    public bool HasOutfits { get; init; }
 
     public HeadVoice HeadVoice { get; init; }
 

@@ -34,14 +34,14 @@ public sealed class DragPlayer : Component
         if (finger.WasPressed)
             (TouchBegin, TouchTime, mayGrab) = (Input.Pointer, 0, !Ui.IsPointerOverUi);
 
-        if (grip is not { } held)
+        if (!grabbed)
         {
             if (mayGrab && finger.IsHeld)
                 TryGrab();
         }
         else if (finger.IsHeld && !finger.WasReleased)
         {
-            Carry(held.PointBeside(MoveTarget));
+            Carry(grip!.Value.PointBeside(MoveTarget));
         }
         else
         {
@@ -68,11 +68,11 @@ public sealed class DragPlayer : Component
         {
             TouchTime = 0;
         }
-        else if (PetLayers.UnderPointer(PetLayers.Puppet, RayReach)?.Object is { } part
-            && part.FindAbove<PlayerIK>() is { } pet)
+        else if (PetLayers.UnderPointer(PetLayers.Puppet, RayReach)?.Object is { } RayObj
+            && RayObj.FindAbove<PlayerIK>() is { } pet)
         {
             if (pet.CanBeLifted)
-                Grab(pet, part.Transform);
+                Grab(pet, RayObj.Transform);
             else
                 TouchTime = 0;
         }

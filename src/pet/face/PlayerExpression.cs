@@ -7,7 +7,6 @@ public sealed class PlayerExpression : Component
 {
     const float UsualSeconds = 0.3f;
 
-    FaceShape CurrentRender;
     Fade? opening, closing;
 
     public required PlayerAniController playerControl { get; init; }
@@ -18,14 +17,21 @@ public sealed class PlayerExpression : Component
     /// <summary>The weight that a shape reaches, where that is not the full one.</summary>
     public Dictionary<FaceShape, float> expressPersent { get; } = [];
 
+    /// <summary>The shape that it shows, or showed last. It is cleared whenever the pet appears.</summary>
+    public FaceShape CurrentRender { get; set; }
+
     PetFace MeshRender => playerControl.BlendShapes;
+
+    bool IsExpressionState => opening is not null;
+
+    bool IsClose => closing is not null;
 
     public void ExpressionCall(FaceShape index)
     {
-        if (index == CurrentRender && (opening is not null || MeshRender[index] == PetFace.FullWeight))
+        if (index == CurrentRender && (IsExpressionState || MeshRender[index] == PetFace.FullWeight))
             return;
 
-        if (opening is not null)
+        if (IsExpressionState)
             closing = FadeOut(TimeOf(CurrentRender));
         else
             (closing, MeshRender[CurrentRender]) = (null, 0);
@@ -37,8 +43,8 @@ public sealed class PlayerExpression : Component
     /// <summary>Fades the current shape out, in the time of the given shape or else in its own.</summary>
     public void EndCall(FaceShape? index = null)
     {
-        if (closing is not null && closing.Shape != index)
-            MeshRender[closing.Shape] = 0;
+        if (closing is { Shape: var RenderClose } && RenderClose != index)
+            MeshRender[RenderClose] = 0;
         closing = FadeOut(TimeOf(index ?? CurrentRender));
     }
 
@@ -70,7 +76,7 @@ public sealed class PlayerExpression : Component
 
     void Handle<TCode>(object? sender, TCode code)
     {
-        if (closing is null)
+        if (!IsClose)
             (opening, closing) = (null, FadeOut(TimeOf(CurrentRender)));
     }
 

@@ -7,6 +7,8 @@ public sealed class RandomEye : Component
 
     static readonly (float Weight, float Seconds)[] Stages = [(30, 0.03f), (50, 0.03f), (100, 0.06f), (50, 0.06f)];
 
+    bool isMidBlink;
+
     public required PetFace BlendShapes { get; init; }
 
     public FaceShape CurrentEyeIndex { get; init; } = FaceShape.EyesClosed;
@@ -21,6 +23,8 @@ public sealed class RandomEye : Component
     {
         CancelTimers();
         StopRoutines();
+        if (isMidBlink)
+            Open();
     }
 
     protected override void OnDisabled() => Pause();
@@ -36,12 +40,15 @@ public sealed class RandomEye : Component
     IEnumerable<Wait> Blink()
     {
         yield return Wait.Seconds(Chance.Between(0, 2));
+        isMidBlink = true;
         foreach (var (weight, seconds) in Stages)
         {
             BlendShapes[CurrentEyeIndex] = weight;
             yield return Wait.Seconds(seconds);
         }
 
-        BlendShapes[CurrentEyeIndex] = 0;
+        Open();
     }
+
+    void Open() => (BlendShapes[CurrentEyeIndex], isMidBlink) = (0, false);
 }

@@ -16,7 +16,7 @@ public abstract class NavMeshAgentMovement : PetTask
     protected bool HasArrived =>
         !Agent.IsPathPending && Vector3.DistanceSquared(Transform.Position, Agent.Destination) < arriveDistance.Value;
 
-    /// <summary>Leaves the walker on but standing, for a pet whose other scripts go on using it.</summary>
+    /// <summary>Leaves the walker on but standing, as each of a pair does.</summary>
     protected virtual bool KeepsAgent => false;
 
     protected static bool HasMoved(Vector3 from, Vector3 to) => Vector3.DistanceSquared(from, to) >= 1e-10f;

@@ -6,7 +6,8 @@ namespace Prindle.Pet;
 /// </summary>
 /// <param name="pet">Whose mind it is.</param>
 /// <param name="sulkAngles">How it stands while it sulks; null if it has no place for that.</param>
-sealed class PetMind(PlayerAniController pet, Vector3? sulkAngles)
+/// <param name="leadsAPair">A companion goes wherever it goes.</param>
+sealed class PetMind(PlayerAniController pet, Vector3? sulkAngles, bool leadsAPair)
 {
     const float ShortestRestSeconds = 9, LongestRestSeconds = 15;
     const float TurnSpeed = 720, OnTheSpot = 0.01f, KickReach = 0.95f, SwingSeconds = 0.3f;
@@ -45,8 +46,10 @@ sealed class PetMind(PlayerAniController pet, Vector3? sulkAngles)
     }
 
     /// <summary>A tap while it is still turning round fails the turn, so that the next walk begins at once.</summary>
-    static TreeTask Walk(Shared<bool> isCanMove) => new SequenceTask(
-        new PlayerMove { IsMove = isCanMove, angularSpeed = TurnSpeed, arriveDistance = OnTheSpot },
+    SequenceTask Walk(Shared<bool> isCanMove) => new(
+        leadsAPair
+            ? new PlayerMoveOne { IsMove = isCanMove, angularSpeed = TurnSpeed, arriveDistance = OnTheSpot }
+            : new PlayerMove { IsMove = isCanMove, angularSpeed = TurnSpeed, arriveDistance = OnTheSpot },
         new GuardTask(() => !isCanMove.Value, new FaceThePlayer()) { KeepsChecking = true });
 
     /// <summary>It shows each need that is low, one after another.</summary>

@@ -92,5 +92,7 @@ public sealed class PlayerUnHappyHusky : PlayerUnHappy
 {
     protected override bool SnapsToIdleSpot => false;
 
-    protected override bool FollowsAnotherPet => Owner.Name.Contains("Puppy_Model2");
+    protected override bool FollowsAnotherPet => IsPlayer2;
+
+    bool IsPlayer2 => Owner.Name.Contains("Puppy_Model2");
 }

@@ -54,6 +54,7 @@ public static class WalkingPet
     static SceneObject Dressed(StateChart clips)
     {
         var pet = PetModel.Build(PetKinds.Of(PlayerPrefsKey.GetPlayerType()), PetDetail.Low, clips).Scaled(Scale);
+        PlayerDressUp.AddTo(pet.Get<PetModel>(), PlayerPrefsKey.GetPlayerType());
         return pet.With(new PlayerWalkChange(), new PlayerDressControl { Model = pet.Get<PetModel>() });
     }
 }

@@ -3,7 +3,7 @@ namespace Prindle.Walk;
 /// <summary>The first world: four blocks inside a ring road, and houses all round it.</summary>
 public static class Town
 {
-    const float Ring = 36, HousesOut = 47.5f;
+    const float Ring = 36, HousesOut = 47.5f, CatcherDepth = 5, CatcherThickness = 2;
 
     static readonly Color sand = Color.Hex(0xF7D9A0), concrete = Color.Hex(0xDCD5F0);
 
@@ -55,7 +55,15 @@ public static class Town
         .. PlaygroundSite.Build(Playground),
         .. WorksSite.Build(BuildingSite, Dump),
         WarehouseSite.Build(Warehouse),
+        Catcher(),
     ];
+
+    /// <summary>Under the whole town. A pet that slips through the ground drops in again at the crossroads.</summary>
+    static SceneObject Catcher() => new SceneObject("Catcher")
+    {
+        new HitBox(Plan.Area.Width, CatcherThickness, Plan.Area.Height) { IsTrigger = true },
+        new CheckPlayer(),
+    }.At(0, -CatcherDepth, 0);
 
     /// <summary>A row along each side of the ring road, with a gap in its middle for a fire.</summary>
     static List<SceneObject> Houses() =>

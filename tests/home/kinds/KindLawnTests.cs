@@ -206,6 +206,98 @@ public sealed class KindLawnTests
     }
 
     [Fact]
+    public void A_pair_that_was_sent_off_enters_again_and_can_be_sent_again()
+    {
+        using var player = OnTheLawn(PlayerType.HuskyDog);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            TapGrass(player);
+            player.Wait(visit == 0 ? 0.2f : 3);
+            Assert.Equal(visit == 1, Vector3.Distance(Grass, Pet.Transform.Position) < 0.2f);
+
+            player.GoTo(Room.Kitchenroom);
+            player.GoTo(Room.OutDoor);
+            player.WaitUntilIdle();
+            player.Wait(1);
+            Assert.Equal(0, FromIdleSpot, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_poked_chick_rolls_its_eyes_until_the_puppy_does_something()
+    {
+        using var player = OnTheLawn(PlayerType.Puppy);
+        var rolling = Scene.Find<ChickEyes>()!.PlayerAni.Layers[1];
+
+        player.Tap(OnScreen(Scene.Find("Head2")!.Transform.Position));
+        player.Wait(0.3f);
+        Assert.Equal(1, rolling.Weight);
+
+        player.Act(1);
+        Assert.Equal(0, rolling.Weight);
+    }
+
+    [Fact]
+    public void The_second_husky_sulks_with_the_first()
+    {
+        using var player = OnTheLawn(PlayerType.HuskyDog);
+        var friend = Scene.Find<Companion>()!;
+
+        PlayerStateManager.instance!.ChangeValueHappy(-80);
+
+        player.WaitUntil(() => friend.PlayerAni.IsIn(PetParameters.UnHappy), within: 60);
+        player.WaitUntil(() => Vector3.Distance(Pet.PlayerPos.Position, friend.Transform.Position) < 0.15f, within: 20);
+    }
+
+    [Fact]
+    public void A_tickled_puppy_pants_for_a_while_and_keeps_its_smile()
+    {
+        using var player = OnTheLawn(PlayerType.Puppy);
+        var face = Pet.BlendShapes;
+
+        Pet.ClickPartsAni(TouchType.Belly);
+
+        player.WaitUntil(() => face[FaceShape.TongueOut] == PetFace.FullWeight, within: 3);
+        player.WaitUntil(() => face[FaceShape.TongueOut] == 0, within: 10);
+        Assert.Equal(PetFace.FullWeight, face[FaceShape.Smile]);
+    }
+
+    [Fact]
+    public void A_dragon_put_to_bed_in_the_middle_of_a_blink_keeps_its_eyes_shut()
+    {
+        using var player = OnTheLawn(PlayerType.Dragon);
+        player.GoTo(Room.BedRoom);
+        player.WaitUntilIdle();
+        var face = Pet.BlendShapes;
+        player.WaitUntil(() => face[FaceShape.EyesClosed] > 0, within: 6);
+
+        Pet.Owner.FindAbove<Interactable>()!.Interact();
+
+        for (int second = 0; second < 7; second++)
+        {
+            player.Wait(1);
+            Assert.Equal(PetFace.FullWeight, face[FaceShape.EyesClosed]);
+        }
+    }
+
+    [Fact]
+    public void A_chick_takes_only_the_outfit_that_was_kept_out_of_the_dress_room()
+    {
+        using var player = OnTheLawn(PlayerType.Chick);
+        Assert.Equal("Buttercup", Pet.Model.Skin.Name);
+        player.GoTo(Room.DressRoom);
+        player.Wait(0.6f);
+
+        foreach (string button in (string[])["Next", "Next", "Keep", "Previous"])
+            player.Tap($"Outfits/{button}");
+        Assert.Equal("Candy Floss", Scene.Find<PetModel>()!.Skin.Name);
+        player.Tap("Top/Back");
+        player.Wait(1);
+
+        Assert.Equal("Minty", Pet.Model.Skin.Name);
+    }
+
+    [Fact]
     public void The_huskies_hats_stay_off_over_a_restart_and_a_strange_saved_value_changes_nothing()
     {
         using var player = OnTheLawn(PlayerType.HuskyDog);

@@ -2,7 +2,7 @@ namespace Prindle.App;
 
 /// <summary>
 /// Builds the panels that show the maker's other apps. Each is a closed <see cref="Dialog"/>: put it in the scene, and
-/// switch it active to open it. The back key is left to the scene.
+/// switch it active to open it. The shelf leaves the back key to the scene.
 /// </summary>
 public static class MoreAppsPanels
 {
@@ -49,7 +49,7 @@ public static class MoreAppsPanels
             GameDesLabel = Kit.Text("GameDescription", "", 22).Wide(InnerWidth),
             GamesList = MakerApp.Featured,
         };
-        Finish(dialog.Holding(download.GameDesLabel), download);
+        Finish(dialog.Holding(download.GameDesLabel), download, closesOnEscape: true);
         return download;
     }
 
@@ -63,10 +63,11 @@ public static class MoreAppsPanels
         return (dialog.Holding(poster, heading), title, icon, poster);
     }
 
-    static void Finish(Dialog dialog, AppDownloadPanel download)
+    static void Finish(Dialog dialog, AppDownloadPanel download, bool closesOnEscape = false)
     {
         var caption = Terms.Live("Promotion.Get");
-        dialog.Closable().Holding(Kit.PillButton("DownLoad", caption, Palette.Mint, download.DownLoad, Signs.Download));
+        dialog.Closable(onEscape: closesOnEscape)
+            .Holding(Kit.PillButton("DownLoad", caption, Palette.Mint, download.DownLoad, Signs.Download));
         dialog.Add(download);
     }
 

@@ -3,13 +3,11 @@ namespace Prindle.Home;
 /// <summary>Tries its slot's item on the pet of the dress room.</summary>
 sealed class Mannequin : FurnitureTarget
 {
-    public static SceneObject ForEverySlot(string addName = "") => new("Mannequin")
-    {
-        new Mannequin { Type = FurnitureType.Hat, AddName = addName },
-        new Mannequin { Type = FurnitureType.Eye, AddName = addName },
-        new Mannequin { Type = FurnitureType.Glasses, AddName = addName },
-        new Mannequin { Type = FurnitureType.Skin, AddName = addName },
-    };
+    public static SceneObject ForEverySlot(string addName = "") => new SceneObject("Mannequin").With(
+    [
+        .. FurnitureTable.Read(Room.DressRoom)
+            .Select(slot => new Mannequin { Type = slot.currentFurnitureType, AddName = addName }),
+    ]);
 
     protected override bool Apply(FurnitureData item, string path)
     {

@@ -17,6 +17,11 @@ sealed class HubTour : Tour
         player.Tap("TurnPage");
         player.Wait(1.5f);
         player.Look("the last games");
+        player.Tap(MakerApp.Featured[0].Name);
+        player.Wait(0.5f);
+        player.Look("another app");
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
         player.ScrollTo(SceneNames.Memory);
         player.Tap(SceneNames.Memory);
         player.Wait(0.5f);

@@ -58,8 +58,12 @@ sealed class PuppyTour() : LawnTour("puppy", PlayerType.Puppy)
         player.Tap(OnScreen(Scene.Find("Head2")!.Transform.Position));
         LookAfter(player, 0.5f, "the chick is poked");
         player.WaitUntilIdle();
-        player.Tap(OnScreen(Pet.PlayerPos.PointToWorld(new Vector3(1.5f, 0, -3))));
-        LookAfter(player, 1.6f, "both run off");
+        Pet.ClickPartsAni(TouchType.Belly);
+        player.Wait(0.5f);
+        player.WaitUntilIdle();
+        LookAfter(player, 0.2f, "pants after a tickle");
+        player.Tap(OnScreen(Pet.PlayerPos.PointToWorld(new Vector3(1.3f, 0, -5.5f))));
+        LookAfter(player, 2.2f, "both run off");
     }
 }
 
@@ -85,12 +89,18 @@ sealed class HuskyTour() : LawnTour("husky", PlayerType.HuskyDog)
 
 sealed class ChickTour() : LawnTour("chick", PlayerType.Chick)
 {
+    protected override float[][] Looks => [[1.2f], [1.7f], [4.1f], [1.7f], [1.7f]];
+
     protected override void PlayOn(Player player)
     {
         player.GoTo(PlayerStateManager.Room.Kitchenroom);
         player.WaitUntilIdle();
         player.Tap("Cake");
         LookAfter(player, 0.9f, "takes its food");
+        player.GoTo(PlayerStateManager.Room.DressRoom);
+        player.Wait(0.6f);
+        player.Tap("Outfits/Next");
+        LookAfter(player, 0.4f, "another outfit");
     }
 }
 
@@ -110,6 +120,8 @@ sealed class CatTour() : LawnTour("cat", PlayerType.Cat)
 
 sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
 {
+    protected override float[][] Looks => [[4.1f], [1.7f], [1.7f], [1.7f], [1.7f]];
+
     protected override void PlayOn(Player player)
     {
         player.Prompt(2);
@@ -121,7 +133,7 @@ sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
         player.WaitUntilIdle();
         player.Tap("ButtonEffect");
         LookAfter(player, 1.2f, "tornado");
-        LookAfter(player, 1.9f, "lifted");
+        LookAfter(player, 1.82f, "lifted");
     }
 }
 
