@@ -21,12 +21,12 @@ static class ActProps
         Streak = 0.035f,
     };
 
-    public static SceneObject BubbleToy() => Prop("BubbleToy", null,
+    public static SceneObject BubbleToy(PetModel pet) => Prop("BubbleToy", null,
         Model("BubblePot", ActShapes.BubblePot).WithShadow(),
         Model("Pinwheel", ActShapes.Pinwheel).At(0, 1, 0.02f).With(new WNDRotator { rotationSpeed = new(0, 0, 7) }),
-        new SceneObject("Bubbles") { Effects.SoapBubbles.Endless(1.3f) }.At(0, 0.9f, 0.1f),
-        new SceneObject("Drifting") { Effects.SoapBubbles.Endless(1.5f) }.At(-0.8f, 1.7f, 0))
-        .At(0.82f, 0, 0.55f).Scaled(0.85f);
+        new SceneObject("Bubbles") { Effects.SoapBubbles.Endless(0.9f) }.At(0.1f, 0.9f, 0.1f),
+        new SceneObject("Drifting") { Effects.SoapBubbles.Endless(1.5f) }.At(-0.8f, 2.2f, -0.3f))
+        .At(0.82f + 0.6f * pet.Figure.Transform.LocalPosition.X, 0, 0.55f).Scaled(0.85f);
 
     public static SceneObject Apple(PetModel pet) => Prop("Apple",
         Clip.Once("Bounce", MoveApple.Seconds).MoveY(Moving, t => 0.85f * Wave.Hop(t, ActClips.AppleBounces))
@@ -58,7 +58,7 @@ static class ActProps
                 FarClipPlane = 3.6f,
                 ReflectLayers = ~LookingGlass.Unseen,
             }))
-        .At(0.8f, 0, 0.85f).Turned(0, -28, 0).Scaled(0.66f).OnLayer(LookingGlass.Unseen);
+        .At(0.84f, 0, 0.5f).Turned(0, -28, 0).Scaled(0.7f).OnLayer(LookingGlass.Unseen);
 
     public static SceneObject RainCloud() => Prop("Rain", null,
         Model("RainCloud", ActShapes.RainCloud),
@@ -70,7 +70,7 @@ static class ActProps
 
     public static SceneObject Laser(ActStage stage, out Transform dot)
     {
-        var torch = Model("Torch", ActShapes.Torch).At(0.8f, 2.3f, 0.5f).Turned(40, 170, 0).Scaled(0.55f);
+        var torch = Model("Torch", ActShapes.Torch).At(0.66f, 2.45f, 0.6f).Turned(40, 170, 0).Scaled(0.55f);
         var spot = Fixture.Of("Acts/Dot", ActShapes.Dot, Material.Unlit).With(Effects.Sparkles.Endless(0.4f));
         var from = stage.Place.Transform.PointToWorld(torch.Transform.LocalPosition);
         var beam = new LineView(from, from) { Width = 0.05f, Colour = Palette.Coral.Deep.WithAlpha(0.8f) };

@@ -52,14 +52,14 @@ static class DragonLawn
             FireBall = FireBall,
         });
 
-        var dust = Effects.Sparkles.Endless(2.2f, playing: false);
-        var funnel = ActProps.Whirlwind(opacity: 0.7f).Scaled(1, 0.62f, 1).Inactive();
+        var glitter = Effects.Sparkles.Endless(1.6f, playing: false);
+        var funnel = ActProps.Whirlwind(opacity: 0.7f).Scaled(0.8f, 0.42f, 0.8f).Inactive();
         KindButton.Add(new DragonTornado
         {
             Button = ToyPanel.Lockable("ButtonEffect", Icon),
             playerControl = pet,
-            TornadoTra = stage.Place.Add(new SceneObject("Tornado") { dust, funnel }).Transform,
-            TornadoPar = dust,
+            TornadoTra = stage.Place.Add(new SceneObject("Tornado") { glitter, funnel }).Transform,
+            TornadoPar = glitter,
             Funnel = funnel,
         });
     }

@@ -7,7 +7,7 @@ public sealed class DragonTornado : EffectButton
 
     public required Particles TornadoPar { get; init; }
 
-    /// <summary>Shown for as long as the dust blows.</summary>
+    /// <summary>Shown for as long as its particles play.</summary>
     public required SceneObject Funnel { get; init; }
 
     public bool IsMove { get; private set; }

@@ -7,7 +7,7 @@ static class LawnActs
 
     public static LawnAct Bubbles { get; } =
         new(nameof(Bubbles), ActShapes.BubbleToy,
-            stage => new MoveItems { ChildItem = stage.Hide(ActProps.BubbleToy()) })
+            stage => new MoveItems { ChildItem = stage.Hide(ActProps.BubbleToy(stage.Pet.Model)) })
         {
             Steps = ActClips.Bubbles,
             Sound = "fx/bubbles",

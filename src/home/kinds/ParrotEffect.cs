@@ -3,7 +3,7 @@ namespace Prindle.Home;
 /// <summary>The ground cracks open under the parrot, pops and hisses.</summary>
 public sealed class ParrotEffect : EffectButton
 {
-    const float HitSeconds = 0.2f, ExplosionSeconds = 1.9f, ShownSeconds = 8;
+    const float HitSeconds = 0.2f, ExplosionSeconds = 1.9f, StartledSeconds = 2.6f, ShownSeconds = 8;
 
     public Sound? HitAudio { get; init; } = Sound.Named("fx/crack");
 
@@ -32,7 +32,11 @@ public sealed class ParrotEffect : EffectButton
         Cancel(Stop);
     }
 
-    void Crack() => playerControl.PlayAudio(HitAudio, Repeat: true, oneShot: true);
+    void Crack()
+    {
+        playerControl.PlayAudio(HitAudio, Repeat: true, oneShot: true);
+        playerControl.Owner.Get<PlayerExpressControl>().ShriekExpress(StartledSeconds);
+    }
 
     void Explode()
     {

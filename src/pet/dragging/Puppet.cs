@@ -16,6 +16,7 @@ public sealed class Puppet : Component
     Quaternion upright;
     Vector3 heldAt, lastHook, lean, leanSpeed;
     float floor, fallSpeed;
+    float? shadowGround;
 
     public required PlayerAniController PlayerControl { get; init; }
 
@@ -28,8 +29,12 @@ public sealed class Puppet : Component
     /// <summary>Hangs by one of its parts from a point that may move.</summary>
     public void Hang(Transform part, Transform from)
     {
+        // A flier may be caught in the air, and tilted.
         if (!IsLimp)
-            (floor, upright) = (Transform.Position.Y, Transform.Rotation);
+        {
+            (floor, upright) = (PlayerControl.PlayerPos.Position.Y, Rotations.Facing(Transform.Forward.Flat));
+            shadowGround = PlayerControl.Model.Shadow.Ground;
+        }
 
         (IsLimp, hook, lastHook) = (true, from, from.Position);
         heldAt = Transform.DirectionToLocal(part.Position - Transform.Position);
@@ -49,7 +54,7 @@ public sealed class Puppet : Component
     {
         (IsLimp, hook, lean, leanSpeed) = (false, null, Vector3.Zero, Vector3.Zero);
         (Transform.Position, Transform.Rotation) = (Transform.Position with { Y = floor }, upright);
-        PlayerControl.Model.Shadow.Ground = null;
+        PlayerControl.Model.Shadow.Ground = shadowGround;
         PlayerControl.playerAni.Set(PetParameters.Dropped, false);
     }
 

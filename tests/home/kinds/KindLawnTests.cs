@@ -74,6 +74,49 @@ public sealed class KindLawnTests
     }
 
     [Fact]
+    public void A_parrot_sent_a_short_way_while_the_lightning_holds_it_comes_to_rest()
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        player.Act(1);
+        player.WaitUntil(() => Scene.Find<MoveParrotOne>()!.PlayerTween is { IsPaused: true });
+        var beside = Pet.Transform.Position + Vector3.UnitX;
+
+        player.Tap(OnScreen(beside));
+
+        player.WaitUntilIdle(within: 4);
+        Assert.InRange(Vector3.Distance(beside, Pet.Transform.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_parrot_caught_in_the_air_and_let_go_falls_to_the_grass()
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        player.Act(2);
+        player.Wait(1.5f);
+
+        player.Touch(OnScreen(Pet.HeadPos.Position));
+        player.WaitUntil(() => Pet.IsDrag, within: 1);
+        player.Lift();
+
+        player.WaitUntilIdle();
+        Assert.Equal(0, Pet.Transform.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_dragon_left_while_it_breathes_fire_is_put_back_together()
+    {
+        using var player = OnTheLawn(PlayerType.Dragon);
+        var figure = Pet.Model.Figure.Transform;
+        player.Prompt(3);
+        player.Wait(1.2f);
+        Assert.NotEqual(Vector3.Zero, figure.LocalPosition);
+
+        player.GoTo(Room.Kitchenroom);
+
+        Assert.Equal(Vector3.Zero, figure.LocalPosition);
+    }
+
+    [Fact]
     public void Another_button_or_a_touch_brings_a_flying_parrot_home_at_once()
     {
         using var player = OnTheLawn(PlayerType.Parrot);

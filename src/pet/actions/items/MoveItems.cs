@@ -63,8 +63,10 @@ public sealed class MoveSmallBalls : MoveItems
     protected override void Begin()
     {
         Show();
-        After(SettleSeconds, () => PlaceOn(Pet.PlayerPos));
+        After(SettleSeconds, InvokePlayerPos);
     }
+
+    void InvokePlayerPos() => PlaceOn(Pet.PlayerPos);
 }
 
 /// <summary>Its prop comes late.</summary>

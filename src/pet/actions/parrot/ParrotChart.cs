@@ -37,7 +37,7 @@ public static class ParrotChart
     [
         PetChart.Action(1, PetClip.Walk.Clip).To("Startled", On(Action1Running)),
         Step("Startled", Clip.Once("Startled", 1).With(PetClip.Jump.Clip).Face(FaceShape.Shriek, During(0, 1)))
-            .Then(Action1Running),
+            .UnlessSentWalking().Then(Action1Running),
         Step(Action1Running, PetClip.Run.Clip).To(Action1Flying, On(Action1Flying)).UnlessSentWalking(),
         Step(Action1Flying, Fly).To("Arriving", Off(Action1Flying)),
         Step("Arriving", PetClip.Walk.Clip).UnlessSentWalking(),

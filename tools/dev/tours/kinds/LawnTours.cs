@@ -61,7 +61,7 @@ sealed class PuppyTour() : LawnTour("puppy", PlayerType.Puppy)
         Pet.ClickPartsAni(TouchType.Belly);
         player.Wait(0.5f);
         player.WaitUntilIdle();
-        LookAfter(player, 0.2f, "pants after a tickle");
+        LookAfter(player, 1.5f, "pants after a tickle");
         player.Tap(OnScreen(Pet.PlayerPos.PointToWorld(new Vector3(1.3f, 0, -5.5f))));
         LookAfter(player, 2.2f, "both run off");
     }
@@ -140,7 +140,7 @@ sealed class DragonTour() : LawnTour("dragon", PlayerType.Dragon)
 sealed class ParrotTour() : LawnTour("parrot", PlayerType.Parrot)
 {
     protected override float[][] Looks =>
-        [[2, 1.6f, 3.6f], [2.2f, 2.6f], [3.4f, 5], [2.4f, 4.4f], [3.3f, 3.2f, 1.6f]];
+        [[3.6f, 3.6f], [2.2f, 2.6f], [3.4f, 3.6f, 1.4f], [4.1f, 2.7f], [3.3f, 3.2f, 1.6f]];
 
     protected override void PlayOn(Player player)
     {
