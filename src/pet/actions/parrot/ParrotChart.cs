@@ -21,6 +21,10 @@ public static class ParrotChart
         .Hold(Bones.Head, -36).HoldBoth(Bones.RightWing, 0, 0, 14).TurnZ(Bones.Root, t => 9 * Wave.Sine(t))
         .With(Poses.Flapping, strength: 0.15).Face(FaceShape.Happy);
 
+    /// <summary>It was strolling away, and jumps round so that the player sees its fright.</summary>
+    static readonly Clip Startled = Clip.Once("Startled", 1).With(PetClip.Jump.Clip)
+        .TurnY(Bones.Root, (.2, 170), (.8, 170)).Face(FaceShape.Shriek, During(0, 1));
+
     public static Repertoire Repertoire => new(
         [.. Storm(), .. Hoops(), .. Whirlwind(), .. Puffed(), .. Bumps(), .. Idling()])
     {
@@ -36,8 +40,7 @@ public static class ParrotChart
     static ClipState[] Storm() =>
     [
         PetChart.Action(1, PetClip.Walk.Clip).To("Startled", On(Action1Running)),
-        Step("Startled", Clip.Once("Startled", 1).With(PetClip.Jump.Clip).Face(FaceShape.Shriek, During(0, 1)))
-            .UnlessSentWalking().Then(Action1Running),
+        Step("Startled", Startled).UnlessSentWalking().Then(Action1Running),
         Step(Action1Running, PetClip.Run.Clip).To(Action1Flying, On(Action1Flying)).UnlessSentWalking(),
         Step(Action1Flying, Fly).To("Arriving", Off(Action1Flying)),
         Step("Arriving", PetClip.Walk.Clip).UnlessSentWalking(),
