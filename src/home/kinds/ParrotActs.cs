@@ -83,6 +83,6 @@ static class ParrotActs
     static SceneObject Ribbon(PetModel parrot, string wing, int side, Color colour) => parrot.Bone(wing).Owner.Add(
         new SceneObject($"{wing}Trail")
         {
-            new TrailView { Seconds = 0.9f, Width = 0.25f, Colour = colour, EndColour = colour.WithAlpha(0) },
+            new TrailView { Seconds = 1.6f, Width = 0.4f, Colour = colour, EndColour = colour.WithAlpha(0) },
         }.At(0.7f * side, -0.2f, -0.1f).Inactive());
 }

@@ -22,7 +22,8 @@ public static class ParrotChart
         .With(Poses.Flapping, strength: 0.15).Face(FaceShape.Happy);
 
     /// <summary>It was strolling away, and jumps round so that the player sees its fright.</summary>
-    static readonly Clip Startled = Clip.Once("Startled", 1).With(PetClip.Jump.Clip)
+    static readonly Clip Startled = Clip.Once("Startled", 1).With(Poses.Airborne, During(0, 1))
+        .With(Poses.Flapping, times: 6).MoveY(Bones.Root, t => 0.7f * Arc(t, 0, 1))
         .TurnY(Bones.Root, (.2, 170), (.8, 170)).Face(FaceShape.Shriek, During(0, 1));
 
     public static Repertoire Repertoire => new(
