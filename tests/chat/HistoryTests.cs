@@ -65,6 +65,24 @@ public sealed class HistoryTests : ChatTest
         Assert.Equal(["New", "Hi"], AfterRestart(player));
     }
 
+    [Fact]
+    public void Turning_to_another_window_saves_the_talk_and_it_is_back_after_a_visit_home()
+    {
+        using var player = Enter();
+        player.Ask("Hello");
+        Game.Current.SetFocused(false);
+        Assert.Contains("Hello", File.ReadAllText(UIHistory.ChatHistoryFile));
+        player.Ask("Bye");
+
+        player.Tap("Exit");
+        player.WaitForScene(App.SceneNames.Home);
+        Scenes.Load(App.SceneNames.Chat);
+        player.WaitForScene(App.SceneNames.Chat);
+        player.Wait(0.6f);
+
+        Assert.Equal(4, Chat.dialogueList.Count);
+    }
+
     static string[] AfterRestart(Player player)
     {
         player.Restart();

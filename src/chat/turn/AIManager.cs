@@ -298,6 +298,8 @@ public sealed class AIManager : Component
             SaveHistory();
     }
 
+    protected override void OnFocusLost() => SaveHistory();
+
     protected override void OnDestroyed()
     {
         if (take is not null)

@@ -74,6 +74,7 @@ public sealed class GameWindow : IDisposable
                 return;
 
             input.Read(new Letterbox(NativeWindow.Size, Screen.Size));
+            game.SetFocused(Raylib.IsWindowFocused());
             game.SetPaused(Raylib.IsWindowMinimized());
             if (game.IsPaused)
             {

@@ -10,7 +10,7 @@ public sealed class Game : IDisposable
 
     readonly ServiceTable services = new();
     readonly MainThread mainThread = new();
-    bool hasEnded;
+    bool hasFocus = true, hasEnded;
 
     /// <summary>Opens the data folder and starts a run. Its first scene loads in the first step.</summary>
     /// <exception cref="DataFolderException">The folder cannot be written, or another copy is using it.</exception>
@@ -103,6 +103,15 @@ public sealed class Game : IDisposable
         IsPaused = paused;
         Service<SceneGraph>().Broadcast(paused ? Hook.Paused : Hook.Resumed);
         services.ForEachSystem(system => system.SetPaused(paused));
+    }
+
+    /// <summary>Whether the window has the keyboard.</summary>
+    public void SetFocused(bool focused)
+    {
+        using var scope = mainThread.Enter();
+        if (hasFocus && !focused)
+            Service<SceneGraph>().Broadcast(Hook.FocusLost);
+        hasFocus = focused;
     }
 
     /// <summary>Ends the run: every quit and destroy hook runs, then what they saved goes to disk.</summary>

@@ -125,6 +125,9 @@ public abstract class Component
     /// <summary>The window was minimised (true) or restored (false).</summary>
     protected virtual void OnPaused(bool paused) { }
 
+    /// <summary>The player has turned to another window. The game goes on.</summary>
+    protected virtual void OnFocusLost() { }
+
     /// <summary>The game is closing; everything is still there.</summary>
     protected virtual void OnQuit() { }
 
@@ -211,6 +214,9 @@ public abstract class Component
                 break;
             case Hook.Paused or Hook.Resumed:
                 OnPaused(hook == Hook.Paused);
+                break;
+            case Hook.FocusLost:
+                OnFocusLost();
                 break;
             case Hook.Quit:
                 OnQuit();

@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Prindle.Engine;
 
-enum Hook { Created, Enabled, FirstFrame, PhysicsStep, Frame, LateFrame, Disabled, Destroyed, Paused, Resumed, Quit }
+enum Hook
+{
+    Created, Enabled, FirstFrame, PhysicsStep, Frame, LateFrame, Disabled, Destroyed, Paused, Resumed, FocusLost, Quit,
+}
 
 /// <summary>
 /// Calls the hooks that come round every frame. A component is listed only for those that it overrides, so a
