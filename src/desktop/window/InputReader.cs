@@ -7,11 +7,16 @@ sealed class InputReader
 {
     const int X11LeftButton = 1, X11RightButton = 3;
 
+    // Counted in steps, so that the stall of a loading scene does not part the two clicks.
+    const int DoubleClickFrames = 12;
+    const float DoubleClickReach = 8;
+
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     readonly bool hearsEveryClick = X11Buttons.TryListen();
     readonly List<KeyboardKey> held = [];
     Vector2? pointer;
+    (int Frame, Vector2 Point)? firstClick;
 
     /// <param name="box">Where the screen lies in the window, in the units of the mouse.</param>
     public void Read(Letterbox box)
@@ -61,24 +66,37 @@ sealed class InputReader
         return keys;
     }
 
-    static void ReadButton(InputFeed feed, MouseButton button)
+    static void PressAgain(InputFeed feed, Key key)
+    {
+        feed.SetKey(key, false);
+        feed.SetKey(key, true);
+    }
+
+    void ReadButton(InputFeed feed, MouseButton button)
     {
         if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
             SetButton(feed, button, Raylib.IsMouseButtonDown(button));
     }
 
-    static void SetButton(InputFeed feed, MouseButton button, bool isDown)
+    void SetButton(InputFeed feed, MouseButton button, bool isDown)
     {
-        if (button == MouseButton.Left)
-            feed.SetTouch(isDown);
-        else
+        if (button != MouseButton.Left)
             feed.SetRightButton(isDown);
+        else if (isDown)
+            Touch(feed, pointer.GetValueOrDefault());
+        else
+            feed.SetTouch(false);
     }
 
-    static void PressAgain(InputFeed feed, Key key)
+    void Touch(InputFeed feed, Vector2 point)
     {
-        feed.SetKey(key, false);
-        feed.SetKey(key, true);
+        bool isSecond = firstClick is { } first
+            && Time.Frame - first.Frame <= DoubleClickFrames && Vector2.Distance(point, first.Point) < DoubleClickReach;
+        firstClick = isSecond ? null : (Time.Frame, point);
+        if (isSecond)
+            feed.TouchAgain();
+        else
+            feed.SetTouch(true);
     }
 
     void Move(InputFeed feed, Vector2 point)

@@ -13,7 +13,7 @@ public sealed class InputFeed
     readonly ButtonState[] buttons = new ButtonState[FirstKeySlot + Enum.GetValues<Key>().Length];
     bool isWithheld;
 
-    enum Kind { Move, Press, Release, Wheel, Text }
+    enum Kind { Move, Press, PressAgain, Release, Wheel, Text }
 
     public static InputFeed Current => Game.Service<InputFeed>();
 
@@ -25,9 +25,15 @@ public sealed class InputFeed
 
     internal string TypedText { get; private set; } = "";
 
+    /// <summary>Whether this frame's touch is the second half of a double click.</summary>
+    internal bool IsDoubleClick { get; private set; }
+
     public void MovePointer(Vector2 screenPoint) => waiting.Enqueue(new Happening(Kind.Move, Amount: screenPoint));
 
     public void SetTouch(bool isDown) => SetButton(TouchSlot, isDown);
+
+    /// <summary>Puts the touch down as the second half of a double click: soon after the first, and close by.</summary>
+    public void TouchAgain() => waiting.Enqueue(new Happening(Kind.PressAgain, TouchSlot));
 
     public void SetRightButton(bool isDown) => SetButton(RightButtonSlot, isDown);
 
@@ -50,13 +56,16 @@ public sealed class InputFeed
     /// <summary>For the rest of this frame, the player seems to do nothing.</summary>
     internal void Withhold() => (isWithheld, PointerMotion, Wheel, TypedText) = (true, Vector2.Zero, 0, "");
 
+    /// <summary>The touch that has just landed never happened, and neither will its release.</summary>
+    internal void CancelTouch() => buttons[TouchSlot] = default;
+
     internal void BeginFrame()
     {
         for (int slot = 0; slot < buttons.Length; slot++)
             buttons[slot] = new ButtonState(buttons[slot].IsHeld, WasPressed: false, WasReleased: false);
 
         var before = Pointer;
-        isWithheld = false;
+        isWithheld = IsDoubleClick = false;
         Wheel = 0;
         TypedText = "";
         while (waiting.TryPeek(out var next) && FitsThisFrame(next))
@@ -71,7 +80,7 @@ public sealed class InputFeed
     bool FitsThisFrame(Happening next) => next.Kind switch
     {
         Kind.Move => next.Amount == Pointer || buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
-        Kind.Press => !buttons[next.Slot].WasReleased,
+        Kind.Press or Kind.PressAgain => !buttons[next.Slot].WasReleased,
         _ => true,
     };
 
@@ -83,8 +92,9 @@ public sealed class InputFeed
             case Kind.Move:
                 Pointer = happening.Amount;
                 break;
-            case Kind.Press when !button.IsHeld:
+            case Kind.Press or Kind.PressAgain when !button.IsHeld:
                 button = button with { IsHeld = true, WasPressed = true };
+                IsDoubleClick |= happening.Kind == Kind.PressAgain;
                 break;
             case Kind.Release when button.IsHeld:
                 button = button with { IsHeld = false, WasReleased = true };

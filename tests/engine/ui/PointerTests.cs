@@ -28,6 +28,29 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_works_one_button_twice_but_not_the_one_that_comes_in_its_place()
+    {
+        var cover = new UiRoot("Cover", UiLayer.Canvas) { NewButton("Top") };
+        cover.FindBelow<Button>()!.Clicked += () => cover.IsActive = false;
+        Scene.Add(cover);
+        Scene.Add(new UiRoot("Hud") { NewButton("Under") });
+        player.Step();
+
+        DoubleClick();
+        Assert.Equal(["Top"], heard);
+        DoubleClick();
+        Assert.Equal(["Top", "Under", "Under"], heard);
+
+        void DoubleClick()
+        {
+            player.Tap(centre);
+            InputFeed.Current.TouchAgain();
+            player.Step();
+            player.Lift();
+        }
+    }
+
+    [Fact]
     public void The_topmost_widget_takes_the_press_and_the_key_and_each_layer_has_its_own_test()
     {
         var cover = new UiRoot("Cover", UiLayer.Canvas) { NewButton("Top") };

@@ -8,6 +8,7 @@ sealed class PointerRouter
 
     PointerEvent press;
     SceneObject? pressed, dragged;
+    Button? lastButton;
     bool isDragging, isOverSceneListener;
 
     public bool IsOverWidgets { get; private set; }
@@ -25,6 +26,8 @@ sealed class PointerRouter
     {
         var (point, touch) = (Input.Pointer, Input.Touch);
         Hover(ui, point);
+        if (lastButton is { IsAlive: false })
+            lastButton = null;
         if (touch.WasPressed)
             Press(point);
         if (dragged is not null && point != press.Point)
@@ -47,6 +50,15 @@ sealed class PointerRouter
 
     void Press(Vector2 point)
     {
+        // A double click was aimed at one thing. Its second half must not work what the first brought up in its place.
+        var button = Listeners.Nearest<IPressListener>(Hovered) as Button;
+        if (InputFeed.Current.IsDoubleClick && button != lastButton)
+        {
+            InputFeed.Current.CancelTouch();
+            return;
+        }
+
+        lastButton = button;
         PressBeganOnUi = Hovered is not null;
         if (PickAt(point) is not { } target)
             return;
