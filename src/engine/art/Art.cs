@@ -4,8 +4,8 @@ using System.Xml.Linq;
 namespace Prindle.Engine;
 
 /// <summary>
-/// The SVG pictures under content/art. "ui/logo" is the file ui/logo.svg; "ui/icons#coin" is the <c>symbol</c> with
-/// the id "coin" in the sheet ui/icons.svg. The same name gives the same sprite, which may be kept in a static field.
+/// The SVG pictures under content/art. "snake/garden" is the file snake/garden.svg; "ui/icons#coin" is the
+/// <c>symbol</c> "coin" in the sheet ui/icons.svg. A name always gives the same sprite, which a static field may keep.
 /// </summary>
 public static class Art
 {

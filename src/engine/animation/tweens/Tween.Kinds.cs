@@ -120,9 +120,6 @@ public abstract partial class Tween
     public static Tween Value(SceneObject owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         Travel(owner, () => from, to, seconds, set);
 
-    public static Tween Colour(SceneObject owner, Color from, Color to, float seconds, Action<Color> set) =>
-        Value(owner, 0, 1, seconds, t => set(t >= 1 ? to : Color.Mix(from, to, t)));
-
     /// <summary>Takes a sprite's tint from the opacity that it has now to another.</summary>
     public static Tween Fade(SpriteView view, float alpha, float seconds) =>
         Value(view.Owner, view.Tint.A, alpha, seconds, now => view.Tint = view.Tint.WithAlpha(now));

@@ -5,7 +5,7 @@ sealed class TweenSystem : GameSystem
 {
     public Roster<Tween> Running { get; } = new();
 
-    /// <summary>Every jolt that has not ended, those within groups too.</summary>
+    /// <summary>Every jolt that has not ended, those within sequences too.</summary>
     public Roster<JoltTween> Jolts { get; } = new();
 
     protected internal override int Order => AnimationOrder.Tweens;
