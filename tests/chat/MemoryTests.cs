@@ -19,6 +19,16 @@ public sealed class MemoryTests : ChatTest
     }
 
     [Fact]
+    public void A_name_said_in_passing_is_found_among_many_memories()
+    {
+        using var player = Enter();
+        foreach (string told in "im mia|a|b|c|my cat is fat|my toy is red|what is my age|my name tag|d|e".Split('|'))
+            Finish(player, () => Memory.InsertVectors("user", told));
+
+        Assert.Contains("Mia", player.Ask("whats my name"));
+    }
+
+    [Fact]
     public void A_hit_comes_with_its_neighbours_until_all_is_forgotten()
     {
         using var player = Enter();

@@ -19,6 +19,9 @@ sealed class Bookshelf
 
     public Vocabulary Words { get; }
 
+    public double[] Embed(string text) =>
+        Words.Embed(string.Join(' ', books.Values.SelectMany(book => book.TopicsOf(text)).Prepend(text)));
+
     public string Answer(Conversation talk, int firstTurn)
     {
         var book = books.GetValueOrDefault(talk.Language) ?? books[Fallback];

@@ -42,7 +42,7 @@ public sealed class ChatServer(string contentFolder) : StandInServer
                 ("POST", SummaryPath) => Say(Summarise(MessagesOf(request)[^1].Content)),
                 ("POST", RatingPath) => Say(Digest.Judge(MessagesOf(request)[^1].Content, books.Value.Words)),
                 ("POST", EmbeddingPath) =>
-                    Reply.Json(new { embedding = books.Value.Words.Embed(Read<EmbeddingRequest>(request.Text).Input) }),
+                    Reply.Json(new { embedding = books.Value.Embed(Read<EmbeddingRequest>(request.Text).Input) }),
                 ("GET", SpeechPath) => await SpeakAsync(request.Query, abandoned),
                 _ => Reply.NotFound,
             };

@@ -54,6 +54,12 @@ sealed partial class Phrasebook
         throw new InvalidDataException($"The last rule for {talk.Language} must answer every message.");
     }
 
+    /// <summary>What a text is about although it may not say so: "I am Mia" is about the child's name.</summary>
+    public IEnumerable<string> TopicsOf(string text) => rules
+        .Where(rule => rule.Topic is not null
+            && rule.When?.IsIn(ClausesOf(text)) == true && rule.Unless?.IsIn(ClausesOf(text)) != true)
+        .Select(rule => rule.Topic!);
+
     static string Fill(string reply, Func<string, string> valueOf) => Pattern.Slot().Replace(reply, slot =>
     {
         string name = slot.Groups["name"].Value, value = valueOf(name);
@@ -109,6 +115,9 @@ sealed partial class Phrasebook
                 break;
             case ("earlier", { } rule):
                 rule.Earlier = new Pattern(text);
+                break;
+            case ("topic", { } rule):
+                rule.Topic = text;
                 break;
             case ("unless", { } rule):
                 rule.Unless = new Pattern(text);

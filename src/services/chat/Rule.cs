@@ -25,6 +25,9 @@ sealed class Rule(string heading)
     /// <summary>The heading of the rule whose replies it gives in place of its own.</summary>
     public string? Like { get; set; }
 
+    /// <summary>A word added to the embedding of any text that it matches, so that those lie close.</summary>
+    public string? Topic { get; set; }
+
     public List<string> Replies { get; } = [];
 
     /// <summary>The slots as the newest fitting fact fills them; null if none fits.</summary>
