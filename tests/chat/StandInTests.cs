@@ -64,6 +64,7 @@ public sealed class StandInTests : IDisposable
     [InlineData("my mummy is called Sarah|where is my mummy", "looking after you")]
     [InlineData("i love you so much", "clippety-clop")]
     [InlineData("theres a monster under my bed", "only pretend")]
+    [InlineData("i hit my head", "show a grown-up")]
     [InlineData("i am stupid", "you are wonderful")]
     [InlineData("he told me not to tell", "grown-up you trust")]
     [InlineData("That was not funny", "still practising")]
