@@ -13,6 +13,12 @@ sealed class Gpu
 
     public void CountDraw(int triangles) => tally = (tally.DrawCalls + 1, tally.Triangles + triangles);
 
+    public void FreeUndrawn()
+    {
+        Meshes.FreeUndrawn();
+        Textures.FreeUndrawn();
+    }
+
     public void EndFrame()
     {
         (LastFrame, tally) = (tally, default);

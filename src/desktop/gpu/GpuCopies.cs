@@ -19,12 +19,18 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource 
 
     public void EndFrame()
     {
-        if (++frame % Time.FramesPerSecond != 0)
-            return;
+        if (++frame % Time.FramesPerSecond == 0)
+            FreeOlderThan(IdleFrames);
+    }
 
+    /// <summary>Frees every copy that the last frame did not draw.</summary>
+    public void FreeUndrawn() => FreeOlderThan(1);
+
+    void FreeOlderThan(int frames)
+    {
         foreach (var (source, (copy, lastUsed)) in copies)
         {
-            if (frame - lastUsed <= IdleFrames)
+            if (frame - lastUsed <= frames)
                 continue;
 
             copy.Dispose();

@@ -29,6 +29,9 @@ sealed unsafe class Renderer : IRenderer
         gpu.EndFrame();
     }
 
+    /// <summary>Lets go of all that the GPU holds and the last frame did not need.</summary>
+    public void FreeUndrawn() => gpu.FreeUndrawn();
+
     public void DrawScreen(Texture into)
     {
         DrawScreen(new Vector2(into.Width, into.Height));

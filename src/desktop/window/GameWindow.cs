@@ -109,6 +109,7 @@ public sealed class GameWindow : IDisposable
             return;
 
         Log.Info($"Showing {sceneShown = Scene.Name}.");
+        renderer.FreeUndrawn();
         Memory.GiveBack();
     }
 }

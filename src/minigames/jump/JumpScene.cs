@@ -51,11 +51,15 @@ public static class JumpScene
         }.Tagged("Player");
     }
 
-    static SceneObject BuildPlane(GameJumpManager manager, PlaneType type) =>
-        Fixture.Of($"Jump/{type}/Cloud", () => SkyShapes.Platform(type), Material.Matte with { Glow = 0.25f }).With(
-            new HitBox(SkyShapes.WidthOf(type) + Overhang, 1, 2) { Centre = new(0, SkyShapes.PlatformTop - 0.5f, 0) },
-            new Body { IsKinematic = true },
-            new PlaneController(manager, type)).Tagged("GameTag1");
+    static SceneObject BuildPlane(GameJumpManager manager, PlaneType type) => new SceneObject("Cloud")
+    {
+        new MeshView(
+            Meshes.Get($"Jump/Cloud{type}", () => SkyShapes.Platform(type).ToMesh().PlainerFromAfar()),
+            Material.Matte with { Glow = 0.25f }),
+        new HitBox(SkyShapes.WidthOf(type) + Overhang, 1, 2) { Centre = new(0, SkyShapes.PlatformTop - 0.5f, 0) },
+        new Body { IsKinematic = true },
+        new PlaneController(manager, type),
+    }.Tagged("GameTag1");
 
     static SceneObject BuildGold(GameJumpManager manager) => new("Gold")
     {

@@ -12,6 +12,9 @@ static class SkyShapes
 
     public const float SeaStretch = 48;
 
+    /// <summary>The camera is always above a cloud, so its underside is left off.</summary>
+    const float UnseenBelow = -0.42f;
+
     static readonly Color Sand = Color.Hex(0xFFE9B8);
 
     /// <summary>The smaller the cloud, the more it is worth.</summary>
@@ -26,8 +29,9 @@ static class SkyShapes
         var cloud = Merge(
             Ellipsoid(width - 0.7f, 0.9f, 1.7f, 10).At(0, 0.1f, 0),
             Ball(0.6f, 10).At(width / 2 - 0.6f, -0.05f, 0).MirrorX(),
-            Ball(0.62f, 10).Repeat(2, width / 3.6f, 0, 0).At(0, -0.05f, 0.45f),
-            Ball(0.54f, 10).Repeat(3, width / 4.4f, 0, 0).At(0, -0.08f, -0.55f));
+            Ball(0.62f, 8).Repeat(2, width / 3.6f, 0, 0).At(0, -0.05f, 0.45f),
+            Ball(0.54f, 10).Repeat(3, width / 4.4f, 0, 0).At(0, -0.08f, -0.55f))
+            .Trim(point => UnseenBelow - point.Y);
         var star = Sticker(Contour.Star(0.34f), Sun.Deep).Turned(45, 0, 0);
         return Merge(
             cloud.Gradient(shade, colour, colour.Lighter(0.4f)),

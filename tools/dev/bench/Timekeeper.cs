@@ -9,6 +9,9 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
     // Frames are drawn in bursts, so that long tours stay quick and most draws still follow another draw.
     const int BurstFrames = 10, FramesBetweenBursts = 60;
 
+    // The budget for allocation is that of steady play, which a scene's entrance is not.
+    const int FramesUntilSteady = Time.FramesPerSecond;
+
     int framesInScene;
 
     public SortedDictionary<string, SceneFigures> Figures { get; } = new(StringComparer.Ordinal);
@@ -51,7 +54,8 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
     {
         figures.Draws.Add(frame - step);
         figures.Frames.Add(frame);
-        figures.Bytes.Add(bytes);
+        if (framesInScene > FramesUntilSteady)
+            figures.Bytes.Add(bytes);
         figures.MostDrawCalls = Math.Max(figures.MostDrawCalls, window.DrawCalls);
         figures.MostTriangles = Math.Max(figures.MostTriangles, window.Triangles);
         figures.PeakMegabytes = Math.Max(figures.PeakMegabytes, Environment.WorkingSet / 1e6);
