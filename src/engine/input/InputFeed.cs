@@ -81,6 +81,9 @@ public sealed class InputFeed
     {
         Kind.Move => next.Amount == Pointer || buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
         Kind.Press or Kind.PressAgain => !buttons[next.Slot].WasReleased,
+
+        // However brief a tap, its key is held for a frame: some games ask only what is held.
+        Kind.Release when next.Slot >= FirstKeySlot => !buttons[next.Slot].WasPressed,
         _ => true,
     };
 

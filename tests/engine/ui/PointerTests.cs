@@ -51,6 +51,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_key_tapped_between_two_steps_is_held_for_one_frame()
+    {
+        player.KeyDown(Key.Up);
+        player.KeyUp(Key.Up);
+
+        player.Step();
+        Assert.Equal(Vector2.UnitY, Input.Arrows);
+        player.Step();
+        Assert.Equal(Vector2.Zero, Input.Arrows);
+    }
+
+    [Fact]
     public void The_topmost_widget_takes_the_press_and_the_key_and_each_layer_has_its_own_test()
     {
         var cover = new UiRoot("Cover", UiLayer.Canvas) { NewButton("Top") };
