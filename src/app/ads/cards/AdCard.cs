@@ -20,7 +20,7 @@ public sealed class AdCard : UiRoot
         Leave = ad.IsRewarded
             ? Kit.PillButton("SkipAd", Terms.Live("Ads.Skip"), Palette.Coral, Close, Signs.Next, width: 170, height: 56)
             : Kit.PillButton("CloseAd", Terms.Live("Common.Continue"), Palette.Mint, Close, Signs.Play);
-        Leave.Shortcut = Key.Escape;
+        (Leave.Shortcut, Leave.SecondShortcut) = (Key.Escape, ad.IsRewarded ? null : Key.Enter);
 
         var colour = ad.IsRewarded ? Palette.Pink : Palette.Lilac;
         Arrangement content = Screen.Orientation == Orientation.Portrait ? new Column("Content") : new Row("Content");

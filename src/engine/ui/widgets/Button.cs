@@ -24,6 +24,9 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
     /// <summary>A key that clicks it, as long as nothing covers it.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>Another such key.</summary>
+    public Key? SecondShortcut { get; set; }
+
     /// <summary>A disabled button is dimmed and does nothing, but still stops the pointer.</summary>
     public bool IsEnabled { get; set; } = true;
 
@@ -69,7 +72,7 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
         squeezeSpeed = squeezeSpeed * Damping + (goal - squeeze) * Stiffness;
         squeeze = Math.Abs(goal - squeeze) + Math.Abs(squeezeSpeed) < AtRest ? goal : squeeze + squeezeSpeed;
 
-        if (Shortcut is { } key && Input.WasPressed(key) && IsEnabled && !Ui.IsTyping
+        if ((WasPressed(Shortcut) || WasPressed(SecondShortcut)) && IsEnabled && !Ui.IsTyping
             && ui.ShortcutFrame != Time.Frame && Ui.Reaches(LastScreenRect.Centre, this))
         {
             ui.ShortcutFrame = Time.Frame;
@@ -77,6 +80,8 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
             Click();
         }
     }
+
+    static bool WasPressed(Key? shortcut) => shortcut is { } key && Input.WasPressed(key);
 
     // At once, so that a click which is over within a frame still shows.
     void Sink()

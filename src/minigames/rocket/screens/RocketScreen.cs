@@ -77,7 +77,8 @@ public sealed class RocketScreen
 
     static UIScreenDisplay TapAnywhere(Action begin, Action openShop) => UIScreenDisplay.On(new Widget("Ready")
     {
-        OnKey(Key.Space, new Button("TapAnywhere", clicked: begin) { Sinks = false }).Stretched(),
+        new Button("TapAnywhere", clicked: begin) { Sinks = false, Shortcut = Key.Space, SecondShortcut = Key.Up }
+            .Stretched(),
         Kit.Title("Prompt", Terms.Live("Rocket.TapAnywhere"), 40, Palette.Pink).With(new Pulse()).At(0, 190),
         Kit.Key(Terms.Live("Rocket.SpaceKey")).At(0, 140),
         Kit.TileButton("OpenShop", Icons.Shop, Palette.Sun, openShop, 84).Anchored(Anchor.BottomRight, -10, 14),
