@@ -92,7 +92,7 @@ public sealed class SnakeTests
     public void The_leaderboard_button_once_shown_only_writes_to_the_log()
     {
         using var player = Player.InMiniGame(SceneNames.Snake);
-        Game.View.Menu.Child("Panel/Hints/Scores/Leaderboard")!.IsActive = true;
+        Game.View.Menu.Child("Panel/Hints/Rows/Scores/Leaderboard")!.IsActive = true;
         player.Wait(0.5f);
 
         player.Tap("Leaderboard");

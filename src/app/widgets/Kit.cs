@@ -123,7 +123,29 @@ public static class Kit
     {
         var text = Text("Meaning", meaning, 22, TextAlign.Left);
         (text.Margins, text.MaxWidth) = (new Insets(8, 0, 0, 4), 200);
-        return new Row("Hint", gap: 4).With(controls).With(text);
+        return new Row("Hint", gap: 4) { new Row("Controls", gap: 4).With(controls), text };
+    }
+
+    /// <summary>
+    /// A well for a dialog, in which the meanings of the hints begin one under the other. A long row of keys pushes
+    /// only its own meaning aside, and other widgets keep to the middle.
+    /// </summary>
+    public static Column Hints(params Widget[] rows)
+    {
+        const float WidestColumn = 150, TextMargins = 12;
+        var well = Well("Hints", gap: 12).StretchedAcross();
+        var controls = rows.Where(row => row.Name == "Hint").Select(hint => (Widget)hint.Child("Controls")).ToList();
+        float column = controls.Select(keys => keys.Width).Where(width => width <= WidestColumn).DefaultIfEmpty().Max();
+        foreach (var keys in controls)
+        {
+            var hint = (Widget)keys.Parent!;
+            keys.Width = Math.Max(keys.Width, column);
+            ((Label)hint.Child("Meaning")).MaxWidth =
+                Dialog.InnerWidth - well.Padding.Total.X - keys.Width - TextMargins;
+            hint.Anchored(Anchor.Left);
+        }
+
+        return well.With(new Column("Rows", gap: 12).With(rows));
     }
 
     /// <summary>Slowly turning sunbeams to put behind a prize.</summary>

@@ -37,7 +37,7 @@ public static class HowToPlay
         button.Shortcut = Key.Enter;
         return card.Closable(leave, onEscape: true).Holding(
             Kit.Icon(Art.Get($"hub/{scene}"), 150),
-            Kit.Well("Hints", gap: 12).StretchedAcross().With(hints),
+            Kit.Hints(hints),
             button.With(new Pulse()));
     }
 
