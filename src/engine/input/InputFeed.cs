@@ -59,6 +59,9 @@ public sealed class InputFeed
     /// <summary>The touch that has just landed never happened, and neither will its release.</summary>
     internal void CancelTouch() => buttons[TouchSlot] = default;
 
+    /// <summary>For the rest of this frame the key is held, but nobody else sees it go down.</summary>
+    internal void UseUp(Key key) => buttons[SlotOf(key)] = buttons[SlotOf(key)] with { WasPressed = false };
+
     internal void BeginFrame()
     {
         for (int slot = 0; slot < buttons.Length; slot++)

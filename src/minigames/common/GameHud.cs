@@ -12,6 +12,13 @@ public static class GameHud
         new Row("Counters", gap: 14).With(counters).Anchored(Anchor.TopRight, -8, -18),
     };
 
+    /// <summary>Lets the back key press "Exit", in a game that has no rule of its own for that key.</summary>
+    public static UiRoot WithBackKey(this UiRoot hud)
+    {
+        ((Button)hud.Child("Exit")).Shortcut = Key.Escape;
+        return hud;
+    }
+
     /// <summary>"Call": a line that asks for the press that starts the play, with a hand that shows how.</summary>
     public static Column Call(Phrase text) => new("Call")
     {

@@ -12,8 +12,7 @@ public static class GamePanels
         return prompt.Holding(
             Kit.Icon(PetPortraits.Unicorn, 150),
             Kit.Text("Question", Terms.Live("Games_ExitQuestion")).StretchedAcross(),
-            Kit.PillButton(
-                "No", Terms.Live("Games_KeepPlaying"), Palette.Mint, Closing(prompt, no), Signs.Play, ButtonWidth),
+            KeepPlaying("No", Closing(prompt, no)),
             Kit.PillButton(
                 "Yes", Terms.Live("Games_Stop"), Palette.Coral, Closing(prompt, yes), Signs.Exit, ButtonWidth));
     }
@@ -24,9 +23,7 @@ public static class GamePanels
         var panel = new Dialog("Pause", Terms.Live("Games_Paused"), Palette.Lilac);
         return panel.Holding(
             Kit.Icon(PetPortraits.Unicorn, 150),
-            Kit.PillButton(
-                "Resume", Terms.Live("Games_KeepPlaying"), Palette.Mint, Closing(panel, resume), Signs.Play,
-                ButtonWidth),
+            KeepPlaying("Resume", Closing(panel, resume)),
             Kit.PillButton(
                 "Restart", Terms.Live("Games_Restart"), Palette.Sky, Closing(panel, restart), Signs.Replay,
                 ButtonWidth),
@@ -59,7 +56,7 @@ public static class GamePanels
             Kit.PillButton("Watch", Terms.Live("Games_Watch"), Palette.Sun, watch, Icons.Film, ButtonWidth),
             Kit.PillButton(
                 "Decline", Terms.Live("Games_NoThanks"), Palette.Coral, Closing(panel, declined), Signs.Close,
-                ButtonWidth));
+                ButtonWidth).OnKey(Key.Escape));
     }
 
     /// <summary>A button's call that closes its dialog first.</summary>
@@ -68,4 +65,8 @@ public static class GamePanels
         dialog.Close();
         then?.Invoke();
     };
+
+    static Button KeepPlaying(string name, Action resume) =>
+        Kit.PillButton(name, Terms.Live("Games_KeepPlaying"), Palette.Mint, resume, Signs.Play, ButtonWidth)
+            .OnKey(Key.Escape, Key.Enter);
 }

@@ -15,13 +15,13 @@ public sealed class ResultPanel
     {
         var againButton = Kit.PillButton(
             "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay);
-        againButton.Shortcut = Key.Enter;
+        var leaveButton = Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave);
         Dialog.Holding(
         [
             Portrait(),
             Kit.Well("Figures").StretchedAcross().With(score, new Row("Amounts", gap: 44) { best, coins }),
             .. extras,
-            new Row("Buttons", gap: 14) { Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave), againButton },
+            new Row("Buttons", gap: 14) { leaveButton.OnKey(Key.Escape), againButton.OnKey(Key.Enter) },
         ]);
     }
 

@@ -20,7 +20,7 @@ public sealed class GuitarScreen
         var score_best_label = GameHud.Best(() => (int)game.Best_Score);
         var score_label = GameHud.Score(() => (int)game.GetScore());
         var coin_label = GameHud.Coins(game.GetCoin);
-        var hud = GameHud.Build(menu.ShowExit, score_best_label, score_label, coin_label);
+        var hud = GameHud.Build(menu.ShowExit, score_best_label, score_label, coin_label).WithBackKey();
         var multiplier = Kit.Title("Multiplier", "", 56, Palette.Sun).At(180, 250);
         hud.With(timeText, multiplier.With(new MultiplierSign(game)));
         Objects = [hud, play_panel, exit_panel, finished_panel.Dialog];

@@ -36,7 +36,7 @@ public sealed class MathQuizScreen
 
 
         var (bestScoreValue, scoreValue) = (GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score));
-        var hud = GameHud.Build(game.ButtonIsExitGame, bestScoreValue, scoreValue, coinValue).With(
+        var hud = GameHud.Build(game.ButtonIsExitGame, bestScoreValue, scoreValue, coinValue).WithBackKey().With(
             level.At(0, 268),
             expression.Sized(340, 120).At(0, 196),
             Kit.SignToggle(

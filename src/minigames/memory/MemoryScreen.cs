@@ -21,7 +21,7 @@ public sealed class MemoryScreen
         coins = GameHud.Coins(game);
 
         var hud = GameHud.Build(
-            game.ShowExit, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins);
+            game.ShowExit, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.Score), coins).WithBackKey();
         hud.Add(Table.Anchored(Anchor.Bottom, 0, 84));
         hud.Add(new Row("Foot") { Kit.Icon(Icons.Hand, 50), slider_step, steps.Wide(48) }
             .Anchored(Anchor.Bottom, 0, 12));

@@ -35,7 +35,8 @@ public sealed class SnakeScreen
             });
 
         var hud = GameHud.Build(
-            game.ShowExit, GameHud.Best(Util.GetBestScore), GameHud.Score(() => game.Point), GameHud.Coins(game));
+            game.ShowExit, GameHud.Best(Util.GetBestScore), GameHud.Score(() => game.Point), GameHud.Coins(game))
+            .WithBackKey();
         Objects = [picnicker, hud.With(instruction, gameOver), Menu, Panel_Exit, Panel_Result.Dialog];
     }
 

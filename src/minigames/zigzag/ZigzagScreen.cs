@@ -19,7 +19,8 @@ public sealed class ZigzagScreen
             GameHud.Coins(game));
         pauseCanvas = GameHud.Build(game.ButtonIsExitGame).With(
             GameHud.Call("").With(new ZIRTextByPlatform()).At(0, -150));
-        pauseCanvas.Add(new Button("Start") { Clicked = game.Unpause, Shortcut = Key.Enter, Sinks = false }.Stretched())
+        pauseCanvas.Add(
+            new Button("Start") { Clicked = game.Unpause, Sinks = false }.OnKey(Key.Enter, Key.Space).Stretched())
             .MoveAmongSiblings(0);
         pauseCanvas.IsActive = false;
         gameisexitCanvas = GamePanels.ExitPrompt(game.ButtonYes, game.Unpause);

@@ -39,6 +39,13 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
 
     protected internal override Color Shade => IsEnabled ? base.Shade : base.Shade * disabledShade;
 
+    /// <summary>Gives it its shortcuts.</summary>
+    public Button OnKey(Key key, Key? second = null)
+    {
+        (Shortcut, SecondShortcut) = (key, second);
+        return this;
+    }
+
     void IPressListener.OnPress(PointerEvent pointer)
     {
         if (!IsEnabled)
@@ -72,16 +79,19 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
         squeezeSpeed = squeezeSpeed * Damping + (goal - squeeze) * Stiffness;
         squeeze = Math.Abs(goal - squeeze) + Math.Abs(squeezeSpeed) < AtRest ? goal : squeeze + squeezeSpeed;
 
-        if ((WasPressed(Shortcut) || WasPressed(SecondShortcut)) && IsEnabled && !Ui.IsTyping
+        if ((IfPressed(Shortcut) ?? IfPressed(SecondShortcut)) is { } key && IsEnabled && !Ui.IsTyping
             && ui.ShortcutFrame != Time.Frame && Ui.Reaches(LastScreenRect.Centre, this))
         {
             ui.ShortcutFrame = Time.Frame;
+
+            // Or a game that watches the same key would act on it too, and reopen the panel that this closes.
+            InputFeed.Current.UseUp(key);
             Sink();
             Click();
         }
     }
 
-    static bool WasPressed(Key? shortcut) => shortcut is { } key && Input.WasPressed(key);
+    static Key? IfPressed(Key? shortcut) => shortcut is { } key && Input.WasPressed(key) ? key : null;
 
     // At once, so that a click which is over within a frame still shows.
     void Sink()

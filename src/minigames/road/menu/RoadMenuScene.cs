@@ -74,8 +74,7 @@ public static class RoadMenuScene
         var play = Kit.PillButton(
             "Play", Terms.Live("Common.Play"), Palette.Mint, loader.StartRun, Signs.Play, 250, 76);
         var coinsText = GameHud.Coins(() => shop.coinsLeft);
-        var hud = GameHud.Build(loader.ExitLittleGame, GameHud.Best(() => best), coinsText);
-        hud.FindBelow<Button>()!.Shortcut = Key.Escape;
+        var hud = GameHud.Build(loader.ExitLittleGame, GameHud.Best(() => best), coinsText).WithBackKey();
         return hud.With(
             Kit.Ribbon("Sign", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Pink)
                 .Anchored(Anchor.Top, 0, -74),

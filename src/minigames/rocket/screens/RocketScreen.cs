@@ -63,7 +63,7 @@ public sealed class RocketScreen
 
     Widget[] Gauges(GUIManager hud) =>
     [
-        OnKey(Key.Escape, Kit.RoundButton("PauseButton", Signs.Pause, Palette.Sky, hud.ShowPause, size: 64))
+        Kit.RoundButton("PauseButton", Signs.Pause, Palette.Sky, hud.ShowPause, size: 64).OnKey(Key.Escape)
             .Anchored(Anchor.TopLeft, 8, -8),
         new Picture("GasBar", Faces.Groove)
         {
@@ -77,8 +77,7 @@ public sealed class RocketScreen
 
     static UIScreenDisplay TapAnywhere(Action begin, Action openShop) => UIScreenDisplay.On(new Widget("Ready")
     {
-        new Button("TapAnywhere", clicked: begin) { Sinks = false, Shortcut = Key.Space, SecondShortcut = Key.Up }
-            .Stretched(),
+        new Button("TapAnywhere", clicked: begin) { Sinks = false }.OnKey(Key.Space, Key.Up).Stretched(),
         Kit.Title("Prompt", Terms.Live("Rocket.TapAnywhere"), 40, Palette.Pink).With(new Pulse()).At(0, 190),
         Kit.Key(Terms.Live("Rocket.SpaceKey")).At(0, 140),
         Kit.TileButton("OpenShop", Icons.Shop, Palette.Sun, openShop, 84).Anchored(Anchor.BottomRight, -10, 14),
@@ -104,7 +103,6 @@ public sealed class RocketScreen
     static Dialog PauseDialog(Pause pause, ButtonLoadScene exits, RateApp rate)
     {
         var dialog = GamePanels.Pause(pause.Cancel, exits.Restart, pause.Exit);
-        OnKey(Key.Escape, (Button)dialog.Body.Child("Resume"));
         return dialog.Holding(Kit.RoundButton("Rate", Signs.Favourite, Palette.Pink, rate.Rate, size: 54).Floating()
             .Anchored(Anchor.TopRight, -30, -70));
     }
@@ -121,14 +119,8 @@ public sealed class RocketScreen
         Kit.PillButton("OpenShop", Terms.Live("Rocket.Shop"), Palette.Sun, openShop, Icons.Shop, 316),
         new Row("Buttons", gap: 14)
         {
-            OnKey(Key.Escape, Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, exits.LoadScene)),
-            OnKey(Key.Enter, Kit.PillButton(
-                "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, exits.Restart, Signs.Replay)),
+            Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, exits.LoadScene).OnKey(Key.Escape),
+            Kit.PillButton("Again", Terms.Live("Common.PlayAgain"), Palette.Mint, exits.Restart, Signs.Replay)
+                .OnKey(Key.Enter),
         });
-
-    static Button OnKey(Key key, Button button)
-    {
-        button.Shortcut = key;
-        return button;
-    }
 }
