@@ -69,11 +69,11 @@ public sealed class TopProgress(
         Begin();
     }
 
-    /// <summary>What is left of the song, such as "1:05".</summary>
+    /// <summary>What is left of the song, such as "1:5".</summary>
     public string GetTime()
     {
         float left = _dancecontrol.GetMusicTimeLeft();
-        return $"{(int)left / 60}:{(int)left % 60:00}";
+        return left > 60 ? $"{(int)(left / 60)}:{(int)(left % 60)}" : $"0:{(int)left}";
     }
 
     public void ChangeSliderValue()
