@@ -138,6 +138,19 @@ public sealed class PageTests : ChatTest
     }
 
     [Fact]
+    public void Typing_needs_no_click_first_and_the_back_key_ends_it_without_leaving()
+    {
+        using var player = Enter();
+
+        player.Type("H");
+        player.Type("i");
+        player.Press(Key.Escape);
+        player.Wait(1);
+
+        Assert.Equal(("Hi", false), (player.TextOf("Field"), Ui.IsTyping));
+    }
+
+    [Fact]
     public void The_level_bars_can_follow_the_loudspeaker()
     {
         using var player = Enter();

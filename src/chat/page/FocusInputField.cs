@@ -32,6 +32,8 @@ public sealed class FocusInputField : Component
 
     protected override void OnFrame()
     {
+        if (Input.WasPressed(Key.Escape))
+            Field.HasFocus = false;
         if (IsEditing == Field.HasFocus)
             return;
 

@@ -155,7 +155,10 @@ public sealed class PointerTests : IDisposable
         var field = new TextField("Name", null, "Name?", new TextStyle(20, Color.Black)) { MaxLength = 6 };
         field.Submitted = heard.Add;
         Scene.Add(new UiRoot("Hud") { field.Sized(200, 40) });
+        var cover = Scene.Add(new UiRoot("Cover", UiLayer.Canvas) { NewButton("Top") });
+        player.Step();
         player.Type("no");
+        cover.IsActive = false;
 
         player.Tap(centre);
         player.Type("R\tx🦄");
@@ -166,7 +169,7 @@ public sealed class PointerTests : IDisposable
         player.Type("y!🦄");
         player.Press(Key.Enter);
         player.Tap(aside);
-        player.Type("z");
+        player.Press(Key.Backspace);
 
         Assert.Equal(["Rexy!"], heard);
         Assert.Equal("Rexy!", field.Text);

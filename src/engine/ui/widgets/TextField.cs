@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Prindle.Engine;
 
-/// <summary>One line that the player types. A press on it takes the keyboard; a press elsewhere gives it up.</summary>
+/// <summary>
+/// One line that the player types. A press on it takes the keyboard, and so does typing while nothing covers it; a
+/// press elsewhere gives the keyboard up.
+/// </summary>
 public sealed class TextField : Picture, IPressListener
 {
     const float CaretWidth = 2.5f, PromptAlpha = 0.45f, SelectionAlpha = 0.18f;
@@ -74,6 +77,8 @@ public sealed class TextField : Picture, IPressListener
     {
         if (HasFocus && Input.Touch.WasPressed && UiSystem.Current.Router.Hovered != this)
             HasFocus = false;
+        if (!Ui.IsTyping && !string.IsNullOrWhiteSpace(Input.TypedText) && Ui.Reaches(LastScreenRect.Centre, this))
+            HasFocus = true;
         if (HasFocus)
             ReadKeys();
     }
