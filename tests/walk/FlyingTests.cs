@@ -87,6 +87,7 @@ public sealed class FlyingTests
     public void The_rocket_lifts_off_fades_at_seven_seconds_and_reaches_the_other_world(string from, string to)
     {
         using var player = Player.In(from);
+        player.Press(Key.T);
         player.TakeOver("Rocket");
         var rocket = player.Machine.Transform;
         player.Press(Key.E);
@@ -99,5 +100,6 @@ public sealed class FlyingTests
         player.Wait(1.5f);
         Assert.True(Scene.Name == from && FadeIn.Instance!.Alpha > 0.5f);
         player.WaitForScene(to, within: 1);
+        Assert.Equal(Orientation.Landscape, Screen.Orientation);
     }
 }

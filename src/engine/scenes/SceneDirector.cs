@@ -35,7 +35,7 @@ sealed class SceneDirector
         graph.DestroyAll(includingSurvivors: false);
         Game.Current.EndScene();
         SceneName = next.Name;
-        Screen.Orientation = next.Orientation;
+        Screen.Orientation = next.Orientation ?? Screen.Orientation;
         try
         {
             graph.Enter([.. next.Build()]);

@@ -3,7 +3,8 @@ namespace Prindle.Engine;
 /// <summary>A scene's name and the builder of its top-level objects.</summary>
 public sealed record SceneDefinition(string Name, Func<IEnumerable<SceneObject>> Build)
 {
-    public Orientation Orientation { get; init; }
+    /// <summary>Null leaves the window turned as it is.</summary>
+    public Orientation? Orientation { get; init; } = Engine.Orientation.Portrait;
 }
 
 /// <summary>Moves the game from scene to scene. The change always comes at the end of a frame.</summary>

@@ -30,7 +30,8 @@ public static class Harbour
         FireSpots = [new(-19, 0.3f, 23), new(11, 0.3f, 31), new(32, 0.3f, 16)],
     };
 
-    public static SceneDefinition Definition => new(SceneNames.Harbour, () => WalkStage.Build(Plan, World()));
+    public static SceneDefinition Definition =>
+        new(SceneNames.Harbour, () => WalkStage.Build(Plan, World())) { Orientation = null };
 
     static SceneObject[] World() =>
     [

@@ -41,7 +41,8 @@ public static class Town
         FireSpots = [new(0, 0, -45), new(45, 0, 0), new(0, 0, 45), new(-45, 0, 0)],
     };
 
-    public static SceneDefinition Definition => new(SceneNames.Walk, () => WalkStage.Build(Plan, World()));
+    public static SceneDefinition Definition =>
+        new(SceneNames.Walk, () => WalkStage.Build(Plan, World())) { Orientation = null };
 
     static SceneObject[] World() =>
     [
