@@ -56,7 +56,7 @@ public sealed class ScreenTests
         using var player = Play(ads: AdKinds.Interstitial);
         player.Press(Key.Escape);
         Assert.Equal((false, true), (player.Sees("quit_prompt"), player.Sees("quit_prompt2")));
-        player.Tap("Stay");
+        player.Press(Key.Escape);
         player.Wait(0.15f);
         Assert.True(Manager.State.game_is_pause);
 

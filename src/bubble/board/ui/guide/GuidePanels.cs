@@ -9,7 +9,8 @@ static class GuidePanels
     {
         var stage = Stage(GuidePicture.Height);
         var text = Words("GuideText", "", 22);
-        var ok = Kit.PillButton("GuideOk", Terms.Live("Common.Ok"), Palette.Mint, icon: Signs.Tick, width: 200);
+        var ok = Kit.PillButton("GuideOk", Terms.Live("Common.Ok"), Palette.Mint, icon: Signs.Tick, width: 200)
+            .OnKey(Key.Enter);
         var (fox, owl) = (Presenter(Fox("fox-glad", 124)), Presenter(Kit.Icon(BubbleArt.Creature("owl"), 110, "Owl")));
         var panel = Panel("GuidePanel", "", Palette.Sky)
             .Holding(stage, text, GoalReminder(manager), ok.With(new Pulse()), fox, owl);

@@ -11,7 +11,8 @@ static class MenuPanels
         return Panel("PausePanel", Terms.Live("Common.Paused"), Palette.Lilac).Holding(
             Stage(150, Fox("fox", 128).At(-10, -4), ScreenArt.Collage("owl-blink").At(112, 32), Heap().At(-116, 4)),
             GoalReminder(layer.bullemanage),
-            Kit.PillButton("Resume", resume, Palette.Mint, layer.gamepausecontinue, Signs.Play, width: 280),
+            Kit.PillButton("Resume", resume, Palette.Mint, layer.gamepausecontinue, Signs.Play, width: 280)
+                .OnKey(Key.Escape, Key.Enter),
             new Row("Choices", gap: 4)
             {
                 Choice("Restart", Signs.Replay, Palette.Sun, layer.gamePausereset),
@@ -34,7 +35,8 @@ static class MenuPanels
                 new Row("Answers", gap: 12)
                 {
                     Kit.PillButton("Leave", leave, Palette.Coral, layer.gameExitBack, Signs.Exit, width: 170),
-                    Kit.PillButton("Stay", stay, Palette.Mint, layer.gameexitcontinue, Signs.Play, width: 170),
+                    Kit.PillButton("Stay", stay, Palette.Mint, layer.gameexitcontinue, Signs.Play, width: 170)
+                        .OnKey(Key.Escape, Key.Enter),
                 })
             .With(new OnShow(() => (begun.IsActive, untried.IsActive) = (manager.costCoin, !manager.costCoin)));
     }

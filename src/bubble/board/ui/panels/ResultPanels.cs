@@ -22,7 +22,7 @@ static class ResultPanels
             {
                 Kit.RoundButton("Games", Signs.Gamepad, Palette.Sky, layer.gameExitBack, size: 68),
                 Kit.PillButton("Next", Terms.Live("Common.Next"), Palette.Mint, layer.gamenext, Signs.Next)
-                    .With(new Pulse()),
+                    .OnKey(Key.Enter).With(new Pulse()),
             });
 
         // By the time that it opens, the level's number has moved on.
@@ -48,7 +48,8 @@ static class ResultPanels
             new Row("Ways", gap: 12)
             {
                 Kit.RoundButton("Games", Signs.Gamepad, Palette.Sky, layer.gameFaildBack, size: 68),
-                Kit.PillButton("Retry", again, Palette.Mint, layer.gameLoseAgain, Signs.Replay, width: 250),
+                Kit.PillButton("Retry", again, Palette.Mint, layer.gameLoseAgain, Signs.Replay, width: 250)
+                    .OnKey(Key.Enter),
             },
             video.With(gift.With(new Pulse()))).With(new FreeBoostStart(video));
     }
