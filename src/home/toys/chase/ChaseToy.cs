@@ -12,6 +12,12 @@ public abstract class ChaseToy : TimedToy
     /// <summary>Seconds for which it has stood still.</summary>
     protected float AddTime { get; set; }
 
+    public void ActionEnd()
+    {
+        Stop();
+        MoveControl.MoveItemEnd();
+    }
+
     /// <summary>How long it stands before it wanders off by itself, and how far it then goes.</summary>
     protected abstract (float Seconds, float Reach) Wandering { get; }
 

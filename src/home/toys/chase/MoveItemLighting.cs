@@ -101,12 +101,6 @@ public sealed class MoveItemLighting : ChaseToy
         After(JoySeconds, ActionEnd);
     }
 
-    public void ActionEnd()
-    {
-        Stop();
-        MoveControl.MoveItemEnd();
-    }
-
     public override void Stop()
     {
         base.Stop();

@@ -69,12 +69,6 @@ public sealed class MoveItemTornado : ChaseToy
         After(JoySeconds, ActionEnd);
     }
 
-    public void ActionEnd()
-    {
-        Stop();
-        MoveControl.MoveItemEnd();
-    }
-
     public override void Stop()
     {
         base.Stop();
