@@ -24,6 +24,23 @@ public sealed class AdBoxTests
         Assert.Equal(shownAt, Box.ChildBox.IsActive ? (int)MathF.Round(Time.Now) : null);
     }
 
+    [Fact]
+    public void A_box_placed_while_an_ad_is_at_hand_blinks_out_at_its_start_and_is_back_a_second_later()
+    {
+        using var player = Player.InApp(setup: new Setup { Ads = AdKinds.RewardedVideo });
+        Scene.Add(AdBox.Build(() => offers++));
+        List<bool> shown = [Box.ChildBox.IsActive];
+
+        foreach (float seconds in (float[])[0, 0.9f, 0.2f])
+        {
+            player.Wait(seconds);
+            player.Step();
+            shown.Add(Box.ChildBox.IsActive);
+        }
+
+        Assert.Equal([true, false, false, true], shown);
+    }
+
     [Theory]
     [InlineData(AdKinds.All, true, 250)]
     [InlineData(AdKinds.All, false, 200)]

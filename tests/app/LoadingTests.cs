@@ -1,3 +1,5 @@
+using Prindle.Services;
+
 namespace Prindle.App.Tests;
 
 public sealed class LoadingTests
@@ -51,6 +53,27 @@ public sealed class LoadingTests
         });
 
         Assert.Contains(DailyAd, player.Analytics);
+    }
+
+    [Fact]
+    public void The_makers_ad_fetched_online_greets_an_offline_start_a_day_later()
+    {
+        var server = new AdServer(Content.Root);
+        using var player = Player.In(SceneNames.Loading, EmptyPlaces with { AdServer = server });
+        player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd!.Id == 7);
+        player.SkipAd();
+        player.WaitForScene(SceneNames.Home);
+
+        server.Stall(AdServer.FullscreenPath);
+        server.Stall(AdServer.BannerPath);
+        player.Restart(after: TimeSpan.FromHours(25));
+        player.WaitForAd();
+
+        Assert.Equal((SceneNames.Loading, "Kitty in Space"), (Scene.Name, player.TextOf("AppName")));
+        Assert.Equal(new Vector2(720, 1200), VELKAdManager.Instance!.fullscreenAd!.Picture?.Size);
+        Assert.Equal(2, player.Analytics.Count(name => name == "Ads:Show:Interstitial:Native:StartLoading"));
+        player.SkipAd();
+        player.WaitForScene(SceneNames.Home);
     }
 
     [Fact]
