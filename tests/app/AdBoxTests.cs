@@ -59,6 +59,20 @@ public sealed class AdBoxTests
     }
 
     [Fact]
+    public void A_coin_animation_of_its_own_is_switched_on_in_place_of_the_payment()
+    {
+        using var player = Player.InApp(setup: new Setup { Ads = AdKinds.RewardedVideo });
+        var coins = new SceneObject("CoinShower") { IsActive = false };
+        var box = new AdsVideo { IsLoad = true, ChildBox = new("Box"), GiveCoinAni = coins };
+        Scene.Add(new SceneObject("AdBox") { box, box.ChildBox, coins });
+
+        box.OnClickBox();
+        player.WatchAd();
+
+        Assert.Equal((true, 200), (coins.IsActive, PlayerPrefsKey.GetGameCoins()));
+    }
+
+    [Fact]
     public void The_video_mode_pays_nothing_and_an_offer_without_an_ad_hides()
     {
         using var player = Player.InApp(setup: new Setup { Ads = AdKinds.Video });

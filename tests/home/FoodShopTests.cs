@@ -103,6 +103,7 @@ public sealed class FoodShopTests
         string[] names = [.. FoodCatalogue.Items.Select(item => item.Name)];
 
         Assert.All(names, name => Assert.Equal([name], names.Where(other => other.Contains(name))));
+        Assert.All(names, name => Assert.DoesNotContain('+', name));
     }
 
     static Player InShop(Setup? setup = null)
