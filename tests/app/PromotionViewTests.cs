@@ -84,6 +84,49 @@ public sealed class PromotionViewTests
         Assert.Contains("Ads:Show:Banner:Native:BannerTop", player.Analytics);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 480, 50, 1)]
+    [InlineData(1080, 1800, 1080, 158.4f, 0.792f)]
+    [InlineData(1920, 900, 480, 113.4f, 1.26f)]
+    [InlineData(1920, 1080, 480, 50, 1)]
+    public void A_banner_shrinks_only_on_a_canvas_too_low_for_its_template(
+        float width, float height, float bannerWidth, float bannerHeight, float contentScale)
+    {
+        using var player = Player.OnStage();
+        var content = new Widget("Content");
+        var view = new VELKBannerAdsUI
+        {
+            bannerRect = new Widget("Banner") { content }.Sized(480, 50),
+            bannerContent = content,
+            IconImage = new Picture("Icon"),
+            AppNameText = Kit.Text("Name", "", 20),
+        };
+
+        view.SetupBannerSize(new Vector2(width, height));
+
+        Assert.Equal(new Vector2(bannerWidth, bannerHeight), view.bannerRect.Size);
+        Assert.Equal(contentScale, content.Transform.LocalScale.X, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(1000, 2000, 1080, 1920, true, 1080, 2160)]
+    [InlineData(1000, 1000, 1080, 1920, true, 1920, 1920)]
+    [InlineData(1000, 2000, 1920, 1080, false, 540, 1080)]
+    public void A_picture_covers_the_canvas_or_fits_its_height(
+        float pictureWidth, float pictureHeight, float width, float height, bool covers, float x, float y)
+    {
+        using var player = Player.OnStage();
+        var image = new Picture("Picture");
+        var picture = new Blank(new Vector2(pictureWidth, pictureHeight));
+
+        if (covers)
+            VELKFullscreenAdsUI.FillImageFullscreen(image, picture, new Vector2(width, height));
+        else
+            VELKFullscreenAdsUI.FitImageByHeight(image, picture, new Vector2(width, height));
+
+        Assert.Equal(new Vector2(x, y), image.Size);
+    }
+
     [Fact]
     public void A_featured_app_is_described_and_its_download_is_not_reported()
     {
@@ -131,4 +174,13 @@ public sealed class PromotionViewTests
             Config.Override("StorePage", "https://store.example.org/{id}");
         },
     });
+
+    sealed class Blank(Vector2 size) : Sprite
+    {
+        public override string Name => nameof(Blank);
+
+        public override Vector2 Size => size;
+
+        public override TextureRegion Resolve(float density) => TextureRegion.Whole(new Texture(1, 1));
+    }
 }
