@@ -34,7 +34,8 @@ public sealed class MemoryTables(string folder) : IDisposable
             int number = (int)transaction.Count(table_value) + 1;
             transaction.Insert(table_value, MemoryRowKey(number), JsonSerializer.Serialize(item));
             transaction.VectorsInsert(
-                table_vertor, new Dictionary<byte[], double[]> { [number.To_4_bytes_array_BigEndian()] = vector });
+                table_vertor, new Dictionary<byte[], double[]> { [number.To_4_bytes_array_BigEndian()] = vector },
+                deferredIndexing: false);
         }
 
         transaction.Commit();
@@ -47,7 +48,7 @@ public sealed class MemoryTables(string folder) : IDisposable
         transaction.ValuesLazyLoadingIsOn = false;
         return
         [
-            .. transaction.VectorsSearchSimilar(table_vertor, vector, count)
+            .. transaction.VectorsSearchSimilar(table_vertor, vector, count, excludingDocuments: null)
                 .Select(VectorDBManager.From_4_bytes_array_BigEndian)
                 .SelectMany(hit => Enumerable.Range(hit - Neighbours, 2 * Neighbours + 1))
                 .Where(number => number > 0).Distinct()
@@ -63,7 +64,8 @@ public sealed class MemoryTables(string folder) : IDisposable
     {
         double[] anyVector = [1, .. new double[ChatProtocol.Dimensions - 1]];
         using var transaction = DBEngine.GetTransaction();
-        if (transaction.VectorsSearchSimilar(table_vertor, anyVector, 1).Any() != transaction.Count(table_value) > 0)
+        var hasVectors = transaction.VectorsSearchSimilar(table_vertor, anyVector, 1, excludingDocuments: null).Any();
+        if (hasVectors != transaction.Count(table_value) > 0)
             throw new InvalidDataException("The texts and the vectors do not belong together.");
     }
 

@@ -33,7 +33,7 @@ public sealed class VectorTests : IDisposable
 
         Assert.Equal([4, 5, 3], Search(AtDegrees(42), 3));
         Assert.Equal([5, 3, 6], Search(AtDegrees(42), 3, [Id(4)]));
-        rig.Commit(transaction => transaction.VectorsRemove("v", [Id(4), Id(4), Id(99)]));
+        rig.Commit(transaction => transaction.VectorsRemove("v", [Id(4), Id(4), Id(99)], activate: false));
         Assert.Equal([5, 3, 6], Search(AtDegrees(42), 3));
     }
 
@@ -99,7 +99,7 @@ public sealed class VectorTests : IDisposable
         Insert([1], _ => [1, 0]);
 
         rig.Commit(transaction => Assert.Throws<ArgumentException>(() => transaction.VectorsInsert(
-            "v", new Dictionary<byte[], double[]> { [Id(2)] = [0, 1], [Id(3)] = vector })));
+            "v", new Dictionary<byte[], double[]> { [Id(2)] = [0, 1], [Id(3)] = vector }, false)));
 
         Assert.Equal([1], Search([1, 0], 10));
     }
@@ -155,7 +155,7 @@ public sealed class VectorTests : IDisposable
     static double[] AtDegrees(double degrees) => [double.CosPi(degrees / 180), double.SinPi(degrees / 180)];
 
     void Insert(IEnumerable<int> ids, Func<int, double[]> vectorOf) =>
-        rig.Commit(transaction => transaction.VectorsInsert("v", ids.ToDictionary(Id, vectorOf)));
+        rig.Commit(transaction => transaction.VectorsInsert("v", ids.ToDictionary(Id, vectorOf), false));
 
     List<int> Search(double[] query, int quantity, HashSet<byte[]>? excluded = null)
     {

@@ -26,12 +26,16 @@ static class VectorRecall
         });
         using var transaction = engine.GetTransaction();
         foreach (var ids in Enumerable.Range(0, count).Chunk(Batch))
-            transaction.VectorsInsert(Table, ids.ToDictionary(BitConverter.GetBytes, id => vectors[id]));
+        {
+            var batch = ids.ToDictionary(BitConverter.GetBytes, id => vectors[id]);
+            transaction.VectorsInsert(Table, batch, deferredIndexing: false);
+        }
 
         return Enumerable.Range(0, Queries).Select(_ => sample()).Average(query =>
         {
             var truth = Enumerable.Range(0, count).OrderByDescending(id => TensorPrimitives.Dot(vectors[id], query));
-            var found = transaction.VectorsSearchSimilar(Table, query, Wanted).Select(id => BitConverter.ToInt32(id));
+            var found = transaction.VectorsSearchSimilar(Table, query, Wanted, excludingDocuments: null)
+                .Select(id => BitConverter.ToInt32(id));
             return found.Intersect(truth.Take(Wanted)).Count() / (double)Wanted;
         });
     }

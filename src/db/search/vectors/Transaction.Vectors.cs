@@ -14,7 +14,7 @@ public sealed partial class Transaction
     /// </summary>
     /// <param name="deferredIndexing">Has no effect: vectors are always indexed at once.</param>
     public void VectorsInsert(
-        string tableName, IReadOnlyDictionary<byte[], double[]>? vectors, bool deferredIndexing = false)
+        string tableName, IReadOnlyDictionary<byte[], double[]>? vectors, bool deferredIndexing)
     {
         if (vectors is { Count: > 0 })
             VectorsForWriting(tableName).AddVectors(vectors);
@@ -27,7 +27,7 @@ public sealed partial class Transaction
     /// <param name="maxReturnQuantity">0 or less means 100.</param>
     /// <param name="excludingDocuments">Ids to pass over, compared by content.</param>
     public IEnumerable<byte[]> VectorsSearchSimilar(
-        string tableName, double[] vectorQuery, int maxReturnQuantity = 0, HashSet<byte[]>? excludingDocuments = null)
+        string tableName, double[] vectorQuery, int maxReturnQuantity, HashSet<byte[]>? excludingDocuments)
     {
         var maxReturn = maxReturnQuantity > 0 ? maxReturnQuantity : DefaultSimilarQuantity;
         foreach (var node in new Vectors(this, tableName).GetSimilar(vectorQuery, maxReturn, excludingDocuments))
@@ -40,7 +40,7 @@ public sealed partial class Transaction
         new Vectors(this, tableName).GetVectorsByExternalId(externalDocumentIDs);
 
     /// <param name="activate">Has no effect: vectors are always removed at once.</param>
-    public void VectorsRemove(string tableName, List<byte[]> externalDocumentIDs, bool activate = false) =>
+    public void VectorsRemove(string tableName, List<byte[]> externalDocumentIDs, bool activate) =>
         VectorsForWriting(tableName).RemoveByExternalId(externalDocumentIDs);
 
     /// <summary>The deferred indexer's step for a vector job.</summary>
