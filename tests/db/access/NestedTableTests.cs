@@ -56,13 +56,16 @@ public sealed class NestedTableTests : IDisposable
         writer.Insert("a", "2").Insert("b", "3");
         transaction.InsertTable("t", "row", 5);
         Assert.Equal(("a=2 b=3", "a=1", "a=1"), (Rows(writer), Rows(writer, true), other.Do(() => Rows(reader))));
+        Assert.Equal("1", other.Do(() => reader.Select<string, string>("a").Value));
 
         transaction.Commit();
         writer.RemoveKey("a");
         Assert.Equal(("b=3", "a=2 b=3"), (Rows(writer), other.Do(() => Rows(reader))));
+        Assert.Equal("2", other.Do(() => reader.Select<string, string>("a").Value));
 
         transaction.Commit();
         Assert.Equal("b=3", other.Do(() => Rows(reader)));
+        Assert.False(other.Do(() => reader.Select<string, string>("a").Exists));
     }
 
     [Fact]
