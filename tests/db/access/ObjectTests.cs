@@ -18,11 +18,16 @@ public sealed class ObjectTests : IDisposable
         var again = t.ObjectInsert("pets", pet);
         Assert.Equal((true, false, null), (again.OldEntityWasFound, again.EntityWasInserted, again.PtrToObject));
 
+        // An index that an update leaves out keeps its row.
+        t.ObjectInsert("pets", new VorbixObject<string> { Entity = "Sparkles", Indexes = [pet.Indexes![1]] });
+        t.Commit();
+        Assert.Equal(["0180000005=Sparkles", "026180000005=Sparkles"], Rows(t));
+
         var read = t.ObjectGetByFixedAddress<string>("pets", address)!;
         (read.Entity, read.Indexes, read.IncludeOldEntityIntoResult) = ("Twinkle", Pet(6, null, "").Indexes, true);
         var update = t.ObjectInsert("pets", read);
         t.Commit();
-        Assert.Equal("Sparkle", update.OldEntity);
+        Assert.Equal("Sparkles", update.OldEntity);
         Assert.Equal(address, update.PtrToObject);
         Assert.Equal(["0180000006=Twinkle"], Rows(t));
     }

@@ -25,6 +25,8 @@ public sealed class TreeTests : IDisposable
         Assert.Equal("0/1:Toys 1/4:Ball 1/5:toys 0/2:Food 2/3:Toast", All(tree));
         Assert.Equal("2/3:Toast 0/1:Toys 1/5:toys", Show(tree.GetNodesByName("TO")));
         Assert.Equal("warm", tree.GetNodeByParentIdAndNodeId(2, 3)?.GetContent().Text());
+        tree.AddNode(tree.GetNodeByParentIdAndNodeId(2, 3)!);
+        Assert.Null(tree.GetNodeByParentIdAndNodeId(2, 3)!.GetContent());
         Assert.Null(tree.GetNodeByParentIdAndNodeId(0, 1)!.GetContent());
         Assert.Equal(5, t.Select<byte[], long>("tree", [1]).Value);
         var stored = t.SelectTable<byte[]>("tree", [2], 0).Min<byte[], byte[]>().Value;
