@@ -99,6 +99,7 @@ public sealed class TextSearchTests : IDisposable
 
         Assert.Equal("", Find(query => query.Block().And("cat")));
         Assert.Equal("1", Find(query => query.Block(ignoreOnEmptyParameters: true).And("dog")));
+        Assert.Equal("1", Find(query => query.Block(ignoreOnEmptyParameters: true).Exclude("dog")));
         Assert.Equal("2", Find(query => query.Block("cab").And("", ignoreOnEmptyParameters: true)));
         Assert.Equal("", Find(query => query.Block("cab").And(query.Block("dog"), ignoreOnEmptyParameters: true)));
         Assert.Equal("", Find(query => query.Block("ca")));
