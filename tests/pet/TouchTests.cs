@@ -63,16 +63,22 @@ public sealed class TouchTests
     }
 
     [Theory]
-    [InlineData(SceneType.OutDoor, 1.4f, 66)]
-    [InlineData(SceneType.LivingRoom, 0, 65)]
-    public void Tapped_ground_draws_it_only_outdoors(SceneType room, float x, int happy)
+    [InlineData(SceneType.OutDoor, 1.4f, 6, 66)]
+    [InlineData(SceneType.LivingRoom, 0, 0, 65)]
+    public void Tapped_ground_draws_it_only_outdoors(SceneType room, float x, float topSpeed, int happy)
     {
         using var player = WithPetAtRest(room);
+        float fastest = 0;
 
         player.Tap(OnScreen(new(1.4f, 0, 2)));
-        player.Wait(2);
+        for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            fastest = MathF.Max(fastest, ThePet.PlayerAgent.Velocity.Length());
+        }
 
         Assert.Equal(x, ThePet.Transform.Position.X, 0.1);
+        Assert.Equal(topSpeed, fastest, 0.01);
         Assert.Equal((happy, "Idle"), (Needs.PlayerValueHappy, PetState));
         Assert.True(ThePet.Transform.Forward.Z < -0.9f);
     }
@@ -113,6 +119,24 @@ public sealed class TouchTests
 
         Assert.Equal(("Idle", RepeatStates.Idle), (PetState, ThePet.repeatSet.currentState));
         Assert.False(ThePet.IsStroked);
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(3, false)]
+    public void A_held_finger_strokes_once_it_has_strayed_more_than_three_pixels(int pixels, bool strokes)
+    {
+        using var player = WithPetAtRest();
+        var head = PartOf("Head");
+
+        player.Touch(head);
+        player.SlideTo(head + new Vector2(pixels, 0), 0.1f);
+        player.Wait(0.6f);
+        Assert.Equal((strokes, !strokes), (ThePet.IsStroked, ThePet.IsDrag));
+
+        player.Lift();
+        Assert.False(ThePet.IsStroked);
+        player.WaitForRest();
     }
 
     [Fact]
