@@ -82,6 +82,26 @@ public sealed class TalkBackTests : IDisposable
     }
 
     [Fact]
+    public void Words_broken_off_by_a_stroke_are_never_repeated()
+    {
+        var states = new HashSet<RepeatStates>();
+        microphone.Hear(Hum(1));
+        player.WaitUntil(() => Voice.currentState == RepeatStates.Listen);
+
+        player.Stroke();
+        Assert.Equal(RepeatStates.Pause, Voice.currentState);
+        player.Lift();
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            states.Add(Voice.currentState);
+        }
+
+        Assert.DoesNotContain(RepeatStates.Speak, states);
+        Assert.Equal(RepeatStates.Idle, Voice.currentState);
+    }
+
+    [Fact]
     public void Only_a_restart_ends_a_stop()
     {
         Voice.currentState = RepeatStates.Stop;
