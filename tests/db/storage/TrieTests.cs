@@ -95,6 +95,28 @@ public sealed class TrieTests
     }
 
     [Fact]
+    public void Walks_by_prefix_and_from_a_key_take_the_rows_in_order()
+    {
+        var table = TableRig.Open(disk).Put("a ab aba abb b");
+        table.Add([1, 0x10, 0x50], []);
+        table.Add([1, 0x10, 0x60], []);
+        var emptied = TableRig.Open(disk, "2").Put("abc abd ax");
+        emptied.Remove("abc".Bytes());
+        emptied.Remove("abd".Bytes());
+
+        Assert.Equal("abb aba ab", Keys(table.IterateBackwardStartsWith("ab".Bytes(), false, true)));
+        Assert.Equal("aba abb b", Keys(table.IterateForwardStartFrom("ab".Bytes(), false, false, true)));
+        Assert.Equal(
+            [[1, 0x10, 0x60], [1, 0x10, 0x50]],
+            table.IterateBackwardStartFrom([1, 0xFF], true, false, true).Select(row => row.Key));
+        Assert.All([true, false], forward => Assert.Equal("ax", Keys(forward
+            ? emptied.IterateForwardStartsWithClosestToPrefix("abz".Bytes(), false, true)
+            : emptied.IterateBackwardStartsWithClosestToPrefix("abz".Bytes(), false, true))));
+
+        static string Keys(IEnumerable<LTrieRow> rows) => string.Join(' ', rows.Select(row => row.Key.Text()));
+    }
+
+    [Fact]
     public void A_data_block_is_rewritten_in_place_while_it_fits()
     {
         var table = TableRig.Open(disk);
