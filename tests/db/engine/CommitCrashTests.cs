@@ -93,10 +93,15 @@ public sealed class CommitCrashTests : IDisposable
     VorbixEngine Open(IFileSystem disk) =>
         new(new VorbixConfiguration { VorbixDataFolderName = scratch.Folder, FileSystem = disk });
 
+    /// <summary>The rows that a restart finds; the journal is empty by then.</summary>
     string StateAfterRestart(FaultyDisk disk)
     {
-        using var engine = Open(disk);
-        return StateOf(engine);
+        string state;
+        using (var engine = Open(disk))
+            state = StateOf(engine);
+        using var journal = TableRig.Open(disk, Path.Join(scratch.Folder, "_VorbixTranJrnl"));
+        Assert.Equal(0UL, journal.Count(useCache: true));
+        return state;
     }
 
     void AtEachStep(bool forGood, Action<FaultyDisk, VorbixEngine, bool> check)
