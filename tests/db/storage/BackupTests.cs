@@ -108,6 +108,32 @@ public sealed class BackupTests : IDisposable
         Assert.Throws<InvalidDataException>(() => Restore());
     }
 
+    [Fact]
+    public void A_torn_or_scrambled_backup_ends_in_a_restore_or_an_error_and_never_in_a_hang()
+    {
+        var table = rig.Open().Put("a=1 b=2");
+        table.Commit();
+        table.Put("a=3").Commit();
+        backup.Dispose();
+        var written = File.ReadAllBytes(Increments.Single());
+        var random = new Random(5);
+
+        for (var round = 0; round < 300; round++)
+        {
+            var folder = Directory.CreateDirectory(Path.Join(rig.Folder, $"scrambled{round}")).FullName;
+            var bytes = written[..random.Next(1, written.Length + 1)];
+            for (var changes = random.Next(4); changes > 0; changes--)
+                bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            File.WriteAllBytes(Path.Join(folder, BackupRecord.FileNameOf(1)), bytes);
+            var restorer = new BackupRestorer { BackupFolder = folder, DataBaseFolder = Path.Join(folder, "restored") };
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var failure = Record.Exception(restorer.StartRestoration);
+            Assert.True(failure is null or InvalidDataException, failure?.ToString());
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4 << 20);
+        }
+    }
+
     LTrie Restore(string name = "1")
     {
         backup.Dispose();
