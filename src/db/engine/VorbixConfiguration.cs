@@ -27,8 +27,11 @@ public sealed class VorbixConfiguration : IDisposable
     /// <summary>Where every table is kept that no alternative location claims.</summary>
     public eStorage Storage { get; set; }
 
-    /// <summary>From table-name pattern to folder; an empty folder keeps the matching tables in memory.</summary>
-    public Dictionary<string, string> AlternativeTablesLocations { get; set; } = [];
+    /// <summary>
+    /// From table-name pattern to folder; an empty folder keeps the matching tables in memory. The earliest pattern
+    /// that matches decides, so the order is that of insertion, also after removals.
+    /// </summary>
+    public OrderedDictionary<string, string> AlternativeTablesLocations { get; set; } = [];
 
     /// <summary>The transport to the remote instance, for <see cref="eStorage.RemoteInstance"/>.</summary>
     public IRemoteInstanceCommunicator? RICommunicator { get; set; }

@@ -80,6 +80,21 @@ public sealed class SchemeTests : IDisposable
     }
 
     [Fact]
+    public void The_earliest_location_that_matches_wins_even_after_another_was_taken_out()
+    {
+        var elsewhere = Path.Join(db.Folder, "elsewhere");
+        var locations = db.Configuration.AlternativeTablesLocations;
+        locations["old_*"] = "";
+        locations["m*"] = elsewhere;
+        locations.Remove("old_*");
+        locations["mem_*"] = "";
+
+        db.Commit(t => t.Put("mem_chat", "a"));
+
+        Assert.Equal(Path.Join(elsewhere, "10000001"), Scheme.GetTablePathFromTableName("mem_chat"));
+    }
+
+    [Fact]
     public void An_engine_in_memory_leaves_the_files_of_its_folder_alone()
     {
         db.Commit(t => t.Put("t", "a"));
