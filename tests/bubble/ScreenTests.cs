@@ -36,6 +36,51 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_new_visit_starts_at_the_first_level_whatever_was_reached_before()
+    {
+        using var player = Play(shots: 3, target: 11, grid: OneShot, level: 7);
+        player.Shoot(90);
+        player.WaitUntil(() => Manager.State.level_number == 8, within: 15);
+        Assert.Equal(7, GameDataManager.getLevelNumber());
+
+        player.WaitFor("WinPanel", within: 14);
+        Scenes.Load(SceneNames.Hub);
+        player.WaitForScene(SceneNames.Hub);
+        Scenes.Load(SceneNames.Bubble);
+        player.WaitForScene(SceneNames.Bubble);
+        player.Step(2);
+
+        Assert.Equal((1, "1"), (Manager.State.level_number, player.TextOf("stageNum")));
+        Assert.True(player.Sees("Panel_1"));
+    }
+
+    [Fact]
+    public void A_monster_is_counted_half_a_second_after_it_reaches_the_zone_and_the_last_one_wins()
+    {
+        const string Perches = "1 - - 1 - 3 - 2 - - 2 / 1 54 1 - - - - 2 59 2 / - 101 101 - - - - - 102 102";
+        const float ZoneTop = -240, MonsterRadius = 20;
+        using var player = Play(BubbleGameType.Drop, target: 2, grid: Perches);
+        player.Wait(2);
+
+        var arrived = new HashSet<Bubble>();
+        foreach (var (col, colour, count) in ((int, int, string)[])[(1, 1, "01/02"), (8, 2, "02/02")])
+        {
+            player.ShootInto(3, col, colour);
+            player.WaitUntil(
+                () => Manager.Level.Monsters.Any(monster =>
+                    monster.Position.Y - MonsterRadius <= ZoneTop && arrived.Add(monster)),
+                within: 6,
+                "a monster in the zone");
+            player.Wait(0.4f);
+            Assert.NotEqual(count, player.TextOf("TargetCount"));
+            player.Wait(0.2f);
+            Assert.Equal(count, player.TextOf("TargetCount"));
+        }
+
+        Assert.True(Manager.iswinorlose && Manager.State.game_win_or_lose);
+    }
+
+    [Fact]
     public void Nothing_interrupts_the_moment_between_a_win_and_its_finale()
     {
         using var player = Play(UnderPressure, grid: OneShot);
