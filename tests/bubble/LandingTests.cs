@@ -138,6 +138,20 @@ public sealed class LandingTests
     }
 
     [Fact]
+    public void A_cloud_with_nowhere_to_go_stays_on_its_bubble_for_good()
+    {
+        using var player = Play("61 2 2 46 46 46");
+
+        player.ShootInto(1, 0, 2);
+        player.Wait(1.5f);
+        Assert.Equal("61 - - 46 46 46", Picture());
+
+        player.ShootInto(1, 0, 1);
+        player.Wait(1.5f);
+        Assert.Equal("61 - - 46 46 46 / 1", Picture());
+    }
+
+    [Fact]
     public void A_bubble_frozen_while_its_cloud_leaves_stays_snow()
     {
         using var player = Play("61 2 2");

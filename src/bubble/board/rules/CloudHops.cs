@@ -28,15 +28,19 @@ public sealed class CloudHops(Board board)
             bubble.type = bubble.type.Colour;
     }
 
+    /// <summary>
+    /// With nowhere to go the cloud stays where it is, but its bubble no longer answers to a touch and keeps its
+    /// cloud for good: only a blast, a booster or a fall takes it away.
+    /// </summary>
     bool Hop(cloudMoveControl cloud, Bubble host)
     {
         cloud.lives--;
+        host.moveColudCh = null;
         var hosts = board.GetAllBubbleCanMoveTo();
         if (hosts.Count == 0)
             return false;
 
         var next = hosts[Chance.Between(0, Math.Min(hosts.Count, NearestHosts))];
-        host.moveColudCh = null;
         next.type = next.type.Clouded;
         cloud.FlyTo(next);
         return true;
