@@ -93,6 +93,17 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void Below_a_deeper_main_board_with_no_colours_low_down_the_wheel_gives_none_of_its_own()
+    {
+        string stones = string.Join(" / ", Enumerable.Repeat("46", 9));
+        using var player = PlayWheels($"1 2 3 / {stones} / 46 - - - - 80 / 46 / 46 / 46 / 46 / 46", " / / / / - - - 5 5 15");
+        Assert.Equal(15, Manager.Level.Slide!.current_max_rows);
+
+        Assert.Equal(Bubble.Type.None, Manager.Level.Queue.GetBubbleTypes());
+        Assert.Equal(Bubble.Type.Pink, Manager.next!.type);
+    }
+
+    [Fact]
     public void The_waiting_bubble_keeps_a_colour_that_only_the_wheel_has()
     {
         using var player = PlayWheels(OneAnchor, " / / / - - - - 5 6 / - - - - 7 15 8");

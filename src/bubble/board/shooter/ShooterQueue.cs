@@ -63,12 +63,16 @@ public sealed class ShooterQueue(Level level)
             MakeNext(None);
     }
 
-    /// <summary>A colour for a new shot, from the board that hangs lowest; none if no colour is in play.</summary>
+    /// <summary>
+    /// A colour for a new shot, from the board that hangs lowest; none if no colour is in play. Where the main board
+    /// hangs lower but has no colour left low down, only the hanging box lends its own: wheels give none then.
+    /// </summary>
     public Bubble.Type GetBubbleTypes()
     {
         IReadOnlyList<Bubble.Type> colours = level.Board.GetAllUniqueTypes();
         if (level.MovingInPlay is { Colours: [_, ..] } moving && level.Slide is { } slide
-            && (moving.Depth >= slide.current_max_rows || colours.Count == 0))
+            && (moving.Depth >= slide.current_max_rows
+                || (colours.Count == 0 && State.current_game_addType == BoardAddType.HangingBoxes)))
         {
             colours = moving.Colours;
         }
