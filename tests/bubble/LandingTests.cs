@@ -123,32 +123,24 @@ public sealed class LandingTests
         Assert.DoesNotContain(Main.Grid.All(), bubble => !bubble.type.IsColour);
     }
 
-    [Fact]
-    public void A_cloud_hops_once_and_then_fades()
+    /// <param name="twice">The column of row 1 into which the second shot goes; the first goes into column 0.</param>
+    [Theory]
+    [InlineData("hops once, then fades", "61 46 46 46 2", 32, 4, 32, "1 46 46 46 62 / 32",
+        "1 46 46 46 2 / 32 - - - 32")]
+    [InlineData("finds nowhere to go, so stays for good", "61 2 2 46 46 46", 2, 0, 1, "61 - - 46 46 46",
+        "61 - - 46 46 46 / 1")]
+    public void A_touched_cloud_hops_while_it_can(
+        string rule, string board, int first, int twice, int second, string afterFirst, string afterSecond)
     {
-        using var player = Play("61 46 46 46 2");
+        using var player = Play(board);
 
-        player.ShootInto(1, 0, 32);
+        player.ShootInto(1, 0, first);
         player.Wait(1.5f);
-        Assert.Equal("1 46 46 46 62 / 32", Picture());
+        Assert.Equal((rule, afterFirst), (rule, Picture()));
 
-        player.ShootInto(1, 4, 32);
+        player.ShootInto(1, twice, second);
         player.Wait(1.5f);
-        Assert.Equal("1 46 46 46 2 / 32 - - - 32", Picture());
-    }
-
-    [Fact]
-    public void A_cloud_with_nowhere_to_go_stays_on_its_bubble_for_good()
-    {
-        using var player = Play("61 2 2 46 46 46");
-
-        player.ShootInto(1, 0, 2);
-        player.Wait(1.5f);
-        Assert.Equal("61 - - 46 46 46", Picture());
-
-        player.ShootInto(1, 0, 1);
-        player.Wait(1.5f);
-        Assert.Equal("61 - - 46 46 46 / 1", Picture());
+        Assert.Equal((rule, afterSecond), (rule, Picture()));
     }
 
     [Fact]

@@ -96,7 +96,8 @@ public sealed class WheelTests
     public void Below_a_deeper_main_board_with_no_colours_low_down_the_wheel_gives_none_of_its_own()
     {
         string stones = string.Join(" / ", Enumerable.Repeat("46", 9));
-        using var player = PlayWheels($"1 2 3 / {stones} / 46 - - - - 80 / 46 / 46 / 46 / 46 / 46", " / / / / - - - 5 5 15");
+        string main = $"1 2 3 / {stones} / 46 - - - - 80 / 46 / 46 / 46 / 46 / 46";
+        using var player = PlayWheels(main, " / / / / - - - 5 5 15");
         Assert.Equal(15, Manager.Level.Slide!.current_max_rows);
 
         Assert.Equal(Bubble.Type.None, Manager.Level.Queue.GetBubbleTypes());
