@@ -80,6 +80,25 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_shot_with_no_free_cell_beside_the_wheel_bubble_it_meets_bursts_and_leaves_the_wheel_as_it_was()
+    {
+        static string Row(int row) => string.Join(' ', Enumerable.Range(0, Misc.CellsInRow(row))
+            .Select(col => new Index(row, col) == Board.Hub ? "15" : "46"));
+        using var player = PlayWheels(OneAnchor, string.Join(" / ", Enumerable.Range(0, 12).Select(Row)));
+        var wheel = All[0];
+        var (before, shots) = (Picture(wheel), Manager.ShootBallNumber);
+        var blocked = BubbleBot.Landings(Manager.Level, Manager.shooter!.type)
+            .First(way => way.End.Board == wheel && wheel.Grid.Get(way.End.Cell) is not null);
+
+        player.Shoot(blocked.Angle);
+        player.Wait(1);
+
+        Assert.Equal((before, shots - 1), (Picture(wheel), Manager.ShootBallNumber));
+        Assert.Equal(Quaternion.Identity, wheel.Container.Transform.Rotation);
+        Assert.NotNull(Manager.shooter);
+    }
+
+    [Fact]
     public void Shots_come_in_the_wheels_colours_and_its_animals_are_not_counted()
     {
         using var player = PlayWheels(OneAnchor, " / / / / - - 51 5 5 15 / - - - - - 51");
