@@ -20,7 +20,12 @@ public sealed class LandingTests
     [InlineData("an eruption freezes full and empty", "42 2 - 51 3", 1, 0, 1, "38 38 38 51 3 / 1")]
     [InlineData("an eruption sets off a bomb", "42 2 2 34 3 4", 1, 0, 1, "38 38 - - - 4 / 1")]
     [InlineData("but not if it runs off the side", "34 2 41", 1, 2, 1, "34 38 38 / - - 1")]
+    [InlineData("a centre eruption at the edge still goes left", "1 2 3 4 5 6 7 8 1 - 43", 1, 9, 1,
+        "1 2 3 4 5 6 7 38 38 38 38 / - - - - - - - - - 1")]
+    [InlineData("a slanting eruption freezes an animal", "2 3 51 / 4 5 / - 45", 2, 0, 1, "2 3 38 / 4 38 / 1 38")]
     [InlineData("a clean ball clears a band", "1 2 3 4 / 5 6 7 / 1 2 3", 3, 1, 11, "1 - - 4 / 5 - 7 / 1")]
+    [InlineData("at the right edge a band is one cell wide", "1 2 3 4 5 6 7 8 1 2 3 / 4 5 6 7 8 1 2 3 4 5 / 6 7", 2,
+        10, 11, "1 2 3 4 5 6 7 8 1 2 / 4 5 6 7 8 1 2 3 4 / 6 7")]
     [InlineData("a colour ball pops each group", "1 1 2 2 3", 1, 1, 12, "- - - - 3")]
     [InlineData("a double bomb spares stone", "1 46 3 4 5 6 / 1 2 3 4", 2, 2, 13, "1 46 - - 5 6")]
     [InlineData("a line shot takes its row", "1 2 3 4 / 5 - - 6", 1, 1, 14, "1 2 3 4")]
