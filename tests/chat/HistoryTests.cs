@@ -83,6 +83,29 @@ public sealed class HistoryTests : ChatTest
         Assert.Equal(4, Chat.dialogueList.Count);
     }
 
+    [Fact]
+    public void Seven_turns_carry_the_summary_and_all_come_back_half_a_second_into_the_next_visit()
+    {
+        using var player = Enter();
+        for (int turn = 1; turn <= 6; turn++)
+            player.Ask($"I like number {turn}");
+        player.WaitUntil(() => Chat.ChatExpand.SummaryString != "");
+
+        player.Ask("I like number 7");
+        Assert.Single(Sent(Services.ChatServer.SummaryPath));
+        Assert.Equal(13, LastMessages().Length);
+        Assert.Contains($"chat history : {Chat.ChatExpand.SummaryString}", LastMessages()[0].Content);
+
+        player.Tap("Exit");
+        player.WaitForScene(App.SceneNames.Home);
+        Scenes.Load(App.SceneNames.Chat);
+        player.WaitForScene(App.SceneNames.Chat);
+        player.Wait(0.4f);
+        Assert.Empty(Chat.dialogueList);
+        player.Wait(0.2f);
+        Assert.Equal(14, Chat.dialogueList.Count);
+    }
+
     static string[] AfterRestart(Player player)
     {
         player.Restart();

@@ -67,6 +67,24 @@ public sealed class SpeechTests : ChatTest
     }
 
     [Fact]
+    public void A_blank_chunk_is_a_silence_between_the_others_and_is_never_fetched()
+    {
+        const string Blank = "      ";
+        const float ChunkSeconds = 0.5f;
+        Server.Script(ChatServer.SpeechPath, new Reply(Wav.Encode(new float[8000], 16_000), "audio/wav"));
+        using var player = Enter();
+        Chat.TTS.StartSpeak($"Hello there.{Blank}. How are you?");
+        player.WaitForChat(AIState.Speaking);
+        int began = Time.Frame;
+
+        player.WaitForChat(AIState.Null);
+
+        Assert.Equal(["Hello there", " How are you"], Spoken());
+        float seconds = (float)(Time.Frame - began) / Time.FramesPerSecond;
+        Assert.Equal(2 * ChunkSeconds + 0.2f * Blank.Length, seconds, 0.1f);
+    }
+
+    [Fact]
     public void A_bridge_speaks_a_whole_text_from_its_file()
     {
         using var player = Enter();
