@@ -42,6 +42,20 @@ public sealed class HistoryTests : ChatTest
         Assert.Contains("Hello", File.ReadAllText(UIHistory.ChatHistoryFile));
     }
 
+    [Fact]
+    public void The_child_hears_of_a_damaged_history_once_though_its_copy_is_read_on_every_visit()
+    {
+        using var player = Enter(saved: () => WriteHistory("""{"dialogue":[{"role":"us"""));
+        player.Restart();
+        player.Wait(1);
+        player.Restart();
+        player.Wait(1);
+
+        Assert.Single(player.Log, line => line.StartsWith("The chat history in", StringComparison.Ordinal));
+        Assert.Equal(2, player.Log.Count(line => line.Contains(".damaged-1 is no chat history:")));
+        Assert.Empty(Chat.dialogueList);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -91,9 +91,15 @@ public sealed class UIHistory : Component
                 File.ReadAllText(path), ChatProtocol.Json);
             return [.. history?.Dialogue?.OfType<DialogueMessageExpand>() ?? []];
         }
+        catch (JsonException exception) when (path != ChatHistoryFile)
+        {
+            // Such as the copy of a damaged history, which the child has already been told of.
+            Log.Warning($"{path} is no chat history: {exception.Message}");
+            return [];
+        }
         catch (JsonException exception)
         {
-            string kept = path == ChatHistoryFile ? SafeFile.SetAside(path) : path;
+            string kept = SafeFile.SetAside(path);
             Log.Trouble("Trouble.ChatHistory", $"The chat history in {kept} cannot be read: {exception.Message}");
             return [];
         }
