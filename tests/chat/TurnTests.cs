@@ -5,6 +5,8 @@ namespace Prindle.Chat.Tests;
 
 public sealed class TurnTests : ChatTest
 {
+    const string Babble = "babble";
+
     [Theory]
     [InlineData(0.9f, null)]
     [InlineData(1, 32_044)]
@@ -58,9 +60,15 @@ public sealed class TurnTests : ChatTest
     [InlineData(null)]
     [InlineData("{}")]
     [InlineData("""{"reply":7}""")]
+    [InlineData(Babble)]
     public void A_failed_turn_is_tried_twice_and_then_the_pet_says_so(string? answer)
     {
-        Server.Script(ChatServer.ChatPath, answer is null ? Reply.NotFound : Reply.Text(answer));
+        Server.Script(ChatServer.ChatPath, answer switch
+        {
+            null => Reply.NotFound,
+            Babble => Reply.Json(new { reply = string.Concat(Enumerable.Repeat("Blah. ", 50_000)) }),
+            _ => Reply.Text(answer),
+        });
         using var player = Enter();
 
         player.Ask("Hello");

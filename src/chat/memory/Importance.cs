@@ -57,7 +57,7 @@ public sealed class Importance
         var call = ChatProtocol.Judge(instruction.Replace(ChatProtocol.InputSlot, input));
         await call.Ended;
         if (call.Succeeded)
-            return JsonSerializer.Deserialize<DialogueResponse>(call.Body, ChatProtocol.Json)?.Reply ?? "";
+            return ChatProtocol.Parse<DialogueResponse>(call)?.Reply ?? "";
 
         Log.Warning($"GetChatPoignancy Error: {call.Error}");
         return "";

@@ -24,6 +24,12 @@ public static class ChatProtocol
     /// <summary>Far more than a child would listen to, and little enough to be typeset within a frame.</summary>
     const int LongestText = 2000;
 
+    /// <summary>
+    /// Many times the longest text with every letter escaped, or an embedding, and read well within a frame. A server
+    /// that babbles on can send 32 MB, which would take several frames to read.
+    /// </summary>
+    const int LargestReplyBytes = 256 << 10;
+
     /// <summary>Compact, with members in their declared order, and with letters of any script left readable.</summary>
     public static JsonSerializerOptions Json { get; } = new()
     {
@@ -73,6 +79,12 @@ public static class ChatProtocol
 
     internal static string Shortened(string text) => text[..Math.Min(text.Length, LongestText)];
 
+    /// <summary>The record of a reply; a reply too long for any true answer is read as none.</summary>
+    /// <exception cref="JsonException">It cannot be read, or is too long.</exception>
+    internal static T? Parse<T>(WebCall call) => call.Body.Length <= LargestReplyBytes
+        ? JsonSerializer.Deserialize<T>(call.Body, Json)
+        : throw new JsonException($"A reply of {call.Body.Length:N0} bytes is too long to be an answer.");
+
     static WebCall Send(string path, IEnumerable<DialogueMessage> messages, float timeoutSeconds) =>
         WebCall.PostJson(ChatServerBase + path, JsonSerializer.Serialize(messages, Json), timeoutSeconds, JsonType);
 
@@ -80,7 +92,7 @@ public static class ChatProtocol
     {
         try
         {
-            return call.Succeeded ? JsonSerializer.Deserialize<T>(call.Body, Json) : null;
+            return call.Succeeded ? Parse<T>(call) : null;
         }
         catch (JsonException)
         {

@@ -55,8 +55,7 @@ public sealed class GetSpeechText : Component
     {
         try
         {
-            if (call.Succeeded && JsonSerializer.Deserialize<TranscriptionResponse>(call.Body, ChatProtocol.Json) is
-                { Text.Length: > 0 } heard)
+            if (call.Succeeded && ChatProtocol.Parse<TranscriptionResponse>(call) is { Text.Length: > 0 } heard)
                 return ChatProtocol.Shortened(heard.Text);
 
             Log.Warning(call.Error ?? "Failed to parse response or text is empty");
