@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -78,6 +79,10 @@ public static class ChatProtocol
     public static string FailureOf(WebCall call) => call.Error ?? "The reply cannot be read";
 
     internal static string Shortened(string text) => text[..Math.Min(text.Length, LongestText)];
+
+    /// <summary>The beginning of a reply's text, as much of it as a log needs.</summary>
+    internal static string StartOf(WebCall call) =>
+        Encoding.UTF8.GetString(call.Body.AsSpan(0, Math.Min(call.Body.Length, LongestText)));
 
     /// <summary>The record of a reply; a reply too long for any true answer is read as none.</summary>
     /// <exception cref="JsonException">It cannot be read, or is too long.</exception>

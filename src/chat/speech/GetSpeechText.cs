@@ -62,7 +62,7 @@ public sealed class GetSpeechText : Component
         }
         catch (JsonException exception)
         {
-            Log.Warning($"JSON parsing error: {exception.Message}\nResponse text: {ChatProtocol.Shortened(call.Text)}");
+            Log.Warning($"JSON parsing error: {exception.Message}\nResponse text: {ChatProtocol.StartOf(call)}");
         }
 
         return "";
