@@ -7,7 +7,7 @@ namespace Prindle.Chat.Tests;
 /// <summary>A child in the chat scene, with a microphone, and the stand-in server behind real HTTP.</summary>
 public abstract class ChatTest
 {
-    protected ChatServer Server { get; } = new(Content.Root);
+    protected ChatServer Server { get; init; } = new(Content.Root);
 
     protected static AIManager Chat => ChatPlay.Chat;
 
@@ -18,14 +18,14 @@ public abstract class ChatTest
     /// <summary>Whether the page is open or not.</summary>
     protected static Vector2 OnThePet => new(240, 280);
 
-    protected Player Enter(AdKinds ads = default, Action? saved = null)
+    protected Player Enter(AdKinds ads = default, Action? saved = null, ScriptedMicrophone? microphone = null)
     {
         var player = Player.In(SceneNames.Chat, new Setup
         {
             ChatServer = Server,
             Ads = ads,
             Saved = saved,
-            AtStart = () => Game.Provide<IMicrophoneDevice>(new ScriptedMicrophone()),
+            AtStart = () => Game.Provide<IMicrophoneDevice>(microphone ?? new ScriptedMicrophone()),
         });
         player.Wait(1);
         return player;
