@@ -64,6 +64,23 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void The_hand_brake_holds_the_rear_wheels_and_leaves_the_front_as_they_were()
+    {
+        using var player = InCar("PinkCar");
+        var wheels = player.Machine.Car!.Wheel_Colliders;
+        player.Hold(Key.Up, 1);
+        player.Step(3);
+        float coasting = wheels[0].BrakeTorque;
+
+        player.KeyDown(Key.Space);
+        player.KeyDown(Key.Up);
+        player.Step(3);
+        Assert.True(coasting > 0);
+        Assert.Equal((coasting, coasting), (wheels[0].BrakeTorque, wheels[1].BrakeTorque));
+        Assert.Equal(player.Machine.Car!.brakePower, wheels[2].BrakeTorque);
+    }
+
+    [Fact]
     public void On_six_wheels_two_steer_and_four_share_the_work_of_driving()
     {
         using var player = Player.In(SceneNames.Walk);

@@ -22,6 +22,45 @@ public sealed class MachineTests
         Assert.True(player.Walk.PlayerSet.IsInCar);
     }
 
+    [Fact]
+    public void With_no_video_to_show_a_locked_machine_stays_locked_and_a_coin_machine_is_free()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandBeside("RacingCar");
+        player.GetInto("RacingCar");
+        player.Tap("Watch");
+        Assert.True(player.Sees("Watch"));
+        Assert.False(Settings.GetFlag("RacingCar") || player.Walk.PlayerSet.IsInCar);
+
+        player.Press(Key.Escape);
+        var bought = new CommonControl { CurrentGetType = MachineGetType.Coin, SaveName = "BoughtCar" };
+        player.Walk.Owner.Add(new Chassis().Build("BoughtCar", bought).At(0, 0, -25));
+        player.StandBeside("BoughtCar");
+        player.GetInto("BoughtCar");
+        Assert.Equal(bought, player.Machine);
+    }
+
+    [Fact]
+    public void A_scene_can_set_the_pet_ashore_without_telling_the_machine_which_stays_at_hand()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var crane = new Crane { JoyStickNames = [StickNames.Main], HaveSpecialAction = true };
+        player.Walk.Owner.Add(new Chassis().Build("Crane", crane).At(0, 0, -25));
+        player.StandBeside("Crane");
+        player.GetInto("Crane");
+        player.Tap("MachineButton");
+        player.Tap("EnterActionButton");
+
+        player.Walk.GetOffCarWater();
+        player.Step();
+        Assert.Equal("in, mode, action, mode end, action end", string.Join(", ", crane.Calls));
+        Assert.Equal((false, crane), (player.Walk.PlayerSet.IsInCar, player.Walk.machineTemp));
+        Assert.True(player.Sees("PetStick") && !player.Sees("GetOffButton"));
+
+        player.Press(Key.E);
+        Assert.Equal(crane, player.Machine);
+    }
+
     [Theory]
     [InlineData("RacingCar", false)]
     [InlineData("PinkCar", true)]

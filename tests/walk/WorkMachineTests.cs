@@ -149,6 +149,42 @@ public sealed class WorkMachineTests
         Assert.True(body.IsKinematic);
     }
 
+    [Fact]
+    public void A_rock_that_falls_in_again_counts_again_and_only_the_tenth_count_pays()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var dumpster = Scene.Find<DumpsterControl>()!;
+        int coins = PlayerPrefsKey.GetGameCoins();
+        DropIn(0);
+        LiftOut(0);
+        DropIn(0);
+        Assert.Equal(2, dumpster.RockNumber);
+
+        for (int rock = 1; rock < 8; rock++)
+            DropIn(rock);
+        Assert.Equal((9, coins), (dumpster.RockNumber, PlayerPrefsKey.GetGameCoins()));
+
+        foreach (int rock in (int[])[0, 1])
+        {
+            LiftOut(rock);
+            DropIn(rock);
+        }
+
+        Assert.Equal((10, coins + 150), (dumpster.RockNumber, PlayerPrefsKey.GetGameCoins()));
+
+        void DropIn(int rock) => Move(rock, dumpster.Transform.Position + new Vector3(rock * 0.4f - 1.4f, 0.3f, 0));
+
+        void LiftOut(int rock) => Move(rock, Rock(rock).Position + Vector3.UnitY * 3);
+
+        void Move(int rock, Vector3 spot)
+        {
+            Rock(rock).Position = spot;
+            player.Step(3);
+        }
+
+        static Transform Rock(int rock) => Scene.Find($"Rock{rock}")!.Transform;
+    }
+
     static int RocksAloft() =>
         Enumerable.Range(0, 20).Count(rock => Scene.Find($"Rock{rock}")!.Transform.Position.Y > 0.7f);
 }
