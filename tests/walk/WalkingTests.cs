@@ -29,6 +29,24 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_trick_asked_for_during_another_is_dropped_and_not_done_afterwards()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var performer = player.Walk.PlayerSet.Model.Performer;
+        player.StandAt(openRoad);
+        player.Press(Key.Z);
+        player.WaitUntil(() => performer.IsIn("Attack"), within: 0.5f);
+
+        player.Press(Key.X);
+        player.WaitUntil(() => performer.IsIn("Move"), within: 3);
+        player.Step(10);
+        Assert.False(performer.IsTagged("Attack") || performer.IsOn("AttackDown"));
+
+        player.Press(Key.X);
+        player.WaitUntil(() => performer.IsIn("AttackDown"), within: 0.5f);
+    }
+
+    [Fact]
     public void Off_a_ledge_it_falls_and_in_water_it_floats()
     {
         using var player = Player.In(SceneNames.Harbour);
