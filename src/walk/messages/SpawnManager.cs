@@ -6,7 +6,6 @@ public sealed class SpawnManager : Component
     const float TaskSeconds = 3, RewardSeconds = 3.5f;
 
     static readonly Color gold = Color.Hex(0xFFEB04), red = new(1, 0, 0);
-    static readonly Template pickUp = new(PickUp.Build);
 
     /// <summary>A message of an unknown kind keeps the colours of the one before.</summary>
     Color _c = Color.White, _cStroke = Color.Clear;
@@ -14,6 +13,9 @@ public sealed class SpawnManager : Component
     public static SpawnManager? Instance => Instances.Of<SpawnManager>();
 
     public required Widget PickUps { get; init; }
+
+    /// <summary>Makes the message objects, which the engine's pool then keeps for reuse.</summary>
+    public Template EffectPool { get; init; } = new(PickUp.Build);
 
     /// <summary>Tells the player what a machine is for.</summary>
     public void ShowTask(string text) => SpawnUI(TaskSeconds, "Task", null, text);
@@ -42,7 +44,7 @@ public sealed class SpawnManager : Component
         if (!PickUps.IsActiveInScene)
             return;
 
-        Pool.Take(pickUp, Vector3.Zero, PickUps).Get<PickUp>()
+        Pool.Take(EffectPool, Vector3.Zero, PickUps).Get<PickUp>()
             .Show(hideTime, pickUpHeader, (_c, _cStroke), pickUpDescription, icon);
     }
 
