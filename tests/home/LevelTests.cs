@@ -26,6 +26,21 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Two_levels_gained_before_the_pet_rests_pay_only_the_later_reward_once()
+    {
+        using var player = Player.AtHome();
+
+        player.RiseTo(3);
+        player.WaitUntil(() => player.Sees("UpGrade"), within: 30);
+        Assert.Equal(("3", "+55"), (UIUpgrade.instance!._currentLevel.Text, player.TextOf(Reward)));
+        player.Tap("UpGrade/Panel/Ok");
+        player.Wait(20);
+
+        Assert.False(player.Sees("UpGrade"));
+        Assert.Equal(255, PlayerPrefsKey.GetGameCoins());
+    }
+
+    [Fact]
     public void Looking_at_a_level_to_come_shows_its_reward_and_pays_nothing()
     {
         using var player = Player.AtHome(new Setup { Ads = AdKinds.Banner });
