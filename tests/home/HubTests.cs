@@ -90,6 +90,36 @@ public sealed class HubTests
         Assert.Equal("bedroom_camera1", Camera.Main!.Owner.Name);
     }
 
+    [Fact]
+    public void The_homes_games_button_never_shows_an_ad_the_first_time_and_then_only_now_and_then()
+    {
+        // A seed under which the first press would draw an ad, were it not spared.
+        using var player = Player.AtHome(new Setup { Ads = AdKinds.Interstitial, Seed = 5 });
+        List<int> withAd = [];
+
+        for (int press = 1; press <= 12; press++)
+        {
+            player.Tap("GamesButton");
+            player.Wait(0.5f);
+            if (AdWatching.IsAdOpen)
+            {
+                withAd.Add(press);
+                player.SkipAd();
+            }
+
+            player.WaitForScene(SceneNames.Hub);
+            player.Wait(0.5f);
+            player.Press(Key.Escape);
+            player.Wait(0.5f);
+            if (AdWatching.IsAdOpen)
+                player.SkipAd();
+            player.SettleIn();
+        }
+
+        Assert.DoesNotContain(1, withAd);
+        Assert.InRange(withAd.Count, 2, 8);
+    }
+
     static Player ChoosingAGame(float energy, int coins = 0, AdKinds ads = default)
     {
         var player = Player.In(SceneNames.Hub, new Setup { Ads = ads, Saved = Save });
