@@ -125,6 +125,28 @@ public sealed class PanelTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData("pet", true, true, ScreenShotControl.FileType.PNG, "pet_CameraName_2026-05-01-09-05-03.png")]
+    [InlineData("", false, false, ScreenShotControl.FileType.PNG, ".png")]
+    [InlineData("", false, true, ScreenShotControl.FileType.JPG, "2026-05-01-09-05-03.jpg")]
+    public void A_photos_name_is_made_of_the_parts_asked_for(
+        string custom, bool withCamera, bool withDate, ScreenShotControl.FileType type, string expected)
+    {
+        using var player = Player.OnStage(setup: new Setup { Now = new DateTime(2026, 5, 1, 9, 5, 3) });
+        var photos = new ScreenShotControl
+        {
+            ScreenShotPanel = new Dialog("ScreenShotPanel", "", Palette.Sky),
+            TextureShot = new Picture("TextureShot"),
+            SharedNote = new SceneObject("SharedNote"),
+            customName = custom,
+            includeCamName = withCamera,
+            includeDate = withDate,
+            fileType = type,
+        };
+
+        Assert.Equal(expected, photos.getFileName());
+    }
+
     [Fact]
     public void A_photo_that_is_closed_at_once_leaves_no_file_and_does_not_freeze_the_game()
     {
