@@ -167,9 +167,10 @@ public sealed class PanelTests
     {
         using var player = Player.AtHome();
         player.Tap("CameraButton");
-        player.Wait(0.5f);
+        player.WaitUntil(() => player.Sees("ScreenShotPanel"), within: 1);
 
         player.Tap("Buttons/Share");
+        player.Wait(0.5f);
 
         Assert.Single(Photos(player));
         Assert.EndsWith(Product.Current.ApplicationId, Host.Clipboard);

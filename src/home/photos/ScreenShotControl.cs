@@ -66,6 +66,8 @@ public sealed class ScreenShotControl : Component
     public void ShareTexture()
     {
         AnalyticsManager.Instance?.TrackEventDesign("Click:ShareScreenShot");
+        // A share that comes before the game has stood still must not be followed by the pause.
+        StopRoutines();
         Time.Scale = 1;
         Invitation.Copy();
         if (TryWrite())
