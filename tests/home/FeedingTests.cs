@@ -160,6 +160,29 @@ public sealed class FeedingTests
     }
 
     [Fact]
+    public void Seven_categories_of_five_foods_or_more_open_with_the_levels_and_every_food_can_be_laid()
+    {
+        var categories = FoodCatalogue.Categories;
+        string[] names = [.. FoodCatalogue.Items.Select(item => item.Name)];
+        Assert.Equal([0, 0, 5, 9, 14, 18, 22], categories.Select(category => category.Level));
+        Assert.All(categories, category => Assert.True(category.Items.Count >= 5, category.Term));
+        Assert.Single(FoodCatalogue.Items, item => item.IsFree);
+        Assert.Subset(
+            names.ToHashSet(),
+            new HashSet<string> { "SyrupRecoverAll", "SyrupEnergy", "SyrupHungry", "Cake", "Chocolatecake", "Burrito" });
+
+        using var player = AtTable(names);
+        HashSet<string> laid = [];
+        foreach (string _ in names)
+        {
+            laid.UnionWith(player.Table);
+            Turn(player, "FoodRight");
+        }
+
+        Assert.Equal(names.Order(), laid.Order());
+    }
+
+    [Fact]
     public void A_food_in_the_air_is_eaten_once_though_the_kitchen_is_left()
     {
         using var player = AtTable();
