@@ -45,6 +45,11 @@ public sealed class DrawLineTests
     {
         using var player = Player.InMiniGame(SceneNames.DrawLine);
         player.StartPlaying();
+        var puzzle = Scene.Find<GameManager>()!.Puzzle;
+        Assert.Equal("Level 1", player.TextOf("Level"));
+        player.DrawThrough(DrawLinePlay.Solve(puzzle.Level)![0][..^1]);
+        Assert.Empty(puzzle.gridLines[0].path);
+
         player.JoinAllDots();
         Assert.Equal("Level 2", player.TextOf("Level"));
         player.WaitUntil(() => player.Sees("Result"), within: 21);
@@ -106,6 +111,7 @@ public sealed class DrawLineTests
         player.AnswerExitPrompt(yes: true);
         player.Wait(3);
         Assert.Equal((17 / 20f, "1"), (game.View.TimeBar.Value, player.TextOf("Amounts/Coins")));
+        Assert.False(game.isRunning);
     }
 
     void Draw(params int[] cells)

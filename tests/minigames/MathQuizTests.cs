@@ -23,11 +23,14 @@ public sealed class MathQuizTests : IDisposable
 
         Assert.Equal((50, 2), (Game.Score, Game.currentLevel));
         player.AnswerSum();
-        player.WaitUntil(() => player.Sees("Result"), within: 11);
+        Assert.Equal(70, Game.Score);
+        Assert.InRange(Game.View.slider.Value, 0.99f, 1);
+        player.WaitUntil(() => player.Sees("Result"), within: 10.5f);
         Assert.Equal((206, 70), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("bestScore")));
 
         player.Tap("Menu");
-        player.Press(Key.Escape);
+        Game.ButtonIsExitGame();
+        Assert.False(player.Sees("ExitPrompt"));
         player.WaitForScene(SceneNames.Hub);
         Assert.Equal(206, PlayerPrefsKey.GetGameCoins());
     }
@@ -46,10 +49,14 @@ public sealed class MathQuizTests : IDisposable
     }
 
     [Fact]
-    public void No_wrong_answer_is_ever_the_right_one() =>
-        Assert.All(
-            Enumerable.Range(0, 3000).Select(draw => Question.Generate(level: 1 + draw % 6)),
-            question => Assert.DoesNotContain(question.Answer, question.WrongAnswers));
+    public void No_wrong_answer_is_ever_the_right_one_though_two_may_be_the_same()
+    {
+        var questions = Enumerable.Range(0, 3000).Select(draw => Question.Generate(level: 1 + draw % 6)).ToList();
+
+        Assert.All(questions, question => Assert.DoesNotContain(question.Answer, question.WrongAnswers));
+        Assert.Contains(questions, question => question.Expression.EndsWith("×1", StringComparison.Ordinal)
+            && question.WrongAnswers.Distinct().Count() == 2);
+    }
 
     [Fact]
     public void The_sound_switch_outlasts_the_quiz()

@@ -15,6 +15,8 @@ public sealed class MemoryTests : IDisposable
     [Fact]
     public void A_continued_run_keeps_its_deck_and_is_paid_for_each_coin_once()
     {
+        player.WaitUntil(() => Game.TakesCards);
+        Assert.Equal((4, "4"), (Scene.FindAll<CardProperties>().Count(), player.TextOf("Steps")));
         player.ClearDeck();
         Assert.Equal((63, 2), (Game.Score, Game.Coins.Earned));
         player.MissUntilOutOfSteps();
@@ -34,7 +36,7 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
-    public void The_last_attempt_may_still_clear_the_deck_and_the_fourth_deck_is_larger()
+    public void The_last_attempt_may_still_clear_the_deck_and_a_larger_deck_stays_for_the_next_run()
     {
         player.TurnTwoCards(matching: false);
         player.TurnTwoCards(matching: false);
@@ -46,6 +48,12 @@ public sealed class MemoryTests : IDisposable
         player.WaitUntil(() => Game.TakesCards);
 
         Assert.Equal((6, 6), (Scene.FindAll<CardProperties>().Count(), Game.Step));
+        player.MissUntilOutOfSteps();
+        player.Tap("Decline");
+        player.Tap("Result/Panel/Buttons/Again");
+        player.WaitUntil(() => Game.TakesCards);
+
+        Assert.Equal((6, 6, 0), (Scene.FindAll<CardProperties>().Count(), Game.Step, Game.Score));
     }
 
     [Fact]

@@ -35,27 +35,52 @@ public sealed class Tests2048
     }
 
     [Fact]
-    public void Two_sixteens_earn_a_coin_that_is_paid_once_however_often_back_is_pressed()
+    public void A_run_scores_one_tile_for_each_merge_and_pays_its_coin_once_however_often_back_is_pressed()
     {
         using var player = Player.InMiniGame(SceneNames.Tiles2048);
         player.StartPlaying();
         var game = Scene.Find<Game>()!;
-        game.grid.Clear();
-        Fill(game.grid, "16 0 0 16");
-        Assert.Equal(BannerPosition.Bottom, MobileAdsManager.Instance!.BannerState);
+        Assert.Equal((2, BannerPosition.Bottom), (TileCount(game), MobileAdsManager.Instance!.BannerState));
 
-        player.Drag(new Vector2(300, 300), new Vector2(100, 320));
+        game.grid.Clear();
+        Fill(game.grid, "2 0 0 0 2 0 0 0 4");
+        player.Press(Key.Up);
         player.Wait(0.3f);
-        Assert.Equal((16, 32, 14), (game.Score, game.grid[new Cell(0, 0)], game.grid.EmptyCells.Count()));
+        Assert.Equal((4, 4, 2, 3), (game.grid[new Cell(0, 0)], game.grid[new Cell(0, 1)], game.Score, TileCount(game)));
+
+        MergeTwoSixteens(player, game);
+        Assert.Equal((18, 1), (game.Score, game.Coins.Earned));
 
         player.Press(Key.Escape);
         player.AnswerExitPrompt(yes: true);
-        Assert.Null(MobileAdsManager.Instance.BannerState);
+        Assert.True(game.View.Game_Over.IsOpen);
+        Assert.Equal((null, 18), (MobileAdsManager.Instance.BannerState, Settings.GetInt("hiscore")));
         player.Press(Key.Escape);
         player.Press(Key.Escape);
 
         player.WaitForScene(SceneNames.Hub);
-        Assert.Equal((201, 16), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("hiscore")));
+        Assert.Equal(201, PlayerPrefsKey.GetGameCoins());
+    }
+
+    [Fact]
+    public void Playing_again_after_the_end_drops_the_coins_of_the_run_that_ended()
+    {
+        using var player = Player.InMiniGame(SceneNames.Tiles2048);
+        player.StartPlaying();
+        var game = Scene.Find<Game>()!;
+        MergeTwoSixteens(player, game);
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+
+        player.Tap("Result/Panel/Buttons/Again");
+        player.Step();
+        Assert.Equal((0, 0, 2), (game.Score, game.Coins.Earned, TileCount(game)));
+        Assert.Equal(BannerPosition.Bottom, MobileAdsManager.Instance!.BannerState);
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+        player.LeaveFromResult();
+
+        Assert.Equal((200, 16), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("hiscore")));
     }
 
     [Fact]
@@ -70,6 +95,18 @@ public sealed class Tests2048
         player.WaitUntil(() => game.View.Game_Over.IsOpen, within: 1000);
         Assert.False(game.grid.hasMove);
         Assert.InRange(Board.Cells.Max(cell => game.grid[cell]), 128, 4096);
+    }
+
+    static int TileCount(Game game) => Board.SIZE * Board.SIZE - game.grid.EmptyCells.Count();
+
+    /// <summary>Swipes two sixteens in the top row together, on a board that holds nothing else.</summary>
+    static void MergeTwoSixteens(Player player, Game game)
+    {
+        game.grid.Clear();
+        Fill(game.grid, "16 0 0 16");
+        player.Drag(new Vector2(300, 300), new Vector2(100, 320));
+        player.Wait(0.3f);
+        Assert.Equal((32, 2), (game.grid[new Cell(0, 0)], TileCount(game)));
     }
 
     static Board Fill(Board board, string cells)
