@@ -67,6 +67,20 @@ public sealed class DrawLineTests
         Assert.Equal(201, PlayerPrefsKey.GetGameCoins());
     }
 
+    [Fact]
+    public void After_the_last_mission_its_first_level_comes_again_and_pays_the_most()
+    {
+        using var player = Player.OnStage();
+        var data = GameDrawLineData.Current;
+        int levels = Mission.All.Sum(mission => mission.levelsManagerComponent.levels.Count);
+
+        var coins = Enumerable.Range(0, levels + 1).Select(_ => data.CompleteLevel()).ToList();
+
+        // The first level of the last mission, played a second time: still the last mission's coins.
+        Assert.Equal((3, 2, 4), (data.Current_Big_Level, data.Wantlevel_id, coins[^1]));
+        Assert.Equal((levels + 1, levels + 1), (data.Current_Cup, Settings.GetInt("GameDrawLineCup")));
+    }
+
     [Theory]
     [InlineData("Level-12", TableLevel.FromName, 12)]
     [InlineData("Level-12", 7, 7)]
