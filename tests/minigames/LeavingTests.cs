@@ -2,11 +2,11 @@ namespace Prindle.MiniGames.Tests;
 
 public sealed class LeavingTests
 {
+    public static TheoryData<string> Puzzles =>
+        [SceneNames.Tiles2048, SceneNames.Memory, SceneNames.DrawLine, SceneNames.MathQuiz];
+
     [Theory]
-    [InlineData(SceneNames.Tiles2048)]
-    [InlineData(SceneNames.Memory)]
-    [InlineData(SceneNames.DrawLine)]
-    [InlineData(SceneNames.MathQuiz)]
+    [MemberData(nameof(Puzzles))]
     public void A_game_opened_without_ads_or_analytics_still_leaves_for_the_hub(string scene)
     {
         using var player = Player.OnStage();
