@@ -85,6 +85,7 @@ public sealed class DrawLineTests
     [InlineData("Level-12", TableLevel.FromName, 12)]
     [InlineData("Level-12", 7, 7)]
     [InlineData("Level", TableLevel.FromName, TableLevel.FromName)]
+    [InlineData("Level-twelve", TableLevel.FromName, TableLevel.FromName)]
     public void A_level_cell_takes_its_number_from_its_name_only_when_asked(string name, int id, int expected)
     {
         var cell = new TableLevel { ID = id };
@@ -92,6 +93,7 @@ public sealed class DrawLineTests
         using var player = Player.OnStage(() => [new SceneObject(name) { cell }]);
 
         Assert.Equal(expected, cell.ID);
+        Assert.Equal(expected == TableLevel.FromName, player.Log.Any(line => line.Contains(name)));
     }
 
     [Fact]
