@@ -6,6 +6,7 @@ public sealed class BackKeyTests
     [InlineData(SceneNames.Tiles2048)]
     [InlineData(SceneNames.Jump)]
     [InlineData(SceneNames.Memory)]
+    [InlineData(SceneNames.DrawLine)]
     [InlineData(SceneNames.MathQuiz)]
     [InlineData(SceneNames.Guitar)]
     [InlineData(SceneNames.Snake)]
