@@ -68,6 +68,24 @@ public sealed class DrawLineTests
     }
 
     [Fact]
+    public void A_lost_level_offers_its_video_and_the_way_out_passes_an_interstitial()
+    {
+        using var player = Player.InMiniGame(
+            SceneNames.DrawLine, new Setup { Ads = AdKinds.Video | AdKinds.Interstitial });
+        player.StartPlaying();
+
+        player.WaitUntil(() => player.Sees("Result"), within: 21);
+        Assert.Contains("Ads:Show:Video:Vestra:DrawLine_GameOver", player.Analytics);
+        StandInAds.Current.Open!.Close(wasWatched: false);
+        player.Tap("Result/Panel/Buttons/Leave");
+        player.Step();
+        StandInAds.Current.Open!.Close(wasWatched: true);
+
+        player.WaitForScene(SceneNames.Hub);
+        Assert.Contains("Ads:Show:Interstitial:Bannerly:ChangeScene_Games", player.Analytics);
+    }
+
+    [Fact]
     public void After_the_last_mission_its_first_level_comes_again_and_pays_the_most()
     {
         using var player = Player.OnStage();

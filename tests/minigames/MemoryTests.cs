@@ -4,17 +4,18 @@ namespace Prindle.MiniGames.Tests;
 
 public sealed class MemoryTests : IDisposable
 {
-    readonly Player player = Player.InMiniGame(SceneNames.Memory, new Setup { Ads = AdKinds.RewardedVideo });
-
-    public MemoryTests() => player.StartPlaying();
+    Player player = null!;
 
     static GameMemeoyController Game => Scene.Find<GameMemeoyController>()!;
 
-    public void Dispose() => player.Dispose();
+    public void Dispose() => player?.Dispose();
 
-    [Fact]
-    public void A_continued_run_keeps_its_deck_and_is_paid_for_each_coin_once()
+    [Theory]
+    [InlineData(AdKinds.RewardedVideo, "Vestra")]
+    [InlineData(AdKinds.Rewarded, "Bannerly")]
+    public void A_continued_run_keeps_its_deck_and_is_paid_for_each_coin_once(AdKinds ads, string network)
     {
+        Begin(ads);
         player.WaitUntil(() => Game.TakesCards);
         Assert.Equal((4, "4"), (Scene.FindAll<CardProperties>().Count(), player.TextOf("Steps")));
         player.ClearDeck();
@@ -25,7 +26,8 @@ public sealed class MemoryTests : IDisposable
 
         player.Tap("Watch");
         StandInAds.Current.Open!.Close(wasWatched: true);
-        player.Step();
+        player.Step(3);
+        Assert.Contains($"Ads:Show:RewardedVideo:{network}:MemoryGame_Reward", player.Analytics);
 
         Assert.Equal("4", player.TextOf("Steps"));
         Assert.Equal(deck, Scene.FindAll<CardProperties>());
@@ -38,6 +40,7 @@ public sealed class MemoryTests : IDisposable
     [Fact]
     public void The_last_attempt_may_still_clear_the_deck_and_a_larger_deck_stays_for_the_next_run()
     {
+        Begin();
         player.TurnTwoCards(matching: false);
         player.TurnTwoCards(matching: false);
         player.ClearDeck();
@@ -59,6 +62,7 @@ public sealed class MemoryTests : IDisposable
     [Fact]
     public void Leaving_in_the_middle_of_a_run_pays_nothing()
     {
+        Begin();
         player.ClearDeck();
 
         player.Tap("Exit");
@@ -72,11 +76,18 @@ public sealed class MemoryTests : IDisposable
     [Fact]
     public void A_list_too_long_for_one_byte_is_shuffled_too()
     {
+        player = Player.OnStage();
         List<int> numbers = [.. Enumerable.Range(0, 300)];
 
         Extensions.Shuffle(numbers);
 
         Assert.NotEqual(Enumerable.Range(0, 300), numbers);
         Assert.Equal(Enumerable.Range(0, 300), numbers.Order());
+    }
+
+    void Begin(AdKinds ads = AdKinds.None)
+    {
+        player = Player.InMiniGame(SceneNames.Memory, new Setup { Ads = ads });
+        player.StartPlaying();
     }
 }
