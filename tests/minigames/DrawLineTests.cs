@@ -62,8 +62,9 @@ public sealed class DrawLineTests
         Assert.Equal("Level 2", player.TextOf("Level"));
         player.Press(Key.Escape);
         player.AnswerExitPrompt(yes: true);
-        player.LeaveFromResult();
+        player.Press(Key.Escape);
 
+        player.WaitForScene(SceneNames.Hub);
         Assert.Equal(201, PlayerPrefsKey.GetGameCoins());
     }
 

@@ -64,7 +64,8 @@ public sealed class MathQuizTests : IDisposable
         player.Tap("Sound");
         player.Tap("Exit");
         player.AnswerExitPrompt(yes: true);
-        player.LeaveFromResult();
+        player.Press(Key.Escape);
+        player.WaitForScene(SceneNames.Hub);
 
         Assert.Equal((0, 0), (Audio.Volume, Settings.GetInt("sound", 1)));
     }

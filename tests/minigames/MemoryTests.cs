@@ -33,7 +33,8 @@ public sealed class MemoryTests : IDisposable
         Assert.Equal(deck, Scene.FindAll<CardProperties>());
         player.MissUntilOutOfSteps();
         player.Tap("Decline");
-        player.LeaveFromResult();
+        player.Press(Key.Escape);
+        player.WaitForScene(SceneNames.Hub);
         Assert.Equal((202, 63), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("Memory_Score")));
     }
 
