@@ -59,6 +59,19 @@ public sealed class MathQuizTests : IDisposable
     }
 
     [Fact]
+    public void Level_one_only_adds_and_reaches_both_ends_of_its_numbers()
+    {
+        var sums = Enumerable.Range(0, 2000)
+            .Select(_ => Question.Generate(level: 1).Expression.Split('+') is [var a, var b]
+                ? (A: int.Parse(a), B: int.Parse(b))
+                : throw new InvalidOperationException("not a sum"))
+            .ToList();
+
+        Assert.Equal((0, 9), (sums.Min(sum => sum.A), sums.Max(sum => sum.A)));
+        Assert.Equal((1, 9), (sums.Min(sum => sum.B), sums.Max(sum => sum.B)));
+    }
+
+    [Fact]
     public void The_sound_switch_outlasts_the_quiz()
     {
         player.Tap("Sound");
