@@ -17,6 +17,7 @@ public sealed class DanceTests
         player.Wait(0.6f);
         player.Tap("Songs");
         Assert.True(player.Sees("Hand") && !player.Sees("Picker"));
+        Assert.InRange(Vector2.Distance(player.PositionOf("Hand"), player.PositionOf("Start")), 0, 60);
 
         player.Tap("Start");
         player.Wait(10.5f);
@@ -42,6 +43,8 @@ public sealed class DanceTests
         player.Tap("Again");
         player.PickSong(3);
         Assert.Equal("Hard", player.TextOf("Begin/Card/Choice/Chosen/Difficulty"));
+        var stars = Scene.Find("Begin/Card/Choice/Chosen/Difficulty")!.Children.OfType<Picture>();
+        Assert.Equal(Enumerable.Repeat<Sprite?>(DanceArt.Named("star_1"), 3), stars.Select(star => star.Sprite));
         player.StartDance();
         Assert.Equal((0, 0), (Game.GetCurrentFraction(), Game.GetMaxCombo()));
         player.DanceToTheEnd();
@@ -150,6 +153,39 @@ public sealed class DanceTests
 
         Assert.True(Game.GetCurrentAllMiss() > 20 && framesDanced > 3000);
         Assert.False(Progress.GetArrowIsShow());
+    }
+
+    [Fact]
+    public void The_time_left_is_shown_in_whole_minutes_and_seconds_without_padding()
+    {
+        using var player = Dancing();
+        var music = Game.Owner.Get<SoundSource>();
+        (float Left, string Shown)[] cases =
+            [(75.4f, "1:15"), (65, "1:5"), (60.5f, "1:0"), (60, "0:60"), (42.9f, "0:42")];
+
+        Assert.All(cases, time =>
+        {
+            music.Position = music.Clip!.Seconds - time.Left;
+            Assert.Equal(time, (time.Left, Progress._topprogress.GetTime()));
+        });
+    }
+
+    [Fact]
+    public void After_a_stumble_the_dancer_takes_up_her_routine_where_it_left_off()
+    {
+        using var player = Dancing();
+        var dancer = Game._dancegirl.Owner.Get<Performer>();
+        float beats = DanceSteps.Routine.Seconds;
+        player.WaitUntil(() => Progress.GetArrowIsShow() && dancer.Phase > 0.3f, within: 20);
+        float stumbledAt = dancer.Phase * beats;
+
+        player.Press(Key.Space);
+        Assert.Equal(1, Game.GetCurrentAllMiss());
+        player.WaitUntil(() => dancer.IsIn("Miss"));
+        player.WaitUntil(() => dancer.IsIn("Dance1") && !dancer.IsFading);
+
+        // She may shift by up to a beat to land on the song's, and moves on a little as she fades back in.
+        Assert.InRange(dancer.Phase * beats - stumbledAt, -1, 2);
     }
 
     [Fact]
