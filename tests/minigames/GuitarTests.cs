@@ -66,25 +66,40 @@ public sealed class GuitarTests
         player.PlayNotes(Game.NoteObjects.Count, byMouse: true);
 
         Assert.Equal((Game.NoteObjects.Count, 0), (Game.GetMaximumStreak(), Game.GetNumNotesMissed()));
-        Assert.Equal(Neck.Strings, Game.NoteObjects.DistinctBy(note => note.Note.StringIndex).Count());
+        var chart = Game.Player.Song!.Notes;
+        Assert.Equal(Neck.Strings, chart.DistinctBy(note => note.StringIndex).Count());
+        Assert.Equal([false, true], chart.Select(note => note.IsLong).Distinct().Order());
+        Assert.All(chart, note => Assert.InRange(
+            chart.Count(other => other.Time <= note.Time && note.Time <= other.Time + other.Length), 1, 2));
     }
 
     [Fact]
     public void The_prompt_holds_the_countdown_and_refusing_it_does_not_start_the_song_early()
     {
         using var player = Playing();
-        player.Wait(1);
-        TakeABreak(player, seconds: 5);
-        Assert.Equal(0, Music.Position);
-
         List<string> shown = [];
-        while (!Game.Player.IsSongPlaying)
+        void Watch(int frames)
         {
-            player.Step();
-            shown.Add(player.TextOf("TimeText"));
+            for (int frame = 0; frame < frames; frame++)
+            {
+                player.Step();
+                shown.Add(player.TextOf("TimeText"));
+            }
         }
 
-        Assert.Equal(["3", "2", "1", "Go"], shown.Where(text => text != "").Distinct());
+        Watch(Time.FramesPerSecond);
+        TakeABreak(player, seconds: 5);
+        Assert.Equal(0, Music.Position);
+        while (!Game.Player.IsSongPlaying)
+            Watch(1);
+        Watch(Time.FramesPerSecond);
+
+        Assert.Equal(["4", "3", "2", "1", "Go"], shown.Where(text => text != "").Distinct());
+
+        // "Go" lasts 90 / tempo beats, which at this tempo is less than one.
+        float tempo = Game.Player.Song!.BeatsPerMinute;
+        float goSeconds = shown.Count(text => text == "Go") / (float)Time.FramesPerSecond;
+        Assert.Equal(MyMath.BeatsToSeconds(90 / tempo, tempo), goSeconds, 0.05);
     }
 
     [Fact]
