@@ -52,6 +52,29 @@ public sealed class KindLawnTests
     }
 
     [Theory]
+    [InlineData(1, "Action1_running", "Action1_flying")]
+    [InlineData(2, "Action2_flying")]
+    [InlineData(3, "Action3_glide")]
+    [InlineData(4, "Action4_flying", "Action4_walking")]
+    [InlineData(5, "Action5_flying", "", "Action5_running", "", "Action5_walking")]
+    public void Each_flight_goes_through_its_gaits_in_turn_and_lands_with_none(int number, params string[] gaits)
+    {
+        using var player = OnTheLawn(PlayerType.Parrot);
+        string[] flags = [.. gaits.Where(gait => gait != "")];
+        var seen = new List<string>();
+        player.Act(number);
+        player.WaitUntil(() =>
+        {
+            string now = string.Join("+", flags.Where(Pet.playerAni.IsOn));
+            if (seen.Count == 0 || seen[^1] != now)
+                seen.Add(now);
+            return Pet.IsAtRest && seen.Count > 1;
+        }, within: 30);
+
+        Assert.Equal([.. gaits, ""], seen.SkipWhile(gait => gait == ""));
+    }
+
+    [Theory]
     [InlineData(1, 5, true)]
     [InlineData(2, 3, false)]
     [InlineData(3, 4, true)]

@@ -35,11 +35,9 @@ public sealed class MoveParrotFive : ParrotFlight
         Pet.playerAni.Events[BowTaken] = HideChildItem;
     }
 
-    protected override void TakeOff()
-    {
-        Set(Action5Flying, true);
-        Fly(Path, FlyingSpeed, TakeOffSeconds).Then(Drop);
-    }
+    protected override (string Flag, bool IsOn) StartFlag => (Action5Flying, true);
+
+    protected override void TakeOff() => Fly(Path, FlyingSpeed, TakeOffSeconds).Then(Drop);
 
     void Drop()
     {
@@ -62,8 +60,7 @@ public sealed class MoveParrotFive : ParrotFlight
     void Bump(string gait, SceneObject stars, Sound? sound)
     {
         Set(gait, false);
-        stars.IsActive = true;
-        Pet.PlayAudio(sound, Repeat: true);
+        Reveal(stars, sound, isRepeated: true);
     }
 
     Tween GoOn(WaypointPath way, float speed, string gait, Sound? sound) =>

@@ -17,36 +17,27 @@ public sealed class MoveParrotFour : ParrotFlight
 
     protected override string[] FlagsEndedByAnAction => [Action4Walking];
 
-    protected override void TakeOff()
-    {
-        Set(Action4Flying, true);
-        FlyRound();
-    }
+    protected override (string Flag, bool IsOn) StartFlag => (Action4Flying, true);
 
-    protected override void WayPointChanged(int index)
-    {
-        switch (index)
+    protected override IEnumerable<(int Waypoint, Action Step)> Route =>
+    [
+        (TakeOffPoint, () => Pace(Hurrying)),
+        (CallPoint, () => Pet.PlayAudio(MoveAudio1, Repeat: true)),
+        (RestPoint, () =>
         {
-            case TakeOffPoint:
-                Pace(Hurrying);
-                break;
-            case CallPoint:
-                Pet.PlayAudio(MoveAudio1, Repeat: true);
-                break;
-            case RestPoint:
-                Hold(true);
-                Pace(Walking);
-                Set(Action4Flying, false);
-                Set(Action4Walking, true);
-                After(SighSeconds, DelayAudio);
-                After(RestSeconds, DelayResume);
-                break;
-            case HomePoint:
-                Pace(1);
-                Set(Action4Walking, false);
-                break;
-        }
-    }
+            Hold(true);
+            Pace(Walking);
+            Set(Action4Flying, false);
+            Set(Action4Walking, true);
+            After(SighSeconds, DelayAudio);
+            After(RestSeconds, DelayResume);
+        }),
+        (HomePoint, () =>
+        {
+            Pace(1);
+            Set(Action4Walking, false);
+        }),
+    ];
 
     void DelayAudio() => Pet.PlayAudio(MoveAudio2, Repeat: true);
 

@@ -25,38 +25,34 @@ public sealed class MoveParrotOne : ParrotFlight
 
     protected override string[] FlagsEndedByAnAction => [Action1Running, Action1Flying];
 
-    protected override void TakeOff()
-    {
-        Set(Action1Running, false);
-        FlyRound(delay: 0);
-    }
+    protected override (string Flag, bool IsOn) StartFlag => (Action1Running, false);
 
-    protected override void WayPointChanged(int index)
-    {
-        switch (index)
+    protected override float TakeOffDelay => 0;
+
+    protected override IEnumerable<(int Waypoint, Action Step)> Route =>
+    [
+        (StormPoint, () =>
         {
-            case StormPoint:
-                Pet.PlayAudio(LightningLoop, Repeat: false, oneShot: true);
-                Effect.IsActive = true;
-                After(StrikeSeconds, InvokeShowEffect);
-                After(RumbleSeconds, DelayAudio);
-                break;
-            case FrightPoint:
-                Hold(true);
-                After(FrightSeconds, DelayMove);
-                Pace(Hurrying);
-                Set(Action1Running, true);
-                break;
-            case TakeOffPoint:
-                Pet.PlayAudio(MoveAudio2, Repeat: false);
-                Set(Action1Running, false);
-                Set(Action1Flying, true);
-                break;
-            case LandingPoint:
-                Set(Action1Flying, false);
-                break;
-        }
-    }
+            Pet.PlayAudio(LightningLoop, Repeat: false, oneShot: true);
+            Effect.IsActive = true;
+            After(StrikeSeconds, InvokeShowEffect);
+            After(RumbleSeconds, DelayAudio);
+        }),
+        (FrightPoint, () =>
+        {
+            Hold(true);
+            After(FrightSeconds, DelayMove);
+            Pace(Hurrying);
+            Set(Action1Running, true);
+        }),
+        (TakeOffPoint, () =>
+        {
+            Pet.PlayAudio(MoveAudio2, Repeat: false);
+            Set(Action1Running, false);
+            Set(Action1Flying, true);
+        }),
+        (LandingPoint, () => Set(Action1Flying, false)),
+    ];
 
     void DelayMove()
     {

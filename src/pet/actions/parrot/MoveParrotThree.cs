@@ -21,30 +21,28 @@ public sealed class MoveParrotThree : ParrotFlight
 
     protected override string[] FlagsEndedByAnAction => [Action3Glide];
 
+    protected override (string Flag, bool IsOn) StartFlag => (Action3Glide, false);
+
+    protected override IEnumerable<(int Waypoint, Action Step)> Route =>
+    [
+        (TakeOffPoint, () => Pace(Hurrying)),
+        (GlidePoint, () =>
+        {
+            Pace(Gliding);
+            LeftTrail.IsActive = RightTrail.IsActive = true;
+            Set(Action3Glide, true);
+            Pet.PlayAudio(MoveAudio, Repeat: true);
+        }),
+        (LandingPoint, () =>
+        {
+            Pace(Landing);
+            Set(Action3Glide, false);
+        }),
+    ];
+
     protected override void TakeOff()
     {
         Tornado.IsActive = true;
-        Set(Action3Glide, false);
-        FlyRound();
-    }
-
-    protected override void WayPointChanged(int index)
-    {
-        switch (index)
-        {
-            case TakeOffPoint:
-                Pace(Hurrying);
-                break;
-            case GlidePoint:
-                Pace(Gliding);
-                LeftTrail.IsActive = RightTrail.IsActive = true;
-                Set(Action3Glide, true);
-                Pet.PlayAudio(MoveAudio, Repeat: true);
-                break;
-            case LandingPoint:
-                Pace(Landing);
-                Set(Action3Glide, false);
-                break;
-        }
+        base.TakeOff();
     }
 }

@@ -20,31 +20,17 @@ public sealed class MoveParrotTwo : ParrotFlight
 
     protected override string[] FlagsEndedByAnyStop => [Action2Flying];
 
-    protected override void TakeOff()
-    {
-        Set(Action2Flying, true);
-        FlyRound();
-    }
+    protected override (string Flag, bool IsOn) StartFlag => (Action2Flying, true);
 
-    protected override void WayPointChanged(int index)
-    {
-        switch (index)
+    protected override IEnumerable<(int Waypoint, Action Step)> Route =>
+    [
+        (TakeOffPoint, () => Pace(Hurrying)),
+        (FirstHoopPoint, () => Reveal(CircleOne, MoveAudio)),
+        (SecondHoopPoint, () => Reveal(CircleTwo, MoveAudio2)),
+        (LandingPoint, () =>
         {
-            case TakeOffPoint:
-                Pace(Hurrying);
-                break;
-            case FirstHoopPoint:
-                Pet.PlayAudio(MoveAudio, Repeat: false);
-                CircleOne.IsActive = true;
-                break;
-            case SecondHoopPoint:
-                Pet.PlayAudio(MoveAudio2, Repeat: false);
-                CircleTwo.IsActive = true;
-                break;
-            case LandingPoint:
-                Pace(1);
-                Set(Action2Flying, false);
-                break;
-        }
-    }
+            Pace(1);
+            Set(Action2Flying, false);
+        }),
+    ];
 }

@@ -8,6 +8,8 @@ public abstract class ParrotFlight : PathWalk
 {
     protected const float TakeOffSeconds = 1, Hurrying = 6;
 
+    Dictionary<int, Action> steps = [];
+
     /// <summary>In units a second, until a waypoint changes the pace.</summary>
     public float MoveSpeed { get; init; } = 1;
 
@@ -25,6 +27,15 @@ public abstract class ParrotFlight : PathWalk
 
     protected virtual string[] FlagsEndedByAnAction => [];
 
+    /// <summary>The animator's flag that it sets, or clears, as the action begins.</summary>
+    protected abstract (string Flag, bool IsOn) StartFlag { get; }
+
+    /// <summary>Seconds on the spot before it sets off.</summary>
+    protected virtual float TakeOffDelay => TakeOffSeconds;
+
+    /// <summary>What it does on reaching each waypoint that it names.</summary>
+    protected virtual IEnumerable<(int Waypoint, Action Step)> Route => [];
+
     public override void HandleMoveComplete(object? sender, int e)
     {
         if (e == CurrentAniType && !IsMove)
@@ -32,6 +43,7 @@ public abstract class ParrotFlight : PathWalk
             Tween.StopAll(Pet.Transform);
             Pet.ResetPlayerIdlePos();
             IsMove = true;
+            Set(StartFlag.Flag, StartFlag.IsOn);
             TakeOff();
         }
         else if (e != CurrentAniType && IsMove)
@@ -48,12 +60,8 @@ public abstract class ParrotFlight : PathWalk
         Pet.ResetPlayerIdlePos();
     }
 
-    protected abstract void TakeOff();
-
-    protected virtual void WayPointChanged(int index) { }
-
     /// <summary>Goes round the whole of <see cref="PathWalk.Path"/>, and then ends the action.</summary>
-    protected void FlyRound(float delay = TakeOffSeconds) => Fly(Path, MoveSpeed, delay).Then(HideChildItem);
+    protected virtual void TakeOff() => Fly(Path, MoveSpeed, TakeOffDelay).Then(HideChildItem);
 
     protected Tween Fly(WaypointPath way, float speed, float delay, bool facesAhead = true)
     {
@@ -67,9 +75,22 @@ public abstract class ParrotFlight : PathWalk
 
     protected void Hold(bool isPaused) => PlayerTween!.IsPaused = isPaused;
 
+    /// <summary>Shows something on the way, as it plays its sound.</summary>
+    protected void Reveal(SceneObject sight, Sound? sound, bool isRepeated = false)
+    {
+        sight.IsActive = true;
+        Pet.PlayAudio(sound, Repeat: isRepeated);
+    }
+
     protected void Set(string flag, bool isOn) => Pet.playerAni.Set(flag, isOn);
 
     protected void HideSights() => Array.ForEach(Sights, sight => sight.IsActive = false);
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        steps = Route.ToDictionary(stop => stop.Waypoint, stop => stop.Step);
+    }
 
     protected override void OnDrag(object? sender, int e)
     {
@@ -84,6 +105,8 @@ public abstract class ParrotFlight : PathWalk
         base.OnDisabled();
         HideSights();
     }
+
+    void WayPointChanged(int index) => steps.GetValueOrDefault(index)?.Invoke();
 
     void Stop(int code)
     {
