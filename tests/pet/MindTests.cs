@@ -58,6 +58,44 @@ public sealed class MindTests
         Assert.InRange(ThePet.Ball!.Transform.Position.X, -1.8f, 1.8f);
     }
 
+    [Fact]
+    public void A_kick_that_keeps_its_ball_pushes_it_the_way_of_the_first_kick_wherever_it_lies()
+    {
+        using var player = WithPetAtRest();
+        ThePet.PlayerTree!.Enabled = false;
+        ThePet.ResetBall();
+        var ball = ThePet.Ball!;
+        var body = ball.Get<Body>();
+        var pet = ThePet.Transform.Position;
+        var moves = new List<float>();
+        float startX = 0;
+        PlaceBall(1);
+
+        var kickTwice = new RepeatTask(new SequenceTask(
+            new CallTask(() => startX = ball.Transform.Position.X),
+            new AddForce2(),
+            new WaitTask(0.5f),
+            new CallTask(() =>
+            {
+                moves.Add(ball.Transform.Position.X - startX);
+                PlaceBall(-1);
+            })))
+        {
+            Times = 2,
+        };
+        ThePet.Owner.Add(new BehaviourTree(_ => kickTwice));
+        player.Wait(1.5f);
+
+        Assert.Equal(2, moves.Count);
+        Assert.All(moves, move => Assert.True(move > 0.05f, $"the ball moved {move} along x"));
+
+        void PlaceBall(float side)
+        {
+            ball.Transform.Position = ball.Transform.Position with { X = pet.X + side, Z = pet.Z };
+            body.Velocity = Vector3.Zero;
+        }
+    }
+
     [Theory]
     [InlineData(30, "Walk", 1)]
     [InlineData(45, "Trot", 2)]
