@@ -70,6 +70,27 @@ public sealed class ModelSwapTests
         Assert.True(player.Sees("HatAnchor/Party Hat"));
     }
 
+    [Theory]
+    [InlineData("Shihtzu", true)]
+    [InlineData("Shihtzu Gray", true)]
+    [InlineData("Cocker", true)]
+    [InlineData("Corgi", false)]
+    public void Only_some_breeds_lower_their_lids_in_their_sleep(string breed, bool shutsItsEyes)
+    {
+        using var player = Player.OnTheLawnWith(PlayerType.Dog, new Setup
+        {
+            Saved = () => Settings.SetString(DressSelectionKeys.PlayerSkinName, breed),
+        });
+        player.GoTo(Room.BedRoom);
+        player.WaitUntilIdle();
+        var pet = HomeRooms.Pet!;
+
+        pet.Owner.FindAbove<Interactable>()!.Interact();
+        player.Wait(3);
+
+        Assert.Equal(shutsItsEyes ? PetFace.FullWeight : 0, pet.BlendShapes[FaceShape.EyesClosed]);
+    }
+
     [Fact]
     public void Each_of_two_huskies_wears_what_was_chosen_for_it()
     {
