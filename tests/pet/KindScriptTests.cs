@@ -55,6 +55,56 @@ public sealed class KindScriptTests
         Assert.True(rain.ChildItem.IsActive && ThePet.AudioSet.Clip == howl.Clip);
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(MoveCompleteCode.Entered, false)]
+    [InlineData(5, true)]
+    public void A_pet_sent_off_stays_away_for_exactly_its_time_unless_another_action_begins(int? code, bool returns)
+    {
+        using var player = WithPetAtRest(kind: PlayerType.Puppy);
+        var script = Place(new MovePlayer { MoveTime = 2 });
+        var away = new Vector3(1, 0, 2);
+        ThePet.Transform.Position = away;
+
+        Send(script, 2);
+        player.Wait(1.9f);
+        Assert.Equal(away, ThePet.Transform.Position);
+        if (code is { } other)
+        {
+            Send(script, other);
+            Assert.Equal(returns, ThePet.Transform.Position == ThePet.PlayerPos.Position);
+        }
+
+        player.Wait(0.2f);
+        Assert.Equal(returns, ThePet.Transform.Position == ThePet.PlayerPos.Position);
+        Assert.False(script.IsMove);
+    }
+
+    [Fact]
+    public void Each_mirror_is_a_fresh_copy_and_an_apple_keeps_its_own_time()
+    {
+        using var player = WithPetAtRest(kind: PlayerType.Puppy);
+        var mirror = Place(new MoveMirror { ChildItem = () => new SceneObject("Mirror"), MoveTime = 1 });
+        var apple = Place(new MoveApple { ChildItem = Prop(), MoveTime = 1 });
+
+        Send(mirror, 4);
+        var first = mirror.Mirror!;
+        Assert.Equal(mirror.Owner, first.Parent);
+        player.Wait(1.1f);
+        Assert.True(!first.IsAlive && mirror.Mirror is null);
+
+        Send(mirror, 4);
+        Assert.NotSame(first, mirror.Mirror);
+        Send(mirror, MoveCompleteCode.Entered);
+        Assert.Null(Scene.Find("Mirror"));
+
+        Send(apple, 4);
+        player.Wait(MoveApple.Seconds - 0.1f);
+        Assert.True(apple.ChildItem.IsActive);
+        player.Wait(0.2f);
+        Assert.False(apple.ChildItem.IsActive);
+    }
+
     [Fact]
     public void A_birds_touch_sounds_run_through_their_lists()
     {
