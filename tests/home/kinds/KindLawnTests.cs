@@ -79,6 +79,7 @@ public sealed class KindLawnTests
     [InlineData(2, 3, false)]
     [InlineData(3, 4, true)]
     [InlineData(4, 3, false)]
+    [InlineData(5, 3, true)]
     public void A_tap_on_the_grass_ends_only_some_flights_but_always_puts_their_effects_away(
         int number, float seconds, bool fliesOn)
     {
