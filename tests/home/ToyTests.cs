@@ -26,6 +26,9 @@ public sealed class ToyTests
     {
         Assert.All(Enumerable.Range(1, 5), action => Assert.True(player.CanTap($"ButtonAction{action}")));
         Assert.False(LawnPet.IsMove || player.Sees("Countdown") || LawnPet.PlayerAgent.Enabled);
+
+        // A game that was cut short while its camera glided in must not go on to ask for the throw.
+        Assert.False(player.Sees("ThrowHint"));
         Assert.True(LawnPet.PlayerTree!.Enabled && player.CanTap("ButtonDrag") && player.CanTap("ShopButton"));
         Assert.Equal(("outdoor_camera", Vector3.One), (Camera.Main!.Owner.Name, LawnPet.Transform.LocalScale));
         Assert.InRange(StepsFromHome, 0, 0.4f);
@@ -177,6 +180,31 @@ public sealed class ToyTests
         Assert.True(LawnPet.playerAni.IsIn(PetParameters.Head) && !player.Sees("ButtonAction5"));
         player.WaitForTheButtons();
         AssertAllIsBack(player);
+    }
+
+    [Fact]
+    public void A_storm_leaves_the_pet_its_thoughts_and_its_first_bolt_counts_the_presses_of_the_storm_before()
+    {
+        using var player = Player.OnTheLawn(Glum);
+        var storm = Toys.LightingControl;
+        var aimedAtThePet = new List<bool>();
+        for (int storms = 0; storms < 8 && !aimedAtThePet.Skip(1).Any(aimed => aimed); storms++)
+        {
+            var pet = LawnPet.Transform.Position;
+            player.StartToy(Lightning);
+            aimedAtThePet.Add(storm.SetPos.XZ == pet.XZ);
+            Assert.True(LawnPet.IsMove && LawnPet.PlayerTree!.Enabled);
+
+            // Too quick for more bolts, but enough for the next storm's first one to aim at the pet.
+            for (int press = 0; press < 4; press++)
+                player.StartToy(Lightning);
+            Assert.Equal(5, storm.ClickNumber);
+            player.WaitForTheButtons(within: 30);
+            player.WaitForThePet();
+        }
+
+        Assert.False(aimedAtThePet[0]);
+        Assert.Contains(true, aimedAtThePet);
     }
 
     [Fact]
