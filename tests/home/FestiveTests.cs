@@ -62,6 +62,16 @@ public sealed class FestiveTests
     }
 
     [Fact]
+    public void A_rally_in_winter_gives_back_the_fireworks_and_not_the_ball()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        RallyTests.PlayHitBall(player, returns: 0);
+
+        Assert.True(player.Sees("ButtonFire") && !player.Sees("ButtonBall"));
+        ToyTests.AssertAllIsBack(player);
+    }
+
+    [Fact]
     public void A_toy_ends_the_display_but_only_leaving_puts_the_fireworks_out()
     {
         using var player = Player.OnTheLawn(InWinter);

@@ -9,7 +9,7 @@ public sealed class RallyTests
     static Setup Owning(params string[] keys) =>
         ToyTests.Glum with { AtStart = () => Array.ForEach(keys, key => Settings.SetInt(key, 1)) };
 
-    static void PlayHitBall(Player player, int returns)
+    internal static void PlayHitBall(Player player, int returns)
     {
         player.Tap("ButtonHitBall");
         Assert.False(player.Sees("Hud") || player.Sees("ButtonAction1") || player.Sees("ButtonHitBall"));
@@ -83,6 +83,26 @@ public sealed class RallyTests
         player.WatchAd();
 
         Assert.Equal((240, false), (PlayerPrefsKey.GetGameCoins(), player.Sees("PanelReward")));
+    }
+
+    [Fact]
+    public void A_doubling_video_that_failed_leaves_nothing_for_the_unlock_video_to_pay()
+    {
+        using var player = Player.OnTheLawn(Owning("HaveBuyBall"));
+        PlayHitBall(player, returns: 14);
+        (StandInAds.Current.InStock, StandInAds.Current.FailingToShow) = (AdKinds.RewardedVideo, AdKinds.RewardedVideo);
+        MobileAdsManager.Instance!.LoadVestraRewardedAd();
+        player.Wait(5.1f);
+        player.Tap("Double");
+        player.Wait(1);
+        StandInAds.Current.FailingToShow = AdKinds.None;
+        player.Tap("Take");
+
+        player.Tap("ButtonHitBall");
+        player.WatchAd();
+
+        Assert.Equal((220, true), (PlayerPrefsKey.GetGameCoins(), Settings.GetFlag("HaveBuyHitBall")));
+        Assert.False(HitBall.IsPlaying);
     }
 
     [Fact]
