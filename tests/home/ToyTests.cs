@@ -120,6 +120,35 @@ public sealed class ToyTests
     }
 
     [Fact]
+    public void The_pet_flees_over_a_wedge_of_lawn_from_three_point_six_wide_to_twenty_four_point_six()
+    {
+        using var player = Player.OnTheLawn(Glum);
+        var lawn = WalkArea.At(LawnPet.Transform.Position)!;
+        foreach (var (z, halfWidth) in new[] { (PlayField.maxZ - 0.02f, 1.8f), (PlayField.minZ + 0.02f, 12.29f) })
+        {
+            foreach (int side in new[] { -1, 1 })
+            {
+                Assert.True(lawn.Contains(new Vector3(side * (halfWidth - 0.05f), 0, z)));
+                Assert.False(lawn.Contains(new Vector3(side * (halfWidth + 0.1f), 0, z)));
+            }
+        }
+
+        Assert.False(lawn.Contains(new Vector3(0, 0, PlayField.maxZ + 0.1f)) || lawn.Contains(new(0, 0, -127.6f)));
+
+        var tornado = Toys.TornadoControl;
+        var goals = new HashSet<Vector3>();
+        player.StartToy(Tornado);
+        while (player.Sees("Countdown"))
+        {
+            if (tornado.IsPlayerMove && goals.Add(tornado.SetPlayerPos))
+                Assert.InRange(Vector3.Distance(tornado.SetPlayerPos, LawnPet.PlayerAgent.Destination), 0, 0.02f);
+            player.Step();
+        }
+
+        Assert.True(goals.Count > 5);
+    }
+
+    [Fact]
     public void A_steered_whirlwind_whisks_the_pet_up_and_drops_it_at_home()
     {
         using var player = Player.OnTheLawn(Glum);
@@ -239,6 +268,12 @@ public sealed class ToyTests
         player.Tap("ButtonBall");
         player.Wait(4);
         PlayerPrefsKey.HaveMoveBall = false;
+
+        // Let go before it is up, it comes down again and is not yet a ball that was played with.
+        player.Tap("BallDrop/Ball");
+        player.Wait(2);
+        Assert.False(LawnPet.IsMove || PlayerPrefsKey.HaveMoveBall || ball.Get<Body>().IsKinematic);
+        Assert.Equal(0.3f, ball.Transform.Position.Y, 0.05f);
 
         player.Touch("BallDrop/Ball");
         player.Wait(0.6f);
