@@ -18,6 +18,16 @@ public sealed class RallyTests
         player.WaitForTheButtons();
     }
 
+    /// <summary>Throws the ball, and says how high it went on its way to the pet.</summary>
+    static float ServeAndFollow(Player player)
+    {
+        player.Serve(HitBall);
+        float top = 0;
+        for (; !HitBall.IsBack; player.Step())
+            top = Math.Max(top, HitBall.Ball.Position.Y);
+        return top;
+    }
+
     static void ComeBack(Player player)
     {
         player.GoTo(Room.LivingRoom);
@@ -109,11 +119,12 @@ public sealed class RallyTests
     public void After_a_lost_rally_the_pet_returns_the_next_first_throw_and_an_early_tap_does_not_count()
     {
         using var player = Player.OnTheLawn(Owning("HaveBuyBall"));
-        PlayHitBall(player, returns: 0);
+        player.Tap("ButtonHitBall");
+        float firstTop = ServeAndFollow(player);
+        player.WaitForTheButtons();
 
         player.Tap("ButtonHitBall");
-        player.Serve(HitBall);
-        Assert.False(HitBall.IsBack);
+        Assert.Equal(firstTop, ServeAndFollow(player), 0.01f);
         player.WaitUntil(() => HitBall.IsBack, within: 3.2f);
         player.TapAt(HitBall.Ball.Position);
         Assert.Equal((0, false), (HitBall.CurrenPlayTime, player.Sees("Circle")));
