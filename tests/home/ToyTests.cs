@@ -260,6 +260,33 @@ public sealed class ToyTests
     }
 
     [Fact]
+    public void A_disc_that_has_passed_the_far_edge_of_its_floor_slides_down_there_twice_as_fast()
+    {
+        using var player = Player.OnTheLawn(Glum);
+        var plank = new HitBox(4, 0.2f, 4);
+        var disc = new ToyFrisbee
+        {
+            dogfrisbee = new SceneObject("Held"),
+            frisbeeshade = new SceneObject("Shade"),
+            floor = plank,
+        };
+
+        // The plank's far edge is at x -2, and a flight may go 5 beyond it: it stops at x 3.
+        Scene.Add(new SceneObject("Yard") { new SceneObject("Plank") { plank }, disc.frisbeeshade }
+            .With(new SceneObject("Disc") { disc }.At(4, 2, 0)).At(0, 0, -200));
+        disc.FrisbeeBeginFlay();
+        player.WaitUntil(() => disc.is_top);
+        player.Step();
+        float height = disc.Transform.LocalPosition.Y;
+        player.Wait(0.5f);
+
+        Assert.Equal(3, disc.Transform.LocalPosition.X);
+        Assert.Equal(height - 2 * 0.5f, disc.Transform.LocalPosition.Y, 0.05f);
+        player.WaitUntil(() => !disc.is_flay);
+        Assert.Equal(new Vector3(3, disc.distance_y, 0), disc.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void The_pets_ball_can_be_lifted_and_dropped_and_only_a_hard_hit_on_a_wall_is_heard()
     {
         using var player = Player.OnTheLawn(Glum with { AtStart = () => Settings.SetInt("HaveBuyBall", 1) });
