@@ -15,12 +15,7 @@ public sealed class BreakoutTests
         using var player = Launched();
         Assert.Equal(25, TheBall.Velocity.Length(), 0.01);
 
-        foreach (var block in Scene.FindAll<Block>().Where(block => block.Transform.Position.Z > 42).ToList())
-        {
-            int before = Game.score;
-            Throw(block.Transform.Position + 3 * Vector3.UnitZ, new(0, 0, -25));
-            player.WaitUntil(() => Game.score > before);
-        }
+        HitFarBlocks(player, 4);
 
         Assert.Equal((35, 35), (Game.score, Settings.GetInt("GameBreakBestScore")));
         Throw(Scene.Find<Paddle>()!.Transform.Position + 4 * Vector3.UnitZ, new(0, 0, -25));
@@ -57,6 +52,7 @@ public sealed class BreakoutTests
         player.DodgeBall();
         int earned = Game.Coins.Earned;
         Assert.Equal(GameState.Failed, Game.currentState);
+        Assert.Equal(Terms.Get("Games_GameOver"), player.TextOf("Result/Panel/Ribbon"));
 
         player.Wait(0.5f);
         player.LeaveFromResult();
@@ -88,12 +84,41 @@ public sealed class BreakoutTests
         Assert.Equal((GameState.Completed, 203), (Game.currentState, PlayerPrefsKey.GetGameCoins()));
     }
 
+    [Fact]
+    public void A_chain_that_no_paddle_broke_goes_on_into_the_next_game()
+    {
+        using var player = Launched();
+        HitFarBlocks(player, 3);
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+        player.Tap("Result/Panel/Buttons/Again");
+        player.Step(2);
+        Assert.Equal((0, 3), (Game.score, Chain.Current.touch_count));
+
+        player.LaunchAt(2, 20);
+        HitFarBlocks(player, 1);
+
+        Assert.Equal(15, Game.score);
+    }
+
     static Player Launched()
     {
         var player = Player.InMiniGame(SceneNames.Breakout);
         player.StartPlaying();
         player.LaunchAt(2, 20);
         return player;
+    }
+
+    /// <summary>Drops the ball onto the farthest blocks from behind, clear of the paddle.</summary>
+    static void HitFarBlocks(Player player, int count)
+    {
+        var far = Scene.FindAll<Block>().Where(block => block.Transform.Position.Z > 42).Take(count).ToList();
+        foreach (var block in far)
+        {
+            int before = Game.score;
+            Throw(block.Transform.Position + 3 * Vector3.UnitZ, new(0, 0, -25));
+            player.WaitUntil(() => Game.score > before);
+        }
     }
 
     static void Throw(Vector3 from, Vector3 velocity) =>
