@@ -10,10 +10,13 @@ public sealed class JumpTests
     public void Each_cloud_scores_by_its_kind_and_a_fall_ends_a_run_that_a_restart_pays()
     {
         using var player = Player.InMiniGame(SceneNames.Jump);
+        float play = Time.Now;
         player.StartPlaying();
         player.Wait(1.1f);
         player.Tap(Screen.Centre);
         Assert.Equal(0, Game.Pet.count);
+        player.WaitUntil(() => Game.Pet.CanHop);
+        Assert.InRange(Time.Now - play, 1.3f, 1.45f);
 
         int points = 0;
         for (int hop = 0; hop < 30; hop++)

@@ -52,13 +52,16 @@ public sealed class RiseUpTests : IDisposable
     public void Only_a_second_back_within_three_seconds_leaves_and_it_shows_no_ad()
     {
         player.Press(Key.Escape);
-        player.Wait(3.1f);
+        Assert.Equal("Press back again to quit", player.TextOf("Toast"));
+        player.Wait(2.1f);
+        Assert.False(player.Sees("Toast"));
+        player.Wait(1);
         player.Press(Key.Escape);
         Assert.Equal(SceneNames.RiseUp, Scene.Name);
 
         player.Press(Key.Escape);
 
-        Assert.Equal((SceneNames.Hub, false), (Scene.Name, AdWatching.IsAdOpen));
+        Assert.Equal((SceneNames.Hub, false, 200), (Scene.Name, AdWatching.IsAdOpen, PlayerPrefsKey.GetGameCoins()));
     }
 
     [Fact]

@@ -29,6 +29,18 @@ public sealed class SnakeTests
     }
 
     [Fact]
+    public void Start_acts_once()
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        player.StartPlaying();
+
+        Game.OnClickedStart();
+        player.Step(2);
+
+        Assert.Equal((1, 1), (Game.Lawn.FreeDots.Count, Game.Snake.Pieces.Count));
+    }
+
+    [Fact]
     public void A_resting_snake_comes_to_no_harm_and_leaving_pays_without_an_ad()
     {
         using var player = Player.InMiniGame(SceneNames.Snake, new Setup { Ads = AdKinds.All });
