@@ -38,6 +38,19 @@ public sealed class BreakoutTests
     }
 
     [Fact]
+    public void A_ball_that_runs_along_a_wall_leaves_the_paddle_for_the_middle()
+    {
+        using var player = Launched();
+        InputFeed.Current.MovePointer(Vector2.Zero);
+        player.Wait(0.3f);
+
+        Throw(new(-15.91f, 0, 12), new(0, 0, -25));
+        player.Wait(1);
+
+        Assert.True(TheBall.Transform.Position.X > -13, $"The ball is at {TheBall.Transform.Position}.");
+    }
+
+    [Fact]
     public void After_the_prompt_it_waits_for_a_click_and_the_last_ball_lost_pays_once()
     {
         using var player = Launched();

@@ -6,7 +6,7 @@ public sealed class Paddle : Component, IContactListener
     public const float Width = 11;
 
     const float PointerSpeed = 140, KeySpeed = 42, SteepestDegrees = 55;
-    const float Widening = 1.5f, WideSeconds = 12, GrowSeconds = 0.3f;
+    const float Widening = 1.5f, WideSeconds = 12, GrowSeconds = 0.3f, WallHugging = 0.1f;
 
     float target;
 
@@ -25,6 +25,12 @@ public sealed class Paddle : Component, IContactListener
             return;
 
         float offCentre = Math.Clamp((ball.Transform.Position.X - Transform.Position.X) / HalfWidth, -1, 1);
+
+        // The paddle cannot get beyond a ball that hugs a side wall, and the wall would swallow a push towards it:
+        // the ball would run up and down along the wall for ever. So it leaves towards the middle.
+        float side = ball.Transform.Position.X;
+        if (Math.Abs(side) + Sweets.BallRadius >= SweetTray.HalfWidth - WallHugging)
+            offCentre = -Math.Sign(side) * Math.Abs(offCentre);
         var (sin, cos) = MathF.SinCos(offCentre * SteepestDegrees * Maths.ToRadians);
         ball.Velocity = new Vector3(sin, 0, cos) * ball.Velocity.Length();
     }
