@@ -51,6 +51,18 @@ public sealed class BreakoutTests
     }
 
     [Fact]
+    public void A_ball_that_falls_straight_onto_the_middle_of_the_paddle_leaves_it_aslant()
+    {
+        using var player = Launched();
+        float middle = Scene.Find<Paddle>()!.Transform.Position.X;
+
+        Throw(new(middle, 0, 8), new(0, 0, -25));
+        player.Wait(0.5f);
+
+        Assert.True(TheBall.Velocity is { Z: > 0, X: > 3 or < -3 }, $"The ball goes {TheBall.Velocity}.");
+    }
+
+    [Fact]
     public void After_the_prompt_it_waits_for_a_click_and_the_last_ball_lost_pays_once()
     {
         using var player = Launched();

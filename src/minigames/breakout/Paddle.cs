@@ -5,7 +5,7 @@ public sealed class Paddle : Component, IContactListener
 {
     public const float Width = 11;
 
-    const float PointerSpeed = 140, KeySpeed = 42, SteepestDegrees = 55;
+    const float PointerSpeed = 140, KeySpeed = 42, SteepestDegrees = 55, LeastDegrees = 8;
     const float Widening = 1.5f, WideSeconds = 12, GrowSeconds = 0.3f, WallHugging = 0.1f;
 
     float target;
@@ -31,7 +31,12 @@ public sealed class Paddle : Component, IContactListener
         float side = ball.Transform.Position.X;
         if (Math.Abs(side) + Sweets.BallRadius >= SweetTray.HalfWidth - WallHugging)
             offCentre = -Math.Sign(side) * Math.Abs(offCentre);
-        var (sin, cos) = MathF.SinCos(offCentre * SteepestDegrees * Maths.ToRadians);
+
+        // Straight back, a ball could shuttle for ever through a lane that it has emptied.
+        float degrees = offCentre * SteepestDegrees;
+        if (Math.Abs(degrees) < LeastDegrees)
+            degrees = (degrees > 0 || degrees == 0 && Chance.Of(0.5f) ? 1 : -1) * LeastDegrees;
+        var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
         ball.Velocity = new Vector3(sin, 0, cos) * ball.Velocity.Length();
     }
 

@@ -9,13 +9,14 @@ static class Pieces
     static readonly Vector3 Pitch = Sweets.BlockSize + new Vector3(0.25f, 0, 0.5f);
 
     // The far row first. A sweet is plain (o), pays a coin (c), or holds two more balls (b) or a wider paddle (w).
+    // The balls lie at the sides, so that the paddle has to go and fetch them.
     static readonly string[] Heart =
     [
         " oc co ",
         "ocowoco",
-        "cobocbc",
+        "bococob",
         " ococo ",
-        "  cbc  ",
+        "  coc  ",
         "   c   ",
     ];
 
