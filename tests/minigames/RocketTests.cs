@@ -71,6 +71,28 @@ public sealed class RocketTests
     }
 
     [Fact]
+    public void A_wallet_kept_from_an_earlier_visit_is_paid_again_by_the_next_flight()
+    {
+        using var player = InFlight();
+        for (int coin = 0; coin < 5; coin++)
+            Meet(player, SkyThings.Coin);
+        Crash(player);
+        player.DeclineToFlyOn();
+        player.Wait(2.1f);
+        player.LeaveFromResult();
+        Assert.Equal((220, 10), (Purse, Economy.Instance.WholeFM));
+
+        player.OpenFromHub(SceneNames.Rocket);
+        player.StartPlaying();
+        player.LaunchRocket();
+        Crash(player);
+        player.DeclineToFlyOn();
+        player.Wait(2.1f);
+
+        Assert.Equal((250, "20"), (Purse, player.TextOf("CurrentCoin")));
+    }
+
+    [Fact]
     public void Giving_up_while_the_result_is_on_its_way_ends_the_flight_only_once()
     {
         using var player = InFlight();
