@@ -29,7 +29,7 @@ public sealed class SnakeTests
     }
 
     [Fact]
-    public void Start_acts_once()
+    public void Start_acts_once_and_the_hint_shows_the_mouse_on_a_computer()
     {
         using var player = Player.InMiniGame(SceneNames.Snake);
         player.StartPlaying();
@@ -38,6 +38,7 @@ public sealed class SnakeTests
         player.Step(2);
 
         Assert.Equal((1, 1), (Game.Lawn.FreeDots.Count, Game.Snake.Pieces.Count));
+        Assert.Equal(!DesactivateIfWeb.IsHandheld, player.Sees("Instruction/Mouse"));
     }
 
     [Fact]

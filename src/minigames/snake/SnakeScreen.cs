@@ -7,7 +7,7 @@ public sealed class SnakeScreen
 
     readonly Column instruction = new Column("Instruction")
     {
-        Kit.Icon(Icons.MouseMove, 90),
+        Kit.Icon(Icons.MouseMove, 90, "Mouse").With(new DesactivateIfWeb()),
         Kit.Title("Words", Terms.Live("Snake.Move"), 26, Palette.Pink),
     }.At(0, 120);
 
