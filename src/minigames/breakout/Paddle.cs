@@ -5,7 +5,7 @@ public sealed class Paddle : Component, IContactListener
 {
     public const float Width = 11;
 
-    const float PointerSpeed = 140, KeySpeed = 42, SteepestDegrees = 55, LeastDegrees = 8, Jitter = 4;
+    const float PointerSpeed = 140, KeySpeed = 42, SteepestDegrees = 55, LeastDegrees = 8, JitterDegrees = 4;
     const float Widening = 1.5f, WideSeconds = 12, GrowSeconds = 0.3f, WallHugging = 0.1f;
 
     float target;
@@ -34,7 +34,7 @@ public sealed class Paddle : Component, IContactListener
 
         // A still paddle would send a ball round the same path for ever, past the sweets that are left, and straight
         // back it could shuttle through a lane that it has emptied. So no two bounces are quite alike, nor straight.
-        float degrees = offCentre * SteepestDegrees + Chance.Between(-Jitter, Jitter);
+        float degrees = offCentre * SteepestDegrees + Chance.Between(-JitterDegrees, JitterDegrees);
         if (Math.Abs(degrees) < LeastDegrees)
             degrees = (degrees > 0 || degrees == 0 && Chance.Of(0.5f) ? 1 : -1) * LeastDegrees;
         var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
