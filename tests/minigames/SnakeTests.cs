@@ -61,6 +61,23 @@ public sealed class SnakeTests
     }
 
     [Fact]
+    public void A_run_given_up_and_played_again_leaves_its_coins_behind()
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        player.StartPlaying();
+        player.EatFruit(points: 3);
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+        Assert.InRange(Game.Coins.Earned, 1, 2);
+
+        player.Tap("Again");
+        player.Step(2);
+
+        Assert.True(player.Sees("HowToPlay"));
+        Assert.Equal(200, PlayerPrefsKey.GetGameCoins());
+    }
+
+    [Fact]
     public void A_cactus_ends_the_run_even_if_the_head_leaps_over_it()
     {
         var setup = new Setup { Saved = () => GameManager.haveVideo = true };

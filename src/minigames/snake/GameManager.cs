@@ -55,11 +55,8 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
 
     public void ResultExit() => ExitLittleGame();
 
-    public void Restart()
-    {
-        EarnCoin();
-        ReloadScene();
-    }
+    /// <summary>Starts afresh. Coins not yet paid go with the run that was given up.</summary>
+    public void Restart() => ReloadScene();
 
     protected override void OnFirstFrame()
     {
