@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Prindle.App;
 
 namespace Prindle.Desktop.Tests;
@@ -12,7 +13,10 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void Keyboard_and_mouse_work_a_resized_window_and_closing_it_saves()
     {
-        var ok = WhereTheNamePanelHas("Ok");
+        var rooms = WhereTheHomeHas("SelectRoomButton");
+
+        // A player who has let the pet listen, so that no question about the microphone covers the home.
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "MicrophoneConsent": 1 }""");
         using var display = new VirtualDisplay();
         using var game = new RealProgram(display, folder);
         game.WaitForHome();
@@ -22,11 +26,16 @@ public sealed class ProgramTests : IDisposable
 
         game.Resize(900, 640);
 
+        // The name panel opens at the first start with its field ready for a new name; Enter keeps it.
+        game.Type("Lulu");
+        game.Press("Return");
+        game.WaitUntil(() => SavedName(game) == "Lulu");
+
         // A slow machine may get the click before it has seen the new size, so the child tries again.
         game.WaitUntil(() =>
         {
-            game.Click(ok);
-            return game.Settings.Contains("GamePetName");
+            game.Click(rooms);
+            return game.Log.Contains("OpenSelectScene");
         });
         game.Close();
 
@@ -53,10 +62,16 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(code, 1, 2);
     }
 
-    static Vector2 WhereTheNamePanelHas(string widget)
+    static Vector2 WhereTheHomeHas(string widget)
     {
-        using var rehearsal = Player.In(SceneNames.Home);
-        rehearsal.SettleIn();
-        return rehearsal.PositionOf($"NamePanel/Panel/{widget}");
+        using var rehearsal = Player.AtHome();
+        return rehearsal.PositionOf(widget);
     }
+
+    /// <summary>The pet's name in the settings file, once the file has it.</summary>
+    static string? SavedName(RealProgram game) =>
+        game.Settings is [_, ..] and var text
+        && JsonDocument.Parse(text).RootElement.TryGetProperty("GamePetName", out var name)
+            ? name.GetString()
+            : null;
 }

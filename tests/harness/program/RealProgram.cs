@@ -49,7 +49,7 @@ public sealed class RealProgram : IDisposable
         for (var pause = 10 * Glance; IsAdOpen && pause < Patience; pause *= 2)
         {
             Thread.Sleep(pause);
-            Display.Do("windowfocus", Window, "key", "Escape");
+            Press("Escape");
             SpinWait.SpinUntil(() => !IsAdOpen, 10 * pause);
         }
 
@@ -69,6 +69,12 @@ public sealed class RealProgram : IDisposable
         var pixel = box.Picture.Min + point * box.Density;
         Display.Do("mousemove", "--window", Window, (int)pixel.X, (int)(windowSize.Y - pixel.Y), "click", 1);
     }
+
+    /// <summary>Types on the system's keyboard into the window.</summary>
+    public void Type(string text) => Display.Do("windowfocus", Window, "type", text);
+
+    /// <summary>Presses and lets go of a key, named as X names it ("Return", "Escape").</summary>
+    public void Press(string key) => Display.Do("windowfocus", Window, "key", key);
 
     public void Close() => Display.AskToClose(Window);
 
