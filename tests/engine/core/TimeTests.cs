@@ -62,6 +62,24 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void While_time_stands_still_only_a_wait_of_nothing_ends()
+    {
+        var ended = new List<float>();
+        IEnumerable<Wait> Waiting(float seconds)
+        {
+            yield return Wait.Seconds(seconds);
+            ended.Add(seconds);
+        }
+
+        Time.Scale = 0;
+        counter.Start(Waiting(0));
+        counter.Start(Waiting(0.1f));
+        player.Step(30);
+
+        Assert.Equal([0f], ended);
+    }
+
+    [Fact]
     public void What_follows_an_await_runs_inside_a_step()
     {
         var work = new TaskCompletionSource();
