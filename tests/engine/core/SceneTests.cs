@@ -79,6 +79,22 @@ public sealed class SceneTests
         Assert.Equal(0, Vector3.Distance(new Vector3(8, 0, 0), box.Transform.Position), 4);
     }
 
+    [Theory]
+    [InlineData(30, 45, 60)]
+    [InlineData(-30, -90, 170)]
+    [InlineData(89, 200, 0)]
+    public void Angles_turn_about_z_then_x_then_y_and_read_back_from_0_to_360(float x, float y, float z)
+    {
+        var rotation = Rotations.FromAngles(x, y, z);
+        var inTurn = Rotations.About(Vector3.UnitY, y) * Rotations.About(Vector3.UnitX, x)
+            * Rotations.About(Vector3.UnitZ, z);
+        var angles = Rotations.ToAngles(rotation);
+
+        Assert.InRange(Rotations.AngleBetween(inTurn, rotation), 0, 0.1f);
+        Props.AssertNear(new Vector3(Maths.Wrap(x, 360), Maths.Wrap(y, 360), Maths.Wrap(z, 360)), angles);
+        Props.AssertNear(Vector3.UnitX, Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(0, 90, 0)));
+    }
+
     [Fact]
     public void A_pooled_copy_comes_back_enabled_and_without_its_old_timers()
     {
