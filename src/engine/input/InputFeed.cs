@@ -80,10 +80,14 @@ public sealed class InputFeed
 
     void SetButton(int slot, bool isDown) => waiting.Enqueue(new Happening(isDown ? Kind.Press : Kind.Release, slot));
 
+    // Widgets hear the touch before they read the keyboard, so typing and a touch never share a frame: the name
+    // typed before Ok is pressed is in the field when Ok reads it.
     bool FitsThisFrame(Happening next) => next.Kind switch
     {
         Kind.Move => next.Amount == Pointer || buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
+        Kind.Press or Kind.PressAgain when next.Slot == TouchSlot && TypedText.Length > 0 => false,
         Kind.Press or Kind.PressAgain => !buttons[next.Slot].WasReleased,
+        Kind.Text => buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
 
         // However brief a tap, its key is held for a frame: some games ask only what is held.
         Kind.Release when next.Slot >= FirstKeySlot => !buttons[next.Slot].WasPressed,

@@ -175,6 +175,26 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("Rexy!", field.Text);
     }
 
+    [Fact]
+    public void Typing_and_a_tap_that_come_in_one_frame_reach_the_widgets_in_their_order()
+    {
+        var field = new TextField("Name", null, "Name?", new TextStyle(20, Color.Black));
+        var ok = new Button("Ok", clicked: () => heard.Add(field.Text)) { Offset = new Vector2(0, -200) };
+        Scene.Add(new UiRoot("Hud") { field.Sized(200, 40), ok.Sized(100) });
+        player.Step();
+
+        var feed = InputFeed.Current;
+        feed.Type("Lu");
+        feed.MovePointer(centre + ok.Offset);
+        feed.SetTouch(true);
+        feed.SetTouch(false);
+        feed.Type("cy");
+        player.Step(3);
+
+        Assert.Equal(["Lu"], heard);
+        Assert.Equal("Lucy", field.Text);
+    }
+
     Button NewButton(string name) =>
         new Button(name, clicked: () => heard.Add(name)) { Shortcut = Key.Escape }.Sized(100);
 
