@@ -13,10 +13,7 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void Keyboard_and_mouse_work_a_resized_window_and_closing_it_saves()
     {
-        var rooms = WhereTheHomeHas("SelectRoomButton");
-
-        // A player who has let the pet listen, so that no question about the microphone covers the home.
-        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "MicrophoneConsent": 1 }""");
+        var ok = WhereTheNamePanelHas("Ok");
         using var display = new VirtualDisplay();
         using var game = new RealProgram(display, folder);
         game.WaitForHome();
@@ -26,20 +23,20 @@ public sealed class ProgramTests : IDisposable
 
         game.Resize(900, 640);
 
-        // The name panel opens at the first start with its field ready for a new name; Enter keeps it.
+        // The name panel opens at the first start with its field ready for a new name. The click comes at once,
+        // often in the same poll of the window as the last keys, and must still come after them.
         game.Type("Lulu");
-        game.Press("Return");
-        game.WaitUntil(() => SavedName(game) == "Lulu");
 
         // A slow machine may get the click before it has seen the new size, so the child tries again.
         game.WaitUntil(() =>
         {
-            game.Click(rooms);
-            return game.Log.Contains("OpenSelectScene");
+            game.Click(ok);
+            return SavedName(game) is not null;
         });
         game.Close();
 
         Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal("Lulu", SavedName(game));
         Assert.Contains("GameExitTime", game.Settings);
         Assert.DoesNotContain(nameof(LogLevel.Error), game.Log, StringComparison.OrdinalIgnoreCase);
     }
@@ -62,10 +59,11 @@ public sealed class ProgramTests : IDisposable
         Assert.InRange(code, 1, 2);
     }
 
-    static Vector2 WhereTheHomeHas(string widget)
+    static Vector2 WhereTheNamePanelHas(string widget)
     {
-        using var rehearsal = Player.AtHome();
-        return rehearsal.PositionOf(widget);
+        using var rehearsal = Player.In(SceneNames.Home);
+        rehearsal.SettleIn();
+        return rehearsal.PositionOf($"NamePanel/Panel/{widget}");
     }
 
     /// <summary>The pet's name in the settings file, once the file has it.</summary>

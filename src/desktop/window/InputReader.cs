@@ -22,8 +22,16 @@ sealed class InputReader
     public void Read(Letterbox box)
     {
         var feed = InputFeed.Current;
+        bool hasReadKeyboard = false;
         while (X11Buttons.Events.TryDequeue(out var click))
         {
+            // The keys of a poll come all together: they go where the first of them fell among the clicks.
+            if (click.Button == X11Buttons.Keyboard && !hasReadKeyboard)
+            {
+                ReadKeyboard(feed);
+                hasReadKeyboard = true;
+            }
+
             if (click.Button is not (X11LeftButton or X11RightButton))
                 continue;
 
@@ -40,9 +48,8 @@ sealed class InputReader
 
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             feed.TurnWheel(notches);
-        while (Raylib.GetCharPressed() is > 0 and var character)
-            feed.Type(char.ConvertFromUtf32(character));
-        ReadKeys(feed);
+        if (!hasReadKeyboard)
+            ReadKeyboard(feed);
     }
 
     static Dictionary<KeyboardKey, Key> MapKeys()
@@ -104,6 +111,14 @@ sealed class InputReader
         if (pointer != point)
             feed.MovePointer(point);
         pointer = point;
+    }
+
+    /// <summary>Passes on what was typed and which keys went down or up.</summary>
+    void ReadKeyboard(InputFeed feed)
+    {
+        while (Raylib.GetCharPressed() is > 0 and var character)
+            feed.Type(char.ConvertFromUtf32(character));
+        ReadKeys(feed);
     }
 
     void ReadKeys(InputFeed feed)

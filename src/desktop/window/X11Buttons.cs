@@ -5,16 +5,20 @@ namespace Prindle.Desktop;
 /// <summary>
 /// Hears every press and release of a mouse button under X11. The window library keeps only each button's latest
 /// state, so it loses a click that begins and ends between two polls, as a tap on a touchpad does. This listens where
-/// Xlib decodes the server's events, on the thread that polls, and passes each one on unchanged.
+/// Xlib decodes the server's events, on the thread that polls, and passes each one on unchanged. It also marks where
+/// among them a key went down, so that what was typed before a click reaches the game before it.
 /// </summary>
 static unsafe class X11Buttons
 {
-    const int ButtonPress = 4, ButtonRelease = 5;
+    /// <summary>The button of a mark that a key went down; what the key was comes from the window library.</summary>
+    public const int Keyboard = 0;
+
+    const int KeyPress = 2, ButtonPress = 4, ButtonRelease = 5;
 
     // The protocol's event: its kind, the button's number, and at these offsets the place within the window.
     const int KindMask = 0x7F, XOffset = 24, YOffset = 26;
 
-    static delegate* unmanaged<nint, void*, byte*, int> decodePress, decodeRelease;
+    static delegate* unmanaged<nint, void*, byte*, int> decodeKey, decodePress, decodeRelease;
 
     /// <summary>What has happened and not been taken yet: buttons count from 1, places are window pixels.</summary>
     public static Queue<(int Button, bool IsDown, Vector2 Place)> Events { get; } = new();
@@ -31,6 +35,7 @@ static unsafe class X11Buttons
         var setDecoder = (delegate* unmanaged<nint, int, void*, void*>)NativeLibrary.GetExport(
             xlib, "XESetWireToEvent");
         delegate* unmanaged<nint, void*, byte*, int> decode = &Decode;
+        decodeKey = (delegate* unmanaged<nint, void*, byte*, int>)setDecoder(display, KeyPress, decode);
         decodePress = (delegate* unmanaged<nint, void*, byte*, int>)setDecoder(display, ButtonPress, decode);
         decodeRelease = (delegate* unmanaged<nint, void*, byte*, int>)setDecoder(display, ButtonRelease, decode);
         return true;
@@ -39,7 +44,14 @@ static unsafe class X11Buttons
     [UnmanagedCallersOnly]
     static int Decode(nint display, void* decoded, byte* wire)
     {
-        var isDown = (wire[0] & KindMask) == ButtonPress;
+        var kind = wire[0] & KindMask;
+        if (kind == KeyPress)
+        {
+            Events.Enqueue((Keyboard, true, default));
+            return decodeKey(display, decoded, wire);
+        }
+
+        var isDown = kind == ButtonPress;
         Events.Enqueue((wire[1], isDown, new Vector2(*(short*)(wire + XOffset), *(short*)(wire + YOffset))));
         return (isDown ? decodePress : decodeRelease)(display, decoded, wire);
     }
