@@ -169,7 +169,10 @@ public sealed class FeedingTests
         Assert.Single(FoodCatalogue.Items, item => item.IsFree);
         Assert.Subset(
             names.ToHashSet(),
-            new HashSet<string> { "SyrupRecoverAll", "SyrupEnergy", "SyrupHungry", "Cake", "Chocolatecake", "Burrito" });
+            new HashSet<string>
+            {
+                "SyrupRecoverAll", "SyrupEnergy", "SyrupHungry", "Cake", "Chocolatecake", "Burrito",
+            });
 
         using var player = AtTable(names);
         HashSet<string> laid = [];
