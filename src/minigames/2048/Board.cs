@@ -1,7 +1,7 @@
 namespace Prindle.MiniGames.Game2048;
 
-/// <summary>A slide of the whole board, in the order in which the solver tries them.</summary>
-public enum Movement { up, right, down, left }
+/// <summary>The move asked for in a frame, if any.</summary>
+public enum Movement { none, left, right, up, down }
 
 /// <summary>A place on the board: columns from the left, rows from the top.</summary>
 public readonly record struct Cell(int X, int Y);
@@ -9,12 +9,24 @@ public readonly record struct Cell(int X, int Y);
 /// <summary>One tile's part in a move. If it met its equal, <paramref name="Merged"/> is the value of each.</summary>
 public readonly record struct Slide(Cell From, Cell To, int Merged);
 
-/// <summary>The sixteen numbers and the rules that move them; 0 is an empty cell.</summary>
+/// <summary>
+/// The sixteen numbers and the rules that move them; 0 is an empty cell. There is one slide, towards row 0: every
+/// move turns the board so that its direction points there, slides, and turns it back.
+/// </summary>
 public sealed class Board
 {
     public const int SIZE = 4;
 
-    readonly int[] values = new int[SIZE * SIZE];
+    const int QuarterTurns = 4;
+
+    /// <summary>
+    /// For a board turned r times, the cell of the unturned board that each of its cells is: slice r of the
+    /// identity, turned as often.
+    /// </summary>
+    static readonly Cell[][,] rotMatrix = [.. Enumerable.Range(0, QuarterTurns).Select(TurnedIdentity)];
+
+    // Indexed [x, y], as the cells are.
+    readonly int[,] grid = new int[SIZE, SIZE];
 
     /// <summary>Every cell, row by row.</summary>
     public static IReadOnlyList<Cell> Cells { get; } =
@@ -29,57 +41,129 @@ public sealed class Board
 
     public int this[Cell cell]
     {
-        get => values[cell.Y * SIZE + cell.X];
-        set => values[cell.Y * SIZE + cell.X] = value;
+        get => grid[cell.X, cell.Y];
+        set => grid[cell.X, cell.Y] = value;
     }
 
     public Board Copy()
     {
         var copy = new Board();
-        values.CopyTo(copy.values, 0);
+        Array.Copy(grid, copy.grid, grid.Length);
         return copy;
     }
 
-    public void Clear() => Array.Clear(values);
+    public void Clear() => Array.Clear(grid);
 
-    /// <summary>Makes a move, in which no tile merges twice. It changed nothing if no slide is returned.</summary>
-    public List<Slide> Move(Movement movement)
+    /// <summary>
+    /// Makes a move, in which no tile merges twice, and tells each tile's part in it to <paramref name="slides"/>.
+    /// Returns whether the board changed.
+    /// </summary>
+    public bool Move(Movement movement, List<Slide> slides)
     {
-        var slides = new List<Slide>();
-        for (int line = 0; line < SIZE; line++)
-            slideArray(movement, line, slides);
-        return slides;
+        // The quarter turns that bring the direction of the move to row 0; as many again make a whole turn.
+        int rot = movement switch
+        {
+            Movement.left => 1,
+            Movement.down => 2,
+            Movement.right => 3,
+            _ => 0,
+        };
+        rotateBoard(rot);
+        bool changed = moveUp(rot, slides);
+        rotateBoard((QuarterTurns - rot) % QuarterTurns);
+        return changed;
     }
 
-    void slideArray(Movement movement, int line, List<Slide> slides)
+    /// <summary>Turns a square in place, ring by ring: the thing at (x, y) goes to (SIZE − 1 − y, x).</summary>
+    static void rotateMatrix<T>(T[,] matrix)
     {
-        // The nearest place to the wall that a tile may still reach or merge into.
-        int stop = 0;
-        for (int place = 1; place < SIZE; place++)
+        const int last = SIZE - 1;
+        for (int ring = 0; ring < SIZE / 2; ring++)
         {
-            var from = CellAt(movement, line, place);
-            if (this[from] == 0)
-                continue;
-
-            if (this[CellAt(movement, line, stop)] is not 0 and var blocker && blocker != this[from])
-                stop++;
-            if (stop == place)
-                continue;
-
-            var to = CellAt(movement, line, stop);
-            slides.Add(new Slide(from, to, Merged: this[to]));
-            if (this[to] != 0)
-                stop++;
-            (this[to], this[from]) = (this[to] + this[from], 0);
+            for (int i = ring; i < last - ring; i++)
+            {
+                var first = matrix[i, ring];
+                matrix[i, ring] = matrix[ring, last - i];
+                matrix[ring, last - i] = matrix[last - i, last - ring];
+                matrix[last - i, last - ring] = matrix[last - ring, i];
+                matrix[last - ring, i] = first;
+            }
         }
     }
 
-    /// <summary>The cell so many places from the wall towards which a move slides.</summary>
-    static Cell CellAt(Movement movement, int line, int place) => movement switch
+    static Cell[,] TurnedIdentity(int turns)
     {
-        Movement.up => new Cell(line, place),
-        Movement.down => new Cell(line, SIZE - 1 - place),
-        Movement.left => new Cell(place, line),
-        _ => new Cell(SIZE - 1 - place, line),
-    };
+        // Not from Cells, which is not yet made when this is.
+        var slice = new Cell[SIZE, SIZE];
+        for (int x = 0; x < SIZE; x++)
+        {
+            for (int y = 0; y < SIZE; y++)
+                slice[x, y] = new Cell(x, y);
+        }
+
+        for (int turn = 0; turn < turns; turn++)
+            rotateMatrix(slice);
+        return slice;
+    }
+
+    /// <summary>A quarter turn clockwise as seen on the screen, so many times.</summary>
+    void rotateBoard(int turns)
+    {
+        for (int turn = 0; turn < turns; turn++)
+            rotateMatrix(grid);
+    }
+
+    /// <summary>Slides every column of the board, turned <paramref name="rot"/> times, towards row 0.</summary>
+    bool moveUp(int rot, List<Slide> slides)
+    {
+        bool changed = false;
+        for (int x = 0; x < SIZE; x++)
+            changed |= slideArray(x, rot, slides);
+        return changed;
+    }
+
+    bool slideArray(int col, int rot, List<Slide> slides)
+    {
+        var unturned = rotMatrix[rot];
+        int stop = 0;
+        bool changed = false;
+        for (int r = 0; r < SIZE; r++)
+        {
+            if (grid[col, r] == 0)
+                continue;
+
+            int t = findTarget(col, r, stop);
+            if (t == r)
+                continue;
+
+            int merged = grid[col, t];
+            if (merged != 0)
+            {
+                // The merged tile must not merge again in this move.
+                stop = t + 1;
+            }
+
+            grid[col, t] += grid[col, r];
+            grid[col, r] = 0;
+            slides.Add(new Slide(unturned[col, r], unturned[col, t], merged));
+            changed = true;
+        }
+
+        return changed;
+    }
+
+    /// <summary>
+    /// The row to which the tile in row <paramref name="r"/> of a column goes: onto the nearest tile if that is its
+    /// equal, else next to it, and never past the <paramref name="stop"/> row.
+    /// </summary>
+    int findTarget(int col, int r, int stop)
+    {
+        for (int i = r - 1; i >= stop; i--)
+        {
+            if (grid[col, i] != 0)
+                return grid[col, i] == grid[col, r] ? i : i + 1;
+        }
+
+        return stop;
+    }
 }

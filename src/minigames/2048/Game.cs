@@ -9,11 +9,13 @@ public sealed class Game() : MiniGame("EnterScene:2048")
     static readonly Sound Slid = Sound.Named("fx/slide"), Merged = Sound.Named("ui/pop");
 
     readonly MoveInput input = new();
-    List<Slide> slides = [];
+    readonly List<Slide> slides = [];
     GameStates gameState;
+    Movement movement;
+    bool success;
     float elapsed;
 
-    enum GameStates { waitingForInput, checkAnimation, over }
+    enum GameStates { loaded, waitingForInput, checkAnimation, check, over }
 
     public Screen2048 View { get; set; } = null!;
 
@@ -36,7 +38,7 @@ public sealed class Game() : MiniGame("EnterScene:2048")
     {
         Score = 0;
         Coins.Reset();
-        LayFirstTiles();
+        gameState = GameStates.loaded;
         MobileAdsManager.Instance?.ShowBannerAds(BannerPosition.Bottom);
     }
 
@@ -48,7 +50,8 @@ public sealed class Game() : MiniGame("EnterScene:2048")
             View.Game_IsExit.Open();
     }
 
-    public void ButtonYes() => EndRun();
+    /// <summary>Ends the run; the result follows in the next frame.</summary>
+    public void ButtonYes() => gameState = GameStates.over;
 
     protected override void OnFirstFrame() => RestartGame();
 
@@ -60,11 +63,25 @@ public sealed class Game() : MiniGame("EnterScene:2048")
         var asked = input.Read();
         switch (gameState)
         {
-            case GameStates.waitingForInput when (solver ? KI() : asked) is { } movement:
-                Move(movement);
+            case GameStates.loaded:
+                LayFirstTiles();
+                break;
+            case GameStates.waitingForInput:
+                if (solver)
+                    AdvanceSolver();
+                else
+                    movement = asked;
+                if (movement != Movement.none)
+                    Move();
                 break;
             case GameStates.checkAnimation when View.Tiles.IsStill:
+                gameState = GameStates.check;
+                break;
+            case GameStates.check:
                 Check();
+                break;
+            case GameStates.over when !View.Game_Over.IsOpen:
+                ShowGameOver();
                 break;
         }
     }
@@ -99,20 +116,27 @@ public sealed class Game() : MiniGame("EnterScene:2048")
         gameState = GameStates.waitingForInput;
     }
 
-    /// <summary>The solver's move, when its turn has come.</summary>
-    Movement? KI()
+    void AdvanceSolver()
     {
         elapsed += Time.Delta;
         if (elapsed <= solverInterval)
-            return null;
+            return;
 
         elapsed -= solverInterval;
-        return Solver.bestDirection(grid, sliderDepth);
+        KI(grid);
     }
 
-    void Move(Movement movement)
+    /// <summary>Asks for the solver's move on a board, which it leaves as it is.</summary>
+    void KI(Board board)
     {
-        slides = grid.Move(movement);
+        if (Solver.bestDirection(board, sliderDepth) is not Movement.none and var best)
+            movement = best;
+    }
+
+    void Move()
+    {
+        slides.Clear();
+        success = grid.Move(movement, slides);
         gameState = GameStates.checkAnimation;
         foreach (var slide in slides)
         {
@@ -123,13 +147,13 @@ public sealed class Game() : MiniGame("EnterScene:2048")
             View.CelebrateCoins(CoinsForMerging(slide.Merged), slide.To);
         }
 
-        if (slides.Count > 0)
+        if (success)
             Audio.Play(Slid);
     }
 
     void Check()
     {
-        if (slides.Count > 0)
+        if (success)
         {
             View.Tiles.showTheGrid(grid);
             foreach (var merge in slides.Where(slide => slide.Merged > 0))
@@ -139,19 +163,20 @@ public sealed class Game() : MiniGame("EnterScene:2048")
             }
 
             generateRandomTile();
+            success = false;
         }
 
+        movement = Movement.none;
         gameState = GameStates.waitingForInput;
         if (gameEnded)
         {
             Log.Info("Game Over");
-            EndRun();
+            gameState = GameStates.over;
         }
     }
 
-    void EndRun()
+    void ShowGameOver()
     {
-        gameState = GameStates.over;
         MobileAdsManager.Instance?.HideBannerAds();
         Best.Offer(Score);
         View.Game_IsExit.Close();

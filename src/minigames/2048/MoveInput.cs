@@ -12,9 +12,9 @@ sealed class MoveInput
     Vector2 swipeStart;
 
     /// <summary>The move asked for in this frame. Call it in every frame, so that it sees each swipe begin.</summary>
-    public Movement? Read()
+    public Movement Read()
     {
-        Movement? asked = null;
+        var asked = Movement.none;
         foreach (var (key, movement) in Arrows)
         {
             if (Input.WasReleased(key))
@@ -23,15 +23,16 @@ sealed class MoveInput
 
         if (Input.Touch.WasPressed)
             swipeStart = Input.Pointer;
-        return Input.Touch.WasReleased && !Ui.PressBeganOnUi ? OfSwipe(Input.Pointer - swipeStart) ?? asked : asked;
+        bool swiped = Input.Touch.WasReleased && !Ui.PressBeganOnUi;
+        return swiped && OfSwipe(Input.Pointer - swipeStart) is not Movement.none and var swipe ? swipe : asked;
     }
 
-    static Movement? OfSwipe(Vector2 swipe) => swipe.Direction switch
+    static Movement OfSwipe(Vector2 swipe) => swipe.Direction switch
     {
         { X: > -Straightness and < Straightness, Y: > 0 } => Movement.up,
         { X: > -Straightness and < Straightness, Y: < 0 } => Movement.down,
         { Y: > -Straightness and < Straightness, X: < 0 } => Movement.left,
         { Y: > -Straightness and < Straightness, X: > 0 } => Movement.right,
-        _ => null,
+        _ => Movement.none,
     };
 }

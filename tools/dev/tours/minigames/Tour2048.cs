@@ -7,7 +7,13 @@ sealed class Tour2048() : MiniGameTour("2048", SceneNames.Tiles2048)
 {
     const int Moves = 150;
 
-    static readonly Key[] Keys = [Key.Up, Key.Right, Key.Down, Key.Left];
+    static readonly Dictionary<Movement, Key> Keys = new()
+    {
+        [Movement.up] = Key.Up,
+        [Movement.right] = Key.Right,
+        [Movement.down] = Key.Down,
+        [Movement.left] = Key.Left,
+    };
 
     protected override void PlayToTheEnd(Player player)
     {
@@ -17,9 +23,13 @@ sealed class Tour2048() : MiniGameTour("2048", SceneNames.Tiles2048)
         player.Look("first swipe");
 
         var board = Scene.Find<MiniGames.Game2048.Game>()!.grid;
-        for (int move = 0; move < Moves && Solver.bestDirection(board, depth: 1) is { } movement; move++)
+        for (int move = 0; move < Moves; move++)
         {
-            player.Press(Keys[(int)movement]);
+            var movement = Solver.bestDirection(board, depth: 1);
+            if (movement == Movement.none)
+                break;
+
+            player.Press(Keys[movement]);
             player.Step(3);
         }
 
