@@ -61,6 +61,21 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
+    public void A_last_miss_offers_the_video_as_its_cards_turn_back_and_they_finish_turning_first()
+    {
+        Begin(AdKinds.RewardedVideo);
+        for (int step = 0; step < 4; step++)
+            player.TurnTwoCards(matching: false);
+
+        player.WaitUntil(() => player.Sees("ContinueOffer"), within: 0.15f);
+        Assert.Equal(2, Scene.FindAll<CardProperties>().Count(card => card.IsTurning));
+        Game.RewardContinueGame();
+        Assert.False(Game.TakesCards);
+        player.WaitUntil(() => Game.TakesCards, within: 0.2f);
+        Assert.Equal((200, "4"), (PlayerPrefsKey.GetGameCoins(), player.TextOf("Steps")));
+    }
+
+    [Fact]
     public void Leaving_in_the_middle_of_a_run_pays_nothing()
     {
         Begin();

@@ -7,6 +7,8 @@ public sealed class CardProperties(Picture face, Sprite back, Sprite front) : Co
 
     static readonly Sound Dealt = Sound.Named("fx/slide"), Flipped = Sound.Named("fx/flip");
 
+    Tween? flip;
+
     public required int Pair { get; init; }
 
     /// <summary>Its place on the table.</summary>
@@ -18,6 +20,9 @@ public sealed class CardProperties(Picture face, Sprite back, Sprite front) : Co
     public bool Selected { get; set; }
 
     public Vector2 ScreenPosition => face.ScreenPosition;
+
+    /// <summary>Whether it is turning over; a second turn begun meanwhile would fight the first.</summary>
+    public bool IsTurning => flip is { IsRunning: true };
 
     public Wait Deal()
     {
@@ -31,11 +36,12 @@ public sealed class CardProperties(Picture face, Sprite back, Sprite front) : Co
     public Wait Flip(bool faceUp)
     {
         Audio.Play(Flipped);
-        return Tween.Value(Owner, 1f, -1f, FlipSeconds, width =>
+        flip = Tween.Value(Owner, 1f, -1f, FlipSeconds, width =>
         {
             face.Sprite = width < 0 == faceUp ? front : back;
             Transform.LocalScale = new Vector3(Math.Abs(width), 1, 1);
-        }).Eased(Ease.InOutSine).Wait;
+        }).Eased(Ease.InOutSine);
+        return flip.Wait;
     }
 
     public void Solve()

@@ -15,6 +15,9 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     CardProperties? firstCard;
     int pairCount = 2, level_add;
 
+    // Off while dealing, while an attempt is judged, and once the steps are spent.
+    bool canTurn;
+
     public MemoryScreen View { get; set; } = null!;
 
     public BestScore Best { get; } = new("Memory_Score");
@@ -27,7 +30,10 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     public int maxstep => StepsForEachPair * pairCount;
 
     /// <summary>Whether a card can be turned now.</summary>
-    public bool TakesCards { get; private set; }
+    public bool TakesCards => canTurn && !isUncovering;
+
+    /// <summary>Whether a card is turning: a missed pair is still turning back when the next attempt is due.</summary>
+    bool isUncovering => cards.Exists(card => card.IsTurning);
 
     /// <summary>Starts a new run at the deck size reached.</summary>
     public void InitData()
@@ -41,13 +47,19 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
 
     public void ShowExit() => View.gameexit.Open();
 
+    /// <summary>Leaves at once; the run's coins were paid at its end, if it had one.</summary>
+    public void ExitYes() => ExitLittleGame();
+
+    /// <summary>Plays on: the prompt never held the game.</summary>
+    public void ExitNo() => View.gameexit.Close();
+
     public void CloseGameAds() => View.gameover.Show(Score, Best.Value, Coins.Earned);
 
     /// <summary>Gives back all the steps of the deck on the table.</summary>
     public void RewardContinueGame()
     {
         SetStep(maxstep);
-        TakesCards = true;
+        canTurn = true;
     }
 
     protected override void OnFirstFrame() => InitData();
@@ -67,7 +79,7 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
     {
         foreach (var card in cards)
             yield return card.Deal();
-        TakesCards = true;
+        canTurn = true;
     }
 
     void UncoverCard(CardProperties card)
@@ -78,46 +90,50 @@ public sealed class GameMemeoyController() : MiniGame("EnterScene:MemoryGame")
 
     IEnumerable<Wait> uncoverCard(CardProperties card)
     {
-        TakesCards = false;
+        canTurn = false;
         card.Selected = true;
         yield return card.Flip(faceUp: true);
 
         if (firstCard is not { } first)
         {
-            (firstCard, TakesCards) = (card, true);
+            (firstCard, canTurn) = (card, true);
             yield break;
         }
 
         firstCard = null;
-        yield return Wait.For(Start(first.Pair == card.Pair ? Match(first, card) : Mismatch(first, card)));
+        if (first.Pair == card.Pair)
+            Match(first, card);
+        else
+            yield return Wait.For(Start(Mismatch(first, card)));
+
         first.Selected = card.Selected = false;
+        SetStep(Step - 1);
+        yield return Wait.Seconds(AfterAttemptSeconds);
 
         if (cards.TrueForAll(each => each.Solved))
             Start(ClearDeck());
         else if (Step <= 0)
             GameOver();
         else
-            TakesCards = true;
+            canTurn = true;
     }
 
-    IEnumerable<Wait> Match(CardProperties one, CardProperties other)
+    void Match(CardProperties one, CardProperties other)
     {
         Audio.Play(FoundPair);
         View.Mascot.Play(PetClip.Happy);
         one.Solve();
         other.Solve();
-        SetStep(Step - 1);
-        yield return Wait.Seconds(AfterAttemptSeconds);
     }
 
+    /// <summary>Shows the pair a while, and turns it back; the attempt is counted as the cards begin to turn.</summary>
     IEnumerable<Wait> Mismatch(CardProperties one, CardProperties other)
     {
         Audio.Play(NoPair);
         View.Mascot.Play(PetClip.Miss);
         yield return Wait.Seconds(checkPairTime);
-        SetStep(Step - 1);
         one.Flip(faceUp: false);
-        yield return other.Flip(faceUp: false);
+        other.Flip(faceUp: false);
     }
 
     IEnumerable<Wait> ClearDeck()

@@ -15,7 +15,7 @@ public sealed class MemoryScreen
         };
         var mascot = FlatStage.Mascot(feet: new Vector2(0, 112), height: 195, turn: 12);
         Mascot = mascot.Get<PetModel>();
-        gameexit = GamePanels.ExitPrompt(game.ExitLittleGame);
+        gameexit = GamePanels.ExitPrompt(game.ExitYes, game.ExitNo);
         gameads = GamePanels.ContinueOffer(game, offer, declined: game.CloseGameAds);
         gameover = new ResultPanel(game.RestartGame, game.BackTOSelectGameScene);
         coins = GameHud.Coins(game);

@@ -9,7 +9,7 @@ public static class MemoryPlay
 
     extension(Player player)
     {
-        /// <summary>Makes one attempt, which finds a pair or misses on purpose, and waits for its outcome.</summary>
+        /// <summary>Makes one attempt, which finds a pair or misses on purpose, and waits until it counts.</summary>
         public void TurnTwoCards(bool matching)
         {
             player.WaitUntil(() => Game.TakesCards);
@@ -21,17 +21,22 @@ public static class MemoryPlay
             player.WaitUntil(() => !second.Selected);
         }
 
+        /// <summary>Finds every pair of the deck, and waits until the deck is scored.</summary>
         public void ClearDeck()
         {
+            int score = Game.Score;
             do
                 player.TurnTwoCards(matching: true);
-            while (Game.TakesCards);
+            while (Scene.FindAll<CardProperties>().Any(card => !card.Solved));
+            player.WaitUntil(() => Game.Score > score);
         }
 
+        /// <summary>Misses until no step is left, and waits for the offer to go on.</summary>
         public void MissUntilOutOfSteps()
         {
-            while (!player.Sees("ContinueOffer"))
+            while (Game.Step > 0)
                 player.TurnTwoCards(matching: false);
+            player.WaitUntil(() => player.Sees("ContinueOffer"));
         }
     }
 }
