@@ -72,6 +72,33 @@ public sealed class MathQuizTests : IDisposable
     }
 
     [Fact]
+    public void Playing_again_starts_afresh_from_the_menu()
+    {
+        var ended = Game;
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+
+        player.Tap("Result/Panel/Buttons/Again");
+        player.WaitUntil(() => !ended.IsAlive);
+        player.Step();
+
+        Assert.True(player.Sees("HowToPlay"));
+        Assert.NotSame(ended, Game);
+    }
+
+    [Fact]
+    public void Longer_answers_are_lettered_smaller_by_their_length()
+    {
+        var sizes = new[] { "1 22 333 4444", "55555 -6 7 8" }.SelectMany(choices =>
+        {
+            Game.View.Ask("1+1", [.. choices.Split(' ').Select(int.Parse)], currentLevel: 1);
+            return Enumerable.Range(0, 4).Select(id => ((Label)Scene.Find($"Answer{id}/Number")!).Style.Size);
+        }).Take(5).ToList();
+
+        Assert.Equal([210, 200, 140, 100, 75], sizes.Select(size => MathF.Round(size / sizes[0] * 210)));
+    }
+
+    [Fact]
     public void The_sound_switch_outlasts_the_quiz()
     {
         player.Tap("Sound");

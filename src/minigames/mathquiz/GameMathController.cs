@@ -52,6 +52,9 @@ public sealed class GameMathController() : MiniGame("EnterScene:MathGame")
         Generate();
     }
 
+    /// <summary>Starts afresh from the menu.</summary>
+    public void Restart() => ReloadScene();
+
     public void CheckAnswer(int id)
     {
         if (!isPlaying)

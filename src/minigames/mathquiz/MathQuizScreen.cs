@@ -3,6 +3,12 @@ namespace Prindle.MiniGames.MathQuiz;
 /// <summary>What the quiz shows: a sum on the classroom's board, four answers on the desk, and the panels.</summary>
 public sealed class MathQuizScreen
 {
+    /// <summary>The table of sizes is for a block this many times as large as ours.</summary>
+    const float TableScale = 2.2f;
+
+    /// <summary>The size of an answer by its length, in the units of the table; longer ones take the last.</summary>
+    static readonly float[] SizeByLength = [210, 200, 140, 100, 75];
+
     static readonly Key[] AnswerKeys = [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4];
     static readonly ArtSprite Block = Art.Get("mathquiz/block");
 
@@ -21,7 +27,7 @@ public sealed class MathQuizScreen
         coinValue = GameHud.Coins(game);
         isexitWindow = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
         failWindow = new ResultPanel(
-            game.StartPlay, game.BackTOSelectGameScene,
+            game.Restart, game.BackTOSelectGameScene,
             Kit.PillButton("Menu", Terms.Live("MathQuiz.Menu"), Palette.Lilac, game.gotoMenu, Signs.Menu, height: 56));
         menuWindow = HowToPlay.Card(
             SceneNames.MathQuiz, game.StartPlay, game.ExitLittleGame,
@@ -68,7 +74,10 @@ public sealed class MathQuizScreen
             var number = button.FindBelow<Label>()!;
             button.Sprite = Block.In(randomColors[id]);
             number.Text = $"{choices[id]}";
-            number.Style = Lettering.Outlined(number.Style.Size, randomColors[id]) with { Wraps = false };
+            float size = SizeByLength[Math.Min(number.Text.Length, SizeByLength.Length) - 1] / TableScale;
+
+            // A text too wide for its block is drawn smaller still, never clipped.
+            number.Style = Lettering.Outlined(size, randomColors[id]) with { Wraps = false };
         }
     }
 
@@ -85,6 +94,6 @@ public sealed class MathQuizScreen
 
     static Button AnswerButton(int id, Key key, Action chosen) =>
         new Button($"Answer{id}", Block.In(Palette.Pink), chosen) { Shortcut = key }.With(
-            Kit.Title("Number", "", 72).Stretched(new Insets(24, 4, 24, 14)),
+            Kit.Title("Number", "").Stretched(new Insets(24, 4, 24, 14)),
             Kit.Text("Key", $"{id + 1}", 16).Anchored(Anchor.BottomLeft, 19, 20));
 }
