@@ -7,7 +7,7 @@ public sealed class DrawLineTests
     // A . A
     // B . B
     // . . .
-    readonly Puzzle puzzle = new(new Level(3, 3, [new DotsPair(0, 2), new DotsPair(3, 5)]));
+    readonly Puzzle puzzle = new(new Level([new DotsPair(0, 2), new DotsPair(3, 5)]), 3, 3);
 
     [Fact]
     public void Every_level_has_a_solution_that_can_be_drawn_at_three_cells_a_second() =>
@@ -15,7 +15,9 @@ public sealed class DrawLineTests
         {
             var levels = mission.levelsManagerComponent.levels;
             Assert.True(levels.Count >= 10);
-            Assert.All(levels, level => Assert.InRange(DrawLinePlay.Solve(level)!.Sum(p => p.Length), 4, 45));
+            Assert.All(levels, level => Assert.InRange(
+                DrawLinePlay.Solve(new Puzzle(level, mission.rowsNumber, mission.colsNumber))!.Sum(p => p.Length),
+                4, 45));
         });
 
     [Fact]
@@ -47,7 +49,7 @@ public sealed class DrawLineTests
         player.StartPlaying();
         var puzzle = Scene.Find<GameManager>()!.Puzzle;
         Assert.Equal("Level 1", player.TextOf("Level"));
-        player.DrawThrough(DrawLinePlay.Solve(puzzle.Level)![0][..^1]);
+        player.DrawThrough(DrawLinePlay.Solve(puzzle)![0][..^1]);
         Assert.Empty(puzzle.gridLines[0].path);
 
         player.JoinAllDots();

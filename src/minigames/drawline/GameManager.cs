@@ -15,7 +15,8 @@ public sealed class GameManager() : MiniGame("EnterScene:DrawLine")
     int current_time = time_count;
     float sinceLastSecond;
 
-    public Puzzle Puzzle { get; } = new(Data.currentLevel);
+    public Puzzle Puzzle { get; } =
+        new(Data.currentLevel, Data.wantedMission.rowsNumber, Data.wantedMission.colsNumber);
 
     public DrawLineScreen View { get; set; } = null!;
 

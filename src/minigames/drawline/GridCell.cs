@@ -1,7 +1,7 @@
 namespace Prindle.MiniGames.DrawLine;
 
 /// <summary>One cell of the grid: where a line may go from it, and whose dot it holds.</summary>
-public sealed class GridCell(Level level)
+public sealed class GridCell(Puzzle grid)
 {
     const int NoPair = -1;
 
@@ -23,7 +23,7 @@ public sealed class GridCell(Level level)
 
     void Offer(int row, int column)
     {
-        if (level.IndexOf(row, column) is { } index)
+        if (grid.IndexOf(row, column) is { } index)
             adjacents.Add(index);
     }
 }

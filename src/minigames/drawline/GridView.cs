@@ -23,12 +23,12 @@ public sealed class GridView
     public GridView(Puzzle puzzle, Color missionColor)
     {
         this.puzzle = puzzle;
-        cellSize = Area.Size / new Vector2(puzzle.Level.Columns, puzzle.Level.Rows);
+        cellSize = Area.Size / new Vector2(puzzle.numberOfColumns, puzzle.numberOfRows);
         marker = View("glow", draggingElementScaleFactor, MarkerOrder, missionColor.WithAlpha(draggingElementAlpha));
         sparkles = Effects.Sparkles.Endless(size: 36, playing: false);
         Root = new SceneObject("Grid")
         {
-            Enumerable.Range(0, puzzle.Level.Rows * puzzle.Level.Columns).Select(cell =>
+            Enumerable.Range(0, puzzle.numberOfRows * puzzle.numberOfColumns).Select(cell =>
                 Piece($"GridCell-{cell + 1}", cell, View("cell", 1, CellOrder, missionColor.WithAlpha(0.22f)))),
             puzzle.gridLines.Select(BuildLine),
             new SceneObject("DraggingElement") { marker, sparkles },
@@ -45,7 +45,7 @@ public sealed class GridView
         var point = screenPoint - Screen.Centre;
         int column = (int)MathF.Floor((point.X - Area.X) / cellSize.X);
         int row = (int)MathF.Floor((Area.Max.Y - point.Y) / cellSize.Y);
-        return puzzle.Level.IndexOf(row, column);
+        return puzzle.IndexOf(row, column);
     }
 
     /// <summary>Shows the marker under the pointer while a line is being drawn.</summary>
@@ -115,7 +115,7 @@ public sealed class GridView
     SceneObject Piece(string name, int cell, SpriteView view) => new SceneObject(name) { view }.At(CentreOf(cell));
 
     Vector3 CentreOf(int cell) => new(
-        Area.X + (cell % puzzle.Level.Columns + 0.5f) * cellSize.X,
-        Area.Max.Y - (cell / puzzle.Level.Columns + 0.5f) * cellSize.Y,
+        Area.X + (cell % puzzle.numberOfColumns + 0.5f) * cellSize.X,
+        Area.Max.Y - (cell / puzzle.numberOfColumns + 0.5f) * cellSize.Y,
         0);
 }

@@ -3,20 +3,19 @@ namespace Prindle.MiniGames.DrawLine;
 /// <summary>Two dots to be joined, each by its cell's index.</summary>
 public readonly record struct DotsPair(int firstDot, int secondDot);
 
-public sealed record Level(int Rows, int Columns, IReadOnlyList<DotsPair> dotsPairs)
-{
-    /// <summary>Cells are counted row by row from the top left. Null outside the grid.</summary>
-    public int? IndexOf(int row, int column) =>
-        row >= 0 && row < Rows && column >= 0 && column < Columns ? row * Columns + column : null;
-}
+/// <summary>The dots of a level, on the grid of its mission.</summary>
+public sealed record Level(IReadOnlyList<DotsPair> dotsPairs);
 
-/// <summary>A run of levels, read from <c>content/drawline/mission-N.txt</c>.</summary>
-public sealed record Mission(Color missionColor, LevelsManager levelsManagerComponent)
+/// <summary>A run of levels on one size of grid, read from <c>content/drawline/mission-N.txt</c>.</summary>
+public sealed record Mission(Color missionColor, int rowsNumber, int colsNumber, LevelsManager levelsManagerComponent)
 {
-    /// <summary>From the easiest to the hardest.</summary>
+    /// <summary>From the easiest to the hardest, each on a larger grid.</summary>
     public static IReadOnlyList<Mission> All { get; } =
     [
-        .. new[] { Palette.Sky, Palette.Mint, Palette.Sun, Palette.Pink }
-            .Select((colour, index) => new Mission(colour, new LevelsManager($"drawline/mission-{index + 1}.txt"))),
+        Read(1, Palette.Sky, side: 4), Read(2, Palette.Mint, side: 5), Read(3, Palette.Sun, side: 6),
+        Read(4, Palette.Pink, side: 7),
     ];
+
+    static Mission Read(int number, Color missionColor, int side) =>
+        new(missionColor, side, side, new LevelsManager($"drawline/mission-{number}.txt", side, side));
 }

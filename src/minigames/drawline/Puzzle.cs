@@ -5,14 +5,18 @@ public sealed class Puzzle
 {
     readonly List<GridCell> gridCells = [];
 
-    public Puzzle(Level level)
+    public Puzzle(Level level, int numberOfRows, int numberOfColumns)
     {
-        Level = level;
+        (Level, this.numberOfRows, this.numberOfColumns) = (level, numberOfRows, numberOfColumns);
         BuildTheGrid();
         gridLines = SettingUpPairs();
     }
 
     public Level Level { get; }
+
+    public int numberOfRows { get; }
+
+    public int numberOfColumns { get; }
 
     public IReadOnlyList<Line> gridLines { get; }
 
@@ -20,6 +24,12 @@ public sealed class Puzzle
     public Line? currentLine { get; private set; }
 
     public bool IsSolved => gridLines.All(line => line.completedLine);
+
+    /// <summary>Cells are counted row by row from the top left. Null outside the grid.</summary>
+    public int? IndexOf(int row, int column) =>
+        row >= 0 && row < numberOfRows && column >= 0 && column < numberOfColumns
+            ? row * numberOfColumns + column
+            : null;
 
     /// <summary>A touch on a finished line erases it; one on a free dot begins its line.</summary>
     public void GridCellClickBegan(int cell)
@@ -73,10 +83,10 @@ public sealed class Puzzle
 
     void BuildTheGrid()
     {
-        for (int index = 0; index < Level.Rows * Level.Columns; index++)
+        for (int index = 0; index < numberOfRows * numberOfColumns; index++)
         {
-            gridCells.Add(new GridCell(Level));
-            gridCells[index].DefineAdjacents(index / Level.Columns, index % Level.Columns);
+            gridCells.Add(new GridCell(this));
+            gridCells[index].DefineAdjacents(index / numberOfColumns, index % numberOfColumns);
         }
     }
 

@@ -8,11 +8,11 @@ public static class DrawLinePlay
     static GameManager Game => Scene.Find<GameManager>()!;
 
     /// <summary>A path of cells for each pair, the shortest first found; null if the level has no solution.</summary>
-    public static List<int[]>? Solve(Level level)
+    public static List<int[]>? Solve(Puzzle puzzle)
     {
-        var taken = level.dotsPairs.SelectMany(pair => new[] { pair.firstDot, pair.secondDot }).ToHashSet();
-        return Enumerable.Range(2, level.Rows * level.Columns)
-            .Select(longest => Route(level, 0, taken, longest))
+        var taken = puzzle.Level.dotsPairs.SelectMany(pair => new[] { pair.firstDot, pair.secondDot }).ToHashSet();
+        return Enumerable.Range(2, puzzle.numberOfRows * puzzle.numberOfColumns)
+            .Select(longest => Route(puzzle, 0, taken, longest))
             .FirstOrDefault(paths => paths is not null);
     }
 
@@ -31,32 +31,36 @@ public static class DrawLinePlay
         public void JoinAllDots()
         {
             var game = Game;
-            foreach (var path in Solve(game.Puzzle.Level)!)
+            foreach (var path in Solve(game.Puzzle)!)
                 player.DrawThrough(path);
             player.WaitUntil(() => !game.IsAlive);
         }
     }
 
-    static int Distance(Level level, int one, int other) =>
-        Math.Abs(one / level.Columns - other / level.Columns) + Math.Abs(one % level.Columns - other % level.Columns);
-
-    static List<int[]>? Route(Level level, int pair, HashSet<int> taken, int longest)
+    static int Distance(Puzzle puzzle, int one, int other)
     {
-        if (pair == level.dotsPairs.Count)
+        int columns = puzzle.numberOfColumns;
+        return Math.Abs(one / columns - other / columns) + Math.Abs(one % columns - other % columns);
+    }
+
+    static List<int[]>? Route(Puzzle puzzle, int pair, HashSet<int> taken, int longest)
+    {
+        if (pair == puzzle.Level.dotsPairs.Count)
             return [];
 
-        var (first, second) = level.dotsPairs[pair];
+        var (first, second) = puzzle.Level.dotsPairs[pair];
+        int cells = puzzle.numberOfRows * puzzle.numberOfColumns;
         return Extend([first]);
 
         List<int[]>? Extend(int[] path)
         {
-            if (Distance(level, path[^1], second) == 1)
-                return Route(level, pair + 1, taken, longest) is { } rest ? [[.. path, second], .. rest] : null;
+            if (Distance(puzzle, path[^1], second) == 1)
+                return Route(puzzle, pair + 1, taken, longest) is { } rest ? [[.. path, second], .. rest] : null;
 
-            int distance = Distance(level, path[^1], second);
-            for (int cell = 0; cell < level.Rows * level.Columns && path.Length + distance <= longest; cell++)
+            int distance = Distance(puzzle, path[^1], second);
+            for (int cell = 0; cell < cells && path.Length + distance <= longest; cell++)
             {
-                if (Distance(level, path[^1], cell) != 1 || !taken.Add(cell))
+                if (Distance(puzzle, path[^1], cell) != 1 || !taken.Add(cell))
                     continue;
 
                 var solution = Extend([.. path, cell]);

@@ -13,7 +13,7 @@ sealed class DrawLineTour() : MiniGameTour("drawline", SceneNames.DrawLine)
         for (int level = 0; level < LevelsBeforeTheLargest; level++)
             player.JoinAllDots();
 
-        var paths = DrawLinePlay.Solve(GameDrawLineData.Current.currentLevel)!;
+        var paths = DrawLinePlay.Solve(Scene.Find<GameManager>()!.Puzzle)!;
         foreach (var path in paths[..^2])
             player.DrawThrough(path);
         player.DrawThrough(paths[^2][..^1], lift: false);
