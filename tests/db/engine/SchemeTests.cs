@@ -55,6 +55,21 @@ public sealed class SchemeTests : IDisposable
     }
 
     [Fact]
+    public void An_emptied_schema_beside_its_tables_is_damage_and_the_tables_keep_their_rows()
+    {
+        db.Commit(t => t.Put("first", "a"));
+        db.Restart();
+        var folder = db.Configuration.VorbixDataFolderName;
+        File.WriteAllBytes(Path.Join(folder, "_VorbixSchema"), []);
+        var rows = File.ReadAllBytes(Path.Join(folder, "10000001"));
+
+        var failure = Assert.Throws<VorbixException>(() => db.Commit(t => t.Put("second", "b")));
+
+        Assert.IsType<InvalidDataException>(failure.GetBaseException());
+        Assert.Equal(rows, File.ReadAllBytes(Path.Join(folder, "10000001")));
+    }
+
+    [Fact]
     public void A_new_table_may_not_have_a_reserved_character_in_its_name()
     {
         var failure = Failure.Says("Getting table \"@uta´\"", () => db.Commit(t => t.Put("a´", "x")));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorbix.Storage;
 using static Vorbix.VorbixException.eVorbixExceptions;
 
@@ -10,8 +11,10 @@ namespace Vorbix;
 /// "@@@@LastFileNumber"    the last number handed out (8 bytes); numbers are never reused
 /// "@ut" + table name      protocol 1 (2 bytes), file number (8 bytes)
 /// </code>
+/// The first record is committed before any table has a file, so a schema without it beside the first table's file
+/// has lost its records.
 /// </summary>
-sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
+sealed class SchemaFile : IDisposable
 {
     const string TablePrefix = "@ut";
     const ushort Protocol = 1;
@@ -19,7 +22,19 @@ sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
 
     static readonly byte[] LastFileNumberKey = "@@@@LastFileNumber".To_UTF8Bytes();
 
-    readonly LTrie records = InternalTable.Open(configuration, "_VorbixSchema", "Vorbix.Scheme");
+    readonly LTrie records;
+
+    /// <exception cref="InvalidDataException">It has lost its records, though a table is on the disk.</exception>
+    public SchemaFile(VorbixConfiguration configuration)
+    {
+        records = InternalTable.Open(configuration, "_VorbixSchema", "Vorbix.Scheme");
+        if (Read(LastFileNumberKey) is null && HasFirstTable(configuration))
+        {
+            // Opened as it is, it would hand that table's number out again, and the new table would delete its rows.
+            records.Dispose();
+            throw new InvalidDataException("The schema has lost the records of the tables that are on the disk.");
+        }
+    }
 
     public static string GetUserTableNameAsString(string table) => TablePrefix + table;
 
@@ -63,6 +78,10 @@ sealed class SchemaFile(VorbixConfiguration configuration) : IDisposable
     }
 
     public void Dispose() => records.Dispose();
+
+    static bool HasFirstTable(VorbixConfiguration configuration) =>
+        configuration.Storage == VorbixConfiguration.eStorage.DISK && configuration.FileSystem.Exists(Path.Combine(
+            configuration.VorbixDataFolderName, (NumberBeforeTheFirst + 1).ToString(CultureInfo.InvariantCulture)));
 
     static byte[] GetUserTableNameAsByte(string table) => GetUserTableNameAsString(table).To_UTF8Bytes();
 
