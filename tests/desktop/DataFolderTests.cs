@@ -11,7 +11,7 @@ public sealed class DataFolderTests
     const int Coins = 777, Height = 120;
     const string Secret = "My rabbit is called Biscuit";
 
-    public enum Damage { Emptied, Halved, Scrambled }
+    public enum Damage { Emptied, Halved, Scrambled, OneByteLeft, LastByteLost }
 
     /// <summary>What a player can lose.</summary>
     [Flags]
@@ -20,17 +20,28 @@ public sealed class DataFolderTests
     [Theory]
     [InlineData("settings.json", Damage.Emptied, "Trouble.SaveMended", Loss.None)]
     [InlineData("settings.json", Damage.Halved, "Trouble.SaveMended", Loss.None)]
+    [InlineData("settings.json", Damage.OneByteLeft, "Trouble.SaveMended", Loss.None)]
+    [InlineData("settings.json", Damage.LastByteLost, "Trouble.SaveMended", Loss.None)]
     [InlineData("settings.json.spare", Damage.Scrambled, null, Loss.None)]
     [InlineData("settings.json*", Damage.Scrambled, "Trouble.SaveLost", Loss.SavedGame | Loss.Record)]
     [InlineData("config.json", Damage.Halved, "Trouble.Config", Loss.None)]
     [InlineData("ad_*.json", Damage.Halved, null, Loss.None)]
+    [InlineData("ad_*.json", Damage.LastByteLost, null, Loss.None)]
     [InlineData("ad_*.png", Damage.Halved, null, Loss.None)]
+    [InlineData("ad_*.png", Damage.OneByteLeft, null, Loss.None)]
     [InlineData("*.log", Damage.Scrambled, null, Loss.None)]
     [InlineData("dialogue_history.json", Damage.Halved, "Trouble.ChatHistory", Loss.History)]
     [InlineData("dialogue_history.json", Damage.Scrambled, "Trouble.ChatHistory", Loss.History)]
+    [InlineData("dialogue_history.json", Damage.OneByteLeft, "Trouble.ChatHistory", Loss.History)]
+    [InlineData("dialogue_history.json", Damage.LastByteLost, "Trouble.ChatHistory", Loss.History)]
     [InlineData("10000001", Damage.Emptied, "Trouble.Memories", Loss.Memories)]
+    [InlineData("10000001", Damage.OneByteLeft, "Trouble.Memories", Loss.Memories)]
     [InlineData("10000002", Damage.Halved, "Trouble.Memories", Loss.Memories)]
+    [InlineData("10000002.rhp", Damage.LastByteLost, "Trouble.Memories", Loss.Memories)]
     [InlineData("_VorbixSchema", Damage.Scrambled, "Trouble.Memories", Loss.Memories)]
+    [InlineData("_VorbixSchema", Damage.Emptied, "Trouble.Memories", Loss.Memories)]
+    [InlineData("_VorbixSchema", Damage.LastByteLost, "Trouble.Memories", Loss.Memories)]
+    [InlineData("_VorbixTranJrnl", Damage.OneByteLeft, "Trouble.Memories", Loss.Memories)]
     [InlineData("_VorbixResources", Damage.Halved, "Trouble.Memories", Loss.Memories)]
     public void A_damaged_file_costs_only_what_was_in_it(string files, Damage damage, string? notice, Loss loss)
     {
@@ -181,6 +192,8 @@ public sealed class DataFolderTests
     {
         Damage.Emptied => [],
         Damage.Halved => bytes[..(bytes.Length / 2)],
+        Damage.OneByteLeft => bytes[..Math.Min(1, bytes.Length)],
+        Damage.LastByteLost => bytes[..Math.Max(0, bytes.Length - 1)],
         _ => [.. bytes.Select((value, index) => (byte)(value * 31 + index))],
     };
 }
