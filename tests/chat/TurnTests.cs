@@ -44,6 +44,20 @@ public sealed class TurnTests : ChatTest
     }
 
     [Fact]
+    public void A_take_that_the_disk_refuses_is_not_sent_and_the_child_is_told()
+    {
+        using var player = Enter();
+        Directory.CreateDirectory(Path.Combine(player.DataFolder, "Audio", "test.wav"));
+
+        player.HoldTalk(2);
+        player.WaitUntil(() => player.Sees("Toast"));
+
+        Assert.Equal(Terms.Get(Troubles.CannotSave), player.TextOf("Toast/Card/Text"));
+        Assert.Empty(Sent(ChatServer.RecognitionPath));
+        Assert.True(Chat.CurrentState == AIState.Null && player.CanTap("Talk"));
+    }
+
+    [Fact]
     public void Without_a_microphone_the_panels_lead_to_help()
     {
         using var player = Player.In(App.SceneNames.Chat);
