@@ -54,9 +54,10 @@ static void Play(string dataFolder)
         window.Play(game, stop.Token);
     }
 
+    // A second signal finds the game already stopping, stuck perhaps in a sound server that has gone: it ends at once.
     void Stop(PosixSignalContext signal)
     {
-        signal.Cancel = true;
+        signal.Cancel = !stop.IsCancellationRequested;
         stop.Cancel();
     }
 }
