@@ -35,7 +35,7 @@ public static class WalkStage
             {
                 scene, scene.InputSet, scene.UIMachineSet, new AudioManager(),
                 new PhysicsRules { Apart = [(WalkLayers.Arm, WalkLayers.Dirt)] },
-                new SpawnManager { PickUps = scene.Hud.PickUps },
+                new SpawnManager { PickUps = scene.Hud.PickUps, Coins = scene.Hud.Coins },
                 new UIScreenOrientation(scene.Hud, camera) { PortraitFieldOfView = 58, LandscapeFieldOfView = 42 },
                 FadeIn.Reusable(Palette.Cream, FadeInSeconds),
             },

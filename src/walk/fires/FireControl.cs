@@ -47,7 +47,7 @@ public sealed class FireControl : Component
         var above = Transform.Position + Vector3.UnitY * CheerSize / 2;
         Effects.Puff.PlayAt(above, CheerSize / 2);
         Effects.Confetti.PlayAt(above, CheerSize);
-        SpawnManager.Instance?.ShowReward(Terms.Get("Rescue.Coin"), $"+ {Reward}");
         PlayerPrefsKey.AddGameCoins(Reward);
+        SpawnManager.Instance?.ShowReward(Terms.Get("Rescue.Coin"), $"+ {Reward}", Reward);
     }
 }

@@ -85,7 +85,7 @@ public sealed class WalkHud
     public Widget PaintPanel { get; } = new Widget(nameof(PaintPanel)).Stretched().Inactive();
 
     /// <summary>Where floating messages appear.</summary>
-    public Widget PickUps { get; } = new(nameof(PickUps));
+    public Widget PickUps { get; } = new Widget(nameof(PickUps)).Stretched();
 
     public Widget Tips { get; } = WalkDialogs.TurnTip();
 

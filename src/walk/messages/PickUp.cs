@@ -1,44 +1,88 @@
 namespace Prindle.Walk;
 
-/// <summary>One floating message. It rises, or with an icon grows in place, and then goes back to its pool.</summary>
-sealed class PickUp(Widget card, Picture icon, Label header, Label description) : Component
+/// <summary>
+/// One floating message, dressed by its <see cref="Look"/>. A task or a reward pops up on a card below the counters,
+/// clear of the machine in the middle of the view; damage rises over the middle; one with an icon grows in place. Each
+/// goes back to its pool when its time is up.
+/// </summary>
+sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Component
 {
+    /// <summary>What a message is about, which decides how it is dressed.</summary>
+    public enum Look { Task, Reward, Damage }
+
     /// <summary>However short its life, so that quick messages keep clear of one another.</summary>
     const float Rise = 66;
 
-    const float StartHeight = 64, IconHeight = 128, GrowSeconds = 0.3f, FadeSeconds = 0.25f;
-    const float SpinPerSecond = 240, HeaderSize = 46, TextWidth = 340;
+    const float StartHeight = 64, IconHeight = 128, GrowSeconds = 0.3f, FadeSeconds = 0.25f, SpinPerSecond = 240;
+    const float DamageSize = 46, RibbonSize = 32, TextSize = 24, CoinSize = 34, TextWidth = 360;
+
+    /// <summary>How far down the screen a card's top stands, as a share of its height: under the counters.</summary>
+    const float CardTop = 0.255f;
+
+    static readonly Insets cardPadding = new(22, 14, 24, 20), platePadding = new(14, 7, 20, 11);
+    static readonly Insets ribbonPadding = new(44, 12, 44, 27);
 
     float shownAt, seconds;
+    Look look;
+
+    /// <summary>Where the coin on a reward's plate is, for coins to fly from.</summary>
+    public Vector2 CoinPoint => ((Widget)description.Child("Coin")).ScreenPosition;
 
     public static SceneObject Build()
     {
-        var (icon, header) = (new Picture("Icon"), Kit.Title("Header", "", HeaderSize));
-        var description = Kit.Title("Description", "", 28);
-        description.MaxWidth = TextWidth;
-        var card = new Column("PickUp", gap: 0) { icon, header, description };
+        var header = new Row("Header") { Kit.Title("Text", "", DamageSize) };
+        var text = Kit.Text("Text", "", TextSize);
+        text.MaxWidth = TextWidth;
+        var description = new Row("Description", gap: 8) { Kit.Icon(Icons.Coin, CoinSize, "Coin"), text };
+        var icon = new Picture("Icon");
+        var card = new Column("PickUp", gap: 2) { icon, header, description };
         return card.With(new PickUp(card, icon, header, description));
     }
 
-    public void Show(
-        float hideTime, string? heading, (Color Text, Color Outline) colours, string? text, string? picture)
+    public void Show(float hideTime, Look dress, string? heading, string? text, string? picture)
     {
-        (shownAt, seconds) = (Time.Now, hideTime);
+        (shownAt, seconds, look) = (Time.Now, hideTime, dress);
         icon.IsActive = !string.IsNullOrEmpty(picture);
         icon.Sprite = icon.IsActive ? WalkArt.Icon(picture!) : null;
-        (header.IsActive, header.Text) = (!string.IsNullOrEmpty(heading), heading ?? "");
-        header.Style = Lettering.Outlined(HeaderSize) with { Color = colours.Text, Outline = colours.Outline };
-        (description.IsActive, description.Text) = (!string.IsNullOrEmpty(text), text ?? "");
+        Fill(header, heading);
+        Fill(description, text);
+        Dress();
         After(hideTime, () => Pool.Release(Owner));
         OnFrame();
     }
 
     protected override void OnFrame()
     {
-        float age = Time.Now - shownAt;
+        float age = Time.Now - shownAt, grown = Ease.OutBack.At(Maths.Clamp01(age / GrowSeconds));
+        bool rises = look == Look.Damage && !icon.IsActive;
         card.Alpha = Maths.Clamp01((seconds - age) / FadeSeconds);
-        card.Offset = new Vector2(0, icon.IsActive ? IconHeight : StartHeight + Rise * age / seconds);
-        card.Swell = icon.IsActive ? Ease.OutBack.At(Maths.Clamp01(age / GrowSeconds)) : 1;
+        card.Swell = rises ? 1 : grown;
+        card.Offset = new Vector2(0, icon.IsActive ? IconHeight
+            : rises ? StartHeight + Rise * age / seconds
+            : Screen.Height * (0.5f - CardTop) - card.Height / 2);
         icon.Turned(0, SpinPerSecond * age, 0);
+    }
+
+    static void Fill(Row part, string? text)
+    {
+        (part.IsActive, ((Label)part.Child("Text")).Text) = (!string.IsNullOrEmpty(text), text ?? "");
+    }
+
+    /// <summary>
+    /// A task is ink on a lilac card; a reward is a sun ribbon over a plate with a coin; damage is coral lettering.
+    /// </summary>
+    void Dress()
+    {
+        var (heading, words) = ((Label)header.Child("Text"), (Label)description.Child("Text"));
+        description.Child("Coin").IsActive = look == Look.Reward;
+        (header.Sprite, header.Padding, heading.Style) = look == Look.Reward
+            ? (Faces.Ribbon.In(Palette.Sun), ribbonPadding, Lettering.Outlined(RibbonSize, Palette.Sun))
+            : (null, default, Lettering.Outlined(DamageSize) with { Color = Palette.Coral });
+        (description.Sprite, description.Padding, words.Style) = look switch
+        {
+            Look.Task => (Faces.Card.In(Palette.Lilac), cardPadding, Lettering.Plain(TextSize)),
+            Look.Reward => (Faces.Plate.In(Palette.Sun), platePadding, Lettering.Plain(TextSize)),
+            _ => (null, default, Lettering.Outlined(TextSize)),
+        };
     }
 }

@@ -5,14 +5,15 @@ public sealed class SpawnManager : Component
 {
     const float TaskSeconds = 3, RewardSeconds = 3.5f;
 
-    static readonly Color gold = Color.Hex(0xFFEB04), red = new(1, 0, 0);
-
-    /// <summary>A message of an unknown kind keeps the colours of the one before.</summary>
-    Color _c = Color.White, _cStroke = Color.Clear;
+    /// <summary>A message of an unknown kind is dressed as the one before.</summary>
+    PickUp.Look look = PickUp.Look.Task;
 
     public static SpawnManager? Instance => Instances.Of<SpawnManager>();
 
     public required Widget PickUps { get; init; }
+
+    /// <summary>Where the coins of a reward fly to, if the scene shows one.</summary>
+    public Counter? Coins { get; init; }
 
     /// <summary>Makes the message objects, which the engine's pool then keeps for reuse.</summary>
     public Template EffectPool { get; init; } = new(PickUp.Build);
@@ -20,35 +21,43 @@ public sealed class SpawnManager : Component
     /// <summary>Tells the player what a machine is for.</summary>
     public void ShowTask(string text) => SpawnUI(TaskSeconds, "Task", null, text);
 
-    /// <summary>Announces a reward; the caller pays it.</summary>
-    public void ShowReward(string heading, string text) => SpawnUI(RewardSeconds, "Coin", heading, text, "Coin");
+    /// <summary>Announces coins that the caller has just paid, and sends them flying to the counter.</summary>
+    public void ShowReward(string heading, string text, int coins)
+    {
+        if (Spawn(RewardSeconds, "Coin", heading, text, "Coin", null) is { } reward)
+            Coins?.Collect(coins, reward.CoinPoint);
+    }
 
     /// <param name="hideTime">Seconds for which it shows.</param>
-    /// <param name="pickUpName">Its kind, which colours the header: "Coin", "Task", "Fire" or "HealthBig".</param>
+    /// <param name="pickUpName">Its kind, which dresses it: "Coin", "Task", "Fire" or "HealthBig".</param>
     /// <param name="pickUpHeader">The large first line.</param>
     /// <param name="pickUpDescription">The text below it.</param>
     /// <param name="pickUpSound">A name that <see cref="AudioManager"/> knows.</param>
     /// <param name="icon">The name of one of the walk world's icons.</param>
     public void SpawnUI(
         float hideTime, string pickUpName, string? pickUpHeader, string? pickUpDescription, string? pickUpSound = null,
-        string? icon = null)
-    {
-        (_c, _cStroke) = pickUpName switch
-        {
-            "Coin" => (gold, Color.White),
-            "HealthBig" or "Fire" or "Task" => (red, Color.Black),
-            _ => (_c, _cStroke),
-        };
-        if (pickUpSound is not null)
-            AudioManager.Instance?.PlaySound(pickUpSound);
-        if (!PickUps.IsActiveInScene)
-            return;
-
-        Pool.Take(EffectPool, Vector3.Zero, PickUps).Get<PickUp>()
-            .Show(hideTime, pickUpHeader, (_c, _cStroke), pickUpDescription, icon);
-    }
+        string? icon = null) => Spawn(hideTime, pickUpName, pickUpHeader, pickUpDescription, pickUpSound, icon);
 
     public static SceneObject SpawnEffect(Vector3 position, Template effect) => effect.Spawn(position);
 
     protected override void OnCreated() => Instances.Set(this);
+
+    PickUp? Spawn(float hideTime, string kind, string? header, string? description, string? sound, string? icon)
+    {
+        look = kind switch
+        {
+            "Coin" => PickUp.Look.Reward,
+            "HealthBig" or "Fire" => PickUp.Look.Damage,
+            "Task" => PickUp.Look.Task,
+            _ => look,
+        };
+        if (sound is not null)
+            AudioManager.Instance?.PlaySound(sound);
+        if (!PickUps.IsActiveInScene)
+            return null;
+
+        var pickUp = Pool.Take(EffectPool, Vector3.Zero, PickUps).Get<PickUp>();
+        pickUp.Show(hideTime, look, header, description, icon);
+        return pickUp;
+    }
 }

@@ -7,8 +7,8 @@ static class Wages
 
     public static void Pay(int coins, Vector3 where)
     {
-        SpawnManager.Instance?.ShowReward(Terms.Get("Walk.Great"), Terms.Get("Walk.Wages", ("COINS", coins)));
         PlayerPrefsKey.AddGameCoins(coins);
+        SpawnManager.Instance?.ShowReward(Terms.Get("Walk.Great"), Terms.Get("Walk.Wages", ("COINS", coins)), coins);
         Effects.Confetti.PlayAt(where + Vector3.UnitY, ConfettiSize);
     }
 }
