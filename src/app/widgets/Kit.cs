@@ -109,7 +109,10 @@ public static class Kit
         new(name, gap: size / 5) { Icon(icon, size * 1.35f), Text("Amount", $"{amount}", size) };
 
     /// <summary>A key of the keyboard with a letter, a word or an arrow of <see cref="Signs"/> on it.</summary>
-    public static Row Key(Phrase legend) => KeyCap(Text("Legend", legend, 19));
+    public static Row Key(Phrase legend) => Key(legend, 19);
+
+    /// <summary>The same with a legend of a size: larger for a key shown small, so that it still reads.</summary>
+    public static Row Key(Phrase legend, float size) => KeyCap(Text("Legend", legend, size));
 
     /// <inheritdoc cref="Key(Phrase)"/>
     public static Row Key(ArtSprite sign) => KeyCap(new Picture("Legend", sign.With("edge", Color.White))

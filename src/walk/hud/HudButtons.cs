@@ -7,6 +7,9 @@ static class HudButtons
 
     const float CapScale = 0.55f;
 
+    /// <summary>The size of a key's letter or sign, which keys here are shown at about half size.</summary>
+    public const float LegendSize = 30;
+
     public static CandyButton Pressed(
         string name, string icon, Color colour, Key key, Action action, float size = Large)
     {
@@ -37,7 +40,8 @@ static class HudButtons
     /// <summary>-1, 0 or 1, by which of two keys is held.</summary>
     public static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
 
-    public static Row Cap(Key key) => Kit.Key(key == Key.Space ? Terms.Live("Common.Space") : key.ToString());
+    public static Row Cap(Key key) =>
+        Kit.Key(key == Key.Space ? Terms.Live("Common.Space") : key.ToString(), LegendSize);
 
     static CandyButton Wearing(Key key, CandyButton button) =>
         button.With(Cap(key).Scaled(CapScale).Anchored(Anchor.Bottom, 0, -20));

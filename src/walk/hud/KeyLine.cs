@@ -34,7 +34,15 @@ public sealed class KeyLine : Row
     }
 
     static Row Arrows(string term) =>
-        Kit.Hint(Terms.Live(term), Kit.Key(Signs.Left), Kit.Key(Signs.Up), Kit.Key(Signs.Down), Kit.Key(Signs.Right));
+        Kit.Hint(Terms.Live(term), Arrow(Signs.Left), Arrow(Signs.Up), Arrow(Signs.Down), Arrow(Signs.Right));
+
+    /// <summary>A key with an arrow as large as the letters on the others.</summary>
+    static Row Arrow(ArtSprite sign)
+    {
+        var key = Kit.Key(sign);
+        ((Widget)key.Child("Legend")).Size = new Vector2(HudButtons.LegendSize);
+        return key;
+    }
 
     static Row Hint(string term, params Key[] keys) => Kit.Hint(Terms.Live(term), [.. keys.Select(HudButtons.Cap)]);
 }
