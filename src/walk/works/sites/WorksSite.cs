@@ -46,7 +46,7 @@ public static class WorksSite
             Props.Standing("DumpFloor", DumpFloor, Material.Matte),
             dumpster,
             SiteProps.Barrels().At(4.4f, 0, 4.6f),
-            Heap().At(-4.2f, 0, 4.6f).Scaled(0.8f),
+            Heap().At(-5.2f, 0, -2.6f).Scaled(0.8f),
             SiteProps.Cone().At(-3, 0, 1.6f),
             SiteProps.Cone().At(3, 0, 1.6f));
     }
