@@ -8,6 +8,9 @@ public static class PaintShopSite
     /// <summary>How far into the plot the gate and the stand are.</summary>
     public const float GateZ = -1.6f, StandZ = 3.9f;
 
+    /// <summary>Where a painted car comes out: far enough past the gate for the camera to clear the arch.</summary>
+    const float ExitZ = -7.8f;
+
     const float StandHeight = 0.12f, GateRadius = 3.7f, GateBand = 0.17f;
 
     /// <summary>The paint camera stops here, and so does not draw the town behind the studio's wall.</summary>
@@ -20,7 +23,7 @@ public static class PaintShopSite
         {
             ToolParent = [],
             VehiclePos = turntable,
-            VehicleExitPos = new SceneObject("VehicleExitPos").At(0, 0, -5).Turned(0, 180, 0).Transform,
+            VehicleExitPos = new SceneObject("VehicleExitPos").At(0, 0, ExitZ).Turned(0, 180, 0).Transform,
             FadeAni = [],
             PaintCamera = new SceneObject("PaintCamera") { new Camera { Far = StudioView } }
                 .At(0, 2.75f, StandZ - 4.4f).Turned(28, 0, 0).Inactive(),
