@@ -5,7 +5,10 @@ namespace Prindle.Walk;
 /// <summary>Builds the quay and its jetty, railed so that nobody falls in.</summary>
 static class Waterfront
 {
-    const float Promenade = 4.5f, QuayDepth = 4, RailStep = 2, GuardHeight = 3;
+    const float Promenade = 4.5f, QuayDepth = 4, RailStep = 2, GuardHeight = 3, Plank = 0.625f;
+
+    /// <summary>How far the jetty's planks run on inland, across the promenade to the street.</summary>
+    const float Boardwalk = 8.4f;
 
     public static SceneObject Build(WorldPlan plan)
     {
@@ -19,6 +22,9 @@ static class Waterfront
             Props.Standing("Quay", () => Quay(plan.Area), Material.Matte),
             Props.Standing("Jetty", () => Deck(jetty)).At(jetty.Centre.OnGround)
                 .With(new HitBox(jetty.Width, QuayDepth, jetty.Height) { Centre = new(0, -QuayDepth / 2, 0) }),
+            Props.Standing("Boardwalk", () => Planks(jetty.Width - 0.6f, Boardwalk, 0.05f))
+                .At(jetty.X + jetty.Width / 2, 0, -Boardwalk / 2),
+            JettyMouth(jetty),
             rail.Zip(rail.Skip(1), (from, to) => Railing(new Street(from, to))),
             ((float[])[-38, -24, -10, 10, 24, 38]).SelectMany((x, i) => (SceneObject[])
             [
@@ -34,14 +40,26 @@ static class Waterfront
         + Box(area.Width + 2 * Terrain.Beyond, QuayDepth, 0.8f, 0.1f).Gradient(Palette.Lilac, Palette.Cream)
             .At(0, 0.02f - QuayDepth / 2, 0);
 
-    static Shape Deck(Rect jetty)
-    {
-        const float Plank = 0.625f;
-        return Many((int)(jetty.Height / Plank), i => Box(jetty.Width + 0.3f, 0.2f, Plank - 0.04f, 0.04f)
-                .Paint(Props.Wood.Lighter(i % 2 == 0 ? 0.3f : 0.42f))
-                .At(0, -0.1f, (i + 0.5f) * Plank - jetty.Height / 2))
-            + Capsule(0.2f, 3, 8).Paint(Props.Wood).At(jetty.Width / 2, -1.5f, 0).MirrorX().Repeat(4, 0, 0, 3.2f);
-    }
+    static Shape Deck(Rect jetty) => Planks(jetty.Width + 0.3f, jetty.Height, 0.2f).At(0, -0.2f, 0)
+        + Capsule(0.2f, 3, 8).Paint(Props.Wood).At(jetty.Width / 2, -1.5f, 0).MirrorX().Repeat(4, 0, 0, 3.2f);
+
+    /// <summary>Boards across z, light and lighter in turn, whose tops are at the given height.</summary>
+    static Shape Planks(float width, float length, float thickness) =>
+        Many((int)(length / Plank), i => Box(width, thickness, Plank - 0.04f, 0.04f)
+            .Paint(Props.Wood.Lighter(i % 2 == 0 ? 0.3f : 0.42f))
+            .At(0, thickness / 2, (i + 0.5f) * Plank - length / 2));
+
+    /// <summary>Lamps and flowers either side of the way onto the jetty, which is what the pet first sees.</summary>
+    static IEnumerable<SceneObject> JettyMouth(Rect jetty) =>
+    [
+        .. ((float[])[jetty.X - 0.9f, jetty.Max.X + 0.9f]).SelectMany((x, i) => (SceneObject[])
+        [
+            Props.Lamp().At(x, 0, -0.8f),
+            Props.Flowers(i).At(x - MathF.Sign(x) * 0.2f, 0, -3.2f),
+            Props.Flowers(i + 1).At(x + MathF.Sign(x) * 0.4f, 0, -6.4f),
+        ]),
+        SiteProps.Barrels().At(jetty.Max.X + 2.6f, 0, -1.4f),
+    ];
 
     static SceneObject Railing(Street line)
     {
