@@ -13,7 +13,7 @@ static class ToyHelicopter
     {
         var seat = new SceneObject("Seat").At(0, 1.04f, 0.22f).Scaled(1.05f);
         var main = Props.Detail("MainRotor", () => Rotor(2.1f)).At(0, 2.42f, -0.5f);
-        var tail = Props.Detail("TailRotor", () => Rotor(0.5f)).At(0.16f, 1.62f, -2.5f).Turned(0, 0, -90);
+        var tail = Props.Detail("TailRotor", TailRotor).At(0.3f, 1.62f, -2.5f).Turned(0, 0, -90);
         var (red, blue) = (Beacons.Red(), Beacons.Blue());
         var airframe = new SceneObject("Airframe")
         {
@@ -81,6 +81,12 @@ static class ToyHelicopter
         Ellipsoid(0.17f, 0.03f, 1, 8).At(0, 0, 0.5f).Paint(Color.White)
             .PaintWhere(point => 0.72f - point.Z, Palette.Coral).Ring(4).Scaled(radius),
         Ball(0.05f + 0.06f * radius, 8).Paint(Palette.Coral));
+
+    /// <summary>
+    /// Its blades turn inside a guard ring, which reads as a round shape from the side and as a clean band from
+    /// behind, where bare blades would be edge on.
+    /// </summary>
+    static Shape TailRotor() => Rotor(0.4f) + Torus(0.46f, 0.06f, 24).Paint(Palette.Coral);
 
     static Shape Sight() => Motifs.Arc(1.3f, 0.2f, 12).Lying().Ring(2).Paint(Color.White)
         + Terrain.Patch(Contour.Circle(0.25f, 10), Palette.Sky);
