@@ -128,6 +128,20 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void The_coins_of_a_reward_fly_from_its_plate_to_the_counter_before_they_count()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        int coins = PlayerPrefsKey.GetGameCoins() + 50;
+        PlayerPrefsKey.AddGameCoins(50);
+        SpawnManager.Instance!.ShowReward("Great!", "Coin + 50", 50);
+        player.Step();
+        Assert.True(player.Sees("Flier") && player.Sees("PickUp/Description/Coin"));
+        Assert.NotEqual($"{coins}", player.TextOf("Coins/Number"));
+        player.Wait(1.5f);
+        Assert.Equal($"{coins}", player.TextOf("Coins/Number"));
+    }
+
+    [Fact]
     public void A_message_shows_only_its_own_parts_and_for_its_own_time()
     {
         using var player = Player.In(SceneNames.Walk);
