@@ -8,7 +8,7 @@ static class HudButtons
     const float CapScale = 0.55f;
 
     /// <summary>The size of a key's letter or sign, which keys here are shown at about half size.</summary>
-    public const float LegendSize = 30;
+    public const float LegendSize = 32;
 
     public static CandyButton Pressed(
         string name, string icon, Color colour, Key key, Action action, float size = Large)

@@ -37,7 +37,7 @@ public sealed class KeyLine : Row
         Kit.Hint(Terms.Live(term), Arrow(Signs.Left), Arrow(Signs.Up), Arrow(Signs.Down), Arrow(Signs.Right));
 
     /// <summary>A key with an arrow as large as the letters on the others.</summary>
-    static Row Arrow(ArtSprite sign)
+    public static Row Arrow(ArtSprite sign)
     {
         var key = Kit.Key(sign);
         ((Widget)key.Child("Legend")).Size = new Vector2(HudButtons.LegendSize);

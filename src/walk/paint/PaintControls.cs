@@ -26,8 +26,8 @@ public sealed class PaintControls : Widget
         var keys = new KeyLine();
         keys.Show(
             Kit.Hint(Terms.Live("Walk.Paint"), Kit.Icon(Icons.Mouse)),
-            Kit.Hint(Terms.Live("Walk.TurnCar"), Kit.Key(Signs.Left), Kit.Key(Signs.Right)),
-            Kit.Hint(Terms.Live("Walk.PaintDone"), Kit.Key("Esc")));
+            Kit.Hint(Terms.Live("Walk.TurnCar"), KeyLine.Arrow(Signs.Left), KeyLine.Arrow(Signs.Right)),
+            Kit.Hint(Terms.Live("Walk.PaintDone"), Kit.Key("Esc", HudButtons.LegendSize)));
         this.Stretched().With(
             HudButtons.TurnWindow().Anchored(Engine.Anchor.TopLeft, 14, -14),
             done.Anchored(Engine.Anchor.TopRight, -12, -12),
