@@ -27,7 +27,7 @@ public sealed class FurnitureSlots : Component
         addName == "" ? [.. Collections.Where(collection => SlotOf(collection).room == Room.DressRoom)] : secondPet;
 
     /// <summary>Reads the tables of every room.</summary>
-    internal static SceneObject Build()
+    public static SceneObject Build()
     {
         var root = new SceneObject("FurnitureSlots");
         var secondPet = RoomPets.IsPair ? FurnitureTable.Read(Room.DressRoom) : [];

@@ -1,10 +1,13 @@
 using Prindle.App;
+using Prindle.Home;
 using Prindle.Pet;
 using SceneType = Prindle.Pet.PlayerAniController.SceneType;
 
 namespace Prindle.Harness;
 
-/// <summary>A pet alone on a lawn, with its needs but without the home around it.</summary>
+/// <summary>
+/// A pet alone in a room of the home, with its needs but without the rest of the home: no interface, no other rooms.
+/// </summary>
 public static class PetStage
 {
     /// <summary>The pet on show, or else one whose room is switched off.</summary>
@@ -50,12 +53,41 @@ public static class PetStage
             new SceneObject("Room")
             {
                 builder.Build(out _),
-                builder.BuildCamera(new Camera { Fog = new Fog(15, 45) }),
+                Framed(SetOf(room)),
                 PetGround.Build(GroundShape.Rectangle(-1.6f, -1.2f, 1.6f, 5)),
-                new MeshView(Meshes.Get("PetStage/Lawn", Lawn), Material.Matte),
             },
         ];
     }
+
+    /// <summary>
+    /// The home's lawn with its flowers, trees and fence, laid out round a pet that idles at the origin and faces -z,
+    /// and seen through the lawn's own camera from another place and through another lens.
+    /// </summary>
+    /// <param name="fieldOfView">Vertical, in degrees.</param>
+    public static SceneObject Garden(Shot shot, float fieldOfView)
+    {
+        var set = LawnSet.Build();
+        shot.Frame(set.Camera);
+        set.Camera.FieldOfView = fieldOfView;
+        return Framed(set);
+    }
+
+    /// <summary>The home's set of that room, seen through its own camera.</summary>
+    static RoomSet SetOf(SceneType room) => room switch
+    {
+        SceneType.LivingRoom => LivingRoomSet.Build(),
+        SceneType.BathRoom => BathroomSet.Build(),
+        SceneType.KitchenRoom => KitchenSet.Build(),
+        SceneType.BedRoom => BedroomSet.Build(),
+        _ => LawnSet.Build(),
+    };
+
+    /// <summary>
+    /// The set's scenery with its frame at the world's origin, taken from the room's walkable ground, and furnished
+    /// as the saved game has it.
+    /// </summary>
+    static SceneObject Framed(RoomSet set) =>
+        new SceneObject("Set") { FurnitureSlots.Build(), set.Scenery.At(0, 0, 0).Turned(0, 0, 0) };
 
     /// <summary>Where a point of the world is on the screen.</summary>
     public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
@@ -90,6 +122,4 @@ public static class PetStage
         SceneType.LivingRoom => PlayerStateManager.Room.LivingRoom,
         _ => PlayerStateManager.Room.BedRoom,
     });
-
-    static Shape Lawn() => Shapes.Ground(120, 120, 8, (_, _) => -0.01f).Paint(Palette.Mint);
 }

@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Home;
 using Prindle.Pet;
 
 namespace Prindle.Dev;
@@ -56,8 +57,7 @@ sealed class PetSheetTour : Tour
 
     static SceneObject[] Stage() =>
     [
-        new SceneObject("Camera") { new Camera { FieldOfView = 30 } }.At(0, 2.4f, -8.4f).Turned(6, 0, 0),
-        new SceneObject("Lawn") { new MeshView(Shapes.Ground(200, 200).Paint(Palette.Mint).ToMesh(), Material.Matte) },
+        PetStage.Garden(new Shot(Height: 2.4f, Distance: 8.4f, Pitch: 6), fieldOfView: 30),
         PetModel.Build(),
     ];
 

@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Home;
 using Prindle.Pet;
 
 namespace Prindle.Dev;
@@ -38,7 +39,6 @@ sealed class KindsSheetTour : Tour
 
     static SceneObject[] Stage() =>
     [
-        new SceneObject("Camera") { new Camera { FieldOfView = 30 } }.At(0, 2.1f, -7.4f).Turned(7, 0, 0),
-        new SceneObject("Lawn") { new MeshView(Shapes.Ground(200, 200).Paint(Palette.Mint).ToMesh(), Material.Matte) },
+        PetStage.Garden(new Shot(Height: 2.1f, Distance: 7.4f, Pitch: 7), fieldOfView: 30),
     ];
 }
