@@ -22,6 +22,7 @@ sealed class PetPlayTour : Tour
 
     protected override void Play(Player player)
     {
+        Fingertip.Show();
         LookAfter(player, 1.1f, "walks in");
         LookAfter(player, 1.6f, "waves");
         Touch(player);
