@@ -1,8 +1,12 @@
 using Prindle.App;
+using Prindle.Home;
+using Prindle.MiniGames;
 
 namespace Prindle.Dev;
 
-/// <summary>A sampler of every ready effect: in a flat scene, over the interface, and among solid things.</summary>
+/// <summary>
+/// A sampler of every ready effect: in a flat game's scene, over the interface, and among solid things in the garden.
+/// </summary>
 sealed class EffectsTour : Tour
 {
     const int Columns = 3;
@@ -17,14 +21,14 @@ sealed class EffectsTour : Tour
 
     protected override void Play(Player player)
     {
-        var camera = Scene.Add(new SceneObject("Camera").At(Screen.Centre.WithZ(-10)))
-            .Add(new Camera { OrthographicHeight = Screen.Height, Sky = Sky.Plain(Palette.Cream) });
-        ShowSampler(player, "flat", (effect, point) => effect.PlayAt(point.WithZ(), FlatSize));
+        var stage = Scene.Add(FlatStage.Build(Art.Get("snake/garden"), music: "music/puzzle"));
+        ShowSampler(player, "flat", (effect, point) => effect.PlayAt((point - Screen.Centre).WithZ(), FlatSize));
 
-        camera.Sky = Sky.Night;
+        stage.Destroy();
+        stage = Scene.Add(FlatStage.Build(Art.Get("drawline/garden"), music: "music/puzzle"));
         ShowSampler(player, "over the interface", (effect, point) => effect.PlayOnScreen(point, FlatSize));
 
-        camera.Owner.Destroy();
+        stage.Destroy();
         ShowMeadow(player);
     }
 
@@ -47,30 +51,30 @@ sealed class EffectsTour : Tour
 
     static void ShowMeadow(Player player)
     {
-        var ball = new Vector3(0, 0.6f, 0);
+        var toadstool = new Vector3(0.2f, 0, -0.5f);
         var comet = new SceneObject("Comet")
         {
             new TrailView { Width = 0.25f, Seconds = 0.7f, Colour = Palette.Sun, EndColour = Palette.Pink },
             Effects.Sparkles.Endless(0.5f),
         }.At(1.2f, 0);
         var orbit = new SceneObject("Orbit") { comet }.At(0, 3.6f).Turned(-50, 0, 0);
-        Vector3[] track = [new(-1.5f, 0.05f, -3.5f), new(0, 0.05f, -3.5f), new(0, 0.05f, -2.5f), new(1.5f, 0.05f, -3)];
         Scene.Add(new SceneObject("Meadow")
         {
-            new MeshView(Meshes.Get("Effects/Meadow", Meadow)),
-            new LineView(track) { Width = 0.2f, Colour = Palette.Lilac, Facing = Vector3.UnitY },
-            new SceneObject("Camera") { new Camera() }.At(0, 3, -10).Turned(8, 0, 0),
-            new SceneObject("Fire") { Effects.Fire.Endless() }.At(-1.6f, 0.3f),
-            new SceneObject("Smoke") { Effects.Smoke.Endless() }.At(-1.6f, 1.2f, 0.5f),
-            new SceneObject("Fountain") { Effects.Splash.Endless() }.At(1.5f, 0, -1.5f),
+            PetStage.Garden(new Shot(Height: 2.6f, Distance: 7.5f, Pitch: 9), fieldOfView: 45),
+            Fixture.Standing("Effects/Toadstool", () => Garden.Toadstool(Palette.Sun).Scaled(2.4f)).At(toadstool),
+            new LineView(FairyRing(toadstool)) { Width = 0.12f, Colour = Palette.Lilac, Facing = Vector3.UnitY },
+            new SceneObject("Fire") { Effects.Fire.Endless() }.At(-1, 0.3f, 2.5f),
+            new SceneObject("Smoke") { Effects.Smoke.Endless() }.At(-1, 1.2f, 3),
+            new SceneObject("Fountain") { Effects.Splash.Endless() }.At(1.2f, 0, 1),
             new SceneObject("Sleep") { Effects.SleepZs.Endless() }.At(1, 1.2f),
             orbit,
         });
         Tween.Spin(orbit.Transform, Axis.Y, 360, 1.2f).Eased(Ease.Linear).Forever();
         player.Wait(2.3f);
 
-        Effects.Hearts.PlayAt(ball);
-        FloatingText.ShowAt(ball, "+10");
+        var top = toadstool + new Vector3(0, 1.2f, 0);
+        Effects.Hearts.PlayAt(top);
+        FloatingText.ShowAt(top, "+10");
         FloatingText.ShowOnScreen(new Vector2(Screen.Centre.X, 700), "Well done!");
         player.Wait(0.5f);
         player.Look("among solid things");
@@ -79,7 +83,17 @@ sealed class EffectsTour : Tour
         Effects.Fireworks.PlayAt(new Vector3(1, 6, 5), 1.5f, Palette.Pink);
         player.Wait(0.6f);
         player.Look("a win");
+    }
 
-        Shape Meadow() => Shapes.Dome(30, 0.01f).Paint(Palette.Mint) + Shapes.Ball(0.6f).Paint(Palette.Cream).At(ball);
+    /// <summary>A closed ring that lies flat on the grass round a thing.</summary>
+    static Vector3[] FairyRing(Vector3 middle)
+    {
+        const int Corners = 32;
+        const float Radius = 0.95f, AboveGrass = 0.03f;
+        return
+        [
+            .. Enumerable.Range(0, Corners + 1).Select(i => middle + new Vector3(
+                Radius * float.CosPi(2f * i / Corners), AboveGrass, Radius * float.SinPi(2f * i / Corners))),
+        ];
     }
 }
