@@ -54,6 +54,11 @@ public sealed class FurnitureData
     /// <summary>What other pets have as a skin, a dog has as a breed.</summary>
     public bool IsBreed => type == FurnitureType.Skin && PlayerPrefsKey.GetPlayerType() == PlayerType.Dog;
 
+    /// <summary>
+    /// Its name as the child reads it. A breed is saved under its own spelling, which the glossary turns into words.
+    /// </summary>
+    public Phrase Title => IsBreed ? Terms.Live($"Breed.{furniture_name}") : furniture_name;
+
     /// <summary>A picture of it, drawn when first shown.</summary>
     public Sprite Icon => field ??= FurnitureIcons.Of(this);
 

@@ -15,6 +15,6 @@ public sealed class UnlockRow : Picture
     {
         IsActive = item is not null;
         if (item is not null)
-            (icon.Sprite, roomIcon.Sprite, label.Text) = (item.Icon, HomeArt.IconOf(item.room), item.furniture_name);
+            (icon.Sprite, roomIcon.Sprite, label.Phrase) = (item.Icon, HomeArt.IconOf(item.room), item.Title);
     }
 }

@@ -52,7 +52,7 @@ public sealed class ModelSwapTests
     }
 
     [Fact]
-    public void A_breed_is_a_riddle_until_it_is_bought_and_only_then_leaves_the_dress_room()
+    public void A_breed_is_a_riddle_in_words_until_it_is_bought_and_only_then_leaves_the_dress_room()
     {
         using var player = Player.OnTheLawnWith(PlayerType.Dog);
         var onTheLawn = HomeRooms.Pet!.Model;
@@ -61,6 +61,7 @@ public sealed class ModelSwapTests
 
         player.Browse(FurnitureType.Skin, steps: 2);
         Assert.Equal(("BullDog", "Sichu", true), (Shown, onTheLawn.Kind.Name, player.Sees("QuestionMark")));
+        Assert.Equal("Bulldog", player.TextOf("Item/Name"));
 
         player.Tap("Buy");
         Assert.Equal(("BullDog", "BullDog", false), (Shown, onTheLawn.Kind.Name, player.Sees("QuestionMark")));

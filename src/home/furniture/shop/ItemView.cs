@@ -36,7 +36,7 @@ public sealed class ItemView : Widget
     {
         bool isOwned = item.GetFurnitreIsUnlock() && item.GetFurnitreIsBuy();
         picture.Sprite = item.Icon;
-        label_name.Text = item.GetFurnitureName();
+        label_name.Phrase = item.Title;
         label_current.IsActive = isOwned && item.GetFurnitreIsSelect();
         buttonlock.IsActive = !item.GetFurnitreIsUnlock();
         unlockLevel.Text = $"{item.furniture_unlocklevel}";
