@@ -6,6 +6,9 @@ namespace Prindle.Home;
 /// </summary>
 public sealed class PlayerChangeSet : ModelSwap
 {
+    /// <summary>How much a breed not yet owned shines of itself, so that its lilac stays soft in the shade.</summary>
+    const float RiddleGlow = 0.5f;
+
     static readonly string[] SizeSuffixes = ["_Small", "_Middle", ""];
 
     /// <summary>By breed: the copies of hats and glasses that fit it, and its foam. Null changes nothing.</summary>
@@ -20,6 +23,7 @@ public sealed class PlayerChangeSet : ModelSwap
     PetModel? dressModel;
     SceneObject? QuestionMark;
     PetKind? shown;
+    float? plainGlow;
 
     public static PlayerChangeSet? Instance => Instances.Of<PlayerChangeSet>();
 
@@ -58,7 +62,7 @@ public sealed class PlayerChangeSet : ModelSwap
         BubbleScale = Fits[index].Bubbles;
     }
 
-    /// <summary>Shows a breed in the dress room alone; with <paramref name="IsMark"/> only as a dark riddle.</summary>
+    /// <summary>Shows a breed in the dress room alone; with <paramref name="IsMark"/> only as a lilac riddle.</summary>
     public void ChangePlayerDogDresss(string breed, string material, bool IsMark)
     {
         int index = GetPlayerId(breed);
@@ -74,7 +78,9 @@ public sealed class PlayerChangeSet : ModelSwap
         dressModel.Become(PetKinds.Breeds[index]);
         dressModel.Wear(dressModel.Kind.SkinAt(index == 0 ? material : ""));
         var parts = dressModel.Owner.Get<PlayerDressPoint>();
-        parts.SkinCollect.Material.Tint = IsMark ? Color.Black : Color.White;
+        var coat = parts.SkinCollect.Material;
+        plainGlow ??= coat.Glow;
+        (coat.Tint, coat.Glow) = IsMark ? (Palette.Lilac, RiddleGlow) : (Color.White, plainGlow.Value);
         parts.EyeCollect.View.Enabled = !IsMark;
         QuestionMark ??= dressModel.HeadAnchor.Add(ActProps.Model("QuestionMark", ActShapes.QuestionMark))
             .At(0, -0.3f, 0.75f);
