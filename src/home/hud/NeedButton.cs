@@ -5,14 +5,17 @@ public sealed class NeedButton : Button
 {
     const float LowNeed = 30, UnderlayLead = 0.02f;
     const float SecondsToFill = 10, SecondsToFillUnderlay = 5;
-    const float CountSeconds = 0.2f, LingerSeconds = 0.5f, FadeSeconds = 0.6f;
+    const float CountSeconds = 0.2f, LingerSeconds = 0.8f, ShrinkSeconds = 0.25f;
     const float Side = 84, GlassSide = 68, CurrentLift = 9, LiftSeconds = 0.25f;
+
+    /// <summary>How far the chip of the count stands above the ball's top, which it overlaps by the rest.</summary>
+    const float ChipLift = 14;
 
     /// <summary>Keeps 0.35 from reading as 34%.</summary>
     const float RoundingSlack = 0.001f;
 
     readonly Picture lowMarker, progress, underlay, halo;
-    readonly Label percentage;
+    readonly Badge percentage;
     float nextCount;
 
     internal NeedButton(Room room, Need need, Sprite icon, Color colour)
@@ -24,7 +27,7 @@ public sealed class NeedButton : Button
         progress = Liquid("SpriteProgress", Art.Get("home/hud#liquid").In(colour));
         halo = Kit.Icon(Art.Get("home/hud#halo"), Side + 16, "Halo").At(0, 2).Inactive();
         lowMarker = Kit.Icon(Art.Get("home/hud#low"), 30, "SpriteProgressBg").At(29, 31).With(new Pulse(0.14f));
-        percentage = Kit.Title("CurrentValue", "", 22, colour).At(0, 58).Inactive();
+        percentage = new Badge("CurrentValue", "", colour).Anchored(Engine.Anchor.Top, 0, ChipLift).Inactive();
         var shine = Kit.Icon(Art.Get("home/hud#shine"), GlassSide, "Shine").At(0, 2);
         this.With(halo, underlay, progress, shine, Kit.Icon(icon, 50).At(0, 2), lowMarker, percentage);
     }
@@ -55,8 +58,9 @@ public sealed class NeedButton : Button
             return;
         }
 
-        Tween.StopAll(percentage);
-        (percentage.IsActive, percentage.Alpha) = (true, 1);
+        Tween.StopAll(percentage.Transform);
+        percentage.IsActive = true;
+        percentage.Transform.LocalScale = Vector3.One;
         Count();
         Pour(underlay, fill + UnderlayLead, SecondsToFillUnderlay);
         Pour(progress, fill, SecondsToFill).EachFrame(CountNowAndThen).Then(EndCount);
@@ -83,7 +87,7 @@ public sealed class NeedButton : Button
     void EndCount()
     {
         Count();
-        Tween.Value(percentage, 1, 0, FadeSeconds, alpha => percentage.Alpha = alpha)
+        Tween.Scale(percentage.Transform, 0, ShrinkSeconds).Eased(Ease.InBack)
             .After(LingerSeconds).Then(() => percentage.IsActive = false);
     }
 }
