@@ -25,7 +25,7 @@ sealed class EffectsTour : Tour
         ShowSampler(player, "flat", (effect, point) => effect.PlayAt((point - Screen.Centre).WithZ(), FlatSize));
 
         stage.Destroy();
-        stage = Scene.Add(FlatStage.Build(Art.Get("drawline/garden"), music: "music/puzzle"));
+        stage = Scene.Add(FlatStage.Build(Art.Get("drawline/garden"), music: "music/puzzle")).With(Tiles());
         ShowSampler(player, "over the interface", (effect, point) => effect.PlayOnScreen(point, FlatSize));
 
         stage.Destroy();
@@ -35,10 +35,7 @@ sealed class EffectsTour : Tour
     static void ShowSampler(Player player, string caption, Action<Effect, Vector2> play)
     {
         for (int i = 0; i < All.Length; i++)
-        {
-            var (row, column) = Math.DivRem(i, Columns);
-            play(All[i], new Vector2((column + 0.5f) * CellWidth, Screen.Height - (row + 0.6f) * CellHeight));
-        }
+            play(All[i], CellOf(i));
 
         foreach (var (seconds, moment) in new[] { (0.2f, "early"), (0.25f, "full"), (0.6f, "late") })
         {
@@ -47,6 +44,26 @@ sealed class EffectsTour : Tour
         }
 
         player.Wait(4);
+    }
+
+    /// <summary>Where the effect of that number plays, on the screen.</summary>
+    static Vector2 CellOf(int effect)
+    {
+        var (row, column) = Math.DivRem(effect, Columns);
+        return new Vector2((column + 0.5f) * CellWidth, Screen.Height - (row + 0.6f) * CellHeight);
+    }
+
+    /// <summary>A board of prize tiles, one under each effect.</summary>
+    static UiRoot Tiles()
+    {
+        const float TileSide = 112, IconSide = 60;
+        Sprite[] prizes = [Icons.Star, Icons.Heart, Icons.Coin, Icons.Gift, Icons.Trophy, Icons.Crown];
+        return new UiRoot("Tiles").With(All.Select((_, i) =>
+        {
+            var middle = CellOf(i) - Screen.Centre;
+            return new Picture($"Tile{i}", Faces.Tile.In(Palette.Rainbow[i % Palette.Rainbow.Count])).Sized(TileSide)
+                .With(Kit.Icon(prizes[i % prizes.Length], IconSide)).At(middle.X, middle.Y);
+        }));
     }
 
     static void ShowMeadow(Player player)
