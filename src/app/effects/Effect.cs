@@ -11,6 +11,12 @@ public sealed class Effect(string name, params ParticleStyle[] styles)
 
     const float UsualScreenSize = 90;
 
+    /// <summary>
+    /// Played on the screen, it falls behind the card of the panel on top, if one is open: a shower that celebrates
+    /// a panel never hides its words or buttons.
+    /// </summary>
+    public bool StaysBehindPanels { get; init; }
+
     /// <summary>For making a variation, or an emitter with other settings.</summary>
     public IReadOnlyList<ParticleStyle> Styles => styles;
 
@@ -20,7 +26,9 @@ public sealed class Effect(string name, params ParticleStyle[] styles)
         position);
 
     /// <summary>Plays once over the interface at a point of the screen, even while the game is paused.</summary>
-    public Particles PlayOnScreen(Vector2 point, float size = UsualScreenSize, Color? colour = null) => Spawn(
+    /// <param name="beneath">A widget that covers it, such as a board whose pieces it should not hide.</param>
+    public Particles PlayOnScreen(
+        Vector2 point, float size = UsualScreenSize, Color? colour = null, Widget? beneath = null) => Spawn(
         new Particles(styles)
         {
             Size = size,
@@ -28,6 +36,7 @@ public sealed class Effect(string name, params ParticleStyle[] styles)
             RemovesItself = true,
             OverInterface = true,
             InRealTime = true,
+            Beneath = beneath is not null ? () => beneath : StaysBehindPanels ? static () => Dialog.TopmostCard : null,
         },
         point.WithZ());
 

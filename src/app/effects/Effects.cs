@@ -121,7 +121,10 @@ public static class Effects
             Flutter = (1, 2.4),
             Colours = Rainbow,
             AlphaOverLife = new((.85, 1), (1, 0)),
-        });
+        })
+    {
+        StaysBehindPanels = true,
+    };
 
     /// <summary>A round cloud: something appears, vanishes or lands.</summary>
     public static Effect Puff { get; } = new(nameof(Puff), new ParticleStyle(Picture("cloud"))

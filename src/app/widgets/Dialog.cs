@@ -35,6 +35,9 @@ public sealed class Dialog : UiRoot
 
     public Label Title { get; }
 
+    /// <summary>The card of the open dialog that lies on top, if any.</summary>
+    public static Widget? TopmostCard => Ui.Topmost<Dialog>()?.Body;
+
     public bool IsOpen => IsActive;
 
     /// <summary>Opens and closes without a sound, for a scene that has a sound switch of its own.</summary>

@@ -1,12 +1,18 @@
 namespace Prindle.Engine;
 
 /// <summary>A view that can be drawn either in the world or over the interface.</summary>
-public abstract class EffectView : QuadView, IOverlay
+public abstract class EffectView : QuadView, IOverlay, IUnderlay
 {
     const int AboveEveryPanel = 1_000_000;
 
     /// <summary>Draws it over the interface, with positions and sizes in screen units, and not in the world.</summary>
     public bool OverInterface { get; init; }
+
+    /// <summary>
+    /// Over the interface, lies just beneath the widget that this gives in each frame, and over all while it gives
+    /// none: a celebration stays behind the card whose words it would hide.
+    /// </summary>
+    public Func<Widget?>? Beneath { get; init; }
 
     /// <summary>Takes no notice of <see cref="Time.Scale"/>.</summary>
     public bool InRealTime { get; init; }
@@ -14,6 +20,10 @@ public abstract class EffectView : QuadView, IOverlay
     int IOverlay.Order => AboveEveryPanel + SortingOrder;
 
     protected float Delta => InRealTime ? Time.RealDelta : Time.Delta;
+
+    Widget? IUnderlay.Cover => Beneath?.Invoke();
+
+    void IUnderlay.Draw(QuadBatch batch) => ((IOverlay)this).Draw(batch);
 
     void IOverlay.Draw(QuadBatch batch)
     {
@@ -25,7 +35,9 @@ public abstract class EffectView : QuadView, IOverlay
     /// <summary>An override must call this.</summary>
     protected override void OnEnabled()
     {
-        if (OverInterface)
+        if (OverInterface && Beneath is not null)
+            Roster<IUnderlay>.Current.Add(this);
+        else if (OverInterface)
             Roster<IOverlay>.Current.Add(this);
         else
             base.OnEnabled();
@@ -34,7 +46,9 @@ public abstract class EffectView : QuadView, IOverlay
     /// <summary>An override must call this.</summary>
     protected override void OnDisabled()
     {
-        if (OverInterface)
+        if (OverInterface && Beneath is not null)
+            Roster<IUnderlay>.Current.Remove(this);
+        else if (OverInterface)
             Roster<IOverlay>.Current.Remove(this);
         else
             base.OnDisabled();

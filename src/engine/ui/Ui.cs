@@ -27,6 +27,9 @@ public static class Ui
     public static bool IsPointerOver(UiLayer layer) =>
         layer == UiLayer.Widgets ? Router.IsOverWidgets : Router.IsOverCanvas;
 
+    /// <summary>The shown root of that type that lies over all the others of it, such as the panel on top.</summary>
+    public static T? Topmost<T>() where T : UiRoot => UiSystem.Current.Topmost<T>();
+
     /// <summary>The topmost widget that stops the pointer at a screen point.</summary>
     public static Widget? WidgetAt(Vector2 point)
     {

@@ -5,6 +5,8 @@ sealed class UiSystem : GameSystem, IOverlay
 {
     readonly List<UiRoot> roots = [];
     readonly List<Widget> ticking = [];
+    readonly List<(Widget Cover, IUnderlay Underlay)> covered = [];
+    readonly List<IUnderlay> uncovered = [];
 
     public UiSystem() => Roster<IOverlay>.Current.Add(this);
 
@@ -55,10 +57,38 @@ sealed class UiSystem : GameSystem, IOverlay
         return shown;
     }
 
+    /// <summary>The shown root of that type that lies over all the others of it.</summary>
+    public T? Topmost<T>() where T : UiRoot => roots.LastOrDefault(static root => root is T) as T;
+
     public void Draw(QuadBatch batch)
     {
+        foreach (var underlay in Roster<IUnderlay>.Current)
+        {
+            if (underlay.Cover is { IsActiveInScene: true } cover)
+                covered.Add((cover, underlay));
+            else
+                uncovered.Add(underlay);
+        }
+
         foreach (var root in roots)
-            WidgetPainter.Paint(root, batch);
+            WidgetPainter.Paint(root, batch, covered);
+
+        // What the painter met no cover for lies over all.
+        foreach (var (_, underlay) in covered)
+            uncovered.Add(underlay);
+        foreach (var underlay in uncovered)
+            DrawUnderlay(underlay, batch);
+        covered.Clear();
+        uncovered.Clear();
+    }
+
+    /// <summary>Draws an underlay unclipped, as the veil that it lies on is.</summary>
+    public static void DrawUnderlay(IUnderlay underlay, QuadBatch batch)
+    {
+        var clip = batch.Clip;
+        batch.Clip = null;
+        underlay.Draw(batch);
+        batch.Clip = clip;
     }
 
     /// <summary>Whether an object is drawn as a part of its parent's tree.</summary>

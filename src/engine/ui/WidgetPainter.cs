@@ -1,6 +1,9 @@
 namespace Prindle.Engine;
 
-/// <summary>Draws a tree of widgets, handing each one's shade, swell and clipping down to its children.</summary>
+/// <summary>
+/// Draws a tree of widgets, handing each one's shade, swell and clipping down to its children. Underlays go just before
+/// their covers, and leave the list as they are drawn.
+/// </summary>
 static class WidgetPainter
 {
     /// <summary>Up to this scale a widget is drawn from its usual rasters, so that pops and pulses make none.</summary>
@@ -9,9 +12,12 @@ static class WidgetPainter
     /// <summary>Presses the plane flat, so that a widget turned about x or y is merely foreshortened.</summary>
     static readonly Matrix4x4 flatten = Matrix4x4.CreateScale(1, 1, 0);
 
-    public static void Paint(UiRoot root, QuadBatch batch) => Paint(root, batch, flatten, Color.White);
+    public static void Paint(UiRoot root, QuadBatch batch, List<(Widget Cover, IUnderlay Underlay)> covered) =>
+        Paint(root, batch, covered, flatten, Color.White);
 
-    static void Paint(SceneObject from, QuadBatch batch, Matrix4x4 view, Color shade)
+    static void Paint(
+        SceneObject from, QuadBatch batch, List<(Widget Cover, IUnderlay Underlay)> covered, Matrix4x4 view,
+        Color shade)
     {
         var outerClip = batch.Clip;
         if (from is Widget widget)
@@ -19,6 +25,8 @@ static class WidgetPainter
             shade *= widget.Shade;
             if (shade.A <= 0)
                 return;
+            if (covered.Count > 0)
+                DrawUnderlays(widget, batch, covered);
             var bounds = widget.LastScreenRect;
             var visible = bounds.Intersect(outerClip ?? Screen.Area);
             if (widget.DrawnSwell != 1)
@@ -33,9 +41,20 @@ static class WidgetPainter
         for (int i = 0; i < from.Children.Count; i++)
         {
             if (UiSystem.IsShownChild(from.Children[i]))
-                Paint(from.Children[i], batch, view, shade);
+                Paint(from.Children[i], batch, covered, view, shade);
         }
         batch.Clip = outerClip;
+    }
+
+    static void DrawUnderlays(Widget cover, QuadBatch batch, List<(Widget Cover, IUnderlay Underlay)> covered)
+    {
+        for (int i = 0; i < covered.Count; i++)
+        {
+            if (covered[i].Cover != cover)
+                continue;
+            UiSystem.DrawUnderlay(covered[i].Underlay, batch);
+            covered.RemoveAt(i--);
+        }
     }
 
     static float DensityOf(Widget widget)

@@ -46,7 +46,7 @@ public sealed class MemoryScreen
     public void Celebrate(int coinsWon)
     {
         Mascot.Play(PetClip.Win);
-        Effects.Confetti.PlayOnScreen(Table.ScreenPosition, size: 220);
+        Effects.Confetti.PlayOnScreen(Table.ScreenPosition, size: 220, beneath: Table);
         coins.Collect(coinsWon, from: Table.ScreenPosition);
     }
 }

@@ -102,6 +102,50 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(new Vector3(30, 0, -10), camera.Transform.Position);
     }
 
+    [Fact]
+    public void An_effect_beneath_a_widget_is_drawn_just_before_it_and_over_all_while_that_is_hidden()
+    {
+        var card = new Picture("Card", Blue).Sized(100);
+        Scene.Add(new UiRoot("Panel") { new Picture("Veil", Red).Stretched(), card });
+        var shower = Dots with { Burst = 6, Life = 5, Colours = [Green] };
+        Scene.Add(new SceneObject("Shower").At(200, 200, 0)).Add(new Particles(shower)
+        {
+            Size = 20,
+            OverInterface = true,
+            Beneath = () => card,
+        });
+        player.Step();
+        Assert.Equal([Red, Green, Blue], InterfaceLayers());
+
+        card.IsActive = false;
+        player.Step();
+
+        Assert.Equal([Red, Green], InterfaceLayers());
+    }
+
+    static readonly Color Red = Color.Hex(0xFF0000), Green = Color.Hex(0x00FF00), Blue = Color.Hex(0x0000FF);
+
+    /// <summary>The pure colours that the interface and the effects over it draw, in turn, each once.</summary>
+    static List<Color> InterfaceLayers()
+    {
+        var overlays = new List<IOverlay>();
+        foreach (var overlay in Roster<IOverlay>.Current)
+            overlays.Add(overlay);
+        var batch = new QuadBatch();
+        foreach (var overlay in overlays.OrderBy(overlay => overlay.Order))
+            overlay.Draw(batch);
+
+        var layers = new List<Color>();
+        foreach (var vertex in batch.Vertices)
+        {
+            const uint Rgb = 0xFFFFFF;
+            var pure = new[] { Red, Green, Blue }.Where(colour => (colour.Packed & Rgb) == (vertex.Color & Rgb));
+            if (pure.FirstOrDefault() is { A: > 0 } colour && (layers.Count == 0 || layers[^1] != colour))
+                layers.Add(colour);
+        }
+        return layers;
+    }
+
     Bounds Drawn(QuadView view)
     {
         var batch = new QuadBatch();
