@@ -13,10 +13,26 @@ public static class Flight
 
     /// <param name="landed">Called as each one arrives. It is for show: a scene change ends a flight early.</param>
     /// <returns>An object that is alive for as long as the flight lasts.</returns>
+    /// <remarks>
+    /// While an open panel covers the widget, the fliers wait for it to close, so that they neither cross its words
+    /// nor land out of sight.
+    /// </remarks>
     public static SceneObject Send(Sprite sprite, Vector2 from, Widget to, int count = 6, Action? landed = null)
     {
         var root = new UiRoot("Flight", UiLayer.Canvas, Order);
         Scene.Add(root);
+        if (count <= 0)
+        {
+            root.Destroy();
+            return root;
+        }
+
+        root.Add(new Takeoff(to, () => Launch(root, sprite, from, to, count, landed)));
+        return root;
+    }
+
+    static void Launch(UiRoot root, Sprite sprite, Vector2 from, Widget to, int count, Action? landed)
+    {
         var sound = sprite == Icons.Coin ? UiSounds.Coin : UiSounds.Star;
         int arrived = 0;
         for (int i = 0; i < count; i++)
@@ -31,9 +47,6 @@ public static class Flight
                     root.Destroy();
             });
         }
-        if (count <= 0)
-            root.Destroy();
-        return root;
     }
 
     static Tween Launch(UiRoot root, Sprite sprite, Vector2 from, Vector2 spot, Widget to, float delay)
@@ -49,5 +62,26 @@ public static class Flight
             flier.Transform.Position = Vector3.Lerp(waiting.WithZ(), to.Transform.Position, way);
             flier.IsActive = way < 1;
         }).Eased(Ease.Linear).InRealTime();
+    }
+
+    /// <summary>Sets the fliers off in the first frame in which no open panel lies over their widget.</summary>
+    sealed class Takeoff(Widget to, Action launch) : Component
+    {
+        bool hasLaunched;
+
+        protected override void OnCreated() => TryLaunch();
+
+        protected override void OnFrame() => TryLaunch();
+
+        void TryLaunch()
+        {
+            if (hasLaunched || IsCovered())
+                return;
+            hasLaunched = true;
+            launch();
+        }
+
+        bool IsCovered() => Ui.Topmost<Dialog>() is { } panel && to.FindAbove<UiRoot>() is { } under
+            && panel != under && (panel.Order, panel.UiLayer).CompareTo((under.Order, under.UiLayer)) > 0;
     }
 }

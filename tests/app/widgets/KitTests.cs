@@ -58,6 +58,31 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void Confetti_falls_behind_the_open_panel_and_coins_wait_for_it_to_close()
+    {
+        int coins = 100;
+        var counter = new Counter("Coins", Icons.Coin, () => coins);
+        var dialog = new Dialog("Prize", "Prize", Palette.Sun);
+        Scene.Add(new UiRoot("Hud") { counter });
+        Scene.Add(dialog);
+        var number = counter.FindBelow<Label>()!;
+        dialog.Open();
+        player.Step();
+
+        var confetti = Effects.Confetti.PlayOnScreen(Screen.Centre);
+        coins += 5;
+        counter.Collect(5, from: Screen.Centre);
+        player.Wait(2);
+        Assert.Equal((dialog.Body, "100"), (((IUnderlay)confetti).Cover, number.Text));
+        Assert.Null(Scene.Find("Flight/Flier"));
+
+        dialog.Close();
+        player.Wait(2);
+
+        Assert.Equal((null, "105"), (((IUnderlay)confetti).Cover, number.Text));
+    }
+
+    [Fact]
     public void A_toast_replaces_the_last_stops_no_press_and_goes_by_itself()
     {
         Toast.Show("One");
