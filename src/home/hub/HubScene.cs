@@ -6,6 +6,9 @@ static class HubScene
     const int Columns = 3;
     const float StallTop = 196, StallBottom = 58, SecondsBetweenTiles = 0.03f;
 
+    /// <summary>Short enough that three rows, names and all, stand clear of the hedge on a tall screen.</summary>
+    const float TileWidth = 150, TileHeight = 166;
+
     static readonly string[] Games =
     [
         SceneNames.Bubble, SceneNames.Memory, SceneNames.WhackAMole, SceneNames.Jump,
@@ -70,7 +73,7 @@ static class HubScene
             new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, -132),
             Kit.Ribbon("Sign", Terms.Live("Hub.Title"), Palette.Lilac, width: 236).Anchored(Anchor.Top, 0, -84),
             new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom).Blocking(),
-            PageTurner.For(list).Anchored(Anchor.BottomRight, -6, StallBottom - 4),
+            PageTurner.For(list).Anchored(Anchor.BottomRight, -6, 8),
             back.Anchored(Anchor.TopLeft, 10, -8),
             new Counter("Energy", Icons.Energy, EnergyLeft, Palette.Lilac, width: 118).Anchored(Anchor.Top, -68, -16),
             new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.Top, 84, -16),
@@ -82,10 +85,10 @@ static class HubScene
     static Button Tile(string game, int index, UIGames hub) =>
         new Button(game, Faces.Card.In(Palette.Rainbow[index % Palette.Rainbow.Count]), () => hub.SelectGames(game))
         {
-            new Picture("Picture", Art.Get($"hub/{game}")).Sized(126).Anchored(Anchor.Top, 0, -10),
-            Kit.Text("Name", Terms.Live($"Hub.{game}"), 18).Sized(126, 28).Anchored(Anchor.Bottom, 0, 14),
+            new Picture("Picture", Art.Get($"hub/{game}")).Sized(116).Anchored(Anchor.Top, 0, -9),
+            Kit.Text("Name", Terms.Live($"Hub.{game}"), 18).Sized(126, 28).Anchored(Anchor.Bottom, 0, 12),
             new PopIn(delay: index * SecondsBetweenTiles),
-        }.Sized(150, 180);
+        }.Sized(TileWidth, TileHeight);
 
     /// <summary>One of the maker's other apps. It has no card, so that it is not taken for a game.</summary>
     static Button AppTile(MakerApp app, UIGames hub, UIDownLoad panel)
@@ -103,7 +106,7 @@ static class HubScene
             Kit.Icon(app.Icon, 108).At(0, 20),
             Kit.Plate("Caption", Palette.Lilac, height: 40)
                 .With(Kit.Icon(state.DownLoadSprite, 22), Kit.Text("Text", Terms.Live("Promotion.Get"), 17)).At(0, -52),
-        }.Sized(150, 180);
+        }.Sized(TileWidth, TileHeight);
     }
 
     static UiRoot Curtain(string name, string term) => new UiRoot(name, order: Dialog.UsualOrder)
