@@ -7,6 +7,9 @@ public static class PetPortraits
 {
     const float FromTheFront = 180;
 
+    /// <summary>Degrees to turn to face an eye, which lies round the side of the skull.</summary>
+    const float EyeTurn = 26;
+
     static readonly ConcurrentDictionary<(PetKind Kind, FaceShape Expression), Sprite> Heads = [];
     static readonly ConcurrentDictionary<PetKind, Sprite> Hosts = new();
 
@@ -38,19 +41,35 @@ public static class PetPortraits
         });
 
     /// <summary>
+    /// One eye close up, drawn alone as a sticker, so that the shape of its pupil, highlights and lashes shows.
+    /// </summary>
+    /// <param name="dress">Puts the eyes on it.</param>
+    /// <param name="kind">The unicorn, unless another is given.</param>
+    public static Sprite Eye(Action<PetModel>? dress = null, PetKind? kind = null) =>
+        Picture("Eye", FromTheFront + EyeTurn, FaceShape.Smile, kind, model =>
+            {
+                dress?.Invoke(model);
+                foreach (var view in model.Owner.FindAllBelow<WorldView>().Where(view => view != model.Face.View))
+                    view.Enabled = false;
+            },
+            subject: model => model.Get<PetModel>()!.Face.AroundTheRightEye());
+
+    /// <summary>
     /// The whole pet, standing. At a <paramref name="yaw"/> of 0 it looks out, and at 90 to the right.
     /// </summary>
     public static Sprite Standing(
         float yaw = 30, FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null, PetKind? kind = null) =>
         Picture("Standing", FromTheFront + yaw, expression, kind, dress);
 
-    static Snapshot Picture(string pose, float yaw, FaceShape expression, PetKind? kind, Action<PetModel>? prepare)
+    static Snapshot Picture(string pose, float yaw, FaceShape expression, PetKind? kind, Action<PetModel>? prepare,
+        Func<SceneObject, IEnumerable<Vector3>>? subject = null)
     {
         return new Snapshot($"{(kind ?? PetKind.Unicorn).Name}{pose}", Build)
         {
             Frame = new(192),
             Yaw = yaw,
-            Pitch = 6
+            Pitch = 6,
+            Subject = subject,
         };
 
         SceneObject Build()

@@ -63,12 +63,13 @@ sealed class PetSheetTour : Tour
 
     static SceneObject Pictures()
     {
-        const int Columns = 4;
-        const float Size = 0.62f;
+        const int Columns = 5;
+        const float Size = 0.5f;
         Sprite[] sprites =
         [
             PetPortraits.Unicorn, PetPortraits.Head(FaceShape.Sad), PetPortraits.Standing(), PetPortraits.Standing(80),
             .. Wardrobe.Hats.Concat(Wardrobe.Glasses).Select(item => item.Icon),
+            .. Wardrobe.Eyes.Select(eyes => PetPortraits.Eye(dress: pet => pet.Face.Eyes = eyes)),
         ];
         return new SceneObject("Pictures").With(sprites.Select((sprite, i) =>
             new SceneObject(sprite.Name) { new SpriteView(sprite) { Width = Size } }

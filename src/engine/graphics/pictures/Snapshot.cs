@@ -22,14 +22,21 @@ public sealed class Snapshot(string name, Func<SceneObject> build) : RenderedSpr
     /// <summary>Degrees by which the camera looks down on it.</summary>
     public float Pitch { get; init; } = 20;
 
+    /// <summary>
+    /// The points of the built model, in the world, that the picture must hold: for a close-up of a part, the rest
+    /// running off the edges. Without it, the whole model fits.
+    /// </summary>
+    public Func<SceneObject, IEnumerable<Vector3>>? Subject { get; init; }
+
     internal DrawList Compose(Vector2 pixels)
     {
         var views = new List<WorldView>();
-        ModelViews.Gather(build(), views);
+        var model = build();
+        ModelViews.Gather(model, views);
         views.RemoveAll(view => view is not (MeshView or SpriteView));
 
         var list = new DrawList();
-        list.Fill(Framing([.. views.SelectMany(PointsOf)], pixels), views);
+        list.Fill(Framing([.. Subject?.Invoke(model) ?? views.SelectMany(PointsOf)], pixels), views);
         return list;
     }
 

@@ -14,7 +14,7 @@ static class FurnitureIcons
     {
         FurnitureType.Hat or FurnitureType.Glasses =>
             Wardrobe.FindAccessory(item.Resource)?.Icon ?? PetPortraits.Head(kind: Look),
-        FurnitureType.Eye => PetPortraits.Head(dress: pet => pet.Face.WearEyes(item.Resource), kind: Look),
+        FurnitureType.Eye => PetPortraits.Eye(dress: pet => pet.Face.WearEyes(item.Resource), kind: Look),
         FurnitureType.Skin when item.IsBreed =>
             PetPortraits.Standing(kind: PetKinds.Breeds[DogBreeds.IndexOf(item.furniture_name)]),
         FurnitureType.Skin => PetPortraits.Standing(dress: pet => pet.Wear(pet.Kind.SkinAt(item.Resource)), kind: Look),

@@ -15,6 +15,21 @@ sealed class EyeDrawing(FacePen pen, EyeStyle style, int side)
 
     Vector2 Mirror => new(side, 1);
 
+    /// <summary>
+    /// Places on the face round the right eye, with room for its lashes: what a close-up holds. The brow, and the
+    /// forelock over it, are left out.
+    /// </summary>
+    public static IEnumerable<Vector2> Surroundings()
+    {
+        const int Points = 12;
+        const float Spare = 1.15f;
+        for (var i = 0; i < Points; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Points);
+            yield return Centre + new Vector2(cos, sin) * Radii * Spare;
+        }
+    }
+
     public void Draw(in FacePose pose, float wink)
     {
         var shut = Maths.Clamp01(float.Lerp(style.Droop, 1, pose.Lids) + wink);

@@ -59,6 +59,10 @@ public sealed class PetFace : Component
 
     public MeshView View { get; }
 
+    /// <summary>Points of the skin round the right eye, in the world: what a close-up of the eyes frames.</summary>
+    public IEnumerable<Vector3> AroundTheRightEye() => EyeDrawing.Surroundings()
+        .Select(place => View.Transform.PointToWorld(kind.FaceSurface.At(place).Position));
+
     /// <summary>A blend shape's weight, from 0 to <see cref="FullWeight"/>.</summary>
     public float this[FaceShape shape]
     {
