@@ -23,5 +23,8 @@ public static class Faces
     public static readonly ArtSprite Disc = Art.Get("ui/kit#disc");
     public static readonly ArtSprite Ring = Art.Get("ui/kit#ring");
     public static readonly ArtSprite Glow = Art.Get("ui/kit#glow");
+
+    /// <summary>Clear on the left and solid on the right, for the end of a list that goes on.</summary>
+    public static readonly ArtSprite Fade = Art.Get("ui/kit#fade");
     public static readonly ArtSprite Rays = Art.Get("ui/kit#rays");
 }

@@ -151,6 +151,22 @@ public static class Kit
         return well.With(new Column("Rows", gap: 12).With(rows));
     }
 
+    /// <summary>
+    /// Wraps a sideways list so that either end fades into the backdrop while the list goes on beyond it: a card that
+    /// runs off the edge melts away and is not cut.
+    /// </summary>
+    public static Widget FadingEnds(ScrollList list, Color backdrop, float width = 96)
+    {
+        var size = list.Size;
+        Picture Fade(string name, Vector2 side, float turn) =>
+            new Picture(name, Faces.Fade) { Tint = backdrop, Distorts = true }
+                .Sized(width, size.Y).Anchored(side).Turned(0, 0, turn);
+
+        var (start, end) = (Fade("StartFade", Anchor.Left, 180), Fade("EndFade", Anchor.Right, 0));
+        return new Widget(list.Name + "Ends") { list.Stretched(), start, end, new EndFades(list, start, end) }
+            .Sized(size.X, size.Y);
+    }
+
     /// <summary>Slowly turning sunbeams to put behind a prize.</summary>
     public static Picture Rays(float size = 260) =>
         new Picture("Rays", Faces.Rays) { Tint = Palette.Sun }.Sized(size).With(new Turning());
@@ -163,6 +179,19 @@ public static class Kit
         var toggle = new Toggle(name) { IsOn = isOn, Changed = changed, Size = size, PressSound = UiSounds.Toggle };
         toggle.Show = on => show(toggle, on);
         return toggle;
+    }
+
+    /// <summary>Shows each fade while there is more than its width of the list beyond it.</summary>
+    sealed class EndFades(ScrollList list, Picture start, Picture end) : Component
+    {
+        const float StepEachFrame = 0.2f;
+
+        protected override void OnFrame()
+        {
+            float width = end.Width;
+            start.Alpha = Maths.Approach(start.Alpha, Maths.Clamp01(list.Distance / width), StepEachFrame);
+            end.Alpha = Maths.Approach(end.Alpha, Maths.Clamp01((list.Reach - list.Distance) / width), StepEachFrame);
+        }
     }
 
     sealed class Turning : Component

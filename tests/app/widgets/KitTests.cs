@@ -83,6 +83,23 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_list_fades_at_each_end_only_while_it_goes_on_beyond_it()
+    {
+        var row = new Row("Cards", gap: 4).With(Enumerable.Range(0, 6).Select(i => new Widget($"Card{i}").Sized(100)));
+        var list = new ScrollList("Strip", row).Sized(250, 100);
+        var faded = Kit.FadingEnds(list, Palette.Cream);
+        Scene.Add(new UiRoot("Shop") { faded });
+        var (start, end) = ((Picture)faded.Child("StartFade"), (Picture)faded.Child("EndFade"));
+        player.Wait(0.5f);
+        Assert.Equal((0, 1), (start.Alpha, end.Alpha));
+
+        list.Progress = 1;
+        player.Wait(0.5f);
+
+        Assert.Equal((1, 0), (start.Alpha, end.Alpha));
+    }
+
+    [Fact]
     public void A_toast_replaces_the_last_stops_no_press_and_goes_by_itself()
     {
         Toast.Show("One");

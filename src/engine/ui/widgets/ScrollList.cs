@@ -51,8 +51,8 @@ public sealed class ScrollList : Widget, IDragListener
         }
     }
 
-    /// <summary>The distance at its end.</summary>
-    float Reach
+    /// <summary>The distance at its end: 0 when all the content fits.</summary>
+    public float Reach
     {
         get
         {

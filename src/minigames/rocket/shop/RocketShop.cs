@@ -69,11 +69,11 @@ public static class RocketShop
             .Where(product => product.packName == kind.Name)
             .Select(product => ShopButton.Build(product, kind.Colour, till)));
 
-    static ScrollList Strip(PurchaseManager till)
+    static Widget Strip(PurchaseManager till)
     {
         var container = new Row("Container", gap: 4);
         var filler = new RBShopScrollFiller(container, till.Database, product => RBShopTabFiller.Build(product, till));
-        return new ScrollList("Strip", container).Sized(436, PageHeight).With(filler);
+        return Kit.FadingEnds(new ScrollList("Strip", container).Sized(436, PageHeight).With(filler), Palette.Cream);
     }
 
     static UIScreenDisplay NoCoinsPanel()
