@@ -121,8 +121,6 @@ public sealed class PlaygroundTests
         using var player = OnThePitch();
         var (ball, teddy) = (player.Ball("Football"), Scene.Find<SoccerControl>()!.AIPlayers[0]);
         Assert.Equal(SoccerAI.AIState.Idle, teddy.CurrentState);
-        teddy.ShowRanges();
-        Assert.Equal(10, teddy.Owner.Child("Range").Get<MeshView>().Bounds.Size.X, 0.2f);
         player.Fetch("Football");
 
         player.WalkTo(teddy.Transform.Position, until: () => teddy.CurrentState != SoccerAI.AIState.Idle);

@@ -35,18 +35,6 @@ public sealed class SoccerAI : Component
 
     Vector3 TargetPos => BallSet.Transform.Position;
 
-    /// <summary>Draws its three distances round it, for whoever tunes them.</summary>
-    public void ShowRanges()
-    {
-        (float, Color)[] ranges =
-            [(FollowTargetDis, Palette.Coral), (BackIdleDis, Palette.Sky), (KickBallDis, Palette.Sun)];
-        foreach (var (radius, colour) in ranges)
-        {
-            var ring = Terrain.Line(Contour.Circle(radius, 32)).Paint(colour).ToMesh();
-            Owner.Add(new SceneObject("Range") { new MeshView(ring, Material.Unlit) }.At(0, 0.05f, 0));
-        }
-    }
-
     protected override void OnFrame()
     {
         float toBall = Vector3.Distance(Transform.Position, TargetPos);
