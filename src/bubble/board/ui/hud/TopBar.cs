@@ -14,7 +14,7 @@ static class TopBar
     {
         var manager = layer.bullemanage;
         var (counted, dial) = (GoalPlate(manager), Dial());
-        var popAll = Kit.Title("PopAll", Terms.Live("Bubble.PopAll"), 18, Palette.Lilac).Sized(76, 50);
+        var popAll = Kit.Title("PopAll", Terms.Live("Bubble.PopAll"), 22, Palette.Lilac).Sized(88, 54);
         var model = new ModelShow(dial, counted, popAll);
         manager.LevelBuilt += model.Show;
         manager.SavaAnimationEndPos = new Vector3(GoalX + IconX, Y, 0);
