@@ -8,7 +8,8 @@ sealed class PromotionTour : Tour
 {
     public override string Name => "promotion";
 
-    public override Setup Setup => new() { AdServer = new AdServer(Content.Root), Scenes = Backdrop.Both };
+    public override Setup Setup =>
+        HomePlay.Unasked(new() { AdServer = new AdServer(Content.Root), Scenes = Backdrop.Both });
 
     protected override Player Begin(Setup setup) => Player.In(Backdrop.Portrait.Name, setup);
 
@@ -34,11 +35,9 @@ sealed class PromotionTour : Tour
             player.Wait(0.4f);
             player.Look(caption);
             player.SkipAd();
-
-            MobileAdsManager.Instance!.ShowBannerAds(BannerPosition.Top);
-            player.Step();
-            player.Look("a banner");
         }
+
+        player.VisitBanners();
     }
 
     static void VisitPanels(Player player)

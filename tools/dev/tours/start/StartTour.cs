@@ -7,11 +7,11 @@ sealed class StartTour : Tour
 {
     public override string Name => "start";
 
-    public override Setup Setup => new()
+    public override Setup Setup => HomePlay.Unasked(new()
     {
         Ads = AdKinds.All,
         Scenes = [Backdrop.Portrait, Backdrop.Landscape, Backdrop.Portrait with { Name = SceneNames.Walk }],
-    };
+    });
 
     static MobileAdsManager Ads => MobileAdsManager.Instance!;
 
@@ -38,16 +38,13 @@ sealed class StartTour : Tour
         {
             Scenes.Load(backdrop.Name);
             player.Step();
-            Ads.ShowBannerAds(BannerPosition.Top);
-            Ads.ShowBannerAds(BannerPosition.Bottom);
-            player.Step();
-            player.Look("banners");
-
             Ads.ShowRewardedAd();
             player.Wait(1.6f);
             player.Look("a rewarded ad");
             player.WatchAd();
         }
+
+        player.VisitBanners();
 
         Scenes.Load(Backdrop.Portrait.Name);
         player.Step();
