@@ -3,7 +3,7 @@ namespace Prindle.App;
 /// <summary>The five layouts of the cross-promotion views. "V" is for portrait and "H" for landscape.</summary>
 static class AdTemplates
 {
-    const float IconSide = 92, ButtonWidth = 190;
+    const float IconSide = 92, ButtonWidth = 190, FrameTop = 14;
 
     static bool IsPortrait => Screen.Orientation == Orientation.Portrait;
 
@@ -16,11 +16,22 @@ static class AdTemplates
             return null;
 
         var image = new Picture("Picture", Art.Get("ads/cards#break"));
+        if (ad.HasFullPicture && !IsPortrait)
+        {
+            // A tall picture on a wide screen would stand as a strip with bare edges, so it stands in a frame instead,
+            // with the card across its foot.
+            var framed = Kit.Card("Frame", Palette.Pink).Anchored(Anchor.Top, 0, -FrameTop).With(image);
+            return Fullscreen("FullscreenAdPrefab-H", image, poster: framed, cardRise: 12, cardBeside: false);
+        }
+
         if (ad.HasFullPicture || !IsPortrait)
-            return Fullscreen($"FullscreenAdPrefab-{Suffix}", image, poster: image, cardRise: 18);
+        {
+            string name = $"FullscreenAdPrefab-{Suffix}";
+            return Fullscreen(name, image, poster: image, cardRise: 18, cardBeside: !IsPortrait);
+        }
 
         var frame = Kit.Card("Frame", Palette.Pink).At(0, 80).With(image.Sized(420, 280));
-        return Fullscreen("FullhalfscreenAdPrefab", image, poster: frame, cardRise: 160);
+        return Fullscreen("FullhalfscreenAdPrefab", image, poster: frame, cardRise: 160, cardBeside: false);
     }
 
     public static SceneObject Banner()
@@ -50,20 +61,24 @@ static class AdTemplates
         return rect.With(view);
     }
 
-    static UiRoot Fullscreen(string name, Picture image, Widget poster, float cardRise)
+    /// <param name="cardBeside">Whether the card stands upright in the bottom right corner, rather than lying across
+    /// the bottom's middle.</param>
+    static UiRoot Fullscreen(string name, Picture image, Widget poster, float cardRise, bool cardBeside)
     {
         var view = new VELKFullscreenAdsUI
         {
             FullscreenAdImage = image,
             IconImage = Kit.Icon(Icons.Gift, IconSide),
-            AppNameText = Kit.Text("AppName", "", 30).Sized(IsPortrait ? 250 : ButtonWidth, 44),
+            AppNameText = Kit.Text("AppName", "", 30).Sized(cardBeside ? ButtonWidth : 250, 44),
         };
         poster.Add(new Clickable(view.OpenAds));
         var close = Kit.RoundButton("CloseAd", Signs.Close, Palette.Coral, view.CloseAd);
         close.Shortcut = Key.Escape;
         var controls = new Widget("Controls")
         {
-            AppCard(view).Anchored(IsPortrait ? Anchor.Bottom : Anchor.BottomRight, IsPortrait ? 0 : -10, cardRise),
+            cardBeside
+                ? AppCard(view, upright: true).Anchored(Anchor.BottomRight, -10, cardRise)
+                : AppCard(view, upright: false).Anchored(Anchor.Bottom, 0, cardRise),
             new Badge("Tag", Terms.Live("Ads.Tag"), Palette.Sun).Anchored(Anchor.TopLeft, 14, -14),
             close.Anchored(Anchor.TopRight, -10, -10),
         }.Stretched();
@@ -73,12 +88,12 @@ static class AdTemplates
             .With(new Picture("Sky", Art.Get("ads/sky")).Blocking(), poster, controls);
     }
 
-    /// <summary>In landscape it stands upright, beside the middle of the picture rather than over it.</summary>
-    static Arrangement AppCard(AdView view)
+    /// <summary>Upright, it stands beside the middle of a wide picture rather than over it.</summary>
+    static Arrangement AppCard(AdView view, bool upright)
     {
         var get = Kit.PillButton(
             "OpenAd", Terms.Live("Promotion.Get"), Palette.Mint, view.OpenAds, Signs.Download, ButtonWidth, height: 58);
-        Arrangement card = IsPortrait ? new Row("Card", gap: 14) : new Column("Card", gap: 0);
+        Arrangement card = upright ? new Column("Card", gap: 0) : new Row("Card", gap: 14);
         card.Sprite = Faces.Card.In(Palette.Pink);
         return card.With(view.IconImage, new Column("Words", gap: 0) { view.AppNameText, get })
             .Padded(new Insets(22, 14, 22, 20)).Blocking().With(new PopIn());

@@ -3,6 +3,9 @@ namespace Prindle.App;
 /// <summary>A cross-promotion ad that fills the screen.</summary>
 public sealed class VELKFullscreenAdsUI() : AdView(AdType.Interstitial)
 {
+    /// <summary>How much of a wide screen's height a tall picture takes, in its frame and above its card.</summary>
+    public const float FramedShare = 0.62f;
+
     public required Picture FullscreenAdImage { get; init; }
 
     /// <summary>Makes the image cover the canvas, at the cost of its edges.</summary>
@@ -23,7 +26,7 @@ public sealed class VELKFullscreenAdsUI() : AdView(AdType.Interstitial)
         if (ad.HasFullPicture == isPortrait)
             FillImageFullscreen(FullscreenAdImage, picture, Screen.Size);
         else if (ad.HasFullPicture)
-            FitImageByHeight(FullscreenAdImage, picture, Screen.Size);
+            FitImageByHeight(FullscreenAdImage, picture, Screen.Size * FramedShare);
     }
 
     public override void CloseAd() => VELKAdUIManager.Instance?.HideFullscreenAd();
