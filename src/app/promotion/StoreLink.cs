@@ -19,7 +19,8 @@ public static class StoreLink
         if (Host.OpenLink(address))
             return null;
 
-        Toast.Show(Terms.Live("Promotion.AskAGrownUp"), Icons.Shop);
+        // The store is asked for from panels that fill the screen's middle.
+        Toast.Show(Terms.Live("Promotion.AskAGrownUp"), Icons.Shop, belowPanels: true);
         return isForStore && address == "" ? null : "it is no http, https or store address, or there is no browser";
     }
 
