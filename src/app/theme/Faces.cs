@@ -26,5 +26,8 @@ public static class Faces
 
     /// <summary>Clear on the left and solid on the right, for the end of a list that goes on.</summary>
     public static readonly ArtSprite Fade = Art.Get("ui/kit#fade");
+
+    /// <summary>The same turned: clear at the top and solid at the bottom.</summary>
+    public static readonly ArtSprite FadeDown = Art.Get("ui/kit#fade-down");
     public static readonly ArtSprite Rays = Art.Get("ui/kit#rays");
 }

@@ -152,18 +152,21 @@ public static class Kit
     }
 
     /// <summary>
-    /// Wraps a sideways list so that either end fades into the backdrop while the list goes on beyond it: a card that
-    /// runs off the edge melts away and is not cut.
+    /// Wraps a list so that either end fades into the backdrop while the list goes on beyond it: a card that runs off
+    /// the edge melts away and is not cut. Each fade reaches so far into the list.
     /// </summary>
-    public static Widget FadingEnds(ScrollList list, Color backdrop, float width = 96)
+    public static Widget FadingEnds(ScrollList list, Color backdrop, float depth = 96)
     {
         var size = list.Size;
+        bool isSideways = list.Content is Row;
         Picture Fade(string name, Vector2 side, float turn) =>
-            new Picture(name, Faces.Fade) { Tint = backdrop, Distorts = true }
-                .Sized(width, size.Y).Anchored(side).Turned(0, 0, turn);
+            new Picture(name, isSideways ? Faces.Fade : Faces.FadeDown) { Tint = backdrop, Distorts = true }
+                .Sized(isSideways ? depth : size.X, isSideways ? size.Y : depth).Anchored(side).Turned(0, 0, turn);
 
-        var (start, end) = (Fade("StartFade", Anchor.Left, 180), Fade("EndFade", Anchor.Right, 0));
-        return new Widget(list.Name + "Ends") { list.Stretched(), start, end, new EndFades(list, start, end) }
+        var (start, end) = isSideways
+            ? (Fade("StartFade", Anchor.Left, 180), Fade("EndFade", Anchor.Right, 0))
+            : (Fade("StartFade", Anchor.Top, 180), Fade("EndFade", Anchor.Bottom, 0));
+        return new Widget(list.Name + "Ends") { list.Stretched(), start, end, new EndFades(list, start, end, depth) }
             .Sized(size.X, size.Y);
     }
 
@@ -182,15 +185,14 @@ public static class Kit
     }
 
     /// <summary>Shows each fade while there is more than its width of the list beyond it.</summary>
-    sealed class EndFades(ScrollList list, Picture start, Picture end) : Component
+    sealed class EndFades(ScrollList list, Picture start, Picture end, float depth) : Component
     {
         const float StepEachFrame = 0.2f;
 
         protected override void OnFrame()
         {
-            float width = end.Width;
-            start.Alpha = Maths.Approach(start.Alpha, Maths.Clamp01(list.Distance / width), StepEachFrame);
-            end.Alpha = Maths.Approach(end.Alpha, Maths.Clamp01((list.Reach - list.Distance) / width), StepEachFrame);
+            start.Alpha = Maths.Approach(start.Alpha, Maths.Clamp01(list.Distance / depth), StepEachFrame);
+            end.Alpha = Maths.Approach(end.Alpha, Maths.Clamp01((list.Reach - list.Distance) / depth), StepEachFrame);
         }
     }
 

@@ -111,4 +111,24 @@ public sealed class KitTests : IDisposable
         player.Wait(1.1f);
         Assert.Null(Scene.Find<Toast>());
     }
+
+    [Fact]
+    public void An_upright_list_fades_at_its_top_once_scrolled_and_what_lies_under_a_fade_still_takes_a_press()
+    {
+        int presses = 0;
+        var items = new Column("Items", gap: 0).With(Enumerable.Range(0, 6)
+            .Select(index => Kit.PillButton($"Item{index}", "Go", Palette.Mint, () => presses++)));
+        var list = new ScrollList("List", items).Sized(300, 200);
+        var faded = Kit.FadingEnds(list, Palette.Cream);
+        Scene.Add(new UiRoot("Panel") { faded });
+        var (start, end) = ((Picture)faded.Child("StartFade"), (Picture)faded.Child("EndFade"));
+
+        list.Progress = 1;
+        player.Wait(0.5f);
+        Assert.Equal((1, 0), (start.Alpha, end.Alpha));
+        var under = items.Children.OfType<Widget>().First(item => start.ScreenRect.Contains(item.ScreenPosition));
+        player.Tap(under.ScreenPosition);
+
+        Assert.Equal(1, presses);
+    }
 }

@@ -10,7 +10,10 @@ public static class MoreAppsPanels
     const float InnerWidth = Dialog.InnerWidth;
 
     // With these the download panel is as tall as the shelf, and hides it wholly.
-    const float ShelfHeight = 474, PosterHeight = 235, HeadingHeight = 145;
+    const float ShelfHeight = 474, PosterHeight = 235, HeadingHeight = 145, ShelfFade = 48;
+
+    /// <summary>The floor of the kit's well, into which the shelf's rows fade at its ends.</summary>
+    static readonly Color WellFloor = Color.Hex(0xF0E7FC);
 
     /// <summary>The shelf of every app, and the download panel that opens over it.</summary>
     /// <param name="closed">Called when the shelf's own button has closed it.</param>
@@ -32,7 +35,7 @@ public static class MoreAppsPanels
             .With(MakerApp.All.Select((app, index) => Tile(app, $"{index}", apps)));
         var list = new ScrollList("AppList", grid).Sized(InnerWidth, ShelfHeight);
         var shelf = new Dialog("MoreAppPanel", Terms.Live("Promotion.MoreApps"), Palette.Sky).Closable(closed)
-            .Holding(Kit.Well("Shelf").Padded(new Insets(0, 4, 0, 2)).With(list));
+            .Holding(Kit.Well("Shelf").Padded(new Insets(0, 4, 0, 2)).With(Kit.FadingEnds(list, WellFloor, ShelfFade)));
         return (shelf.With(apps), dialog);
     }
 
