@@ -38,7 +38,7 @@ public sealed class SnakeTests
         player.Step(2);
 
         Assert.Equal((1, 1), (Game.Lawn.FreeDots.Count, Game.Snake.Pieces.Count));
-        Assert.Equal(!DesactivateIfWeb.IsHandheld, player.Sees("Instruction/Mouse"));
+        Assert.Equal(!DesactivateIfWeb.IsHandheld, player.Sees("Instruction/Line/Mouse"));
     }
 
     [Fact]

@@ -121,6 +121,7 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
         var before = Snake.Head.Position;
         Snake.MoveTowards(mousePosition);
         Snake.DOLookAt(touchPos);
+        View.MakeWayFor(Snake.Head.Position);
         if (Lawn.DotWithin(2 * Circle.Radius, Snake.Head.Position) is { } dot)
             AddToList(dot);
         if (Snake.BittenBead() is { } bead)

@@ -3,16 +3,24 @@ namespace Prindle.MiniGames.SnakeGame;
 /// <summary>The snake game's menu, counters and panels.</summary>
 public sealed class SnakeScreen
 {
-    const float HintDelay = 1.1f, HintSeconds = 3, HintAlpha = 0.6f;
+    const float HintDelay = 0.6f, HintFadeSeconds = 0.8f, HintSeconds = 4.5f;
 
-    readonly Column instruction = new Column("Instruction")
+    /// <summary>Just under the counters, where it is read before the snake gets there.</summary>
+    const float HintTop = 100;
+
+    /// <summary>From the top of the screen to below the hint: a head in it sends the hint away.</summary>
+    const float HintBand = 210;
+
+    readonly Column instruction = Kit.Card("Instruction", Palette.Lilac).With(new Row("Line", gap: 10)
     {
-        Kit.Icon(Icons.MouseMove, 90, "Mouse").With(new DesactivateIfWeb()),
-        Kit.Title("Words", Terms.Live("Snake.Move"), 26, Palette.Pink),
-    }.At(0, 120);
+        Kit.Icon(Icons.MouseMove, 48, "Mouse").With(new DesactivateIfWeb()),
+        Kit.Text("Words", Terms.Live("Snake.Move"), 22),
+    }).Anchored(Anchor.Top, 0, -HintTop);
 
     readonly Label gameOver =
         Kit.Title("GameOver", Terms.Live("Games_GameOver"), 56, Palette.Pink).At(0, 120).Inactive();
+
+    bool hintMadeWay;
 
     public SnakeScreen(GameManager game)
     {
@@ -50,9 +58,23 @@ public sealed class SnakeScreen
 
     public ResultPanel Panel_Result { get; }
 
+    /// <summary>Fades in, stays while it is read, and fades out as the snake gets going.</summary>
     public void ShowInstruction() =>
-        Tween.Value(instruction, 0, HintAlpha, HintSeconds, alpha => instruction.Alpha = alpha)
-            .After(HintDelay).ThereAndBack();
+        Tween.Value(instruction, 0, HintSeconds, HintSeconds, ShowHintAt).After(HintDelay);
+
+    /// <summary>Fades the hint at once when the head comes up under it, so that it never hides the play.</summary>
+    public void MakeWayFor(Vector2 head)
+    {
+        if (head.Y < Screen.Centre.Y - HintBand || instruction.Alpha <= 0 || hintMadeWay)
+            return;
+
+        hintMadeWay = true;
+        Tween.StopAll(instruction);
+        Tween.Value(instruction, instruction.Alpha, 0, HintFadeSeconds / 2, alpha => instruction.Alpha = alpha);
+    }
+
+    void ShowHintAt(float seconds) =>
+        instruction.Alpha = Maths.Clamp01(Math.Min(seconds, HintSeconds - seconds) / HintFadeSeconds);
 
     public void ShowGameOver()
     {

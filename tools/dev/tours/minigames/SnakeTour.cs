@@ -6,6 +6,8 @@ sealed class SnakeTour() : MiniGameTour("snake", SceneNames.Snake)
 {
     protected override void PlayToTheEnd(Player player)
     {
+        player.Wait(1.5f);
+        player.Look("the hint");
         player.EatFruit(points: 4);
         player.Look("growing");
         player.EatFruit(points: 9);
@@ -18,6 +20,8 @@ sealed class SnakeTour() : MiniGameTour("snake", SceneNames.Snake)
         player.WaitUntil(() => player.Sees("HowToPlay"));
         player.StartPlaying();
         player.EatFruit(points: 2);
+        player.Wait(0.6f);
+        player.Look("a second run");
         player.Tap("Exit");
         player.AnswerExitPrompt(yes: true);
     }
