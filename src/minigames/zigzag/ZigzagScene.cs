@@ -12,6 +12,13 @@ public static class ZigzagScene
 
     static readonly Template Straight = Piece("Straight", Pond.Straight), Bend = Piece("Bend", Pond.Bend);
 
+    /// <summary>
+    /// What floats on the near water at the start, before the road has laid any of its own: (kind of detail, x, z),
+    /// all beside the first straight pieces, before the road turns along x at z = 2.
+    /// </summary>
+    static readonly (int Kind, float X, float Z)[] StartDetails =
+        [(1, 3.2f, -2.8f), (0, 4.6f, -1.2f), (3, 6.5f, -4), (0, -3.4f, -1.5f)];
+
     static readonly Template Glitter =
         new(() => new SceneObject("Glitter") { Effects.Sparkles.Once(1.1f), new ZIRRemoveAfterTime() });
 
@@ -28,6 +35,8 @@ public static class ZigzagScene
             car,
             .. Enumerable.Range(0, StartPieces).Select(back => Straight.Build().At(0, 0, -back * Road.defaultRoadSize)),
             Fixture.Of("Zigzag/Shore", Pond.Shore).At(0, 0, -(StartPieces + 1) * Road.defaultRoadSize),
+            .. StartDetails.Select(detail => game.Road.groundDetails[detail.Kind].Build()
+                .At(detail.X, Pond.Level, detail.Z)),
             BuildRig(game),
             .. game.View.Objects,
             HowToPlay.Before(game, SceneNames.Zigzag,

@@ -14,10 +14,8 @@ public sealed class ZigzagScreen
     {
         this.game = game;
         var offer = new RewardedAdSequence("ZIRGame_Reward", game.RewardResumeGame) { ClickLabel = "RewardResumeGame" };
-        gameCanvas = GameHud.Build(
-            game.ButtonIsExitGame, GameHud.Best(() => game.highScore), GameHud.Score(() => game.score),
-            GameHud.Coins(game));
-        pauseCanvas = GameHud.Build(game.ButtonIsExitGame).With(
+        gameCanvas = GameHud.Build(game.ButtonIsExitGame, Counters());
+        pauseCanvas = GameHud.Build(game.ButtonIsExitGame, Counters()).With(
             GameHud.Call("").With(new ZIRTextByPlatform()).At(0, -150));
         pauseCanvas.Add(
             new Button("Start") { Clicked = game.Unpause, Sinks = false }.OnKey(Key.Enter, Key.Space).Stretched())
@@ -47,6 +45,10 @@ public sealed class ZigzagScreen
         carryOn.IsActive = game.Vehicle.HasSunk && RewardedAdSequence.IsAvailable;
         gameresultCanvas.Show(game.score, game.highScore, game.Coins.Earned);
     }
+
+    /// <summary>Shown while waiting for the start too, so that the best is there to beat.</summary>
+    Widget[] Counters() =>
+        [GameHud.Best(() => game.highScore), GameHud.Score(() => game.score), GameHud.Coins(game)];
 
     void ShowOffer()
     {
