@@ -49,6 +49,27 @@ public sealed class RiseUpTests : IDisposable
     }
 
     [Fact]
+    public void A_classic_climb_past_the_best_lifts_the_crown_with_the_flag_and_a_level_keeps_the_record()
+    {
+        Settings.SetInt("RiseUp_Best", 1);
+        player.Tap("Classic");
+        player.WaveShield(2.5f);
+        Assert.Equal(("1", "1"), (player.TextOf("Best"), player.TextOf("Score")));
+
+        player.WaveShield(18);
+        Assert.Equal(("2", "2"), (player.TextOf("Best"), player.TextOf("Score")));
+
+        player.AbandonBalloon();
+        player.Tap("Decline");
+        player.WaitUntil(() => player.Sees("Result"));
+        player.Tap("Again");
+        player.Tap("Levels");
+        player.Step(5);
+        Assert.Equal(($"{Game.Best.Value}", "0"), (player.TextOf("Best"), player.TextOf("Score")));
+        Assert.True(Game.Best.Value >= 2);
+    }
+
+    [Fact]
     public void Only_a_second_back_within_three_seconds_leaves_and_it_shows_no_ad()
     {
         player.Press(Key.Escape);

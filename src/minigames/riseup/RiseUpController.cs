@@ -56,6 +56,9 @@ public sealed class RiseUpController : MiniGame
 
     public bool IsClassicMode { get; private set; }
 
+    /// <summary>The crown's figure: the classic best, which a classic climb beats as it goes.</summary>
+    public int BestSoFar => IsClassicMode ? Math.Max(Best.Value, CurrentLevel) : Best.Value;
+
     /// <summary>The level that the balloon is in.</summary>
     public int CurrentLevel { get; private set; }
 

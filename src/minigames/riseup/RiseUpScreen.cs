@@ -29,7 +29,7 @@ public sealed class RiseUpScreen
             new Draggable { Began = game.Shield.OnBeginDrag, Moved = game.Shield.OnDrag },
         }.Stretched();
         var hud = GameHud.Build(
-            Pause, GameHud.Best(() => game.Best.Value), GameHud.Score(() => game.CurrentLevel, Icons.Flag));
+            Pause, GameHud.Best(() => game.BestSoFar), GameHud.Score(() => game.CurrentLevel, Icons.Flag));
         hud.With(dragArea, modes, dragHint);
         dragArea.MoveAmongSiblings(0);
         Objects = [hud, exitPrompt, Result.Dialog, game.Offer.content];

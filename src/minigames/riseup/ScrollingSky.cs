@@ -5,6 +5,7 @@ public sealed class ScrollingSky
 {
     readonly BackItem[] pieces;
     readonly Obstacles obstacles;
+    readonly SkyDrift drift;
     int level;
     bool nextIsFirst;
 
@@ -20,7 +21,12 @@ public sealed class ScrollingSky
                 onPassLevel = controller.OnPassLevel,
             }),
         ];
-        Root = new SceneObject("Background") { pieces.Select(piece => piece.Build()) };
+        drift = new SkyDrift { Controller = controller };
+        Root = new SceneObject("Background")
+        {
+            pieces.Select(piece => piece.Build()),
+            drift.Build().At(0, 0, FlatStage.BackdropDistance),
+        };
     }
 
     public SceneObject Root { get; }
@@ -31,6 +37,7 @@ public sealed class ScrollingSky
         (level, nextIsFirst) = (firstLevel - 1, true);
         Root.IsActive = true;
         obstacles.Clear();
+        drift.Reset();
         pieces[0].Bottom = 0;
         pieces[0].SetUp(colorIndex: 0, botIndex: 0, showBottom: false, isHomeBack: true, level: 0);
         for (int piece = 1; piece < pieces.Length; piece++)
