@@ -3,7 +3,7 @@ namespace Prindle.MiniGames;
 /// <summary>The top of every mini-game's screen: the way out on the left, and counters from the right.</summary>
 public static class GameHud
 {
-    const float CounterWidth = 118;
+    const float CounterWidth = 118, PlateHeight = 46, IconSize = 54;
 
     /// <summary>"Hud", with the button "Exit". Add the game's own widgets to it.</summary>
     public static UiRoot Build(Action exit, params Widget[] counters) => new("Hud")
@@ -25,6 +25,15 @@ public static class GameHud
         Kit.Title("Text", text, 44, Palette.Pink),
         Kit.Icon(Icons.Hand, 72).With(new Pulse()),
     };
+
+    /// <summary>
+    /// A counter's plate round a text of the game's own, such as "Time: 29", for words too long for the row of
+    /// counters: it keeps their plate, lettering and overlapping icon.
+    /// </summary>
+    public static Picture Plate(string name, Sprite icon, Label text, Color colour, float width) =>
+        new Picture(name, Faces.Plate.In(colour)).Sized(width, PlateHeight).With(
+            text.Stretched(new Insets(IconSize - 8, 4, 16, 8)),
+            Kit.Icon(icon, IconSize, "Icon").Anchored(Anchor.Left, -8, 1));
 
     public static Counter Score(Func<int> read, Sprite? icon = null) =>
         new("Score", icon ?? Icons.Star, read, Palette.Pink, CounterWidth);

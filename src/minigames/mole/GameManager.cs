@@ -10,6 +10,9 @@ public sealed class GameManager() : MiniGame("EnterScene:WhackMole")
 
     public State state { get; private set; }
 
+    /// <summary>The best score saved, for the crown.</summary>
+    public int Best => best.Value;
+
     /// <summary>In seconds.</summary>
     public float timeLimit { get; init; } = 30;
 

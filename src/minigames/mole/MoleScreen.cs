@@ -6,6 +6,7 @@ public sealed class MoleScreen
     public const string StartTrigger = "StartTrigger", GameOverTrigger = "GameOverTrigger";
 
     const int WarningSeconds = 5;
+    const float PlateWidth = 190, PlateMargin = 18;
 
     static readonly Sound Tick = Sound.Named("ui/tick");
 
@@ -31,9 +32,11 @@ public sealed class MoleScreen
         PanelPause = GamePanels.Pause(game.UnPause, game.Restart, game.ExitLittleGame);
         PanelResult = new ResultPanel(game.Restart, game.ExitLittleGame);
 
-        var hud = GameHud.Build(game.Pause, coins).With(anim);
-        hud.Add(Plate("Clock", Icons.Clock, remainingTIme, Palette.Sky).Anchored(Anchor.BottomLeft, 18, 16));
-        hud.Add(Plate("Score", Icons.Star, score, Palette.Pink).Anchored(Anchor.BottomRight, -18, 16));
+        var hud = GameHud.Build(game.Pause, GameHud.Best(() => game.Best), coins).With(anim);
+        hud.Add(GameHud.Plate("Clock", Icons.Clock, remainingTIme, Palette.Sky, PlateWidth)
+            .Anchored(Anchor.BottomLeft, PlateMargin + 8, PlateMargin));
+        hud.Add(GameHud.Plate("Score", Icons.Star, score, Palette.Pink, PlateWidth)
+            .Anchored(Anchor.BottomRight, -PlateMargin, PlateMargin));
         hud.Add(GameHud.Call(Terms.Live("Mole.Start")).At(0, -110));
         Objects = [hud, PanelPause, PanelResult.Dialog];
         remainingTIme.Text = $"{timeString}: 0";
@@ -66,9 +69,6 @@ public sealed class MoleScreen
         FloatingText.ShowAt(above, $"+{ScoreManager.PointsPerHit}", height: 0.8f);
         coins.Collect(1, from: Camera.Main!.WorldToScreen(above).XY);
     }
-
-    static Row Plate(string name, Sprite icon, Label label, Color colour) =>
-        Kit.Plate(name, colour, height: 56).With(Kit.Icon(icon, 42), label.Wide(128));
 
     void ShowScore() => score.Text = $"{scoreString}: {scores.score}";
 }

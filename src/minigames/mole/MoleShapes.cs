@@ -26,8 +26,8 @@ static class MoleShapes
     }
 
     public static Shape Hole() =>
-        Torus(0.86f, 0.2f, 20, 8).Lumpy(0.05f, 0.3f).Gradient(Earth.Deep, Earth.Lighter(0.3f)).At(0, 0.08f, 0)
-        + Sticker(Contour.Circle(0.85f, 16), Earth.Darker(0.8f)).Lying().At(0, 0.06f, 0);
+        Torus(0.86f, 0.2f, 36, 9).Lumpy(0.035f, 0.6f).Gradient(Earth.Deep, Earth.Lighter(0.3f)).At(0, 0.08f, 0)
+        + Sticker(Contour.Circle(0.85f, 36), Earth.Darker(0.8f)).Lying().At(0, 0.06f, 0);
 
     /// <summary>A concertina head that stands on the origin, and a handle towards +x.</summary>
     public static Shape Hammer() => Merge(
