@@ -4,6 +4,11 @@ public static class JumpScene
 {
     const float SeaLevel = -16, PetSize = 1.3f;
 
+    /// <summary>A deep shadow under the pet and a warm glow behind it, so that it stands out among white clouds.</summary>
+    const float PetShadowRadius = 0.75f, PetShadowStrength = 1, GlowWidth = 4.8f, GlowAlpha = 1;
+
+    static readonly Vector3 GlowPlace = new(0, 1.4f, 0.4f);
+
     /// <summary>A cloud holds the pet a little beyond its edge.</summary>
     const float Overhang = 0.45f;
 
@@ -41,13 +46,21 @@ public static class JumpScene
             .Turned(-20, 180, 0).Scaled(PetSize);
         manager.Pet = new PlayerController(manager) { Model = body.Get<PetModel>() };
         manager.Pet.Model.Performer.Events[PlayerController.EndEvent] = manager.Pet.OnAnimationEnd;
+        var glow = new SpriteView(Art.Get("effects/particles#glow"))
+        {
+            Width = GlowWidth,
+            Tint = Palette.Sun.WithAlpha(GlowAlpha),
+            FacesCamera = true,
+        };
         return new SceneObject("Pet")
         {
+            new SceneObject("Glow") { glow }.At(GlowPlace),
             body,
             new HitSphere(0.3f) { Centre = new(0, 0.3f, 0) },
             new Body { IsKinematic = true, Frozen = Freedoms.Turn },
             manager.Pet,
             new PlayerInvisibleDetector(manager),
+            new GroundShadow { Radius = PetShadowRadius, Strength = PetShadowStrength },
         }.Tagged("Player");
     }
 

@@ -20,23 +20,45 @@ static class SkyShapes
     /// <summary>The smaller the cloud, the more it is worth.</summary>
     public static float WidthOf(PlaneType type) => 4.5f - 0.35f * (int)type;
 
-    /// <summary>A flat-topped cloud, with a star on its front for each point.</summary>
+    /// <summary>
+    /// A flat-topped cloud, with a star on its front for each point. Each kind has a shape of its own as well as a
+    /// colour, and what rises above the top rises behind where the pet stands.
+    /// </summary>
     public static Shape Platform(PlaneType type)
     {
         float width = WidthOf(type);
         var colour = type switch { PlaneType.One => White, PlaneType.Two => Pink.Light, _ => Lilac.Light };
         var shade = Color.Mix(colour, Lilac.Deep, 0.35f);
-        var cloud = Merge(
-            Ellipsoid(width - 0.7f, 0.9f, 1.7f, 10).At(0, 0.1f, 0),
-            Ball(0.6f, 10).At(width / 2 - 0.6f, -0.05f, 0).MirrorX(),
-            Ball(0.62f, 8).Repeat(2, width / 3.6f, 0, 0).At(0, -0.05f, 0.45f),
-            Ball(0.54f, 10).Repeat(3, width / 4.4f, 0, 0).At(0, -0.08f, -0.55f))
-            .Trim(point => UnseenBelow - point.Y);
+        var cloud = Puffs(type, width).Trim(point => UnseenBelow - point.Y);
         var star = Sticker(Contour.Star(0.34f), Sun.Deep).Turned(45, 0, 0);
         return Merge(
             cloud.Gradient(shade, colour, colour.Lighter(0.4f)),
             star.Repeat((int)type + 1, width / 4.4f, 0, 0).At(0, 0.3f, -0.98f)).At(0, PlatformTop - 0.53f, 0);
     }
+
+    static Shape Puffs(PlaneType type, float width) => type switch
+    {
+        // A heap, with two tall puffs at its back.
+        PlaneType.One => Merge(
+            Ellipsoid(width - 0.7f, 0.9f, 1.7f, 10).At(0, 0.1f, 0),
+            Ball(0.6f, 10).At(width / 2 - 0.6f, -0.05f, 0).MirrorX(),
+            Ball(0.8f, 14).At(-width / 6, 0.4f, 0.75f),
+            Ball(0.65f, 14).At(width / 4, 0.3f, 0.8f),
+            Ball(0.54f, 10).Repeat(3, width / 4.4f, 0, 0).At(0, -0.08f, -0.55f)),
+
+        // A long, low pillow with a frill of small scallops along its front.
+        PlaneType.Two => Merge(
+            Ellipsoid(width - 0.3f, 0.75f, 1.6f, 12).At(0, 0.08f, 0),
+            Ball(0.45f, 8).At(width / 2 - 0.35f, 0, 0).MirrorX(),
+            Ball(0.36f, 8).Repeat(5, width / 5.6f, 0, 0).At(0, -0.06f, -0.66f)),
+
+        // A round bun under one big dome.
+        _ => Merge(
+            Ellipsoid(width - 0.9f, 1, 1.8f, 10).At(0, 0.05f, 0),
+            Ball(0.85f, 14).At(0, 0.2f, 0.8f),
+            Ball(0.72f, 10).At(width / 2 - 0.72f, -0.08f, 0.1f).MirrorX(),
+            Ball(0.6f, 10).Repeat(2, width / 3, 0, 0).At(0, -0.1f, -0.5f)),
+    };
 
     /// <summary>The floating meadow where a run begins; its top is at y = 0.</summary>
     public static Shape Meadow() => Merge(
