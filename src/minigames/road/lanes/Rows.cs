@@ -10,6 +10,12 @@ public static class Rows
 
     const float Half = 0.5f, RoadLevel = -0.07f, RaftLevel = -0.06f, ObstacleReach = 0.6f, VehicleReach = 0.42f;
 
+    /// <summary>
+    /// On a two-way road each half's traffic keeps this far to its own side, so that cars passing each other are seen
+    /// apart from the slanted camera. Traffic is turned to its heading, so this is the same side of every car.
+    /// </summary>
+    const float KeepFromTheMiddle = 0.12f;
+
     public static Vector3 SquareNearest(Vector3 point) =>
         new(MathF.Round(point.X), point.Y, Math.Clamp(MathF.Round(point.Z), -LastSquare, LastSquare));
 
@@ -39,7 +45,7 @@ public static class Rows
     {
         var traffic = new Traffic { Speed = (1.15f, 2.3f), Count = (3, 5), Jitter = 0.7f, Heading = heading };
         return Row("Road", RoadLevel, $"Road{heading}", () => Ground.Road(heading))
-            .With(Moving(traffic, () => Vehicle(Chance.Pick(Vehicles.OnRoads))));
+            .With(Moving(traffic, () => Vehicle(Chance.Pick(Vehicles.OnRoads), Math.Abs(heading) * KeepFromTheMiddle)));
     }
 
     public static SceneObject Railway()
@@ -110,9 +116,10 @@ public static class Rows
         traffic, Enumerable.Range(0, Math.Max(traffic.Count.Easy, traffic.Count.Hard)).Select(_ => build()),
     };
 
-    static SceneObject Vehicle(Toy toy) => new SceneObject("Vehicle")
+    /// <param name="aside">How far along x the body is drawn from the middle of its row; it is hit where it is.</param>
+    static SceneObject Vehicle(Toy toy, float aside = 0) => new SceneObject("Vehicle")
     {
-        new MeshView(toy.Mesh, Material.Shiny),
+        new SceneObject("Body") { new MeshView(toy.Mesh, Material.Shiny) }.At(aside, 0, 0),
         new ContactBlock(VehicleReach, toy.Length / 2 + 0.1f, Touches.Hit),
     }.WithShadow();
 

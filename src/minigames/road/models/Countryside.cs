@@ -85,9 +85,10 @@ static class Countryside
         Drum(0.3f, 0.03f, White) + Drum(0.22f, 0.18f, Pink) + Bead(0.06f, Coral.Deep, 0, 0.22f),
         Bead(0.1f, Sun, 0.3f, 0.1f, 0.4f) + Bead(0.1f, Green, -0.4f, 0.1f, -0.3f));
 
-    static Shape Fir() => Drum(0.08f, 0.25f, Wood.Deep, sides: 6)
-        + Many(3, i => Cone(0.46f - 0.11f * i, 0.5f, sides: 8).Gradient(Mint.Edge, Mint.Deep)
-            .At(0, 0.45f + 0.28f * i, 0));
+    /// <summary>Squat, so that the unicorn on the square behind it still shows above it.</summary>
+    static Shape Fir() => Drum(0.08f, 0.2f, Wood.Deep, sides: 6)
+        + Many(3, i => Cone(0.44f - 0.1f * i, 0.38f, sides: 8).Gradient(Mint.Edge, Mint.Deep)
+            .At(0, 0.34f + 0.2f * i, 0));
 
     static Shape Beehive() => Merge(
         Many(4, i => Torus(0.3f - 0.02f * i * i, 0.11f, 10, 5).Paint(i % 2 == 0 ? Sun.Deep : Sun)

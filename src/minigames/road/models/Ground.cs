@@ -31,8 +31,8 @@ static class Ground
         return Squares(z => z % 2 == 0 ? Tarmac : Tarmac.Lighter(0.05f)) + half switch
         {
             0 => kerb.Repeat(2, 0.76f, 0, 0).At(0.03f, 0, 0) + dashes.Scaled(0.7f, 1, 1).Paint(Lilac.Light),
-            < 0 => kerb.At(-0.35f, 0, 0),
-            _ => kerb.At(0.41f, 0, 0) + dashes.At(-0.5f, 0, 0),
+            < 0 => kerb.At(-0.45f, 0, 0),
+            _ => kerb.At(0.45f, 0, 0) + dashes.At(-0.5f, 0, 0),
         };
     }
 
