@@ -20,7 +20,7 @@ public sealed class DrawLineScreen
         var best = GameHud.Best(() => GameDrawLineData.BestCups.Value);
         var hud = GameHud.Build(events.ButtonIsExitGame, best, cups, coins).With(
             Kit.Title("Level", Terms.Live("Common.Level", ("LEVEL", data.Wantlevel_id)), 42, Palette.Pink).At(-84, 232),
-            Kit.Title("Time", "", 22).With(Timer).At(-84, 188),
+            Kit.Plate("Time", Palette.Sky, height: 40).With(Kit.Text("Seconds", "", 22).With(Timer)).At(-84, 184),
             new Row("Foot", gap: 12)
             {
                 Kit.Icon(Icons.Clock, 50),
