@@ -4,7 +4,7 @@ public static class JumpScene
 {
     const float SeaLevel = -16, PetSize = 1.3f;
 
-    /// <summary>A deep shadow under the pet and a warm glow behind it, so that it stands out among white clouds.</summary>
+    /// <summary>A deep shadow under the pet and a warm glow behind it, to set it apart from white clouds.</summary>
     const float PetShadowRadius = 0.75f, PetShadowStrength = 1, GlowWidth = 4.8f, GlowAlpha = 1;
 
     static readonly Vector3 GlowPlace = new(0, 1.4f, 0.4f);
