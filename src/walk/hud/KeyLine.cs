@@ -8,7 +8,16 @@ public sealed class KeyLine : Row
 
     const float Shrink = 0.58f;
 
-    public KeyLine() : base(nameof(KeyLine), gap: 22)
+    /// <summary>
+    /// The size of a hint's meaning before the line is shrunk, a little under the keys' letters: the kit's size is
+    /// meant for a dialog and would be too small to read here.
+    /// </summary>
+    const float MeaningSize = 30;
+
+    /// <summary>The least room left between the line and either side of the screen: a longer line shrinks.</summary>
+    const float SideRoom = 6;
+
+    public KeyLine() : base(nameof(KeyLine), gap: 16)
     {
         (Sprite, Tint, Height) = (Faces.Capsule, Palette.Cream.WithAlpha(0.88f), 54);
         this.Padded(new Insets(24, 0, 26, 0)).Scaled(Shrink).Anchored(Engine.Anchor.Bottom, 0, -7);
@@ -29,7 +38,14 @@ public sealed class KeyLine : Row
     public void Show(params Widget[] hints)
     {
         DestroyChildren();
+        foreach (var hint in hints.Where(hint => hint.Name == "Hint"))
+        {
+            var meaning = (Label)hint.Child("Meaning");
+            meaning.Style = meaning.Style with { Size = MeaningSize };
+        }
+
         Add(hints);
+        this.Scaled(Math.Min(Shrink, (Screen.ShortSide - 2 * SideRoom) / Width));
         Alpha = hints.Length > 0 ? 1 : 0;
     }
 

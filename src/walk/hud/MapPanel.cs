@@ -3,14 +3,14 @@ namespace Prindle.Walk;
 /// <summary>Builds the minimap and the compass.</summary>
 static class MapPanel
 {
-    const float MapWidth = 126, Frame = 7, CompassWidth = 230;
+    const float MapWidth = 126, Frame = 7, CompassWidth = 230, WindSize = 24;
 
     static readonly string[] windTerms = ["Walk.North", "Walk.East", "Walk.South", "Walk.West"];
 
     public static Widget Build(WorldPlan plan, FollowCamera camera)
     {
         var arrow = Kit.Icon(Art.Get("walk/hud#you"), 22, "You");
-        Widget[] winds = [.. windTerms.Select(term => Kit.Text("Wind", Terms.Live(term), 18))];
+        Widget[] winds = [.. windTerms.Select(term => Kit.Text("Wind", Terms.Live(term), WindSize))];
         return new Widget("MapPanel")
         {
             new Picture("Minimap", Faces.Rounded)
