@@ -32,7 +32,9 @@ static class TopBar
         var number = Kit.Title("stageNum", "", 28, Palette.Lilac).At(0, -8);
         var show = new ShowLevel(number);
         manager.LevelBuilt += show.Show;
-        var caption = Kit.Title("Caption", Terms.Live("Bubble.Level"), 15, Palette.Lilac).Sized(54, 20).At(0, 17);
+        const float CaptionSize = 18;
+        var caption = Kit.Title("Caption", Terms.Live("Bubble.Level"), CaptionSize, Palette.Lilac)
+            .Sized(60, 24).At(0, 17);
         return new Widget("LevelNumber") { caption, number, show };
     }
 
