@@ -95,5 +95,5 @@ public sealed class MathQuizScreen
     static Button AnswerButton(int id, Key key, Action chosen) =>
         new Button($"Answer{id}", Block.In(Palette.Pink), chosen) { Shortcut = key }.With(
             Kit.Title("Number", "").Stretched(new Insets(24, 4, 24, 14)),
-            Kit.Text("Key", $"{id + 1}", 16).Anchored(Anchor.BottomLeft, 19, 20));
+            Kit.Text("Key", $"{id + 1}", 20).Anchored(Anchor.BottomLeft, 18, 18));
 }
