@@ -40,7 +40,7 @@ static class FoodShelves
             AdsFoodPoint = item.IsFree ? FreeMarker() : null,
         };
         var niche = Niche($"Buy{item.Name}", colour, food.Click).With(food).With(
-            Kit.Text("Name", item.Title, 16).Sized(100, 22).At(0, 46),
+            Kit.Text("Name", item.Title, 18).Sized(112, 24).At(0, 46),
             food.Icon,
             Tag("Tag", colour).With(Kit.Amount("Price", Icons.Coin, item.Price, 22)));
         return food.AdsFoodPoint is { } marker ? niche.With(marker) : niche;
