@@ -105,7 +105,7 @@ static class HubScene
             state,
             Kit.Icon(app.Icon, 108).At(0, 20),
             Kit.Plate("Caption", Palette.Lilac, height: 40)
-                .With(Kit.Icon(state.DownLoadSprite, 22), Kit.Text("Text", Terms.Live("Promotion.Get"), 17)).At(0, -52),
+                .With(Kit.Icon(state.DownLoadSprite, 22), Kit.Text("Text", Terms.Live("Promotion.Get"), 19)).At(0, -52),
         }.Sized(TileWidth, TileHeight);
     }
 
