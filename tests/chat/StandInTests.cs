@@ -84,6 +84,17 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
+    public async Task A_named_pet_says_its_name_each_time_it_is_asked_and_an_unnamed_one_says_what_it_is()
+    {
+        var named = new DialogueMessage(
+            "system", "All your responses must be in language English. Your name is Sparkle.");
+        foreach (string question in (string[])["What is your name?", "who are you", "whats your name", "your name?"])
+            Assert.Contains("Sparkle", await Chat(named, new("user", question)));
+
+        Assert.Contains("very own unicorn", await Ask("English", "", "What is your name?"));
+    }
+
+    [Fact]
     public async Task Jokes_vary_and_a_riddle_can_be_solved()
     {
         Assert.NotEqual(await Ask("English", "", "A joke!"), await Ask("English", "", "A joke!"));
