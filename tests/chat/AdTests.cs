@@ -24,6 +24,28 @@ public sealed class AdTests : ChatTest
         Assert.Equal(2, player.Analytics.Count(name => name.StartsWith("Show:") && name.EndsWith(":Chat_Counter")));
     }
 
+    [Fact]
+    public void Words_typed_in_place_of_an_ad_go_with_the_next_enter_once_it_has_closed()
+    {
+        using var player = Enter(AdKinds.All);
+        for (int message = 1; message <= 2; message++)
+        {
+            string text = $"{message}";
+            Game.Current.Post(() => Chat.SendMessageByPrompt(text));
+            player.Step();
+            player.WaitForReply();
+        }
+
+        player.Type("a comb");
+        player.Press(Key.Enter);
+        player.SkipAd();
+        Assert.Equal("a comb", player.TextOf("Field"));
+        player.Press(Key.Enter);
+        player.WaitForReply();
+
+        Assert.Equal("a comb", Chat.dialogueList.Last(entry => entry.role == "user").content);
+    }
+
     [Theory]
     [InlineData(AdKinds.Rewarded)]
     [InlineData(AdKinds.RewardedVideo)]

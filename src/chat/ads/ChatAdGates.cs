@@ -22,10 +22,11 @@ public sealed class ChatAdGates : Component
         && ads.IsCanShowReward;
 
     /// <summary>Says whether a gate has taken this press or message, which is then not carried out.</summary>
-    public bool Intercept()
+    /// <param name="afterAnAd">Called when an interstitial that took it has closed.</param>
+    public bool Intercept(Action? afterAnAd = null)
     {
         if (CanShowChatAds())
-            ShowChatAds();
+            ShowChatAds(afterAnAd);
         else if (CanShowChatRewardAds())
             ContinuePanel.Open();
         else
@@ -33,9 +34,9 @@ public sealed class ChatAdGates : Component
         return true;
     }
 
-    public void ShowChatAds()
+    public void ShowChatAds(Action? afterAnAd = null)
     {
-        if (MobileAdsManager.Instance is { } ads && !ads.TryShowInterstitial(CounterPlacement, Nothing))
+        if (MobileAdsManager.Instance is { } ads && !ads.TryShowInterstitial(CounterPlacement, afterAnAd ?? Nothing))
         {
             if (ads.IsVideoReady)
                 VideoShow.Skippable(CounterPlacement, ClickLabel);

@@ -15,7 +15,10 @@ public sealed class FocusInputField : Component
 
     public void OnDeselect() => Log.Info("Overrides InputField.Deselect");
 
-    /// <summary>Sends what has been typed. Words that an ad has kept back stay, to be sent after it.</summary>
+    /// <summary>
+    /// Sends what has been typed. Words that an ad has kept back stay, and the line takes the keys again once the ad
+    /// has closed, so that the next Enter sends them.
+    /// </summary>
     public void Submit()
     {
         Field.HasFocus = false;
@@ -23,9 +26,15 @@ public sealed class FocusInputField : Component
             return;
 
         int entries = chat.dialogueList.Count;
-        chat.SendMessageByPrompt(message);
+        chat.SendMessageByPrompt(message, afterAnAd: TakeKeysAgain);
         if (chat.dialogueList.Count > entries)
             Field.Text = "";
+    }
+
+    void TakeKeysAgain()
+    {
+        if (IsAlive)
+            Field.HasFocus = true;
     }
 
     protected override void OnCreated() => Field.Submitted = _ => Submit();

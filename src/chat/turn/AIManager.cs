@@ -140,9 +140,10 @@ public sealed class AIManager : Component
         }
     }
 
-    public void SendMessageByPrompt(string message)
+    /// <param name="afterAnAd">Called once the ad that takes the message's place has closed, if one does.</param>
+    public void SendMessageByPrompt(string message, Action? afterAnAd = null)
     {
-        if (!Gates.Intercept())
+        if (!Gates.Intercept(afterAnAd))
             BeginTurn(message);
     }
 
