@@ -28,6 +28,9 @@ uniform vec4 lampColors[4];
 
 out vec4 result;
 
+// Shade deepens each channel by its share of the brightest; red is never deepened by more than this.
+const float KeptRed = 0.8;
+
 // The lit colour, and in a how much of it is shine.
 vec4 shade(vec3 base)
 {
@@ -49,9 +52,12 @@ vec4 shade(vec3 base)
     }
 #endif
 
-    // Shade deepens a colour instead of greying it.
+    // Shade deepens a colour instead of greying it. It keeps most of the red, though: shade is lilac, which holds more
+    // red than green, and greens and blues that lost their red would go teal in it.
     float brightest = max(max(base.r, base.g), max(base.b, 1e-3));
-    vec3 color = mix(base * base / brightest, base, 0.65 + 0.35 * sun) * light;
+    vec3 deepening = base / brightest;
+    deepening.r = max(deepening.r, KeptRed);
+    vec3 color = mix(base * deepening, base, 0.65 + 0.35 * sun) * light;
 
     // A floor is all edge to a low camera, so level faces get no rim.
     float edge = 1.0 - clamp(dot(n, v), 0.0, 1.0);

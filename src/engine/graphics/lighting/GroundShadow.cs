@@ -14,7 +14,9 @@ public sealed class GroundShadow : QuadView
     // It has faded to half when its object is this many of its widths above the ground.
     const float HalfFadedAt = 1.5f;
 
-    static readonly Color Lilac = Color.Hex(0x9096F0);
+    // What the ground is multiplied by where the shadow is deepest. It has more red than green, so that it takes the
+    // green out of a ground before its red: a mint or grass ground goes lilac in its shade and not teal.
+    static readonly Color Lilac = Color.Hex(0xBC8EFF);
 
     // Copies of a one-mesh prop share a picture, and with it their draw call.
     static readonly ConditionalWeakTable<Mesh, Footprint> Shared = [];

@@ -30,8 +30,9 @@ public sealed record Lighting
     /// <summary>On faces turned to the sun.</summary>
     public Color Sun { get; init; } = new(1.02f, 1.005f, 0.99f);
 
-    /// <summary>On faces out of the sun that look up.</summary>
-    public Color SkyShade { get; init; } = Color.Hex(0xCCC8F5);
+    /// <summary>On faces out of the sun that look up: a lilac with more red than green, so that greens go lilac too.
+    /// </summary>
+    public Color SkyShade { get; init; } = Color.Hex(0xD8C0F8);
 
     /// <summary>On faces out of the sun that look down.</summary>
     public Color GroundShade { get; init; } = Color.Hex(0xC8AADC);
