@@ -222,19 +222,23 @@ public sealed class DanceTests
     [Fact]
     public void Spectrum_bars_follow_their_bins_on_the_chosen_axes_and_channel()
     {
-        var bar = new MeshView(Meshes.Get("Test/Bar", () => Shapes.Ball(1)));
-        var bars = new SpectrumVis([0.05f], [bar])
+        var ball = Meshes.Get("Test/Bar", () => Shapes.Ball(1));
+        var bars = new SpectrumVis([0.05f, 0], ball, [Vector3.Zero, 5 * Vector3.UnitX])
         {
             barColor = Color.Black,
             sizePower = 60,
             stretchAxis = SpectrumVis.axisStrech.dyAndDz,
             currentChannel = SpectrumVis.channelColour.green,
         };
-        using var player = Player.OnStage(() => [new SceneObject("Bar") { bar, bars }]);
+        using var player = Player.OnStage(() => [new SceneObject("Bars") { bars, bars.View }]);
         player.Step(2);
 
-        Assert.Equal(new Vector3(1, 3, 3), bar.Transform.LocalScale);
-        Assert.Equal(new Color(0, 0.6f, 0), bar.Tint);
+        var (row, half) = (bars.View.Mesh, bars.View.Mesh.Positions.Length / 2);
+        var (loud, silent) = (Bounds.Around(row.Positions[..half]), Bounds.Around(row.Positions[half..]));
+        Assert.Equal(3, loud.Max.Y, precision: 3);
+        Assert.Equal(0, silent.Size.Y, precision: 3);
+        Assert.Equal(5, silent.Centre.X, precision: 3);
+        Assert.Equal(new Color(0, 0.6f, 0), row.Colors[0]);
     }
 
     static Player Taught() =>

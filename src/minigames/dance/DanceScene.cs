@@ -52,13 +52,15 @@ public static class DanceScene
         const float Pitch = 0.115f, Height = 2.2f;
         var mesh = Meshes.Get("Dance/Bar", () => Shapes.Flat(Contour.Rectangle(0.09f, Height, 0.04f))
             .Gradient(Palette.Mint.Light, Color.White).At(0, Height / 2, 0));
-        var material = Material.Unlit with { Rim = 0 };
-        MeshView[] bars = [.. Enumerable.Range(0, Count).Select(_ => new MeshView(mesh, material))];
         var kernel = new SpectrumKernel();
 
         // Neighbouring bins stand far apart, or the bass would heap up at one end and leave the rest still.
-        static float PlaceOf(int bin) => (bin * Scatter % Count - Count / 2) * Pitch;
-        return new SceneObject("Spectrum") { kernel, new SpectrumVis(kernel.spects, bars) { barColor = Palette.Sky } }
-            .With(bars.Select((bar, i) => new SceneObject("Bar") { bar }.At(PlaceOf(i), 0)));
+        static Vector3 PlaceOf(int bin) => new((bin * Scatter % Count - Count / 2) * Pitch, 0, 0);
+        var bars = new SpectrumVis(kernel.spects, mesh, [.. Enumerable.Range(0, Count).Select(PlaceOf)])
+        {
+            barColor = Palette.Sky,
+        };
+        bars.View.Material = Material.Unlit with { Rim = 0 };
+        return new SceneObject("Spectrum") { kernel, bars, bars.View };
     }
 }

@@ -1,7 +1,10 @@
 namespace SnorbleDance;
 
-/// <summary>Stretches and colours a row of bars by the lowest bins of a spectrum, one bin each.</summary>
-public sealed class SpectrumVis(float[] spects, IReadOnlyList<MeshView> cubes) : Component
+/// <summary>
+/// A row of bars that stretch and colour by the lowest bins of a spectrum, one bin each. The bars are one mesh,
+/// rewritten every frame, so that the whole row costs a single draw call.
+/// </summary>
+public sealed class SpectrumVis : Component
 {
     public enum axisStrech
     {
@@ -19,6 +22,25 @@ public sealed class SpectrumVis(float[] spects, IReadOnlyList<MeshView> cubes) :
         blue,
         all,
     }
+
+    readonly float[] spects;
+    readonly Mesh bar, row;
+    readonly Vector3[] places, scales;
+
+    /// <param name="spects">The spectrum, whose bin i stretches bar i.</param>
+    /// <param name="bar">The shape of one bar at rest, standing on its origin. Its normals do not follow the stretch,
+    /// which suits flat bars.</param>
+    /// <param name="places">Where each bar stands.</param>
+    public SpectrumVis(float[] spects, Mesh bar, IReadOnlyList<Vector3> places)
+    {
+        (this.spects, this.bar, this.places) = (spects, bar, [.. places]);
+        scales = [.. places.Select(_ => Vector3.One)];
+        row = Row(bar, places.Count);
+        View = new MeshView(row);
+    }
+
+    /// <summary>Shows the bars; it belongs on the same object.</summary>
+    public MeshView View { get; }
 
     /// <summary>The colour of a bar in silence.</summary>
     public Color barColor { get; init; } = Color.White;
@@ -49,15 +71,43 @@ public sealed class SpectrumVis(float[] spects, IReadOnlyList<MeshView> cubes) :
         _ => Vector3.One,
     };
 
+    protected override void OnEnabled() => Lay();
+
     protected override void OnFrame()
     {
         var share = Axes * Maths.Clamp01(Time.Delta * sizePower);
-        for (int i = 0; i < cubes.Count; i++)
+        for (int i = 0; i < scales.Length; i++)
+            scales[i] = Vector3.Lerp(scales[i], new Vector3(spects[i] * sizePower), share);
+        Lay();
+    }
+
+    /// <summary>Writes each bar into the row at its place, scale and colour.</summary>
+    void Lay()
+    {
+        int size = bar.Positions.Length;
+        for (int i = 0; i < scales.Length; i++)
         {
-            var bar = cubes[i].Transform;
-            bar.LocalScale = Vector3.Lerp(bar.LocalScale, new Vector3(spects[i] * sizePower), share);
             var glow = Channels * spects[i] * colorPower;
-            cubes[i].Tint = barColor with { R = barColor.R + glow.X, G = barColor.G + glow.Y, B = barColor.B + glow.Z };
+            var tint = barColor with { R = barColor.R + glow.X, G = barColor.G + glow.Y, B = barColor.B + glow.Z };
+            for (int vertex = 0; vertex < size; vertex++)
+            {
+                row.Positions[i * size + vertex] = places[i] + bar.Positions[vertex] * scales[i];
+                row.Colors[i * size + vertex] = bar.Colors[vertex] * tint;
+            }
         }
+
+        row.Changed();
+    }
+
+    static Mesh Row(Mesh bar, int count)
+    {
+        int size = bar.Positions.Length;
+        return new Mesh
+        {
+            Positions = new Vector3[size * count],
+            Normals = [.. Enumerable.Repeat(bar.Normals, count).SelectMany(normals => normals)],
+            Colors = new Color[size * count],
+            Indices = [.. Enumerable.Range(0, count).SelectMany(i => bar.Indices.Select(index => i * size + index))],
+        };
     }
 }
