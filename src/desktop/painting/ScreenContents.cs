@@ -9,7 +9,7 @@ sealed class ScreenContents
     /// <summary>What the main camera sees; null in a scene that has none.</summary>
     public DrawList? World { get; private set; }
 
-    public QuadBatch Overlays { get; } = new();
+    public QuadBatch Overlays { get; } = new() { MayJoinEarlierRun = true };
 
     public bool HasMeshes => World is not (null or { Solids: [], Transparents: [] });
 

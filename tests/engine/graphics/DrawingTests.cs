@@ -177,6 +177,25 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, Garbage.LeftBy(Fill));
     }
 
+    [Fact]
+    public void Overlays_on_two_pages_take_a_draw_a_page_unless_one_covers_what_it_would_pass()
+    {
+        Texture panels = new(8, 8), letters = new(8, 8);
+        var batch = new QuadBatch { MayJoinEarlierRun = true };
+        foreach (var (page, left) in new[] { (panels, 0), (letters, 0), (panels, 20), (letters, 20), (panels, 25) })
+        {
+            var corners = new[] { new Vector2(0, 0), new(0, 10), new(10, 10), new(10, 0) }
+                .Select(corner => new QuadVertex(new Vector3(corner.X + left, corner.Y, 0), corner, 0)).ToArray();
+            batch.AddQuad(page, corners[0], corners[1], corners[2], corners[3]);
+        }
+
+        var runs = batch.Runs.ToArray().Select(run => (run.Texture, run.FirstVertex, run.VertexCount));
+        Assert.Equal([(panels, 0, 12), (letters, 12, 12), (panels, 24, 6)], runs);
+        Assert.Equal(
+            [0, 20, 0, 20, 25],
+            batch.Vertices.ToArray().Chunk(6).Select(quad => quad.Min(vertex => vertex.Position.X)));
+    }
+
     static SceneObject Add(WorldView view, float z, float x = 0) =>
         Scene.Add(new SceneObject("Thing") { view }.At(x, 0, z));
 
