@@ -92,6 +92,43 @@ public sealed class BathroomTests
     }
 
     [Fact]
+    public void A_hand_shows_each_tool_until_it_has_been_used_and_again_on_the_next_visit()
+    {
+        using var player = InBathroom(clean: 95);
+        Assert.True(player.Sees("WashGuide/WashHand"));
+
+        player.Take("Sponge");
+        Assert.False(player.Sees("WashGuide/WashHand"));
+        player.Lift();
+        player.Wait(0.6f);
+        Assert.True(player.Sees("WashGuide/WashHand"));
+
+        Lather(player);
+        player.Wait(1.5f);
+        Assert.True(player.Sees("WashGuide/WashHand"));
+        float hand = player.PositionOf("WashGuide/WashHand").X;
+        Assert.InRange(hand, player.PetHead.X - 5, player.PositionOf("Shower").X + 5);
+
+        player.Take("Shower");
+        player.Lift();
+        player.Wait(0.6f);
+        Assert.True(player.Sees("WashGuide/WashHand"));
+        player.Take("Shower");
+        player.Wait(WashGuide.HeldEnoughSeconds);
+        player.Lift();
+        player.Wait(0.6f);
+        Assert.False(player.Sees("WashGuide/WashHand"));
+
+        player.GoTo(Room.OutDoor);
+        PlayerStateManager.instance!.ChangeValueClean(-20);
+        player.GoTo(Room.BathRoom);
+        Assert.False(player.Sees("WashGuide/WashHand"));
+        player.WaitUntil(() => Bath.IsIdle, within: 16);
+        player.Step();
+        Assert.True(player.Sees("WashGuide/WashHand"));
+    }
+
+    [Fact]
     public void A_touch_pops_the_foam()
     {
         using var player = InBathroom(clean: 95);

@@ -2,7 +2,8 @@ using static Prindle.Home.BathRoomControl;
 
 namespace Prindle.Home;
 
-/// <summary>Builds what washing adds to the bathroom: sponge, shower, the toilet's door and tap targets.</summary>
+/// <summary>Builds what washing adds to the bathroom: sponge, shower, the hand that shows them, the toilet's door
+/// and tap targets.</summary>
 static class Washroom
 {
     const float SeatHeight = 0.4f, DoorAhead = 1.35f;
@@ -41,8 +42,14 @@ static class Washroom
         room.With(
             Target(AimClick.Wall, new HitBox(20, 20, 0.2f)).At(0, 0, Interior.BackWall),
             Target(AimClick.Floor, new HitBox(20, 0.2f, 20)).At(0, -0.15f, 0));
+        var hand = Kit.Icon(Icons.Hand, 72, "WashHand").Inactive();
         set.Root.With(
-            new SceneObject("Washing") { control.AudioSet, control.Toilet.FadeSet, control.Toilet, control },
+            new SceneObject("Washing")
+            {
+                control.AudioSet, control.Toilet.FadeSet, control.Toilet, control,
+                new WashGuide { Bath = control, Hand = hand },
+            },
+            new UiRoot("WashGuide") { hand },
             new SceneObject("AimTarget") { new AimClick { BathControl = control, PlayerAniControl = pet } });
         MakeWashable(pet.Model);
     }
