@@ -30,6 +30,21 @@ public sealed class RiseUpTests : IDisposable
     }
 
     [Fact]
+    public void The_shield_pushed_to_the_top_stops_below_the_counters_and_the_way_out()
+    {
+        player.Tap("Classic");
+        player.Touch(new Vector2(240, 300));
+        player.SlideTo(new Vector2(60, 795));
+        player.Lift();
+        player.Hold(Key.Up, seconds: 1);
+
+        float rim = Game.Shield.Transform.Position.Y + ProtectionController.Radius + Screen.Centre.Y;
+        Assert.All(
+            ["Counters", "Exit"],
+            name => Assert.InRange(rim, 0, Scene.Find(name)!.Get<Widget>().ScreenRect.Y));
+    }
+
+    [Fact]
     public void Even_a_skipped_video_resumes_the_lost_level_and_an_ignored_offer_ends_the_run()
     {
         player.Tap("Classic");

@@ -5,6 +5,9 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
 {
     public const float Radius = 40;
 
+    /// <summary>The strip at the top where the way out and the counters stand, which would hide the shield.</summary>
+    const float CountersBand = 80;
+
     const float KeySpeed = 420;
 
     static readonly Vector3 Home = new(0, 40, 0);
@@ -14,10 +17,13 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
 
     static Vector2 limitSize => Screen.Centre - new Vector2(Radius);
 
+    /// <summary>The highest the shield's centre goes: its rim stops below the counters.</summary>
+    static Vector2 Ceiling => limitSize - new Vector2(0, CountersBand);
+
     Vector2 Position
     {
         get => Transform.Position.XY;
-        set => Transform.Position = Vector2.Clamp(value, -limitSize, limitSize).WithZ();
+        set => Transform.Position = Vector2.Clamp(value, -limitSize, Ceiling).WithZ();
     }
 
     public void Reset()
