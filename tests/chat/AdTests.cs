@@ -11,9 +11,7 @@ public sealed class AdTests : ChatTest
 
         for (int message = 1; message <= 8; message++)
         {
-            string text = $"{message}";
-            Game.Current.Post(() => Chat.SendMessageByPrompt(text));
-            player.Step();
+            Send(player, message);
             if (message is 3 or 8)
                 player.SkipAd();
             player.WaitForReply();
@@ -30,9 +28,7 @@ public sealed class AdTests : ChatTest
         using var player = Enter(AdKinds.All);
         for (int message = 1; message <= 2; message++)
         {
-            string text = $"{message}";
-            Game.Current.Post(() => Chat.SendMessageByPrompt(text));
-            player.Step();
+            Send(player, message);
             player.WaitForReply();
         }
 
@@ -129,5 +125,13 @@ public sealed class AdTests : ChatTest
 
         player.WaitUntil(() => Chat.IsInChatPage);
         Assert.Contains(player.Log, line => line.StartsWith("OnVestraAdsShowFailure"));
+    }
+
+    /// <summary>Sends the message's number as a prompt would, and lets a frame pass.</summary>
+    static void Send(Player player, int message)
+    {
+        string text = $"{message}";
+        Game.Current.Post(() => Chat.SendMessageByPrompt(text));
+        player.Step();
     }
 }
