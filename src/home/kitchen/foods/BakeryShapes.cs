@@ -5,7 +5,7 @@ namespace Prindle.Home;
 
 static class BakeryShapes
 {
-    public static Func<Shape>[] All => [Cake, Chocolatecake, Burrito, Doughnut, Croissant, Cupcake];
+    public static Func<Shape>[] All => [Cake, Chocolatecake, Sandwich, Doughnut, Croissant, Cupcake];
 
     static Shape Cake() => Merge(
         Cylinder(0.5f, 0.5f, 0.08f, 48).Stripes(Grain.Y, 5, Dough, Whipped).Iced(0.1f, 0.05f, 8, Palette.Pink),
@@ -25,17 +25,21 @@ static class BakeryShapes
             Cherry(0.09f).At(0.2f, 0.48f, 0));
     }
 
-    static Shape Burrito()
+    static Shape Sandwich()
     {
-        Color[] fillings = [Red, Lettuce, Chocolate, Palette.Sun, Lettuce, Whipped];
+        var corner = Contour.Polygon([new(-0.6f, 0.25f), new(0, -0.5f), new(0.6f, 0.25f)], 0.09f);
+        var bread = Layer(0.13f, 1).Paint(Crust) + Layer(0.145f, 0.88f).Paint(Palette.Cream);
         return Merge(
-            Lathe([new(0, 0), new(0.24f, 0), new(0.29f, 0.9f), new(0.24f, 0.9f), new(0, 0.8f)], 0.07f)
-                .Paint(Dough).Spots(16, 0.03f, Crust.Light),
-            Lathe([new(0, -0.03f), new(0.27f, -0.03f), new(0.3f, 0.42f), new(0, 0.42f)], 0.06f)
-                .Stripes(Grain.Around, 10, Palette.Sky, Color.White),
-            Frill(0.33f).At(0, 0.88f, 0),
-            Many(6, i => Ball(0.095f, 8).Paint(fillings[i]).At(0, 0.94f, 0.15f).Turned(0, 60 * i, 0)),
-            Ball(0.1f, 8).Paint(Red).At(0, 1, 0)).Turned(-14, 0, -12);
+            bread,
+            Layer(0.05f, 1.04f).Paint(Palette.Pink).At(0, 0.09f, 0),
+            Layer(0.05f, 1.08f).Paint(Palette.Sun).At(0, 0.14f, 0),
+            Cylinder(0.17f, 0.06f).Paint(Red).At(0.17f, 0.19f, -0.07f).MirrorX(),
+            Frill(0.22f).At(0.27f, 0.23f, 0.08f).MirrorX() + Frill(0.22f).At(0, 0.23f, -0.24f),
+            bread.At(0, 0.32f, 0),
+            Capsule(0.015f, 0.34f, 5).Paint(Dough).At(0, 0.5f, 0),
+            Ellipsoid(0.13f, 0.16f, 0.13f, 10).Paint(Green).At(0, 0.53f, 0));
+
+        Shape Layer(float height, float size) => Extrude(corner.Scaled(size, size), height).Turned(90, 0, 0);
     }
 
     static Shape Doughnut() => Torus(0.32f, 0.19f, 36, 14).Gradient(Crust, Dough)

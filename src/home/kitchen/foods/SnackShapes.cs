@@ -5,7 +5,7 @@ namespace Prindle.Home;
 
 static class SnackShapes
 {
-    public static Func<Shape>[] All => [Fries, Sandwich, Hotdog, Taco, Pizza, Hamburger];
+    public static Func<Shape>[] All => [Fries, Burrito, Hotdog, Taco, Pizza, Hamburger];
 
     static Shape Fries() => Merge(
         Box(0.54f, 0.56f, 0.32f, 0.06f).Taper(1.3f).Paint(Red).Print(Label(Contour.Heart(0.3f), Whipped, 0)),
@@ -13,21 +13,17 @@ static class SnackShapes
             .At(0, 0.42f + i * 7 % 4 * 0.045f, i % 2 * 0.17f - 0.09f).Turned(0, 0, 4 * (5 - i))
             .At(0.026f * (i - 5), -0.12f, 0)));
 
-    static Shape Sandwich()
+    static Shape Burrito()
     {
-        var corner = Contour.Polygon([new(-0.6f, 0.25f), new(0, -0.5f), new(0.6f, 0.25f)], 0.09f);
-        var bread = Layer(0.13f, 1).Paint(Crust) + Layer(0.145f, 0.88f).Paint(Palette.Cream);
+        Color[] fillings = [Red, Lettuce, Chocolate, Palette.Sun, Lettuce, Whipped];
         return Merge(
-            bread,
-            Layer(0.05f, 1.04f).Paint(Palette.Pink).At(0, 0.09f, 0),
-            Layer(0.05f, 1.08f).Paint(Palette.Sun).At(0, 0.14f, 0),
-            Cylinder(0.17f, 0.06f).Paint(Red).At(0.17f, 0.19f, -0.07f).MirrorX(),
-            Frill(0.22f).At(0.27f, 0.23f, 0.08f).MirrorX() + Frill(0.22f).At(0, 0.23f, -0.24f),
-            bread.At(0, 0.32f, 0),
-            Capsule(0.015f, 0.34f, 5).Paint(Dough).At(0, 0.5f, 0),
-            Ellipsoid(0.13f, 0.16f, 0.13f, 10).Paint(Green).At(0, 0.53f, 0));
-
-        Shape Layer(float height, float size) => Extrude(corner.Scaled(size, size), height).Turned(90, 0, 0);
+            Lathe([new(0, 0), new(0.24f, 0), new(0.29f, 0.9f), new(0.24f, 0.9f), new(0, 0.8f)], 0.07f)
+                .Paint(Dough).Spots(16, 0.03f, Crust.Light),
+            Lathe([new(0, -0.03f), new(0.27f, -0.03f), new(0.3f, 0.42f), new(0, 0.42f)], 0.06f)
+                .Stripes(Grain.Around, 10, Palette.Sky, Color.White),
+            Frill(0.33f).At(0, 0.88f, 0),
+            Many(6, i => Ball(0.095f, 8).Paint(fillings[i]).At(0, 0.94f, 0.15f).Turned(0, 60 * i, 0)),
+            Ball(0.1f, 8).Paint(Red).At(0, 1, 0)).Turned(-14, 0, -12);
     }
 
     static Shape Hotdog() => Merge(
