@@ -37,6 +37,22 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Coming_back_from_a_game_finds_the_stall_where_it_was_left()
+    {
+        using var player = Player.In(SceneNames.Hub);
+        Assert.False(player.CanTap(SceneNames.MathQuiz));
+        player.ScrollTo(SceneNames.MathQuiz);
+        player.Tap(SceneNames.MathQuiz);
+        player.WaitForScene(SceneNames.MathQuiz);
+
+        player.Press(Key.Escape);
+        player.WaitForScene(SceneNames.Hub);
+        player.Step();
+
+        Assert.True(player.CanTap(SceneNames.MathQuiz));
+    }
+
+    [Fact]
     public void The_last_row_is_filled_up_with_other_apps_and_the_back_key_only_closes_their_page()
     {
         using var player = Player.In(SceneNames.Hub);

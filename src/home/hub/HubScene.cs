@@ -61,19 +61,23 @@ static class HubScene
             .With(games.Select((game, index) => Tile(game, index, hub)))
             .With(MakerApp.Featured.Take(leftInTheLastRow).Select(app => AppTile(app, hub, featured)));
         var list = new ScrollList("GameList", tiles);
+        list.Add(new StallPlace(list));
+
+        // The hub's banner runs along the bottom, and the stall stands on it.
+        float banner = PlayerPrefsKey.BannerHeight;
         var back = Kit.RoundButton("Back", Signs.Home, Palette.Sky, hub.ExitGames, size: 66);
         back.Shortcut = Key.Escape;
         return new UiRoot("Stall")
         {
             new Picture("Fairground", Art.Get("home/fair#ground")).Stretched(),
-            list.Stretched(new Insets(0, StallTop - 34, 0, StallBottom - 10)),
+            list.Stretched(new Insets(0, StallTop - 34, 0, StallBottom - 10 + banner)),
             new Picture("Sky", Art.Get("home/fair#sky")).Anchored(Anchor.Top).Blocking(),
             Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 124, "Host").Anchored(Anchor.TopRight, -14, -50)
                 .With(new Pulse(0.03f, 2.4f)),
             new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, -132),
             Kit.Ribbon("Sign", Terms.Live("Hub.Title"), Palette.Lilac, width: 236).Anchored(Anchor.Top, 0, -84),
-            new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom).Blocking(),
-            PageTurner.For(list).Anchored(Anchor.BottomRight, -6, 8),
+            new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom, 0, banner).Blocking(),
+            PageTurner.For(list).Anchored(Anchor.BottomRight, -6, banner + 8),
             back.Anchored(Anchor.TopLeft, 10, -8),
             new Counter("Energy", Icons.Energy, EnergyLeft, Palette.Lilac, width: 118).Anchored(Anchor.Top, -68, -16),
             new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.Top, 84, -16),
