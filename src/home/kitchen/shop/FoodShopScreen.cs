@@ -67,9 +67,11 @@ static class FoodShopScreen
         return menu;
     }
 
+    /// <summary>A lock with the level that opens it on a star, as the level is shown at the top of the home.</summary>
     static Widget LockMark(int level) => new Widget("Lock").At(34, 56).With(
         Kit.Icon(Icons.Lock, 58),
-        new Badge("Level", $"{level}", Palette.Lilac).Anchored(Anchor.Centre, 22, -18));
+        Kit.Icon(Icons.Star, 50, "Level").Anchored(Anchor.Centre, 24, -18)
+            .With(Kit.Title("Number", $"{level}", 19, Palette.Coral).At(0, -1)));
 
     static Widget LockPanel() =>
         new Picture("PanelLock", Faces.Rounded) { Tint = Palette.Lilac.WithAlpha(0.4f) }
