@@ -27,7 +27,8 @@ static class Hud
             NeedButtons = NeedButtons(),
             Level = new LevelBar(),
             labelcoin = new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins),
-            labelDeco = Kit.Title("RoomTitle", "", 26, Palette.Lilac),
+            labelDeco = Kit.Text("RoomTitle", "", 24),
+            TitlePlate = Kit.Plate("TitlePlate", Palette.Lilac),
             ShopMenu = new CardMenu("Shop", Signs.Cart, Palette.Pink, slot: 0),
             OutingsMenu = new CardMenu("Outings", HomeArt.Paw, Palette.Mint, slot: 2),
             Bedroom = Bedroom(),
@@ -88,7 +89,7 @@ static class Hud
                 .Anchored(Anchor.TopRight, -Edge, -Edge),
             Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton)
                 .Anchored(Anchor.TopLeft, Edge, SideSlot(1)),
-            hud.labelDeco.Anchored(Anchor.Top, 0, -SideTop));
+            hud.TitlePlate.With(hud.labelDeco).Anchored(Anchor.Top, 0, -SideTop));
     }
 
     static BedroomButtons Bedroom()

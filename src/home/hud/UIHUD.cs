@@ -23,6 +23,9 @@ public sealed class UIHUD : Component
 
     public required Label labelDeco { get; init; }
 
+    /// <summary>The plate on which <see cref="labelDeco"/> stands, so that it reads over any room.</summary>
+    public required Widget TitlePlate { get; init; }
+
     public required CardMenu ShopMenu { get; init; }
 
     /// <summary>Leads to the walk, the chat and the maker's other apps.</summary>
@@ -198,6 +201,7 @@ public sealed class UIHUD : Component
         playerstatemanager = Scene.Find<PlayerStateManager>()!;
         playerstatemanager.NeedShown += ShowNeed;
         playerstatemanager.ExperienceChanged += ChangeCurrentLevelData;
+        TitlePlate.Alpha = 0;
     }
 
     protected override void OnFirstFrame()
@@ -300,13 +304,14 @@ public sealed class UIHUD : Component
         AnalyticsManager.Instance?.TrackEventDesign($"Click:Open{room}");
     }
 
-    /// <summary>It fades after a while, because it lies over the room.</summary>
+    /// <summary>It shrinks away after a while, because it lies over the room.</summary>
     void ShowTitle(Room room)
     {
-        const float LingerSeconds = 2.5f, FadeSeconds = 0.5f;
-        Tween.StopAll(labelDeco);
-        (labelDeco.Phrase, labelDeco.Alpha) = (Terms.Live(room.TitleTerm), 1);
-        Tween.Value(labelDeco, 1, 0, FadeSeconds, alpha => labelDeco.Alpha = alpha).After(LingerSeconds);
+        const float LingerSeconds = 2.5f, LeaveSeconds = 0.3f;
+        Tween.StopAll(TitlePlate);
+        (labelDeco.Phrase, TitlePlate.Alpha, TitlePlate.Swell) = (Terms.Live(room.TitleTerm), 1, 1);
+        Tween.Value(TitlePlate, 1, 0, LeaveSeconds, share => (TitlePlate.Alpha, TitlePlate.Swell) = (share, share))
+            .After(LingerSeconds);
     }
 
     void MakeWayForShop()
