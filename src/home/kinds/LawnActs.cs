@@ -106,8 +106,11 @@ static class LawnActs
             Seconds = LaserSeconds,
         };
 
-    /// <summary>Out into the lawn and back, ending with a step towards the player.</summary>
+    /// <summary>
+    /// Out into the lawn and back, ending with a step towards the player. It keeps near enough for the pet to be seen
+    /// large all the way round.
+    /// </summary>
     static WaypointPath Round(ActStage stage, float height) => stage.Path(
-        new(0.3f, 0.1f * height, 0), new(0.6f, 0.4f * height, -1.8f), new(1, height, -5.5f), new(-0.9f, height, -6),
-        new(-0.7f, 0.5f * height, -3), new(0, 0, -1.2f), Vector3.Zero);
+        new(0.3f, 0.1f * height, 0), new(0.8f, 0.4f * height, -1.2f), new(1.2f, height, -3.2f),
+        new(-1.1f, height, -3.5f), new(-0.8f, 0.5f * height, -1.8f), new(0, 0, -0.8f), Vector3.Zero);
 }

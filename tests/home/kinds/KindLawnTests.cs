@@ -167,7 +167,8 @@ public sealed class KindLawnTests
         player.WaitUntil(() => player.Sees("Explosion"), within: 3);
 
         var burst = Pet.PlayerPos.PointToLocal(Scene.Find("Explosion")!.Transform.Position);
-        Assert.True(burst is { Y: < 0.3f, Z: < -1.5f }, $"it burst at {burst}");
+        // It breathes to the left of the screen from behind its idle spot, which the fire does not come nearer than.
+        Assert.True(burst is { X: > 0.5f, Y: < 0.3f, Z: < -1 }, $"it burst at {burst}");
         Assert.False(player.Sees("FireBall"));
         player.Wait(2.1f);
         Assert.False(player.Sees("Explosion"));

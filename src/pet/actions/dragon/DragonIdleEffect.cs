@@ -11,7 +11,7 @@ public sealed class DragonIdleEffect : Component
     public static IReadOnlyList<ClipState> Fidgets =>
     [
         Fidget(Clip.Once("Thunder", 2.2).With(PetClip.RearUp.Clip).Event(nameof(IdleThunder), .3)),
-        Fidget(Clip.Once("Fire", 4).Move("Figure", (.24, -.9, 0, -3), (.76, -.9, 0, -3))
+        Fidget(Clip.Once("Fire", 4).Move("Figure", (.24, -.9, 0, -2), (.76, -.9, 0, -2))
             .MoveY(Bones.Root, t => 0.6f * (Arc(t, 0, .24) + Arc(t, .76, 1)))
             .With(Poses.Flapping, t => Wave.Window(t, 0, .26, .04) + Wave.Window(t, .74, 1, .04), times: 14)
             .TurnY(Bones.Root, (.12, 0), (.26, 72), (.66, 72), (.78, 0))

@@ -62,7 +62,7 @@ sealed class PuppyTour() : LawnTour("puppy", PlayerType.Puppy)
         player.Wait(0.5f);
         player.WaitUntilIdle();
         LookAfter(player, 1.5f, "pants after a tickle");
-        player.Tap(OnScreen(Pet.PlayerPos.PointToWorld(new Vector3(1.3f, 0, -5.5f))));
+        player.Tap(OnScreen(Pet.PlayerPos.PointToWorld(new Vector3(1.3f, 0, -3))));
         LookAfter(player, 2.2f, "both run off");
     }
 }
