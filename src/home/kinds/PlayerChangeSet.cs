@@ -9,6 +9,9 @@ public sealed class PlayerChangeSet : ModelSwap
     /// <summary>How much a breed not yet owned shines of itself, so that its lilac stays soft in the shade.</summary>
     const float RiddleGlow = 0.5f;
 
+    /// <summary>The stars that greet a bird's new size: round its head, not over the whole lawn.</summary>
+    const float GrowthBurstSize = 0.8f;
+
     static readonly string[] SizeSuffixes = ["_Small", "_Middle", ""];
 
     /// <summary>By breed: the copies of hats and glasses that fit it, and its foam. Null changes nothing.</summary>
@@ -96,7 +99,7 @@ public sealed class PlayerChangeSet : ModelSwap
 
         ChangePlayer(size);
         if (HomeRooms.Pet is { } bird)
-            Effects.StarBurst.PlayAt(bird.HeadPos.Position, size: 1.6f);
+            Effects.StarBurst.PlayAt(bird.HeadPos.Position, size: GrowthBurstSize);
     }
 
     protected override void OnCreated() => Instances.Set(this);
