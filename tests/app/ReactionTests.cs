@@ -60,6 +60,22 @@ public sealed class ReactionTests : IDisposable
         Assert.DoesNotContain("echo", happened);
     }
 
+    [Fact]
+    public void The_editing_switch_springs_back_only_once_both_objects_are_named()
+    {
+        var aid = new EditReaction { IsEdit = true };
+        Scene.Add(new SceneObject("Aid") { aid });
+        player.Step();
+
+        aid.OldReaction = aid.Transform;
+        player.Step();
+        Assert.True(aid.IsEdit);
+
+        aid.NewReaction = aid.Transform;
+        player.Step();
+        Assert.False(aid.IsEdit);
+    }
+
     sealed class Ring(List<string> happened) : Reaction
     {
         protected override void SpecificInit() => happened.Add("prepared");

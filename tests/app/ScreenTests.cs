@@ -59,4 +59,14 @@ public sealed class ScreenTests
 
         Assert.Equal(new Vector2(240, y), container.ScreenPosition);
     }
+
+    [Fact]
+    public void The_frame_rate_display_reads_thirty()
+    {
+        using var player = Player.OnStage(() => [new SceneObject("Meter") { new ShowFPS() }]);
+
+        player.Wait(2);
+
+        Assert.Equal("FPS:30.00", player.TextOf("FPS"));
+    }
 }
