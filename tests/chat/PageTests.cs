@@ -31,6 +31,30 @@ public sealed class PageTests : ChatTest
     }
 
     [Fact]
+    public void A_bubble_fades_as_it_scrolls_off_the_page_and_is_whole_again_in_sight()
+    {
+        using var player = Enter(saved: () => SaveHistory(50));
+        player.Tap("OpenPage");
+        var scroll = (ScrollList)Scene.Find("Messages")!;
+        var newest = (Widget)Scene.FindAll<Message>().MinBy(bubble => bubble.bgRect.ScreenRect.Y)!.Owner;
+        Assert.Equal(1, newest.Alpha);
+
+        List<float> fading = [];
+        foreach (float inSight in (float[])[40, 30, 20, 10])
+        {
+            scroll.Distance = scroll.Reach - newest.Height + inSight;
+            player.Step();
+            fading.Add(newest.Alpha);
+        }
+
+        Assert.All(fading, alpha => Assert.InRange(alpha, 0.01f, 0.99f));
+        Assert.Equal(fading.OrderDescending(), fading);
+        scroll.Distance = scroll.Reach;
+        player.Step();
+        Assert.Equal(1, newest.Alpha);
+    }
+
+    [Fact]
     public void A_bubble_that_grows_pushes_the_next_one_down()
     {
         using var player = Enter(saved: () => SaveHistory(2));

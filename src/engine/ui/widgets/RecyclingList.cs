@@ -9,10 +9,6 @@ public sealed class RecyclingList(IReadOnlyDictionary<string, Func<Widget>> temp
 {
     readonly List<Row> rows = [];
     readonly List<Widget> spare = [];
-    float lastPosition = 1;
-
-    public event Action<float>? Scrolled;
-
     /// <summary>Dresses a widget from <see cref="NewItem"/> for a row; with null the row takes no room.</summary>
     public Func<RecyclingList, int, Widget?>? Provider { get; set; }
 
@@ -69,12 +65,7 @@ public sealed class RecyclingList(IReadOnlyDictionary<string, Func<Widget>> temp
         Scroll.Content.Height = top;
     }
 
-    protected override void OnLateFrame()
-    {
-        Arrange();
-        if (Position != lastPosition)
-            Scrolled?.Invoke(lastPosition = Position);
-    }
+    protected override void OnLateFrame() => Arrange();
 
     void Recycle(Row row)
     {
