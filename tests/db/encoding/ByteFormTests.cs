@@ -88,6 +88,34 @@ public sealed class ByteFormTests
     }
 
     [Fact]
+    public void The_twin_forms_that_no_table_uses_reverse_or_flip_the_ordered_bytes_and_read_back()
+    {
+        byte[] int16 = ((short?)-2).To_3_bytes_array_LittleEndian();
+        byte[] uint16 = ((ushort?)0x0102).To_3_bytes_array_LittleEndian();
+        byte[] int32 = ((int?)-2).To_5_bytes_array_LittleEndian();
+        byte[] uint32 = ((uint?)0x01020304).To_5_bytes_array_LittleEndian();
+        byte[] int64 = ((long?)1).To_9_bytes_array_LittleEndian();
+        byte[] uint64 = ((ulong?)null).To_9_bytes_array_LittleEndian();
+
+        Assert.Equal(
+            ["01FE7F", "010201", "01FEFFFF7F", "0104030201", "010100000000000080", "000000000000000000"],
+            new[] { int16, uint16, int32, uint32, int64, uint64 }.Select(form => form.ToBytesString()));
+        Assert.Equal(
+            [-2, 0x0102, -2, 0x01020304, 1, null],
+            [
+                int16.To_Int16_LittleEndian_NULL(), uint16.To_UInt16_LittleEndian_NULL(),
+                int32.To_Int32_LittleEndian_NULL(), uint32.To_UInt32_LittleEndian_NULL(),
+                int64.To_Int64_LittleEndian_NULL(), (long?)uint64.To_UInt64_LittleEndian_NULL(),
+            ]);
+        Assert.Null(new byte[] { 0, 2, 1 }.To_UInt16_LittleEndian_NULL());
+        Assert.Null(uint32[..4].To_UInt32_LittleEndian_NULL());
+
+        var ticks = new DateTime(5);
+        Assert.Equal("8000000000000005", ticks.To_8_bytes_array_zCompatibility().ToBytesString());
+        Assert.Equal(ticks, ticks.To_8_bytes_array_zCompatibility().To_DateTime_zCompatibility());
+    }
+
+    [Fact]
     public void What_has_no_form_is_refused()
     {
         Assert.Equal("Unsupported data type \"System.Boolean\"!",

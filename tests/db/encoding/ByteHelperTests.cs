@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vorbix.Tests;
 
 public sealed class ByteHelperTests
@@ -15,6 +17,69 @@ public sealed class ByteHelperTests
         Assert.Equal([1, 2, 3, 4], bytes.ConcatMany(null, empty, [4]));
         Assert.False(empty._ByteArrayEquals(null));
         Assert.Null(empty.GZip_Compress().GZip_Decompress());
+    }
+
+    [Theory]
+    [InlineData("01", "0100", true, false, false, false)]
+    [InlineData("0100", "01", false, true, true, true)]
+    [InlineData("80", "7F", false, true, true, false)]
+    [InlineData("0102", "0102", true, false, true, true)]
+    [InlineData("0102", "", false, true, true, true)]
+    [InlineData("", null, true, false, true, null)]
+    public void Arrays_compare_unsigned_and_in_key_order_with_null_as_empty(
+        string first, string? second, bool atMost, bool above, bool atLeast, bool? startsWith)
+    {
+        byte[] one = Convert.FromHexString(first);
+        byte[]? other = second is null ? null : Convert.FromHexString(second);
+
+        Assert.Equal(
+            (atMost, above, atLeast),
+            (one.IfStringArraySmallerOrEqualThen(other), one.IfStringArrayBiggerThen(other),
+                one.IfStringArrayBiggerOrEqualThen(other)));
+        if (startsWith is { } starts)
+            Assert.Equal(starts, one.IfStringArrayStartsWith(other));
+        else
+            Assert.Throws<ArgumentNullException>(() => one.IfStringArrayStartsWith(other));
+    }
+
+    [Fact]
+    public void Searches_equalities_and_pointer_tests_keep_their_edges()
+    {
+        byte[] text = "xabc".To_AsciiBytes();
+        Assert.Equal((2, -1), (text.indexOfStringInByteArray("bc", Encoding.ASCII), text.indexOfStringInByteArray("", Encoding.ASCII)));
+        Assert.Equal([7, 0], new byte[] { 0, 0, 7, 0 }.RemoveLeadingElement(0));
+        Assert.Empty(new byte[] { 0, 0 }.RemoveLeadingElement(0));
+        Assert.Equal((true, false), (((byte[]?)null)._Equals(null), new byte[] { 1 }._Equals(null)));
+        Assert.Equal(
+            [2, -2, -1],
+            [
+                new byte[] { 1, 2, 3 }._ByteArrayEquals_EqualityBrokenIndex([1, 2, 4]),
+                new byte[] { 1, 2 }._ByteArrayEquals_EqualityBrokenIndex([1, 2, 3]),
+                ((byte[]?)null)._ByteArrayEquals_EqualityBrokenIndex([1]),
+            ]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => new byte[] { 1, 2 }._ByteArrayEquals_EqualityBrokenIndex([1]));
+        Assert.Equal(
+            [true, false, true],
+            new byte[][] { [0, 0, 0, 0, 0, 9], [0, 0, 0, 0, 1], [0, 0, 0, 0] }.Select(pointer => pointer._IfPointerIsEmpty(5)));
+        Assert.Equal((0UL, 1UL << 32), (Array.Empty<byte>().DynamicLength_To_UInt64_BigEndian(),
+            new byte[] { 1, 0, 0, 0, 0 }.DynamicLength_To_UInt64_BigEndian()));
+    }
+
+    [Fact]
+    public void Renderings_and_raw_numbers_read_as_written()
+    {
+        byte[] bytes = [0x0A, 0xFF];
+        Assert.Equal(("0A", "0AFF"), (bytes[0].ToHex(), bytes.ToHexFromByteArray()));
+        Assert.Equal(("10,255", "10-255", ""), (bytes.ToBytesStringDec(","), bytes.ToBytesStringDec(""), ((byte[]?)null).ToBytesStringDec(",")));
+        Assert.Equal(("", "A"), (((byte[]?)null).ToAsciiString(), new byte[] { 0x41, 0 }.ToUnicodeString()));
+        Assert.Equal([1, 0, 1, 0, 0, 0, 0, 1], ((byte)0b1010_0001).ToBitArray());
+
+        double[] numbers = [1.5, -2];
+        byte[] raw = numbers.DoubleArrayToByteArray();
+        Assert.Equal("000000000000F83F00000000000000C0", raw.ToBytesString());
+        Assert.Equal(numbers, raw.ByteArrayToDoubleArray());
+        Assert.Throws<ArgumentException>(() => raw[..15].ByteArrayToDoubleArray());
+        Assert.Equal(0xBB3D, BytesProcessing.Crc16.ComputeChecksum("123456789".To_AsciiBytes()));
     }
 
     [Theory]
