@@ -35,7 +35,7 @@ public readonly record struct Layer
     public override string ToString() => Names[Index];
 }
 
-/// <summary>A set of layers, written <c>ground | water</c> or <c>~pet</c>.</summary>
+/// <summary>A set of layers, written <c>ground | water</c>, <c>~pet</c> or <c>all &amp; ~pet</c>.</summary>
 public readonly record struct LayerMask(ulong Bits)
 {
     public static LayerMask All => new(ulong.MaxValue);
@@ -43,6 +43,8 @@ public readonly record struct LayerMask(ulong Bits)
     public static implicit operator LayerMask(Layer layer) => new(1UL << layer.Index);
 
     public static LayerMask operator |(LayerMask one, LayerMask other) => new(one.Bits | other.Bits);
+
+    public static LayerMask operator &(LayerMask one, LayerMask other) => new(one.Bits & other.Bits);
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 

@@ -56,7 +56,6 @@ static class ActProps
                 TextureSize = 112,
                 AspectRatio = ActShapes.GlassWidth / ActShapes.GlassLength,
                 FarClipPlane = 3.6f,
-                ReflectLayers = ~LookingGlass.Unseen,
             }))
         .At(0.84f, 0, 0.5f).Turned(0, -28, 0).Scaled(0.7f).OnLayer(LookingGlass.Unseen);
 

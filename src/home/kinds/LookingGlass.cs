@@ -10,7 +10,7 @@ sealed class LookingGlass : Component
 
     Camera eye = null!;
 
-    /// <summary>For the mirror itself, which would stand in its own picture.</summary>
+    /// <summary>For the mirror itself, so that its picture may leave it out.</summary>
     public static Layer Unseen { get; } = Layer.Named("Mirror");
 
     public required Transform Face { get; init; }
@@ -23,7 +23,8 @@ sealed class LookingGlass : Component
             FieldOfView = FieldOfView,
             Near = settings.ClipPlaneOffset,
             Far = settings.FarClipPlane,
-            Layers = settings.ReflectLayers,
+            Layers = settings.MirrorRecursion ? settings.ReflectLayers : settings.ReflectLayers & ~Owner.Layer,
+            MostLights = settings.MaximumPerPixelLights,
             Sky = null,
         };
         var size = settings.TextureSize * new Vector2(settings.AspectRatio, 1);

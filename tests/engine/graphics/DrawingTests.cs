@@ -165,6 +165,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Png.Decode([]));
     }
 
+    [Theory]
+    [InlineData(4, new float[] { -10, -8, -5, 0 })]
+    [InlineData(2, new float[] { -10, -8 })]
+    [InlineData(0, new float[0])]
+    [InlineData(9, new float[] { -10, -8, -5, 0 })]
+    public void A_camera_lights_with_the_nearest_lamps_in_its_sight_as_many_as_it_may(int most, float[] used)
+    {
+        camera.MostLights = most;
+        foreach (float z in (float[])[5, -5, 0, -10, 40, -8])
+            Scene.Add(new SceneObject("Lamp") { new PointLight() }.At(0, 0, z));
+        Scene.Add(new SceneObject("Unlit lamp") { new PointLight { Strength = 0 } }.At(0, 0, -15));
+        Scene.Add(new SceneObject("Lamp behind") { new PointLight() }.At(0, 0, -30));
+
+        Fill();
+
+        Assert.Equal(used, list.Lights.ToArray().Select(light => light.Transform.Position.Z));
+    }
+
     [Fact]
     public void Steady_frames_allocate_nothing()
     {

@@ -35,6 +35,20 @@ public sealed class KindLawnTests
     }
 
     [Fact]
+    public void The_chicks_mirror_shows_its_face_by_two_lamps_at_most_and_leaves_itself_out()
+    {
+        using var player = OnTheLawn(PlayerType.Chick);
+        player.Act(1);
+        player.WaitUntil(() => Scene.Find("Eye") is not null, within: 5);
+        var eye = Scene.Find("Eye")!.Get<Camera>();
+        var glass = eye.Owner.Parent!;
+
+        Assert.Equal(2, eye.MostLights);
+        Assert.False(eye.Layers.Contains(glass.Layer));
+        Assert.True(eye.Layers.Contains(Pet.Owner.Layer));
+    }
+
+    [Fact]
     public void A_parrot_is_held_by_the_lightning_for_a_second_and_then_runs_six_times_as_fast()
     {
         using var player = OnTheLawn(PlayerType.Parrot);

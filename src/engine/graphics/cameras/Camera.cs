@@ -51,6 +51,16 @@ public sealed class Camera : Component
 
     public Fog? Fog { get; set; }
 
+    /// <summary>
+    /// How many of the point lights in its sight it uses, the nearest first: a picture of little weight may do with
+    /// fewer. No camera uses more than <see cref="PointLight.MostAtOnce"/>.
+    /// </summary>
+    public int MostLights
+    {
+        get;
+        set => field = Math.Clamp(value, 0, PointLight.MostAtOnce);
+    } = PointLight.MostAtOnce;
+
     public Viewpoint Viewpoint => ViewpointFor(Screen.Size * Screen.Density);
 
     /// <summary>The ray from the camera through the pointer.</summary>

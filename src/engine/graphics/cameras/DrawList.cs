@@ -24,6 +24,7 @@ public sealed class DrawList
     readonly List<Entry> entries = [];
     readonly List<MeshDraw> solids = [], transparents = [];
     readonly List<PointLight> lights = [];
+    int mostLights;
 
     public Viewpoint Viewpoint { get; private set; }
 
@@ -45,6 +46,7 @@ public sealed class DrawList
     public void Fill(Camera camera, Vector2 pixels)
     {
         Begin(camera.ViewpointFor(pixels), camera.Lighting, camera.Sky, camera.Fog);
+        mostLights = camera.MostLights;
         foreach (var light in Roster<PointLight>.Current)
         {
             if (light.Strength > 0 && camera.Layers.Contains(light.Owner.Layer) && Viewpoint.Sees(light.Reach))
@@ -84,8 +86,8 @@ public sealed class DrawList
             place--;
 
         lights.Insert(place, light);
-        if (lights.Count > PointLight.MostAtOnce)
-            lights.RemoveAt(PointLight.MostAtOnce);
+        if (lights.Count > mostLights)
+            lights.RemoveAt(mostLights);
     }
 
     float DistanceTo(PointLight light) => Vector3.Distance(light.Transform.Position, Viewpoint.Position);

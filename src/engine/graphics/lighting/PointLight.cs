@@ -1,8 +1,9 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// A pool of light about its object: a bedside lamp, a siren. A camera uses the <see cref="MostAtOnce"/> nearest of
-/// those in its sight. Every pixel costs more while there is one, so a glowing material is the cheaper decoration.
+/// A pool of light about its object: a bedside lamp, a siren. A camera uses the nearest of those in its sight, as many
+/// as its <see cref="Camera.MostLights"/>. Every pixel costs more while there is one, so a glowing material is the
+/// cheaper decoration.
 /// </summary>
 public sealed class PointLight : Component
 {
