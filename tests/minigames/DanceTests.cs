@@ -46,7 +46,7 @@ public sealed class DanceTests
         var stars = Scene.Find("Begin/Card/Choice/Chosen/Difficulty")!.Children.OfType<Picture>();
         Assert.Equal(Enumerable.Repeat<Sprite?>(DanceArt.Named("star_1"), 3), stars.Select(star => star.Sprite));
         player.StartDance();
-        Assert.Equal((0, 0), (Game.GetCurrentFraction(), Game.GetMaxCombo()));
+        Assert.Equal((0, 0, 0), (Game.GetCurrentFraction(), Game.GetMaxCombo(), Game.GetCurrentAllProduct()));
         player.DanceToTheEnd();
         Assert.Equal(400, PlayerPrefsKey.GetGameCoins());
     }
@@ -100,11 +100,14 @@ public sealed class DanceTests
         Assert.Equal(2f * frames / Time.FramesPerSecond, Game.GetCurrentMusicTime(), 0.1);
 
         List<int> lengths = [1];
+        int shown = Game.GetCurrentAllProduct();
         while (lengths.Count < 90)
         {
             Progress.ProgressArrowShow();
             lengths.Add(Progress.Sequence.Count);
         }
+
+        Assert.Equal(shown + 89, Game.GetCurrentAllProduct());
 
         Assert.All(lengths.Chunk(15), cycle => Assert.Equal([1, 2, 2, 3, 3, 4], cycle[..6]));
         var chosen = lengths.Chunk(15).SelectMany(cycle => cycle[6..]).ToList();

@@ -22,9 +22,6 @@ public sealed class FurnitureData
 
     public bool furniture_is_buy { get; private set; }
 
-    /// <summary>For the maker's other products: this shop shows no marks.</summary>
-    public bool furniture_is_mark { get; init; }
-
     /// <summary>Until the item has started, whether it is the slot's default.</summary>
     public bool furniture_is_slelect { get; set; }
 

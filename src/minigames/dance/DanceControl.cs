@@ -84,8 +84,6 @@ public sealed class DanceControl : Component
 
     public int GetCurrentFraction() => Tally._current_fraction;
 
-    public void SetCurrentFraction(int more) => Tally._current_fraction += more;
-
     public int GetCurrentAllProduct() => Tally._current_all_product;
 
     public void SetCurrentAllProduct(int more) => Tally._current_all_product += more;

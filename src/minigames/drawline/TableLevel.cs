@@ -6,11 +6,7 @@ public sealed class TableLevel : Component
     /// <summary>The <see cref="ID"/> of a cell that takes its number from its name, as in "Level-12".</summary>
     public const int FromName = -1;
 
-    public enum StarsNumber { ZERO, ONE, TWO, THREE }
-
     public int ID { get; set; } = 1;
-
-    public StarsNumber starsNumber { get; set; }
 
     protected override void OnFirstFrame()
     {

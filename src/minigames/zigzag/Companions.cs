@@ -12,11 +12,9 @@ public sealed class ZIRLockRotation : Component
     protected override void OnLateFrame() => Transform.Rotation = rotation;
 }
 
-/// <summary>What a button can do that leads out of the drive without paying it.</summary>
+/// <summary>What a button can do that leaves the drive without paying it.</summary>
 public static class ZIRLoadLevel
 {
-    public static void LoadURL(string urlName) => StoreLink.Open(urlName);
-
     public static void LoadLevel(string levelName) => Scenes.Load(levelName);
 
     public static void RestartLevel() => Scenes.Load(Scene.Name);

@@ -11,8 +11,5 @@ public sealed class PlayerDressPoint(PetModel model) : Component
 
     public PetFace EyeCollect => model.Face;
 
-    /// <summary>For a pet with two heads.</summary>
-    public PetFace? EyeCollect2 { get; init; }
-
     public SkinnedMeshView WingsCollect => model.WingsView;
 }

@@ -35,11 +35,13 @@ public sealed class MeshDeformer : Component, IVehicleDamage, IContactListener
 
     public int maxVertsPerChunk { get; init; } = 100;
 
-    /// <summary>The speeds of impact that give the two ends of <see cref="minMaxDeformationRange"/>.</summary>
-    [MinMaxRange(0, 100)]
+    /// <summary>
+    /// The speeds of impact, within 0 to 100, that give the two ends of <see cref="minMaxDeformationRange"/>. A slower
+    /// one leaves no dent.
+    /// </summary>
     public (float Min, float Max) minMaxCollisionVelocity { get; init; } = (15, 50);
 
-    [MinMaxRange(0, 10)]
+    /// <summary>How far an impact pushes the vertices it reaches, at those two speeds, within 0 to 10.</summary>
     public (float Min, float Max) minMaxDeformationRange { get; init; } = (0, 5);
 
     /// <summary>No contact moves a vertex further than one at this speed would.</summary>
