@@ -62,9 +62,9 @@ public sealed class SprungWheel(float radius) : Component
     /// <summary>How fast its rim rolls forward, in units per second.</summary>
     public float RollingSpeed { get; internal set; }
 
-    public Vector3 HubPosition => Transform.Position + Transform.Up * ((Compression - 0.5f) * Travel);
+    Vector3 HubPosition => Transform.Position + Transform.Up * ((Compression - 0.5f) * Travel);
 
-    public Quaternion HubRotation =>
+    Quaternion HubRotation =>
         Transform.Rotation * Quaternion.CreateFromYawPitchRoll(SteerAngle * Maths.ToRadians, rolledRadians, 0);
 
     protected override void OnEnabled()

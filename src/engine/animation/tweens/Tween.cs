@@ -65,13 +65,6 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Plays so many times in all, jumping back to the start for each.</summary>
-    public Tween Repeated(int times)
-    {
-        passes = Math.Max(1, times);
-        return this;
-    }
-
     /// <summary>Goes there and retraces its way, so many times in all.</summary>
     public Tween ThereAndBack(int times = 1)
     {
@@ -80,7 +73,11 @@ public abstract partial class Tween
     }
 
     /// <summary>Repeats, or goes there and back, until it is stopped.</summary>
-    public Tween Forever() => Repeated(Endless);
+    public Tween Forever()
+    {
+        passes = Endless;
+        return this;
+    }
 
     /// <summary>Takes no notice of <see cref="Time.Scale"/>: for what moves while the game is paused.</summary>
     public Tween InRealTime()
