@@ -35,6 +35,17 @@ public sealed class TransactionTests : IDisposable
     }
 
     [Fact]
+    public void A_transaction_knows_when_and_on_which_thread_it_was_made()
+    {
+        long before = DateTime.UtcNow.Ticks;
+        using var t = db.Begin();
+
+        Assert.InRange(t.CreatedUdt, before, DateTime.UtcNow.Ticks);
+        Assert.Equal(Environment.CurrentManagedThreadId, t.ManagedThreadId);
+        Assert.Equal(1_000_000, t.RandomKeySorter.AutomaticFlushLimitQuantityPerTable);
+    }
+
+    [Fact]
     public void A_reader_sees_each_new_commit_and_a_missing_table_reads_empty()
     {
         using var reader = db.Begin();

@@ -24,6 +24,7 @@ public sealed class TreeTests : IDisposable
         var tree = new DataAsTree("tree", t);
         Assert.Equal("0/1:Toys 1/4:Ball 1/5:toys 0/2:Food 2/3:Toast", All(tree));
         Assert.Equal("2/3:Toast 0/1:Toys 1/5:toys", Show(tree.GetNodesByName("TO")));
+        Assert.Equal("1/4:Ball 1/5:toys", Show(tree.GetFirstLevelChildrenNodesByParentId(1)));
         Assert.Equal("warm", tree.GetNodeByParentIdAndNodeId(2, 3)?.GetContent().Text());
         tree.AddNode(tree.GetNodeByParentIdAndNodeId(2, 3)!);
         Assert.Null(tree.GetNodeByParentIdAndNodeId(2, 3)!.GetContent());

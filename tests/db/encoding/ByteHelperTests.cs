@@ -115,6 +115,11 @@ public sealed class ByteHelperTests
         Assert.Equal([0xBB, 0x3D], "123456789".To_AsciiBytes().Get_CRC16_AsByteArray());
         Assert.Equal(0x514E28B7u, MurMurHash.MurmurHash3([], 1));
         Assert.Equal(0x24884CBAu, MurMurHash.MurmurHash3("Hello, world!".To_AsciiBytes(), 0x9747B28C));
+        byte[] kite = "kite".To_AsciiBytes();
+        uint[] seeds = [42, 37, 26, 7];
+        Assert.Equal(
+            seeds.SelectMany(seed => MurMurHash.MurmurHash3(kite, seed).To_4_bytes_array_BigEndian()),
+            MurMurHash.MixedMurMurHash3_128(kite));
     }
 
     [Fact]

@@ -35,4 +35,18 @@ public sealed class LockTests
 
         Assert.Null(second());
     }
+
+    [Fact]
+    public void A_closed_gate_holds_every_caller_until_it_opens_and_can_close_again()
+    {
+        using var gate = new DbThreadsGator(gateIsOpen: false);
+        using var other = new OtherThread();
+        var first = other.Start(() => gate.PutGateHere());
+        other.WaitUntilBlocked();
+
+        Assert.True(gate.OpenGate() && first());
+        Assert.True(other.Do(() => gate.PutGateHere(0)));
+        Assert.True(gate.CloseGate());
+        Assert.False(other.Do(() => gate.PutGateHere(20)));
+    }
 }

@@ -23,6 +23,8 @@ public sealed class TessimTests
         Pin(e => e.JSAdd(1.0), "00000000000000F03F", d => d.JSGetDouble(), 1);
         Pin(e => e.JSAdd("AB"), "000482018401", d => d.JSGetString(), "AB");
         Pin(e => e.JSAdd(OneSecondIn), "D00F", d => d.JSGetDate(), OneSecondIn);
+        Pin(e => e.JSAdd(false), "00", d => d.JSGetBool(), false);
+        Assert.True(new Tessim.Decoder([]).JSGetBool());
         Assert.Throws<Exception>(() => new Tessim.Encoder().JSAdd(ulong.MaxValue));
     }
 
@@ -124,6 +126,15 @@ public sealed class TessimTests
         Assert.Contains($"\"when\":{date},", json.GetJSON());
         Assert.Equal([OneSecondIn, Awkward, 1.5, -2.0], read);
     }
+
+    [Theory]
+    [InlineData("\"1.02:03:04.5000000\"", 1, 2, 3, 4, 500)]
+    [InlineData("\"-00:00:01\"", 0, 0, 0, -1, 0)]
+    [InlineData("null", 0, 0, 0, 0, 0)]
+    public void A_json_time_span_is_its_constant_text_and_null_is_none(
+        string json, int days, int hours, int minutes, int seconds, int milliseconds) =>
+        Assert.Equal(
+            new TimeSpan(days, hours, minutes, seconds, milliseconds), new Tessim.JsonDecoder(json).GetTimeSpan());
 
     [Fact]
     public void A_json_list_that_never_closes_is_a_format_error() =>

@@ -12,6 +12,19 @@ public sealed class TextSearchTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void The_records_kept_for_applications_start_as_the_operations_defaults()
+    {
+        var request = new TextSearchRequest();
+        var options = new TextSearchStorageOptions();
+
+        Assert.Equal(
+            ("", 100, TextSearchRequest.eSearchLogicType.OR, 1000u, 0),
+            (request.SearchWords, request.Quantity, request.SearchLogicType, request.NoisyQuantity,
+                request.OrBlocks.Count));
+        Assert.Equal((3, false), (options.SearchWordContainsLogicMinimalLength, options.DeferredIndexing));
+    }
+
+    [Fact]
     public void The_rows_have_the_bytes_of_the_format()
     {
         rig.Configuration.TextSearchConfig.QuantityOfWordsInBlock = 2;
