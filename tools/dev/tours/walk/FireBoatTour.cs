@@ -26,12 +26,7 @@ sealed class FireBoatTour : Tour
         player.AimAt(fire);
         player.Wait(1);
         player.Look("the cannon");
-        player.Tap("EnterActionButton");
-        player.Douse(fire, health: 70);
-        player.Look("the hose");
-        player.Douse(fire);
-        player.Wait(0.4f);
-        player.Look("it is out");
+        player.PutOut(fire, halfway: 70, atWork: "the hose");
         player.GetOff();
         player.Wait(0.5f);
         player.Look("ashore");

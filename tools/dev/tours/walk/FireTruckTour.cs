@@ -27,11 +27,6 @@ sealed class FireTruckTour : Tour
         player.Hold(Key.I, 4);
         player.AimAt(fire);
         player.Look("the ladder");
-        player.Tap("EnterActionButton");
-        player.Douse(fire, health: 70);
-        player.Look("the hose");
-        player.Douse(fire);
-        player.Wait(0.4f);
-        player.Look("it is out");
+        player.PutOut(fire, halfway: 70, atWork: "the hose");
     }
 }

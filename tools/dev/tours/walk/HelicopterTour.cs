@@ -23,11 +23,6 @@ sealed class HelicopterTour : Tour
         player.Hold(Key.Up, 1);
         player.Look("over the town");
         player.HoverOver(fire);
-        player.Tap("EnterActionButton");
-        player.Douse(fire, health: 85);
-        player.Look("water");
-        player.Douse(fire);
-        player.Wait(0.4f);
-        player.Look("it is out");
+        player.PutOut(fire, halfway: 85, atWork: "water");
     }
 }
