@@ -46,7 +46,8 @@ public sealed class ByteHelperTests
     public void Searches_equalities_and_pointer_tests_keep_their_edges()
     {
         byte[] text = "xabc".To_AsciiBytes();
-        Assert.Equal((2, -1), (text.indexOfStringInByteArray("bc", Encoding.ASCII), text.indexOfStringInByteArray("", Encoding.ASCII)));
+        string[] searches = ["bc", "", "abcd"];
+        Assert.Equal([2, -1, -1], searches.Select(search => text.indexOfStringInByteArray(search, Encoding.ASCII)));
         Assert.Equal([7, 0], new byte[] { 0, 0, 7, 0 }.RemoveLeadingElement(0));
         Assert.Empty(new byte[] { 0, 0 }.RemoveLeadingElement(0));
         Assert.Equal((true, false), (((byte[]?)null)._Equals(null), new byte[] { 1 }._Equals(null)));
@@ -58,11 +59,10 @@ public sealed class ByteHelperTests
                 ((byte[]?)null)._ByteArrayEquals_EqualityBrokenIndex([1]),
             ]);
         Assert.Throws<ArgumentOutOfRangeException>(() => new byte[] { 1, 2 }._ByteArrayEquals_EqualityBrokenIndex([1]));
-        Assert.Equal(
-            [true, false, true],
-            new byte[][] { [0, 0, 0, 0, 0, 9], [0, 0, 0, 0, 1], [0, 0, 0, 0] }.Select(pointer => pointer._IfPointerIsEmpty(5)));
-        Assert.Equal((0UL, 1UL << 32), (Array.Empty<byte>().DynamicLength_To_UInt64_BigEndian(),
-            new byte[] { 1, 0, 0, 0, 0 }.DynamicLength_To_UInt64_BigEndian()));
+        byte[][] pointers = [[0, 0, 0, 0, 0, 9], [0, 0, 0, 0, 1], [0, 0, 0, 0]];
+        Assert.Equal([true, false, true], pointers.Select(pointer => pointer._IfPointerIsEmpty(5)));
+        byte[][] offsets = [[], [1, 0, 0, 0, 0]];
+        Assert.Equal([0UL, 1UL << 32], offsets.Select(offset => offset.DynamicLength_To_UInt64_BigEndian()));
     }
 
     [Fact]
@@ -70,7 +70,9 @@ public sealed class ByteHelperTests
     {
         byte[] bytes = [0x0A, 0xFF];
         Assert.Equal(("0A", "0AFF"), (bytes[0].ToHex(), bytes.ToHexFromByteArray()));
-        Assert.Equal(("10,255", "10-255", ""), (bytes.ToBytesStringDec(","), bytes.ToBytesStringDec(""), ((byte[]?)null).ToBytesStringDec(",")));
+        Assert.Equal(
+            ("10,255", "10-255", ""),
+            (bytes.ToBytesStringDec(","), bytes.ToBytesStringDec(""), ((byte[]?)null).ToBytesStringDec(",")));
         Assert.Equal(("", "A"), (((byte[]?)null).ToAsciiString(), new byte[] { 0x41, 0 }.ToUnicodeString()));
         Assert.Equal([1, 0, 1, 0, 0, 0, 0, 1], ((byte)0b1010_0001).ToBitArray());
 
