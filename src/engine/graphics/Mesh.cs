@@ -52,12 +52,31 @@ public sealed class Mesh
     }
 
     /// <summary>The plainest twin that passes for it where one of its units covers this many pixels.</summary>
-    public Mesh SeenAt(float pixelsPerUnit)
+    public Mesh SeenAt(float pixelsPerUnit) => Within(UnnoticedPixels / pixelsPerUnit);
+
+    /// <summary>
+    /// The parts, each taken into the whole by its matrix, as one mesh; a mirroring matrix keeps their faces turned
+    /// out. Where parts have plainer twins, so has the whole, and each of its twins is made of the parts' plainest
+    /// that stray no further than it may: a part scaled up counts its strays larger.
+    /// </summary>
+    public static Mesh Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placing)> parts)
     {
-        int twin = plainer.Length - 1;
-        while (twin >= 0 && Tolerances[twin] * pixelsPerUnit > UnnoticedPixels)
-            twin--;
-        return twin < 0 ? this : plainer[twin];
+        var chosen = parts.Select(part => part.Mesh).ToArray();
+        var whole = Join(chosen, parts);
+        if (chosen.All(mesh => mesh.plainer.Length == 0))
+            return whole;
+
+        var (levels, level) = (new Mesh[Tolerances.Length], whole);
+        for (int twin = 0; twin < Tolerances.Length; twin++)
+        {
+            var twins = parts.Select(part => part.Mesh.Within(Tolerances[twin] / LargestScale(part.Placing))).ToArray();
+            if (!twins.SequenceEqual(chosen))
+                (chosen, level) = (twins, Join(twins, parts));
+            levels[twin] = level;
+        }
+
+        whole.plainer = levels;
+        return whole;
     }
 
     /// <summary>A mesh with positions, normals and colours of its own.</summary>
@@ -70,6 +89,62 @@ public sealed class Mesh
         Uvs = Uvs,
         Skin = Skin,
     };
+
+    /// <summary>The plainest twin that strays no further than this, in its own units.</summary>
+    Mesh Within(float stray)
+    {
+        int twin = plainer.Length - 1;
+        while (twin >= 0 && Tolerances[twin] > stray)
+            twin--;
+        return twin < 0 ? this : plainer[twin];
+    }
+
+    static float LargestScale(in Matrix4x4 placing) => MathF.Max(
+        placing.X.AsVector3().Length(), MathF.Max(placing.Y.AsVector3().Length(), placing.Z.AsVector3().Length()));
+
+    // Normals go by the inverse transpose, which keeps them square to surfaces that are scaled unevenly.
+    static Mesh Join(Mesh[] meshes, IReadOnlyList<(Mesh Mesh, Matrix4x4 Placing)> parts)
+    {
+        int vertexCount = meshes.Sum(mesh => mesh.Positions.Length);
+        var joined = new Mesh
+        {
+            Positions = new Vector3[vertexCount],
+            Normals = new Vector3[vertexCount],
+            Colors = new Color[vertexCount],
+            Indices = new int[meshes.Sum(mesh => mesh.Indices.Length)],
+            Uvs = meshes.Any(mesh => mesh.Uvs is not null) ? new Vector2[vertexCount] : null,
+        };
+
+        var (vertex, index) = (0, 0);
+        for (int part = 0; part < meshes.Length; part++)
+        {
+            var (mesh, placing) = (meshes[part], parts[part].Placing);
+            Matrix4x4.Invert(placing, out var inverse);
+            var normalPlacing = Matrix4x4.Transpose(inverse);
+            for (int i = 0; i < mesh.Positions.Length; i++)
+            {
+                joined.Positions[vertex + i] = Vector3.Transform(mesh.Positions[i], placing);
+                var normal = Vector3.TransformNormal(mesh.Normals[i], normalPlacing);
+                joined.Normals[vertex + i] = normal == Vector3.Zero ? normal : Vector3.Normalize(normal);
+            }
+
+            mesh.Colors.CopyTo(joined.Colors, vertex);
+            mesh.Uvs?.CopyTo(joined.Uvs!, vertex);
+
+            // A mirror turns a triangle's corners the other way round, so two of them change places.
+            var (second, third) = placing.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+            for (int i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                joined.Indices[index + i] = vertex + mesh.Indices[i];
+                joined.Indices[index + i + 1] = vertex + mesh.Indices[i + second];
+                joined.Indices[index + i + 2] = vertex + mesh.Indices[i + third];
+            }
+
+            (vertex, index) = (vertex + mesh.Positions.Length, index + mesh.Indices.Length);
+        }
+
+        return joined;
+    }
 
     /// <summary>Makes each normal the mean of the triangles that share its vertex, weighted by their areas.</summary>
     public void SmoothNormals()

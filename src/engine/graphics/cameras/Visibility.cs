@@ -20,6 +20,8 @@ sealed class Visibility : GameSystem
 
     public void Set(WorldView view, bool isVisible)
     {
+        foreach (var part in view.StandsFor)
+            Set(part, isVisible);
         if (view.IsVisible == isVisible)
             return;
 

@@ -20,6 +20,12 @@ public abstract class WorldView : Component
     /// <summary>Whether the main camera had it in sight as the last frame ended.</summary>
     public bool IsVisible { get; internal set; }
 
+    /// <summary>The batch of which it is a part, drawn in its place or about to be.</summary>
+    internal StaticBatch? Batch { get; set; }
+
+    /// <summary>The views that it draws in their place, which are in its sight whenever it is.</summary>
+    internal WorldView[] StandsFor { get; set; } = [];
+
     /// <summary>An override must call this.</summary>
     protected override void OnEnabled()
     {
@@ -30,6 +36,7 @@ public abstract class WorldView : Component
     /// <summary>An override must call this.</summary>
     protected override void OnDisabled()
     {
+        Batch?.Release(this);
         Roster<WorldView>.Current.Remove(this);
         Game.Service<Visibility>().Set(this, isVisible: false);
     }

@@ -1,0 +1,101 @@
+using static Prindle.Engine.Shapes;
+
+namespace Prindle.Engine.Tests;
+
+public sealed class StaticBatchTests : IDisposable
+{
+    static readonly Mesh Pebble = Ball(0.5f, 6).ToMesh();
+
+    readonly Player player = Player.OnStage();
+    readonly Camera camera = new();
+    readonly DrawList list = new();
+    readonly SceneObject still = new("Still") { new StaticBatch { CellSize = 10 } };
+
+    public StaticBatchTests() => Scene.Add(new SceneObject("Camera") { camera }.At(0, 0, -20));
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void Still_props_take_a_draw_for_each_cell_and_look_and_keep_their_triangles()
+    {
+        for (int i = 0; i < 4; i++)
+            Add(new MeshView(Pebble), x: i);
+        Add(new MeshView(Pebble), x: -4);
+        Add(new MeshView(Pebble, Material.Shiny), x: 2);
+        Add(new MeshView(Pebble, Material.Glass), x: 3);
+        Add(new MeshView(Pebble), x: 1).At(1, 2, 0).With(new Body { HasGravity = false });
+        Scene.Add(still);
+
+        player.Step();
+        Fill();
+
+        var solids = list.Solids.ToArray();
+        Assert.Equal(4, solids.Length);
+        Assert.Equal(7 * Pebble.TriangleCount, solids.Sum(draw => draw.Mesh.TriangleCount));
+        Assert.Single(list.Transparents.ToArray());
+        Assert.Contains(solids, draw => draw.Mesh.Bounds.Size.X > 3.9f);
+    }
+
+    [Fact]
+    public void A_prop_that_moves_or_is_switched_off_is_let_go_and_its_cell_merged_again()
+    {
+        var (moving, leaving) = (Add(new MeshView(Pebble), x: 0), Add(new MeshView(Pebble), x: 1));
+        Add(new MeshView(Pebble), x: 2);
+        Scene.Add(still);
+        player.Step();
+
+        moving.At(5, 3, 0);
+        leaving.IsActive = false;
+        player.Step();
+        Fill();
+
+        var solids = list.Solids.ToArray();
+        Assert.Equal(2, solids.Length);
+        Assert.Equal(2 * Pebble.TriangleCount, solids.Sum(draw => draw.Mesh.TriangleCount));
+        Assert.Contains(solids, draw => draw.ToWorld.Translation == new Vector3(5, 3, 0));
+    }
+
+    [Fact]
+    public void A_merged_prop_is_in_sight_with_its_cell_and_keeps_the_outline_of_its_shadow()
+    {
+        var seen = Add(new MeshView(Box(3, 1, 1).ToMesh()), x: 0).WithShadow();
+        var behind = Add(new MeshView(Pebble), x: 0).At(0, 0, -40);
+        Scene.Add(still);
+
+        player.Step(2);
+        Fill();
+
+        Assert.Equal((true, false), (seen.Get<MeshView>().IsVisible, behind.Get<MeshView>().IsVisible));
+        var shadow = list.Quads.Vertices.ToArray();
+        Assert.InRange(shadow.Max(corner => corner.Position.X) - shadow.Min(corner => corner.Position.X), 3, 4);
+    }
+
+    [Fact]
+    public void A_merged_mesh_keeps_faces_out_under_a_mirror_and_its_twins_stray_no_more_than_each_part_may()
+    {
+        var box = Box(2, 1, 1).ToMesh();
+        var rock = Ball(1, 24).Stripes(Grain.Y, 3, Color.White, Color.Black).ToMesh().PlainerFromAfar();
+        var merged = Mesh.Merge([
+            (box, Matrix4x4.CreateScale(-1, 2, 1) * Matrix4x4.CreateTranslation(5, 0, 0)),
+            (rock, Matrix4x4.Identity),
+            (rock, Matrix4x4.CreateScale(2)),
+        ]);
+
+        for (int i = 0; i < box.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (merged.Positions[merged.Indices[i]], merged.Positions[merged.Indices[i + 1]],
+                merged.Positions[merged.Indices[i + 2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), merged.Normals[merged.Indices[i]]) > 0);
+        }
+
+        // At 22.5 pixels a unit a twin may stray 0.2; the part that is twice as large may stray 0.1 of its own.
+        Assert.Equal(box.TriangleCount + 2 * rock.TriangleCount, merged.SeenAt(1000).TriangleCount);
+        Assert.Equal(
+            box.TriangleCount + rock.SeenAt(22.5f).TriangleCount + rock.SeenAt(45).TriangleCount,
+            merged.SeenAt(22.5f).TriangleCount);
+    }
+
+    SceneObject Add(MeshView view, float x) => still.Add(new SceneObject("Prop") { view }.At(x, 0, 0));
+
+    void Fill() => list.Fill(camera, Screen.Size);
+}
