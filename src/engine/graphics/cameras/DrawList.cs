@@ -21,9 +21,13 @@ public sealed class DrawList
 {
     const float PictureDensity = 2;
 
+    /// <summary>Beyond the rank of anything within sight, far to near.</summary>
+    const float ShadowRanks = 1e6f;
+
     readonly List<Entry> entries = [];
     readonly List<MeshDraw> solids = [], transparents = [];
     readonly List<PointLight> lights = [];
+    readonly Dictionary<Texture, int> shadowPictures = new(ReferenceEqualityComparer.Instance);
     int mostLights;
 
     public Viewpoint Viewpoint { get; private set; }
@@ -99,10 +103,24 @@ public sealed class DrawList
         if (depth > view.DrawDistance || !Viewpoint.Sees(bounds))
             return;
 
-        // Solids go by their far side, so that floors and walls come after the things that stand before them.
-        entries.Add(view is MeshView { IsSolid: true }
-            ? new Entry(int.MinValue, depth + bounds.Size.Length() / 2, entries.Count, view)
-            : new Entry(view.SortingOrder, -depth, entries.Count, view));
+        // Solids go by their far side, so that floors and walls come after the things that stand before them. Shadows
+        // multiply what lies below them, so their order among themselves changes nothing, and those that share a
+        // picture go together, in one draw call.
+        entries.Add(view switch
+        {
+            MeshView { IsSolid: true } =>
+                new Entry(int.MinValue, depth + bounds.Size.Length() / 2, entries.Count, view),
+            GroundShadow { Picture: { } picture } => new Entry(view.SortingOrder, RankOf(picture), entries.Count, view),
+            _ => new Entry(view.SortingOrder, -depth, entries.Count, view),
+        });
+    }
+
+    /// <summary>After all else of the same order, and the same for all that share a picture.</summary>
+    float RankOf(Texture shadowPicture)
+    {
+        if (!shadowPictures.TryGetValue(shadowPicture, out int rank))
+            shadowPictures[shadowPicture] = rank = shadowPictures.Count;
+        return ShadowRanks + rank;
     }
 
     void Finish()
@@ -121,6 +139,7 @@ public sealed class DrawList
         }
 
         entries.Clear();
+        shadowPictures.Clear();
     }
 
     void Add(WorldView view)

@@ -38,9 +38,12 @@ public sealed class GroundShadow : QuadView
     /// <summary>From 0, none, to 1, the deepest lilac.</summary>
     public float Strength { get; set; } = 0.8f;
 
+    /// <summary>What it would draw now, if anything.</summary>
+    internal Texture? Picture => Shape()?.Picture;
+
     public override void Draw(QuadBatch batch, in Viewpoint viewpoint)
     {
-        if ((Radius is null ? Outline() : Footprint.Round) is not var (picture, area, floor))
+        if (Shape() is not var (picture, area, floor))
             return;
 
         var foot = Transform.PointToWorld(Vector3.UnitY * floor);
@@ -68,6 +71,8 @@ public sealed class GroundShadow : QuadView
             new QuadVertex(corners[2], Vector2.One, color),
             new QuadVertex(corners[3], Vector2.UnitY, color));
     }
+
+    Footprint? Shape() => Radius is null ? Outline() : Footprint.Round;
 
     /// <summary>The model's footprint, made again whenever it comes to show other meshes.</summary>
     Footprint? Outline()
