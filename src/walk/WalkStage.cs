@@ -41,7 +41,7 @@ public static class WalkStage
             },
             new SceneObject("Music") { scene.Music },
             .. scene.Hud.Roots,
-            .. world,
+            new SceneObject("World") { new StaticBatch(), world },
         ];
     }
 
