@@ -85,7 +85,7 @@ static class DancePanels
             new Row("Figures", gap: 4)
             {
                 song._label_bpm,
-                Kit.Title("Unit", Terms.Live("Dance.Tempo"), 16),
+                Kit.Title("Unit", Terms.Live("Dance.Tempo"), 20),
                 new Widget("Gap").Wide(22),
                 Kit.Icon(Icons.Clock, 26),
                 song._label_time,

@@ -55,7 +55,7 @@ static class PlayPanels
                 Pad(ArrowOrientation.Down, Key.Down, buttons.ButtonDown).At(PadX, PadY),
                 Pad(ArrowOrientation.Right, Key.Right, buttons.ButtonRight).At(PadX + PadStep, PadY),
                 beat,
-                Kit.Key(Terms.Live("Common.Space")).Scaled(0.8f).At(98, 30),
+                Kit.Key(Terms.Live("Common.Space"), 20).At(98, 30),
             }.Anchored(Anchor.Bottom),
             camera.Anchored(Anchor.TopLeft, 13, -80),
         }.Inactive();
