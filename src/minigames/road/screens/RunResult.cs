@@ -1,27 +1,32 @@
 namespace Prindle.MiniGames.RoadCrossing;
 
-/// <summary>The panel at the end of a run: "GameOver", or "Victory", which has no line for coins.</summary>
+/// <summary>
+/// The panel at the end of a run: "GameOver", or "Victory", which has no line for coins. It is laid out as every other
+/// game's result, with the road's own lines of a word and a number, and a way back to the road's menu.
+/// </summary>
 public sealed class RunResult
 {
+    const float LineSize = 30;
+
     static readonly Sound soundGameOver = Sound.Named("road/gameover"), soundVictory = Sound.Named("ui/win");
 
-    readonly Label score = Kit.Title("TextScore", "", 48, Palette.Pink);
-    readonly Label best = Kit.Text("TextHighScore", "", 26), coins = Kit.Text("TextCoin", "", 26);
+    readonly Label score = Kit.Title("TextScore", "", 64, Palette.Pink);
+    readonly Label best = Kit.Text("TextHighScore", "", LineSize), coins = Kit.Text("TextCoin", "", LineSize);
     readonly bool isVictory;
 
     public RunResult(RCGGameController game, bool isVictory)
     {
         this.isVictory = isVictory;
-        var figures = Kit.Well("Figures").StretchedAcross().With(score, Line(Icons.Crown, best));
+        var lines = new Row("Amounts", gap: 32) { Line(Icons.Crown, best) };
         if (!isVictory)
-            figures.Add(Line(Icons.Coin, coins));
+            lines.Add(Line(Icons.Coin, coins));
 
         Dialog = new Dialog(isVictory ? "Victory" : "GameOver", "", Palette.Pink).Holding(
             new Widget("Portrait")
             {
-                Kit.Rays(250), Kit.Icon(isVictory ? Icons.Trophy : Looks.Current().Portrait, 170),
-            }.Sized(170, 160),
-            figures,
+                Kit.Rays(250), Kit.Icon(isVictory ? Icons.Trophy : Looks.Current().Portrait, 160),
+            }.Sized(160, 150),
+            Kit.Well("Figures").StretchedAcross().With(score, lines),
             new Row("Buttons", gap: 14)
             {
                 Kit.RoundButton("Menu", Signs.Back, Palette.Sky, game.MainMenu),
@@ -44,5 +49,5 @@ public sealed class RunResult
             Effects.Confetti.PlayOnScreen(Screen.Size * new Vector2(0.5f, 0.75f), size: 260);
     }
 
-    static Row Line(Sprite icon, Label text) => new("Line", gap: 8) { Kit.Icon(icon, 38), text };
+    static Row Line(Sprite icon, Label text) => new("Line", gap: LineSize / 5) { Kit.Icon(icon, LineSize * 1.35f), text };
 }
