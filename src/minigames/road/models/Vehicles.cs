@@ -7,7 +7,7 @@ namespace Prindle.MiniGames.RoadCrossing;
 /// <summary>The toy traffic: wind-up cars, an ice-cream van, a bus, a fruit lorry and the train.</summary>
 static class Vehicles
 {
-    const float WagonLength = 1.5f;
+    const float WagonLength = 1.5f, BusRoofDrop = 0.14f;
 
     static readonly Color Glass = Color.Hex(0xC4F4FF);
 
@@ -46,11 +46,14 @@ static class Vehicles
         Block(0.7f, 0.2f, 0.9f, Wood, on: 0.42f).At(0, 0, -0.36f),
         Many(4, i => Bead(0.17f, i % 3 == 0 ? Coral : Sun, i % 2 * 0.3f - 0.15f, 0.68f, i / 2 * 0.36f - 0.54f)));
 
+    /// <summary>Low-roofed, for it is the longest on the road and would otherwise hide the far lane's cars.</summary>
     static Shape Bus() => Merge(
         Chassis(2, Sun.Deep),
-        Cabin(1.7f, Sun).At(0, 0, -0.08f),
-        Box(0.66f, 0.3f, 0.07f, 0.02f).Paint(Sun).Repeat(3, 0, 0, 0.42f).At(0, 0.56f, -0.08f),
-        Heart(0.34f, Coral).Lying().Turned(0, 90, 0).At(0, 0.86f, -0.08f));
+        Merge(
+                Cabin(1.7f, Sun),
+                Box(0.66f, 0.3f, 0.07f, 0.02f).Paint(Sun).Repeat(3, 0, 0, 0.42f).At(0, 0.56f, 0),
+                Heart(0.34f, Coral).Lying().Turned(0, 90, 0).At(0, 0.86f, 0))
+            .At(0, -BusRoofDrop, -0.08f));
 
     static Shape Engine() => Merge(
         Chassis(1.4f, Coral.Deep),
