@@ -32,7 +32,7 @@ public sealed class RoadTests
         Assert.False(player.Sees("GameOver"));
         player.Wait(0.2f);
         string[] lines = [player.TextOf("TextScore"), player.TextOf("TextHighScore"), player.TextOf("TextCoin")];
-        Assert.Equal(["Score 7", "Best 7", "Coins 2"], lines);
+        Assert.Equal(["Score 7", "Best 7", "Coins 7"], lines);
         Assert.Equal((107, 7), (Purse, Settings.GetInt("GameRoad_HighScore")));
 
         player.Press(Key.Enter);
@@ -180,7 +180,7 @@ public sealed class RoadTests
         player.Press(Key.Escape);
         player.Tap("Pause/Panel/Buttons/End");
         player.Wait(1);
-        Assert.Equal(("Coins 2", 208, 1), (player.TextOf("TextCoin"), Purse, Time.Scale));
+        Assert.Equal(("Coins 8", 208, 1), (player.TextOf("TextCoin"), Purse, Time.Scale));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Prindle.MiniGames.RoadCrossing;
 public sealed class RCGGameController() : MiniGame("EnterScene:RCGGame")
 {
     const float LastLookSeconds = 0.5f, SlowPitch = 0.5f;
-    const int ScorePerCoinShown = 3;
+    const int ScorePerBonusCoin = 3;
     const Key confirmButton = Key.Enter, pauseButton = Key.Escape;
 
     static readonly Sound soundLevelUp = Sound.Named("road/levelup");
@@ -138,7 +138,7 @@ public sealed class RCGGameController() : MiniGame("EnterScene:RCGGame")
     public void GameOverSet()
     {
         StopPowerups();
-        End(View.gameOverCanvas, bonus: score / ScorePerCoinShown);
+        End(View.gameOverCanvas, bonus: score / ScorePerBonusCoin);
     }
 
     public void Victory(float delay)
@@ -235,11 +235,13 @@ public sealed class RCGGameController() : MiniGame("EnterScene:RCGGame")
         isGameOver = true;
         Unpause();
         View.RemoveControls();
-        Coins.Add(score + bonus);
+        int paid = score + bonus;
+        Coins.Add(paid);
         EarnCoin();
 
+        // The coin line tells what went into the purse, so that what the child is shown is what the child got.
         var highScore = BestIn(Scene.Name);
         bool isBest = highScore.Offer(score);
-        panel.Show(score, highScore.Value, score / ScorePerCoinShown, isBest);
+        panel.Show(score, highScore.Value, paid, isBest);
     }
 }

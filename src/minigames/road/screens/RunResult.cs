@@ -36,12 +36,12 @@ public sealed class RunResult
 
     public Dialog Dialog { get; }
 
-    public void Show(int points, int bestPoints, int coinsShown, bool isBest)
+    public void Show(int points, int bestPoints, int coinsPaid, bool isBest)
     {
         Dialog.Title.Phrase = Terms.Live(isVictory ? "Games_Complete" : isBest ? "Games_NewBest" : "Games_GameOver");
         score.Text = $"{Terms.Get("Games_RCG_Score")} {points}";
         best.Text = $"{Terms.Get("Games_RCG_HighScore")} {bestPoints}";
-        coins.Text = $"{Terms.Get("Games_RCG_Coin")} {coinsShown}";
+        coins.Text = $"{Terms.Get("Games_RCG_Coin")} {coinsPaid}";
         Dialog.Open();
 
         Audio.Play(isVictory ? soundVictory : soundGameOver);
@@ -49,5 +49,7 @@ public sealed class RunResult
             Effects.Confetti.PlayOnScreen(Screen.Size * new Vector2(0.5f, 0.75f), size: 260);
     }
 
-    static Row Line(Sprite icon, Label text) => new("Line", gap: LineSize / 5) { Kit.Icon(icon, LineSize * 1.35f), text };
+    /// <summary>An icon before its line, sized as the amounts of the other games' results.</summary>
+    static Row Line(Sprite icon, Label text) =>
+        new("Line", gap: LineSize / 5) { Kit.Icon(icon, LineSize * 1.35f), text };
 }
