@@ -159,12 +159,12 @@ public sealed class DanceTests
     }
 
     [Fact]
-    public void The_time_left_is_shown_in_whole_minutes_and_seconds_without_padding()
+    public void The_time_left_is_shown_as_a_clock_in_whole_minutes_and_two_digit_seconds()
     {
         using var player = Dancing();
         var music = Game.Owner.Get<SoundSource>();
         (float Left, string Shown)[] cases =
-            [(75.4f, "1:15"), (65, "1:5"), (60.5f, "1:0"), (60, "0:60"), (42.9f, "0:42")];
+            [(75.4f, "1:15"), (65, "1:05"), (60.5f, "1:00"), (60, "1:00"), (42.9f, "0:42"), (5.5f, "0:05")];
 
         Assert.All(cases, time =>
         {

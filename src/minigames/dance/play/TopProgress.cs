@@ -69,11 +69,11 @@ public sealed class TopProgress(
         Begin();
     }
 
-    /// <summary>What is left of the song, such as "1:5".</summary>
+    /// <summary>What is left of the song in whole seconds, as a clock shows it: "1:05", or "1:00".</summary>
     public string GetTime()
     {
-        float left = _dancecontrol.GetMusicTimeLeft();
-        return left > 60 ? $"{(int)(left / 60)}:{(int)(left % 60)}" : $"0:{(int)left}";
+        int left = Math.Max(0, (int)_dancecontrol.GetMusicTimeLeft());
+        return $"{left / 60}:{left % 60:00}";
     }
 
     public void ChangeSliderValue()
