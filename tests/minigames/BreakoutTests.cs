@@ -110,12 +110,13 @@ public sealed class BreakoutTests
     }
 
     [Fact]
-    public void A_chain_that_no_paddle_broke_goes_on_into_the_next_game()
+    public void A_run_stopped_at_the_prompt_is_not_greeted_as_won_and_its_chain_goes_on_into_the_next_game()
     {
         using var player = Launched();
         HitFarBlocks(player, 3);
         player.Press(Key.Escape);
         player.AnswerExitPrompt(yes: true);
+        Assert.Equal(Terms.Get("Games_GameOver"), player.TextOf("Result/Panel/Ribbon"));
         player.Tap("Result/Panel/Buttons/Again");
         player.Step(2);
         Assert.Equal((0, 3), (Game.score, Chain.Current.touch_count));

@@ -54,11 +54,14 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
     public void SwitchTo(GameState state)
     {
         currentState = state;
+
+        // Stopping at the exit prompt completes the run too, but only a cleared tray is greeted as a win.
+        bool isWin = state == GameState.Completed && !allBlocks.Exists(block => block.IsAlive);
         View.DisplayText(state switch
         {
             GameState.NotStarted => "Games_Begin",
-            GameState.Completed => "Games_Complete",
-            GameState.Failed => "Games_GameOver",
+            GameState.Completed when isWin => "Games_Complete",
+            GameState.Completed or GameState.Failed => "Games_GameOver",
             _ => null,
         });
         if (state != GameState.NotStarted)
@@ -66,7 +69,7 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
         if (!IsOver)
             return;
 
-        View.ShowResult(isWin: state == GameState.Completed);
+        View.ShowResult(isWin);
         EarnCoin();
     }
 
