@@ -127,6 +127,23 @@ public sealed class BreakoutTests
         Assert.Equal(15, Game.score);
     }
 
+    [Fact]
+    public void The_paddle_stays_put_while_the_card_that_shows_how_to_play_is_open()
+    {
+        using var player = Player.InMiniGame(SceneNames.Breakout);
+        var paddle = Scene.Find<Paddle>()!.Transform;
+        float middle = paddle.Position.X;
+
+        player.Hold(Key.Right, seconds: 1);
+        player.MoveTo(new Vector2(40, 600));
+        player.Wait(0.5f);
+        Assert.Equal(middle, paddle.Position.X);
+
+        player.StartPlaying();
+        player.Hold(Key.Right, seconds: 0.5f);
+        Assert.True(paddle.Position.X > middle);
+    }
+
     static Player Launched()
     {
         var player = Player.InMiniGame(SceneNames.Breakout);

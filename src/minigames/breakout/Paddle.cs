@@ -43,6 +43,10 @@ public sealed class Paddle : Component, IContactListener
 
     protected override void OnFrame()
     {
+        // While the card that shows how to play is open, the pointer and the keys are the card's.
+        if (GameBreakManager.instance is { Enabled: false })
+            return;
+
         if (Input.Arrows.X != 0)
             target += Input.Arrows.X * KeySpeed * Time.Delta;
         else if (Input.PointerMotion != Vector2.Zero)
