@@ -7,8 +7,9 @@ namespace Prindle.Chat;
 
 /// <summary>
 /// Remembers what the child says, and finds it again by its meaning. One insert and one search run at a time, and a
-/// second is dropped. When the server or the disk fails, the chat goes on without that memory; a database that
-/// proves damaged is set aside, and a new one begun.
+/// second is dropped. The database is read and written on other threads: a search reads many rows, which would hold
+/// up a step for several milliseconds. When the server or the disk fails, the chat goes on without that memory; a
+/// database that proves damaged is set aside, and a new one begun.
 /// </summary>
 public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 {
@@ -110,7 +111,15 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         {
             foreach (var wait in GetEmbedding(text))
                 yield return wait;
-            Search(tempEmbedding, count, callback);
+            if (tempEmbedding is not { Length: > 0 } vector || Tables is not { } tables)
+                yield break;
+
+            var search = Aside(Task.Run(() => tables.Near(vector, count)));
+            yield return Wait.For(search);
+            if (search.IsCompletedSuccessfully)
+                callback(search.Result);
+            else
+                Failed(tables, "The memories could not be searched", search.Exception!.InnerException!);
         }
         finally
         {
@@ -159,18 +168,30 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         if (Tables is not { } tables)
             return;
 
-        var task = Errands.Track(Task.Run(() => work(tables)));
-        diskWork = diskWork.IsCompleted ? task : Task.WhenAll(diskWork, task);
+        var task = Aside(Task.Run(() => work(tables)));
         try
         {
             await Errands.Join(task);
         }
         catch (Exception exception)
         {
-            Log.Warning($"{failure}: {exception.Message}");
-            if (tables == Tables)
-                RecoverFrom(exception);
+            Failed(tables, failure, exception);
         }
+    }
+
+    /// <summary>Counts work on the database as an errand, and as work that <see cref="Close"/> waits for.</summary>
+    T Aside<T>(T task) where T : Task
+    {
+        Errands.Track(task);
+        diskWork = diskWork.IsCompleted ? task : Task.WhenAll(diskWork, task);
+        return task;
+    }
+
+    void Failed(MemoryTables tables, string what, Exception failure)
+    {
+        Log.Warning($"{what}: {failure.Message}");
+        if (tables == Tables)
+            RecoverFrom(failure);
     }
 
     /// <summary>A database that has failed to write takes no more work until it is opened again.</summary>
@@ -206,20 +227,6 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         catch (Exception exception) when (IsDamage(exception) || IsRefusal(exception))
         {
             Log.Warning($"The memories were not closed properly: {exception.Message}");
-        }
-    }
-
-    void Search(double[] vector, int count, Action<List<MemoryItem>> callback)
-    {
-        try
-        {
-            if (vector.Length > 0 && Tables is not null)
-                callback(Tables.Near(vector, count));
-        }
-        catch (Exception exception)
-        {
-            Log.Warning($"The memories could not be searched: {exception.Message}");
-            RecoverFrom(exception);
         }
     }
 }
