@@ -46,6 +46,21 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("你好 Привет", "Привет")]
+    [InlineData("مرحبا، يا صديقي؟", "مرحبا، يا صديقي؟")]
+    [InlineData("きこえなかったよ。ここにかいてね！", "きこえなかったよ。ここにかいてね！")]
+    public void Letters_that_the_round_font_lacks_keep_to_the_one_other_font_of_their_text(string text, string part)
+    {
+        var glyphs = Shape(text);
+        var others = glyphs.Where(glyph => glyph.Typeface != Typefaces.First).ToList();
+
+        Assert.Single(others.DistinctBy(glyph => glyph.Typeface));
+        Assert.All(
+            glyphs.Where(glyph => part.Contains(text[glyph.Character]) && text[glyph.Character] != ' '),
+            glyph => Assert.NotEqual(Typefaces.First, glyph.Typeface));
+    }
+
+    [Theory]
     [InlineData("A rather long sentence for such a small box", 120, 50)]
     [InlineData("Supercalifragilistic", 150, 200)]
     [InlineData("1234567890", 60, 30)]

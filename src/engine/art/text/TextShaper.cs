@@ -21,11 +21,13 @@ static class TextShaper
         ReadingOrder.AssignLevels(text, levels);
 
         int start = 0;
-        var typeface = Typefaces.First;
+        Typeface typeface = Typefaces.First, fallBack = typeface;
         for (int i = 0, length; i < text.Length; i += length)
         {
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out length);
-            var needed = JoinsPrevious(rune) ? typeface : Typefaces.For(rune.Value);
+            var needed = JoinsPrevious(rune) ? typeface : Typefaces.For(rune.Value, fallBack);
+            if (needed != Typefaces.First)
+                fallBack = needed;
             if (needed == typeface && levels[i] == levels[start])
                 continue;
             ShapeRun(text, start, i, typeface, glyphs);

@@ -19,12 +19,22 @@ static class Typefaces
     public static Typeface First { get; } = Open(
         roundFamilies.Select(Installed).FirstOrDefault(font => font != null) ?? SKTypeface.Default);
 
-    /// <summary>The font that draws a character; <see cref="First"/> if none does.</summary>
-    public static Typeface For(int codePoint)
+    /// <summary>
+    /// The font that draws a character; <see cref="First"/> if none does. One that the first font lacks is taken from
+    /// <paramref name="nearby"/>, the other font of its text, where that has it: so a word keeps one hand, and a
+    /// script new to the game costs one question to the system, which takes a millisecond, and not one a letter.
+    /// </summary>
+    public static Typeface For(int codePoint, Typeface nearby)
     {
-        if (!byCodePoint.TryGetValue(codePoint, out var typeface))
-            byCodePoint[codePoint] = typeface = First.Has(codePoint) ? First : FallBackFor(codePoint);
-        return typeface;
+        if (!byCodePoint.TryGetValue(codePoint, out var known) && First.Has(codePoint))
+            byCodePoint[codePoint] = known = First;
+        if (known == First)
+            return First;
+        if (nearby != First && nearby.Has(codePoint))
+            return nearby;
+        if (known is null)
+            byCodePoint[codePoint] = known = FallBackFor(codePoint);
+        return known;
     }
 
     static Typeface FallBackFor(int codePoint) =>
