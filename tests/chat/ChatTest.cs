@@ -34,7 +34,7 @@ public abstract class ChatTest
     protected List<Request> Sent(string path) => [.. Server.Requests.Where(request => request.Path == path)];
 
     protected DialogueMessage[] LastMessages(string path = ChatServer.ChatPath) =>
-        JsonSerializer.Deserialize<DialogueMessage[]>(Sent(path)[^1].Text, ChatProtocol.Json)!;
+        [.. JsonSerializer.Deserialize<List<DialogueMessage>>(Sent(path)[^1].Text, ChatProtocol.Json)!];
 
     protected List<string> Spoken() => [.. Sent(ChatServer.SpeechPath).Select(request => request.Query["text"])];
 

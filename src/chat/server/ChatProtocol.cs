@@ -2,12 +2,15 @@ using System.Net.Http.Headers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Prindle.Chat;
 
 public sealed record DialogueMessage(string Role, string Content);
 
 public sealed record DialogueResponse(string Reply = "");
+
+public sealed record EmbeddingRequest(string Input, string Model, int Dimensions);
 
 public sealed record EmbeddingResponse(double[]? Embedding = null);
 
@@ -31,12 +34,16 @@ public static class ChatProtocol
     /// </summary>
     const int LargestReplyBytes = 256 << 10;
 
-    /// <summary>Compact, with members in their declared order, and with letters of any script left readable.</summary>
+    /// <summary>
+    /// Compact, with members in their declared order, and with letters of any script left readable. The history file,
+    /// read once a visit, is worked out by reflection: it sets members that the file lacks to their defaults.
+    /// </summary>
     public static JsonSerializerOptions Json { get; } = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ChatJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string ChatServerBase => new ServerAddress(ServerSetting, Port).Base;
@@ -55,7 +62,7 @@ public static class ChatProtocol
 
     public static WebCall Embed(string input) => WebCall.PostJson(
         $"{ChatServerBase}/chat/embedding/",
-        JsonSerializer.Serialize(new { input, model = EmbeddingModel, dimensions = Dimensions }, Json),
+        JsonSerializer.Serialize(new EmbeddingRequest(input, EmbeddingModel, Dimensions), Json),
         EmbeddingSeconds);
 
     public static WebCall Speak(string text, string speaker) => WebCall.Get(
