@@ -70,6 +70,20 @@ public static class ChatProtocol
         + $"&language={PlayerPrefsKey.LanguageCode}&format=mp3",
         SpeechSeconds, JsonType);
 
+    /// <summary>
+    /// Writes and reads one of each request and reply of a turn, so that the runtime has compiled that code before the
+    /// first turn of a visit needs it: compiled there, it takes the turn's steps over their time. It touches nothing of
+    /// the game's, so it may run on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        string vector = string.Join(',', Enumerable.Repeat("0.5", Dimensions));
+        JsonSerializer.Serialize(new EmbeddingRequest(VectorDBManager.CleanTextForAPI("<i>Hi</i>"), "", 0), Json);
+        JsonSerializer.Serialize<IEnumerable<DialogueMessage>>([new("user", "Hi")], Json);
+        JsonSerializer.Deserialize<DialogueResponse>("{\"reply\":\"Hi\"}"u8, Json);
+        JsonSerializer.Deserialize<EmbeddingResponse>(Encoding.UTF8.GetBytes($"{{\"embedding\":[{vector}]}}"), Json);
+    }
+
     /// <summary>The text of an ended call's reply; empty if it failed or cannot be read.</summary>
     public static string ReplyOf(WebCall call) => Shortened(Read<DialogueResponse>(call)?.Reply ?? "");
 

@@ -285,6 +285,8 @@ public sealed class AIManager : Component
 
     public void ResetRole(Role data) => RoleData = data;
 
+    protected override void OnCreated() => Task.Run(ChatProtocol.Prepare);
+
     protected override void OnFirstFrame() => After(HistoryDelaySeconds, InitChat);
 
     protected override void OnFrame()
