@@ -14,6 +14,10 @@ public sealed class UIHistory : Component
     string? loadedFrom;
     int deleteIndex;
 
+    // Reading fifty lines, and making entries of them, takes longer than a step: it is done meanwhile on another
+    // thread, from the first frame until the chat asks for them.
+    Task<DialogueListWithTimestamp?>? reading;
+
     // What came from a deleted file stays on the page, but must not be written back.
     bool isLoadedDeleted;
 
@@ -32,9 +36,9 @@ public sealed class UIHistory : Component
 
     public List<DialogueMessageExpand> GetHistoryList()
     {
-        loadedFrom = File.Exists(ChatHistoryFile) ? ChatHistoryFile : chatRecords.FirstOrDefault();
-        if (loadedFrom is { } path)
-            Attempt(() => loaded = Load(path));
+        if (loadedFrom is { } path && reading is { } read)
+            Attempt(() => loaded = Load(path, read));
+        reading = null;
         return loaded;
     }
 
@@ -81,14 +85,23 @@ public sealed class UIHistory : Component
             Empty(DataFolder.PathOf("ChatHistoryImage"), "image", inErrors: " image ");
     }
 
-    protected override void OnFirstFrame() => ReadChatHistoryFiles();
+    protected override void OnFirstFrame()
+    {
+        ReadChatHistoryFiles();
+        loadedFrom = File.Exists(ChatHistoryFile) ? ChatHistoryFile : chatRecords.FirstOrDefault();
+        if (loadedFrom is { } path)
+        {
+            reading = Errands.Track(Task.Run(() =>
+                JsonSerializer.Deserialize<DialogueListWithTimestamp>(File.ReadAllText(path), ChatProtocol.Json)));
+        }
+    }
 
-    static List<DialogueMessageExpand> Load(string path)
+    /// <summary>Takes what was read, and sets aside a history that cannot be read.</summary>
+    static List<DialogueMessageExpand> Load(string path, Task<DialogueListWithTimestamp?> reading)
     {
         try
         {
-            var history = JsonSerializer.Deserialize<DialogueListWithTimestamp>(
-                File.ReadAllText(path), ChatProtocol.Json);
+            var history = reading.GetAwaiter().GetResult();
             return [.. history?.Dialogue?.OfType<DialogueMessageExpand>() ?? []];
         }
         catch (JsonException exception) when (path != ChatHistoryFile)
