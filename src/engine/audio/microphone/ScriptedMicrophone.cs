@@ -27,7 +27,8 @@ public sealed class ScriptedMicrophone : IMicrophoneDevice
     }
 
     /// <summary>Adds a sound, at any rate, after those that are still to be heard.</summary>
-    public void Hear(Sound sound) => script.Enqueue(sound);
+    /// <remarks>It is made now, as a device has its samples ready: a recipe takes milliseconds to play.</remarks>
+    public void Hear(Sound sound) => script.Enqueue(Sound.FromSamples(sound.ToSamples(), sound.Rate));
 
     public bool Open(int rate)
     {
