@@ -44,11 +44,14 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 
     public static void SearchEnd(List<MemoryItem> list) => Log.Info($"memory ======= {list.Count}");
 
+    /// <summary>Reads the vector aside: nobody waits for it, and reading it would cost a step a millisecond.</summary>
     public static async Task<double[]> GetEmbeddingAsync(string text)
     {
         var call = ChatProtocol.Embed(CleanTextForAPI(text));
         await call.Ended;
-        return ChatProtocol.VectorOf(call);
+        var reading = Errands.Track(Task.Run(() => ChatProtocol.VectorOf(call)));
+        await Errands.Join(reading);
+        return reading.Result;
     }
 
     public IEnumerable<Wait> GetEmbedding(string text)
