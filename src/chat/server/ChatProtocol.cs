@@ -71,9 +71,9 @@ public static class ChatProtocol
         SpeechSeconds, JsonType);
 
     /// <summary>
-    /// Writes and reads one of each request and reply of a turn, so that the runtime has compiled that code before the
-    /// first turn of a visit needs it: compiled there, it takes the turn's steps over their time. It touches nothing of
-    /// the game's, so it may run on any thread.
+    /// Writes and reads one of each request and reply of a turn, and cuts a reply for speech, so that the runtime has
+    /// compiled that code before the first turn of a visit needs it: compiled there, it takes the turn's steps over
+    /// their time. It touches nothing of the game's, so it may run on any thread.
     /// </summary>
     public static void Prepare()
     {
@@ -82,6 +82,7 @@ public static class ChatProtocol
         JsonSerializer.Serialize<IEnumerable<DialogueMessage>>([new("user", "Hi")], Json);
         JsonSerializer.Deserialize<DialogueResponse>("{\"reply\":\"Hi\"}"u8, Json);
         JsonSerializer.Deserialize<EmbeddingResponse>(Encoding.UTF8.GetBytes($"{{\"embedding\":[{vector}]}}"), Json);
+        _ = SpeakData.Split("Hello, my friend! How are you?").Count();
     }
 
     /// <summary>The text of an ended call's reply; empty if it failed or cannot be read.</summary>
