@@ -42,9 +42,17 @@ public sealed class UIWalkScene : Component
 
     Transform PlayerTrans => PlayerSet.Transform;
 
-    public void ShowEnterButton(MachineControl machine) => (machineTemp, Hud.CarButton.IsActive) = (machine, true);
+    public void ShowEnterButton(MachineControl machine)
+    {
+        machineTemp = machine;
+        Hud.OfferCar(true, isOnFoot: !PlayerSet.IsInCar);
+    }
 
-    public void HideEnterButton() => (machineTemp, Hud.CarButton.IsActive) = (null, false);
+    public void HideEnterButton()
+    {
+        machineTemp = null;
+        Hud.OfferCar(false, isOnFoot: !PlayerSet.IsInCar);
+    }
 
     public void EnterCar()
     {
@@ -226,7 +234,8 @@ public sealed class UIWalkScene : Component
     void DropEverything()
     {
         ThrowBall();
-        Hud.CarButton.IsActive = Hud.Play.PickButton.IsActive = Hud.Play.WhellButton.IsActive = false;
+        Hud.OfferCar(false, isOnFoot: true);
+        Hud.Play.PickButton.IsActive = Hud.Play.WhellButton.IsActive = false;
     }
 
     void Board(MachineControl machine)

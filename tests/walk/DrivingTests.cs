@@ -23,6 +23,29 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void The_line_of_keys_offers_E_only_beside_a_machine_and_while_driving()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.Wait(0.2f);
+        Assert.Equal(["Walk", "Jump"], Meanings());
+
+        player.StandBeside("PinkCar");
+        player.WaitUntil(() => player.Sees("CarButton"), within: 0.5f);
+        Assert.Equal(["Walk", "Jump", "Get in"], Meanings());
+
+        player.StandAt(Town.Plan.Start);
+        player.WaitUntil(() => !player.Sees("CarButton"), within: 0.5f);
+        Assert.Equal(["Walk", "Jump"], Meanings());
+
+        player.GetInto("PinkCar");
+        Assert.Equal(["Drive", "Brake", "Get off"], Meanings());
+
+        static string[] Meanings() =>
+            [.. Scene.Find("KeyLine")!.SelfAndDescendants().OfType<Label>().Where(label => label.Name == "Meaning")
+                .Select(label => label.Text)];
+    }
+
+    [Fact]
     public void A_car_passes_15_on_a_straight_and_stays_on_its_wheels_at_full_lock()
     {
         using var player = InCar("PinkCar");

@@ -23,7 +23,9 @@ public sealed class KeyLine : Row
         this.Padded(new Insets(24, 0, 26, 0)).Scaled(Shrink).Anchored(Engine.Anchor.Bottom, 0, -7);
     }
 
-    public void ShowWalking() => Show(Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space), Hint("Walk.Use", Key.E));
+    /// <summary>The keys on foot; E only where there is a machine to get into.</summary>
+    public void ShowWalking(bool canGetIn) => Show(
+        [Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space), .. canGetIn ? [Hint("Walk.Use", Key.E)] : (Widget[])[]]);
 
     public void ShowDriving() => Show(Arrows("Walk.Drive"), Hint("Walk.Brake", Key.Space), Hint("Walk.GetOff", Key.E));
 

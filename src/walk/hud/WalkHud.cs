@@ -44,7 +44,7 @@ public sealed class WalkHud
             nameof(RepairPanel), "Walk.Repair", new Picture("Wrench", WalkArt.Icon("wrench")), scene.RepairCar);
         var root = new UiRoot("Hud") { mapPanel, vehiclePanel, commonPanel, PaintPanel, PickUps };
         Roots = [root, PausePanel, AdsPanel, RepairPanel];
-        Keys.ShowWalking();
+        Keys.ShowWalking(canGetIn: false);
     }
 
     public IReadOnlyList<SceneObject> Roots { get; }
@@ -96,6 +96,17 @@ public sealed class WalkHud
             root.IsTouchable = false;
     }
 
+    /// <summary>Puts up the offer of the machine at hand, or takes it down, on its button and on the line of keys.</summary>
+    internal void OfferCar(bool isOffered, bool isOnFoot)
+    {
+        if (CarButton.IsActive == isOffered)
+            return;
+
+        CarButton.IsActive = isOffered;
+        if (isOnFoot)
+            Keys.ShowWalking(isOffered);
+    }
+
     internal void ShowPainting(bool isPainting)
     {
         PaintPanel.IsActive = isPainting;
@@ -108,7 +119,7 @@ public sealed class WalkHud
         Machine_UI.SetMachineUIState(isMachineMode, canLeave: canDrive);
         Offers.IsActive = !isMachineMode;
         if (machine is null)
-            Keys.ShowWalking();
+            Keys.ShowWalking(CarButton.IsActive);
         else if (isMachineMode)
             Keys.ShowSticksOf(machine);
         else if (canDrive)
