@@ -10,6 +10,10 @@ public sealed class FlyingTests
         player.TakeOver("Helicopter");
         var helicopter = (HeliControl)player.Machine;
         player.HoverOver(fire);
+        var sight = Scene.Find("Sight")!.Transform;
+        Assert.InRange(Vector2.Distance(player.Machine.Transform.Position.XZ, sight.Position.XZ), 0, 0.1f);
+        Assert.InRange(sight.Position.Y, 0, 1.5f);
+        Assert.True(sight.LocalScale.X > 1 && sight.Owner.Get<MeshView>().Tint.A == 1);
         player.Press(Key.Space);
         player.Douse(fire, health: 90);
         player.Press(Key.Space);
@@ -26,6 +30,7 @@ public sealed class FlyingTests
         player.Hold(Key.K, 4);
         player.GetOff();
         Assert.False(player.Walk.PlayerSet.IsInCar || helicopter.ActionState || player.Fires[0].Owner.IsActive);
+        Assert.False(player.Sees("Sight"));
     }
 
     [Fact]

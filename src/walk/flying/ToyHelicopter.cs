@@ -43,7 +43,7 @@ static class ToyHelicopter
             new Body { Mass = 4000, Frozen = Freedoms.TurnX | Freedoms.TurnZ },
             new HitBox(size) { Centre = new Vector3(0, size.Y / 2, 0) },
             machine, flight, new HeliCamera(machine), new StaysInWorld(),
-            new Rotors(flight, main.Transform, tail.Transform, sight),
+            new Rotors(flight, main.Transform, tail.Transform, sight, WaterReach),
             new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
             airframe, water, sight,
             Boarding.Zone(machine, boardingSize),
@@ -88,6 +88,8 @@ static class ToyHelicopter
     /// </summary>
     static Shape TailRotor() => Rotor(0.4f) + Torus(0.46f, 0.06f, 24).Paint(Palette.Coral);
 
-    static Shape Sight() => Motifs.Arc(1.3f, 0.2f, 12).Lying().Ring(2).Paint(Color.White)
-        + Terrain.Patch(Contour.Circle(0.25f, 10), Palette.Sky);
+    /// <summary>A coral ring edged in white reads on grass, streets, roofs and the pale pads alike.</summary>
+    static Shape Sight() => Motifs.Arc(1.42f, 0.4f, 14).Lying().Ring(2).Paint(Color.White)
+        + Motifs.Arc(1.36f, 0.26f, 14).Lying().Ring(2).Paint(Palette.Coral).At(0, 0.02f, 0)
+        + Terrain.Patch(Contour.Circle(0.3f, 12), Palette.Sky).At(0, 0.02f, 0);
 }
