@@ -13,6 +13,9 @@ uniform vec4 fogColor;
 uniform vec4 fogRange;    // x: start, y: 1 / (end - start); or 0 for no fog
 uniform vec4 finish;      // x: highlight strength, y: its tightness, z: glow, w: rim strength
 uniform vec4 blending;    // x: 1 if opaque, y: 1 if fog applies, z: 1 if the picture repeats
+uniform vec4 eye;         // w = 1: xyz is where the camera stands
+uniform vec4 sightLine;   // xyz: what nothing may hide from the eye, w: how far about the line to it; 0 for none
+uniform vec4 sightClearance; // x: how far short of that point the thinning stops
 
 #ifdef TEXTURED
 in vec2 vUv;
@@ -72,8 +75,27 @@ vec4 shade(vec3 base)
     return mix(vec4(color, min(rim + highlight, 1.0)), vec4(base, 0.0), finish.z);
 }
 
+// Most of what lies near the middle of the line of sight is left out, and less of it further off, in a fine
+// scattered screen: a post or a roof in the way still shows its shape, and what is behind shows through it.
+const float MostThinned = 0.85;
+
+bool isThinnedOut()
+{
+    vec3 line = sightLine.xyz - eye.xyz;
+    vec3 toHere = -vToEye;
+    float along = clamp(dot(toHere, line) / dot(line, line), 0.0, 1.0);
+    float aside = length(toHere - line * along) / sightLine.w;
+    float before = (1.0 - along) * length(line) - sightClearance.x;
+    float share = MostThinned * (1.0 - smoothstep(0.5, 1.0, aside)) * smoothstep(0.0, 0.4, before);
+    float scatter = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    return share > scatter;
+}
+
 void main()
 {
+    if (sightLine.w > 0.0 && eye.w > 0.0 && isThinnedOut())
+        discard;
+
     vec4 base = vColor;
 #ifdef TEXTURED
     vec2 uv = mix(clamp(vUv, 0.0, 1.0), fract(vUv), blending.z);

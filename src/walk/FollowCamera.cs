@@ -2,11 +2,15 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// Trails its target from behind, level with the ground however the target leans, and moves in closer where a building
-/// would hide it. Offsets count from the target, turned by its heading alone.
+/// would hide it. Offsets count from the target, turned by its heading alone. Lamps, trees and signs that are too thin
+/// to move in front of are seen through instead, while it follows the one it keeps in sight.
 /// </summary>
 public sealed class FollowCamera : Component
 {
     const float TurnSeconds = 0.35f, OffsetSeconds = 0.4f, BackOutPerSecond = 1.2f, WallGap = 0.4f, NearestShare = 0.2f;
+
+    /// <summary>The middle of the pet above its feet, how far about it is kept clear, and how far it reaches back.</summary>
+    const float SightHeight = 0.55f, SightRadius = 0.75f, SightClearance = 0.7f;
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
     float heading, headingSpeed, reachShare = 1;
@@ -24,6 +28,9 @@ public sealed class FollowCamera : Component
 
     /// <summary>The same for a target that rises and falls.</summary>
     public float VerticalDamping { get; set; } = 0.25f;
+
+    /// <summary>The target that nothing may hide, while it is the one followed.</summary>
+    public Transform? KeptInSight { get; init; }
 
     /// <summary>Jumps to its place, as after the target was put somewhere else.</summary>
     public void Snap()
@@ -65,5 +72,8 @@ public sealed class FollowCamera : Component
         // It keeps most of its height when it comes in close, and so looks down on the target rather than into it.
         Transform.Position = eye + back * new Vector3(reachShare, MathF.Sqrt(reachShare), reachShare);
         Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
+        Owner.Get<Camera>().KeepsInSight = Target == KeptInSight
+            ? new SightLine(Target.Position + Vector3.UnitY * SightHeight, SightRadius, SightClearance)
+            : null;
     }
 }

@@ -9,6 +9,7 @@ public sealed class DrivingTests
         player.GetInto("PinkCar");
         var car = player.Machine.Transform;
         Assert.False(player.Sees("PetStick") || player.Sees("SirenButton") || player.Sees("MachineButton"));
+        Assert.Null(Camera.Main!.KeepsInSight);
 
         player.DriveThrough(6, new Vector3(0, 0, -11), new(0, 0, 0));
         player.PullUp();
@@ -18,6 +19,8 @@ public sealed class DrivingTests
         Assert.Equal(-0.8f, beside.X, 0.05f);
         Assert.Equal(0, beside.Z, 0.1f);
         Assert.True(player.Sees("PetStick"));
+        player.Step();
+        Assert.Equal(player.WalkingPet.Position.XZ, Camera.Main!.KeepsInSight!.Value.Point.XZ);
         Assert.Equal(["EnterScene:Walk", "Walk:EnterCar"], player.Analytics.Where(name => name.Contains("Walk")));
         player.WaitUntil(() => player.Sees("CarButton"), within: 0.5f);
     }

@@ -74,6 +74,9 @@ sealed unsafe class MeshPainter(Gpu gpu)
         shader.Set("rimColor", lighting.Rim);
         shader.Set("fogColor", list.Sky?.Horizon ?? Color.White);
         shader.Set(list.Fog);
+        var sight = list.SightLine ?? default;
+        shader.Set("sightLine", new Vector4(sight.Point, sight.Radius));
+        shader.Set("sightClearance", new Vector4(sight.Clearance, 0, 0, 0));
 
         Span<Vector4> places = stackalloc Vector4[PointLight.MostAtOnce];
         Span<Vector4> colors = stackalloc Vector4[PointLight.MostAtOnce];

@@ -61,6 +61,9 @@ public sealed class Camera : Component
         set => field = Math.Clamp(value, 0, PointLight.MostAtOnce);
     } = PointLight.MostAtOnce;
 
+    /// <summary>What it keeps in sight through whatever comes between, if anything. Perspective cameras only.</summary>
+    public SightLine? KeepsInSight { get; set; }
+
     public Viewpoint Viewpoint => ViewpointFor(Screen.Size * Screen.Density);
 
     /// <summary>The ray from the camera through the pointer.</summary>

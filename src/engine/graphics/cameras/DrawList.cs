@@ -38,6 +38,9 @@ public sealed class DrawList
 
     public Fog? Fog { get; private set; }
 
+    /// <summary>What the camera keeps in sight through whatever comes between.</summary>
+    public SightLine? SightLine { get; private set; }
+
     public ReadOnlySpan<PointLight> Lights => CollectionsMarshal.AsSpan(lights);
 
     public ReadOnlySpan<MeshDraw> Solids => CollectionsMarshal.AsSpan(solids);
@@ -51,6 +54,7 @@ public sealed class DrawList
     {
         Begin(camera.ViewpointFor(pixels), camera.Lighting, camera.Sky, camera.Fog);
         mostLights = camera.MostLights;
+        SightLine = Viewpoint.IsOrthographic ? null : camera.KeepsInSight;
         foreach (var light in Roster<PointLight>.Current)
         {
             if (light.Strength > 0 && camera.Layers.Contains(light.Owner.Layer) && Viewpoint.Sees(light.Reach))
@@ -76,7 +80,7 @@ public sealed class DrawList
 
     void Begin(in Viewpoint viewpoint, Lighting lighting, Sky? sky, Fog? fog)
     {
-        (Viewpoint, Lighting, Sky, Fog) = (viewpoint, lighting, sky, fog);
+        (Viewpoint, Lighting, Sky, Fog, SightLine) = (viewpoint, lighting, sky, fog, null);
         solids.Clear();
         transparents.Clear();
         lights.Clear();

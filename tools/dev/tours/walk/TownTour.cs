@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Walk;
 
 namespace Prindle.Dev;
 
@@ -14,6 +15,8 @@ sealed class TownTour : Tour
         player.Look("the square");
         player.StandAt(new(-3, 0, -8), heading: 225);
         player.Look("the cars");
+        player.StandAt(LampBeside(Street.RoadWidth / 2 + 0.7f) + new Vector3(0, 0, 2.5f));
+        player.Look("past a lamp");
         player.StandBeside("RacingCar");
         player.GetInto("RacingCar");
         player.Wait(0.5f);
@@ -38,4 +41,8 @@ sealed class TownTour : Tour
         player.Tap("Leave");
         player.WaitForScene(SceneNames.Home);
     }
+
+    /// <summary>The lamp on the main street that runs north which is nearest the crossroads.</summary>
+    static Vector3 LampBeside(float aside) => Scene.FindAll("Lamp").Select(lamp => lamp.Transform.Position)
+        .Where(spot => MathF.Abs(spot.X - aside) < 0.1f).MinBy(spot => MathF.Abs(spot.Z));
 }
