@@ -16,6 +16,12 @@ public static class Terrain
 
     public static readonly Color Grass = Color.Hex(0xA3E58F), Tarmac = Color.Hex(0xAAA1D2), Lane = Tarmac.Lighter(0.3f);
 
+    /// <summary>
+    /// Under the paving stones, and round the edge of every plot, so that a plot's edge runs on into the pavement of
+    /// the street that it meets, with no seam of another colour between them.
+    /// </summary>
+    static readonly Color pavement = Color.Hex(0xFFE9DC);
+
     const float RoadLevel = -0.008f, KerbLevel = -0.016f, PavementLevel = -0.024f, GrassLevel = -0.034f;
     const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;
     const float DrainStep = 18, Flagstone = 2;
@@ -81,7 +87,7 @@ public static class Terrain
             .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
             .. plan.Plots.Where(plot => plot.IsPaved).Select(Flagstones),
             .. plan.Plots.Select(plot => Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel)),
-            .. plan.Plots.Select(plot => Patch(plot.Area, 1, Palette.Cream, PavementLevel)),
+            .. plan.Plots.Select(plot => Patch(plot.Area, 1, pavement, PavementLevel)),
             .. plan.Streets.Select(street => Paving(street.Area, stone => IsBesideTheRoads(stone, plan))),
             Checks(land, Turf, Grass.Lighter(0.12f), GrassLevel, turf => plan.IsOpenGround(turf, room: 0)),
             Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y),
@@ -91,7 +97,7 @@ public static class Terrain
     /// <summary>Paving over a part of the land. Stones whose middle is not in sight may be left out.</summary>
     public static Shape Paving(Rect part, Func<Vector2, bool>? isInSight = null) =>
         Checks(part, Stone, Color.Hex(0xFFDCD6), PavementLevel + Hair, isInSight)
-        + Ground(part.Width, part.Height).Paint(Color.Hex(0xFFE9DC)).At(part.Centre.X, PavementLevel, part.Centre.Y);
+        + Ground(part.Width, part.Height).Paint(pavement).At(part.Centre.X, PavementLevel, part.Centre.Y);
 
     static bool IsBesideTheRoads(Vector2 stone, WorldPlan plan) =>
         plan.Streets.All(street => street.DistanceTo(stone) > Street.RoadWidth / 2);
