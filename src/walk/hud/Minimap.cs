@@ -1,15 +1,33 @@
 namespace Prindle.Walk;
 
-/// <summary>The whole world from above, north up, with an arrow for whatever the camera follows.</summary>
-sealed class Minimap(Rect world, float width, FollowCamera camera, Widget arrow) : MarkerPins(size: 17)
+/// <summary>
+/// The world from above, north up, round whatever the camera follows, which an arrow shows. Near an edge the view
+/// stops at the world's edge, and the arrow leaves the middle. A marked place that is out of the view sits on the rim,
+/// on the side on which it lies.
+/// </summary>
+sealed class Minimap(Rect world, float unitWidth, float width, FollowCamera camera, Widget land, Widget arrow)
+    : MarkerPins(PinSize)
 {
+    public const float PinSize = 20;
+
+    /// <summary>How far a pin on the rim keeps from the edge of the view.</summary>
+    const float RimRoom = 2;
+
+    Vector2 middle;
+
     protected override void OnLateFrame()
     {
+        var half = new Vector2(width / unitWidth / 2);
+        middle = Vector2.Clamp(camera.Target.Position.XZ, world.Min + half, world.Max - half);
+        land.Offset = (world.Centre - middle) * unitWidth;
         base.OnLateFrame();
         Place(arrow, camera.Target.Position);
         arrow.Turned(0, 0, -camera.Target.Heading);
     }
 
-    protected override void Place(Widget pin, Vector3 position) =>
-        pin.Offset = (Vector2.Clamp(position.XZ, world.Min, world.Max) - world.Centre) * (width / world.Width);
+    protected override void Place(Widget pin, Vector3 position)
+    {
+        float reach = width / 2 - pin.Size.X / 2 - RimRoom;
+        pin.Offset = Vector2.Clamp((position.XZ - middle) * unitWidth, new Vector2(-reach), new Vector2(reach));
+    }
 }

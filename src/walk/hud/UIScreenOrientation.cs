@@ -45,6 +45,6 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
         if (IsLandscape)
             hud.Coins.Anchored(Anchor.TopLeft, 82, -16);
         else
-            hud.Coins.Anchored(Anchor.TopRight, -12, -152);
+            hud.Coins.Anchored(Anchor.TopRight, -12, -174);
     }
 }
