@@ -107,6 +107,19 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void The_turn_tip_goes_when_E_gets_the_pet_into_a_car()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandBeside("PinkCar");
+        player.WaitUntil(() => player.Sees("CarButton"), within: 0.5f);
+        Assert.True(player.Sees("Tips"));
+
+        player.Press(Key.E);
+        Assert.True(player.Walk.PlayerSet.IsInCar);
+        Assert.False(player.Sees("Tips"));
+    }
+
+    [Fact]
     public void A_paused_pet_keeps_still_and_leaving_takes_half_a_second()
     {
         using var player = Player.In(SceneNames.Walk);

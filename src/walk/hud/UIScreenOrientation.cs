@@ -28,8 +28,9 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
         if (IsLandscape != (Screen.Orientation == Orientation.Landscape))
             Fit();
 
-        // A child who plays by the keys alone may never press anything else.
-        if (IsLandscape || Input.WasPressed(Key.Escape) || Input.Touch.WasPressed || Input.WasPressed(Key.E))
+        // A child who plays by the keys alone may never press anything else. E is held rather than pressed here,
+        // because the button that it presses keeps its press to itself.
+        if (IsLandscape || Input.WasPressed(Key.Escape) || Input.Touch.WasPressed || Input.IsHeld(Key.E))
             hud.Tips.IsActive = false;
     }
 
