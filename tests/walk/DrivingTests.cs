@@ -7,13 +7,16 @@ public sealed class DrivingTests
     {
         using var player = Player.In(SceneNames.Walk);
         player.GetInto("PinkCar");
-        var car = player.Machine.Transform;
+        var (car, icon) = (player.Machine.Transform, player.Machine.Icon);
         Assert.False(player.Sees("PetStick") || player.Sees("SirenButton") || player.Sees("MachineButton"));
         Assert.Null(Camera.Main!.KeepsInSight);
 
         player.DriveThrough(6, new Vector3(0, 0, -11), new(0, 0, 0));
         player.PullUp();
+        Assert.Equal((0, 0), PinsOf(icon));
         player.GetOff();
+        player.Step();
+        Assert.Equal((1, 0), PinsOf(icon));
 
         var beside = car.PointToLocal(player.WalkingPet.Position);
         Assert.Equal(-0.8f, beside.X, 0.05f);
@@ -23,6 +26,15 @@ public sealed class DrivingTests
         Assert.Equal(player.WalkingPet.Position.XZ, Camera.Main!.KeepsInSight!.Value.Point.XZ);
         Assert.Equal(["EnterScene:Walk", "Walk:EnterCar"], player.Analytics.Where(name => name.Contains("Walk")));
         player.WaitUntil(() => player.Sees("CarButton"), within: 0.5f);
+    }
+
+    /// <summary>How many pins show a picture on the minimap, and on the compass.</summary>
+    static (int Map, int Compass) PinsOf(Sprite icon)
+    {
+        return (Count("Minimap"), Count("Compass"));
+
+        int Count(string holder) => Scene.Find(holder)!.SelfAndDescendants().OfType<Picture>()
+            .Count(pin => pin.IsActiveInScene && pin.Sprite == icon);
     }
 
     [Fact]

@@ -26,6 +26,9 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
         pin.Alpha *= Maths.Clamp01(way.Length() - Arrived);
     }
 
+    /// <summary>A machine that has been left somewhere would only crowd out the places.</summary>
+    protected override bool Shows(MapMarker marker) => !marker.IsMapOnly;
+
     /// <summary>Of places in one direction it shows a job's goal, or else the nearest.</summary>
     void ThinOut(List<MapMarker> markers)
     {
@@ -33,7 +36,7 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
         {
             for (int rival = 0; rival < markers.Count; rival++)
             {
-                if (Pins[rival].Alpha > 0 && Rank(markers[rival]) < Rank(markers[i]))
+                if (Pins[rival] is { IsActive: true, Alpha: > 0 } && Rank(markers[rival]) < Rank(markers[i]))
                     Pins[i].Alpha *= Maths.Fraction(Covered, Clear, MathF.Abs(Pins[i].Offset.X - Pins[rival].Offset.X));
             }
         }

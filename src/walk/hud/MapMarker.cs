@@ -8,6 +8,9 @@ public sealed class MapMarker(Sprite icon) : Component
     /// <summary>Whether it throbs, as the goal of a job does.</summary>
     public bool IsGoal { get; init; }
 
+    /// <summary>Whether it keeps off the compass.</summary>
+    public bool IsMapOnly { get; init; }
+
     /// <summary>The markers that are shown, oldest first.</summary>
     internal static List<MapMarker> All => Game.Service<Register>().Markers;
 

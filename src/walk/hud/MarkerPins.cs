@@ -23,7 +23,7 @@ abstract class MarkerPins(float size) : Component
 
         for (int i = 0; i < pins.Count; i++)
         {
-            pins[i].IsActive = i < markers.Count;
+            pins[i].IsActive = i < markers.Count && Shows(markers[i]);
             if (!pins[i].IsActive)
                 continue;
 
@@ -34,4 +34,6 @@ abstract class MarkerPins(float size) : Component
     }
 
     protected abstract void Place(Widget pin, Vector3 position);
+
+    protected virtual bool Shows(MapMarker marker) => true;
 }

@@ -4,7 +4,7 @@ namespace Prindle.Walk;
 public static class Boarding
 {
     /// <summary>A box that stands on its origin. Add it to the machine, or put it on a jetty.</summary>
-    public static SceneObject Zone(MachineControl machine, Vector3 size) => new("Boarding")
+    public static SceneObject Zone(MachineControl machine, Vector3 size) => new SceneObject("Boarding")
     {
         new HitBox(size) { IsTrigger = true, Centre = new Vector3(0, size.Y / 2, 0) },
         new PetTrigger
@@ -22,7 +22,7 @@ public static class Boarding
                     scene.HideEnterButton();
             },
         },
-    };
+    }.With(StrayMarker.Build(machine));
 
     /// <summary>Where two zones overlap, the nearer machine is offered.</summary>
     static void Offer(MachineControl machine)
