@@ -2,18 +2,20 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// Trails its target from behind, level with the ground however the target leans, and moves in closer where a building
-/// would hide it. Offsets count from the target, turned by its heading alone. Lamps, trees and signs that are too thin
-/// to move in front of are seen through instead, while it follows the one it keeps in sight.
+/// would hide it. Offsets count from the target, turned by its heading alone. Lamps, trees and signs that it cannot
+/// move in front of are seen through instead, about the middle of the target's collider.
 /// </summary>
 public sealed class FollowCamera : Component
 {
     const float TurnSeconds = 0.35f, OffsetSeconds = 0.4f, BackOutPerSecond = 1.2f, WallGap = 0.4f, NearestShare = 0.2f;
 
-    /// <summary>The middle of the pet above its feet, how far about it is kept clear, and how far it reaches back.</summary>
-    const float SightHeight = 0.55f, SightRadius = 0.75f, SightClearance = 0.7f;
+    /// <summary>How far about the line of sight things are seen through, and how far short of the target's side.</summary>
+    const float SightRadius = 0.75f, SightMargin = 0.2f;
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
     float heading, headingSpeed, reachShare = 1;
+    Transform? measured;
+    (float Middle, float Reach)? size;
 
     public required Transform Target { get; set; }
 
@@ -28,9 +30,6 @@ public sealed class FollowCamera : Component
 
     /// <summary>The same for a target that rises and falls.</summary>
     public float VerticalDamping { get; set; } = 0.25f;
-
-    /// <summary>The target that nothing may hide, while it is the one followed.</summary>
-    public Transform? KeptInSight { get; init; }
 
     /// <summary>Jumps to its place, as after the target was put somewhere else.</summary>
     public void Snap()
@@ -72,8 +71,21 @@ public sealed class FollowCamera : Component
         // It keeps most of its height when it comes in close, and so looks down on the target rather than into it.
         Transform.Position = eye + back * new Vector3(reachShare, MathF.Sqrt(reachShare), reachShare);
         Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
-        Owner.Get<Camera>().KeepsInSight = Target == KeptInSight
-            ? new SightLine(Target.Position + Vector3.UnitY * SightHeight, SightRadius, SightClearance)
+        KeepInSight();
+    }
+
+    void KeepInSight()
+    {
+        if (measured != Target)
+            (measured, size) = (Target, SizeOf(Target));
+
+        Owner.Get<Camera>().KeepsInSight = size is var (middle, reach)
+            ? new SightLine(Target.Position + Vector3.UnitY * middle, SightRadius, reach + SightMargin)
             : null;
     }
+
+    /// <summary>How high the middle of its collider stands, and how far that reaches across, when it has one.</summary>
+    static (float Middle, float Reach)? SizeOf(Transform target) => target.Owner.Find<Collider>()?.Bounds is { } box
+        ? (box.Centre.Y - target.Position.Y, box.Size.Flat.Length() / 2)
+        : null;
 }

@@ -19,7 +19,6 @@ public static class WalkStage
         var follower = new FollowCamera
         {
             Target = pet.Transform,
-            KeptInSight = pet.Transform,
             FollowOffset = new Vector3(0, 2.7f, -6),
             TrackedOffset = new Vector3(0, 1.15f, 1),
         };

@@ -9,7 +9,8 @@ public sealed class DrivingTests
         player.GetInto("PinkCar");
         var (car, icon) = (player.Machine.Transform, player.Machine.Icon);
         Assert.False(player.Sees("PetStick") || player.Sees("SirenButton") || player.Sees("MachineButton"));
-        Assert.Null(Camera.Main!.KeepsInSight);
+        player.Step();
+        Assert.Equal(car.Position.XZ, Camera.Main!.KeepsInSight!.Value.Point.XZ);
 
         player.DriveThrough(6, new Vector3(0, 0, -11), new(0, 0, 0));
         player.PullUp();
