@@ -13,9 +13,11 @@ uniform vec4 fogColor;
 uniform vec4 fogRange;    // x: start, y: 1 / (end - start); or 0 for no fog
 uniform vec4 finish;      // x: highlight strength, y: its tightness, z: glow, w: rim strength
 uniform vec4 blending;    // x: 1 if opaque, y: 1 if fog applies, z: 1 if the picture repeats
-uniform vec4 eye;         // w = 1: xyz is where the camera stands
-uniform vec4 sightLine;   // xyz: what nothing may hide from the eye, w: how far about the line to it; 0 for none
+#ifdef SEESTHROUGH
+uniform vec4 eye;            // xyz: where the camera stands
+uniform vec4 sightLine;      // xyz: what nothing may hide from the eye, w: how far about the line to it
 uniform vec4 sightClearance; // x: how far short of that point the thinning stops
+#endif
 
 #ifdef TEXTURED
 in vec2 vUv;
@@ -75,6 +77,7 @@ vec4 shade(vec3 base)
     return mix(vec4(color, min(rim + highlight, 1.0)), vec4(base, 0.0), finish.z);
 }
 
+#ifdef SEESTHROUGH
 // Most of what lies near the middle of the line of sight is left out, and less of it further off, in a fine
 // scattered screen: a post or a roof in the way still shows its shape, and what is behind shows through it.
 const float MostThinned = 0.85;
@@ -90,11 +93,14 @@ bool isThinnedOut()
     float scatter = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
     return share > scatter;
 }
+#endif
 
 void main()
 {
-    if (sightLine.w > 0.0 && eye.w > 0.0 && isThinnedOut())
+#ifdef SEESTHROUGH
+    if (isThinnedOut())
         discard;
+#endif
 
     vec4 base = vColor;
 #ifdef TEXTURED

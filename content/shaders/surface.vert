@@ -1,4 +1,4 @@
-// Meshes. Options: TEXTURED, UNLIT, LAMPS.
+// Meshes. Options: TEXTURED, UNLIT, LAMPS, SEESTHROUGH (read by the fragment shader alone).
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec4 color;

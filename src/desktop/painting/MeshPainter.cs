@@ -13,7 +13,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
     readonly HashSet<ShaderProgram> prepared = [];
 
     [Flags]
-    enum Options { Textured = 1, Unlit = 2, Lamps = 4 }
+    enum Options { Textured = 1, Unlit = 2, Lamps = 4, SeesThrough = 8 }
 
     /// <summary>Comes before the meshes of each draw list.</summary>
     public void Begin() => prepared.Clear();
@@ -74,9 +74,11 @@ sealed unsafe class MeshPainter(Gpu gpu)
         shader.Set("rimColor", lighting.Rim);
         shader.Set("fogColor", list.Sky?.Horizon ?? Color.White);
         shader.Set(list.Fog);
-        var sight = list.SightLine ?? default;
-        shader.Set("sightLine", new Vector4(sight.Point, sight.Radius));
-        shader.Set("sightClearance", new Vector4(sight.Clearance, 0, 0, 0));
+        if (list.SightLine is { } sight)
+        {
+            shader.Set("sightLine", new Vector4(sight.Point, sight.Radius));
+            shader.Set("sightClearance", new Vector4(sight.Clearance, 0, 0, 0));
+        }
 
         Span<Vector4> places = stackalloc Vector4[PointLight.MostAtOnce];
         Span<Vector4> colors = stackalloc Vector4[PointLight.MostAtOnce];
@@ -96,6 +98,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
         var options = draw.Material.Glow >= 1 ? Options.Unlit : list.Lights.IsEmpty ? default : Options.Lamps;
         if (draw.Picture is not null)
             options |= Options.Textured;
+        if (list.SightLine is not null)
+            options |= Options.SeesThrough;
 
         var shader = shaders[(int)options] ??= Compile(options);
         shader.Use();
