@@ -98,7 +98,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
         var options = draw.Material.Glow >= 1 ? Options.Unlit : list.Lights.IsEmpty ? default : Options.Lamps;
         if (draw.Picture is not null)
             options |= Options.Textured;
-        if (list.SightLine is not null)
+        if (draw.IsSeenThrough)
             options |= Options.SeesThrough;
 
         var shader = shaders[(int)options] ??= Compile(options);

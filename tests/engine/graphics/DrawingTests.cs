@@ -37,6 +37,21 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Only_what_stands_between_the_camera_and_what_it_keeps_in_sight_is_drawn_to_be_seen_through()
+    {
+        Add(new MeshView(Ball), z: -10);
+        Add(new MeshView(Ball), z: -10, x: 3);
+        Add(new MeshView(Ball), z: 5);
+
+        Fill();
+        Assert.All(list.Solids.ToArray(), draw => Assert.False(draw.IsSeenThrough));
+
+        camera.KeepsInSight = new SightLine(Vector3.Zero, Radius: 0.75f, Clearance: 0.7f);
+        Fill();
+        Assert.Equal([-10], list.Solids.ToArray().Where(draw => draw.IsSeenThrough).Select(draw => draw.ToWorld.M43));
+    }
+
+    [Fact]
     public void A_sprite_keeps_its_proportions_and_flips_about_its_pivot()
     {
         var view = new SpriteView(Card) { Height = 1, Pivot = Vector2.Zero, FlipX = true };

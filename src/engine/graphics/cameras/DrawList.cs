@@ -9,8 +9,15 @@ namespace Prindle.Engine;
 /// <param name="Tint">The material's tint times the view's.</param>
 /// <param name="Picture">The pixels of the material's picture.</param>
 /// <param name="QuadVerticesBefore">How much of the list's quads must be drawn before it.</param>
+/// <param name="IsSeenThrough">Whether some of it may stand in the way of the list's <see cref="SightLine"/>.</param>
 public readonly record struct MeshDraw(
-    Mesh Mesh, Matrix4x4 ToWorld, Material Material, Color Tint, TextureRegion? Picture, int QuadVerticesBefore);
+    Mesh Mesh,
+    Matrix4x4 ToWorld,
+    Material Material,
+    Color Tint,
+    TextureRegion? Picture,
+    int QuadVerticesBefore,
+    bool IsSeenThrough);
 
 /// <summary>
 /// All that one picture of the world holds, culled and in drawing order: the solid meshes from near to far, then the
@@ -158,7 +165,8 @@ public sealed class DrawList
             var (mesh, toWorld) = (meshView.Pose().SeenAt(PixelsPerUnitOf(view)), view.Transform.ToWorld);
             var picture = material.Picture?.ResolveAlone(Densities.Settle(PictureDensity, material.Picture.Size));
             var tint = material.Tint * meshView.Tint;
-            var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length);
+            bool isSeenThrough = SightLine?.Crosses(Viewpoint.Position, view.Bounds) == true;
+            var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length, isSeenThrough);
             (meshView.IsSolid ? solids : transparents).Add(draw);
         }
     }

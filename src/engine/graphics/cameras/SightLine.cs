@@ -5,4 +5,30 @@ namespace Prindle.Engine;
 /// the line from the eye to <paramref name="Point"/>, and short of the last <paramref name="Clearance"/> before it,
 /// are drawn as a screen of dots, through which it shows; the thing itself, inside the clearance, is drawn whole.
 /// </summary>
-public readonly record struct SightLine(Vector3 Point, float Radius, float Clearance);
+public readonly record struct SightLine(Vector3 Point, float Radius, float Clearance)
+{
+    /// <summary>Points along the line at which a box is tried: closer together than the radius on any street.</summary>
+    const int Samples = 16;
+
+    /// <summary>
+    /// Whether some of a box may come into the thinned part of the line from an eye. A surface with a hole in it
+    /// costs a software rasteriser its early depth test, so only what may be thinned is drawn so.
+    /// </summary>
+    public bool Crosses(Vector3 eye, Bounds box)
+    {
+        var line = Point - eye;
+        float length = line.Length();
+        if (length <= Clearance)
+            return false;
+
+        var end = eye + line * ((length - Clearance) / length);
+        for (int i = 0; i <= Samples; i++)
+        {
+            var point = Vector3.Lerp(eye, end, (float)i / Samples);
+            if (Vector3.DistanceSquared(point, Vector3.Clamp(point, box.Min, box.Max)) < Radius * Radius)
+                return true;
+        }
+
+        return false;
+    }
+}
