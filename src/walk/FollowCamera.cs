@@ -3,7 +3,7 @@ namespace Prindle.Walk;
 /// <summary>
 /// Trails its target from behind, level with the ground however the target leans, and moves in closer where a building
 /// would hide it. Offsets count from the target, turned by its heading alone. Lamps, trees and signs that it cannot
-/// move in front of are seen through instead, about the middle of the target's collider.
+/// move in front of are seen through instead, short of the target itself.
 /// </summary>
 public sealed class FollowCamera : Component
 {
@@ -84,8 +84,19 @@ public sealed class FollowCamera : Component
             : null;
     }
 
-    /// <summary>How high the middle of its collider stands, and how far that reaches across, when it has one.</summary>
-    static (float Middle, float Reach)? SizeOf(Transform target) => target.Owner.Find<Collider>()?.Bounds is { } box
-        ? (box.Centre.Y - target.Position.Y, box.Size.Flat.Length() / 2)
-        : null;
+    /// <summary>
+    /// How high the middle of what is drawn of it stands, and how far that reaches out from it over the ground: a tail
+    /// or an arm may reach well beyond its collider.
+    /// </summary>
+    static (float Middle, float Reach)? SizeOf(Transform target)
+    {
+        var views = target.Owner.FindAllBelow<MeshView>().Where(view => view.IsAlive).ToList();
+        if (views.Count == 0)
+            return null;
+
+        var box = views.Skip(1).Aggregate(views[0].Bounds, (all, view) => all.Join(view.Bounds));
+        var at = target.Position.XZ;
+        var farthestCorner = Vector2.Max(Vector2.Abs(box.Min.XZ - at), Vector2.Abs(box.Max.XZ - at));
+        return (box.Centre.Y - target.Position.Y, farthestCorner.Length());
+    }
 }
