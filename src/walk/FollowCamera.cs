@@ -9,7 +9,9 @@ public sealed class FollowCamera : Component
 {
     const float TurnSeconds = 0.35f, OffsetSeconds = 0.4f, BackOutPerSecond = 1.2f, WallGap = 0.4f, NearestShare = 0.2f;
 
-    /// <summary>How far about the line of sight things are seen through, and how far short of the target's side.</summary>
+    /// <summary>
+    /// How far about the line of sight things are seen through, and how far short of the target's side.
+    /// </summary>
     const float SightRadius = 0.75f, SightMargin = 0.2f;
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;

@@ -15,7 +15,8 @@ static class MapPanel
         const float UnitWidth = MapWidth / UnitsAcross;
         var arrow = Kit.Icon(Art.Get("walk/hud#you"), ArrowSize, "You");
         var land = new Picture("Land", plan.Map).Sized(plan.Area.Width * UnitWidth, plan.Area.Height * UnitWidth);
-        var pins = new Widget("Pins").Stretched().With(new Minimap(plan.Area, UnitWidth, MapWidth, camera, land, arrow));
+        var minimap = new Minimap(plan.Area, UnitWidth, MapWidth, camera, land, arrow);
+        var pins = new Widget("Pins").Stretched().With(minimap);
         var view = new Widget("View") { Clips = true };
         view.Add([land, pins, arrow]);
         Widget[] winds = [.. windTerms.Select(term => Kit.Text("Wind", Terms.Live(term), WindSize))];

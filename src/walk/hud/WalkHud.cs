@@ -96,7 +96,9 @@ public sealed class WalkHud
             root.IsTouchable = false;
     }
 
-    /// <summary>Puts up the offer of the machine at hand, or takes it down, on its button and on the line of keys.</summary>
+    /// <summary>
+    /// Puts up the offer of the machine at hand, or takes it down, on its button and on the line of keys.
+    /// </summary>
     internal void OfferCar(bool isOffered, bool isOnFoot)
     {
         if (CarButton.IsActive == isOffered)
