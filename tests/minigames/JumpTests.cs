@@ -38,6 +38,26 @@ public sealed class JumpTests
         Assert.Equal((200 + gold, 0), (PlayerPrefsKey.GetGameCoins(), Game.Coins.Earned));
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void A_child_who_hops_without_looking_still_lands_on_the_first_lanes(int seed)
+    {
+        const int FirstLanes = 5;
+        using var player = Player.InMiniGame(SceneNames.Jump, new Setup { Seed = seed });
+        player.StartPlaying();
+        player.WaitUntil(() => Game.Pet.CanHop);
+
+        for (int hop = 0; hop < FirstLanes; hop++)
+        {
+            player.Tap(Screen.Centre);
+            player.Wait(1);
+        }
+
+        Assert.Equal((FirstLanes, false), (Game.Pet.count, Game.gameOver));
+    }
+
     [Fact]
     public void Drifting_out_of_sight_ends_the_run()
     {

@@ -8,8 +8,14 @@ public sealed class GameJumpManager() : MiniGame("EnterScene:JumpGame")
     public const float jumpDistance = 3, leftSpawnerX = 20, rightSpawnerX = -30;
     public const int maxFreePlanes = 20;
 
-    const int initialRows = 3, RowsInSight = 7, RowsToFullPace = 90;
+    const int initialRows = 3, RowsInSight = 7, RowsToFullPace = 90, RowsToFullSpread = 8;
     const float FirstPace = 0.3f, FreezeSeconds = 2, DistanceKeptBehind = 20;
+
+    /// <summary>
+    /// The first lanes hold their clouds close enough to touch, so that a child who hops before looking still lands
+    /// a few times and sees the rule; the gaps open to the full spacing over the next lanes.
+    /// </summary>
+    const float FirstSpread = 0.7f;
 
     static readonly Sound GameOverSound = Sound.Named("fx/fall");
 
@@ -108,7 +114,9 @@ public sealed class GameJumpManager() : MiniGame("EnterScene:JumpGame")
 
         lane.Owner.At(runsRight ? rightSpawnerX : leftSpawnerX, -SkyShapes.PlatformTop, rows * jumpDistance);
         lane.planeMoveDirection = runsRight ? Vector3.UnitX : -Vector3.UnitX;
-        lane.GetStarted(pace: Maths.Mix(FirstPace, 1, (float)rows / RowsToFullPace));
+        lane.GetStarted(
+            pace: Maths.Mix(FirstPace, 1, (float)rows / RowsToFullPace),
+            spread: Maths.Mix(FirstSpread, 1, Math.Min(1, (rows - 1f) / RowsToFullSpread)));
         lanes.Enqueue(lane);
     }
 

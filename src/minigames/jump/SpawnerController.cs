@@ -11,11 +11,12 @@ public sealed class SpawnerController(GameJumpManager manager) : Component
     public Vector3 planeMoveDirection { get; set; }
 
     /// <param name="pace">Slows the lane without spreading its platforms; 1 is the manager's own speeds.</param>
-    public void GetStarted(float pace)
+    /// <param name="spread">Brings its platforms closer together below 1; 1 is the manager's own intervals.</param>
+    public void GetStarted(float pace, float spread)
     {
         float haste = Chance.Fraction();
         planeSpeed = pace * Maths.Mix(manager.minSpeedOfPlane, manager.maxSpeedOfPlane, haste);
-        waitTime = Maths.Mix(manager.maxPlaneSpawningInterval, manager.minPlaneSpawningInterval, haste) / pace;
+        waitTime = Maths.Mix(manager.maxPlaneSpawningInterval, manager.minPlaneSpawningInterval, haste) * spread / pace;
         Start(Spawn());
     }
 
