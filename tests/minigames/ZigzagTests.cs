@@ -39,6 +39,25 @@ public sealed class ZigzagTests
     }
 
     [Fact]
+    public void A_tap_on_the_start_pier_waits_for_the_first_flower_and_later_ones_turn_at_once()
+    {
+        using var player = Player.InMiniGame(SceneNames.Zigzag);
+        player.StartPlaying();
+        player.Tap("Start");
+        player.Wait(0.3f);
+        player.Tap(Screen.Centre);
+        player.Wait(0.5f);
+        Assert.Equal(Vector3.UnitZ, Game.Vehicle.Heading);
+
+        player.WaitUntil(() => Game.Vehicle.Heading == Vector3.UnitX, within: 5);
+        Assert.Equal(Game.Road.FirstBend!.Value.Z, Game.Vehicle.Transform.Position.Z, tolerance: 0.1f);
+
+        player.WaitUntil(() => Game.Vehicle.Transform.Position.X > Road.defaultRoadSize);
+        player.Tap(Screen.Centre);
+        player.WaitUntil(() => Game.isGameOver, within: 3);
+    }
+
+    [Fact]
     public void The_plain_ways_out_pay_nothing()
     {
         using var player = Player.InMiniGame(SceneNames.Zigzag);

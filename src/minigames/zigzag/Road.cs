@@ -30,6 +30,9 @@ public sealed class Road
     /// <summary>The middle of the last piece.</summary>
     public Vector3 nextRoadSection { get; private set; }
 
+    /// <summary>The middle of the bend at the end of the start pier.</summary>
+    public Vector3? FirstBend { get; private set; }
+
     IReadOnlyList<Template> itemDropList =>
         field ??= [.. itemDrops.SelectMany(drop => Enumerable.Repeat(drop.droppedObject, drop.dropChance))];
 
@@ -69,6 +72,7 @@ public sealed class Road
     void LayBend()
     {
         Extend(roadTurn, heading: roadDirection == AlongZ ? 0 : 180);
+        FirstBend ??= nextRoadSection;
         roadDirection = roadDirection == AlongZ ? AlongX : AlongZ;
     }
 

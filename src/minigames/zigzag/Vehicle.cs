@@ -12,6 +12,14 @@ public sealed class Vehicle(ZIRGameController game) : Component
     Vector3 lastPiece;
     float fallSpeed;
 
+    /// <summary>
+    /// A turn asked for on the start pier, where there is nothing to turn onto. It waits for the first bend, so that
+    /// a child who taps before looking still sees the car turn on a flower.
+    /// </summary>
+    float? heldTurn;
+
+    bool hasReachedFirstBend;
+
     /// <summary>What floats where it went under.</summary>
     public required Template Swimmer { get; init; }
 
@@ -22,24 +30,27 @@ public sealed class Vehicle(ZIRGameController game) : Component
 
     bool IsFalling => fallSpeed > 0;
 
+    /// <summary>At the middle of the first bend, or just past it.</summary>
+    bool IsAtFirstBend => game.Road.FirstBend is { } bend && Vector3.Dot(Transform.Position - bend, Heading) >= 0;
+
     public void SetTurn(float degrees)
     {
         if (IsFalling)
             return;
 
-        Heading = degrees == Road.AlongZ ? Vector3.UnitZ : Vector3.UnitX;
-        Tween.Turn(Transform, new Vector3(0, degrees, 0), TurnSeconds);
-        Effects.Puff.PlayAt(Transform.Position, size: 0.7f);
-        Audio.Play(Squeal);
+        if (hasReachedFirstBend)
+            Turn(degrees);
+        else
+            heldTurn = degrees;
     }
 
     /// <summary>Puts it back on the last piece that it drove on.</summary>
     public void SetRestartposition(float degrees)
     {
         swimmer?.Destroy();
-        (swimmer, fallSpeed, Owner.IsActive) = (null, 0, true);
+        (swimmer, fallSpeed, Owner.IsActive, hasReachedFirstBend) = (null, 0, true, true);
         Owner.At(lastPiece).Turned(0, degrees, 0);
-        SetTurn(degrees);
+        Turn(degrees);
     }
 
     protected override void OnFrame()
@@ -48,11 +59,29 @@ public sealed class Vehicle(ZIRGameController game) : Component
             return;
 
         Transform.Position += Speed * Time.Delta * Heading;
+        if (!hasReachedFirstBend && IsAtFirstBend)
+            ReachFirstBend();
+
         var down = new Ray(Transform.Position + Vector3.UnitY, -Vector3.UnitY);
         if (!IsFalling && Physics.CastRay(down, reach: 2, solidOnly: true, except: Owner) is { } road)
             KeepToTheMiddleOf(road.Collider.Transform.Position);
         else
             Fall();
+    }
+
+    void ReachFirstBend()
+    {
+        hasReachedFirstBend = true;
+        if (heldTurn is { } degrees && degrees != Road.AlongZ)
+            Turn(degrees);
+    }
+
+    void Turn(float degrees)
+    {
+        Heading = degrees == Road.AlongZ ? Vector3.UnitZ : Vector3.UnitX;
+        Tween.Turn(Transform, new Vector3(0, degrees, 0), TurnSeconds);
+        Effects.Puff.PlayAt(Transform.Position, size: 0.7f);
+        Audio.Play(Squeal);
     }
 
     void KeepToTheMiddleOf(Vector3 piece)
