@@ -29,6 +29,18 @@ public sealed class RiseUpTests : IDisposable
         Assert.Equal((GameState.COMPLETED, 2), (Game.State, RiseUpController.SavedLevel));
     }
 
+    [Theory]
+    [InlineData(Key.Digit1, true)]
+    [InlineData(Key.Up, true)]
+    [InlineData(Key.Digit2, false)]
+    [InlineData(Key.Down, false)]
+    public void A_key_chooses_the_way_to_play(Key key, bool flyOnAndOn)
+    {
+        player.Press(key);
+
+        Assert.Equal((flyOnAndOn, false), (Game.IsClassicMode, player.Sees("Modes")));
+    }
+
     [Fact]
     public void The_shield_pushed_to_the_top_stops_below_the_counters_and_the_way_out()
     {

@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.RiseUp;
 /// <summary>The balloon game's start buttons, its drag area, counters and panels.</summary>
 public sealed class RiseUpScreen
 {
-    const float ModeWidth = 280;
+    const float ModeWidth = 280, ModeHeight = 76, KeyCapBeyond = 36;
 
     readonly Column modes;
     readonly Column dragHint = new Column("DragHint")
@@ -18,10 +18,8 @@ public sealed class RiseUpScreen
         Result = new ResultPanel(game.ShowStart, game.ExitLittleGame);
         modes = new Column("Modes", gap: 14)
         {
-            Kit.PillButton(
-                "Classic", Terms.Live("RiseUp.Classic"), Palette.Mint, game.PlayClassic, Signs.Up, ModeWidth, 76),
-            Kit.PillButton(
-                "Levels", Terms.Live("RiseUp.Levels"), Palette.Lilac, game.PlayLevels, Icons.Flag, ModeWidth, 76),
+            Mode("Classic", Palette.Mint, game.PlayClassic, Signs.Up, 1, Key.Digit1, Key.Up),
+            Mode("Levels", Palette.Lilac, game.PlayLevels, Icons.Flag, 2, Key.Digit2, Key.Down),
         }.At(0, 205).Inactive();
 
         var dragArea = new Widget("DragArea")
@@ -47,4 +45,10 @@ public sealed class RiseUpScreen
 
     public void Show(GameState state) =>
         (modes.IsActive, dragHint.IsActive) = (state == GameState.START, state == GameState.LOADED);
+
+    /// <summary>A way to play, chosen by its number, shown on a key beside it, or by the arrow towards it.</summary>
+    static Widget Mode(string name, Color colour, Action chosen, Sprite icon, int number, Key key, Key arrow) =>
+        Kit.PillButton(name, Terms.Live($"RiseUp.{name}"), colour, chosen, icon, ModeWidth, ModeHeight)
+            .OnKey(key, arrow)
+            .With(Kit.Key($"{number}").Anchored(Anchor.Right, KeyCapBeyond));
 }
