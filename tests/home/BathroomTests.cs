@@ -92,7 +92,7 @@ public sealed class BathroomTests
     }
 
     [Fact]
-    public void A_hand_shows_each_tool_until_it_has_been_used_and_again_on_the_next_visit()
+    public void A_hand_shows_each_tool_until_it_has_been_used_and_not_after_that()
     {
         using var player = InBathroom(clean: 95);
         Assert.True(player.Sees("WashGuide/WashHand"));
@@ -122,10 +122,16 @@ public sealed class BathroomTests
         player.GoTo(Room.OutDoor);
         PlayerStateManager.instance!.ChangeValueClean(-20);
         player.GoTo(Room.BathRoom);
-        Assert.False(player.Sees("WashGuide/WashHand"));
         player.WaitUntil(() => Bath.IsIdle, within: 16);
         player.Step();
-        Assert.True(player.Sees("WashGuide/WashHand"));
+        Assert.False(player.Sees("WashGuide/WashHand"));
+
+        player.Restart();
+        player.GoTo(Room.BathRoom);
+        player.WaitUntil(() => Bath.IsIdle, within: 16);
+        Lather(player);
+        player.Wait(1.5f);
+        Assert.False(player.Sees("WashGuide/WashHand"));
     }
 
     [Fact]

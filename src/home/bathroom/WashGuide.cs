@@ -2,17 +2,19 @@ namespace Prindle.Home;
 
 /// <summary>
 /// A hand that shows how washing goes: it carries the sponge to the pet, and once there is foam, the shower. Each
-/// tool is shown on every visit until it has been used for real: the sponge once it has laid foam, the shower once it
-/// has been held for a moment, since a tap only lets the water run for a blink.
+/// tool is shown until it has been used for real, and never again after that, even in a later game: the sponge once
+/// it has laid foam, the shower once it has been held for a moment, since a tap only lets the water run for a blink.
 /// </summary>
 public sealed class WashGuide : Component
 {
     public const float StrokeSeconds = 1.5f, HeldEnoughSeconds = 0.6f;
 
+    /// <summary>Saved flags: the child has used that tool.</summary>
+    public const string SpongeLearnedKey = "WashSpongeLearned", ShowerLearnedKey = "WashShowerLearned";
+
     enum Tool { None, Sponge, Shower }
 
     Tool shown;
-    bool isSpongeLearned, isShowerLearned;
     float showerHeld;
 
     public required BathRoomControl Bath { get; init; }
@@ -21,19 +23,23 @@ public sealed class WashGuide : Component
 
     static bool IsHudShown => UIHUD.instance is { _game_obj.IsActive: true, IsCovering: false };
 
+    static bool IsSpongeLearned => Settings.GetFlag(SpongeLearnedKey);
+
+    static bool IsShowerLearned => Settings.GetFlag(ShowerLearnedKey);
+
     protected override void OnEnabled()
     {
-        (isSpongeLearned, isShowerLearned, showerHeld) = (false, false, 0);
+        showerHeld = 0;
         Point(Tool.None);
     }
 
     protected override void OnFrame()
     {
-        if (Bath.IsUseSponge && Bath.Lather.IsVisible)
-            isSpongeLearned = true;
+        if (Bath.IsUseSponge && Bath.Lather.IsVisible && !IsSpongeLearned)
+            Settings.SetFlag(SpongeLearnedKey, true);
         showerHeld = Bath.IsUseShower ? showerHeld + Time.Delta : 0;
-        if (showerHeld >= HeldEnoughSeconds)
-            isShowerLearned = true;
+        if (showerHeld >= HeldEnoughSeconds && !IsShowerLearned)
+            Settings.SetFlag(ShowerLearnedKey, true);
 
         Point(ToolToShow());
     }
@@ -44,9 +50,9 @@ public sealed class WashGuide : Component
     {
         if (!Bath.IsIdle || !IsHudShown)
             return Tool.None;
-        if (!isSpongeLearned && !Bath.Lather.IsVisible)
+        if (!IsSpongeLearned && !Bath.Lather.IsVisible)
             return Tool.Sponge;
-        if (!isShowerLearned && Bath.Lather.IsVisible && Bath.Shower.Owner.IsActive)
+        if (!IsShowerLearned && Bath.Lather.IsVisible && Bath.Shower.Owner.IsActive)
             return Tool.Shower;
         return Tool.None;
     }
