@@ -1,8 +1,12 @@
+using Prindle.Pet;
+
 namespace Prindle.Home.Tests;
 
 public sealed class HubTests
 {
-    const string Game = SceneNames.Memory;
+    const string Game = SceneNames.Memory, Bow = "Hat/Big Bow";
+
+    static Sprite? HostPicture => ((Picture)Scene.Find("Host")!).Sprite;
 
     [Theory]
     [InlineData(20, 150, Game, 70, 50)]
@@ -21,6 +25,43 @@ public sealed class HubTests
         Assert.Equal(
             (scene, energyAfter, coinsAfter),
             (Scene.Name, PlayerPrefsKey.GetStateSleepData(), PlayerPrefsKey.GetGameCoins()));
+    }
+
+    [Fact]
+    public void The_host_at_the_stall_wears_the_saved_bow()
+    {
+        using var player = Player.In(SceneNames.Hub);
+        var bareHeaded = HostPicture;
+
+        Settings.SetString(DressSelectionKeys.PlayerHat, Bow);
+        player.Restart();
+
+        Assert.NotSame(bareHeaded, HostPicture);
+        Assert.Same(PetPortraits.Shared(FaceShape.Smile), HostPicture);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Memory)]
+    [InlineData(SceneNames.WhackAMole)]
+    [InlineData(SceneNames.Jump)]
+    [InlineData(SceneNames.Rocket)]
+    [InlineData(SceneNames.Dance)]
+    [InlineData(SceneNames.Breakout)]
+    [InlineData(SceneNames.Snake)]
+    [InlineData(SceneNames.BlockTower)]
+    [InlineData(SceneNames.RiseUp)]
+    [InlineData(SceneNames.Zigzag)]
+    [InlineData(SceneNames.Guitar)]
+    [InlineData(SceneNames.DrawLine)]
+    [InlineData(SceneNames.Tiles2048)]
+    [InlineData(SceneNames.MathQuiz)]
+    public void The_pet_of_a_game_wears_the_saved_bow(string game)
+    {
+        using var player =
+            Player.In(game, new Setup { Saved = () => Settings.SetString(DressSelectionKeys.PlayerHat, Bow) });
+        player.Step();
+
+        Assert.True(player.Sees("Big Bow"));
     }
 
     [Fact]

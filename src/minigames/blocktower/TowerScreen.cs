@@ -14,7 +14,8 @@ public sealed class TowerScreen : Component
     readonly BlockManager tower;
     readonly Label clock = Kit.Text("Clock", "", 24);
     readonly Picture hand = Kit.Icon(Icons.Hand, 70, "Hand").With(new Pulse(0.14f, 0.7f));
-    readonly SceneObject mascot = PetModel.Build().At(-1.5f, SweetGarden.GroundY, -3.4f).Turned(0, 160, 0).Scaled(0.8f);
+    readonly SceneObject mascot = PlayerDressControl.Dressed(PetModel.Build())
+        .At(-1.5f, SweetGarden.GroundY, -3.4f).Turned(0, 160, 0).Scaled(0.8f);
     readonly Dialog exitPrompt;
     readonly ResultPanel result;
     int points, best = (int)Records.Best, secondsShown;

@@ -9,7 +9,7 @@ public static class BreakoutScene
         var game = new GameBreakManager();
 
         // It leans back, to show its face to a camera that looks down.
-        var mascot = PetModel.Build(detail: PetDetail.Low)
+        var mascot = PlayerDressControl.Dressed(PetModel.Build(detail: PetDetail.Low))
             .At(0, SweetTray.Floor + 1.5f, SweetTray.Far + 5).Turned(-38, 180, 0).Scaled(6);
         game.View = new BreakoutScreen(game, mascot.Get<PetModel>());
         return

@@ -22,13 +22,14 @@ public static class FlatStage
         GameMusic.Loop(music),
     };
 
-    /// <summary>The unicorn, there to watch and to cheer through <see cref="PetModel.Play"/>.</summary>
+    /// <summary>The unicorn in its clothes, there to watch and to cheer through <see cref="PetModel.Play"/>.</summary>
     /// <param name="feet">Where it stands.</param>
     /// <param name="height">From its hooves to the tip of its horn.</param>
     /// <param name="turn">Degrees to the right of looking straight out.</param>
     public static SceneObject Mascot(Vector2 feet, float height, float turn = 0)
     {
         const float ModelHeight = 2.25f, Distance = 150;
-        return PetModel.Build().At(feet.WithZ(Distance)).Turned(0, 180 - turn, 0).Scaled(height / ModelHeight);
+        return PlayerDressControl.Dressed(PetModel.Build())
+            .At(feet.WithZ(Distance)).Turned(0, 180 - turn, 0).Scaled(height / ModelHeight);
     }
 }

@@ -10,7 +10,7 @@ public static class GamePanels
     {
         var prompt = new Dialog("ExitPrompt", Terms.Live("Games_ExitTitle"), Palette.Lilac);
         return prompt.Holding(
-            Kit.Icon(PetPortraits.Unicorn, 150),
+            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 150),
             Kit.Text("Question", Terms.Live("Games_ExitQuestion")).StretchedAcross(),
             KeepPlaying("No", Closing(prompt, no)),
             Kit.PillButton(
@@ -22,7 +22,7 @@ public static class GamePanels
     {
         var panel = new Dialog("Pause", Terms.Live("Games_Paused"), Palette.Lilac);
         return panel.Holding(
-            Kit.Icon(PetPortraits.Unicorn, 150),
+            Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 150),
             KeepPlaying("Resume", Closing(panel, resume)),
             Kit.PillButton(
                 "Restart", Terms.Live("Games_Restart"), Palette.Sky, Closing(panel, restart), Signs.Replay,

@@ -31,7 +31,7 @@ public sealed class ResultPanel
 
     /// <summary>The beaming unicorn at the head of every result, also of a game that builds its own.</summary>
     public static Widget Portrait() =>
-        new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Unicorn, 160) }.Sized(160, 150);
+        new Widget("Portrait") { Kit.Rays(250), Kit.Icon(PetPortraits.Shared(FaceShape.Smile), 160) }.Sized(160, 150);
 
     /// <param name="points">The run's score. It is celebrated if it equals the best, so save the best first.</param>
     /// <param name="bestPoints">The best score.</param>

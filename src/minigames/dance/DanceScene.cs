@@ -28,7 +28,7 @@ public static class DanceScene
             dance._dancecameracontrol.Owner,
             ConcertStage.Build(metronome, "Dance", Seats()),
             Spectrum().At(0, 0, 3.5f),
-            PetModel.Build(chart: DanceGirl.Chart).Turned(0, 180, 0)
+            PlayerDressControl.Dressed(PetModel.Build(chart: DanceGirl.Chart)).Turned(0, 180, 0)
                 .With(dance._dancegirl, new OnTheBeat(metronome, DanceSteps.Sway)),
             .. dance.View.Objects,
         ];

@@ -69,7 +69,8 @@ public static class GuitarScene
                from side in (int[])[-1, 1]
                select new Vector2(side * (1.75f + 0.72f * column + 0.12f * (row % 2)), -3.5f - 1.05f * row),
         ];
-        var unicorn = PetModel.Build(detail: PetDetail.Low, chart: [OnTheBeat.State("Dance", DanceSteps.Routine)])
+        var dancing = OnTheBeat.State("Dance", DanceSteps.Routine);
+        var unicorn = PlayerDressControl.Dressed(PetModel.Build(detail: PetDetail.Low, chart: [dancing]))
             .With(new OnTheBeat(metronome, DanceSteps.Routine)).At(0, 0, -1.6f).Turned(0, 180, 0);
         return ConcertStage.Build(metronome, "Guitar", seats).With(unicorn).At(0, 0.45f, 25.2f).Scaled(StageScale);
     }

@@ -42,7 +42,7 @@ public static class JumpScene
 
     static SceneObject BuildPet(GameJumpManager manager)
     {
-        var body = PetModel.Build(detail: PetDetail.Low, chart: PlayerController.Chart)
+        var body = PlayerDressControl.Dressed(PetModel.Build(detail: PetDetail.Low, chart: PlayerController.Chart))
             .Turned(-20, 180, 0).Scaled(PetSize);
         manager.Pet = new PlayerController(manager) { Model = body.Get<PetModel>() };
         manager.Pet.Model.Performer.Events[PlayerController.EndEvent] = manager.Pet.OnAnimationEnd;

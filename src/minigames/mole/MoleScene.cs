@@ -26,7 +26,8 @@ public static class MoleScene
         game.View = new MoleScreen(game);
 
         var shaker = new CameraController();
-        var gardener = PetModel.Build(detail: PetDetail.Low).At(0, 0, 6.4f).Turned(-12, 180, 0).Scaled(1.55f);
+        var gardener = PlayerDressControl.Dressed(PetModel.Build(detail: PetDetail.Low))
+            .At(0, 0, 6.4f).Turned(-12, 180, 0).Scaled(1.55f);
         return
         [
             new SceneObject("Camera") { new Camera(), shaker }.At(0, 11.2f, -12.9f).Turned(36, 0, 0),

@@ -78,7 +78,7 @@ public static class ZigzagScene
     {
         Fixture.Of("Zigzag/Body", Pond.Car, Material.Shiny),
         Fixture.Of("Zigzag/Balloon", Pond.Balloon, Material.Shiny).With(new ZIRLockRotation()).At(0, 0.7f, -0.8f),
-        PetModel.Build().At(0, 0.24f, -0.05f).Scaled(0.85f),
+        PlayerDressControl.Dressed(PetModel.Build()).At(0, 0.24f, -0.05f).Scaled(0.85f),
         new HitSphere(0.55f),
         new Vehicle(game) { Swimmer = new Template(BuildSwimmer) },
     }.Tagged("Player");
@@ -86,7 +86,7 @@ public static class ZigzagScene
     static SceneObject BuildSwimmer() => new SceneObject("Swimmer")
     {
         Fixture.Of("Zigzag/Ring", Pond.SwimRing, Material.Shiny),
-        PetModel.Build().At(0, -0.45f, 0).Turned(0, CameraYaw - 180, 0).Scaled(0.85f),
+        PlayerDressControl.Dressed(PetModel.Build()).At(0, -0.45f, 0).Turned(0, CameraYaw - 180, 0).Scaled(0.85f),
     }.Tagged("GameTag1");
 
     static SceneObject BuildRig(ZIRGameController game)

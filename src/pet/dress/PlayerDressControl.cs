@@ -29,14 +29,20 @@ public sealed class PlayerDressControl : Component
 
     public string WingName { get; private set; } = "";
 
+    /// <summary>Gives a bare model a dresser of its own, so that it wears the saved clothes.</summary>
+    public static SceneObject Dressed(SceneObject model) =>
+        model.With(new PlayerDressControl { Model = model.Get<PetModel>() });
+
     /// <summary>Puts on what is saved, in place of anything that was only tried on.</summary>
-    public void Dress()
+    public void Dress() => Wear(Outfit.Saved(AddName));
+
+    public void Wear(Outfit outfit)
     {
-        InitHat(Saved(DressSelectionKeys.PlayerHat));
-        InitGlasses(Saved(DressSelectionKeys.PlayerGlasses));
-        InitBody(Saved(DressSelectionKeys.PlayerSkin));
-        InitEye(Saved(DressSelectionKeys.PlayerEye));
-        InitWings(Saved(DressSelectionKeys.PlayerSkin));
+        InitHat(outfit.Hat);
+        InitGlasses(outfit.Glasses);
+        InitBody(outfit.Skin);
+        InitEye(outfit.Eye);
+        InitWings(outfit.Skin);
     }
 
     /// <summary>An empty or unknown path leaves it bareheaded.</summary>
@@ -91,6 +97,4 @@ public sealed class PlayerDressControl : Component
     }
 
     protected override void OnEnabled() => Dress();
-
-    string Saved(string key) => Settings.GetString(key + AddName);
 }

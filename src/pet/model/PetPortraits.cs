@@ -10,19 +10,20 @@ public static class PetPortraits
     /// <summary>Degrees to turn to face an eye, which lies round the side of the skull.</summary>
     const float EyeTurn = 26;
 
-    static readonly ConcurrentDictionary<(PetKind Kind, FaceShape Expression), Sprite> Heads = [];
-    static readonly ConcurrentDictionary<PetKind, Sprite> Hosts = new();
+    static readonly ConcurrentDictionary<(PetKind Kind, FaceShape Expression, Outfit Outfit), Sprite> Heads = [];
+    static readonly ConcurrentDictionary<(PetKind Kind, Outfit Outfit), Sprite> Hosts = new();
 
-    /// <summary>The unicorn's smiling head.</summary>
-    public static Sprite Unicorn { get; } = Head();
-
-    /// <summary>The head of a kind, or else of this product's pet. Every caller gets the same picture.</summary>
+    /// <summary>
+    /// The head of a kind, or else of this product's pet, in the clothes it wears now. Every caller gets the same
+    /// picture until they change.
+    /// </summary>
     public static Sprite Shared(FaceShape expression, PetKind? kind = null) => Heads.GetOrAdd(
-        (kind ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()), expression), key => Head(key.Expression, kind: key.Kind));
+        (kind ?? PetKinds.Of(PlayerPrefsKey.GetPlayerType()), expression, Outfit.Saved()),
+        key => Head(key.Expression, WearingIt(key.Outfit), key.Kind));
 
-    /// <summary>This product's pet from head to hoof, beaming. Every caller gets the same picture.</summary>
-    public static Sprite Host => Hosts.GetOrAdd(
-        PetKinds.Of(PlayerPrefsKey.GetPlayerType()), kind => Standing(yaw: 0, FaceShape.Happy, kind: kind));
+    /// <summary>This product's pet from head to hoof, beaming, in its clothes. Every caller gets the same.</summary>
+    public static Sprite Host => Hosts.GetOrAdd((PetKinds.Of(PlayerPrefsKey.GetPlayerType()), Outfit.Saved()),
+        key => Standing(yaw: 0, FaceShape.Happy, WearingIt(key.Outfit), key.Kind));
 
     /// <summary>The head alone, looking out of the picture.</summary>
     /// <param name="expression">What its face shows.</param>
@@ -60,6 +61,8 @@ public static class PetPortraits
     public static Sprite Standing(
         float yaw = 30, FaceShape expression = FaceShape.Smile, Action<PetModel>? dress = null, PetKind? kind = null) =>
         Picture("Standing", FromTheFront + yaw, expression, kind, dress);
+
+    static Action<PetModel> WearingIt(Outfit outfit) => model => new PlayerDressControl { Model = model }.Wear(outfit);
 
     static Snapshot Picture(string pose, float yaw, FaceShape expression, PetKind? kind, Action<PetModel>? prepare,
         Func<SceneObject, IEnumerable<Vector3>>? subject = null)

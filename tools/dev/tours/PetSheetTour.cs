@@ -67,7 +67,7 @@ sealed class PetSheetTour : Tour
         const float Size = 0.5f;
         Sprite[] sprites =
         [
-            PetPortraits.Unicorn, PetPortraits.Head(FaceShape.Sad), PetPortraits.Standing(), PetPortraits.Standing(80),
+            PetPortraits.Head(), PetPortraits.Head(FaceShape.Sad), PetPortraits.Standing(), PetPortraits.Standing(80),
             .. Wardrobe.Hats.Concat(Wardrobe.Glasses).Select(item => item.Icon),
             .. Wardrobe.Eyes.Select(eyes => PetPortraits.Eye(dress: pet => pet.Face.Eyes = eyes)),
         ];

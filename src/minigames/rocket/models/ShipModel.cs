@@ -55,7 +55,7 @@ public static class ShipModel
     /// <summary>The unicorn in mid-air, facing the player.</summary>
     public static SceneObject Unicorn(float scale)
     {
-        var pet = PetModel.Build(detail: PetDetail.Low).Turned(0, 180, 0).Scaled(scale);
+        var pet = PlayerDressControl.Dressed(PetModel.Build(detail: PetDetail.Low)).Turned(0, 180, 0).Scaled(scale);
         pet.Get<PetModel>().Shadow.Strength = 0;
         return pet;
     }
