@@ -41,6 +41,17 @@ public sealed class PetModelTests : IDisposable
     }
 
     [Fact]
+    public void A_sad_face_is_dry_until_tears_are_shed()
+    {
+        pet.Face.Blinks = false;
+        pet.Face.Show(FaceShape.Sad);
+        var sad = FaceAfter(1);
+        pet.Face[FaceShape.Tears] = PetFace.FullWeight;
+
+        Assert.NotEqual(sad, FaceAfter(1));
+    }
+
+    [Fact]
     public void A_new_hat_replaces_the_old_one_and_saved_paths_find_their_items()
     {
         pet.WearHat(Wardrobe.Hats[0]);

@@ -43,11 +43,12 @@ static class MoodClips
     static Clip[] Feelings() =>
     [
         Once(PetClip.Unhappy, 3).With(Drooping, During(.1, 1, .2)).Face(FaceShape.Sad, During(0, 1))
+            .Face(FaceShape.Tears, During(.15, 1, .15))
             .Squash(Root, (.12, 1.06), (.34, .95), (.5, 1)).TurnY(Head, t => 13 * Sine(t, 3) * Window(t, .3, .9))
             .Glance(PetFace.LookDown, During(.15, .6)).Event(PetClips.PeakEvent, .15),
 
         Loop(PetClip.Sulk, 3.6).With(Seated).With(Drooping).Hold(Tail, 30).With(Breathing).With(HoldingTummy)
-            .Face(FaceShape.Sad)
+            .Face(FaceShape.Sad).Face(FaceShape.Tears)
             .Turn(Head, (0, 0, -26, 6), (.5, 2, -28, 8), (.6, -4, -8, 2), (.8, -4, -8, 2))
             .Squash(Root, (.2, 1), (.24, 1.03), (.28, 1), (.32, 1.03), (.38, 1))
             .Glance(PetFace.LookDown, t => 1 - Window(t, .5, .95)),

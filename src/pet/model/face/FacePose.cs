@@ -28,7 +28,7 @@ record struct FacePose
     public static FacePose Of(FaceShape shape) => shape switch
     {
         FaceShape.Smile => new() { Grin = 0.7f, Gape = 0.36f, Pucker = 0.15f, Squint = 0.06f, Brows = 0.2f },
-        FaceShape.Sad => new() { Grin = -1.1f, Frown = -0.8f, Pucker = 0.35f, Tears = 1, Brows = 0.1f },
+        FaceShape.Sad => new() { Grin = -1.1f, Frown = -0.8f, Pucker = 0.35f, Brows = 0.1f },
         FaceShape.Angry => new() { Grin = -1.2f, Frown = 1, Gape = 0.12f, Pucker = 0.2f, Squint = 0.15f, Brows = -1 },
         FaceShape.Devious =>
             new() { Grin = 0.6f, Frown = 0.45f, Lids = 0.36f, Squint = 0.2f, Smirk = 1, Brows = -0.5f },
@@ -43,6 +43,7 @@ record struct FacePose
         FaceShape.Wink => new() { Wink = 1 },
         FaceShape.MouthOpen => new() { Gape = 1 },
         FaceShape.TongueOut => new() { Tongue = 1 },
+        FaceShape.Tears => new() { Tears = 1 },
         _ => throw new ArgumentOutOfRangeException(nameof(shape)),
     };
 

@@ -19,4 +19,7 @@ public enum FaceShape
     Wink,
     MouthOpen,
     TongueOut,
+
+    /// <summary>Tears of real sorrow. A sad face alone is dry, since it lasts as long as a need stays low.</summary>
+    Tears,
 }

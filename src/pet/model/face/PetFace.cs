@@ -128,7 +128,8 @@ public sealed class PetFace : Component
 
     /// <summary>An expression takes the whole face; the other shapes add to whatever it shows.</summary>
     static bool IsExpression(FaceShape shape) =>
-        shape is not (FaceShape.EyesClosed or FaceShape.Wink or FaceShape.MouthOpen or FaceShape.TongueOut);
+        shape is not (FaceShape.EyesClosed or FaceShape.Wink or FaceShape.MouthOpen or FaceShape.TongueOut
+            or FaceShape.Tears);
 
     Vector2 WantedGaze()
     {
