@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Prindle.Engine;
 
 /// <summary>The up to four bones that move a vertex, by their place in the skeleton. The weights add up to 1.</summary>
@@ -32,6 +34,9 @@ public sealed class Mesh
     public BoneWeights[]? Skin { get; init; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>What its arrays and its plainer twins take up in memory. A merged mesh may be its own twin.</summary>
+    internal long Bytes => plainer.Prepend(this).Distinct().Sum(mesh => mesh.ArrayBytes);
 
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
 
@@ -89,6 +94,11 @@ public sealed class Mesh
         Uvs = Uvs,
         Skin = Skin,
     };
+
+    long ArrayBytes => SizeOf(Positions) + SizeOf(Normals) + SizeOf(Colors) + SizeOf(Indices) + SizeOf(Uvs)
+        + SizeOf(Skin);
+
+    static long SizeOf<T>(T[]? values) => (long)(values?.Length ?? 0) * Unsafe.SizeOf<T>();
 
     /// <summary>The plainest twin that strays no further than this, in its own units.</summary>
     Mesh Within(float stray)

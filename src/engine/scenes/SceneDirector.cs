@@ -39,6 +39,7 @@ sealed class SceneDirector
         try
         {
             graph.Enter([.. next.Build()]);
+            Meshes.SceneBuilt();
             Loaded?.Invoke(next.Name);
         }
         catch (Exception exception)
