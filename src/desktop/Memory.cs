@@ -4,6 +4,33 @@ namespace Prindle.Desktop;
 
 static unsafe class Memory
 {
+    // The GNU allocator's settings, by the numbers that its header gives them.
+    const int TrimThresholdSetting = -1, MapThresholdSetting = -3, ArenaCountSetting = -8;
+
+    /// <summary>
+    /// From this size up a block is mapped from the system alone and handed back as soon as it is freed. The GPU's
+    /// copies of textures are such blocks: left to itself, the allocator would raise the bar to their size after the
+    /// first one was freed, and then keep each freed one until it was asked to give it back.
+    /// </summary>
+    const int LargeBlockBytes = 1 << 20;
+
+    /// <summary>Every arena keeps freed blocks of its own; the few threads that draw and rasterise need few.</summary>
+    const int Arenas = 4;
+
+    /// <summary>
+    /// Sets the system's allocator to give back large blocks at once, before the window and its threads begin to
+    /// allocate. A system without it keeps its own settings.
+    /// </summary>
+    public static void GiveBackLargeBlocks()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint setting))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)setting;
+        set(MapThresholdSetting, LargeBlockBytes);
+        set(TrimThresholdSetting, 2 * LargeBlockBytes);
+        set(ArenaCountSetting, Arenas);
+    }
+
     /// <summary>
     /// Returns to the system what the last scene left behind. Play allocates too little ever to cause a full
     /// collection, and a change of scene is the one moment at which nobody notices one.

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="density">Fixes the pixels to a unit, so that a tool's pictures are the same everywhere.</param>
     public GameWindow(float? density = null)
     {
+        Memory.GiveBackLargeBlocks();
         Art.WarmUp();
         fixedDensity = density;
         window = new NativeWindow(density);
