@@ -25,7 +25,7 @@ public sealed class SceneryTests
             player.WalkingPet.Owner.At(spot).Turned(0, heading, 0);
             player.Walk.InputSet.CameraSet.Snap();
             list.Fill(player.Walk.MainCamera, Screen.Area.Size);
-            return list.Solids.ToArray().Sum(draw => draw.Mesh.TriangleCount);
+            return list.Solids.ToArray().Sum(draw => draw.TriangleCount);
         }
     }
 }

@@ -90,6 +90,9 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements =
         (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
 
+    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
+
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>
         TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D"),
         TexSubImage2D =

@@ -3,16 +3,31 @@ namespace Prindle.Desktop;
 /// <summary>A mesh on the GPU: a buffer for each of its arrays, fetched again whenever the mesh has changed.</summary>
 sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 {
+    const int MostRangesOnStack = 256;
+
     readonly uint layout = Gl.Make(Gl.GenVertexArrays), indices = Gl.Make(Gl.GenBuffers);
     readonly uint[] buffers = new uint[Enum.GetValues<VertexPart>().Length];
     int? version;
 
-    public void Draw()
+    /// <summary>Draws the whole mesh, or else only these stretches of its indices, in one call.</summary>
+    public void Draw(ReadOnlySpan<IndexRange> ranges)
     {
         Gl.BindVertexArray(layout);
         if (version != mesh.Version)
             Upload();
-        Gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
+        if (ranges.IsEmpty)
+        {
+            Gl.DrawElements(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0);
+            return;
+        }
+
+        var counts = ranges.Length <= MostRangesOnStack ? stackalloc int[ranges.Length] : new int[ranges.Length];
+        var starts = ranges.Length <= MostRangesOnStack ? stackalloc nint[ranges.Length] : new nint[ranges.Length];
+        for (int i = 0; i < ranges.Length; i++)
+            (counts[i], starts[i]) = (ranges[i].Count, ranges[i].First * sizeof(int));
+        fixed (int* count = counts)
+        fixed (nint* start = starts)
+            Gl.MultiDrawElements(Gl.Triangles, count, Gl.UnsignedInt, start, ranges.Length);
     }
 
     public void Dispose()

@@ -44,8 +44,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
 
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        gpu.Meshes.Of(draw.Mesh).Draw();
-        gpu.CountDraw(draw.Mesh.TriangleCount);
+        gpu.Meshes.Of(draw.Mesh).Draw(draw.Ranges.Span);
+        gpu.CountDraw(draw.TriangleCount);
     }
 
     static Vector4 Finish(Material material) => new(

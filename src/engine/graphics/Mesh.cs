@@ -57,32 +57,7 @@ public sealed class Mesh
     }
 
     /// <summary>The plainest twin that passes for it where one of its units covers this many pixels.</summary>
-    public Mesh SeenAt(float pixelsPerUnit) => Within(UnnoticedPixels / pixelsPerUnit);
-
-    /// <summary>
-    /// The parts, each taken into the whole by its matrix, as one mesh; a mirroring matrix keeps their faces turned
-    /// out. Where parts have plainer twins, so has the whole, and each of its twins is made of the parts' plainest
-    /// that stray no further than it may: a part scaled up counts its strays larger.
-    /// </summary>
-    public static Mesh Merge(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placing)> parts)
-    {
-        var chosen = parts.Select(part => part.Mesh).ToArray();
-        var whole = Join(chosen, parts);
-        if (chosen.All(mesh => mesh.plainer.Length == 0))
-            return whole;
-
-        var (levels, level) = (new Mesh[Tolerances.Length], whole);
-        for (int twin = 0; twin < Tolerances.Length; twin++)
-        {
-            var twins = parts.Select(part => part.Mesh.Within(Tolerances[twin] / LargestScale(part.Placing))).ToArray();
-            if (!twins.SequenceEqual(chosen))
-                (chosen, level) = (twins, Join(twins, parts));
-            levels[twin] = level;
-        }
-
-        whole.plainer = levels;
-        return whole;
-    }
+    public Mesh SeenAt(float pixelsPerUnit) => Level(LevelSeenAt(pixelsPerUnit));
 
     /// <summary>A mesh with positions, normals and colours of its own.</summary>
     public Mesh Copy() => new()
@@ -100,21 +75,29 @@ public sealed class Mesh
 
     static long SizeOf<T>(T[]? values) => (long)(values?.Length ?? 0) * Unsafe.SizeOf<T>();
 
-    /// <summary>The plainest twin that strays no further than this, in its own units.</summary>
-    Mesh Within(float stray)
+    /// <summary>How many levels of detail it has: itself, then each plainer twin.</summary>
+    internal int LevelCount => plainer.Length + 1;
+
+    /// <summary>Itself at level 0, then ever plainer twins.</summary>
+    internal Mesh Level(int level) => level == 0 ? this : plainer[level - 1];
+
+    /// <summary>The level of <see cref="SeenAt"/>.</summary>
+    internal int LevelSeenAt(float pixelsPerUnit)
     {
-        int twin = plainer.Length - 1;
-        while (twin >= 0 && Tolerances[twin] > stray)
-            twin--;
-        return twin < 0 ? this : plainer[twin];
+        float stray = UnnoticedPixels / pixelsPerUnit;
+        int level = plainer.Length;
+        while (level > 0 && Tolerances[level - 1] > stray)
+            level--;
+        return level;
     }
 
-    static float LargestScale(in Matrix4x4 placing) => MathF.Max(
-        placing.X.AsVector3().Length(), MathF.Max(placing.Y.AsVector3().Length(), placing.Z.AsVector3().Length()));
-
-    // Normals go by the inverse transpose, which keeps them square to surfaces that are scaled unevenly.
-    static Mesh Join(Mesh[] meshes, IReadOnlyList<(Mesh Mesh, Matrix4x4 Placing)> parts)
+    /// <summary>
+    /// The parts, each taken into the whole by its matrix, as one mesh, in their order; a mirroring matrix keeps their
+    /// faces turned out. Normals go by the inverse transpose, which keeps them square to surfaces scaled unevenly.
+    /// </summary>
+    internal static Mesh Join(IReadOnlyList<(Mesh Mesh, Matrix4x4 Placing)> parts)
     {
+        var meshes = parts.Select(part => part.Mesh).ToArray();
         int vertexCount = meshes.Sum(mesh => mesh.Positions.Length);
         var joined = new Mesh
         {

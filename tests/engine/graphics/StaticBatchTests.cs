@@ -31,7 +31,7 @@ public sealed class StaticBatchTests : IDisposable
 
         var solids = list.Solids.ToArray();
         Assert.Equal(4, solids.Length);
-        Assert.Equal(7 * Pebble.TriangleCount, solids.Sum(draw => draw.Mesh.TriangleCount));
+        Assert.Equal(7 * Pebble.TriangleCount, solids.Sum(draw => draw.TriangleCount));
         Assert.Single(list.Transparents.ToArray());
         Assert.Contains(solids, draw => draw.Mesh.Bounds.Size.X > 3.9f);
     }
@@ -51,7 +51,7 @@ public sealed class StaticBatchTests : IDisposable
 
         var solids = list.Solids.ToArray();
         Assert.Equal(2, solids.Length);
-        Assert.Equal(2 * Pebble.TriangleCount, solids.Sum(draw => draw.Mesh.TriangleCount));
+        Assert.Equal(2 * Pebble.TriangleCount, solids.Sum(draw => draw.TriangleCount));
         Assert.Contains(solids, draw => draw.ToWorld.Translation == new Vector3(5, 3, 0));
     }
 
@@ -71,28 +71,55 @@ public sealed class StaticBatchTests : IDisposable
     }
 
     [Fact]
-    public void A_merged_mesh_keeps_faces_out_under_a_mirror_and_its_twins_stray_no_more_than_each_part_may()
+    public void A_merged_mesh_keeps_faces_out_under_a_mirror_and_holds_each_part_at_each_of_its_own_levels()
     {
         var box = Box(2, 1, 1).ToMesh();
         var rock = Ball(1, 24).Stripes(Grain.Y, 3, Color.White, Color.Black).ToMesh().PlainerFromAfar();
-        var merged = Mesh.Merge([
+        var merged = MergedMesh.Merge([
             (box, Matrix4x4.CreateScale(-1, 2, 1) * Matrix4x4.CreateTranslation(5, 0, 0)),
             (rock, Matrix4x4.Identity),
             (rock, Matrix4x4.CreateScale(2)),
         ]);
 
+        var (mesh, boxRanges) = (merged.Mesh, merged.Ranges[0]);
+        Assert.Equal([new IndexRange(0, box.Indices.Length)], boxRanges);
         for (int i = 0; i < box.Indices.Length; i += 3)
         {
-            var (a, b, c) = (merged.Positions[merged.Indices[i]], merged.Positions[merged.Indices[i + 1]],
-                merged.Positions[merged.Indices[i + 2]]);
-            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), merged.Normals[merged.Indices[i]]) > 0);
+            var (a, b, c) = (mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]],
+                mesh.Positions[mesh.Indices[i + 2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[mesh.Indices[i]]) > 0);
         }
 
-        // At 22.5 pixels a unit a twin may stray 0.2; the part that is twice as large may stray 0.1 of its own.
-        Assert.Equal(box.TriangleCount + 2 * rock.TriangleCount, merged.SeenAt(1000).TriangleCount);
+        // Level by level, so that the rocks seen at one level lie side by side; each stretch is that level's twin.
+        for (int level = 0; level < rock.LevelCount; level++)
+        {
+            var (near, far) = (merged.Ranges[1][level], merged.Ranges[2][level]);
+            Assert.Equal((rock.Level(level).Indices.Length, near.First + near.Count), (near.Count, far.First));
+            Assert.Equal(
+                rock.Level(level).Positions[rock.Level(level).Indices[^1]],
+                mesh.Positions[mesh.Indices[near.First + near.Count - 1]]);
+        }
+    }
+
+    [Fact]
+    public void Only_the_parts_in_sight_are_drawn_each_as_finely_as_it_would_be_alone_in_one_call()
+    {
+        var rock = Ball(1, 24).Stripes(Grain.Y, 3, Color.White, Color.Black).ToMesh().PlainerFromAfar();
+        var near = new SceneObject("Near") { new MeshView(rock) };
+        var far = new SceneObject("Far") { new MeshView(rock) };
+        var aside = new SceneObject("Aside") { new MeshView(rock) }.At(60, 0, 0);
+        var batch = new StaticBatch { CellSize = 128, MostTriangles = int.MaxValue };
+        Scene.Add(new SceneObject("Wide") { batch, near, far.At(0, 0, 100), aside });
+        player.Step();
+        Fill();
+
+        var draw = Assert.Single(list.Solids.ToArray());
+        Assert.Equal(2, draw.Ranges.Length);
         Assert.Equal(
-            box.TriangleCount + rock.SeenAt(22.5f).TriangleCount + rock.SeenAt(45).TriangleCount,
-            merged.SeenAt(22.5f).TriangleCount);
+            rock.SeenAt(Seen(near)).TriangleCount + rock.SeenAt(Seen(far)).TriangleCount, draw.TriangleCount);
+        Assert.True(rock.SeenAt(Seen(far)).TriangleCount < rock.SeenAt(Seen(near)).TriangleCount);
+
+        float Seen(SceneObject prop) => list.Viewpoint.PixelsPerUnitAt(prop.Transform.Position - Vector3.UnitZ);
     }
 
     SceneObject Add(MeshView view, float x) => still.Add(new SceneObject("Prop") { view }.At(x, 0, 0));

@@ -38,18 +38,6 @@ public sealed class MeshLifetimeTests
         Assert.NotSame(attic, LoadAndShow(player, "Attic"));
     }
 
-    [Fact]
-    public void A_merged_model_that_is_its_own_first_plainer_twin_is_measured_once()
-    {
-        // Scaled up, the part strays too far from afar for its first twin, so the merged whole stands for itself.
-        var part = Shapes.Ball(1, 24).ToMesh().PlainerFromAfar();
-        var merged = Mesh.Merge([(part, Matrix4x4.CreateScale(2))]);
-        long own = merged.Positions.Length * BytesPerVertex + merged.Indices.Length * sizeof(int);
-
-        // Five twins at most, none larger than the whole.
-        Assert.InRange(merged.Bytes, own, 6 * own);
-    }
-
     /// <summary>Scenes that each show one model, which takes up that share of the spare room.</summary>
     Setup Rooms(params (string Name, float Share)[] rooms) => new()
     {

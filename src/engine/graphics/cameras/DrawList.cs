@@ -10,6 +10,7 @@ namespace Prindle.Engine;
 /// <param name="Picture">The pixels of the material's picture.</param>
 /// <param name="QuadVerticesBefore">How much of the list's quads must be drawn before it.</param>
 /// <param name="IsSeenThrough">Whether some of it may stand in the way of the list's <see cref="SightLine"/>.</param>
+/// <param name="Ranges">The stretches of the mesh's indices to draw, all in one call; none for the whole mesh.</param>
 public readonly record struct MeshDraw(
     Mesh Mesh,
     Matrix4x4 ToWorld,
@@ -17,7 +18,24 @@ public readonly record struct MeshDraw(
     Color Tint,
     TextureRegion? Picture,
     int QuadVerticesBefore,
-    bool IsSeenThrough);
+    bool IsSeenThrough,
+    ReadOnlyMemory<IndexRange> Ranges = default)
+{
+    /// <summary>How many triangles it draws.</summary>
+    public int TriangleCount
+    {
+        get
+        {
+            if (Ranges.IsEmpty)
+                return Mesh.TriangleCount;
+
+            int indices = 0;
+            foreach (var range in Ranges.Span)
+                indices += range.Count;
+            return indices / 3;
+        }
+    }
+}
 
 /// <summary>
 /// All that one picture of the world holds, culled and in drawing order: the solid meshes from near to far, then the
@@ -35,7 +53,10 @@ public sealed class DrawList
     readonly List<MeshDraw> solids = [], transparents = [];
     readonly List<PointLight> lights = [];
     readonly Dictionary<Texture, int> shadowPictures = new(ReferenceEqualityComparer.Instance);
-    int mostLights;
+    int mostLights, rangeCount;
+
+    // The draws' stretches of merged meshes. Grown, it leaves the draws before on the old array, which stays as it was.
+    IndexRange[] ranges = new IndexRange[256];
 
     public Viewpoint Viewpoint { get; private set; }
 
@@ -91,6 +112,7 @@ public sealed class DrawList
         solids.Clear();
         transparents.Clear();
         lights.Clear();
+        rangeCount = 0;
         Quads.Clear();
     }
 
@@ -160,21 +182,61 @@ public sealed class DrawList
             Quads.Blend = Blend.Normal;
             quads.Draw(Quads, Viewpoint);
         }
-        else if (view is MeshView { Material: var material, Tint.A: > 0 } meshView)
+        else if (view is MergedView merged)
         {
-            var (mesh, toWorld) = (meshView.Pose().SeenAt(PixelsPerUnitOf(view)), view.Transform.ToWorld);
-            var picture = material.Picture?.ResolveAlone(Densities.Settle(PictureDensity, material.Picture.Size));
-            var tint = material.Tint * meshView.Tint;
-            bool isSeenThrough = SightLine?.Crosses(Viewpoint.Position, view.Bounds) == true;
-            var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length, isSeenThrough);
-            (meshView.IsSolid ? solids : transparents).Add(draw);
+            var inSight = PartsInSight(merged, out bool isSeenThrough);
+            if (!inSight.IsEmpty)
+                Add(merged, merged.Mesh, inSight, isSeenThrough);
+        }
+        else if (view is MeshView { Tint.A: > 0 } meshView)
+        {
+            var mesh = meshView.Pose().SeenAt(PixelsPerUnitOf(view.Bounds, view.Transform.WorldScale));
+            Add(meshView, mesh, default, SightLine?.Crosses(Viewpoint.Position, view.Bounds) == true);
         }
     }
 
-    /// <summary>How many pixels one of a view's own units covers at its near side.</summary>
-    float PixelsPerUnitOf(WorldView view)
+    void Add(MeshView view, Mesh mesh, ReadOnlyMemory<IndexRange> inSight, bool isSeenThrough)
     {
-        var (bounds, scale) = (view.Bounds, Vector3.Abs(view.Transform.WorldScale));
+        var (material, toWorld) = (view.Material, view.Transform.ToWorld);
+        var picture = material.Picture?.ResolveAlone(Densities.Settle(PictureDensity, material.Picture.Size));
+        var tint = material.Tint * view.Tint;
+        var draw = new MeshDraw(mesh, toWorld, material, tint, picture, Quads.Vertices.Length, isSeenThrough, inSight);
+        (view.IsSolid ? solids : transparents).Add(draw);
+    }
+
+    /// <summary>
+    /// The stretches of a merged mesh that hold its parts in sight, each at the level that it would have had alone,
+    /// with neighbours joined into one stretch, and whether any of those parts stands in the way of the sight line.
+    /// The cell as a whole has passed already.
+    /// </summary>
+    ReadOnlyMemory<IndexRange> PartsInSight(MergedView merged, out bool isSeenThrough)
+    {
+        (int first, isSeenThrough) = (rangeCount, false);
+        foreach (var (bounds, scale, mesh, levels) in merged.Parts)
+        {
+            if (Viewpoint.DepthOf(bounds.Centre) > merged.PartDrawDistance || !Viewpoint.Sees(bounds))
+                continue;
+
+            isSeenThrough |= SightLine?.Crosses(Viewpoint.Position, bounds) == true;
+            var range = levels[mesh.LevelSeenAt(PixelsPerUnitOf(bounds, scale))];
+            if (rangeCount > first && ranges[rangeCount - 1] is var last && last.First + last.Count == range.First)
+            {
+                ranges[rangeCount - 1] = last with { Count = last.Count + range.Count };
+                continue;
+            }
+
+            if (rangeCount == ranges.Length)
+                Array.Resize(ref ranges, 2 * ranges.Length);
+            ranges[rangeCount++] = range;
+        }
+
+        return ranges.AsMemory(first, rangeCount - first);
+    }
+
+    /// <summary>How many pixels one of a thing's own units covers at the near side of its box.</summary>
+    float PixelsPerUnitOf(in Bounds bounds, Vector3 worldScale)
+    {
+        var scale = Vector3.Abs(worldScale);
         var nearSide = bounds.Centre - Viewpoint.Forward * Vector3.Dot(bounds.Size / 2, Vector3.Abs(Viewpoint.Forward));
         return Viewpoint.PixelsPerUnitAt(nearSide) * Math.Max(scale.X, Math.Max(scale.Y, scale.Z));
     }

@@ -4,9 +4,10 @@ namespace Prindle.Engine;
 /// Draws the still things on and below its object as a few merged meshes, one for each cell of a grid and each look,
 /// so that a wide world of props costs a few draw calls and a few tests of what is in sight. It takes the plain solid
 /// <see cref="MeshView"/>s that are there when it starts, but for those that a <see cref="Body"/> carries, and reads
-/// their meshes, materials and tints once. They stay enabled, so that their shadows keep their outlines, and they are
-/// in sight whenever their cell is. One that moves or is switched off is let go and draws itself from then on, and
-/// the rest of its cell is merged again at the end of the frame.
+/// their meshes, materials and tints once. Of a cell in sight a camera draws, in one call, the parts that are in sight,
+/// each as finely as it would be drawn alone. The parts stay enabled, so that their shadows keep their outlines, and
+/// they are <see cref="WorldView.IsVisible"/> whenever their cell is. One that moves or is switched off is let go and
+/// draws itself from then on, and the rest of its cell is merged again at the end of the frame.
 /// </summary>
 public sealed class StaticBatch : Component
 {
@@ -19,8 +20,8 @@ public sealed class StaticBatch : Component
     public float CellSize { get; init; } = 16;
 
     /// <summary>
-    /// A part with more triangles keeps a draw call of its own: a merged mesh is drawn whole whenever any of it may be
-    /// in sight, as finely as its nearest part needs, and that costs a big model more than its call.
+    /// A part with more triangles keeps a draw call of its own: a merged mesh holds a copy of each part at each of its
+    /// levels, and for a big model that costs more memory than its call costs time.
     /// </summary>
     public int MostTriangles { get; init; } = 300;
 
@@ -57,7 +58,7 @@ public sealed class StaticBatch : Component
 
         // The cells are merged side by side, from placings read here, where the scene may be touched.
         var merging = unmerged.ConvertAll(cell => (Cell: cell, Parts: Placing(cell)))
-            .ConvertAll(each => (each.Cell, Mesh: Task.Run(() => Mesh.Merge(each.Parts))));
+            .ConvertAll(each => (each.Cell, Mesh: Task.Run(() => MergedMesh.Merge(each.Parts))));
         unmerged.Clear();
         foreach (var (cell, mesh) in merging)
             Install(cell, mesh.GetAwaiter().GetResult());
@@ -115,10 +116,15 @@ public sealed class StaticBatch : Component
         return cell.Parts.ConvertAll(part => (part.Mesh, part.Transform.ToWorld * toOwn));
     }
 
-    void Install(Cell cell, Mesh mesh)
+    void Install(Cell cell, MergedMesh merged)
     {
         var look = cell.Look;
-        var view = new MeshView(mesh, look.Material) { Tint = look.Tint, StandsFor = [.. cell.Parts] };
+        var view = new MergedView(merged, look.Material, cell.Parts)
+        {
+            Tint = look.Tint,
+            StandsFor = [.. cell.Parts],
+            PartDrawDistance = look.DrawDistance,
+        };
         cell.Drawn = view;
         Owner.Add(new SceneObject("Merged") { view }.OnLayer(look.Layer));
 
