@@ -67,9 +67,12 @@ static class FootballPitch
         new SceneObject("Fence") { Props.Wall(Width, FenceHeight, 0.3f) }.At(0, 0, side * (Length / 2 + 0.1f)),
     ]);
 
-    static SceneObject Goal() => Props.Standing("Goal", GoalFrame).With(
-        new HitBox(GoalWidth - 0.4f, GoalHeight, 0.5f) { IsTrigger = true, Centre = new(0, GoalHeight / 2, -0.3f) },
-        new BallEnterEffect("Football"));
+    // The net's strands are narrower than a plainer twin may stray, so they would vanish from one: the net has none.
+    static SceneObject Goal() => Props.Standing("Goal", GoalFrame)
+        .With(new SceneObject("Net") { new MeshView(Meshes.Order("Walk/GoalNet", () => GoalNet().ToMesh())) })
+        .With(
+            new HitBox(GoalWidth - 0.4f, GoalHeight, 0.5f) { IsTrigger = true, Centre = new(0, GoalHeight / 2, -0.3f) },
+            new BallEnterEffect("Football"));
 
     static Shape GoalFrame()
     {
@@ -77,9 +80,14 @@ static class FootballPitch
         var frame = Rod(new(Half, 0, -GoalDepth), new(Half, GoalHeight, -GoalDepth), 0.07f, sides: 6)
             + Rod(new(Half, GoalHeight, -GoalDepth), new(0, GoalHeight, -GoalDepth), 0.07f, sides: 6)
             + Rod(new(Half, GoalHeight, -GoalDepth), new(Half, 0, 0), 0.04f, sides: 5);
+        return frame.MirrorX();
+    }
+
+    static Shape GoalNet()
+    {
         var net = Ground(0.025f, 1.75f).Repeat(13, GoalWidth / 12, 0, 0)
             + Ground(GoalWidth, 0.025f).Repeat(6, 0, 0, 0.29f);
-        return frame.MirrorX() + net.TwoSided().Turned(59, 0, 0).At(0, GoalHeight / 2, -GoalDepth / 2);
+        return net.TwoSided().Turned(59, 0, 0).At(0, GoalHeight / 2, -GoalDepth / 2);
     }
 
     static Shape Turf() => Merge(
