@@ -5,7 +5,10 @@ namespace Prindle.Walk;
 /// <summary>A gabled cottage or shop, about 5 wide and deep, with its door towards -z.</summary>
 public sealed record House(Color Walls, Color Roof, int Storeys)
 {
-    const float Width = 4.8f, Depth = 4.2f, GroundFloor = 2.5f, UpperFloor = 1.8f, Gable = 1.8f;
+    /// <summary>From its front to its back.</summary>
+    public const float Depth = 4.2f;
+
+    const float Width = 4.8f, GroundFloor = 2.5f, UpperFloor = 1.8f, Gable = 1.8f;
 
     /// <summary>Without some light of its own, a pale wall in the shade looks grey.</summary>
     const float Daylight = 0.4f;

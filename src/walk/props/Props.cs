@@ -7,7 +7,7 @@ namespace Prindle.Walk;
 /// </summary>
 public static class Props
 {
-    public const float HedgeLength = 8;
+    public const float HedgeLength = 8, HedgeThickness = 1.9f;
 
     public static readonly Color Glass = Color.Hex(0xD8F1FF), Wood = Color.Hex(0xC98F62), Leaf = Color.Hex(0x4FC583);
 

@@ -1,17 +1,24 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// Plants a world: a hedge round the land, hills behind it, lamps and flags along the streets, and trees
-/// where there is room.
+/// Plants a world: a hedge round the land, hills behind it, the hedges of its fences, lamps and flags along the
+/// streets, and trees where there is room.
 /// </summary>
 static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
-    const float FlagsOff = 4.4f;
+    const float FlagsOff = 4.4f, FenceRoom = 2;
+
+    /// <summary>A fence's wall reaches above anything that flies.</summary>
+    const float FenceHeight = 2 * HelicopterFlight.Ceiling;
+
+    /// <summary>Most of a fence stands behind houses, and is seen only through the gaps of the nearest row.</summary>
+    const float FenceSeen = 36;
 
     public static SceneObject Build(WorldPlan plan, IReadOnlyList<SceneObject> buildings) => new("Greenery")
     {
         Borders(plan).SelectMany((edge, side) => Border(plan, edge, side)),
+        plan.Fences.Select(Fence),
         plan.Streets.SelectMany(Lamps),
         plan.Streets.SelectMany(street => Flags(street, plan)),
         Plants(plan, buildings),
@@ -43,6 +50,28 @@ static class Greenery
                 .Scaled(1, 0.7f + Scatter(along, side), 1);
     }
 
+    /// <summary>A wall along the line, and lengths of hedge spread evenly over it, from end to end.</summary>
+    static SceneObject Fence(Street line)
+    {
+        int pieces = (int)MathF.Ceiling(line.Length / Props.HedgeLength);
+        float step = pieces > 1 ? (line.Length - Props.HedgeLength) / (pieces - 1) : 0;
+        return new SceneObject("Fence")
+        {
+            new SceneObject("Wall") { Props.Wall(Props.HedgeThickness, FenceHeight, line.Length) }
+                .OnLayer(WalkLayers.Buildings).At(line.PointAt(line.Length / 2).OnGround).Turned(0, line.Heading, 0),
+            Enumerable.Range(0, pieces).Select(piece => Hedge()
+                .At(line.PointAt(line.Length / 2 + (piece - (pieces - 1) / 2f) * step).OnGround)
+                .Turned(0, line.Heading, 0)),
+        };
+
+        static SceneObject Hedge()
+        {
+            var hedge = Props.Hedge();
+            hedge.Get<MeshView>().DrawDistance = FenceSeen;
+            return hedge;
+        }
+    }
+
     static IEnumerable<SceneObject> Lamps(Street street)
     {
         const float FirstAt = 6.5f, Aside = Street.RoadWidth / 2 + 0.7f;
@@ -70,6 +99,7 @@ static class Greenery
             {
                 var spot = new Vector2(x + Scatter(x, z), z + Scatter(z, x));
                 if (!plan.IsOpenGround(spot, room: 1.2f)
+                    || plan.Fences.Any(fence => fence.DistanceTo(spot) < FenceRoom)
                     || buildings.Any(building => Vector2.Distance(building.Transform.Position.XZ, spot) < HouseRoom))
                 {
                     continue;

@@ -3,7 +3,10 @@ namespace Prindle.Walk;
 /// <summary>The first world: four blocks inside a ring road, and houses all round it.</summary>
 public static class Town
 {
-    const float Ring = 36, HousesOut = 47.5f, CatcherDepth = 5, CatcherThickness = 2;
+    const float Ring = 36, HousesOut = 47.5f, Edge = 56, CatcherDepth = 5, CatcherThickness = 2;
+
+    /// <summary>The line of the hedges behind the houses, which tuck in against their backs.</summary>
+    const float Backs = HousesOut + House.Depth / 2 + Props.HedgeThickness / 2 - 0.1f;
 
     static readonly Color sand = Color.Hex(0xF7D9A0), concrete = Color.Hex(0xDCD5F0);
 
@@ -33,12 +36,13 @@ public static class Town
 
     public static WorldPlan Plan { get; } = new(nameof(Town))
     {
-        Area = new Rect(-56, -56, 112, 112),
+        Area = new Rect(-Edge, -Edge, 2 * Edge, 2 * Edge),
         Start = new Vector3(-9.2f, 0, -16.6f),
         StartHeading = 5,
         Streets = Street.Grid([-Ring, 0, Ring], [-Ring, 0, Ring]),
         Plots = [Square, Playground, BuildingSite, Dump, Warehouse, FireStation, Helipad, PaintShop, RocketPad],
         FireSpots = [new(0, 0, -45), new(45, 0, 0), new(0, 0, 45), new(-45, 0, 0)],
+        Fences = BackFences(),
     };
 
     public static SceneDefinition Definition =>
@@ -58,6 +62,25 @@ public static class Town
         WarehouseSite.Build(Warehouse),
         Catcher(),
     ];
+
+    /// <summary>
+    /// A square behind the rows of houses, so that no gap between two of them leads out. The dump lies across its
+    /// east side, which goes round it out to the town's edge.
+    /// </summary>
+    static Street[] BackFences()
+    {
+        float south = Dump.Area.Y - Props.HedgeThickness / 2, north = Dump.Area.Max.Y + Props.HedgeThickness / 2;
+        return
+        [
+            new(new(-Backs, -Backs), new(Backs, -Backs)),
+            new(new(-Backs, Backs), new(Backs, Backs)),
+            new(new(-Backs, -Backs), new(-Backs, Backs)),
+            new(new(Backs, -Backs), new(Backs, south)),
+            new(new(Backs, north), new(Backs, Backs)),
+            new(new(Backs, south), new(Edge, south)),
+            new(new(Backs, north), new(Edge, north)),
+        ];
+    }
 
     /// <summary>Under the whole town. A pet that slips through the ground drops in again at the crossroads.</summary>
     static SceneObject Catcher() => new SceneObject("Catcher")

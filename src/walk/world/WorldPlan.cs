@@ -25,6 +25,12 @@ public sealed record WorldPlan(string Name)
     /// <summary>What stands out of the sea, for the map: each a part of the x and z, and its colour.</summary>
     public (Rect Part, Color Colour)[] Offshore { get; init; } = [];
 
+    /// <summary>
+    /// Lines of hedge within the land, which no one gets through and nothing flies over: they keep the pet and the
+    /// machines to the part of it that is played in, and out of corners from which a child could not find the way back.
+    /// </summary>
+    public Street[] Fences { get; init; } = [];
+
     /// <summary>The part of <see cref="Area"/> that is dry.</summary>
     public Rect Land => Rect.Spanning(Area.Min, Area.Max with { Y = Shore ?? Area.Max.Y });
 
@@ -55,6 +61,7 @@ public sealed record WorldPlan(string Name)
             .. Plots.Select(plot => Markup(plot.Area, plot.Floor, 2)),
             .. Streets.Select(street => Markup(street.Area, Palette.Cream, 4)),
             .. Streets.Select(street => Markup(street.Band(Street.RoadWidth), Terrain.Tarmac, 3)),
+            .. Fences.Select(fence => Markup(fence.Band(Props.HedgeThickness), Props.Leaf, 1)),
         ];
         return string.Create(
             CultureInfo.InvariantCulture,
