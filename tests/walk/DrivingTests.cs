@@ -61,6 +61,29 @@ public sealed class DrivingTests
                 .Select(label => label.Text)];
     }
 
+    [Theory]
+    [InlineData(Orientation.Portrait)]
+    [InlineData(Orientation.Landscape)]
+    public void The_get_off_button_keeps_to_a_side_of_the_window_clear_of_the_other_buttons(Orientation orientation)
+    {
+        const float SideMargin = 20;
+        using var player = Player.In(SceneNames.Walk);
+        Screen.Orientation = orientation;
+        player.GetInto("FireTruck");
+        player.Step();
+
+        var getOff = Scene.Find("GetOffButton")!.Get<Widget>().ScreenRect;
+        Assert.True(getOff.X < SideMargin || getOff.Max.X > Screen.Area.Width - SideMargin, $"{getOff}");
+        var others = Scene.Find("Hud")!.SelfAndDescendants().OfType<Button>()
+            .Where(button => button.IsActiveInScene && button.Name != "GetOffButton").ToList();
+        Assert.NotEmpty(others);
+        Assert.All(others, button => Assert.True(IsApart(getOff, button.ScreenRect), button.Name));
+        Assert.True(IsApart(getOff, Scene.Find("DriveStick")!.Get<Widget>().ScreenRect));
+
+        static bool IsApart(Rect one, Rect other) =>
+            one.Intersect(other) is var both && (both.Width <= 0 || both.Height <= 0);
+    }
+
     [Fact]
     public void A_car_passes_15_on_a_straight_and_stays_on_its_wheels_at_full_lock()
     {

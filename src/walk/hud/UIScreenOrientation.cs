@@ -5,7 +5,11 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
 {
     const string TipKey = "OrientationTips";
 
-    static readonly Vector2 getOffInPortrait = new(-53, 370), getOffInLandscape = new(-165, 250);
+    /// <summary>
+    /// The middle of the button that gets off, from the bottom right corner upright, and from the bottom left when
+    /// wide, above the stick: at the window's edge, not over what stands beside the machine in the middle of the view.
+    /// </summary>
+    static readonly Vector2 getOffInPortrait = new(-53, 370), getOffInLandscape = new(55, 268);
 
     public float LandscapeFieldOfView { get; init; } = 30;
 
@@ -38,8 +42,11 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
     {
         IsLandscape = Screen.Orientation == Orientation.Landscape;
         camera.FieldOfView = IsLandscape ? LandscapeFieldOfView : PortraitFieldOfView;
-        var middle = IsLandscape ? getOffInLandscape : getOffInPortrait;
-        hud.GetOffButton.Anchored(Anchor.BottomRight, middle.X + HudButtons.Large / 2, middle.Y - HudButtons.Large / 2);
+        const float Half = HudButtons.Large / 2;
+        if (IsLandscape)
+            hud.GetOffButton.Anchored(Anchor.BottomLeft, getOffInLandscape.X - Half, getOffInLandscape.Y - Half);
+        else
+            hud.GetOffButton.Anchored(Anchor.BottomRight, getOffInPortrait.X + Half, getOffInPortrait.Y - Half);
         hud.Walking.Place(Screen.Orientation);
 
         // A wide window is too low to have the coins between the map and the buttons.
