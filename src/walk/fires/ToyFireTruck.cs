@@ -21,7 +21,8 @@ static class ToyFireTruck
     {
         var hose = FireHose.Build(Reach, WaterJet.Drops(speed: 22, seconds: 0.95f, gravity: 2));
 
-        // The ladder lies to one side and the pet sits on the other, so that it can be seen from behind.
+        // The ladder lies to one side and the pet sits on the other, and the camera trails on the pet's side, so that
+        // the ladder does not hide it from behind.
         var turret = Turret(hose).At(0.24f, 1.17f, -1);
         var seat = new SceneObject("Seat").At(-0.26f, 0.88f, 0.68f);
         var machine = new FireTruck
@@ -32,7 +33,7 @@ static class ToyFireTruck
             AniSet = turret.Get<Performer>(),
             Fire_Hose = hose,
             JoyStickTerms = ["Rescue.Aim", "Rescue.Ladder"],
-            CamFollowOffset = new Vector3(0, 4.6f, -9),
+            CamFollowOffset = new Vector3(-1.5f, 4.6f, -9),
             CamFollowOffset2 = new Vector3(-2.6f, 4.4f, -9),
             CamTrackedOffset2 = new Vector3(0, 1.6f, 1.5f),
         };
