@@ -49,7 +49,7 @@ public sealed class FlyingTests
         player.PushStick(StickNames.Putter, Vector2.UnitY, 8);
         player.PushStick(StickNames.Main, Vector2.UnitY, 5);
         Assert.Equal(HelicopterFlight.Ceiling, craft.Position.Y, tolerance: 0.2f);
-        Assert.True(Town.Plan.Area.Contains(craft.Position.XZ));
+        Assert.InRange(Math.Max(Math.Abs(craft.Position.X), Math.Abs(craft.Position.Z)), 0, 50);
 
         player.PushStick(StickNames.Main, -Vector2.UnitY, 1);
         player.PushStick(StickNames.Main, Vector2.UnitX, 1);
