@@ -35,6 +35,12 @@ sealed class TownTour : Tour
         player.GetOff();
         player.Wait(1);
         player.Look("on foot again");
+        player.StandAt(new(12.9f, 0, 40));
+        player.Hold(Key.Up, 1.5f);
+        player.Look("a hedge between the houses");
+        player.StandAt(new(42, 0, 28), heading: 110);
+        player.Hold(Key.Up, 1.5f);
+        player.Look("the dump's hedge");
         player.Tap("PuseButton");
         player.Wait(0.4f);
         player.Look("paused");
