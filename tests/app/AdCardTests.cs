@@ -7,6 +7,27 @@ public sealed class AdCardTests
     static MobileAdsManager Ads => MobileAdsManager.Instance!;
 
     [Fact]
+    public void A_card_hears_nothing_in_its_first_moment()
+    {
+        using var player = Player.InApp(setup: WithAds);
+        int afterwards = 0;
+
+        Ads.TryShowInterstitial("Door", () => afterwards++);
+        player.WaitForAd();
+        var card = Scene.Find<AdCard>()!;
+        player.Tap(card.Leave.ScreenRect.Centre);
+        player.Tap("Picture");
+        player.Press(Key.Enter);
+        Assert.Equal((card.Ad, 0), (StandInAds.Current.Open, afterwards));
+        Assert.DoesNotContain(player.Analytics, line => line.StartsWith("Ads:Click", StringComparison.Ordinal));
+
+        player.Wait(AdCard.HearsAfterSeconds);
+        player.Press(Key.Enter);
+        player.Step();
+        Assert.Equal((null, 1), (StandInAds.Current.Open, afterwards));
+    }
+
+    [Fact]
     public void A_card_keeps_pointer_and_keys_from_the_scene_even_as_it_closes()
     {
         var scene = new Listener();
@@ -16,6 +37,7 @@ public sealed class AdCardTests
 
         offer.Show(scene);
         player.WaitForAd();
+        player.Wait(AdCard.HearsAfterSeconds);
         player.Tap(new Vector2(5, 5));
         player.Press(Key.Escape);
         Assert.Null(StandInAds.Current.Open);

@@ -26,6 +26,7 @@ public sealed class PromotionViewTests
         player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd!.Id == 7);
 
         Views.ShowFullscreenAd();
+        player.Wait(AdCard.HearsAfterSeconds);
         player.Tap("OpenAd");
         player.WaitUntil(() => player.Log.Contains("Ad click tracked successfully."));
 
@@ -45,6 +46,7 @@ public sealed class PromotionViewTests
         player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd!.Id == 7);
         Assert.Equal("Bunny Bakery", player.TextOf("AppName"));
 
+        player.Wait(AdCard.HearsAfterSeconds);
         player.Press(Key.Escape);
         Views.ShowFullscreenAd();
         Assert.Equal("Kitty in Space", player.TextOf("AppName"));

@@ -11,6 +11,9 @@ public static class AdWatching
     /// <summary>Whether a network's card or a cross-promotion ad fills the screen.</summary>
     public static bool IsAdOpen => LeaveButton is not null;
 
+    /// <summary>Whether the ad has come up too lately to hear a tap.</summary>
+    public static bool IsDeaf => LeaveButton?.FindAbove<UiRoot>() is { IsDeaf: true };
+
     static Button? LeaveButton =>
         Scene.Find<AdCard>()?.Leave ?? Scene.Find<VELKFullscreenAdsUI>()?.Owner.Child("Controls/CloseAd") as Button;
 
@@ -34,6 +37,7 @@ public static class AdWatching
         public void SkipAd()
         {
             player.WaitForAd();
+            player.WaitUntil(() => !IsDeaf, AdCard.HearsAfterSeconds + 1, "the ad to hear");
             player.Tap(LeaveButton!.ScreenRect.Centre);
             player.Step(FramesUntilHeard);
         }

@@ -31,13 +31,28 @@ public class UiRoot : Widget
     /// </summary>
     public bool TakesAllInput { get; init; }
 
+    /// <summary>
+    /// For so many seconds after it is shown, none of its widgets hears a press or a key. Something that shows itself
+    /// uninvited needs it: a tap or a key aimed at what lay beneath a moment ago must not work a control in its place.
+    /// </summary>
+    public float DeafSeconds { get; init; }
+
+    /// <summary>Whether it was shown too lately to hear the player yet.</summary>
+    public bool IsDeaf => Time.Real - shownAt < DeafSeconds;
+
+    float shownAt;
+
     protected override float NaturalWidth => Screen.Width;
 
     protected override float NaturalHeight => Screen.Height;
 
     sealed class Presence(UiRoot root) : Component
     {
-        protected override void OnEnabled() => UiSystem.Current.Show(root);
+        protected override void OnEnabled()
+        {
+            root.shownAt = Time.Real;
+            UiSystem.Current.Show(root);
+        }
 
         protected override void OnDisabled() => UiSystem.Current.Hide(root);
     }

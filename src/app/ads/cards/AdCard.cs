@@ -8,6 +8,12 @@ public sealed class AdCard : UiRoot
 {
     public const float RunningSeconds = 3;
 
+    /// <summary>
+    /// How long a full-screen ad is deaf once it has come up: a key or tap meant for the scene a moment ago, such as
+    /// the Enter that sends a chat message, must not be spent closing it or opening its store.
+    /// </summary>
+    public const float HearsAfterSeconds = 1;
+
     const float PictureSide = 210, WordsWidth = 300, HopShare = 0.14f, HopSeconds = 0.5f;
 
     readonly Bar? progress;
@@ -15,7 +21,7 @@ public sealed class AdCard : UiRoot
 
     internal AdCard(OpenAd ad) : base(nameof(AdCard), UiLayer.Canvas, CanvasOrder.FullScreenAds)
     {
-        (Ad, TakesAllInput) = (ad, true);
+        (Ad, TakesAllInput, DeafSeconds) = (ad, true, HearsAfterSeconds);
         progress = ad.Kind == AdKinds.Interstitial ? null : Kit.Bar("Progress", Palette.Sun, width: WordsWidth);
         Leave = ad.IsRewarded
             ? Kit.PillButton("SkipAd", Terms.Live("Ads.Skip"), Palette.Coral, Close, Signs.Next, width: 170, height: 56)

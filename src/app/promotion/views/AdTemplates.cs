@@ -83,7 +83,12 @@ static class AdTemplates
             close.Anchored(Anchor.TopRight, -10, -10),
         }.Stretched();
 
-        return new UiRoot(name, UiLayer.Canvas, CanvasOrder.Promotions + 1) { TakesAllInput = true }
+        var sheet = new UiRoot(name, UiLayer.Canvas, CanvasOrder.Promotions + 1)
+        {
+            TakesAllInput = true,
+            DeafSeconds = AdCard.HearsAfterSeconds,
+        };
+        return sheet
             .With(view, new UIPositionNative { ContainerCanvas = controls })
             .With(new Picture("Sky", Art.Get("ads/sky")).Blocking(), poster, controls);
     }

@@ -50,9 +50,11 @@ sealed class PointerRouter
 
     void Press(Vector2 point)
     {
-        // A double click was aimed at one thing. Its second half must not work what the first brought up in its place.
+        // A double click was aimed at one thing. Its second half must not work what the first brought up in its place;
+        // nor does any press work a sheet that is still deaf.
         var button = Listeners.Nearest<IPressListener>(Hovered) as Button;
-        if (InputFeed.Current.IsDoubleClick && button != lastButton)
+        bool isDoubleClickElsewhere = InputFeed.Current.IsDoubleClick && button != lastButton;
+        if (isDoubleClickElsewhere || Hovered?.FindAbove<UiRoot>() is { IsDeaf: true })
         {
             InputFeed.Current.CancelTouch();
             return;

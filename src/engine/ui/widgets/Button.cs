@@ -80,7 +80,8 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
         squeeze = Math.Abs(goal - squeeze) + Math.Abs(squeezeSpeed) < AtRest ? goal : squeeze + squeezeSpeed;
 
         if ((IfPressed(Shortcut) ?? IfPressed(SecondShortcut)) is { } key && IsEnabled && !Ui.IsTyping
-            && ui.ShortcutFrame != Time.Frame && Ui.Reaches(LastScreenRect.Centre, this))
+            && ui.ShortcutFrame != Time.Frame && Ui.Reaches(LastScreenRect.Centre, this)
+            && this.FindAbove<UiRoot>() is not { IsDeaf: true })
         {
             ui.ShortcutFrame = Time.Frame;
 
