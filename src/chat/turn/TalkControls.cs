@@ -13,6 +13,10 @@ public sealed record TalkControls(Widget Button, Widget Thinking, Widget Waiting
     public void Offer(Widget one) =>
         (Button.IsActive, Thinking.IsActive, Waiting.IsActive) = (one == Button, one == Thinking, one == Waiting);
 
-    public void ShowSpeaking(bool isSpeaking) =>
+    /// <summary>Turns the button's sign and caption from the microphone to the pet's voice, or back.</summary>
+    public void ShowSpeaking(bool isSpeaking)
+    {
         (Button.Child("Voice")!.IsActive, Button.Child("Mic")!.IsActive) = (isSpeaking, !isSpeaking);
+        ((Label)Button.Child("Caption/Text")).Phrase = Terms.Live(isSpeaking ? "Chat.Listen" : "Chat.Hold");
+    }
 }
