@@ -30,7 +30,7 @@ public sealed class MemoryScreen
 
     public IReadOnlyList<SceneObject> Objects { get; }
 
-    public Widget Table { get; } = new Widget("Table").Sized(392);
+    public Widget Table { get; } = new Widget("Table").Sized(436, 400);
 
     public PetModel Mascot { get; }
 
