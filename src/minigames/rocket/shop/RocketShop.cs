@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.Rocket;
 /// <summary>The shop: the rocket in its hangar, over a page for each kind of part and a strip of all.</summary>
 public static class RocketShop
 {
-    const float PageHeight = 328;
+    const float PageHeight = 320, PageMargin = 40, TabWidth = 122, ShortTabWidth = 74;
 
     /// <summary>Far out of the flight's sight.</summary>
     static readonly Vector3 Site = new(0, -400, 0);
@@ -45,8 +45,9 @@ public static class RocketShop
         var tabs = new Row("Tabs", gap: 2);
         var shelf = new Picture("Shelf", Faces.Panel.In(Palette.Lilac)).Sized(484, 440).Blocking();
         foreach (var kind in PartKind.All)
-            AddPage(kind.Name, kind.Colour, Page(kind, till));
-        AddPage("All", Palette.Sun, Strip(till));
+            AddPage(kind.Name, kind.Colour, Page(kind, till), TabWidth);
+        // "All" is short, which leaves the kinds' tabs room for their names at full size.
+        AddPage("All", Palette.Sun, Strip(till), ShortTabWidth);
 
         return new UiRoot("Counter")
         {
@@ -55,16 +56,16 @@ public static class RocketShop
             shelf.With(tabs.Anchored(Anchor.Top, 0, -24)).Anchored(Anchor.Bottom, 0, -14),
         };
 
-        void AddPage(string name, Color colour, Widget page)
+        void AddPage(string name, Color colour, Widget page, float width)
         {
-            var tab = Kit.Choice(name, Terms.Live($"Rocket.{name}"), colour, group, on => page.IsActive = on, 110);
+            var tab = Kit.Choice(name, Terms.Live($"Rocket.{name}"), colour, group, on => page.IsActive = on, width);
             page.IsActive = tab.IsOn = tabs.Children.Count == 0;
             tabs.Add(tab);
-            shelf.Add(page.Anchored(Anchor.Bottom, 0, 32));
+            shelf.Add(page.Anchored(Anchor.Bottom, 0, PageMargin));
         }
     }
 
-    static Column Page(PartKind kind, PurchaseManager till) => new Column("Page", gap: 4).Sized(424, PageHeight).With(
+    static Column Page(PartKind kind, PurchaseManager till) => new Column("Page", gap: 8).Sized(424, PageHeight).With(
         till.Database.Products
             .Where(product => product.packName == kind.Name)
             .Select(product => ShopButton.Build(product, kind.Colour, till)));

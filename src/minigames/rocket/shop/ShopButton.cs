@@ -5,6 +5,7 @@ public sealed class ShopButton(ProductItem item) : Component
 {
     readonly Label price = Kit.Title("Price", "", 24, Palette.Mint), lockText = Kit.Text("LockText", "", 18);
     readonly Picture coinIcon = Kit.Icon(Icons.Coin, 32, "CoinIcon"), padlock = Kit.Icon(Icons.Lock, 40, "Lock");
+    readonly Picture inUseMark = Kit.Icon(Icons.Done, 36, "InUse");
     readonly CandyButton buyButton = Kit.PillButton("BuyButton", "", Palette.Mint, width: 122, height: 58);
     readonly string inUse = Terms.Get("Rocket.InUse"), equip = Terms.Get("Rocket.Equip");
 
@@ -23,9 +24,11 @@ public sealed class ShopButton(ProductItem item) : Component
                 .Sized(180, 42).Anchored(Anchor.TopLeft, 100, -42),
             button.buyButton.With(new Row("Tag", gap: 4) { button.coinIcon, button.price }.At(0, 3))
                 .Anchored(Anchor.Right, -14, 3),
-            button.padlock.Anchored(Anchor.TopRight, -2, 2),
+            // The padlock and the tick sit on the part's picture, as in the home's shops, clear of the price.
+            button.padlock.Anchored(Anchor.BottomLeft, 62, 6),
+            button.inUseMark.Anchored(Anchor.BottomLeft, 64, 8),
             button.lockText.Sized(110, 22).Anchored(Anchor.BottomRight, -20, 10),
-        }.Sized(424, 104);
+        }.Sized(424, 98);
     }
 
     public void OnButtonClick() => Owner.Get<PurchaseItem>().OnPurchase(item.itemID);
@@ -45,6 +48,7 @@ public sealed class ShopButton(ProductItem item) : Component
     protected override void OnFrame()
     {
         coinIcon.IsActive = !item.IsOwned;
+        inUseMark.IsActive = item is { isEquippable: true, IsEquipped: true };
         if (item is { isEquippable: true, IsOwned: true })
             price.Text = item.IsEquipped ? inUse : equip;
     }
