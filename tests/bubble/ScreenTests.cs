@@ -166,6 +166,9 @@ public sealed class ScreenTests
             player.Step();
             Assert.Equal(type == Timed, player.Sees("TimedHud"));
             Assert.Equal((type.IsCounted, type.IsCounted), (player.Sees("CountedHud"), player.Sees("Shots")));
+            Assert.Equal(!type.IsCounted, player.Sees("PopAllHud"));
+            if (!type.IsCounted)
+                Assert.Equal(type == UnderPressure, Scene.Find("GoalIcon")!.Children.Count == 1);
             if (type.IsCounted)
                 Assert.Equal($"{type}", Assert.Single(Scene.Find("TargetIcon")!.Children).Name);
         }

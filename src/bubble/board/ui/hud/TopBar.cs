@@ -14,7 +14,7 @@ static class TopBar
     {
         var manager = layer.bullemanage;
         var (counted, dial) = (GoalPlate(manager), Dial());
-        var popAll = Kit.Title("PopAll", Terms.Live("Bubble.PopAll"), 22, Palette.Lilac).Sized(88, 54);
+        var popAll = PopAllPlate(manager, dial);
         var model = new ModelShow(dial, counted, popAll);
         manager.LevelBuilt += model.Show;
         manager.SavaAnimationEndPos = new Vector3(GoalX + IconX, Y, 0);
@@ -22,7 +22,7 @@ static class TopBar
         {
             Kit.RoundButton("Pause", Signs.Pause, Palette.Sky, layer.gamepause, size: 54).At(-208, 0),
             LevelNumber(manager).At(-151, 0),
-            new Row("Goal", gap: 4) { counted, dial, popAll, model }.At(GoalX, 0),
+            new Row("Goal") { counted, popAll, model }.At(GoalX, 0),
             Score(manager).At(ScoreX, 0),
         }.At(0, Y);
     }
@@ -43,11 +43,24 @@ static class TopBar
         var label = Kit.Text("TargetCount", "", 23).Stretched(new Insets(42, 4, 10, 8));
         var holder = new Widget("TargetIcon").At(IconX, 1);
         var counter = new numChanged(manager, label);
-        var icon = new target(holder, IconSide);
+        var icon = new target(holder, IconSide, type => type.IsCounted);
         manager.TargetChanged += counter.ChangeNumLabel;
         manager.LevelBuilt += counter.ChangeNumLabel;
         manager.LevelBuilt += icon.changgeAcivae;
         return new Picture("CountedHud", Faces.Plate.In(Palette.Sun)) { label, holder, counter, icon }
+            .Sized(GoalWidth, 46);
+    }
+
+    /// <summary>
+    /// The same chip for the levels won by clearing the board: the clock stands in its icon's place where there is one.
+    /// </summary>
+    static Picture PopAllPlate(BubbleManager manager, Widget dial)
+    {
+        var label = Kit.Text("PopAll", Terms.Live("Bubble.PopAll"), 18).Stretched(new Insets(42, 4, 8, 8));
+        var holder = new Widget("GoalIcon").At(IconX, 1);
+        var icon = new target(holder, IconSide, type => type == BubbleGameType.UnderPressure);
+        manager.LevelBuilt += icon.changgeAcivae;
+        return new Picture("PopAllHud", Faces.Plate.In(Palette.Sun)) { label, holder, icon, dial.At(IconX, 1) }
             .Sized(GoalWidth, 46);
     }
 

@@ -1,7 +1,7 @@
 namespace Prindle.Bubbles;
 
-/// <summary>The icon of what the level counts.</summary>
-sealed class @target(Widget holder, float side) : Component
+/// <summary>The icon of the level's goal, on the chips of the game types it <paramref name="shows"/> it for.</summary>
+sealed class @target(Widget holder, float side, Func<BubbleGameType, bool> shows) : Component
 {
     SceneObject? icon;
 
@@ -9,6 +9,6 @@ sealed class @target(Widget holder, float side) : Component
     {
         var type = CommonDataBubble.Shared.current_game_type;
         icon?.Destroy();
-        icon = type.IsCounted ? holder.Add(ScreenArt.GoalPicture(type, side)) : null;
+        icon = shows(type) ? holder.Add(ScreenArt.GoalPicture(type, side)) : null;
     }
 }
