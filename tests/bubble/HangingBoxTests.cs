@@ -25,7 +25,7 @@ public sealed class HangingBoxTests
         var hinge = At(1, 9)!.Position;
         Assert.Equal((true, 6, 0), (State.moveModeAlive, Box.Grid.Count, Manager.Target_current_number));
         Assert.Equal(218, Vector3.Distance(hinge, Hook), 15f);
-        Assert.InRange(Box.Grid.All().Max(bubble => bubble.Position.X), 150, Main.Bounds.right - G.radius + 2);
+        Assert.InRange(Box.Grid.All().Max(bubble => bubble.Position.X), 150, Main.Bounds.right - BoxFrame.Margin + 2);
 
         PopHinge(1, 9);
         player.Wait(3);

@@ -3,7 +3,10 @@ namespace Prindle.Bubbles;
 /// <summary>The hanging box itself: its weight, its sides and its picture, which closes in as bubbles go.</summary>
 public sealed class BoxFrame : Component
 {
-    const float Mass = 600, Drag = 0.9f, SideHeight = 1, Margin = 33, FitSeconds = 0.4f;
+    /// <summary>How far the picture reaches beyond the middle of its outermost bubbles.</summary>
+    public const float Margin = 33;
+
+    const float Mass = 600, Drag = 0.9f, SideHeight = 1, FitSeconds = 0.4f;
 
     readonly SceneObject glass = MovingScenery.Box();
 
@@ -12,6 +15,9 @@ public sealed class BoxFrame : Component
 
     /// <summary>The right side, likewise.</summary>
     public HitRect Box2D2 { get; } = new(G.radius, SideHeight) { Surface = Surface.Slippery };
+
+    /// <summary>How far its wider side reaches from the hook, to the middle of the outermost bubble.</summary>
+    public float Reach { get; private set; }
 
     /// <summary>Gives the box its weight, for chains to hold. From then on it moves only as they pull it.</summary>
     public FlatBody Unmoor(Level level)
@@ -32,6 +38,7 @@ public sealed class BoxFrame : Component
     /// <summary>Fits it round bubbles whose centres lie up to so far from the hook.</summary>
     public void Fit(float left, float right, float depth)
     {
+        Reach = Math.Max(left, right);
         FitSide(Box2D1, left, side: -1);
         FitSide(Box2D2, right, side: 1);
 

@@ -39,8 +39,10 @@ public sealed class HangingBox(Level level) : IMovingBoards
         rowOfMoveR = hinges[^1].Cell.row;
         AddLine = SagOf(hinges.Max(hinge => hinge.Cell.col) - hinges.Min(hinge => hinge.Cell.col));
 
-        // The box's sides end at the middle of a bubble, so they are stopped that far inside the walls.
-        foreach (var bumper in BoardScenery.Walls(level.Board.Bounds.right - G.radius))
+        // The box's sides end at the middle of a bubble, so they are stopped as far inside the board's edges as the
+        // picture reaches beyond that, and it never swings out of the board. A box too wide for that keeps its room.
+        float walls = Math.Max(level.Board.Bounds.right - BoxFrame.Margin, Board.Frame.Reach);
+        foreach (var bumper in BoardScenery.Walls(walls))
         {
             bumper.Layer = BoardLayers.Box;
             level.Owner.Add(bumper);
