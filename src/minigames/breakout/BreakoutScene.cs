@@ -8,9 +8,10 @@ public static class BreakoutScene
     {
         var game = new GameBreakManager();
 
-        // It leans back, to show its face to a camera that looks down.
+        // It leans back, to show its face to a camera that looks down, and stands low enough behind the far wall to
+        // keep its horn clear of the counters.
         var mascot = PlayerDressControl.Dressed(PetModel.Build(detail: PetDetail.Low))
-            .At(0, SweetTray.Floor + 1.5f, SweetTray.Far + 5).Turned(-38, 180, 0).Scaled(6);
+            .At(0, SweetTray.Floor - 2.5f, SweetTray.Far + 2.5f).Turned(-38, 180, 0).Scaled(7.5f);
         game.View = new BreakoutScreen(game, mascot.Get<PetModel>());
         return
         [
