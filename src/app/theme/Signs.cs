@@ -9,7 +9,6 @@ public static class Signs
     public static readonly ArtSprite Tick = Art.Get("ui/signs#tick");
     public static readonly ArtSprite Play = Art.Get("ui/signs#play");
     public static readonly ArtSprite Pause = Art.Get("ui/signs#pause");
-    public static readonly ArtSprite Stop = Art.Get("ui/signs#stop");
     public static readonly ArtSprite Next = Art.Get("ui/signs#next");
     public static readonly ArtSprite Replay = Art.Get("ui/signs#replay");
     public static readonly ArtSprite Video = Art.Get("ui/signs#video");

@@ -7,6 +7,7 @@ public sealed class RoadScreen
 
     readonly UiRoot gameCanvas;
     readonly Dialog pauseCanvas;
+    readonly CandyButton endButton;
 
     public RoadScreen(RCGGameController game)
     {
@@ -25,7 +26,8 @@ public sealed class RoadScreen
         gameCanvas.Add(new Column("Powerups").With(game.powerups.Select(powerup => powerup.icon))
             .Anchored(Anchor.TopRight, -10, -76));
 
-        pauseCanvas = PausePanel(game);
+        endButton = Kit.PillButton("End", Terms.Live("Games_Stop"), Palette.Coral, game.GameOverSet, Icons.Flag, 150, 66);
+        pauseCanvas = PausePanel(game, endButton.Inactive());
         gameOverCanvas = new RunResult(game, isVictory: false);
         victoryCanvas = new RunResult(game, isVictory: true);
     }
@@ -50,9 +52,9 @@ public sealed class RoadScreen
     {
         (pauseCanvas.IsActive, gameCanvas.IsActive) = (isPaused, !isPaused);
 
-        // The panel that opened the run is from then on the pause.
+        // The panel that opened the run is from then on the pause, which may also end the run.
         if (!isPaused)
-            pauseCanvas.Title.Phrase = Terms.Live("Games_Paused");
+            (pauseCanvas.Title.Phrase, endButton.IsActive) = (Terms.Live("Games_Paused"), true);
     }
 
     public void RemoveControls()
@@ -69,11 +71,13 @@ public sealed class RoadScreen
         return button;
     }
 
-    static Dialog PausePanel(RCGGameController game)
+    /// <summary>The game's own how-to card, with its cross to the road's menu; it opens every run, paused.</summary>
+    static Dialog PausePanel(RCGGameController game, CandyButton endButton)
     {
         ArtSprite[] arrows = [Signs.Left, Signs.Up, Signs.Down, Signs.Right];
         var play = Kit.PillButton("Play", Terms.Live("Common.Play"), Palette.Mint, game.Unpause, Signs.Play, 190, 76);
-        var panel = new Dialog("Pause", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Sky).Holding(
+        var panel = new Dialog("Pause", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Sky);
+        panel.Closable(game.MainMenu).Holding(
             Kit.Icon(Art.Get($"hub/{SceneNames.RoadCrossingMenu}"), 130),
             Kit.Well("Hints", gap: 10).StretchedAcross().With(
                 new Row("Keys", gap: 4).With(arrows.Select(Kit.Key)),
@@ -81,12 +85,7 @@ public sealed class RoadScreen
                 Hint("Road.Traffic", "car"),
                 Hint("Road.River", "log"),
                 Hint("Road.Clouds", "cloud")),
-            new Row("Buttons", gap: 10)
-            {
-                Kit.RoundButton("Menu", Signs.Back, Palette.Sky, game.MainMenu, size: 66),
-                play.With(new Pulse()),
-                Kit.RoundButton("End", Signs.Stop, Palette.Coral, game.GameOverSet, size: 66),
-            });
+            new Row("Buttons", gap: 12) { endButton, play.With(new Pulse()) });
         return panel.With(new RCGSelectButton { selectedButton = play });
 
         static Row Hint(string term, string picture) => new("Hint", gap: 14)
