@@ -22,6 +22,15 @@ public sealed class SnakeScreen
 
     bool hintMadeWay;
 
+    /// <summary>The last and best runs, which the menu shows once there has been a run worth a point.</summary>
+    static IEnumerable<Widget> Scores() => Util.GetBestScore() > 0
+        ?
+        [
+            Kit.Amount("LastScore", Icons.Star, Util.GetLastScore()),
+            Kit.Amount("BestScore", Icons.Crown, Util.GetBestScore()),
+        ]
+        : [];
+
     public SnakeScreen(GameManager game)
     {
         var picnicker = FlatStage.Mascot(feet: Lawn.Picnic + new Vector2(0, -50), height: 150, turn: 16);
@@ -35,8 +44,7 @@ public sealed class SnakeScreen
             Kit.Hint(Terms.Live("Snake.Eat"), Kit.Icon(Art.Get("snake/pieces#apple"))),
             new Row("Scores", gap: 30)
             {
-                Kit.Amount("LastScore", Icons.Star, Util.GetLastScore()),
-                Kit.Amount("BestScore", Icons.Crown, Util.GetBestScore()),
+                Scores(),
                 MenuButtons.ButtonReplay(),
                 MenuButtons.ButtonOpenUrl(),
                 MenuButtons.ButtonLeaderboard(),
