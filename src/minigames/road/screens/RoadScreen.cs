@@ -3,7 +3,7 @@ namespace Prindle.MiniGames.RoadCrossing;
 /// <summary>What a run shows over the lanes: its counters, the hop buttons, the pause panel and the results.</summary>
 public sealed class RoadScreen
 {
-    const float KeySize = 74, KeySpacing = 78;
+    const float KeySize = 74, KeySpacing = 78, EndWidth = 150, EndHeight = 66;
 
     readonly UiRoot gameCanvas;
     readonly Dialog pauseCanvas;
@@ -26,7 +26,8 @@ public sealed class RoadScreen
         gameCanvas.Add(new Column("Powerups").With(game.powerups.Select(powerup => powerup.icon))
             .Anchored(Anchor.TopRight, -10, -76));
 
-        endButton = Kit.PillButton("End", Terms.Live("Games_Stop"), Palette.Coral, game.GameOverSet, Icons.Flag, 150, 66);
+        endButton = Kit.PillButton(
+            "End", Terms.Live("Games_Stop"), Palette.Coral, game.GameOverSet, Icons.Flag, EndWidth, EndHeight);
         pauseCanvas = PausePanel(game, endButton.Inactive());
         gameOverCanvas = new RunResult(game, isVictory: false);
         victoryCanvas = new RunResult(game, isVictory: true);

@@ -8,6 +8,8 @@ namespace Prindle.Dev;
 sealed class BubblePanelsTour : Tour
 {
     const string Stones = "1 2 3 4 5 6 1 2 3 4 5 / 46 31 52 46 31 52 46 31 52 46";
+    const string Hinges = "7 1 7 7 7 2 7 7 7 3 7 / 81 - - - - 82 - - - 83 / / / - - - - - 80";
+    const string Pairs = "- - - 8 8 8 8 8 / - - 1 1 2 2 3 3 / - - - 4 4 5 5";
     const int OwnLevel = 6, MostShots = 12;
 
     public override string Name => "bubble-panels";
@@ -54,9 +56,11 @@ sealed class BubblePanelsTour : Tour
         Open(player, "Buy", "no coins");
         player.Tap("Retry");
 
-        player.JumpToLevel(3);
+        // A hanging box of pairs under a row that holds it, so that chains one after another make a streak.
+        player.JumpToOwnLevel(
+            OwnLevel, Hinges, BubbleGameType.ClearTop, shots: 30, target: 6, (BoardAddType.HangingBoxes, Pairs));
         for (int shot = 0; shot < MostShots && Manager.State.Combo_number < 2; shot++)
-            player.ShootWell();
+            player.ShootWell(swaps: true);
         Look(player, "a combo");
 
         player.JumpToLevel(5);
