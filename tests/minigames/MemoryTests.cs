@@ -90,6 +90,25 @@ public sealed class MemoryTests : IDisposable
     }
 
     [Fact]
+    public void The_largest_deck_spreads_over_the_blanket_evenly_with_no_bare_corner()
+    {
+        Begin();
+        while (Scene.FindAll<CardProperties>().Count() < 14)
+            player.ClearDeck();
+        player.WaitUntil(() => Game.TakesCards);
+
+        var table = Game.View.Table.ScreenRect;
+        List<Vector2> cards = [.. Scene.FindAll<CardProperties>().Select(card => card.ScreenPosition)];
+        var (least, most) = (cards.Aggregate(Vector2.Min), cards.Aggregate(Vector2.Max));
+        Assert.All(cards, card => Assert.True(table.Contains(card), $"{card} lies off the table {table}."));
+        Assert.All(cards, card => Assert.Contains(cards, other => Vector2.Distance(other, least + most - card) < 1));
+        var spread = (most - least) / table.Size;
+        Assert.True(spread is { X: > 0.75f, Y: > 0.55f }, $"The cards take only {spread} of the table.");
+        Assert.All(cards, card => Assert.InRange(cards.Where(other => other != card)
+            .Min(other => Vector2.Distance(other, card)), table.Width / 6, table.Width));
+    }
+
+    [Fact]
     public void A_list_too_long_for_one_byte_is_shuffled_too()
     {
         player = Player.OnStage();
