@@ -22,6 +22,7 @@ public sealed class RoadTests
         player.Tap("Hud/Play");
         player.WaitForScene(RoadScene.Name);
         Assert.Equal((100, "Royal", 0), (Purse, Run.Hopper!.Owner.Name, Time.Scale));
+        Assert.False(player.Sees("End"), "A run not yet begun has nothing to end.");
 
         player.HopBy(Key.Up);
         Assert.Equal((0, 0), Square);

@@ -52,9 +52,10 @@ public static class RoadPlay
             player.WaitUntil(() => Run.Hopper is null);
         }
 
+        /// <summary>Back to the road's menu, by a result's Menu button or the pause panel's cross, and on to the hub.</summary>
         public void LeaveRoadGame(string panel = "GameOver")
         {
-            player.Tap($"{panel}/Panel/Buttons/Menu");
+            player.Tap(panel == "Pause" ? "Pause/Panel/Close" : $"{panel}/Panel/Buttons/Menu");
             player.WaitForScene(SceneNames.RoadCrossingMenu);
             player.Tap("Hud/Exit");
             player.WaitForScene(SceneNames.Hub);
