@@ -18,8 +18,8 @@ static class Deck
         chosenCardsFront.Shuffle();
         pairs.Shuffle();
 
-        // The cards fill upright lines from the left, each from the bottom. Where the last line would come up
-        // short, the middle lines give up a place each instead and are centred, so no corner of the deck is bare.
+        // The cards fill upright lines from the left, each from the bottom; the deck is fitted to the blanket both
+        // ways, so that upright cards never reach beyond it.
         int placesInLine = (int)Math.Sqrt(pairs.Count), lines = (pairs.Count + placesInLine - 1) / placesInLine;
         var pitch = chosenCardsBack.Size + new Vector2(cardsPadding);
         var corner = new Vector2(lines - 1, placesInLine - 1) * pitch + ShadowOffset.XY;
@@ -27,10 +27,9 @@ static class Deck
         var reach = new Vector2(lines, placesInLine) * pitch + new Vector2(ShadowOffset.X, -ShadowOffset.Y);
         var deck = new Widget("DeckParent").Scaled(Math.Min(table.Width / reach.X, table.Height / reach.Y));
         var cards = new List<CardProperties>();
-        var places = Places(pairs.Count, placesInLine, lines).ToList();
         foreach (var (index, pair) in pairs.Index())
         {
-            var place = places[index] * pitch - middle;
+            var place = new Vector2(index / placesInLine, index % placesInLine) * pitch - middle;
             var face = new Button("Face", chosenCardsBack);
             var card = new CardProperties(face, chosenCardsBack, chosenCardsFront[pair])
             {
@@ -50,18 +49,6 @@ static class Deck
         table.DestroyChildren();
         table.Add(deck);
         return cards;
-    }
-
-    /// <summary>Each card's line and place in it, in cards; a short line sits midway along the full ones.</summary>
-    static IEnumerable<Vector2> Places(int count, int placesInLine, int lines)
-    {
-        int spare = lines * placesInLine - count, firstShort = (lines - spare) / 2;
-        for (int line = 0; line < lines; line++)
-        {
-            int length = line >= firstShort && line < firstShort + spare ? placesInLine - 1 : placesInLine;
-            for (int place = 0; place < length; place++)
-                yield return new Vector2(line, place + (placesInLine - length) / 2f);
-        }
     }
 
     /// <summary>Where two lines cross, each given by two points; the origin if they are parallel.</summary>
