@@ -27,7 +27,8 @@ public sealed class Counter : Picture
     /// Shows an amount that has just been added to the true value flying in from a point of the screen. The number
     /// rises as the icons land.
     /// </summary>
-    public void Collect(int amount, Vector2 from)
+    /// <param name="delay">Seconds of real time for which the icons wait at that point before they burst.</param>
+    public void Collect(int amount, Vector2 from, float delay = 0)
     {
         if (amount <= 0)
             return;
@@ -38,7 +39,7 @@ public sealed class Counter : Picture
         {
             delivery.Amount -= delivery.Amount / fliers--;
             Icon.Swell = BumpSwell;
-        });
+        }, delay);
     }
 
     protected override void Tick()

@@ -12,12 +12,14 @@ public static class Flight
     const float PitchRise = 0.04f;
 
     /// <param name="landed">Called as each one arrives. It is for show: a scene change ends a flight early.</param>
+    /// <param name="delay">Seconds of real time before they burst, so that what they leave can be read first.</param>
     /// <returns>An object that is alive for as long as the flight lasts.</returns>
     /// <remarks>
     /// While an open panel covers the widget, the fliers wait for it to close, so that they neither cross its words
     /// nor land out of sight.
     /// </remarks>
-    public static SceneObject Send(Sprite sprite, Vector2 from, Widget to, int count = 6, Action? landed = null)
+    public static SceneObject Send(
+        Sprite sprite, Vector2 from, Widget to, int count = 6, Action? landed = null, float delay = 0)
     {
         var root = new UiRoot("Flight", UiLayer.Canvas, Order);
         Scene.Add(root);
@@ -27,7 +29,7 @@ public static class Flight
             return root;
         }
 
-        root.Add(new Takeoff(to, () => Launch(root, sprite, from, to, count, landed)));
+        root.Add(new Takeoff(to, Time.Real + delay, () => Launch(root, sprite, from, to, count, landed)));
         return root;
     }
 
@@ -64,8 +66,11 @@ public static class Flight
         }).Eased(Ease.Linear).InRealTime();
     }
 
-    /// <summary>Sets the fliers off in the first frame in which no open panel lies over their widget.</summary>
-    sealed class Takeoff(Widget to, Action launch) : Component
+    /// <summary>
+    /// Sets the fliers off in the first frame, from a moment of real time on, in which no open panel lies over their
+    /// widget.
+    /// </summary>
+    sealed class Takeoff(Widget to, float from, Action launch) : Component
     {
         bool hasLaunched;
 
@@ -75,7 +80,7 @@ public static class Flight
 
         void TryLaunch()
         {
-            if (hasLaunched || IsCovered())
+            if (hasLaunched || Time.Real < from || IsCovered())
                 return;
             hasLaunched = true;
             launch();

@@ -5,6 +5,9 @@ public sealed class SpawnManager : Component
 {
     const float TaskSeconds = 3, RewardSeconds = 3.5f;
 
+    /// <summary>How long a reward's amount can be read before its coins burst out over it.</summary>
+    const float ReadingSeconds = 1.4f;
+
     /// <summary>A message of an unknown kind is dressed as the one before.</summary>
     PickUp.Look look = PickUp.Look.Task;
 
@@ -21,11 +24,13 @@ public sealed class SpawnManager : Component
     /// <summary>Tells the player what a machine is for.</summary>
     public void ShowTask(string text) => SpawnUI(TaskSeconds, "Task", null, text);
 
-    /// <summary>Announces coins that the caller has just paid, and sends them flying to the counter.</summary>
+    /// <summary>
+    /// Announces coins that the caller has just paid, and sends them flying to the counter once the amount is read.
+    /// </summary>
     public void ShowReward(string heading, string text, int coins)
     {
         if (Spawn(RewardSeconds, "Coin", heading, text, "Coin", null) is { } reward)
-            Coins?.Collect(coins, reward.CoinPoint);
+            Coins?.Collect(coins, reward.CoinPoint, ReadingSeconds);
     }
 
     /// <param name="hideTime">Seconds for which it shows.</param>
