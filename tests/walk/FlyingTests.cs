@@ -34,6 +34,24 @@ public sealed class FlyingTests
     }
 
     [Fact]
+    public void Each_hit_on_a_fire_rises_from_the_fire_itself_and_beside_the_one_before()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[1];
+        player.TakeOver("Helicopter");
+        player.HoverOver(fire);
+        player.Press(Key.Space);
+        player.Douse(fire, health: 96);
+
+        var spot = Camera.Main!.WorldToScreen(fire.Transform.Position).XY;
+        Vector2[] hits = [.. Scene.FindAll("PickUp").Where(hit => hit.IsActiveInScene)
+            .Select(hit => ((Widget)hit).ScreenPosition)];
+        Assert.Equal(2, hits.Length);
+        Assert.All(hits, hit => Assert.InRange(Vector2.Distance(hit, spot), 0, 150));
+        Assert.InRange(MathF.Abs(hits[0].X - hits[1].X), 30, 150);
+    }
+
+    [Fact]
     public void One_mouse_flies_the_helicopter_which_hovers_when_let_go_and_cannot_leave_the_town()
     {
         using var player = Player.In(SceneNames.Walk);

@@ -8,6 +8,9 @@ public sealed class FireControl : Component
     const int SteamingHealth = 80, MostDamage = 2;
     const float SecondsBetweenHits = 0.3f, DamageSeconds = 0.5f, DyingSize = 0.45f, CheerSize = 4;
 
+    /// <summary>Where over the woodpile its damage shows: among the flames, where the water lands.</summary>
+    const float HitHeight = 1.6f;
+
     public int CurrentHealth { get; private set; } = FullHealth;
 
     /// <summary>When the last hit that counted fell.</summary>
@@ -35,7 +38,7 @@ public sealed class FireControl : Component
             return;
         }
 
-        SpawnManager.Instance?.SpawnUI(DamageSeconds, "Fire", $"- {damage}", null);
+        SpawnManager.Instance?.ShowHit(DamageSeconds, $"- {damage}", Transform.Position + Vector3.UnitY * HitHeight);
         Audio.Play(Sound.Named("rescue/hiss"));
     }
 

@@ -2,8 +2,8 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// One floating message, dressed by its <see cref="Look"/>. A task or a reward pops up on a card below the counters,
-/// clear of the machine in the middle of the view; damage rises over the middle; one with an icon grows in place. Each
-/// goes back to its pool when its time is up.
+/// clear of the machine in the middle of the view; damage rises over the middle, or from the point of the world where
+/// it was done; one with an icon grows in place. Each goes back to its pool when its time is up.
 /// </summary>
 sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Component
 {
@@ -24,6 +24,7 @@ sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Co
 
     float shownAt, seconds;
     Look look;
+    (Vector3 Point, float Sideways)? pin;
 
     /// <summary>Where the coin on a reward's plate is, for coins to fly from.</summary>
     public Vector2 CoinPoint => ((Widget)description.Child("Coin")).ScreenPosition;
@@ -41,13 +42,20 @@ sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Co
 
     public void Show(float hideTime, Look dress, string? heading, string? text, string? picture)
     {
-        (shownAt, seconds, look) = (Time.Now, hideTime, dress);
+        (shownAt, seconds, look, pin) = (Time.Now, hideTime, dress, null);
         icon.IsActive = !string.IsNullOrEmpty(picture);
         icon.Sprite = icon.IsActive ? WalkArt.Icon(picture!) : null;
         Fill(header, heading);
         Fill(description, text);
         Dress();
         After(hideTime, () => Pool.Release(Owner));
+        OnFrame();
+    }
+
+    /// <summary>Rises from a point of the world instead, moved sideways by so many units of the screen.</summary>
+    public void Pin(Vector3 point, float sideways)
+    {
+        pin = (point, sideways);
         OnFrame();
     }
 
@@ -60,6 +68,8 @@ sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Co
         card.Offset = new Vector2(0, icon.IsActive ? IconHeight
             : rises ? StartHeight + Rise * age / seconds
             : Screen.Height * (0.5f - CardTop) - card.Height / 2);
+        if (rises && pin is var (point, sideways) && Camera.Main is { } camera)
+            card.Offset += camera.WorldToScreen(point).XY - Screen.Size / 2 + new Vector2(sideways, -StartHeight);
         icon.Turned(0, SpinPerSecond * age, 0);
     }
 

@@ -8,6 +8,13 @@ public sealed class SpawnManager : Component
     /// <summary>How long a reward's amount can be read before its coins burst out over it.</summary>
     const float ReadingSeconds = 1.4f;
 
+    /// <summary>How far apart, across the screen, hits that follow one another rise, so that no two stack.</summary>
+    const float HitSpacing = 48;
+
+    static readonly int[] hitLanes = [0, 1, -1];
+
+    int hits;
+
     /// <summary>A message of an unknown kind is dressed as the one before.</summary>
     PickUp.Look look = PickUp.Look.Task;
 
@@ -31,6 +38,13 @@ public sealed class SpawnManager : Component
     {
         if (Spawn(RewardSeconds, "Coin", heading, text, "Coin", null) is { } reward)
             Coins?.Collect(coins, reward.CoinPoint, ReadingSeconds);
+    }
+
+    /// <summary>Shows the damage done at a point of the world, rising from there.</summary>
+    public void ShowHit(float hideTime, string header, Vector3 at)
+    {
+        if (Spawn(hideTime, "Fire", header, null, null, null) is { } hit)
+            hit.Pin(at, HitSpacing * hitLanes[hits++ % hitLanes.Length]);
     }
 
     /// <param name="hideTime">Seconds for which it shows.</param>
