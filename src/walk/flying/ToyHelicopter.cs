@@ -35,8 +35,9 @@ static class ToyHelicopter
             HaveSpecialAction = true,
             JoyStickNames = [StickNames.Main, StickNames.Putter],
             JoyStickTerms = ["Rescue.Fly", "Rescue.Climb"],
-            CamFollowOffset2 = new Vector3(1.8f, 3.8f, -8.5f),
-            CamTrackedOffset2 = new Vector3(0, 1.1f, 0),
+            // On the ground, from its side and a little behind, so that the mast and tail rotor keep clear of the pet.
+            CamFollowOffset2 = new Vector3(4.6f, 3.6f, -3.6f),
+            CamTrackedOffset2 = new Vector3(0, 1.3f, 0),
         };
         return new SceneObject("Helicopter")
         {
