@@ -13,6 +13,9 @@ static class ToyFireBoat
     /// <summary>The floaters lift three times its weight, and so rest this far below the surface.</summary>
     const float Draught = 1 / 3f, Lift = 3;
 
+    /// <summary>The foredeck under the cannon, and the height of the stand from there up to its swivel.</summary>
+    const float Foredeck = 0.58f, MonitorHeight = 1.12f, CannonZ = 1.2f;
+
     const int Floaters = 4;
 
     static readonly Clip raise = Clip.Once(ToolRule.FirstTool, 1).TurnX("Nozzle", phase => -Raise * phase);
@@ -73,7 +76,7 @@ static class ToyFireBoat
             Props.Standing("BoatHull", Hull, Material.Shiny),
             Props.Standing("BoatWorks", Works),
             new SceneObject("Wake") { foam }.At(0, 0.1f, Stern),
-            mount.At(0, 1.75f, 1.2f), screws, blade, seat,
+            mount.At(0, Foredeck + MonitorHeight + 0.05f, CannonZ), screws, blade, seat,
         }.Tagged(WalkLayers.VehicleTag);
     }
 
@@ -118,13 +121,29 @@ static class ToyFireBoat
             + Motifs.Sticker(Contour.Circle(0.12f, 10), Palette.Sky, z: -Motifs.Leaf);
         return Merge(
             Motifs.Block(1.3f, 0.8f, 0.8f, Palette.Cream, on: Deck, round: 0.16f).At(0, 0, 0.35f),
-            Motifs.Block(1.42f, 0.12f, 0.92f, ToyFireTruck.Red, on: Deck + 0.76f).At(0, 0, 0.35f),
+            Box(1.42f, 0.12f, 0.92f, 0.05f).Stripes(Grain.X, 5, ToyFireTruck.Red, Palette.Cream)
+                .At(0, Deck + 0.82f, 0.35f),
             porthole.At(0, 0, -0.66f).Turned(0, 90, 0).At(0, Deck + 0.45f, 0.35f).MirrorX(),
             Motifs.Face(0.9f).Turned(0, 180, 0).At(0, Deck + 0.45f, 0.76f),
             Motifs.Block(0.9f, 0.62f, 0.8f, Palette.Sky, on: Deck).At(0, 0, -0.55f),
             Motifs.Bead(0.11f, Palette.Sky, 0.5f, Deck + 0.94f, 0.35f).MirrorX(),
             Cone(0.2f, 0.75f, 0.17f, sides: 10).Stripes(Grain.Y, 3, Palette.Sun, ToyFireTruck.Red)
                 .Turned(-10, 0, 0).At(0.45f, Deck + 0.25f, -1.35f).MirrorX(),
-            Cone(0.22f, 1.15f, 0.1f, sides: 10).Gradient(ToyFireTruck.Red, Palette.Pink).At(0, 1.1f, 1.2f));
+            Monitor().At(0, Foredeck, CannonZ));
     }
+
+    /// <summary>
+    /// The cannon's stand on the foredeck, up to the swivel: a sun turntable, then a waisted red column banded in sun,
+    /// with a cream cap.
+    /// </summary>
+    static Shape Monitor() => Merge(
+        Motifs.Drum(0.34f, 0.07f, Palette.Sun, sides: 16),
+        Torus(0.31f, 0.04f, 16, 5).Paint(Color.White).At(0, 0.07f, 0),
+        Lathe(
+                [new(0, 0.06f), new(0.25f, 0.06f), new(0.15f, 0.2f), new(0.1f, 0.45f), new(0.09f, 0.9f),
+                    new(0.15f, 1.04f), new(0.15f, MonitorHeight), new(0, MonitorHeight)],
+                0.04f, 14)
+            .Gradient(ToyFireTruck.Red, ToyFireTruck.Red.Lighter(0.25f))
+            .PaintWhere(point => point.Y - 0.98f, Palette.Cream),
+        Torus(0.11f, 0.035f, 12, 5).Paint(Palette.Sun).At(0, 0.45f, 0).Repeat(2, 0, 0.25f, 0));
 }
