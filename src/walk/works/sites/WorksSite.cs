@@ -19,6 +19,9 @@ public static class WorksSite
     static readonly Color[] stones = [Color.Hex(0xA99FCB), Color.Hex(0xC9C1E2), Color.Hex(0x8F9BC6)];
     static readonly Color track = Color.Hex(0xEDC686);
 
+    /// <summary>Dug earth: a warm sand, lighter than the earth the site is cut into.</summary>
+    static readonly Color sand = Color.Mix(Earth, track, 0.4f);
+
     public static IEnumerable<SceneObject> Build(Plot site, Plot dump)
     {
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
@@ -83,15 +86,26 @@ public static class WorksSite
                     .With(wing.Collider(Surface.Slippery)).At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)));
     }
 
-    /// <summary>Its collider is a ball that is sunk into the ground.</summary>
+    /// <summary>
+    /// Soft mounds of sandy earth melted into one, with a few pale crumbs. Its collider is a ball that is sunk into the
+    /// ground.
+    /// </summary>
     static SceneObject Heap()
     {
         const float Radius = 1.7f, Height = 1.2f, Curve = (Radius * Radius + Height * Height) / (2 * Height);
         return Props.Standing("Heap", () =>
-                Lathe(
-                [new(Radius + 0.4f, -0.15f), new(Radius - 0.1f, 0.3f), new(1, 0.9f), new(0, Height + 0.1f)], sides: 26)
-                    .Lumpy(0.08f, 0.6f).Gradient(Earth, Earth.Lighter(0.35f))
-                    .Sprinkle(30, i => Dome(0.1f + 0.02f * (i % 3), 0.08f, 5).Paint(i % 2 == 0 ? Earth : track)),
+                Blend(
+                        0.45f,
+                        Blob.Ellipsoid(2 * Radius, 2 * Height, 2 * Radius - 0.2f),
+                        Blob.Ellipsoid(2 * Radius + 0.9f, 0.7f, 2 * Radius + 0.7f),
+                        Blob.Ellipsoid(1.9f, 1.5f, 1.7f).At(1, 0.1f, 0.5f),
+                        Blob.Ellipsoid(2, 1.4f, 1.8f).At(-0.9f, 0, -0.6f),
+                        Blob.Ellipsoid(1.5f, 1.1f, 1.4f).At(0.3f, 0.35f, -1))
+                    .Gradient(sand, sand.Lighter(0.35f))
+                    .Sprinkle(
+                        18,
+                        i => Dome(0.1f + 0.02f * (i % 3), 0.07f, 6).Paint(i % 2 == 0 ? Earth.Lighter(0.15f) : track),
+                        point => point.Position.Y > 0.1f),
                 Material.Matte)
             .With(new HitSphere(Curve) { Centre = new(0, Height - Curve, 0) }).OnLayer(WalkLayers.Dirt)
             .WithRoundShadow(Radius * 1.4f, ground: 0);
