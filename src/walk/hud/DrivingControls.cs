@@ -1,6 +1,9 @@
 namespace Prindle.Walk;
 
-/// <summary>The controls of anything with a throttle: a stick, the hand brake, the horn and perhaps a siren.</summary>
+/// <summary>
+/// The controls of anything with a throttle: a stick, and in one row along the foot the hand brake, the horn and
+/// perhaps a siren, which keeps the right edge clear for what comes and goes.
+/// </summary>
 public sealed class DrivingControls : Widget
 {
     public DrivingControls(UIWalkScene scene) : base("CarPanel")
@@ -12,7 +15,7 @@ public sealed class DrivingControls : Widget
             {
                 HudButtons.Held("BrakeButton", "brake", Palette.Coral, Key.Space, scene.InputSet.Brake, 84).At(-42, 46),
                 HudButtons.Held("HornButton", "horn", Palette.Lilac, Key.H, Horn, 60).At(-126, 34),
-                SirenButton.At(-100, 112),
+                SirenButton.At(-196, 34),
             }.Anchored(Engine.Anchor.BottomRight, -15, 20));
         if (scene.InputSet.controlType is { } type)
         {
