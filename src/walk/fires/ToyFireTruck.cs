@@ -33,6 +33,7 @@ static class ToyFireTruck
             AniSet = turret.Get<Performer>(),
             Fire_Hose = hose,
             JoyStickTerms = ["Rescue.Aim", "Rescue.Ladder"],
+            LeverSprite = WalkArt.Icon("ladder"),
             CamFollowOffset = new Vector3(-1.5f, 4.6f, -9),
             CamFollowOffset2 = new Vector3(-2.6f, 4.4f, -9),
             CamTrackedOffset2 = new Vector3(0, 1.6f, 1.5f),

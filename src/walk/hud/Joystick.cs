@@ -5,9 +5,9 @@ public class Joystick : Component, IPressListener
 {
     public const float UsualRadius = 50;
 
-    const float BaseSize = 140, KnobSize = 68, LeverWidth = 84;
+    const float BaseSize = 140, KnobSize = 68, LeverWidth = 84, FaceSize = 46;
 
-    Picture knob = null!;
+    Picture knob = null!, face = null!;
     bool isPressed;
 
     /// <summary>How far the knob travels, in screen units.</summary>
@@ -21,12 +21,20 @@ public class Joystick : Component, IPressListener
     /// <summary>From -1 to 1 on each axis; zero at rest.</summary>
     public Vector2 ForceVector { get; private set; }
 
+    /// <summary>A picture on the knob of what it moves, if any.</summary>
+    public Sprite? Face
+    {
+        get => face.Sprite;
+        set => (face.Sprite, face.IsActive) = (value, value is not null);
+    }
+
     public bool IsDrag { get; private set; }
 
     /// <summary>Makes the widget that this stick works.</summary>
     public Widget Build(string name, Color colour)
     {
-        knob = new Picture("Knob", Faces.RoundButton.In(colour)).Sized(KnobSize);
+        face = new Picture("Face").Sized(FaceSize).Inactive();
+        knob = new Picture("Knob", Faces.RoundButton.In(colour)) { face }.Sized(KnobSize);
         return new Picture(name, Art.Get(IsLever ? "walk/hud#lever" : "walk/hud#stick")) { knob, this }
             .Sized(IsLever ? LeverWidth : BaseSize, BaseSize);
     }

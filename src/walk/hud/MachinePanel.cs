@@ -4,15 +4,16 @@ namespace Prindle.Walk;
 public sealed class MachinePanel : Widget
 {
     readonly CandyButton enterActionButton, exitActionButton;
+    readonly ScrollCircle lever;
 
     public MachinePanel(InputSystem hub, UIMachineControl router) : base("Machine_UI")
     {
+        lever = new ScrollCircle(new(UIMachineControl.Putter, router)) { Keys = ToolKeys, IsLever = true };
         JoySticks =
         [
             new ScrollCircle(new(UIMachineControl.MainStick, router)) { Keys = FreeArrows }
                 .Build(StickNames.Main, Palette.Sun).Anchored(Engine.Anchor.BottomLeft, 20, 20),
-            new ScrollCircle(new(UIMachineControl.Putter, router)) { Keys = ToolKeys, IsLever = true }
-                .Build(StickNames.Putter, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
+            lever.Build(StickNames.Putter, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
             new ScrollCircle(new(UIMachineControl.SecondStick, router)) { Keys = ToolKeys }
                 .Build(StickNames.Second, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
         ];
@@ -42,6 +43,9 @@ public sealed class MachinePanel : Widget
         foreach (var stick in JoySticks)
             stick.IsActive = names.Contains(stick.Name);
     }
+
+    /// <summary>Puts a picture of what the lever moves on its knob, or none.</summary>
+    public void ShowLever(Sprite? picture) => lever.Face = picture;
 
     public void SetActionButtonState(ActionButtons state)
     {

@@ -82,6 +82,7 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         Watch(machine.CamTarget2 ?? machine.Transform, machine.CamFollowOffset2, machine.CamTrackedOffset2);
         Hud.Machine_UI.SetActionButtonState(machine.HaveSpecialAction ? ActionButtons.Enter : ActionButtons.None);
         Hud.Machine_UI.ShowJoyStick(machine.JoyStickNames);
+        Hud.Machine_UI.ShowLever(machine.LeverSprite);
         ShowControls();
         machine.EnterMachine();
     }

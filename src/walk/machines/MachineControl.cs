@@ -31,6 +31,9 @@ public abstract class MachineControl : Component
     /// <summary>The terms that say what those sticks do, in the same order.</summary>
     public string[] JoyStickTerms { get; init; } = [];
 
+    /// <summary>A picture of what the lever moves, shown on its knob.</summary>
+    public Sprite? LeverSprite { get; init; }
+
     /// <summary>Whether the arrow keys go on driving in machine mode; otherwise they work the main stick.</summary>
     public bool MainStickDrives { get; init; }
 

@@ -63,6 +63,7 @@ static class ToyFireBoat
             ActionNormal_1 = RestRaise,
             ActionNormal_2 = 0.5f,
             JoyStickTerms = ["Rescue.Aim", "Rescue.Jet"],
+            LeverSprite = WalkArt.Icon("water"),
             CamFollowOffset = new Vector3(0, 4.6f, -10),
             CamFollowOffset2 = new Vector3(2.8f, 5.4f, -8.5f),
             CamTrackedOffset2 = new Vector3(0, 1.8f, 1),
