@@ -199,6 +199,19 @@ public sealed class PlaygroundTests
         Assert.True(player.Sees("PetStick"));
     }
 
+    [Fact]
+    public void On_the_pitch_the_line_of_keys_names_the_kick_and_the_way_out_by_the_keys_on_their_buttons()
+    {
+        using var player = OnThePitch();
+        player.Fetch("Football");
+
+        string[] line = [.. Scene.Find("KeyLine")!.SelfAndDescendants().OfType<Label>().Select(label => label.Text)];
+        Assert.Equal(["F", "Kick", "Q", "Leave"], line[^4..]);
+        player.Tap("ExitSoccerButton");
+        player.WaitUntil(() => !player.Sees("ExitSoccerButton"));
+        Assert.DoesNotContain("Leave", Scene.Find("KeyLine")!.SelfAndDescendants().OfType<Label>().Select(l => l.Text));
+    }
+
     static bool IsAt(Player player, Transform spot) =>
         Vector3.Distance(player.WalkingPet.Position, spot.Position) < 0.1f;
 

@@ -17,15 +17,29 @@ public sealed class KeyLine : Row
     /// <summary>The least room left between the line and either side of the screen: a longer line shrinks.</summary>
     const float SideRoom = 6;
 
+    /// <summary>Which of <see cref="OnFoot"/> are named, a bit each, or -1 off foot; a change redoes it.</summary>
+    int shownOffers = -1;
+
     public KeyLine() : base(nameof(KeyLine), gap: 16)
     {
         (Sprite, Tint, Height) = (Faces.Capsule, Palette.Cream.WithAlpha(0.88f), 54);
         this.Padded(new Insets(24, 0, 26, 0)).Scaled(Shrink).Anchored(Engine.Anchor.Bottom, 0, -7);
     }
 
-    /// <summary>The keys on foot; E only where there is a machine to get into.</summary>
-    public void ShowWalking(bool canGetIn) => Show(
-        [Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space), .. canGetIn ? [Hint("Walk.Use", Key.E)] : (Widget[])[]]);
+    /// <summary>
+    /// The buttons that come and go on foot, each with the term for what it does: while the line shows the keys on
+    /// foot, it names the key of each one that is up, and of no other.
+    /// </summary>
+    public IReadOnlyList<(Button Button, Func<string> Term)> OnFoot { get; init; } = [];
+
+    /// <summary>The keys on foot, with those of the buttons that are up just now.</summary>
+    public void ShowWalking()
+    {
+        Show([Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space), .. OnFoot
+            .Where(offer => offer.Button.IsActive && offer.Button.Shortcut is not null)
+            .Select(offer => Hint(offer.Term(), offer.Button.Shortcut!.Value))]);
+        shownOffers = OffersUp();
+    }
 
     public void ShowDriving() => Show(Arrows("Walk.Drive"), Hint("Walk.Brake", Key.Space), Hint("Walk.GetOff", Key.E));
 
@@ -39,6 +53,7 @@ public sealed class KeyLine : Row
 
     public void Show(params Widget[] hints)
     {
+        shownOffers = -1;
         DestroyChildren();
         foreach (var hint in hints.Where(hint => hint.Name == "Hint"))
         {
@@ -49,6 +64,20 @@ public sealed class KeyLine : Row
         Add(hints);
         this.Scaled(Math.Min(Shrink, (Screen.ShortSide - 2 * SideRoom) / Width));
         Alpha = hints.Length > 0 ? 1 : 0;
+    }
+
+    protected override void Tick()
+    {
+        if (shownOffers >= 0 && OffersUp() != shownOffers)
+            ShowWalking();
+    }
+
+    int OffersUp()
+    {
+        int up = 0;
+        for (int i = 0; i < OnFoot.Count; i++)
+            up |= OnFoot[i].Button.IsActive ? 1 << i : 0;
+        return up;
     }
 
     static Row Arrows(string term) =>

@@ -19,6 +19,16 @@ public sealed class WalkHud
         PuseButton = Kit.RoundButton("PuseButton", Signs.Pause, Palette.Sky, scene.PauseGame, 60);
         PuseButton.Shortcut = Key.Escape;
         Play = new PlayButtons(scene);
+        Keys = new KeyLine
+        {
+            OnFoot =
+            [
+                (CarButton, () => "Walk.Use"), (Play.PickButton, () => "Walk.Pick"),
+                (Play.ThrowButton, () => scene.BallSet is { IsBasketball: false } ? "Walk.Kick" : "Walk.Throw"),
+                (Play.ExitSoccerButton, () => "Walk.Leave"), (Play.WhellButton, () => "Walk.Ride"),
+                (Play.ExitWhellButton, () => "Walk.GetOff"),
+            ],
+        };
         Offers = new Row("Offers", gap: 10) { Play.Offers, CarButton, MachineButton }
             .Anchored(Anchor.BottomRight, -11, OfferHeight);
 
@@ -44,7 +54,7 @@ public sealed class WalkHud
             nameof(RepairPanel), "Walk.Repair", new Picture("Wrench", WalkArt.Icon("wrench")), scene.RepairCar);
         var root = new UiRoot("Hud") { mapPanel, vehiclePanel, commonPanel, PaintPanel, PickUps };
         Roots = [root, PausePanel, AdsPanel, RepairPanel];
-        Keys.ShowWalking(canGetIn: false);
+        Keys.ShowWalking();
     }
 
     public IReadOnlyList<SceneObject> Roots { get; }
@@ -59,7 +69,7 @@ public sealed class WalkHud
 
     public Counter Coins { get; } = new(nameof(Coins), Icons.Coin, PlayerPrefsKey.GetGameCoins);
 
-    public KeyLine Keys { get; } = new();
+    public KeyLine Keys { get; }
 
     /// <summary>The row of buttons for what is at hand.</summary>
     public Row Offers { get; }
@@ -106,7 +116,7 @@ public sealed class WalkHud
 
         CarButton.IsActive = isOffered;
         if (isOnFoot)
-            Keys.ShowWalking(isOffered);
+            Keys.ShowWalking();
     }
 
     internal void ShowPainting(bool isPainting)
@@ -121,7 +131,7 @@ public sealed class WalkHud
         Machine_UI.SetMachineUIState(isMachineMode, canLeave: canDrive);
         Offers.IsActive = !isMachineMode;
         if (machine is null)
-            Keys.ShowWalking(CarButton.IsActive);
+            Keys.ShowWalking();
         else if (isMachineMode)
             Keys.ShowSticksOf(machine);
         else if (canDrive)
