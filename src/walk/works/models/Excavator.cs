@@ -31,7 +31,7 @@ static class Excavator
         Speed = (0.1, 0.6),
         Life = (0.6, 0.8),
         Size = (0.14, 0.3),
-        Colours = [WorksSite.Earth, WorksSite.Earth.Lighter(0.25f)],
+        Colours = [WorksSite.Sand, WorksSite.Sand.Lighter(0.25f)],
     };
 
     public static SceneObject Build()
@@ -188,6 +188,6 @@ static class Excavator
             Ellipsoid(0.11f, 0.07f, 0.28f, 6).Paint(Palette.Cream).Repeat(4, 0.17f, 0, 0).At(0, -0.58f, -0.33f));
     }
 
-    static Shape Load() =>
-        Ellipsoid(0.62f, 0.5f, 0.8f, 10).Lumpy(0.04f, 0.15f).Paint(WorksSite.Earth).At(0, 0, -0.2f);
+    static Shape Load() => Ellipsoid(0.62f, 0.5f, 0.8f, 14).Lumpy(0.03f, 0.2f)
+        .Gradient(WorksSite.Sand, WorksSite.Sand.Lighter(0.3f)).At(0, 0, -0.2f);
 }

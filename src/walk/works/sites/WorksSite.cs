@@ -20,7 +20,7 @@ public static class WorksSite
     static readonly Color track = Color.Hex(0xEDC686);
 
     /// <summary>Dug earth: a warm sand, lighter than the earth the site is cut into.</summary>
-    static readonly Color sand = Color.Mix(Earth, track, 0.4f);
+    public static readonly Color Sand = Color.Mix(Earth, track, 0.4f);
 
     public static IEnumerable<SceneObject> Build(Plot site, Plot dump)
     {
@@ -101,7 +101,7 @@ public static class WorksSite
                         Blob.Ellipsoid(1.9f, 1.5f, 1.7f).At(1, 0.1f, 0.5f),
                         Blob.Ellipsoid(2, 1.4f, 1.8f).At(-0.9f, 0, -0.6f),
                         Blob.Ellipsoid(1.5f, 1.1f, 1.4f).At(0.3f, 0.35f, -1))
-                    .Gradient(sand, sand.Lighter(0.35f))
+                    .Gradient(Sand, Sand.Lighter(0.35f))
                     .Sprinkle(
                         18,
                         i => Dome(0.1f + 0.02f * (i % 3), 0.07f, 6).Paint(i % 2 == 0 ? Earth.Lighter(0.15f) : track),
