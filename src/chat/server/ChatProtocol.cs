@@ -71,12 +71,13 @@ public static class ChatProtocol
         SpeechSeconds, JsonType);
 
     /// <summary>
-    /// Writes and reads one of each request and reply of a turn, and cuts a reply for speech, so that the runtime has
-    /// compiled that code before the first turn of a visit needs it: compiled there, it takes the turn's steps over
-    /// their time. It touches nothing of the game's, so it may run on any thread.
+    /// Readies a web call, writes and reads one of each request and reply of a turn, and cuts a reply for speech, so
+    /// that the runtime has compiled that code before the first turn of a visit needs it: compiled there, it takes the
+    /// turn's steps over their time. It touches nothing of the game's, so it may run on any thread.
     /// </summary>
     public static void Prepare()
     {
+        WebCall.Prepare();
         string vector = string.Join(',', Enumerable.Repeat("0.5", Dimensions));
         JsonSerializer.Serialize(new EmbeddingRequest(VectorDBManager.CleanTextForAPI("<i>Hi</i>"), "", 0), Json);
         JsonSerializer.Serialize<IEnumerable<DialogueMessage>>([new("user", "Hi")], Json);

@@ -48,6 +48,18 @@ public sealed class WebCall
     public static WebCall PostJson(string address, string json, float timeoutSeconds, string? accept = null) =>
         Post(address, new StringContent(json, new MediaTypeHeaderValue("application/json")), timeoutSeconds, accept);
 
+    /// <summary>
+    /// Reads a loopback address and makes and drops a JSON body and a time-out, as a call does on the game's thread,
+    /// so that the runtime has loaded and compiled that code before the first call of a run: there it costs the step
+    /// about five milliseconds. It sends nothing and touches nothing of the game's, so it may run on any thread.
+    /// </summary>
+    public static void Prepare()
+    {
+        _ = new Uri("http://127.0.0.1:1/").GetLeftPart(UriPartial.Path);
+        using var body = new StringContent("{}", new MediaTypeHeaderValue("application/json"));
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(1));
+    }
+
     /// <summary>Ends a call that is still under way, at once and as a failure.</summary>
     public void Abort()
     {
