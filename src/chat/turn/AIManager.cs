@@ -12,6 +12,7 @@ public sealed class AIManager : Component
     const int MemoriesSought = 3;
 
     VoiceTake? take;
+    Sound? takeClip;
     WebCall? wwwRequest;
     int chatExpandIndex;
     bool isRegenerate, haveLoadHistory;
@@ -99,7 +100,7 @@ public sealed class AIManager : Component
         if (CurrentState == AIState.Speaking)
             TTS.Stop();
         Cancel(EndRecord);
-        take = VoiceTake.Begin();
+        take = VoiceTake.Begin(takeClip ??= VoiceTake.NewClip());
         CurrentState = take is null ? AIState.Null : AIState.Record;
         if (take is null)
             return;

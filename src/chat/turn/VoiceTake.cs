@@ -19,8 +19,11 @@ sealed class VoiceTake
 
     int Frames => Time.Frame - startFrame;
 
-    /// <summary>Null if the microphone will not open.</summary>
-    public static VoiceTake? Begin() => Microphone.Start(recordLength, sampleRate) is { } clip ? new(clip) : null;
+    /// <summary>Room for the longest take. One is kept for every take, so that a press allocates no samples.</summary>
+    public static Sound NewClip() => Sound.Blank(recordLength * sampleRate, sampleRate);
+
+    /// <summary>Records into a clip from <see cref="NewClip"/>. Null if the microphone will not open.</summary>
+    public static VoiceTake? Begin(Sound clip) => Microphone.Start(clip) is { } started ? new(started) : null;
 
     public void ReadNewest(Span<float> samples) =>
         audioClip.Read(samples, Math.Max(0, Microphone.Position - samples.Length));

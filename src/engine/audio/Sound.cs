@@ -25,6 +25,9 @@ public sealed class Sound
 
     internal Waveform Waveform { get; }
 
+    StoredWaveform Stored => Waveform as StoredWaveform
+        ?? throw new InvalidOperationException($"The sound '{Name}' comes from the content and cannot be changed.");
+
     /// <summary>
     /// A sound from the content: "ui/click" is the recipe <c>click</c> in sounds/ui.sounds, and "music/home" is the
     /// score music/home.score. Asking is cheap, since nothing is synthesised until it is heard or read. A missing or
@@ -54,12 +57,11 @@ public sealed class Sound
 
     /// <summary>Replaces samples from <paramref name="offset"/> on. They must fit in the clip.</summary>
     /// <exception cref="InvalidOperationException">The sound is from the content, which everyone shares.</exception>
-    public void Write(ReadOnlySpan<float> samples, int offset = 0)
-    {
-        if (Waveform is not StoredWaveform stored)
-            throw new InvalidOperationException($"The sound '{Name}' comes from the content and cannot be changed.");
-        samples.CopyTo(stored.Samples.AsSpan(offset));
-    }
+    public void Write(ReadOnlySpan<float> samples, int offset = 0) => samples.CopyTo(Stored.Samples.AsSpan(offset));
+
+    /// <summary>Sets every sample to zero.</summary>
+    /// <exception cref="InvalidOperationException">The sound is from the content, which everyone shares.</exception>
+    internal void Silence() => Stored.Samples.AsSpan().Clear();
 
     /// <summary>A copy of every sample.</summary>
     public float[] ToSamples()

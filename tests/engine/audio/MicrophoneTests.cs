@@ -31,6 +31,28 @@ public sealed class MicrophoneTests
     }
 
     [Fact]
+    public void A_clip_used_again_holds_only_the_new_recording()
+    {
+        using var player = Player.OnStage();
+        var microphone = new ScriptedMicrophone();
+        Game.Provide<IMicrophoneDevice>(microphone);
+        var clip = Sound.Blank(16_000, 16_000);
+        microphone.Hear(Tones.Sine(440, seconds: 1));
+        Microphone.Start(clip);
+        player.Wait(1.2f);
+
+        microphone.Hear(Tones.Sine(440, seconds: 0.25f));
+        Assert.Same(clip, Microphone.Start(clip));
+        player.Wait(0.5f);
+
+        var samples = clip.ToSamples();
+        Assert.Equal((true, 8000), (Microphone.IsRecording, Microphone.Position));
+        Assert.Equal(440, Tones.Hertz(samples[..4000], 16_000), 4.0);
+        Assert.Equal(0, Tones.Peak(samples[4010..]));
+        Assert.Throws<InvalidOperationException>(() => Microphone.Start(Sound.Named("ui/click")));
+    }
+
+    [Fact]
     public void A_ring_wraps_over_its_oldest_samples()
     {
         using var player = Player.OnStage();

@@ -9,13 +9,12 @@ sealed class Recorder : GameSystem, IDisposable
 
     public int Position { get; private set; }
 
-    public Sound? Start(float seconds, int rate, bool loop)
+    public Sound? Start(Sound clip, bool loop)
     {
-        var clip = Sound.Blank((int)MathF.Round(seconds * rate), rate);
-        ArgumentOutOfRangeException.ThrowIfZero(clip.SampleCount, nameof(seconds));
+        clip.Silence();
         Stop();
         Position = 0;
-        if (Game.Provided<IMicrophoneDevice>() is not { } device || !device.Open(rate))
+        if (Game.Provided<IMicrophoneDevice>() is not { } device || !device.Open(clip.Rate))
             return null;
         recording = (device, clip, loop);
         return clip;
