@@ -46,6 +46,18 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("لغزاهم")]
+    [InlineData("きこえなかったよ")]
+    [InlineData("안녕하세요")]
+    public void Letters_of_one_script_shaped_each_alone_share_one_font_that_draws_them(string letters)
+    {
+        var glyphs = letters.Select(letter => Shape(letter.ToString()).Single()).ToList();
+
+        Assert.DoesNotContain(glyphs, glyph => glyph.Id == TextShaper.MissingGlyph);
+        Assert.NotEqual(Typefaces.First, Assert.Single(glyphs.DistinctBy(glyph => glyph.Typeface)).Typeface);
+    }
+
+    [Theory]
     [InlineData("你好 Привет", "Привет")]
     [InlineData("مرحبا، يا صديقي؟", "مرحبا، يا صديقي؟")]
     [InlineData("きこえなかったよ。ここにかいてね！", "きこえなかったよ。ここにかいてね！")]

@@ -10,19 +10,24 @@ static class Typefaces
 {
     const string FallBackFamily = "Noto Sans";
 
+    // A script's letters lie in a few blocks of 128 code points, and whichever font has one of them has the rest.
+    const int BlockShift = 7;
+
     static readonly string[] roundFamilies =
         ["Quicksand", "Arial Rounded MT Bold", "Nunito", "Varela Round", "Segoe UI", FallBackFamily];
 
     static readonly Dictionary<string, Typeface> byFamily = [];
     static readonly Dictionary<int, Typeface> byCodePoint = [];
+    static readonly Dictionary<int, Typeface> byBlock = [];
 
     public static Typeface First { get; } = Open(
         roundFamilies.Select(Installed).FirstOrDefault(font => font != null) ?? SKTypeface.Default);
 
     /// <summary>
     /// The font that draws a character; <see cref="First"/> if none does. One that the first font lacks is taken from
-    /// <paramref name="nearby"/>, the other font of its text, where that has it: so a word keeps one hand, and a
-    /// script new to the game costs one question to the system, which takes a millisecond, and not one a letter.
+    /// <paramref name="nearby"/>, the other font of its text, where that has it: so a word keeps one hand. Else it is
+    /// taken from the font that the system gave for its block, where that has it: so a script new to the game costs
+    /// one question to the system, which takes a millisecond or two, and not one for each text's first new letter.
     /// </summary>
     public static Typeface For(int codePoint, Typeface nearby)
     {
@@ -37,10 +42,19 @@ static class Typefaces
         return known;
     }
 
-    static Typeface FallBackFor(int codePoint) =>
-        SKFontManager.Default.MatchCharacter(FallBackFamily, SKFontStyle.Bold, [], codePoint) is { } font
+    static Typeface FallBackFor(int codePoint)
+    {
+        int block = codePoint >> BlockShift;
+        if (byBlock.TryGetValue(block, out var neighbours) && neighbours.Has(codePoint))
+            return neighbours;
+
+        var found = SKFontManager.Default.MatchCharacter(FallBackFamily, SKFontStyle.Bold, [], codePoint) is { } font
             ? Open(font)
             : First;
+        if (found != First)
+            byBlock[block] = found;
+        return found;
+    }
 
     // The system answers a family that it lacks with a substitute, which is not what was asked.
     static SKTypeface? Installed(string family) =>
