@@ -11,8 +11,9 @@ public sealed class AIManager : Component
     const float HistoryDelaySeconds = 0.5f;
     const int MemoriesSought = 3;
 
+    // Made with the scene, so that no press of the talk button allocates.
+    readonly Sound takeClip = VoiceTake.NewClip();
     VoiceTake? take;
-    Sound? takeClip;
     WebCall? wwwRequest;
     int chatExpandIndex;
     bool isRegenerate, haveLoadHistory;
@@ -100,7 +101,7 @@ public sealed class AIManager : Component
         if (CurrentState == AIState.Speaking)
             TTS.Stop();
         Cancel(EndRecord);
-        take = VoiceTake.Begin(takeClip ??= VoiceTake.NewClip());
+        take = VoiceTake.Begin(takeClip);
         CurrentState = take is null ? AIState.Null : AIState.Record;
         if (take is null)
             return;

@@ -19,7 +19,7 @@ sealed class VoiceTake
 
     int Frames => Time.Frame - startFrame;
 
-    /// <summary>Room for the longest take. One is kept for every take, so that a press allocates no samples.</summary>
+    /// <summary>Room for the longest take. One is kept for every take of a visit.</summary>
     public static Sound NewClip() => Sound.Blank(recordLength * sampleRate, sampleRate);
 
     /// <summary>Records into a clip from <see cref="NewClip"/>. Null if the microphone will not open.</summary>
