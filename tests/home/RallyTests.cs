@@ -60,6 +60,30 @@ public sealed class RallyTests
     }
 
     [Fact]
+    public void The_home_button_ends_a_rally_at_once_and_pays_what_was_earned_and_the_back_key_ends_one_too()
+    {
+        using var player = Player.OnTheLawn(Owning("HaveBuyBall"));
+        player.Tap("ButtonHitBall");
+        player.Serve(HitBall);
+        player.Return(HitBall, times: 6);
+
+        player.Tap("EndRally");
+        player.WaitForTheButtons(within: 8);
+        player.WaitUntil(() => player.Sees("PanelReward"));
+        Assert.Equal("+ 10", player.TextOf("CoinNumber"));
+        player.Tap("Take");
+
+        player.Tap("ButtonHitBall");
+        player.WaitUntil(() => HitBall.IsFirst);
+        player.Press(Key.Escape);
+        player.WaitForTheButtons(within: 8);
+        player.Wait(5.1f);
+        Assert.False(player.Sees("PanelReward") || player.Sees("ExitPanel"));
+        Assert.Equal(210, PlayerPrefsKey.GetGameCoins());
+        ToyTests.AssertAllIsBack(player);
+    }
+
+    [Fact]
     public void Two_whole_videos_unlock_the_ball_and_the_game_and_a_third_doubles_the_prize()
     {
         using var player = Player.OnTheLawn(ToyTests.Glum with { Ads = AdKinds.RewardedVideo });

@@ -8,6 +8,7 @@ static class BackKey
         : outdoor.ExitPanel.IsOpen ? outdoor.HideExitPanel
         : outdoor.UnlockPanel.IsOpen ? outdoor.UnlockPanel.Close
         : CanShowReaction.Instance is { PanelReward.IsOpen: true } prize ? prize.Cancel
+        : MoveItemRabbitBall.Instance is { IsPlaying: true } rally ? rally.EndNow
         : hud.Panel_Permission.IsOpen ? hud.Panel_Permission.Close
         : UIPanelLoadName.is_on ? hud.LoadName._Hide
         : hud.AdsPanel.IsOpen ? hud.CloseAdsPanel

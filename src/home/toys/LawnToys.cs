@@ -101,7 +101,7 @@ static class LawnToys
     {
         // Below the scenery, where the room's camera is looked for.
         var camera = set.Scenery.Add(new SceneObject($"{ball.Name}Camera").Inactive()).Add(new Camera());
-        var pose = toys.Add(new SceneObject("TargetCameraPos").At(0, 5.5f, -54).Turned(-2.8f, 180, 0));
+        var pose = toys.Add(new SceneObject("TargetCameraPos").At(0, 3.6f, -58).Turned(-7, 180, 0));
         var hint = new UiRoot("ThrowHint")
         {
             new WorldPin("Pin", ball)

@@ -42,7 +42,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
             row.Anchored(Anchor.BottomRight, -Hud.Edge, AboveTheDock),
             Hud.BelowBanner("Side").With(new Widget("Column") { panel.Drag.Progress }
                 .Anchored(Anchor.TopRight, -Hud.Edge - Hud.SideButton / 2, Hud.SideSlot(2) - 12)),
-            panel.HitBall.PanelProgress.Anchored(Anchor.Bottom, 8, 24),
+            panel.HitBall.PanelProgress,
             panel.Drag.TouchGuide));
         return panel;
     }
@@ -71,11 +71,16 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
             Prize(Icons.Coin, CanShowReaction.SmallShare, out var smallCover),
             Prize(Icons.Coins, CanShowReaction.BigShare, out var bigCover));
         var time = Gauge("Time", Palette.Sky, Icons.Clock);
+        var leave = Kit.RoundButton("EndRally", Signs.Home, Palette.Lilac, () => MoveItemRabbitBall.Instance?.EndNow(),
+            Hud.SideButton);
         var board = new CanShowReaction
         {
             Button = button,
             Buttons = hidden,
-            PanelProgress = new Column("PanelProgress", gap: 22) { score, time }.Inactive(),
+            PanelProgress = new Widget("PanelProgress").Stretched().With(
+                Kit.Card("Bars", Palette.Cream, gap: 18).Padded(new Insets(46, 14, 34, 18)).With(score, time)
+                    .Anchored(Anchor.Bottom, 0, 16),
+                Hud.BelowBanner("Top").With(leave.Anchored(Anchor.TopRight, -Hud.Edge, -Hud.Edge))).Inactive(),
             Progress = time,
             RewardProgress = score,
             SmallGray = smallCover,
@@ -97,7 +102,7 @@ sealed record ToyPanel(CanDragPlayer Drag, CanShowButton Ball, CanShowReaction H
     static Widget Prize(Sprite picture, float share, out Widget cover)
     {
         const float Size = 46;
-        cover = new Picture("Cover", Faces.Disc) { Tint = Palette.Lilac.Light.WithAlpha(0.62f) }.Sized(Size + 6);
+        cover = new Picture("Cover", Faces.Disc) { Tint = Palette.Cream.WithAlpha(0.45f) }.Sized(Size + 6);
         return Kit.Icon(picture, Size, "Prize").With(cover).At((share - 0.5f) * PrizeBarWidth, 0);
     }
 

@@ -12,7 +12,7 @@ public abstract class BallGame : TimedToy
     const float ReturnSpread = 0.6f, ThrowSpread = 2.5f;
 
     /// <summary>The pet grows as the camera draws back, or it would be a speck under so high a lob.</summary>
-    const float PetGrowth = 1.7f;
+    const float PetGrowth = 2.6f;
 
     Tween? sidestep;
 
@@ -64,6 +64,19 @@ public abstract class BallGame : TimedToy
     }
 
     public void CameraMoveEnd() => IsFirst = true;
+
+    /// <summary>
+    /// Ends the game as a missed lob would, so that what was earned is still paid. Not while the camera glides in,
+    /// since the pet's walk back would race it.
+    /// </summary>
+    public void EndNow()
+    {
+        if (!IsFirst && (!IsMove || IsBackIdle))
+            return;
+
+        (IsFirst, IsMove) = (false, true);
+        MoveToIdlePos();
+    }
 
     public void Forward()
     {
