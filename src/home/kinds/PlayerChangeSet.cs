@@ -9,6 +9,9 @@ public sealed class PlayerChangeSet : ModelSwap
     /// <summary>How much a breed not yet owned shines of itself, so that its lilac stays soft in the shade.</summary>
     const float RiddleGlow = 0.5f;
 
+    /// <summary>A breed not yet owned is all of this colour, the lilac of the shadows, with no face.</summary>
+    static readonly Color Riddle = Palette.Lilac;
+
     /// <summary>The stars that greet a bird's new size: round its head, not over the whole lawn.</summary>
     const float GrowthBurstSize = 0.8f;
 
@@ -80,10 +83,12 @@ public sealed class PlayerChangeSet : ModelSwap
 
         dressModel.Become(PetKinds.Breeds[index]);
         dressModel.Wear(dressModel.Kind.SkinAt(index == 0 ? material : ""));
+        if (IsMark)
+            dressModel.WearShadow(Riddle);
         var parts = dressModel.Owner.Get<PlayerDressPoint>();
         var coat = parts.SkinCollect.Material;
         plainGlow ??= coat.Glow;
-        (coat.Tint, coat.Glow) = IsMark ? (Palette.Lilac, RiddleGlow) : (Color.White, plainGlow.Value);
+        coat.Glow = IsMark ? RiddleGlow : plainGlow.Value;
         parts.EyeCollect.View.Enabled = !IsMark;
         QuestionMark ??= dressModel.HeadAnchor.Add(ActProps.Model("QuestionMark", ActShapes.QuestionMark))
             .At(0, -0.3f, 0.75f);

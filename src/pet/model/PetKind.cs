@@ -47,17 +47,32 @@ public abstract class PetKind
         path == Wardrobe.DefaultEyesPath ? OwnEyes : Wardrobe.FindEyes(path) ?? OwnEyes;
 
     /// <summary>Everything but its face and wings, as one skinned mesh.</summary>
-    public Mesh MeshIn(PetSkin skin, PetDetail detail) => Meshes.Get($"Pet/{Name}/{skin.Path}/{detail}", () =>
+    public Mesh MeshIn(PetSkin skin, PetDetail detail) =>
+        Meshes.Get($"Pet/{Name}/{skin.Path}/{detail}", () => Whole(skin, detail));
+
+    /// <summary>Its wings in that skin; an empty mesh if the skin has none.</summary>
+    public Mesh WingsIn(PetSkin skin) => Meshes.Get($"Pet/{Name}/{skin.Path}/Wings", () => Wings(skin));
+
+    /// <summary>
+    /// Body, wings and jaw all in one colour, muzzle, blush and markings too: the figure of a kind still to be guessed.
+    /// </summary>
+    public (Mesh Body, Mesh Wings, Mesh Jaw) ShadowIn(Color colour, PetDetail detail)
+    {
+        var key = $"Pet/{Name}/Shadow {colour}";
+        return (Meshes.Get($"{key}/{detail}", () => Whole(OwnSkin, detail).Paint(colour)),
+            Meshes.Get($"{key}/Wings", () => Wings(OwnSkin).Paint(colour)),
+            Meshes.Get($"{key}/Jaw", () => Jaw(OwnSkin).Paint(colour)));
+    }
+
+    internal Mesh JawIn(PetSkin skin) => Meshes.Get($"Pet/{Name}/{skin.Path}/Jaw", () => Jaw(skin));
+
+    Shape Whole(PetSkin skin, PetDetail detail)
     {
         var coat = Body.Blushing(Pattern(Body.Coloured(skin, detail), skin), skin);
         return (skin.Markings?.Invoke(coat, Body) ?? coat) + Parts(skin, detail);
-    });
+    }
 
-    /// <summary>Its wings in that skin; an empty mesh if the skin has none.</summary>
-    public Mesh WingsIn(PetSkin skin) => Meshes.Get($"Pet/{Name}/{skin.Path}/Wings", () =>
-        Wing(skin).Turned(0, 28, 0).At(Body.Sizes.Wing).Paired(Bones.RightWing));
-
-    internal Mesh JawIn(PetSkin skin) => Meshes.Get($"Pet/{Name}/{skin.Path}/Jaw", () => Jaw(skin));
+    Shape Wings(PetSkin skin) => Wing(skin).Turned(0, 28, 0).At(Body.Sizes.Wing).Paired(Bones.RightWing);
 
     /// <summary>Its right wing, as <see cref="PetSkin.Wing"/> describes one.</summary>
     protected virtual Shape Wing(PetSkin skin) => skin.Wing?.Invoke() ?? Shape.Empty;

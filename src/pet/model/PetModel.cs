@@ -108,6 +108,9 @@ public sealed class PetModel : Component
     public void Wear(PetSkin skin) => (Skin, BodyView.Mesh, WingsView.Mesh, jaw.Mesh) =
         (skin, Kind.MeshIn(skin, detail), Kind.WingsIn(skin), Kind.JawIn(skin));
 
+    /// <summary>Shows it all in one colour until it next wears a skin. Its face is the caller's to hide.</summary>
+    public void WearShadow(Color colour) => (BodyView.Mesh, WingsView.Mesh, jaw.Mesh) = Kind.ShadowIn(colour, detail);
+
     /// <summary>
     /// Turns into another breed or age, which must have the same joints. Whatever points at this pet stays valid, and
     /// it keeps its pose and its clothes.

@@ -6,6 +6,10 @@ public sealed class ModelSwapTests
 {
     static string Shown => Scene.Find<PetModel>()!.Kind.Name;
 
+    static int ColoursShown => Scene.Find<PetModel>()!.BodyView.Mesh.Colors.Distinct().Count();
+
+    static bool FaceShown => Scene.Find<PetModel>()!.Face.View.Enabled;
+
     static FurnitureReaction Hats => FurnitureSlots.Instance!.Of(Room.DressRoom, FurnitureType.Hat);
 
     [Fact]
@@ -52,7 +56,7 @@ public sealed class ModelSwapTests
     }
 
     [Fact]
-    public void A_breed_is_a_riddle_in_words_until_it_is_bought_and_only_then_leaves_the_dress_room()
+    public void A_breed_is_a_faceless_riddle_of_one_colour_until_it_is_bought_and_only_then_leaves_the_dress_room()
     {
         using var player = Player.OnTheLawnWith(PlayerType.Dog);
         var onTheLawn = HomeRooms.Pet!.Model;
@@ -61,10 +65,12 @@ public sealed class ModelSwapTests
 
         player.Browse(FurnitureType.Skin, steps: 2);
         Assert.Equal(("BullDog", "Sichu", true), (Shown, onTheLawn.Kind.Name, player.Sees("QuestionMark")));
+        Assert.Equal((1, false), (ColoursShown, FaceShown));
         Assert.Equal("Bulldog", player.TextOf("Item/Name"));
 
         player.Tap("Buy");
         Assert.Equal(("BullDog", "BullDog", false), (Shown, onTheLawn.Kind.Name, player.Sees("QuestionMark")));
+        Assert.True(ColoursShown > 1 && FaceShown);
 
         player.Browse(FurnitureType.Hat, steps: 1);
         Assert.Equal("_BullDog", Hats.AddHat);
