@@ -9,6 +9,9 @@ static class FoodShelves
     /// <summary>From the middle of a niche down to the edge of its shelf.</summary>
     const float ShelfDrop = 100;
 
+    /// <summary>The syrups' cards, and the height of their column's middle above the screen's.</summary>
+    const float SyrupCardWidth = 452, SyrupCardHeight = 84, SyrupsMiddle = 30;
+
     public static float HeightOf(int row) => TopRow - row * RowStep;
 
     public static Picture Shelf(int row) =>
@@ -28,9 +31,12 @@ static class FoodShelves
         .With(category.Items.Select((item, index) =>
             Offer(item, category.Colour).At((index % Columns - 1) * ColumnStep, HeightOf(index / Columns))));
 
-    /// <summary>A card for each syrup, which shows what it does and has a button to buy it.</summary>
+    /// <summary>
+    /// A card for each syrup, which shows what it does and has a button to buy it. The cards stand between the
+    /// heading and the counter, so that the cart on the counter shows as on every other shelf.
+    /// </summary>
     public static Widget OfSyrups(FoodCategory category) => new Widget($"{category.Term}List")
-        .With(new Column("Syrups", gap: 2).At(0, -24).With(category.Items.Select(SyrupOffer)));
+        .With(new Column("Syrups", gap: 5).At(0, SyrupsMiddle).With(category.Items.Select(SyrupOffer)));
 
     static Widget Offer(FoodItem item, Color colour)
     {
@@ -53,16 +59,17 @@ static class FoodShelves
     {
         var food = new Food(item)
         {
-            Icon = Kit.Icon(item.Icon, 86).Anchored(Anchor.Left, 14, 3),
-            Stock = new Badge("Count", "", Palette.Coral).Anchored(Anchor.BottomLeft, 74, 16),
+            Icon = Kit.Icon(item.Icon, 74).Anchored(Anchor.Left, 18, 2),
+            Stock = new Badge("Count", "", Palette.Coral).Anchored(Anchor.BottomLeft, 70, 12),
         };
-        return new Picture(item.Name, Faces.Card.In(item.Crumbs)).Sized(452, 108).With(food).With(
-            food.Icon,
-            food.Stock,
-            Kit.Text("Name", item.Title, 22, TextAlign.Left).Sized(186, 28).Anchored(Anchor.Left, 116, 22),
-            new Row("Effect", gap: 2).Anchored(Anchor.Left, 114, -12).With(EffectOf(item)),
-            Kit.PillButton($"Buy{item.Name}", $"{item.Price}", Palette.Mint, food.ButtonBuy, Icons.Coin, 132, 60)
-                .Anchored(Anchor.Right, -16, 2));
+        return new Picture(item.Name, Faces.Card.In(item.Crumbs)).Sized(SyrupCardWidth, SyrupCardHeight).With(food)
+            .With(
+                food.Icon,
+                food.Stock,
+                Kit.Text("Name", item.Title, 22, TextAlign.Left).Sized(186, 28).Anchored(Anchor.Left, 112, 17),
+                new Row("Effect", gap: 2).Anchored(Anchor.Left, 110, -13).With(EffectOf(item)),
+                Kit.PillButton($"Buy{item.Name}", $"{item.Price}", Palette.Mint, food.ButtonBuy, Icons.Coin, 128, 56)
+                    .Anchored(Anchor.Right, -16, 2));
     }
 
     /// <summary>The signs of the needs that it changes, as on their buttons, and by how much.</summary>
@@ -70,7 +77,7 @@ static class FoodShelves
     {
         var meal = new Meal(item.Name, item.EatValue);
         foreach (var (need, _) in meal.Changes)
-            yield return Kit.Icon(HomeArt.IconOf(need), 34);
+            yield return Kit.Icon(HomeArt.IconOf(need), 32);
         if (meal.Changes is [var (_, amount)])
             yield return Kit.Text("Amount", $"{amount:+0;−0}", 22);
     }
