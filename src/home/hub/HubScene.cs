@@ -6,6 +6,9 @@ static class HubScene
     const int Columns = 3;
     const float StallTop = 196, StallBottom = 58, SecondsBetweenTiles = 0.03f;
 
+    /// <summary>How far the lawn under the banner runs up behind the hedge, so that no seam shows between them.</summary>
+    const float LawnUnderHedge = 20;
+
     /// <summary>Short enough that three rows, names and all, stand clear of the hedge on a tall screen.</summary>
     const float TileWidth = 150, TileHeight = 166;
 
@@ -76,6 +79,8 @@ static class HubScene
                 .With(new Pulse(0.03f, 2.4f)),
             new Picture("Awning", Art.Get("home/fair#awning")).Anchored(Anchor.Top, 0, -132),
             Kit.Ribbon("Sign", Terms.Live("Hub.Title"), Palette.Lilac, width: 236).Anchored(Anchor.Top, 0, -84),
+            new Picture("Lawn", Art.Get("home/fair#lawn")) { Distorts = true }.StretchedAcross()
+                .Sized(0, banner + LawnUnderHedge).Anchored(Anchor.Bottom).Blocking(),
             new Picture("Hedge", Art.Get("home/fair#hedge")).Anchored(Anchor.Bottom, 0, banner).Blocking(),
             PageTurner.For(list).Anchored(Anchor.BottomRight, -6, banner + 8),
             back.Anchored(Anchor.TopLeft, 10, -8),
@@ -94,7 +99,10 @@ static class HubScene
             new PopIn(delay: index * SecondsBetweenTiles),
         }.Sized(TileWidth, TileHeight);
 
-    /// <summary>One of the maker's other apps. It has no card, so that it is not taken for a game.</summary>
+    /// <summary>
+    /// One of the maker's other apps, on a card like a game's, named like one. Its "Get it" plate under the name
+    /// tells it from a game.
+    /// </summary>
     static Button AppTile(MakerApp app, UIGames hub, UIDownLoad panel)
     {
         var state = new SetDownLoadState
@@ -104,12 +112,14 @@ static class HubScene
             OpenSprite = Signs.Play,
             GamesSet = hub,
         };
-        return new Button(app.Name, clicked: () => panel.OpenDownLoadPanel(state.PackageName))
+        return new Button(app.Name, Faces.Card.In(Palette.Lilac), () => panel.OpenDownLoadPanel(state.PackageName))
         {
             state,
-            Kit.Icon(app.Icon, 108).At(0, 20),
-            Kit.Plate("Caption", Palette.Lilac, height: 40)
-                .With(Kit.Icon(state.DownLoadSprite, 22), Kit.Text("Text", Terms.Live("Promotion.Get"), 19)).At(0, -52),
+            Kit.Icon(app.Icon, 90).Anchored(Anchor.Top, 0, -8),
+            Kit.Text("Name", app.Name, 17).Sized(132, 24).Anchored(Anchor.Bottom, 0, 44),
+            Kit.Plate("Caption", Palette.Lilac, height: 34)
+                .With(Kit.Icon(state.DownLoadSprite, 20), Kit.Text("Text", Terms.Live("Promotion.Get"), 17))
+                .Anchored(Anchor.Bottom, 0, 8),
         }.Sized(TileWidth, TileHeight);
     }
 
