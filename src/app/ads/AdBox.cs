@@ -7,6 +7,9 @@ public static class AdBox
 {
     const float Side = 0.7f, Height = 0.56f, LidHeight = 0.17f;
 
+    /// <summary>Fine enough that the rims of the bow's hollows are smooth.</summary>
+    const float BowCell = 0.012f;
+
     static readonly Clip Wriggle = Clip.Loop("Wriggle", 2.6)
         .TurnZ("Present", t => 7 * Wave.Sine(t, 8) * Wave.Window(t, 0.55, 0.95))
         .Squash("Present", t => 1 + 0.03f * Wave.Sine(t, 2));
@@ -38,12 +41,20 @@ public static class AdBox
         return new SceneObject("AdBoxPlace") { new SceneObject("AdBox") { ad, box } };
     }
 
+    /// <summary>Two plump loops, each with its hollow, melted into a knot; it stands on its origin.</summary>
+    static Shape Bow()
+    {
+        var loop = Blob.Ellipsoid(0.36f, 0.22f, 0.13f).Turned(0, 0, 26).At(0.17f, 0.12f, 0);
+        var hollow = Blob.Ellipsoid(0.16f, 0.07f, 0.4f).Turned(0, 0, 26).At(0.19f, 0.13f, 0).Carved().Soft(0.03f);
+        return new Clay(0.05f, loop, loop.Opposite(), Blob.Ball(0.075f).At(0, 0.07f, 0), hollow, hollow.Opposite())
+            .ToShape(BowCell);
+    }
+
     static Shape Present()
     {
         const float LidTop = Height + LidHeight - 0.04f, Front = -Side / 2;
         var band = Box(0.17f, LidHeight + 0.03f, Side + 0.13f, 0.03f).At(0, LidTop - LidHeight / 2, 0);
-        var loop = Puff(Contour.Heart(0.34f), 0.17f).Turned(0, 0, -68).At(0.17f, LidTop + 0.13f, 0);
-        var ribbon = Merge(band, band.Turned(0, 90, 0), loop.MirrorX(), Ball(0.08f, 10).At(0, LidTop + 0.06f, 0));
+        var ribbon = Merge(band, band.Turned(0, 90, 0), Bow().At(0, LidTop, 0));
         var playSign = Extrude(Contour.Regular(3, 0.12f, 0.03f), 0.04f, 0.012f).Turned(0, 0, -90).Paint(Color.White);
         var coin = Cylinder(0.19f, 0.06f, 0.025f).Turned(90, 0, 0).Paint(Palette.Sun) + playSign.At(0, 0, -0.03f);
         return Merge(
