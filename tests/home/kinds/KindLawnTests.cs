@@ -363,15 +363,19 @@ public sealed class KindLawnTests
     }
 
     [Fact]
-    public void A_chick_takes_only_the_outfit_that_was_kept_out_of_the_dress_room()
+    public void A_chick_takes_only_the_outfit_that_was_kept_out_of_the_dress_room_and_its_card_gives_way_to_a_slot()
     {
         using var player = OnTheLawn(PlayerType.Chick);
         Assert.Equal("Buttercup", Pet.Model.Skin.Name);
         player.GoTo(Room.DressRoom);
         player.Wait(0.6f);
+        player.Tap("Outfits");
+        player.Tap("Dress_Hat");
+        Assert.Equal((false, true), (player.Sees("Outfit"), player.Sees("Item")));
 
-        foreach (string button in (string[])["Next", "Next", "Keep", "Previous"])
-            player.Tap($"Outfits/{button}");
+        foreach (string button in (string[])["Outfits", "Outfit/Next", "Outfit/Next", "Outfit/Use", "Outfits",
+                     "Outfit/Previous"])
+            player.Tap(button);
         Assert.Equal("Candy Floss", Scene.Find<PetModel>()!.Skin.Name);
         player.Tap("Top/Back");
         player.Wait(1);

@@ -3,7 +3,10 @@ namespace Prindle.Home;
 /// <summary>Lays out the furniture and dress shop at the foot of the screen, and makes its slots.</summary>
 static class FurnitureShop
 {
-    const float DockHeight = 76, LargestTile = 84, TileGap = 2, ItemViewLift = 100;
+    /// <summary>How high above the screen's foot the card of the item being browsed stands.</summary>
+    public const float ItemViewLift = 100;
+
+    const float DockHeight = 76, LargestTile = 84, TileGap = 2;
 
     public static SceneObject Build()
     {
@@ -35,13 +38,30 @@ static class FurnitureShop
         return new SceneObject("Furniture") { slots, shop, root };
     }
 
+    /// <summary>
+    /// Ends a room's row of categories with one that opens a card of its own, such as the outfits of a pet that has
+    /// them in place of coats. It is chosen, and loses the choice, as the others do.
+    /// </summary>
+    public static UIFurnitureButton AddCategory(UIFurnitureInfo shop, Room room, string name, Sprite picture,
+        Action opened)
+    {
+        var row = shop.PanelOf(room);
+        var tile = UIFurnitureButton.Build(name, picture, opened, TileSize(row.Children.Count + 1));
+        row.Add(tile);
+        foreach (var other in row.Children.OfType<Widget>())
+            other.Sized(tile.Width);
+        return tile.Get<UIFurnitureButton>();
+    }
+
     static Widget Categories(Room room, FurnitureSlots all)
     {
         var slots = all.Collections.Where(collection => FurnitureSlots.SlotOf(collection).room == room).ToArray();
-        float size = Math.Min(LargestTile, (Screen.ShortSide - 2 * Hud.Edge) / slots.Length - TileGap);
+        float size = TileSize(slots.Length);
         return new Row($"{room}Categories", TileGap).With(slots.Select(slot => UIFurnitureButton.Build(slot, size)))
             .Anchored(Anchor.Bottom, 0, 10).Inactive();
     }
+
+    static float TileSize(int tiles) => Math.Min(LargestTile, (Screen.ShortSide - 2 * Hud.Edge) / tiles - TileGap);
 
     static Dialog NotEnoughCoins(UIFurnitureInfo shop)
     {

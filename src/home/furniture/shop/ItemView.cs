@@ -14,7 +14,7 @@ public sealed class ItemView : Widget
     readonly Widget buttonlock = Kit.Icon(Icons.Lock, 62, "Lock").At(PictureAt.X + 32, PictureAt.Y - 26);
     readonly CandyButton buttonbuy, buttonselect;
 
-    internal ItemView(Action previous, Action next, Action buy, Action use) : base("Item")
+    internal ItemView(Action previous, Action next, Action buy, Action use, string name = "Item") : base(name)
     {
         (Size, IsActive) = (new Vector2(Screen.ShortSide, CardHeight), false);
         buttonbuy = Kit.PillButton("Buy", "", Palette.Sun, buy, Icons.Coin, ButtonWidth, ButtonHeight);
@@ -43,6 +43,13 @@ public sealed class ItemView : Widget
         (buttonselect.IsActive, buttonbuy.IsActive) = (isOwned, !isOwned);
         buttonbuy.Caption = $"{item.GetFurnitrePrice()}";
         buttonbuy.Colour = PlayerPrefsKey.GetGameCoins() < item.GetFurnitrePrice() ? Palette.Lilac.Light : Palette.Sun;
+    }
+
+    /// <summary>Shows a thing that is free to use, such as an outfit.</summary>
+    internal void Show(Sprite picture, Phrase name, bool isWorn)
+    {
+        (this.picture.Sprite, label_name.Phrase, label_current.IsActive) = (picture, name, isWorn);
+        (buttonlock.IsActive, buttonbuy.IsActive, buttonselect.IsActive) = (false, false, true);
     }
 
     static CandyButton Arrow(string name, Sprite sign, Key key, Action clicked)

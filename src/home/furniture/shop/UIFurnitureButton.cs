@@ -10,6 +10,9 @@ public sealed class UIFurnitureButton : Component, IDressButton
     /// <summary>Holds the slot as its first reaction.</summary>
     public ReactionCollection? replacefurniture { get; set; }
 
+    /// <summary>What a category that is no slot of the shop opens, with its picture.</summary>
+    (Action Opened, Sprite Picture)? other;
+
     public bool IsChosen { get; private set; }
 
     CandyButton Button => (CandyButton)Owner;
@@ -17,6 +20,7 @@ public sealed class UIFurnitureButton : Component, IDressButton
     public void ButtonClick()
     {
         replacefurniture?.React();
+        other?.Opened();
         foreach (var button in Owner.Parent!.FindAllBelow<UIFurnitureButton>())
             button.Highlight(button == this);
     }
@@ -29,6 +33,13 @@ public sealed class UIFurnitureButton : Component, IDressButton
             .With(category);
     }
 
+    /// <summary>A category of the row that opens something of its own, in place of a slot.</summary>
+    internal static CandyButton Build(string name, Sprite picture, Action opened, float size)
+    {
+        var category = new UIFurnitureButton { other = (opened, picture) };
+        return Kit.TileButton(name, Faces.Glow, Resting, category.ButtonClick, size).With(category);
+    }
+
     internal void Highlight(bool isChosen)
     {
         IsChosen = isChosen;
@@ -39,7 +50,8 @@ public sealed class UIFurnitureButton : Component, IDressButton
     protected override void OnFirstFrame()
     {
         Button.Icon = null;
-        Button.Add(Kit.Icon(FurnitureSlots.SlotOf(replacefurniture!).Icon, Button.Width * 0.74f).At(0, 3));
+        var picture = other?.Picture ?? FurnitureSlots.SlotOf(replacefurniture!).Icon;
+        Button.Add(Kit.Icon(picture, Button.Width * 0.74f).At(0, 3));
     }
 
     protected override void OnFrame()

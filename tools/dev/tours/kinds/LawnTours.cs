@@ -99,7 +99,8 @@ sealed class ChickTour() : LawnTour("chick", PlayerType.Chick)
         LookAfter(player, 0.9f, "takes its food");
         player.GoTo(PlayerStateManager.Room.DressRoom);
         player.Wait(0.6f);
-        player.Tap("Outfits/Next");
+        player.Tap("Outfits");
+        player.Tap("Outfit/Next");
         LookAfter(player, 0.4f, "another outfit");
     }
 }
