@@ -71,7 +71,10 @@ sealed class EffectsTour : Tour
         var toadstool = new Vector3(0.2f, 0, -0.5f);
         var comet = new SceneObject("Comet")
         {
-            new TrailView { Width = 0.25f, Seconds = 0.7f, Colour = Palette.Sun, EndColour = Palette.Pink },
+            new TrailView
+            {
+                Width = 0.18f, Seconds = 0.35f, Colour = Palette.Sun.Lighter(0.3f), EndColour = Palette.Pink.WithAlpha(0),
+            },
             Effects.Sparkles.Endless(0.5f),
         }.At(1.2f, 0);
         var orbit = new SceneObject("Orbit") { comet }.At(0, 3.6f).Turned(-50, 0, 0);
