@@ -1,7 +1,7 @@
 namespace Prindle.Home;
 
 /// <summary>What each of the six rooms is called, where the name is not simply the room's own.</summary>
-static class RoomNames
+public static class RoomNames
 {
     extension(Room room)
     {

@@ -61,18 +61,15 @@ sealed class PetSheetTour : Tour
         PetModel.Build(),
     ];
 
-    static SceneObject Pictures()
+    static UiRoot Pictures()
     {
-        const int Columns = 5;
-        const float Size = 0.5f;
-        Sprite[] sprites =
+        (Sprite, Phrase)[] entries =
         [
-            PetPortraits.Head(), PetPortraits.Head(FaceShape.Sad), PetPortraits.Standing(), PetPortraits.Standing(80),
-            .. Wardrobe.Hats.Concat(Wardrobe.Glasses).Select(item => item.Icon),
-            .. Wardrobe.Eyes.Select(eyes => PetPortraits.Eye(dress: pet => pet.Face.Eyes = eyes)),
+            (PetPortraits.Head(), "Head"), (PetPortraits.Head(FaceShape.Sad), "Head, sad"),
+            (PetPortraits.Standing(), "Standing"), (PetPortraits.Standing(80), "Standing, turned"),
+            .. Wardrobe.Hats.Concat(Wardrobe.Glasses).Select(item => (item.Icon, (Phrase)item.Name)),
+            .. Wardrobe.Eyes.Select(eyes => (PetPortraits.Eye(dress: pet => pet.Face.Eyes = eyes), (Phrase)eyes.Name)),
         ];
-        return new SceneObject("Pictures").With(sprites.Select((sprite, i) =>
-            new SceneObject(sprite.Name) { new SpriteView(sprite) { Width = Size } }
-                .At((i % Columns - (Columns - 1) / 2f) * Size, 3 - i / Columns * Size)));
+        return PictureSheet.Of("Portraits and icons", entries);
     }
 }
