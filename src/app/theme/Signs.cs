@@ -34,6 +34,5 @@ public static class Signs
     public static readonly ArtSprite Exit = Art.Get("ui/signs#exit");
     public static readonly ArtSprite Download = Art.Get("ui/signs#download");
     public static readonly ArtSprite Gamepad = Art.Get("ui/signs#gamepad");
-    public static readonly ArtSprite Shirt = Art.Get("ui/signs#shirt");
     public static readonly ArtSprite Favourite = Art.Get("ui/signs#favourite");
 }
