@@ -6,7 +6,9 @@ static class HubScene
     const int Columns = 3;
     const float StallTop = 196, StallBottom = 58, SecondsBetweenTiles = 0.03f;
 
-    /// <summary>How far the lawn under the banner runs up behind the hedge, so that no seam shows between them.</summary>
+    /// <summary>
+    /// How far the lawn under the banner runs up behind the hedge, so that no seam shows between them.
+    /// </summary>
     const float LawnUnderHedge = 20;
 
     /// <summary>Short enough that three rows, names and all, stand clear of the hedge on a tall screen.</summary>
