@@ -52,7 +52,9 @@ public static class RoadPlay
             player.WaitUntil(() => Run.Hopper is null);
         }
 
-        /// <summary>Back to the road's menu, by a result's Menu button or the pause panel's cross, and on to the hub.</summary>
+        /// <summary>
+        /// Back to the road's menu, by a result's Menu button or the pause panel's cross, and on to the hub.
+        /// </summary>
         public void LeaveRoadGame(string panel = "GameOver")
         {
             player.Tap(panel == "Pause" ? "Pause/Panel/Close" : $"{panel}/Panel/Buttons/Menu");

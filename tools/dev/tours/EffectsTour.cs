@@ -73,7 +73,8 @@ sealed class EffectsTour : Tour
         {
             new TrailView
             {
-                Width = 0.18f, Seconds = 0.35f, Colour = Palette.Sun.Lighter(0.3f), EndColour = Palette.Pink.WithAlpha(0),
+                Width = 0.18f, Seconds = 0.35f,
+                Colour = Palette.Sun.Lighter(0.3f), EndColour = Palette.Pink.WithAlpha(0),
             },
             Effects.Sparkles.Endless(0.5f),
         }.At(1.2f, 0);

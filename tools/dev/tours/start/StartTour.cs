@@ -15,7 +15,9 @@ sealed class StartTour : Tour
 
     static MobileAdsManager Ads => MobileAdsManager.Instance!;
 
-    /// <summary>A patch of garden for the box to drop onto, as it drops into the garden at home; its top is at 0.</summary>
+    /// <summary>
+    /// A patch of garden for the box to drop onto, as it drops into the garden at home; its top is at 0.
+    /// </summary>
     static SceneObject Knoll() => new("Knoll")
     {
         Fixture.Of("Tour/Knoll", () => Garden.Hill(2.8f, 0.3f, Garden.Grass)).At(0, -0.3f, 0.4f),
