@@ -40,20 +40,29 @@ public sealed class RealProgram : IDisposable
 
     long Window => long.Parse(Display.Do("search", "--name", "^Prindle$"));
 
-    /// <summary>Waits until the home has been drawn, closing the loading screen's ad if there is one.</summary>
-    public void WaitForHome()
+    /// <summary>
+    /// Waits until the home has been drawn, closing the loading screen's ad if there is one, and says how long the ad
+    /// stood open: that is the player's time, not the game's.
+    /// </summary>
+    public TimeSpan WaitForHome()
     {
         WaitUntil(() => HasShownHome || IsAdOpen);
+        if (!IsAdOpen)
+            return TimeSpan.Zero;
 
-        // The card comes a frame or two after its line in the log, and an earlier key is lost.
-        for (var pause = 10 * Glance; IsAdOpen && pause < Patience; pause *= 2)
+        var open = Stopwatch.StartNew();
+
+        // A card hears nothing for its first moment, and then a key pressed before it is drawn can still be lost.
+        Thread.Sleep(TimeSpan.FromSeconds(AdCard.HearsAfterSeconds));
+        for (var pause = 5 * Glance; IsAdOpen && pause < Patience; pause *= 2)
         {
-            Thread.Sleep(pause);
             Press("Escape");
-            SpinWait.SpinUntil(() => !IsAdOpen, 10 * pause);
+            SpinWait.SpinUntil(() => !IsAdOpen, pause);
         }
 
+        var adOpen = open.Elapsed;
         WaitUntil(() => HasShownHome);
+        return adOpen;
     }
 
     public void Resize(int width, int height)

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Prindle.Dev;
 
-/// <summary>How long the real program takes from its launch to a drawn home, in seconds.</summary>
+/// <summary>
+/// How long the real program takes from its launch to a drawn home, in seconds, leaving out the time that an ad on the
+/// loading screen stands open for the player to read.
+/// </summary>
 sealed record StartTimes(double First, double Later)
 {
     const double FirstBudget = 5, LaterBudget = 2.5;
@@ -21,8 +24,8 @@ sealed record StartTimes(double First, double Later)
         {
             var watch = Stopwatch.StartNew();
             using var game = new RealProgram(display, folder);
-            game.WaitForHome();
-            double seconds = watch.Elapsed.TotalSeconds;
+            var adOpen = game.WaitForHome();
+            double seconds = (watch.Elapsed - adOpen).TotalSeconds;
             game.Close();
             game.WaitForExit();
             return seconds;
