@@ -53,6 +53,25 @@ public sealed class TalkBackTests : IDisposable
     }
 
     [Fact]
+    public void A_shorter_second_utterance_plays_from_the_same_clip_without_the_first_ones_end()
+    {
+        microphone.Hear(Hum(2));
+        player.WaitUntil(() => Voice.currentState == RepeatStates.Speak, within: 4);
+        var first = Voice.AudioSoucePlay.Clip;
+        player.WaitUntil(() => Voice.currentState == RepeatStates.Idle, within: 5);
+
+        microphone.Hear(Hum(1));
+        player.WaitUntil(() => Voice.currentState == RepeatStates.Speak, within: 4);
+        var second = Voice.AudioSoucePlay.Clip!;
+        float[] words = second.ToSamples();
+        int loud = Array.FindLastIndex(words, IsLoud) - Array.FindIndex(words, IsLoud);
+
+        Assert.Same(first, second);
+        Assert.InRange(loud, 9900, 10_100);
+        static bool IsLoud(float sample) => MathF.Abs(sample) > 0.1f;
+    }
+
+    [Fact]
     public void It_does_not_answer_its_own_echo_and_music_does_not_keep_it_talking()
     {
         Scene.Add(new SceneObject("Music") { new SoundSource { Clip = Hum(20), AutoPlay = true } });

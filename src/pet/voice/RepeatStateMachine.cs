@@ -13,6 +13,8 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
     const float JoinSeconds = 0.3f, EchoSeconds = 1, QuietSpectrum = 0.01f;
 
     readonly float[] spectrum = new float[SpectrumBins];
+
+    /// <summary>The kept ring while the microphone records into it.</summary>
     Sound? ring;
     int m_rec_start_pos, m_rec_end_pos;
     float IdleStartTime, _AvgVol_Duration, _Had_Rec_Secs, _Had_Ply_Secs;
@@ -72,6 +74,24 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
     PlayerAniController PlayerAni => field ??= Owner.Get<PlayerAniController>();
 
     LoudnessMeter Meter => field ??= new LoudnessMeter(_RecLowLimit);
+
+    /// <summary>
+    /// The clips and the samples between them, made once: every recording goes into the same ring, and every
+    /// utterance is copied into the same clip to play, so that listening and speaking allocate nothing.
+    /// </summary>
+    (Sound Ring, float[] Samples, Sound Utterance) Kept
+    {
+        get
+        {
+            if (field.Ring is null)
+            {
+                var ring = Sound.Blank(RingSeconds * _Mic_Rec_Freq, _Mic_Rec_Freq);
+                field = (ring, new float[ring.SampleCount], Sound.Blank(ring.SampleCount, PlaybackRate));
+            }
+
+            return field;
+        }
+    }
 
     bool MayRecord => IsRunning && !IsPaused && MicrophoneConsent.IsGranted;
 
@@ -194,7 +214,7 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
         }
         else if (MayRecord)
         {
-            ring = Microphone.Start(RingSeconds, _Mic_Rec_Freq);
+            ring = Microphone.Start(Kept.Ring);
             (m_rec_start_pos, m_rec_end_pos) = (0, 0);
         }
     }
@@ -237,7 +257,7 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
     /// <summary>As long as the ring, so that playback reaches its cut even if the microphone lost samples.</summary>
     Sound Utterance(Sound recording)
     {
-        var samples = new float[recording.SampleCount];
+        var (samples, utterance) = (Kept.Samples, Kept.Utterance);
         int length = (m_rec_end_pos - m_rec_start_pos + samples.Length) % samples.Length;
         int beforeWrap = Math.Min(length, samples.Length - m_rec_start_pos);
 
@@ -245,7 +265,9 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
         _Had_Rec_Secs = MathF.Max(_Had_Rec_Secs, (float)length / PlaybackRate);
         recording.Read(samples.AsSpan(..beforeWrap), m_rec_start_pos);
         recording.Read(samples.AsSpan(beforeWrap..length));
-        return Sound.FromSamples(samples, PlaybackRate);
+        samples.AsSpan(length..).Clear();
+        utterance.Write(samples);
+        return utterance;
     }
 
     void Speak()
@@ -277,7 +299,7 @@ public sealed class RepeatStateMachine(RepeatStateMachine.RepeatStates state = R
     {
         Hush();
         if (MayRecord && (ring is null || !Microphone.IsRecording))
-            ring = Microphone.Start(RingSeconds, _Mic_Rec_Freq, loop: true);
+            ring = Microphone.Start(Kept.Ring, loop: true);
     }
 
     void StopRecording()

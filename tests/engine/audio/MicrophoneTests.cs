@@ -8,7 +8,7 @@ public sealed class MicrophoneTests
         using var player = Player.OnStage();
 
         Assert.Empty(Microphone.Devices);
-        Assert.Null(Microphone.Start(1, 16_000));
+        Assert.Null(Microphone.Start(Sound.Blank(16_000, 16_000)));
         Assert.False(Microphone.IsRecording);
     }
 
@@ -19,7 +19,7 @@ public sealed class MicrophoneTests
         var file = DataFolder.PathOf("voice.wav");
         File.WriteAllBytes(file, Wav.Encode(Tones.Sine(440, seconds: 5).ToSamples(), Audio.Rate));
         Game.Provide<IMicrophoneDevice>(ScriptedMicrophone.FromFile(file));
-        var clip = Microphone.Start(2, 16_000)!;
+        var clip = Microphone.Start(Sound.Blank(32_000, 16_000))!;
 
         player.Wait(1);
         Assert.Equal(16_000, Microphone.Position);
@@ -60,7 +60,7 @@ public sealed class MicrophoneTests
         Game.Provide<IMicrophoneDevice>(microphone);
         microphone.Hear(Tones.Sine(200, seconds: 0.95f));
         microphone.Hear(Tones.Sine(800, seconds: 0.25f));
-        var ring = Microphone.Start(0.95f, 10_000, loop: true)!;
+        var ring = Microphone.Start(Sound.Blank(9500, 10_000), loop: true)!;
 
         player.Wait(1.5f);
 

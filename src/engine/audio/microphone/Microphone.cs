@@ -20,14 +20,6 @@ public static class Microphone
 
     static Recorder Recorder => Game.Service<Recorder>();
 
-    /// <summary>Ends any recording under way and begins another.</summary>
-    /// <param name="seconds">The length of the clip.</param>
-    /// <param name="rate">Samples per second.</param>
-    /// <param name="loop">Go on from the start when the clip is full, over the oldest samples.</param>
-    /// <returns>The clip, silent until it is written, or null if there is no microphone or it will not open.</returns>
-    public static Sound? Start(float seconds, int rate, bool loop = false) =>
-        Recorder.Start(Sound.Blank(LengthOf(seconds, rate), rate), loop);
-
     /// <summary>
     /// Ends any recording under way and begins another into a clip of the caller's, which it silences first: one
     /// clip kept for every recording spares each of them the allocation of its samples.
@@ -37,13 +29,6 @@ public static class Microphone
     /// <returns>The clip, or null if there is no microphone or it will not open.</returns>
     /// <exception cref="InvalidOperationException">The clip comes from the content.</exception>
     public static Sound? Start(Sound clip, bool loop = false) => Recorder.Start(clip, loop);
-
-    static int LengthOf(float seconds, int rate)
-    {
-        int length = (int)MathF.Round(seconds * rate);
-        ArgumentOutOfRangeException.ThrowIfZero(length, nameof(seconds));
-        return length;
-    }
 
     /// <summary>Ends the recording and lets go of the device. The clip keeps what was recorded.</summary>
     public static void Stop() => Recorder.Stop();
