@@ -6,12 +6,9 @@ static class CrashCommand
 {
     const string WriterName = "writer", ShopperName = "shopper";
 
-    /// <summary>A save is far simpler than a database, so it is tried in one round out of so many.</summary>
-    const int RoundsForEachSaveRound = 10;
-
     public static Command Create()
     {
-        var rounds = new Option<int>("--rounds") { Description = "How many kills.", DefaultValueFactory = _ => 1000 };
+        var rounds = new Option<int>("--rounds") { Description = "How many kills of each, the saves and the database.", DefaultValueFactory = _ => 1000 };
         var folder = new Argument<string>("FOLDER");
         var writer = new Command(WriterName, "Commit until killed.") { folder };
         writer.Hidden = true;
@@ -27,7 +24,7 @@ static class CrashCommand
             shopper,
         };
         command.SetAction(given =>
-            TrySaves(Math.Max(1, given.GetValue(rounds) / RoundsForEachSaveRound), [command.Name, ShopperName])
+            TrySaves(given.GetValue(rounds), [command.Name, ShopperName])
             | TryDatabase(given.GetValue(rounds), [command.Name, WriterName]));
         return command;
     }
