@@ -8,7 +8,11 @@ static class CrashCommand
 
     public static Command Create()
     {
-        var rounds = new Option<int>("--rounds") { Description = "How many kills of each, the saves and the database.", DefaultValueFactory = _ => 1000 };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "How many kills of each, the saves and the database.",
+            DefaultValueFactory = _ => 1000,
+        };
         var folder = new Argument<string>("FOLDER");
         var writer = new Command(WriterName, "Commit until killed.") { folder };
         writer.Hidden = true;
