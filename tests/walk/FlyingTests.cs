@@ -52,16 +52,18 @@ public sealed class FlyingTests
     }
 
     [Fact]
-    public void One_mouse_flies_the_helicopter_which_hovers_when_let_go_and_cannot_leave_the_town()
+    public void One_mouse_flies_the_helicopter_over_the_roofs_and_it_hovers_when_let_go_and_cannot_leave_the_town()
     {
         using var player = Player.In(SceneNames.Walk);
+        float roofs = Scene.FindAll<MeshView>().Where(view => view.Owner.Layer == WalkLayers.Buildings)
+            .Max(view => view.Bounds.Max.Y);
         player.TakeOver("Helicopter");
         var craft = player.Machine.Transform;
-        player.PushStick(StickNames.Main, Vector2.UnitY, 2);
+        player.PushStick(StickNames.Main, Vector2.UnitY, 3.5f);
         player.Wait(2);
         var hovering = craft.Position;
         player.Wait(2);
-        Assert.True(hovering.Y > 4 && hovering.Z < Town.Helipad.Centre.Y - 10);
+        Assert.True(hovering.Y > roofs && hovering.Z < Town.Helipad.Centre.Y - 10, $"{hovering}, roofs {roofs}");
         Assert.InRange(Vector3.Distance(hovering, craft.Position), 0, 0.1f);
 
         player.PushStick(StickNames.Putter, Vector2.UnitY, 8);

@@ -10,7 +10,13 @@ public sealed class HelicopterFlight : Component
     public const float Ceiling = 12;
 
     const float Speed = 9, ClimbSpeed = 3.5f, TurnDegrees = 75, Agility = 3, DeadZone = 0.15f;
-    const float SafeHeight = 5.6f, GroundHeight = 0.25f, LeanDegrees = 13, LeanRate = 4;
+    const float GroundHeight = 0.25f, LeanDegrees = 13, LeanRate = 4;
+
+    /// <summary>
+    /// Where it climbs to by itself: a unit above the town's tallest roof, the fire station's bell tower, so that
+    /// nothing stands as high as the helicopter beside it in the view.
+    /// </summary>
+    const float SafeHeight = 9;
 
     Body body = null!;
     Vector3 lean;

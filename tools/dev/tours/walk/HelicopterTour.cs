@@ -20,7 +20,7 @@ sealed class HelicopterTour : Tour
         player.Wait(1.5f);
         player.Look("ready");
         player.Hold(Key.Left, 2);
-        player.Hold(Key.Up, 1);
+        player.Hold(Key.Up, 2.5f);
         player.Look("over the town");
         player.HoverOver(fire);
         player.PutOut(fire, halfway: 85, atWork: "water");
