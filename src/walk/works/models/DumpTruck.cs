@@ -32,6 +32,7 @@ static class DumpTruck
             AniSet = parts.Ani,
             JoyStickNames = [StickNames.Main, StickNames.Putter],
             JoyStickTerms = ["Walk.Drive", "Walk.Bed"],
+            LeverSprite = WalkArt.Icon("bed"),
             MainStickDrives = true,
             CamFollowOffset = new Vector3(0, 5.4f, -9.5f),
             CamFollowOffset2 = new Vector3(5.5f, 6.2f, -9.5f),
