@@ -212,6 +212,23 @@ public sealed class PlaygroundTests
         Assert.DoesNotContain("Leave", Scene.Find("KeyLine")!.SelfAndDescendants().OfType<Label>().Select(l => l.Text));
     }
 
+    [Fact]
+    public void On_the_ride_the_line_of_keys_names_only_the_way_off_by_the_key_on_its_button()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StepOnto("WheelGate");
+        player.Tap("WhellButton");
+        Assert.Equal(["R", "Get off"], Line());
+
+        player.Press(Key.R);
+        Assert.Empty(Line());
+        player.WaitUntil(() => player.Sees("PetStick"), within: 1.5f);
+        Assert.Equal(["Walk", "Space", "Jump"], Line()[..3]);
+
+        static string[] Line() => [.. Scene.Find("KeyLine")!.SelfAndDescendants().OfType<Label>()
+            .Where(label => label.IsActiveInScene).Select(label => label.Text)];
+    }
+
     static bool IsAt(Player player, Transform spot) =>
         Vector3.Distance(player.WalkingPet.Position, spot.Position) < 0.1f;
 

@@ -20,6 +20,9 @@ public sealed class KeyLine : Row
     /// <summary>Which of <see cref="OnFoot"/> are named, a bit each, or -1 off foot; a change redoes it.</summary>
     int shownOffers = -1;
 
+    /// <summary>Whether the pet is on its own feet, and not seated on a ride that only lets it off.</summary>
+    bool canWalk = true;
+
     public KeyLine() : base(nameof(KeyLine), gap: 16)
     {
         (Sprite, Tint, Height) = (Faces.Capsule, Palette.Cream.WithAlpha(0.88f), 54);
@@ -35,10 +38,15 @@ public sealed class KeyLine : Row
     /// <summary>The keys on foot, with those of the buttons that are up just now.</summary>
     public void ShowWalking()
     {
-        Show([Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space), .. OnFoot
-            .Where(offer => offer.Button.IsActive && offer.Button.Shortcut is not null)
-            .Select(offer => Hint(offer.Term(), offer.Button.Shortcut!.Value))]);
-        shownOffers = OffersUp();
+        canWalk = true;
+        ShowOffers();
+    }
+
+    /// <summary>On a ride the pet can neither walk nor jump: only the keys of the buttons that are up.</summary>
+    public void ShowRiding()
+    {
+        canWalk = false;
+        ShowOffers();
     }
 
     public void ShowDriving() => Show(Arrows("Walk.Drive"), Hint("Walk.Brake", Key.Space), Hint("Walk.GetOff", Key.E));
@@ -69,7 +77,16 @@ public sealed class KeyLine : Row
     protected override void Tick()
     {
         if (shownOffers >= 0 && OffersUp() != shownOffers)
-            ShowWalking();
+            ShowOffers();
+    }
+
+    void ShowOffers()
+    {
+        Widget[] walking = canWalk ? [Arrows("Walk.Walk"), Hint("Walk.Jump", Key.Space)] : [];
+        Show([.. walking, .. OnFoot
+            .Where(offer => offer.Button.IsActive && offer.Button.Shortcut is not null)
+            .Select(offer => Hint(offer.Term(), offer.Button.Shortcut!.Value))]);
+        shownOffers = OffersUp();
     }
 
     int OffersUp()

@@ -80,7 +80,11 @@ public sealed class ThemeEnterControl : Component
     void SetPlaying(bool isPlay)
     {
         IsPlay = Sounds.IsActive = PlayCamera.IsActive = Walk.Music.Muted = isPlay;
-        Walk.MainCamera.Enabled = Walk.Hud.Keys.IsActive = !isPlay;
+        Walk.MainCamera.Enabled = !isPlay;
+        if (isPlay)
+            Walk.Hud.Keys.ShowRiding();
+        else
+            Walk.Hud.Keys.ShowWalking();
         MoveSet.SetSkinState(isPlay);
         AniSet.Play(Round.Name);
     }
