@@ -77,6 +77,28 @@ public sealed class FlyingTests
     }
 
     [Fact]
+    public void Flown_straight_off_its_pad_the_helicopter_is_its_own_height_above_the_houses_before_it_reaches_them()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var buildings = Scene.FindAll<MeshView>().Where(view => view.Owner.Layer == WalkLayers.Buildings)
+            .Select(view => view.Bounds).ToList();
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        float ownHeight = player.Machine.Owner.Get<HitBox>().Bounds.Size.Y;
+        var passedOver = new List<float>();
+
+        player.Steer(() => Vector2.UnitY, until: () =>
+        {
+            var below = buildings.Where(box => box.Contains(craft.Position with { Y = box.Min.Y }));
+            passedOver.AddRange(below.Select(box => craft.Position.Y - box.Max.Y));
+            return craft.Position.Z < -47;
+        });
+
+        Assert.NotEmpty(passedOver);
+        Assert.True(passedOver.Min() > ownHeight, $"{passedOver.Min()} above a roof");
+    }
+
+    [Fact]
     public void The_helicopters_lamps_take_turns()
     {
         var lights = new HeliLights { RedLights = [Lamp()], BlueLights = [Lamp()] };

@@ -13,10 +13,11 @@ public sealed class HelicopterFlight : Component
     const float GroundHeight = 0.25f, LeanDegrees = 13, LeanRate = 4;
 
     /// <summary>
-    /// Where it climbs to by itself: a unit above the town's tallest roof, the fire station's bell tower, so that
-    /// nothing stands as high as the helicopter beside it in the view.
+    /// Where it climbs to by itself, and how fast: a unit above the town's tallest roof, the fire station's bell
+    /// tower, and over the houses round its pad before it reaches them, so that nothing stands as high as the
+    /// helicopter beside it in the view.
     /// </summary>
-    const float SafeHeight = 9;
+    const float SafeHeight = 9, ClearingSpeed = 6;
 
     Body body = null!;
     Vector3 lean;
@@ -37,13 +38,13 @@ public sealed class HelicopterFlight : Component
 
     protected override void OnPhysicsStep()
     {
-        float turn = Axis("Horizontal"), ahead = Axis("Vertical"), climb = Axis("Jump");
+        float turn = Axis("Horizontal"), ahead = Axis("Vertical"), climb = Axis("Jump") * ClimbSpeed;
         float height = Transform.Position.Y, share = Agility * Time.PhysicsDelta;
         if (climb == 0 && (ahead != 0 || turn != 0))
-            climb = Maths.Clamp01(SafeHeight - height);
+            climb = Maths.Clamp01(SafeHeight - height) * ClearingSpeed;
 
         var wanted = Transform.Forward * (IsOnGround ? 0 : ahead * Speed);
-        wanted.Y = Math.Min(climb * ClimbSpeed, Ceiling - height);
+        wanted.Y = Math.Min(climb, Ceiling - height);
         body.Velocity = Maths.Mix(body.Velocity, wanted, share);
         body.AngularVelocity =
             Maths.Mix(body.AngularVelocity, Vector3.UnitY * (turn * TurnDegrees * Maths.ToRadians), 2 * share);
