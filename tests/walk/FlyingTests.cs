@@ -99,6 +99,25 @@ public sealed class FlyingTests
     }
 
     [Fact]
+    public void Turned_back_at_the_hedge_round_the_town_the_helicopter_is_followed_from_as_far_as_anywhere()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        player.Hold(Key.Up, 4);
+        player.Hold(Key.Left, 2.4f);
+        player.Wait(1.5f);
+        float atTheHedge = Vector3.Distance(Camera.Main!.Transform.Position, craft.Position);
+
+        player.Hold(Key.Up, 1.5f);
+        player.Wait(1.5f);
+        float inTheOpen = Vector3.Distance(Camera.Main.Transform.Position, craft.Position);
+
+        Assert.True(craft.Position.Z > -40 && craft.Position.Y > 8, $"{craft.Position}");
+        Assert.Equal(inTheOpen, atTheHedge, tolerance: 0.05f * inTheOpen);
+    }
+
+    [Fact]
     public void The_helicopters_lamps_take_turns()
     {
         var lights = new HeliLights { RedLights = [Lamp()], BlueLights = [Lamp()] };

@@ -12,6 +12,12 @@ static class Greenery
     /// <summary>A fence's wall reaches above anything that flies.</summary>
     const float FenceHeight = 2 * HelicopterFlight.Ceiling;
 
+    /// <summary>
+    /// How high the camera keeps in front of a fence: above every camera that follows something on the ground. A
+    /// camera that follows the helicopter at its cruising height looks over the rest, which is only there to stop it.
+    /// </summary>
+    const float SightHeight = 8;
+
     /// <summary>Most of a fence stands behind houses, and is seen only through the gaps of the nearest row.</summary>
     const float FenceSeen = 36;
 
@@ -55,10 +61,13 @@ static class Greenery
     {
         int pieces = (int)MathF.Ceiling(line.Length / Props.HedgeLength);
         float step = pieces > 1 ? (line.Length - Props.HedgeLength) / (pieces - 1) : 0;
+        var middle = line.PointAt(line.Length / 2).OnGround;
         return new SceneObject("Fence")
         {
             new SceneObject("Wall") { Props.Wall(Props.HedgeThickness, FenceHeight, line.Length) }
-                .OnLayer(WalkLayers.Buildings).At(line.PointAt(line.Length / 2).OnGround).Turned(0, line.Heading, 0),
+                .At(middle).Turned(0, line.Heading, 0),
+            new SceneObject("CameraWall") { Props.Wall(Props.HedgeThickness, SightHeight, line.Length) }
+                .OnLayer(WalkLayers.Buildings).At(middle).Turned(0, line.Heading, 0),
             Enumerable.Range(0, pieces).Select(piece => Hedge()
                 .At(line.PointAt(line.Length / 2 + (piece - (pieces - 1) / 2f) * step).OnGround)
                 .Turned(0, line.Heading, 0)),
