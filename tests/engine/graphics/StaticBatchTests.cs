@@ -6,7 +6,9 @@ public sealed class StaticBatchTests : IDisposable
 {
     static readonly Mesh Pebble = Ball(0.5f, 6).ToMesh();
 
-    readonly Player player = Player.OnStage();
+    const string Field = "Field";
+
+    readonly Player player = Player.OnStage(setup: new Setup { Scenes = [new SceneDefinition(Field, BuildField)] });
     readonly Camera camera = new();
     readonly DrawList list = new();
     readonly SceneObject still = new("Still") { new StaticBatch { CellSize = 10 } };
@@ -121,6 +123,28 @@ public sealed class StaticBatchTests : IDisposable
 
         float Seen(SceneObject prop) => list.Viewpoint.PixelsPerUnitAt(prop.Transform.Position - Vector3.UnitZ);
     }
+
+    [Fact]
+    public void A_scene_is_merged_in_the_frame_that_builds_it_and_its_first_frame_of_play_merges_nothing()
+    {
+        Scenes.Load(Field);
+        player.Step();
+        list.Fill(Camera.Main!, Screen.Size);
+        Assert.Single(list.Solids.ToArray());
+
+        player.Step();
+        Assert.Single(Scene.FindAll("Merged"));
+    }
+
+    static IEnumerable<SceneObject> BuildField() =>
+    [
+        new SceneObject("Camera") { new Camera() }.At(0, 0, -20),
+        new SceneObject("Still")
+        {
+            new StaticBatch(),
+            Enumerable.Range(0, 3).Select(x => new SceneObject("Prop") { new MeshView(Pebble) }.At(x, 0, 0)),
+        },
+    ];
 
     SceneObject Add(MeshView view, float x) => still.Add(new SceneObject("Prop") { view }.At(x, 0, 0));
 

@@ -48,7 +48,12 @@ public sealed class StaticBatch : Component
 
     protected override void OnEnabled() => isGathered = false;
 
-    /// <summary>Late in its first frame, when what was built with it has all been switched on.</summary>
+    /// <summary>
+    /// In the frame in which the scene was built, once it has all been switched on, so that a scene's first drawn
+    /// frame is merged already and its first frame of play has no merging to wait for.
+    /// </summary>
+    protected override void OnFirstFrame() => OnLateFrame();
+
     protected override void OnLateFrame()
     {
         if (!isGathered)
