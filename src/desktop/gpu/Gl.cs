@@ -17,7 +17,7 @@ static unsafe class Gl
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
     public const int Texture2D = 0xDE1, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701;
-    public const int Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int Repeat = 0x2901, ClampToEdge = 0x812F, UnpackRowLength = 0xCF2;
     public const int ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82;
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8;
@@ -55,6 +55,9 @@ static unsafe class Gl
         BindTexture = (delegate* unmanaged<int, uint, void>)Find("glBindTexture"),
         BindFramebuffer = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer"),
         BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
+
+    public static readonly delegate* unmanaged<int, int, void> PixelStorei =
+        (delegate* unmanaged<int, int, void>)Find("glPixelStorei");
 
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader =
         (delegate* unmanaged<uint, uint, void>)Find("glAttachShader");

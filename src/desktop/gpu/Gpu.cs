@@ -13,6 +13,12 @@ sealed class Gpu
 
     public void CountDraw(int triangles) => tally = (tally.DrawCalls + 1, tally.Triangles + triangles);
 
+    /// <summary>
+    /// Fetches every change to a texture. A texture that changes once a draw has used it makes the GPU finish that
+    /// draw first, so a frame fetches its changes before it draws anything.
+    /// </summary>
+    public void FetchChanges() => Textures.ForEach(static texture => texture.FetchChanges());
+
     public void FreeUndrawn()
     {
         Meshes.FreeUndrawn();

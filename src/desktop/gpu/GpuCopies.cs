@@ -17,6 +17,13 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource 
         return entry.Copy;
     }
 
+    /// <summary>Does something to every copy, without counting it as drawn.</summary>
+    public void ForEach(Action<TCopy> act)
+    {
+        foreach (var (copy, _) in copies.Values)
+            act(copy);
+    }
+
     public void EndFrame()
     {
         if (++frame % Time.FramesPerSecond == 0)

@@ -1,6 +1,6 @@
 namespace Prindle.Desktop;
 
-/// <summary>A texture on the GPU, which fetches only the rows that have changed.</summary>
+/// <summary>A texture on the GPU, which fetches only the areas that have changed.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly Texture texture;
@@ -12,7 +12,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         this.texture = texture;
         var (width, height) = (texture.Width, texture.Height);
-        texture.TakeChangedRows();
+        texture.Fetched();
         Gl.BindTexture(Gl.Texture2D, name);
         fixed (byte* pixels = texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
@@ -29,12 +29,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind(bool recedes = false)
     {
         Gl.BindTexture(Gl.Texture2D, name);
-        if (texture.TakeChangedRows() is (var first, > 0 and var count))
-        {
-            fixed (byte* rows = &texture.Pixels[first * texture.Width * Texture.BytesPerPixel])
-                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, texture.Width, count, Gl.Rgba, Gl.UnsignedByte, rows);
-            areSmallCopiesStale = true;
-        }
+        FetchBound();
 
         bool usesSmallCopies = recedes && texture.BlursWithDistance;
         if (usesSmallCopies && areSmallCopiesStale)
@@ -48,5 +43,33 @@ sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, filter = wanted);
     }
 
+    /// <summary>Fetches the areas that have changed since the last fetch.</summary>
+    public void FetchChanges()
+    {
+        if (texture.Changes.IsEmpty)
+            return;
+        Gl.BindTexture(Gl.Texture2D, name);
+        FetchBound();
+    }
+
     public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
+
+    void FetchBound()
+    {
+        if (texture.Changes.IsEmpty)
+            return;
+
+        Gl.PixelStorei(Gl.UnpackRowLength, texture.Width);
+        foreach (var area in texture.Changes)
+        {
+            fixed (byte* corner = &texture.Pixels[(area.Top * texture.Width + area.Left) * Texture.BytesPerPixel])
+            {
+                Gl.TexSubImage2D(
+                    Gl.Texture2D, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, corner);
+            }
+        }
+        Gl.PixelStorei(Gl.UnpackRowLength, 0);
+        texture.Fetched();
+        areSmallCopiesStale = true;
+    }
 }

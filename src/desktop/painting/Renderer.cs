@@ -50,6 +50,7 @@ sealed unsafe class Renderer : IRenderer
     void DrawScreen(Vector2 pixels)
     {
         contents.Gather(pixels);
+        gpu.FetchChanges();
 
         screen.Begin(pixels, App.Palette.Cream, contents.HasMeshes);
         if (contents.World is { } world)

@@ -40,7 +40,7 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
         var area = SKRectI.Create(frameLeft + 1, frameTop + 1, width, height);
         Draw(Texture.Pixels, area, paint);
         Frame(MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan()), area);
-        Texture.Changed(frameTop, height + Margins);
+        Texture.Changed(new PixelArea(frameLeft, frameTop, width + Margins, height + Margins));
         PatchCount++;
 
         var page = new Vector2(pageWidth, pageHeight);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Prindle.Engine;
 
 /// <summary>
@@ -8,7 +10,16 @@ public sealed class Texture(int width, int height)
 {
     public const int BytesPerPixel = 4;
 
-    int firstChangedRow, endChangedRow;
+    /// <summary>Beyond so many changed areas, they are fetched as one that holds them all.</summary>
+    const int MostChanges = 32;
+
+    /// <summary>
+    /// How many unchanged pixels a fetch may take along to spare a call: enough to join neighbours on a shelf of the
+    /// atlas, whose heights differ a little.
+    /// </summary>
+    const int SparePixels = 64 * 64;
+
+    readonly List<PixelArea> changes = [];
 
     /// <summary>One white pixel, for drawing plain colours.</summary>
     public static Texture White { get; } = Plain();
@@ -27,21 +38,34 @@ public sealed class Texture(int width, int height)
     /// </summary>
     public bool BlursWithDistance { get; init; } = true;
 
-    public void Changed() => Changed(0, height);
+    /// <summary>The areas changed since <see cref="Fetched"/>: what a copy on the GPU must fetch again.</summary>
+    public ReadOnlySpan<PixelArea> Changes => CollectionsMarshal.AsSpan(changes);
 
-    public void Changed(int firstRow, int rowCount)
+    public void Changed() => Changed(new PixelArea(0, 0, width, height));
+
+    public void Changed(PixelArea area)
     {
-        firstChangedRow = endChangedRow == 0 ? firstRow : Math.Min(firstChangedRow, firstRow);
-        endChangedRow = Math.Max(endChangedRow, firstRow + rowCount);
+        var known = CollectionsMarshal.AsSpan(changes);
+        foreach (ref var change in known)
+        {
+            var joined = change.Spanning(area);
+            if (joined.Pixels <= change.Pixels + area.Pixels + SparePixels)
+            {
+                change = joined;
+                return;
+            }
+        }
+        if (changes.Count == MostChanges)
+        {
+            foreach (var change in Changes)
+                area = area.Spanning(change);
+            changes.Clear();
+        }
+        changes.Add(area);
     }
 
-    /// <summary>The rows changed since the last call: what a copy on the GPU must fetch again.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var rows = (firstChangedRow, endChangedRow - firstChangedRow);
-        firstChangedRow = endChangedRow = 0;
-        return rows;
-    }
+    /// <summary>Says that the copy on the GPU holds every change.</summary>
+    public void Fetched() => changes.Clear();
 
     static Texture Plain()
     {

@@ -71,7 +71,7 @@ public sealed class Coat
                     Write(at, Color.Mix(Read(Texture.Pixels, at), colour ?? Read(firstPixels, at), cover));
             }
 
-            Texture.Changed(triangle / columns * Cell, Cell);
+            Texture.Changed(new PixelArea(triangle % columns * Cell, triangle / columns * Cell, Cell, Cell));
         }
     }
 
