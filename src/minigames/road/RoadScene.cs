@@ -23,7 +23,7 @@ public static class RoadScene
             playerObjects = [.. Looks.All.Select(look => Character(look.Name, new() { Look = () => look }))],
             respawnObject = Character("Ghost", new() { Look = Looks.Current, Extra = Bubble() }, isInvulnerable: true),
             respawnTime = 2.5f,
-            cameraObject = CameraRig.Build(height: 10, lead: 1.1f, pitch: 50).Get<CameraRig>(),
+            cameraObject = CameraRig.Build(height: 8.6f, lead: 1.1f, pitch: 50).Get<CameraRig>(),
             deathLineObject = RainBank.Build().Get<DeathLine>(),
             levelUpEveryCoins = 10,
             Course = new Course

@@ -11,6 +11,9 @@ public sealed class HopperBody : Component
     const string Pace = "Pace", Spring = "Spring";
     const float CatchUpEachFrame = 0.4f, CheerWeight = 0.5f, LooksRoundAfter = 0.9f;
 
+    // A cream ring on the ground and a deep shadow keep the unicorn apart from traffic of its own colours.
+    const float RingRadius = 0.42f, RingWidth = 0.035f, ShadowStrength = 1;
+
     /// <summary>The share of that look round which it keeps in a hop: from straight behind it is all mane.</summary>
     const float FlankShown = 0.3f;
 
@@ -83,12 +86,16 @@ public sealed class HopperBody : Component
     {
         pet = Look().Build(PetDetail.Low).Get<PetModel>();
         pet.Face.Show(FaceShape.Smile);
+        pet.Shadow.Strength = ShadowStrength;
+        Owner.Add(Fixture.Of("Road/Ring", Ring, Material.Unlit).At(0, Motifs.Leaf, 0));
         var spring = new SceneObject(Spring) { pet.Owner.Turned(0, 90, 0).Scaled(Size) };
         if (Extra is not null)
             spring.Add(Extra);
         Owner.Add(spring);
         Owner.Add(animatorObject);
     }
+
+    static Shape Ring() => Shapes.Torus(RingRadius, RingWidth, 28, 4).Scaled(1, 0.3f, 1).Paint(Palette.Cream);
 
     protected override void OnFrame()
     {

@@ -8,6 +8,9 @@ public static class Rows
     /// <summary>Where the field ends, to either side.</summary>
     public const float Edge = LastSquare + 0.49f;
 
+    // Seen from above, a tree or a hive covers most of its own shadow: what shows of it has to be deep.
+    const float ObstacleShadow = 1;
+
     const float Half = 0.5f, RoadLevel = -0.07f, RaftLevel = -0.06f, ObstacleReach = 0.6f, VehicleReach = 0.42f;
 
     /// <summary>
@@ -35,9 +38,10 @@ public static class Rows
     public static SceneObject Obstacle()
     {
         int kind = Chance.Between(0, Countryside.Obstacles);
-        var obstacle = Fixture.Standing($"Road/Obstacle{kind}", () => Countryside.Obstacle(kind));
+        var obstacle = Fixture.Of($"Road/Obstacle{kind}", () => Countryside.Obstacle(kind));
         obstacle.Name = "Obstacle";
-        return obstacle.With(new ContactBlock(ObstacleReach, ObstacleReach, Touches.Bounce));
+        return obstacle.With(new GroundShadow { Strength = ObstacleShadow })
+            .With(new ContactBlock(ObstacleReach, ObstacleReach, Touches.Bounce));
     }
 
     /// <param name="heading">-1 and 1 are the near and far halves of a two-way road; 0 is a one-way street.</param>

@@ -17,8 +17,8 @@ static class Countryside
     /// <summary>Low enough not to hide the traffic behind it.</summary>
     public static Shape Obstacle(int kind) => (kind switch
     {
-        0 => Garden.Tree(Green.Deep, Coral, 8).Scaled(0.31f),
-        1 => Garden.Tree(Pink, White, 8).Scaled(0.31f),
+        0 => Garden.Tree(Green.Deep, Coral, 10).Scaled(0.31f),
+        1 => Garden.Tree(Pink, White, 10).Scaled(0.31f),
         2 => Garden.Toadstool(Coral).Scaled(2.3f),
         3 => Fir(),
         _ => Beehive(),
@@ -86,9 +86,13 @@ static class Countryside
         Bead(0.1f, Sun, 0.3f, 0.1f, 0.4f) + Bead(0.1f, Green, -0.4f, 0.1f, -0.3f));
 
     /// <summary>Squat, so that the unicorn on the square behind it still shows above it.</summary>
-    static Shape Fir() => Drum(0.08f, 0.2f, Wood.Deep, sides: 6)
-        + Many(3, i => Cone(0.44f - 0.1f * i, 0.38f, sides: 8).Gradient(Mint.Edge, Mint.Deep)
-            .At(0, 0.34f + 0.2f * i, 0));
+    /// <remarks>One smooth profile with three soft tiers, their hems a little lumpy like a hand-cut felt tree.</remarks>
+    static Shape Fir() => Drum(0.08f, 0.2f, Wood.Deep, sides: 6) + Lathe(
+        [
+            new(0, 0.16f), new(0.44f, 0.2f), new(0.38f, 0.3f), new(0.2f, 0.46f), new(0.36f, 0.5f), new(0.3f, 0.6f),
+            new(0.14f, 0.72f), new(0.26f, 0.76f), new(0.2f, 0.86f), new(0.05f, 1.04f), new(0, 1.06f),
+        ], sides: 16).Lumpy(0.015f, 0.14f).Gradient(Mint.Edge, Mint.Deep, Mint)
+        .Sprinkle(7, i => Ball(0.04f, 5).Paint(i % 2 == 0 ? Sun : Pink.Light), at => at.Normal.Y > 0.5f);
 
     static Shape Beehive() => Merge(
         Many(4, i => Torus(0.3f - 0.02f * i * i, 0.11f, 10, 5).Paint(i % 2 == 0 ? Sun.Deep : Sun)
