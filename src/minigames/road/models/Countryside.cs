@@ -26,7 +26,7 @@ static class Countryside
 
     /// <summary>A piece of the hedge at which the field ends.</summary>
     public static Shape Hedge() =>
-        (Dome(0.36f, 0.52f, 9).At(-0.2f, 0, 0) + Dome(0.33f, 0.42f, 9).At(0.26f, 0, 0.04f)).Gradient(Green.Deep, Mint)
+        (Dome(0.36f, 0.52f, 14).At(-0.2f, 0, 0) + Dome(0.33f, 0.42f, 14).At(0.26f, 0, 0.04f)).Gradient(Green.Deep, Mint)
         + Bloom(0.11f, Pink).Lying().At(-0.24f, 0.52f, -0.04f);
 
     /// <summary>A bit of the village behind the hedge.</summary>
