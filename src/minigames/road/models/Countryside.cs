@@ -86,7 +86,7 @@ static class Countryside
         Bead(0.1f, Sun, 0.3f, 0.1f, 0.4f) + Bead(0.1f, Green, -0.4f, 0.1f, -0.3f));
 
     /// <summary>Squat, so that the unicorn on the square behind it still shows above it.</summary>
-    /// <remarks>One smooth profile with three soft tiers, their hems a little lumpy like a hand-cut felt tree.</remarks>
+    /// <remarks>One smooth profile with three soft tiers, their hems a little lumpy like a felt tree.</remarks>
     static Shape Fir() => Drum(0.08f, 0.2f, Wood.Deep, sides: 6) + Lathe(
         [
             new(0, 0.16f), new(0.44f, 0.2f), new(0.38f, 0.3f), new(0.2f, 0.46f), new(0.36f, 0.5f), new(0.3f, 0.6f),
