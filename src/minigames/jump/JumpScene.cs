@@ -2,10 +2,16 @@ namespace Prindle.MiniGames.GameJump;
 
 public static class JumpScene
 {
-    const float SeaLevel = -16, PetSize = 1.3f;
+    const float SeaLevel = -16, PetSize = 1.7f;
 
     /// <summary>A deep shadow under the pet and a warm glow behind it, to set it apart from white clouds.</summary>
     const float PetShadowRadius = 0.75f, PetShadowStrength = 1, GlowWidth = 4.8f, GlowAlpha = 1;
+
+    /// <summary>
+    /// A coin leans back this far as it spins about the upright, so that the camera, looking down at 26 to 76 degrees,
+    /// always sees one of its faces and never a sliver of its edge.
+    /// </summary>
+    const float CoinTilt = 65;
 
     static readonly Vector3 GlowPlace = new(0, 1.4f, 0.4f);
 
@@ -49,7 +55,7 @@ public static class JumpScene
         var glow = new SpriteView(Art.Get("effects/particles#glow"))
         {
             Width = GlowWidth,
-            Tint = Palette.Sun.WithAlpha(GlowAlpha),
+            Tint = Palette.Cream.WithAlpha(GlowAlpha),
             FacesCamera = true,
         };
         return new SceneObject("Pet")
@@ -76,7 +82,7 @@ public static class JumpScene
 
     static SceneObject BuildGold(GameJumpManager manager) => new("Gold")
     {
-        Fixture.Of("Jump/Coin", () => Motifs.Coin(0.6f), Motifs.Gleam).With(new Twirl()),
+        Fixture.Of("Jump/Coin", () => Motifs.Coin(0.6f).Turned(CoinTilt, 0, 0), Motifs.Gleam).With(new Twirl()),
         new HitSphere(1.3f) { IsTrigger = true },
         new Gold(manager),
     };

@@ -36,29 +36,46 @@ static class SkyShapes
             star.Repeat((int)type + 1, width / 4.4f, 0, 0).At(0, 0.3f, -0.98f)).At(0, PlatformTop - 0.53f, 0);
     }
 
-    static Shape Puffs(PlaneType type, float width) => type switch
+    /// <summary>How far the puffs of a cloud melt into one another: a third of a small puff.</summary>
+    const float PuffMelt = 0.22f;
+
+    /// <summary>One soft bun for each kind, so that its outline is smooth and its dents are gentle.</summary>
+    static Shape Puffs(PlaneType type, float width) => Blend(PuffMelt, type switch
     {
         // A heap, with two tall puffs at its back.
-        PlaneType.One => Merge(
-            Ellipsoid(width - 0.7f, 0.9f, 1.7f, 10).At(0, 0.1f, 0),
-            Ball(0.6f, 10).At(width / 2 - 0.6f, -0.05f, 0).MirrorX(),
-            Ball(0.8f, 14).At(-width / 6, 0.4f, 0.75f),
-            Ball(0.65f, 14).At(width / 4, 0.3f, 0.8f),
-            Ball(0.54f, 10).Repeat(3, width / 4.4f, 0, 0).At(0, -0.08f, -0.55f)),
+        PlaneType.One =>
+        [
+            Blob.Ellipsoid(width - 0.7f, 0.9f, 1.7f).At(0, 0.1f, 0),
+            Blob.Ball(0.6f).At(width / 2 - 0.6f, -0.05f, 0),
+            Blob.Ball(0.6f).At(0.6f - width / 2, -0.05f, 0),
+            Blob.Ball(0.8f).At(-width / 6, 0.4f, 0.75f),
+            Blob.Ball(0.65f).At(width / 4, 0.3f, 0.8f),
+            .. Row(3, width / 4.4f, Blob.Ball(0.5f).At(0, -0.08f, -0.55f)),
+        ],
 
         // A long, low pillow with a frill of small scallops along its front.
-        PlaneType.Two => Merge(
-            Ellipsoid(width - 0.3f, 0.75f, 1.6f, 12).At(0, 0.08f, 0),
-            Ball(0.45f, 8).At(width / 2 - 0.35f, 0, 0).MirrorX(),
-            Ball(0.36f, 8).Repeat(5, width / 5.6f, 0, 0).At(0, -0.06f, -0.66f)),
+        PlaneType.Two =>
+        [
+            Blob.Ellipsoid(width - 0.3f, 0.75f, 1.6f).At(0, 0.08f, 0),
+            Blob.Ball(0.45f).At(width / 2 - 0.35f, 0, 0),
+            Blob.Ball(0.45f).At(0.35f - width / 2, 0, 0),
+            .. Row(5, width / 5.6f, Blob.Ball(0.34f).At(0, -0.06f, -0.64f)),
+        ],
 
         // A round bun under one big dome.
-        _ => Merge(
-            Ellipsoid(width - 0.9f, 1, 1.8f, 10).At(0, 0.05f, 0),
-            Ball(0.85f, 14).At(0, 0.2f, 0.8f),
-            Ball(0.72f, 10).At(width / 2 - 0.72f, -0.08f, 0.1f).MirrorX(),
-            Ball(0.6f, 10).Repeat(2, width / 3, 0, 0).At(0, -0.1f, -0.5f)),
-    };
+        _ =>
+        [
+            Blob.Ellipsoid(width - 0.9f, 1, 1.8f).At(0, 0.05f, 0),
+            Blob.Ball(0.85f).At(0, 0.2f, 0.8f),
+            Blob.Ball(0.72f).At(width / 2 - 0.72f, -0.08f, 0.1f),
+            Blob.Ball(0.72f).At(0.72f - width / 2, -0.08f, 0.1f),
+            .. Row(2, width / 3, Blob.Ball(0.58f).At(0, -0.1f, -0.5f)),
+        ],
+    });
+
+    /// <summary>A centred row of copies along x, as <see cref="Shape"/>'s own Repeat lays them.</summary>
+    static IEnumerable<Blob> Row(int count, float spacing, Blob blob) =>
+        Enumerable.Range(0, count).Select(i => blob.At((i - (count - 1) / 2f) * spacing, 0, 0));
 
     /// <summary>The floating meadow where a run begins; its top is at y = 0.</summary>
     public static Shape Meadow() => Merge(
