@@ -6,6 +6,14 @@ public static class MoleScene
 
     static readonly Vector3 HoleSpacing = new(2.3f, 0, 2.9f);
 
+    /// <summary>
+    /// Low over the front row and looking nearly level, so that the holes fill the screen down to the clock and score,
+    /// and the sky shows above the orchard.
+    /// </summary>
+    static readonly Vector3 CameraPlace = new(0, 7.6f, -14.8f);
+
+    const float CameraPitch = 18;
+
     public static SceneDefinition Definition => new(SceneNames.WhackAMole, Build);
 
     static IEnumerable<Vector3> Holes => Enumerable.Range(0, Columns * Rows)
@@ -30,7 +38,8 @@ public static class MoleScene
             .At(0, 0, 6.4f).Turned(-12, 180, 0).Scaled(1.55f);
         return
         [
-            new SceneObject("Camera") { new Camera(), shaker }.At(0, 11.2f, -12.9f).Turned(36, 0, 0),
+            new SceneObject("Camera") { new Camera { Fog = new Fog(25, 80) }, shaker }
+                .At(CameraPlace).Turned(CameraPitch, 0, 0),
             VegetablePatch.Build(Holes),
             .. moles,
             gardener,

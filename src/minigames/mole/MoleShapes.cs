@@ -25,9 +25,28 @@ static class MoleShapes
             body, (paw + ear).MirrorX(), Face().Turned(22, 0, 0).At(0, 0.82f, 0), Hat(kind).At(0, 1.4f, 0.08f));
     }
 
+    /// <summary>
+    /// A lip of dug earth round a floor that hides a mole below ground. The floor darkens from a lilac rim to a deep
+    /// ink middle, so the hole reads as deep without being a black pit.
+    /// </summary>
     public static Shape Hole() =>
-        Torus(0.86f, 0.2f, 36, 9).Lumpy(0.035f, 0.6f).Gradient(Earth.Deep, Earth.Lighter(0.3f)).At(0, 0.08f, 0)
-        + Sticker(Contour.Circle(0.85f, 36), Earth.Darker(0.8f)).Lying().At(0, 0.06f, 0);
+        Torus(0.86f, 0.2f, 36, 9).Lumpy(0.035f, 0.6f).Gradient(Earth.Deep, Earth, Earth.Lighter(0.3f))
+            .At(0, 0.08f, 0)
+        + Dome(HoleRadius, 0.01f, 36).Paint(HoleShade).At(0, 0.06f, 0);
+
+    const float HoleRadius = 0.86f;
+
+    static readonly Color HoleRim = Color.Mix(Earth.Deep, Lilac.Deep, 0.45f);
+    static readonly Color HoleMiddle = Color.Mix(Lilac.Deep, Ink, 0.85f);
+
+    /// <summary>The deepest point lies towards the front lip, so that the far wall seems to catch the light.</summary>
+    static readonly Vector2 Deepest = new(0, -0.25f);
+
+    static Color HoleShade(Vector3 point)
+    {
+        var fromDeepest = new Vector2(point.X, point.Z) - Deepest;
+        return Color.Mix(HoleMiddle, HoleRim, Maths.Smooth(Math.Min(1, fromDeepest.Length() / HoleRadius)));
+    }
 
     /// <summary>A concertina head that stands on the origin, and a handle towards +x.</summary>
     public static Shape Hammer() => Merge(

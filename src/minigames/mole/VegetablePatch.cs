@@ -21,7 +21,24 @@ static class VegetablePatch
         Fixture.Standing("Moles/Orchard", Orchard),
     };
 
-    static Shape Lawn() => Tiles(25, 35, 2.4f, Garden.Grass, Garden.Grass.Lighter(0.14f)).At(0, -0.01f, 0);
+    /// <summary>
+    /// Mown in stripes that run away from the camera, one down each column of holes, and lit from the far side: light
+    /// behind the fence, deeper at the front.
+    /// </summary>
+    static Shape Lawn() => Many(MownStripes, stripe => Ground(StripeWidth, LawnDepth, LawnCells)
+        .Paint(point => LawnShade(point, stripe % 2 == 0))
+        .At((stripe - MownStripes / 2) * StripeWidth, -0.01f, LawnDepth / 2 - LawnNear));
+
+    const int MownStripes = 27, LawnCells = 12;
+    const float StripeWidth = 2.3f, LawnDepth = 120, LawnNear = 24, LitFrom = 14, ShadedFrom = -8;
+
+    static Color LawnShade(Vector3 point, bool isMownAway)
+    {
+        var grass = isMownAway ? Garden.Grass : Color.Mix(Garden.Grass, Mint.Light, 0.35f);
+        float z = point.Z + LawnDepth / 2 - LawnNear;
+        float light = Maths.Smooth(Math.Clamp((z - ShadedFrom) / (LitFrom - ShadedFrom), 0, 1));
+        return Color.Mix(grass.Deep, grass.Lighter(0.2f), light);
+    }
 
     static Shape Flowers()
     {
