@@ -15,6 +15,9 @@ public static class JumpScene
 
     static readonly Vector3 GlowPlace = new(0, 1.4f, 0.4f);
 
+    /// <summary>Each cloud darkens the sea far below it, which tells how high up the clouds are.</summary>
+    const float SeaShadowStrength = 1;
+
     /// <summary>A cloud holds the pet a little beyond its edge.</summary>
     const float Overhang = 0.45f;
 
@@ -78,6 +81,7 @@ public static class JumpScene
         new HitBox(SkyShapes.WidthOf(type) + Overhang, 1, 2) { Centre = new(0, SkyShapes.PlatformTop - 0.5f, 0) },
         new Body { IsKinematic = true },
         new PlaneController(manager, type),
+        new GroundShadow { Radius = SkyShapes.WidthOf(type) / 2, Ground = SeaLevel, Strength = SeaShadowStrength },
     }.Tagged("GameTag1");
 
     static SceneObject BuildGold(GameJumpManager manager) => new("Gold")

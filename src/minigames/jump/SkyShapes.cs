@@ -15,6 +15,9 @@ static class SkyShapes
     /// <summary>The camera is always above a cloud, so its underside is left off.</summary>
     const float UnseenBelow = -0.42f;
 
+    /// <summary>The stars on a cloud's front count its points; small and puffed, they mark it and leave it a cloud.</summary>
+    const float StarSize = 0.27f;
+
     static readonly Color Sand = Color.Hex(0xFFE9B8);
 
     /// <summary>The smaller the cloud, the more it is worth.</summary>
@@ -30,7 +33,7 @@ static class SkyShapes
         var colour = type switch { PlaneType.One => White, PlaneType.Two => Pink.Light, _ => Lilac.Light };
         var shade = Color.Mix(colour, Lilac.Deep, 0.35f);
         var cloud = Puffs(type, width).Trim(point => UnseenBelow - point.Y);
-        var star = Sticker(Contour.Star(0.34f), Sun.Deep).Turned(45, 0, 0);
+        var star = Star(StarSize, Sun).Turned(45, 0, 0);
         return Merge(
             cloud.Gradient(shade, colour, colour.Lighter(0.4f)),
             star.Repeat((int)type + 1, width / 4.4f, 0, 0).At(0, 0.3f, -0.98f)).At(0, PlatformTop - 0.53f, 0);
