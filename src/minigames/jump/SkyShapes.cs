@@ -15,7 +15,7 @@ static class SkyShapes
     /// <summary>The camera is always above a cloud, so its underside is left off.</summary>
     const float UnseenBelow = -0.42f;
 
-    /// <summary>The stars on a cloud's front count its points; small and puffed, they mark it and leave it a cloud.</summary>
+    /// <summary>The stars on a cloud's front count its points: small and puffed, they leave it a cloud.</summary>
     const float StarSize = 0.27f;
 
     static readonly Color Sand = Color.Hex(0xFFE9B8);
