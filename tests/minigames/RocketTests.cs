@@ -31,6 +31,27 @@ public sealed class RocketTests
         wall.Destroy();
     }
 
+    /// <summary>Ends a flight by a crash and a declined offer, from the pause, or at the moon.</summary>
+    static void End(Player player, string ending)
+    {
+        switch (ending)
+        {
+            case "crash":
+                Crash(player);
+                player.DeclineToFlyOn();
+                player.Wait(2.1f);
+                break;
+            case "pause":
+                player.Press(Key.Escape);
+                player.Tap("Pause/Panel/Leave");
+                break;
+            default:
+                player.LiftRocketTo(y: 500);
+                player.Wait(0.5f);
+                break;
+        }
+    }
+
     [Fact]
     public void A_tap_burns_gas_and_pushes_the_rocket_away_and_the_meadow_catches_its_fall()
     {
@@ -47,49 +68,52 @@ public sealed class RocketTests
         Assert.InRange(Ship.Transform.Position.Y, -1, Ship.currentHeight * ShipController.UnitsPerHeight - 1);
     }
 
-    [Fact]
-    public void A_declined_flight_pays_its_wallet_twice_over_and_again_as_the_result_opens()
+    [Theory]
+    [InlineData("crash")]
+    [InlineData("pause")]
+    [InlineData("moon")]
+    public void A_flight_pays_the_purse_once_and_just_what_its_result_shows(string ending)
     {
         using var player = InFlight(new Setup { Saved = () => Records.OfferBest(120.5f) });
         Meet(player, SkyThings.Astronaut);
         for (int coin = 0; coin < 5; coin++)
             Meet(player, SkyThings.Coin);
-        Crash(player);
         Assert.Equal(10, Ship.currentCoins);
 
-        player.DeclineToFlyOn();
-        Assert.Equal(220, Purse);
-        player.Wait(2);
+        // The climb to the moon picks up more on its way.
+        var ship = Ship;
+        End(player, ending);
+        int paid = 2 * (int)ship.currentCoins;
+        Assert.Equal(200 + paid, Purse);
+        player.Wait(3);
 
-        Assert.Equal((240, "20", 1), (Purse, player.TextOf("CurrentCoin"), Records.Astronauts));
-        Assert.Equal(("120.50m", "20"), (player.TextOf("BestScore"), player.TextOf("Wallet")));
-        Assert.Matches(@"^0\.\d\dm$", player.TextOf("CurrentScore"));
+        Assert.Equal((200 + paid, $"{paid}"), (Purse, player.TextOf("CurrentCoin")));
+        Assert.Equal(("120.50m", $"{paid}"), (player.TextOf("BestScore"), player.TextOf("Wallet")));
+        Assert.Equal(ship.astronauts, Records.Astronauts);
+        Assert.Matches(@"^\d+\.\d\dm$", player.TextOf("CurrentScore"));
 
         player.Tap("Again");
         player.Step(2);
-        Assert.Equal((RunStates.Waiting, 0, 240), (State, Economy.Instance.GetFM(), Purse));
+        Assert.Equal((RunStates.Waiting, 0, 200 + paid), (State, Economy.Instance.GetFM(), Purse));
     }
 
     [Fact]
-    public void A_wallet_kept_from_an_earlier_visit_is_paid_again_by_the_next_flight()
+    public void A_wallet_kept_from_an_earlier_visit_is_not_paid_again_by_the_next_flight()
     {
         using var player = InFlight();
         for (int coin = 0; coin < 5; coin++)
             Meet(player, SkyThings.Coin);
-        Crash(player);
-        player.DeclineToFlyOn();
-        player.Wait(2.1f);
+        End(player, "crash");
         player.LeaveFromResult();
-        Assert.Equal((220, 10), (Purse, Economy.Instance.WholeFM));
+        Assert.Equal((210, 10), (Purse, Economy.Instance.WholeFM));
 
         player.OpenFromHub(SceneNames.Rocket);
         player.StartPlaying();
         player.LaunchRocket();
-        Crash(player);
-        player.DeclineToFlyOn();
-        player.Wait(2.1f);
+        Meet(player, SkyThings.Coin);
+        End(player, "crash");
 
-        Assert.Equal((250, "20"), (Purse, player.TextOf("CurrentCoin")));
+        Assert.Equal((212, "2", "12"), (Purse, player.TextOf("CurrentCoin"), player.TextOf("Wallet")));
     }
 
     [Fact]
@@ -105,7 +129,7 @@ public sealed class RocketTests
         player.Tap("Result/Panel/OpenShop");
         player.Wait(3);
 
-        Assert.Equal((220, 1, 10), (Purse, Records.Astronauts, Economy.Instance.GetFM()));
+        Assert.Equal((210, 1, 10), (Purse, Records.Astronauts, Economy.Instance.GetFM()));
     }
 
     [Fact]

@@ -37,14 +37,11 @@ public sealed class GUIManager : Component
 
     public void HideAds() => View.adsPanel.Hide();
 
-    /// <summary>Pays the wallet into the purse and shows the result. Only a flight's first call counts.</summary>
+    /// <summary>Shows the result. The flight was paid when its score was saved; only its first call counts.</summary>
     public void ShowGameOver()
     {
-        if (hasShownResult)
-            return;
-
-        PlayerPrefsKey.AddGameCoins(Economy.Instance.WholeFM);
-        ShowResult("Games_GameOver", Chime);
+        if (!hasShownResult)
+            ShowResult("Games_GameOver", Chime);
     }
 
     public void ShowWinGame()
@@ -57,10 +54,13 @@ public sealed class GUIManager : Component
 
     public void TotalScoreGameOver(string text) => View.CurrentScore.Text = text;
 
-    /// <summary>Also pays the wallet, doubled, into the purse.</summary>
+    /// <summary>
+    /// Also pays the flight, once: twice the coins picked up in it, the figure that the result shows. The wallet
+    /// is not what is paid, since it keeps earlier flights' coins for the shop.
+    /// </summary>
     public void TotalScoreWin(string text)
     {
-        int coins = ResultMultiplier * Economy.Instance.WholeFM;
+        int coins = ResultMultiplier * (int)MathF.Round(ship.currentCoins);
         (View.CurrentScore.Text, View.CurrentCoin.Text) = (text, $"{coins}");
         PlayerPrefsKey.AddGameCoins(coins);
     }
