@@ -9,7 +9,7 @@ public sealed class BlockTowerTests
 
     static Player AtTheTower(float best = 0)
     {
-        var player = Player.InMiniGame(SceneNames.BlockTower, new Setup { Saved = () => Records.OfferBest(best) });
+        var player = Player.InMiniGame(SceneNames.BlockTower, new Setup { Saved = () => Records.OfferTowerBest(best) });
         player.StartPlaying();
         return player;
     }
@@ -29,8 +29,37 @@ public sealed class BlockTowerTests
         player.WaitUntil(() => player.Sees("Result"));
 
         Assert.Equal(("3", $"{(int)bestAfter}"), (player.TextOf("Figures/Score"), player.TextOf("Amounts/Best")));
-        Assert.Equal((bestAfter, 200), (Records.Best, PlayerPrefsKey.GetGameCoins()));
+        Assert.Equal((bestAfter, 200), (Records.TowerBest, PlayerPrefsKey.GetGameCoins()));
         player.LeaveFromResult();
+    }
+
+    [Fact]
+    public void The_tower_and_the_rocket_keep_their_bests_apart()
+    {
+        using var player = Player.InMiniGame(SceneNames.BlockTower, new Setup
+        {
+            Saved = () =>
+            {
+                Records.OfferBest(10.5f);
+                Records.OfferTowerBest(7);
+            },
+        });
+        player.StartPlaying();
+        Assert.Equal("7", player.TextOf("Counters/Best"));
+        player.BreakCakes(12);
+        player.TapJelly();
+        player.WaitUntil(() => player.Sees("Result"));
+        Assert.Equal((10.5f, 12), (Records.Best, Records.TowerBest));
+        player.LeaveFromResult();
+
+        player.OpenFromHub(SceneNames.Rocket);
+        player.StartPlaying();
+        player.LaunchRocket();
+        player.LiftRocketTo(y: 100);
+        player.Press(Key.Escape);
+        player.Tap("Pause/Panel/Leave");
+
+        Assert.Equal((true, 12), (Records.Best > 20, Records.TowerBest));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class BlockManager() : MiniGame(entryEvent: null)
         After(EndObjectSeconds, ads.Destroy);
 
         Hud.ShowBestScore();
-        Hud.UpdateBestScore((int)Records.OfferBest(currentPoints));
+        Hud.UpdateBestScore((int)Records.OfferTowerBest(currentPoints));
     }
 
     protected override void OnCreated()

@@ -18,7 +18,7 @@ public sealed class TowerScreen : Component
         .At(-1.5f, SweetGarden.GroundY, -3.4f).Turned(0, 160, 0).Scaled(0.8f);
     readonly Dialog exitPrompt;
     readonly ResultPanel result;
-    int points, best = (int)Records.Best, secondsShown;
+    int points, best = (int)Records.TowerBest, secondsShown;
 
     public TowerScreen(BlockManager tower)
     {
