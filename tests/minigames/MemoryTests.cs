@@ -13,7 +13,7 @@ public sealed class MemoryTests : IDisposable
     [Theory]
     [InlineData(AdKinds.RewardedVideo, "Vestra")]
     [InlineData(AdKinds.Rewarded, "Bannerly")]
-    public void A_continued_run_keeps_its_deck_and_is_paid_for_each_coin_once(AdKinds ads, string network)
+    public void A_continued_run_keeps_its_deck_and_its_next_game_over_pays_only_the_coins_since(AdKinds ads, string network)
     {
         Begin(ads);
         player.WaitUntil(() => Game.TakesCards);
@@ -31,11 +31,15 @@ public sealed class MemoryTests : IDisposable
 
         Assert.Equal("4", player.TextOf("Steps"));
         Assert.Equal(deck, Scene.FindAll<CardProperties>());
+        player.ClearDeck();
         player.MissUntilOutOfSteps();
+        Assert.Equal(204, PlayerPrefsKey.GetGameCoins());
         player.Tap("Decline");
+        Assert.Equal("4", player.TextOf("Figures/Amounts/Coins"));
+        int score = Game.Score;
         player.Press(Key.Escape);
         player.WaitForScene(SceneNames.Hub);
-        Assert.Equal((202, 63), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("Memory_Score")));
+        Assert.Equal((204, score), (PlayerPrefsKey.GetGameCoins(), Settings.GetInt("Memory_Score")));
     }
 
     [Fact]
