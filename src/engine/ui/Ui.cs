@@ -18,8 +18,11 @@ public static class Ui
     /// <summary>Whether the pointer is over something that can be pressed or dragged.</summary>
     public static bool WantsHandCursor => Router.IsOverListener;
 
-    /// <summary>Whether a text field has the keyboard, so that keys should work nothing else.</summary>
-    public static bool IsTyping => UiSystem.Current.Focus is { IsActiveInScene: true };
+    /// <summary>
+    /// Whether a text field has the keyboard and nothing covers it, so that keys should work nothing else. Under a
+    /// card the keys are the card's.
+    /// </summary>
+    public static bool IsTyping => UiSystem.Current.Focus is { IsActiveInScene: true, IsUncovered: true };
 
     static PointerRouter Router => UiSystem.Current.Router;
 

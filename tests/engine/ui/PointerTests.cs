@@ -176,6 +176,35 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_card_over_a_field_that_has_the_keyboard_takes_the_keys_and_leaves_the_field_typing_after_it()
+    {
+        var field = new TextField("Message", null, "Say?", new TextStyle(20, Color.Black)) { Submitted = heard.Add };
+        Scene.Add(new UiRoot("Hud") { field.Sized(200, 40) });
+        var card = new UiRoot("Card", order: 10) { TakesAllInput = true };
+        var leave = new Button("Leave", clicked: () => card.IsActive = false) { Shortcut = Key.Enter }.Sized(100);
+        Scene.Add(card.With(new Picture("Veil", Color.White).Stretched().Blocking(), leave).Inactive());
+        player.Step();
+        player.Tap(centre);
+        player.Type("Hi");
+
+        card.IsActive = true;
+        player.Step();
+        player.Type("dden");
+        player.Press(Key.Backspace);
+        player.Press(Key.Enter);
+        Assert.False(card.IsActive);
+        Assert.Equal("Hi", field.Text);
+
+        card.IsActive = true;
+        player.Step();
+        player.Tap(centre);
+        player.Type(" Rex");
+        player.Press(Key.Enter);
+
+        Assert.Equal(["Hi Rex"], heard);
+    }
+
+    [Fact]
     public void Typing_and_a_tap_that_come_in_one_frame_reach_the_widgets_in_their_order()
     {
         var field = new TextField("Name", null, "Name?", new TextStyle(20, Color.Black));

@@ -5,7 +5,8 @@ namespace Prindle.Engine;
 
 /// <summary>
 /// One line that the player types. A press on it takes the keyboard, and so does typing while nothing covers it; a
-/// press elsewhere gives the keyboard up.
+/// press elsewhere gives the keyboard up. While a card or a dialog covers it, it keeps the keyboard but hears no key and
+/// no press, so that what is typed then goes to the card, and the field types on once the card is gone.
 /// </summary>
 public sealed class TextField : Picture, IPressListener
 {
@@ -60,6 +61,9 @@ public sealed class TextField : Picture, IPressListener
         }
     }
 
+    /// <summary>Whether nothing lies over it, so that keys typed now are meant for it.</summary>
+    public bool IsUncovered => Ui.Reaches(LastScreenRect.Centre, this);
+
     int PreviousStop => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
 
     int NextStop => caret + StringInfo.GetNextTextElementLength(Text, caret);
@@ -75,9 +79,11 @@ public sealed class TextField : Picture, IPressListener
 
     protected internal override void Tick()
     {
+        if (!IsUncovered)
+            return;
         if (HasFocus && Input.Touch.WasPressed && UiSystem.Current.Router.Hovered != this)
             HasFocus = false;
-        if (!Ui.IsTyping && !string.IsNullOrWhiteSpace(Input.TypedText) && Ui.Reaches(LastScreenRect.Centre, this))
+        if (!Ui.IsTyping && !string.IsNullOrWhiteSpace(Input.TypedText))
             HasFocus = true;
         if (HasFocus)
             ReadKeys();
