@@ -28,6 +28,24 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_names_of_the_first_three_rows_are_clear_of_the_hedge_before_the_list_is_scrolled()
+    {
+        using var player = Player.In(SceneNames.Hub);
+        player.Wait(1);
+
+        var tiles = Scene.Find("GameList/Tiles")!.Children.OfType<Button>().Take(9).ToList();
+        var covered =
+            from tile in tiles
+            let name = tile.FindBelow<Label>()!.ScreenRect
+            from point in new[] { name.Centre, name.Min + new Vector2(8, 4), new(name.Max.X - 8, name.Min.Y + 4) }
+            where Ui.WidgetAt(point)?.IsWithin(tile) != true
+            select $"{tile.Name} under {Ui.WidgetAt(point)?.Name}";
+
+        Assert.Equal(9, tiles.Count);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void The_host_at_the_stall_wears_the_saved_bow()
     {
         using var player = Player.In(SceneNames.Hub);

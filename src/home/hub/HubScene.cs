@@ -11,8 +11,11 @@ static class HubScene
     /// </summary>
     const float LawnUnderHedge = 20;
 
-    /// <summary>Short enough that three rows, names and all, stand clear of the hedge on a tall screen.</summary>
-    const float TileWidth = 150, TileHeight = 166;
+    /// <summary>
+    /// Short enough that three rows, names and all, stand between the awning and the hedge before the list is
+    /// scrolled: the hedge's top lies 683 units down, and the first row begins at 214.
+    /// </summary>
+    const float TileWidth = 150, TileHeight = 152, PictureSize = 106, AppIconSize = 80;
 
     static readonly string[] Games =
     [
@@ -96,8 +99,8 @@ static class HubScene
     static Button Tile(string game, int index, UIGames hub) =>
         new Button(game, Faces.Card.In(Palette.Rainbow[index % Palette.Rainbow.Count]), () => hub.SelectGames(game))
         {
-            new Picture("Picture", Art.Get($"hub/{game}")).Sized(116).Anchored(Anchor.Top, 0, -9),
-            Kit.Text("Name", Terms.Live($"Hub.{game}"), 18).Sized(126, 28).Anchored(Anchor.Bottom, 0, 12),
+            new Picture("Picture", Art.Get($"hub/{game}")).Sized(PictureSize).Anchored(Anchor.Top, 0, -8),
+            Kit.Text("Name", Terms.Live($"Hub.{game}"), 18).Sized(126, 28).Anchored(Anchor.Bottom, 0, 10),
             new PopIn(delay: index * SecondsBetweenTiles),
         }.Sized(TileWidth, TileHeight);
 
@@ -117,9 +120,9 @@ static class HubScene
         return new Button(app.Name, Faces.Card.In(Palette.Lilac), () => panel.OpenDownLoadPanel(state.PackageName))
         {
             state,
-            Kit.Icon(app.Icon, 90).Anchored(Anchor.Top, 0, -8),
-            Kit.Text("Name", app.Name, 17).Sized(132, 24).Anchored(Anchor.Bottom, 0, 44),
-            Kit.Plate("Caption", Palette.Lilac, height: 34)
+            Kit.Icon(app.Icon, AppIconSize).Anchored(Anchor.Top, 0, -6),
+            Kit.Text("Name", app.Name, 17).Sized(132, 24).Anchored(Anchor.Bottom, 0, 40),
+            Kit.Plate("Caption", Palette.Lilac, height: 32)
                 .With(Kit.Icon(state.DownLoadSprite, 20), Kit.Text("Text", Terms.Live("Promotion.Get"), 17))
                 .Anchored(Anchor.Bottom, 0, 8),
         }.Sized(TileWidth, TileHeight);
