@@ -72,6 +72,26 @@ public sealed class RoomTests
         player.WaitForScene(SceneNames.Chat);
     }
 
+    [Theory]
+    [InlineData(Room.Kitchenroom)]
+    [InlineData(Room.BathRoom)]
+    public void The_selectors_close_button_goes_back_to_the_room_it_was_opened_from(Room room)
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.BedRoom);
+        player.GoTo(room);
+        var wayBack = PlayerPrefsKey.BeforeRoom;
+
+        player.Tap("SelectRoomButton");
+        player.Wait(0.5f);
+        Assert.Equal(Room.SelectRoom, player.Room);
+        player.Tap("Selector/Top/Close");
+        player.Wait(0.5f);
+
+        Assert.Equal((room, wayBack), (player.Room, PlayerPrefsKey.BeforeRoom));
+        Assert.False(player.Sees("Selector"));
+    }
+
     [Fact]
     public void Left_alone_the_selector_has_its_tiles_dance_in_turn()
     {

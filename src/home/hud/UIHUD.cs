@@ -8,6 +8,9 @@ public sealed class UIHUD : Component
 {
     PlayerStateManager playerstatemanager = null!;
 
+    /// <summary>Where the selector's close button leads.</summary>
+    Room roomBeforeSelector = Room.OutDoor;
+
     public static UIHUD? instance => Instances.Of<UIHUD>();
 
     /// <summary>The room being opened. It is the one shown, except while an ad comes between.</summary>
@@ -88,6 +91,12 @@ public sealed class UIHUD : Component
         Log.Info(nameof(OpenSelectScene));
         OpenOnPress(Room.SelectRoom);
     }
+
+    /// <summary>
+    /// Goes back to the room that the selector was opened from. The way back of the bathroom and the dressing room is
+    /// kept, as it was before the selector opened.
+    /// </summary>
+    public void CloseSelectScene() => OpenOnPress(roomBeforeSelector);
 
     /// <summary>Opens a room as its own button does.</summary>
     public void Open(Room room)
@@ -283,6 +292,8 @@ public sealed class UIHUD : Component
     void ChangeRoom()
     {
         var room = CurrentRoom;
+        if (room == Room.SelectRoom)
+            roomBeforeSelector = playerstatemanager.GetCurrentRoom();
         RoomPanel.Current?.HideCommon();
         playerstatemanager.SetCurrentRoom(room);
         RoomPanel.Current?.ShowCommon();

@@ -38,9 +38,12 @@ static class Selector
             Tile("Out", Room.OutDoor, new Vector2(Left, Lawn), toy: new Vector2(46, 26)),
             Place("Walk", "Walk", "Home.Walk", new Vector2(Right, Lawn), new Vector2(0, 22), "balloon", hud.WalkScene),
         };
+        // The close button stands where the house button that opened the selector stood.
+        var close = Kit.RoundButton("Close", Signs.Close, Palette.Coral, hud.CloseSelectScene, Hud.SideButton);
         root.With(
             new Picture("Grass", Grass).Stretched().Blocking(),
-            new Widget("Fit") { new UIPanelAdapt(), board });
+            new Widget("Fit") { new UIPanelAdapt(), board },
+            Hud.BelowBanner("Top").With(close.Anchored(Anchor.TopRight, -Hud.Edge, -Hud.Edge)));
 
         Button Tile(string name, Room room, Vector2 spot, Vector2 toy, string? icon = null) =>
             Frame(name, room.TitleTerm, spot, toy, icon is null ? HomeArt.IconOf(room) : HomeArt.Icon(icon), name,
