@@ -23,6 +23,12 @@ public static class WalkLayers
     /// <summary>What the paint shop's tools can hit.</summary>
     public static readonly Layer Paintwork = Layer.Named("Paintwork");
 
+    /// <summary>The walking pet's own body.</summary>
+    public static readonly Layer Pet = Layer.Named("Pet");
+
+    /// <summary>Walls that only the walking pet meets, round parts of machines that it must not stand in.</summary>
+    public static readonly Layer PetFence = Layer.Named("PetFence");
+
     /// <summary>All that the pointer can press in the world.</summary>
     public static readonly Layer Signposts = Layer.Named("Signposts");
 }

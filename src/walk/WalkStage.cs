@@ -34,7 +34,10 @@ public static class WalkStage
             new SceneObject("Walk")
             {
                 scene, scene.InputSet, scene.UIMachineSet, new AudioManager(),
-                new PhysicsRules { Apart = [(WalkLayers.Arm, WalkLayers.Dirt)] },
+                new PhysicsRules
+                {
+                    Apart = [(WalkLayers.Arm, WalkLayers.Dirt), (WalkLayers.PetFence, ~(LayerMask)WalkLayers.Pet)],
+                },
                 new SpawnManager { PickUps = scene.Hud.PickUps, Coins = scene.Hud.Coins },
                 new UIScreenOrientation(scene.Hud, camera) { PortraitFieldOfView = 58, LandscapeFieldOfView = 42 },
                 FadeIn.Reusable(Palette.Cream, FadeInSeconds),

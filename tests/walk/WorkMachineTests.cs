@@ -3,6 +3,21 @@ namespace Prindle.Walk.Tests;
 public sealed class WorkMachineTests
 {
     [Fact]
+    public void The_pet_walking_up_to_the_forklifts_forks_stops_at_their_tips()
+    {
+        const float TipsAhead = 2.1f, StartAhead = 3.4f;
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = Scene.Find("Forklift")!.Transform;
+        player.StandAt((forklift.Position + forklift.Forward * StartAhead).Flat, forklift.Heading + 180);
+
+        player.Hold(Key.Up, 2.5f);
+
+        var pet = player.WalkingPet.Position - forklift.Position;
+        Assert.InRange(Vector3.Dot(pet, forklift.Forward), TipsAhead, StartAhead - 0.5f);
+        Assert.InRange(pet.Y, -0.1f, 0.4f);
+    }
+
+    [Fact]
     public void Goods_that_the_forklift_puts_on_the_shelf_stay_there_and_pay_once()
     {
         using var player = Player.In(SceneNames.Walk);

@@ -22,7 +22,7 @@ public static class WalkingPet
     public static SceneObject Build()
     {
         var model = Dressed(chart);
-        return new SceneObject("Pet")
+        var pet = new SceneObject("Pet")
         {
             model,
             new Body { Mass = 10, HasGravity = false, Frozen = Freedoms.Turn },
@@ -38,6 +38,10 @@ public static class WalkingPet
             },
             new StaysInWorld(),
         }.Tagged(WalkLayers.PlayerTag);
+
+        // The body alone: the model's views keep the layer that the cameras draw.
+        pet.Layer = WalkLayers.Pet;
+        return pet;
     }
 
     /// <summary>The pet as a driver or a passenger, to be put on a seat.</summary>

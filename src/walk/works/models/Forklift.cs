@@ -43,10 +43,22 @@ static class Forklift
         };
         return chassis.Build(Name, machine).With(machine.AniSet).With(
             machine.Seat,
+            ForkFence(),
             Part(Name, "Shell", Shell).WithShadow(ground: 0),
             Part(Name, "Mast", () => Frame(0.34f).Paint(Steel)).At(0, 0, MastZ).With(
                 Part(Name, "Slide", () => Frame(0.25f).Paint(Palette.Cream) + Face(0.9f).At(0, MastHeight, 0.03f)),
                 forks));
+    }
+
+    /// <summary>
+    /// Keeps the walking pet off the forks and out of the mast, where it would stand through the machine. Only the pet
+    /// meets it, so pallets and shelves still slide onto the forks.
+    /// </summary>
+    static SceneObject ForkFence()
+    {
+        const float Width = 1, Height = 1.4f, Reach = TineLength + 0.25f;
+        return new SceneObject("ForkFence") { new HitBox(Width, Height, Reach) }
+            .At(0, Height / 2, MastZ + Reach / 2 - 0.1f).OnLayer(WalkLayers.PetFence);
     }
 
     static Transform ShelfProbe(SceneObject forks, float along) =>
