@@ -78,11 +78,15 @@ vec4 shade(vec3 base)
 }
 
 #ifdef SEESTHROUGH
-// Most of what lies near the middle of the line of sight is left out, and less of it further off, in a fine
-// scattered screen: a post or a roof in the way still shows its shape, and what is behind shows through it.
-const float MostThinned = 0.85;
+// What lies near the middle of the line of sight is drawn as a veil, thinner towards the middle: a post or a roof in
+// the way still shows its shape, and what is behind shows through it. The share that is kept of a solid becomes the
+// share of each pixel's four samples that it covers, so it mixes evenly with what lies behind, whichever is drawn
+// first. A sample is covered once the share passes its quarter, so four give five steps; an ordered nudge of up to a
+// quarter, the same in every two-by-two block, spreads them into sixteen. Whole quarters, such as the middle, stay
+// even.
+const float MostThinned = 0.75;
 
-bool isThinnedOut()
+float keptShare()
 {
     vec3 line = sightLine.xyz - eye.xyz;
     vec3 toHere = -vToEye;
@@ -90,18 +94,18 @@ bool isThinnedOut()
     float aside = length(toHere - line * along) / sightLine.w;
     float before = (1.0 - along) * length(line) - sightClearance.x;
     float share = MostThinned * (1.0 - smoothstep(0.5, 1.0, aside)) * smoothstep(0.0, 0.4, before);
-    float scatter = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    return share > scatter;
+    return 1.0 - share;
+}
+
+float coverageNudge()
+{
+    vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
+    return (cell.x * 2.0 + abs(cell.y - cell.x) + 0.5) * 0.0625;
 }
 #endif
 
 void main()
 {
-#ifdef SEESTHROUGH
-    if (isThinnedOut())
-        discard;
-#endif
-
     vec4 base = vColor;
 #ifdef TEXTURED
     vec2 uv = mix(clamp(vUv, 0.0, 1.0), fract(vUv), blending.z);
@@ -129,4 +133,9 @@ void main()
 
     float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * blending.y;
     result = vec4(mix(color, fogColor.rgb, fog), 1.0) * alpha;
+#ifdef SEESTHROUGH
+    // A solid keeps its colour and gives the kept share to its samples; what is blended fades by it instead.
+    float kept = keptShare();
+    result = blending.x > 0.5 ? vec4(result.rgb, kept - coverageNudge()) : result * kept;
+#endif
 }

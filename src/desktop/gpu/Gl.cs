@@ -12,6 +12,7 @@ static unsafe class Gl
     public const int Triangles = 0x4, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
     public const int LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, ScissorTest = 0xC11;
+    public const int AlphaToCoverage = 0x809E, AlphaToOne = 0x809F;
     public const int ColorBufferBit = 0x4000, DepthBufferBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;

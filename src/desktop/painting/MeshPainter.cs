@@ -44,8 +44,21 @@ sealed unsafe class MeshPainter(Gpu gpu)
 
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+        bool veils = draw.IsSeenThrough && isSolid;
+        if (veils)
+            Veil(true);
         gpu.Meshes.Of(draw.Mesh).Draw(draw.Ranges.Span);
+        if (veils)
+            Veil(false);
         gpu.CountDraw(draw.TriangleCount);
+    }
+
+    // A solid that is seen through covers as many of a pixel's samples as the shader's alpha says, and is opaque
+    // in those it covers.
+    static void Veil(bool on)
+    {
+        Gl.Switch(Gl.AlphaToCoverage, on);
+        Gl.Switch(Gl.AlphaToOne, on);
     }
 
     static Vector4 Finish(Material material) => new(

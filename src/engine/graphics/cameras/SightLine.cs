@@ -3,7 +3,7 @@ namespace Prindle.Engine;
 /// <summary>
 /// Something that nothing between it and the camera may hide. Surfaces that lie within <paramref name="Radius"/> of
 /// the line from the eye to <paramref name="Point"/>, and short of the last <paramref name="Clearance"/> before it,
-/// are drawn as a screen of dots, through which it shows; the thing itself, inside the clearance, is drawn whole.
+/// are drawn as a thin veil, through which it shows; the thing itself, inside the clearance, is drawn whole.
 /// </summary>
 public readonly record struct SightLine(Vector3 Point, float Radius, float Clearance)
 {
@@ -11,8 +11,8 @@ public readonly record struct SightLine(Vector3 Point, float Radius, float Clear
     const int Samples = 16;
 
     /// <summary>
-    /// Whether some of a box may come into the thinned part of the line from an eye. A surface with a hole in it
-    /// costs a software rasteriser its early depth test, so only what may be thinned is drawn so.
+    /// Whether some of a box may come into the thinned part of the line from an eye. A surface that covers only some
+    /// of its samples costs a software rasteriser its early depth test, so only what may be thinned is drawn so.
     /// </summary>
     public bool Crosses(Vector3 eye, Bounds box)
     {
