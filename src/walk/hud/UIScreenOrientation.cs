@@ -11,6 +11,12 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
     /// </summary>
     static readonly Vector2 getOffInPortrait = new(-53, 370), getOffInLandscape = new(55, 268);
 
+    /// <summary>
+    /// The coins' corner, from the top left: beside the pause button when wide, and upright on the row below it,
+    /// beside the button that turns the window, where they crowd neither the map nor the compass.
+    /// </summary>
+    static readonly Vector2 coinsInLandscape = new(82, -16), coinsInPortrait = new(74, -78);
+
     public float LandscapeFieldOfView { get; init; } = 30;
 
     public float PortraitFieldOfView { get; init; } = 40;
@@ -49,10 +55,7 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
             hud.GetOffButton.Anchored(Anchor.BottomRight, getOffInPortrait.X + Half, getOffInPortrait.Y - Half);
         hud.Walking.Place(Screen.Orientation);
 
-        // A wide window is too low to have the coins between the map and the buttons.
-        if (IsLandscape)
-            hud.Coins.Anchored(Anchor.TopLeft, 82, -16);
-        else
-            hud.Coins.Anchored(Anchor.TopRight, -12, -174);
+        var coins = IsLandscape ? coinsInLandscape : coinsInPortrait;
+        hud.Coins.Anchored(Anchor.TopLeft, coins.X, coins.Y);
     }
 }

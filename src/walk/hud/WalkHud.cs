@@ -38,7 +38,7 @@ public sealed class WalkHud
             HudButtons.TurnWindow().Anchored(Anchor.TopLeft, 14, -76),
             Coins,
             Keys,
-            Tips.Anchored(Anchor.TopLeft, 74, -68),
+            Tips.Anchored(Anchor.TopLeft, 74, -130),
         }.Stretched();
         vehiclePanel = new Widget("VehiclePanel")
         {
