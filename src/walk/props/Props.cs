@@ -57,7 +57,7 @@ public static class Props
 
     /// <summary>A length of hedge along z.</summary>
     public static SceneObject Hedge() => Standing("Hedge", () => Many(3, bush =>
-        Dome(1.75f, 1.3f + 0.2f * (bush % 2), 14).Scaled(0.55f, 1, 1).Gradient(Leaf, Color.Hex(0x9BE58A))
+        Dome(1.75f, 1.3f + 0.2f * (bush % 2), 11).Scaled(0.55f, 1, 1).Gradient(Leaf, Color.Hex(0x9BE58A))
             .Sprinkle(5, _ => Blossom(0.15f, Palette.Rainbow[2 * bush].Lighter(0.45f)), at => at.Position.Y > 0.4f)
             .At(0, 0, (bush - 1) * HedgeLength / 3)));
 
