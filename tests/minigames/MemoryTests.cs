@@ -13,7 +13,8 @@ public sealed class MemoryTests : IDisposable
     [Theory]
     [InlineData(AdKinds.RewardedVideo, "Vestra")]
     [InlineData(AdKinds.Rewarded, "Bannerly")]
-    public void A_continued_run_keeps_its_deck_and_its_next_game_over_pays_only_the_coins_since(AdKinds ads, string network)
+    public void A_continued_run_keeps_its_deck_and_its_next_game_over_pays_only_the_coins_since(
+        AdKinds ads, string network)
     {
         Begin(ads);
         player.WaitUntil(() => Game.TakesCards);

@@ -5,8 +5,8 @@ namespace Prindle.Engine;
 
 /// <summary>
 /// One line that the player types. A press on it takes the keyboard, and so does typing while nothing covers it; a
-/// press elsewhere gives the keyboard up. While a card or a dialog covers it, it keeps the keyboard but hears no key and
-/// no press, so that what is typed then goes to the card, and the field types on once the card is gone.
+/// press elsewhere gives the keyboard up. While a card or a dialog covers it, it keeps the keyboard but hears no key
+/// and no press, so that what is typed then goes to the card, and the field types on once the card is gone.
 /// </summary>
 public sealed class TextField : Picture, IPressListener
 {
