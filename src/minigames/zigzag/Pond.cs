@@ -9,7 +9,13 @@ static class Pond
 {
     public const float Level = -1.1f, Width = 60, TilesPerUnit = 0.4f;
 
+    /// <summary>How deep the shade of the boardwalk and of what floats lies on the water.</summary>
+    public const float ShadeOnWater = 0.55f;
+
     const float Size = Road.defaultRoadSize;
+
+    /// <summary>The water's cells, fine enough for its light to fade smoothly.</summary>
+    const int WaterCells = 24;
 
     /// <summary>All low, since they stand between the camera and the road.</summary>
     public static IReadOnlyList<Func<Shape>> Details { get; } = [Lily, Frog, Duck, Reeds, Islet];
@@ -24,6 +30,21 @@ static class Pond
         Sticker(Contour.Flower(0.8f, 6, 0.35f), Pink).Lying().At(0, Leaf, 0),
         Sticker(Contour.Circle(0.3f, 12), Sun).Lying().At(0, 2 * Leaf, 0),
         Post().At(Size / 2 - 0.1f, 0, Size / 2 - 0.1f).MirrorX().MirrorZ());
+
+    /// <summary>
+    /// The pond under the camera, which carries it along: lit towards the top left of the screen, where the sun is,
+    /// and deeper, towards lilac, at the near edge. It multiplies the water's picture.
+    /// </summary>
+    public static Shape Water() => Ground(Width, Width, WaterCells).Paint(p =>
+    {
+        // The mesh is turned round under the camera, which looks along -x and -z: here +x and +z lead away from it.
+        const float Reach = 11, SheenRadius = 9;
+        var (away, right) = ((p.X + p.Z) / MathF.Sqrt(2), (p.X - p.Z) / MathF.Sqrt(2));
+        var deep = Color.Hex(0xC9D2F5);
+        var lit = Color.Mix(deep, Color.Hex(0xF4F8FF), (away + Reach) / (2 * Reach));
+        var sheen = Math.Max(0, 1 - Vector2.Distance(new(away, right), new(7, -4)) / SheenRadius);
+        return Color.Mix(lit, Color.White, Maths.Smooth(sheen));
+    });
 
     /// <summary>Where the boardwalk begins.</summary>
     public static Shape Shore() => Merge(

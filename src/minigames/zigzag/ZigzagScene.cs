@@ -10,6 +10,8 @@ public static class ZigzagScene
     /// <summary>The camera looks back along the road, so that the unicorn drives towards the child.</summary>
     const float CameraYaw = 225;
 
+    const float CarShadowRadius = 0.85f;
+
     static readonly Template Straight = Piece("Straight", Pond.Straight), Bend = Piece("Bend", Pond.Bend);
 
     /// <summary>
@@ -34,7 +36,7 @@ public static class ZigzagScene
             new SceneObject("Game") { game, GameMusic.Loop("music/arcade") }.Tagged("GameController"),
             car,
             .. Enumerable.Range(0, StartPieces).Select(back => Straight.Build().At(0, 0, -back * Road.defaultRoadSize)),
-            Fixture.Of("Zigzag/Shore", Pond.Shore).At(0, 0, -(StartPieces + 1) * Road.defaultRoadSize),
+            Floating("Zigzag/Shore", Pond.Shore).At(0, 0, -(StartPieces + 1) * Road.defaultRoadSize),
             .. StartDetails.Select(detail => game.Road.groundDetails[detail.Kind].Build()
                 .At(detail.X, Pond.Level, detail.Z)),
             BuildRig(game),
@@ -55,11 +57,16 @@ public static class ZigzagScene
             new(PickUp(game, "Star", () => Motifs.Star(0.42f, Palette.Pink))),
         ],
         groundDetails =
-            [.. Pond.Details.Select((shape, kind) => new Template(() => Fixture.Of($"Zigzag/{kind}/Detail", shape)))],
+            [.. Pond.Details.Select((shape, kind) => new Template(() => Floating($"Zigzag/{kind}/Detail", shape)))],
     };
 
+    /// <summary>A soft shade round what floats, so that it sits in the water and not on a picture of it.</summary>
+    static SceneObject Floating(string key, Func<Shape> shape) =>
+        Fixture.Of(key, shape).With(new GroundShadow { Ground = Pond.Level, Strength = Pond.ShadeOnWater });
+
     static Template Piece(string name, Func<Shape> shape) => new(() => Fixture.Of($"Zigzag/{name}", shape)
-        .With(new HitBox(DrivableSize, 0.4f, DrivableSize) { Centre = new(0, -0.2f, 0) }));
+        .With(new HitBox(DrivableSize, 0.4f, DrivableSize) { Centre = new(0, -0.2f, 0) })
+        .With(new GroundShadow { Ground = Pond.Level, Strength = 1 }));
 
     static Template PickUp(ZIRGameController game, string name, Func<Shape> shape) => new(() => new SceneObject(name)
     {
@@ -81,7 +88,7 @@ public static class ZigzagScene
         PlayerDressControl.Dressed(PetModel.Build()).At(0, 0.24f, -0.05f).Scaled(0.85f),
         new HitSphere(0.55f),
         new Vehicle(game) { Swimmer = new Template(BuildSwimmer) },
-    }.Tagged("Player");
+    }.Tagged("Player").WithRoundShadow(CarShadowRadius);
 
     static SceneObject BuildSwimmer() => new SceneObject("Swimmer")
     {
@@ -101,8 +108,7 @@ public static class ZigzagScene
             new CameraRig(game, water),
             new SceneObject("Camera") { new Camera { FieldOfView = 30 } }
                 .At(12, 15.5f, 12).Turned(46, CameraYaw, 0),
-            Fixture.Of("Zigzag/Water", () => Shapes.Ground(Pond.Width, Pond.Width), water)
-                .At(0, Pond.Level, 0).Turned(0, 180, 0),
+            Fixture.Of("Zigzag/Water", Pond.Water, water).At(0, Pond.Level, 0).Turned(0, 180, 0),
         };
     }
 }
