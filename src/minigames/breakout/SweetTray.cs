@@ -9,13 +9,14 @@ static class SweetTray
     public const float HalfWidth = 17, Floor = -1.15f, Far = 47, Near = -9;
 
     const float WallRadius = 0.9f, WallDepth = 6;
+    const int Sprinkles = 64, Stars = 18;
 
     static readonly Sound Knock = Sound.Named("fx/bump");
 
     public static SceneObject Build() => new("Tray")
     {
         Fixture.Of("Breakout/Cloth", Cloth, Material.Matte),
-        Fixture.Of("Breakout/Walls", Walls, Material.Shiny),
+        Fixture.Of("Breakout/Walls", Walls, Material.Shiny).WithShadow(ground: Floor),
         Fixture.Standing("Breakout/Treats", Spread),
         Wall(new(WallDepth, 6, 90)).At(-HalfWidth - WallDepth / 2, 0, Far / 2),
         Wall(new(WallDepth, 6, 90)).At(HalfWidth + WallDepth / 2, 0, Far / 2),
@@ -31,11 +32,31 @@ static class SweetTray
 
     static Shape Cloth() => Merge(
         Tiles(26, 34, 5, Pink.Lighter(0.45f), Pink.Lighter(0.7f)).At(0, Floor - 0.2f, 40),
-        Ground(2 * HalfWidth + 2, Far - Near + 2).Gradient(Grain.Z, Motifs.Blue.Lighter(0.35f), Lilac.Lighter(0.45f))
-            .At(0, Floor - 0.1f, (Far + Near) / 2),
-        Many(44, i => Motifs.Sticker(Contour.Star(0.7f + i % 3 * 0.25f), Motifs.Blue.Lighter(0.7f))
+        Ground(2 * HalfWidth + 2, Far - Near + 2, cells: 18).Paint(TrayLight).At(0, Floor - 0.1f, (Far + Near) / 2),
+        Many(Sprinkles, i => Motifs.Sticker(Contour.Rectangle(1.3f, 0.38f, 0.19f), Rainbow[i % Rainbow.Count].Lighter(0.2f))
+            .Turned(90, i * 47, 0)
+            .At(Scattered(i, 0.618f), Floor - 0.05f, Near + 1.5f + i * (Far - Near - 3) / Sprinkles)),
+        Many(Stars, i => Motifs.Sticker(Contour.Star(0.55f + i % 3 * 0.2f), Cream)
             .Turned(90, i * 23, 0)
-            .At((i * 0.618f % 1 * 2 - 1) * (HalfWidth - 2), Floor - 0.05f, Near + 2 + i * 1.2f)));
+            .At(Scattered(i, 0.382f), Floor - 0.04f, Near + 2 + i * (Far - Near - 4) / Stars)));
+
+    /// <summary>
+    /// The tray's floor in the light: a sunny pool over the near half, where the paddle plays, that cools to lilac at
+    /// the far end and in the shade of the walls.
+    /// </summary>
+    static Color TrayLight(Vector3 p)
+    {
+        const float PoolX = -4, PoolZ = -4, PoolRadius = 22, ShadeFrom = 11, ShadeWidth = 7;
+        float away = (p.Z + (Far - Near) / 2) / (Far - Near);
+        var floor = Color.Mix(Motifs.Blue.Lighter(0.5f), Lilac.Lighter(0.35f), away);
+        float pool = Math.Max(0, 1 - Vector2.Distance(new(p.X, p.Z), new(PoolX, PoolZ)) / PoolRadius);
+        floor = Color.Mix(floor, Sun.Lighter(0.8f), 0.9f * Maths.Smooth(pool));
+        float shade = Maths.Clamp01((MathF.Abs(p.X) - ShadeFrom) / ShadeWidth);
+        return Color.Mix(floor, Lilac.Lighter(0.1f), 0.6f * Maths.Smooth(shade));
+    }
+
+    /// <summary>Spreads things across the tray without a pattern that the eye picks up.</summary>
+    static float Scattered(int i, float step) => (i * step % 1 * 2 - 1) * (HalfWidth - 1.5f);
 
     static Shape Walls()
     {
