@@ -33,7 +33,7 @@ static class SweetTray
     static Shape Cloth() => Merge(
         Tiles(26, 34, 5, Pink.Lighter(0.45f), Pink.Lighter(0.7f)).At(0, Floor - 0.2f, 40),
         Ground(2 * HalfWidth + 2, Far - Near + 2, cells: 18).Paint(TrayLight).At(0, Floor - 0.1f, (Far + Near) / 2),
-        Many(Sprinkles, i => Motifs.Sticker(Contour.Rectangle(1.3f, 0.38f, 0.19f), Rainbow[i % Rainbow.Count].Lighter(0.2f))
+        Many(Sprinkles, i => Sprinkle(Rainbow[i % Rainbow.Count].Lighter(0.2f))
             .Turned(90, i * 47, 0)
             .At(Scattered(i, 0.618f), Floor - 0.05f, Near + 1.5f + i * (Far - Near - 3) / Sprinkles)),
         Many(Stars, i => Motifs.Sticker(Contour.Star(0.55f + i % 3 * 0.2f), Cream)
@@ -54,6 +54,8 @@ static class SweetTray
         float shade = Maths.Clamp01((MathF.Abs(p.X) - ShadeFrom) / ShadeWidth);
         return Color.Mix(floor, Lilac.Lighter(0.1f), 0.6f * Maths.Smooth(shade));
     }
+
+    static Shape Sprinkle(Color colour) => Motifs.Sticker(Contour.Rectangle(1.3f, 0.38f, 0.19f), colour);
 
     /// <summary>Spreads things across the tray without a pattern that the eye picks up.</summary>
     static float Scattered(int i, float step) => (i * step % 1 * 2 - 1) * (HalfWidth - 1.5f);

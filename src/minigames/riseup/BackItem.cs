@@ -40,6 +40,9 @@ public sealed class BackItem : Component
 
     public float Top => Bottom + (isHomeBack ? Screen.Height : Height);
 
+    /// <summary>Whether it is the meadow that the balloon took off from.</summary>
+    public bool IsHome => isHomeBack;
+
     public SceneObject Build() => new SceneObject("BackItem")
     {
         this,

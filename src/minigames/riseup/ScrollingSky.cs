@@ -22,9 +22,11 @@ public sealed class ScrollingSky
             }),
         ];
         drift = new SkyDrift { Controller = controller };
+        var sea = new CloudSea { Controller = controller, MeadowTop = () => pieces.FirstOrDefault(p => p.IsHome)?.Top };
         Root = new SceneObject("Background")
         {
             pieces.Select(piece => piece.Build()),
+            sea.Build().At(0, 0, FlatStage.BackdropDistance),
             drift.Build().At(0, 0, FlatStage.BackdropDistance),
         };
     }
