@@ -26,8 +26,29 @@ public static class Terrain
     const float FieldLevel = -0.06f, Stone = 1.5f, Turf = 4, DashStep = 3, FloorThickness = 4, WallHeight = 80;
     const float DrainStep = 18, Flagstone = 2;
 
+    /// <summary>The kerb's shadow on the pavement: how wide, and how high, between the kerb and the stones.</summary>
+    const float KerbShadow = 0.36f, ShadeLevel = -0.018f;
+
+    static readonly Color kerbShade = Color.Hex(0xDCC6F0);
+
     /// <summary>How far a sheet's pattern lies above it.</summary>
     const float Hair = 0.004f;
+
+    /// <summary>The picture holds four slabs a side; a sheet's Uvs count slabs.</summary>
+    const float SlabsInPicture = 4;
+
+    /// <summary>The middle of a slab with nothing on it, where the picture leaves the ground's colour as it is.</summary>
+    static readonly Vector2 plain = new(0.5f);
+
+    /// <summary>
+    /// The ground's material: joints, wear and grit are a picture laid over the paving, so they cost no triangles.
+    /// </summary>
+    static Material Paved => Material.Matte with
+    {
+        Picture = Art.Get("walk/ground#paving"),
+        Tiling = new Vector2(1 / SlabsInPicture),
+        Rim = 0,
+    };
 
     public static SceneObject Build(WorldPlan plan)
     {
@@ -38,7 +59,7 @@ public static class Terrain
             {
                 new HitBox(land.Width + FloorThickness, FloorThickness, land.Height),
             }.At(land.Centre.X, -FloorThickness / 2, land.Centre.Y),
-            Props.Standing($"{plan.Name}Ground", () => Sheets(plan), Material.Matte),
+            Props.Standing($"{plan.Name}Ground", () => Sheets(plan), Paved),
             plan.Streets.SelectMany(Drains),
             Enumerable.Range(0, 4).Select(side => new SceneObject("Edge")
             {
@@ -80,30 +101,59 @@ public static class Terrain
         var land = plan.Land;
         var fields = Rect.Spanning(
             land.Min - new Vector2(Beyond), land.Max + new Vector2(Beyond, plan.Shore is null ? Beyond : 0));
+        var paved = plan.Plots.Where(plot => plot.IsPaved).ToList();
         return Merge(
         [
-            .. plan.Streets.Select(street => Markings(street, plan)),
-            .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth), 2.5f, Tarmac, RoadLevel)),
-            .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
-            .. plan.Plots.Where(plot => plot.IsPaved).Select(Flagstones),
-            .. plan.Plots.Select(plot => Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel)),
-            .. plan.Plots.Select(plot => Patch(plot.Area, 1, pavement, PavementLevel)),
+            Plain(Merge(
+            [
+                .. plan.Streets.Select(street => Markings(street, plan)),
+                .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth), 2.5f, Tarmac, RoadLevel)),
+                .. plan.Streets.Select(street =>
+                    Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
+                .. plan.Streets.Select(street =>
+                    Patch(street.Band(Street.RoadWidth + 0.5f + KerbShadow), 2.8f, kerbShade, ShadeLevel)),
+            ])),
+            .. paved.Select(Flagstones),
+            .. paved.Select(plot => Jointed(
+                Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel), FlagstoneGrid(plot), Flagstone)),
+            Plain(Merge(
+            [
+                .. plan.Plots.Where(plot => !plot.IsPaved)
+                    .Select(plot => Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel)),
+                .. plan.Plots.Select(plot => Patch(plot.Area, 1, pavement, PavementLevel)),
+            ])),
             .. plan.Streets.Select(street => Paving(street.Area, stone => IsBesideTheRoads(stone, plan))),
-            Checks(land, Turf, Grass.Lighter(0.12f), GrassLevel, turf => plan.IsOpenGround(turf, room: 0)),
-            Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y),
+            Plain(Merge(
+                Checks(land, Turf, Grass.Lighter(0.12f), GrassLevel, turf => plan.IsOpenGround(turf, room: 0)),
+                Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y))),
         ]);
     }
 
     /// <summary>Paving over a part of the land. Stones whose middle is not in sight may be left out.</summary>
-    public static Shape Paving(Rect part, Func<Vector2, bool>? isInSight = null) =>
+    public static Shape Paving(Rect part, Func<Vector2, bool>? isInSight = null) => Jointed(
         Checks(part, Stone, Color.Hex(0xFFDCD6), PavementLevel + Hair, isInSight)
-        + Ground(part.Width, part.Height).Paint(pavement).At(part.Centre.X, PavementLevel, part.Centre.Y);
+        + Ground(part.Width, part.Height).Paint(pavement).At(part.Centre.X, PavementLevel, part.Centre.Y),
+        GridCorner(part, Stone), Stone);
 
     static bool IsBesideTheRoads(Vector2 stone, WorldPlan plan) =>
         plan.Streets.All(street => street.DistanceTo(stone) > Street.RoadWidth / 2);
 
-    static Shape Flagstones(Plot plot) =>
-        Checks(Shrunk(plot.Area, 0.5f), Flagstone, plot.Floor.Lighter(0.22f), KerbLevel + Hair);
+    static Shape Flagstones(Plot plot) => Jointed(
+        Checks(Shrunk(plot.Area, 0.5f), Flagstone, plot.Floor.Lighter(0.22f), KerbLevel + Hair),
+        FlagstoneGrid(plot), Flagstone);
+
+    static Vector2 FlagstoneGrid(Plot plot) => GridCorner(Shrunk(plot.Area, 0.5f), Flagstone);
+
+    /// <summary>Where the squares of <see cref="Checks"/> over a part begin.</summary>
+    static Vector2 GridCorner(Rect part, float size) =>
+        part.Centre - new Vector2((int)(part.Width / size), (int)(part.Height / size)) * size / 2;
+
+    /// <summary>Lays the picture's slabs over a sheet, one to each square of a grid that begins at the corner.</summary>
+    static Shape Jointed(Shape sheet, Vector2 corner, float size) =>
+        sheet.Select(point => point with { Uv = (point.Position.XZ - corner) / size });
+
+    /// <summary>Leaves a sheet without joints.</summary>
+    static Shape Plain(Shape sheet) => sheet.Select(point => point with { Uv = plain });
 
     static IEnumerable<SceneObject> Drains(Street street) =>
         from number in Enumerable.Range(0, (int)(street.Length / DrainStep))
