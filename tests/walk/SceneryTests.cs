@@ -28,4 +28,17 @@ public sealed class SceneryTests
             return list.Solids.ToArray().Sum(draw => draw.TriangleCount);
         }
     }
+
+    [Fact]
+    public void Hedges_and_trees_are_small_enough_to_share_their_draws()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.Step(2);
+        var cap = new StaticBatch().MostTriangles;
+        string[] names = ["Hedge", "Tree0", "Tree1", "Tree2", "Tree3"];
+
+        var counts = names.Select(name => (name, Scene.FindAll(name).First().Get<MeshView>().Mesh.TriangleCount));
+
+        Assert.All(counts, count => Assert.True(count.TriangleCount is > 0 && count.TriangleCount <= cap, $"{count}"));
+    }
 }

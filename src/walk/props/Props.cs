@@ -57,9 +57,24 @@ public static class Props
 
     /// <summary>A length of hedge along z.</summary>
     public static SceneObject Hedge() => Standing("Hedge", () => Many(3, bush =>
-        Dome(1.75f, 1.3f + 0.2f * (bush % 2), 11).Scaled(0.55f, 1, 1).Gradient(Leaf, Color.Hex(0x9BE58A))
-            .Sprinkle(5, _ => Blossom(0.15f, Palette.Rainbow[2 * bush].Lighter(0.45f)), at => at.Position.Y > 0.4f)
+        Bush(1.75f, 1.3f + 0.2f * (bush % 2)).Scaled(0.55f, 1, 1).Gradient(Leaf, Color.Hex(0x9BE58A))
+            .Sprinkle(3, _ => Blossom(0.15f, Palette.Rainbow[2 * bush].Lighter(0.45f)), at => at.Position.Y > 0.4f)
             .At(0, 0, (bush - 1) * HedgeLength / 3)));
+
+    /// <summary>
+    /// A dome with more rows than sides: a hedge is mostly seen side on, where the rows make its outline, and its
+    /// three bushes must stay under the batch's cap of triangles, or each length of it draws alone.
+    /// </summary>
+    static Shape Bush(float radius, float height)
+    {
+        const int Around = 8, Up = 5;
+        return Sheet(Around, Up, (u, v) =>
+        {
+            var (side, front) = MathF.SinCos(-u * MathF.Tau);
+            var (rise, reach) = MathF.SinCos(v * MathF.PI / 2);
+            return new Vector3(radius * reach * side, height * rise, radius * reach * front);
+        });
+    }
 
     /// <summary>With little trees on it, by which the eye can tell that it is far away.</summary>
     public static SceneObject Hill() => Standing("Hill", () =>
@@ -127,11 +142,33 @@ public static class Props
 
     static Shape Crown(int kind)
     {
-        const int Fir = 2, FruitTree = 3;
-        var crown = kind == Fir
-            ? Many(3, tier => Dome(1.35f - 0.33f * tier, 1.7f, 8).Taper(0.1f).TwoSided().At(0, 1 + 0.9f * tier, 0))
-            : Ball(1.15f, 10).At(0, 2.75f, 0) + Ball(0.8f, 8).Ring(3, 0.75f).At(0, 2.1f, 0);
-        var fruit = Ball(0.14f, 5).Paint(Palette.Coral).At(0, 0, 1.13f).Turned(-14, 40, 0).Ring(5).At(0, 2.75f, 0);
-        return crown.Gradient(crowns[kind], crowns[kind].Lighter(0.45f)) + (kind == FruitTree ? fruit : Shape.Empty);
+        const int Fir = 2, FruitTree = 3, Fruits = 5;
+        if (kind == Fir)
+        {
+            return Many(3, tier =>
+                    Dome(1.35f - 0.33f * tier, 1.7f, 8).Taper(0.1f).TwoSided().At(0, 1 + 0.9f * tier, 0))
+                .Gradient(crowns[kind], crowns[kind].Lighter(0.45f));
+        }
+
+        // One lumpy surface rather than balls stuck together: rounder for its triangles, and with no seams. A tree
+        // must stay under the batch's cap of triangles, or each one draws alone.
+        var crown = Sheet(12, 8, (u, v) => OnCrown(-u * MathF.Tau, (v - 0.5f) * MathF.PI))
+            .Gradient(crowns[kind], crowns[kind].Lighter(0.45f));
+        var fruit = Many(Fruits, i =>
+            Ball(0.14f, 5).Paint(Palette.Coral).At(OnCrown(MathF.Tau * (i + 0.3f) / Fruits, 0.25f * (i % 2))));
+        return crown + (kind == FruitTree ? fruit : Shape.Empty);
+    }
+
+    /// <summary>
+    /// A point of a tree's crown, by its angle about the trunk and its height as an angle from the middle.
+    /// </summary>
+    static Vector3 OnCrown(float around, float up)
+    {
+        const float Middle = 2.55f, Radius = 1.5f, Top = 1.3f, Underside = 0.95f, Lobes = 3, Bulge = 0.1f;
+        var (side, front) = MathF.SinCos(around);
+        var (rise, reach) = MathF.SinCos(up);
+        float swell = 1 + Bulge * MathF.Cos(Lobes * around) * reach * reach;
+        float height = (rise > 0 ? Top : Underside) * swell * rise;
+        return new Vector3(Radius * swell * reach * side, Middle + height, Radius * swell * reach * front);
     }
 }

@@ -37,7 +37,7 @@ public static class Terrain
     /// <summary>The picture holds four slabs a side; a sheet's Uvs count slabs.</summary>
     const float SlabsInPicture = 4;
 
-    /// <summary>The middle of a slab with nothing on it, where the picture leaves the ground's colour as it is.</summary>
+    /// <summary>The middle of a bare slab, where the picture leaves the ground's colour as it is.</summary>
     static readonly Vector2 plain = new(0.5f);
 
     /// <summary>
@@ -148,7 +148,7 @@ public static class Terrain
     static Vector2 GridCorner(Rect part, float size) =>
         part.Centre - new Vector2((int)(part.Width / size), (int)(part.Height / size)) * size / 2;
 
-    /// <summary>Lays the picture's slabs over a sheet, one to each square of a grid that begins at the corner.</summary>
+    /// <summary>Lays the picture's slabs over a sheet, one to a square of the grid that begins at the corner.</summary>
     static Shape Jointed(Shape sheet, Vector2 corner, float size) =>
         sheet.Select(point => point with { Uv = (point.Position.XZ - corner) / size });
 
