@@ -95,8 +95,14 @@ static class FootballPitch
         Terrain.Line(Contour.Circle(1.8f, 28)),
         Ground(Width - 0.8f, 0.1f).At(0, Terrain.PaintLevel, 0),
         Terrain.Line(Contour.Rectangle(5.4f, 2.4f, 0.1f)).At(0, 0, Length / 2 - GoalDepth - 1.2f).MirrorZ(),
+        Worn(Contour.Oval(3.6f, 1.7f, 14)).At(0, 0, Length / 2 - GoalDepth - 1).MirrorZ(),
+        Worn(Contour.Oval(2.6f, 3.4f, 14)),
         Ground(Width, Length).Stripes(Grain.Z, 12, Color.Hex(0x6FD483), Color.Hex(0x84DE92))
             .At(0, Terrain.MatLevel, 0));
+
+    /// <summary>Paler grass where the teddies run most: in the goalmouths and round the middle.</summary>
+    static Shape Worn(Contour outline) =>
+        Terrain.Patch(outline, Color.Hex(0xA6E6A0)).At(0, Terrain.MatLevel / 2, 0);
 
     static Shape Boards()
     {

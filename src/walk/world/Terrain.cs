@@ -118,8 +118,7 @@ public static class Terrain
                 Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel), FlagstoneGrid(plot), Flagstone)),
             Plain(Merge(
             [
-                .. plan.Plots.Where(plot => !plot.IsPaved)
-                    .Select(plot => Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel)),
+                .. plan.Plots.Where(plot => !plot.IsPaved).Select(Bare),
                 .. plan.Plots.Select(plot => Patch(plot.Area, 1, pavement, PavementLevel)),
             ])),
             .. plan.Streets.Select(street => Paving(street.Area, stone => IsBesideTheRoads(stone, plan))),
@@ -141,6 +140,24 @@ public static class Terrain
     static Shape Flagstones(Plot plot) => Jointed(
         Checks(Shrunk(plot.Area, 0.5f), Flagstone, plot.Floor.Lighter(0.22f), KerbLevel + Hair),
         FlagstoneGrid(plot), Flagstone);
+
+    /// <summary>Unpaved ground, mottled where wheels and feet have worn it and where it has lain untrodden.</summary>
+    static Shape Bare(Plot plot)
+    {
+        const float Cell = 1.5f, Worn = 0.14f, Untrodden = 0.35f;
+        var part = Shrunk(plot.Area, 0.3f);
+        var (worn, untrodden) = (plot.Floor.Darker(Worn), plot.Floor.Lighter(Untrodden));
+        return Ground(part.Width, part.Height, (int)(Math.Max(part.Width, part.Height) / Cell))
+            .At(part.Centre.X, KerbLevel, part.Centre.Y)
+            .Paint(point =>
+            {
+                var (x, z) = (point.X, point.Z);
+                float mottle = MathF.Sin(0.7f * x + 1.3f) * MathF.Sin(0.55f * z)
+                    + 0.5f * MathF.Sin(1.6f * x - 1.1f * z);
+                return mottle < 0 ? Color.Mix(plot.Floor, worn, Math.Min(1, -mottle))
+                    : Color.Mix(plot.Floor, untrodden, Math.Min(1, mottle));
+            });
+    }
 
     static Vector2 FlagstoneGrid(Plot plot) => GridCorner(Shrunk(plot.Area, 0.5f), Flagstone);
 
