@@ -30,9 +30,9 @@ static class MoleShapes
     /// ink middle, so the hole reads as deep without being a black pit.
     /// </summary>
     public static Shape Hole() =>
-        Torus(0.86f, 0.2f, 36, 9).Lumpy(0.035f, 0.6f).Gradient(Earth.Deep, Earth, Earth.Lighter(0.3f))
+        Torus(0.86f, 0.2f, 30, 7).Lumpy(0.035f, 0.6f).Gradient(Earth.Deep, Earth, Earth.Lighter(0.3f))
             .At(0, 0.08f, 0)
-        + Dome(HoleRadius, 0.01f, 36).Paint(HoleShade).At(0, 0.06f, 0);
+        + Dome(HoleRadius, 0.01f, 24).Paint(HoleShade).At(0, 0.06f, 0);
 
     const float HoleRadius = 0.86f;
 

@@ -23,19 +23,24 @@ static class VegetablePatch
 
     /// <summary>
     /// Mown in stripes that run away from the camera, one down each column of holes, and lit from the far side: light
-    /// behind the fence, deeper at the front.
+    /// behind the fence, deeper at the front. Each stripe is a row of single quads, which is all that the light along
+    /// it needs.
     /// </summary>
-    static Shape Lawn() => Many(MownStripes, stripe => Ground(StripeWidth, LawnDepth, LawnCells)
-        .Paint(point => LawnShade(point, stripe % 2 == 0))
-        .At((stripe - MownStripes / 2) * StripeWidth, -0.01f, LawnDepth / 2 - LawnNear));
+    static Shape Lawn() => Many(MownStripes * LawnCells, i =>
+    {
+        var (stripe, cell) = Math.DivRem(i, LawnCells);
+        float z = (cell + 0.5f) * CellDepth - LawnNear;
+        return Ground(StripeWidth, CellDepth)
+            .Paint(point => LawnShade(point.Z + z, stripe % 2 == 0))
+            .At((stripe - MownStripes / 2) * StripeWidth, -0.01f, z);
+    });
 
     const int MownStripes = 27, LawnCells = 12;
-    const float StripeWidth = 2.3f, LawnDepth = 120, LawnNear = 24, LitFrom = 14, ShadedFrom = -8;
+    const float StripeWidth = 2.3f, CellDepth = 10, LawnNear = 24, LitFrom = 14, ShadedFrom = -8;
 
-    static Color LawnShade(Vector3 point, bool isMownAway)
+    static Color LawnShade(float z, bool isMownAway)
     {
         var grass = isMownAway ? Garden.Grass : Color.Mix(Garden.Grass, Mint.Light, 0.35f);
-        float z = point.Z + LawnDepth / 2 - LawnNear;
         float light = Maths.Smooth(Math.Clamp((z - ShadedFrom) / (LitFrom - ShadedFrom), 0, 1));
         return Color.Mix(grass.Deep, grass.Lighter(0.2f), light);
     }
