@@ -37,9 +37,6 @@ public static class Terrain
     /// <summary>The picture holds four slabs a side; a sheet's Uvs count slabs.</summary>
     const float SlabsInPicture = 4;
 
-    /// <summary>The middle of a bare slab, where the picture leaves the ground's colour as it is.</summary>
-    static readonly Vector2 plain = new(0.5f);
-
     /// <summary>
     /// The ground's material: joints, wear and grit are a picture laid over the paving, so they cost no triangles.
     /// </summary>
@@ -59,7 +56,8 @@ public static class Terrain
             {
                 new HitBox(land.Width + FloorThickness, FloorThickness, land.Height),
             }.At(land.Centre.X, -FloorThickness / 2, land.Centre.Y),
-            Props.Standing($"{plan.Name}Ground", () => Sheets(plan), Paved),
+            Props.Standing($"{plan.Name}Paving", () => PavedSheets(plan), Paved),
+            Props.Standing($"{plan.Name}Ground", () => PlainSheets(plan), Material.Matte),
             plan.Streets.SelectMany(Drains),
             Enumerable.Range(0, 4).Select(side => new SceneObject("Edge")
             {
@@ -95,36 +93,39 @@ public static class Terrain
     static Shape Patch(Rect part, float round, Color colour, float level) =>
         Patch(Contour.Rectangle(part.Width, part.Height, round), colour).At(part.Centre.X, level, part.Centre.Y);
 
+    /// <summary>
+    /// The paved sheets, which alone carry the picture of joints: a picture costs every pixel that shows it, and most
+    /// of the ground is road and grass. They are drawn before the plain sheets, which lie below them.
+    /// </summary>
+    static Shape PavedSheets(WorldPlan plan)
+    {
+        var paved = plan.Plots.Where(plot => plot.IsPaved).ToList();
+        return Merge(
+        [
+            .. paved.Select(Flagstones),
+            .. paved.Select(plot => Jointed(
+                Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel), FlagstoneGrid(plot), Flagstone)),
+            .. plan.Streets.Select(street => Paving(street.Area, stone => IsBesideTheRoads(stone, plan))),
+        ]);
+    }
+
     /// <summary>The topmost come first, so that what they hide need not be shaded.</summary>
-    static Shape Sheets(WorldPlan plan)
+    static Shape PlainSheets(WorldPlan plan)
     {
         var land = plan.Land;
         var fields = Rect.Spanning(
             land.Min - new Vector2(Beyond), land.Max + new Vector2(Beyond, plan.Shore is null ? Beyond : 0));
-        var paved = plan.Plots.Where(plot => plot.IsPaved).ToList();
         return Merge(
         [
-            Plain(Merge(
-            [
-                .. plan.Streets.Select(street => Markings(street, plan)),
-                .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth), 2.5f, Tarmac, RoadLevel)),
-                .. plan.Streets.Select(street =>
-                    Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
-                .. plan.Streets.Select(street =>
-                    Patch(street.Band(Street.RoadWidth + 0.5f + KerbShadow), 2.8f, kerbShade, ShadeLevel)),
-            ])),
-            .. paved.Select(Flagstones),
-            .. paved.Select(plot => Jointed(
-                Patch(Shrunk(plot.Area, 0.3f), 0.8f, plot.Floor, KerbLevel), FlagstoneGrid(plot), Flagstone)),
-            Plain(Merge(
-            [
-                .. plan.Plots.Where(plot => !plot.IsPaved).Select(Bare),
-                .. plan.Plots.Select(plot => Patch(plot.Area, 1, pavement, PavementLevel)),
-            ])),
-            .. plan.Streets.Select(street => Paving(street.Area, stone => IsBesideTheRoads(stone, plan))),
-            Plain(Merge(
-                Checks(land, Turf, Grass.Lighter(0.12f), GrassLevel, turf => plan.IsOpenGround(turf, room: 0)),
-                Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y))),
+            .. plan.Streets.Select(street => Markings(street, plan)),
+            .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth), 2.5f, Tarmac, RoadLevel)),
+            .. plan.Streets.Select(street => Patch(street.Band(Street.RoadWidth + 0.5f), 2.7f, Color.White, KerbLevel)),
+            .. plan.Streets.Select(street =>
+                Patch(street.Band(Street.RoadWidth + 0.5f + KerbShadow), 2.8f, kerbShade, ShadeLevel)),
+            .. plan.Plots.Where(plot => !plot.IsPaved).Select(Bare),
+            .. plan.Plots.Select(plot => Patch(plot.Area, 1, pavement, PavementLevel)),
+            Checks(land, Turf, Grass.Lighter(0.12f), GrassLevel, turf => plan.IsOpenGround(turf, room: 0)),
+            Ground(fields.Width, fields.Height).Paint(Grass).At(fields.Centre.X, FieldLevel, fields.Centre.Y),
         ]);
     }
 
@@ -168,9 +169,6 @@ public static class Terrain
     /// <summary>Lays the picture's slabs over a sheet, one to a square of the grid that begins at the corner.</summary>
     static Shape Jointed(Shape sheet, Vector2 corner, float size) =>
         sheet.Select(point => point with { Uv = (point.Position.XZ - corner) / size });
-
-    /// <summary>Leaves a sheet without joints.</summary>
-    static Shape Plain(Shape sheet) => sheet.Select(point => point with { Uv = plain });
 
     static IEnumerable<SceneObject> Drains(Street street) =>
         from number in Enumerable.Range(0, (int)(street.Length / DrainStep))
