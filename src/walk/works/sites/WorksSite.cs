@@ -37,9 +37,9 @@ public static class WorksSite
             .. Fence(),
             SiteProps.HalfBuiltHouse().At(-5.5f, 0, 7.5f),
             SiteProps.Crane().At(1.5f, 0, 8.5f).Turned(0, -25, 0),
-            SiteProps.Container(Palette.Sky).At(9, 0, 10.4f).Turned(0, 90, 0),
+            SiteProps.Container(Palette.Sky).At(7.4f, 0, 8.6f).Turned(0, 90, 0),
             SiteProps.Pipes().At(-10.5f, 0, 1.5f).Turned(0, 20, 0),
-            SiteProps.Barrels().At(5, 0, 7.6f),
+            SiteProps.Barrels().At(4.6f, 0, 5.2f),
             Heap().At(-3.6f, 0, 2).Scaled(0.7f),
             SiteProps.Cone().At(-10.2f, 0, -6.4f),
             SiteProps.Cone().At(-4.6f, 0, -3.6f),
@@ -138,7 +138,10 @@ public static class WorksSite
             .WithShadow(ground: 0);
     }
 
-    /// <summary>Open towards the street, and with a gate on the side of the dump.</summary>
+    /// <summary>
+    /// Open towards the street, and with a gate on the side of the dump. The pet can just jump it, and lands about 2.3
+    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside: a narrower slot would box it in.
+    /// </summary>
     static IEnumerable<SceneObject> Fence() =>
     [
         SiteProps.Barrier(6).At(-Edge, 0, 1).Turned(0, 90, 0),
