@@ -79,11 +79,7 @@ vec4 shade(vec3 base)
 
 #ifdef SEESTHROUGH
 // What lies near the middle of the line of sight is drawn as a veil, thinner towards the middle: a post or a roof in
-// the way still shows its shape, and what is behind shows through it. The share that is kept of a solid becomes the
-// share of each pixel's four samples that it covers, so it mixes evenly with what lies behind, whichever is drawn
-// first. A sample is covered once the share passes its quarter, so four give five steps; an ordered nudge of up to a
-// quarter, the same in every two-by-two block, spreads them into sixteen. Whole quarters, such as the middle, stay
-// even.
+// the way still shows its shape, and what is behind shows through it.
 const float MostThinned = 0.75;
 
 float keptShare()
@@ -95,12 +91,6 @@ float keptShare()
     float before = (1.0 - along) * length(line) - sightClearance.x;
     float share = MostThinned * (1.0 - smoothstep(0.5, 1.0, aside)) * smoothstep(0.0, 0.4, before);
     return 1.0 - share;
-}
-
-float coverageNudge()
-{
-    vec2 cell = mod(floor(gl_FragCoord.xy), 2.0);
-    return (cell.x * 2.0 + abs(cell.y - cell.x) + 0.5) * 0.0625;
 }
 #endif
 
@@ -134,8 +124,6 @@ void main()
     float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * blending.y;
     result = vec4(mix(color, fogColor.rgb, fog), 1.0) * alpha;
 #ifdef SEESTHROUGH
-    // A solid keeps its colour and gives the kept share to its samples; what is blended fades by it instead.
-    float kept = keptShare();
-    result = blending.x > 0.5 ? vec4(result.rgb, kept - coverageNudge()) : result * kept;
+    result *= keptShare();
 #endif
 }

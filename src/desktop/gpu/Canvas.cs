@@ -1,19 +1,26 @@
 namespace Prindle.Desktop;
 
-/// <summary>A picture in the making: the world goes into it with smooth edges, then flat things go on top.</summary>
+/// <summary>
+/// A picture in the making: the world goes into it first, and its edges are smoothed as it is laid down; then flat
+/// things go on top.
+/// </summary>
+/// <remarks>
+/// Several samples to a pixel would smooth the edges as they are drawn, but a software GPU then takes twice as long
+/// over every mesh. One pass over the finished picture costs far less.
+/// </remarks>
 sealed unsafe class Canvas
 {
-    const int Samples = 4;
-
-    readonly RenderTarget smooth = new(Samples), flat = new(samples: 0);
+    readonly RenderTarget world = new(), flat = new();
+    readonly Lazy<ShaderProgram> smoothing = new(() => new ShaderProgram("smooth"));
+    readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     int width, height;
     bool isSmooth;
 
-    /// <summary>Starts a picture. Smooth edges cost a software GPU dearly, so ask only if there are any.</summary>
+    /// <summary>Starts a picture. Smoothing costs a pass over every pixel, so ask for it only if there are meshes.</summary>
     public void Begin(Vector2 pixels, Color background, bool smoothEdges)
     {
         (width, height, isSmooth) = ((int)pixels.X, (int)pixels.Y, smoothEdges);
-        (isSmooth ? smooth : flat).Begin(width, height);
+        (isSmooth ? world : flat).Begin(width, height);
         Gl.Wipe(background);
     }
 
@@ -22,7 +29,7 @@ sealed unsafe class Canvas
     {
         flat.Begin(width, height);
         if (isSmooth)
-            smooth.CopyTo(0, 0);
+            Smooth();
     }
 
     public void Read(Texture into) => flat.Read(into);
@@ -34,5 +41,19 @@ sealed unsafe class Canvas
         Gl.Disable(Gl.ScissorTest);
         Gl.Wipe(bars);
         flat.CopyTo((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>Copies the world into the flat picture, blurring each pixel along any edge that runs through it.</summary>
+    void Smooth()
+    {
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Blending);
+        Gl.Disable(Gl.CullFace);
+        var program = smoothing.Value;
+        program.Use();
+        program.Set("pixel", new Vector4(1f / width, 1f / height, 0, 0));
+        world.BindPicture();
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 }

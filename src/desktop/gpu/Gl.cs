@@ -4,15 +4,16 @@ using System.Text;
 namespace Prindle.Desktop;
 
 /// <summary>
-/// The OpenGL 3.3 calls that the renderer makes. The window library's own drawing layer has neither multisampled
-/// targets nor 32-bit indices, so it only supplies the context. First use must come after the window has opened.
+/// The OpenGL 3.3 calls that the renderer makes. The window library's own drawing layer has neither depth in the
+/// pictures that it draws into nor 32-bit indices, so it only supplies the context. First use must come after the
+/// window has opened.
 /// </summary>
 static unsafe class Gl
 {
     public const int Triangles = 0x4, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
     public const int LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
+    public const int PolygonOffsetFill = 0x8037;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, ScissorTest = 0xC11;
-    public const int AlphaToCoverage = 0x809E, AlphaToOne = 0x809F;
     public const int ColorBufferBit = 0x4000, DepthBufferBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81A6;
@@ -70,7 +71,14 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void>
         Viewport = (delegate* unmanaged<int, int, int, int, void>)Find("glViewport"),
         BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate"),
-        Scissor = (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
+        Scissor = (delegate* unmanaged<int, int, int, int, void>)Find("glScissor"),
+        RenderbufferStorage = (delegate* unmanaged<int, int, int, int, void>)Find("glRenderbufferStorage");
+
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
+
+    public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
+        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
 
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
@@ -105,8 +113,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
 
-    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
-        (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
 
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");

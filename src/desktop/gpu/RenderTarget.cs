@@ -1,10 +1,10 @@
 namespace Prindle.Desktop;
 
-/// <summary>An off-screen picture with depth. With several samples to a pixel its edges are smooth.</summary>
-sealed unsafe class RenderTarget(int samples)
+/// <summary>An off-screen picture with depth, which a shader may read as a texture.</summary>
+sealed unsafe class RenderTarget
 {
     readonly uint framebuffer = Gl.Make(Gl.GenFramebuffers);
-    readonly uint color = Gl.Make(Gl.GenRenderbuffers), depth = Gl.Make(Gl.GenRenderbuffers);
+    readonly uint color = Gl.Make(Gl.GenTextures), depth = Gl.Make(Gl.GenRenderbuffers);
     int width, height;
 
     /// <summary>Makes all of it the target of what is drawn next, at a size in pixels.</summary>
@@ -17,18 +17,30 @@ sealed unsafe class RenderTarget(int samples)
             return;
 
         (width, height) = (newWidth, newHeight);
-        Attach(color, Gl.Rgba8, Gl.ColorAttachment);
-        Attach(depth, Gl.Depth24, Gl.DepthAttachment);
+        Gl.BindTexture(Gl.Texture2D, color);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, color, 0);
+
+        Gl.BindRenderbuffer(Gl.Renderbuffer, depth);
+        Gl.RenderbufferStorage(Gl.Renderbuffer, Gl.Depth24, width, height);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, Gl.DepthAttachment, Gl.Renderbuffer, depth);
     }
 
-    /// <summary>Copies it, averaging its samples, into the bound framebuffer with its corner at a place.</summary>
+    /// <summary>Lets a shader read its colours, smoothly between pixels.</summary>
+    public void BindPicture() => Gl.BindTexture(Gl.Texture2D, color);
+
+    /// <summary>Copies it into the bound framebuffer with its corner at a place.</summary>
     public void CopyTo(int x, int y)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
         Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, Gl.ColorBufferBit, Gl.Nearest);
     }
 
-    /// <summary>Fetches a picture of one sample to a pixel into a texture of the same size.</summary>
+    /// <summary>Fetches its pixels into a texture of the same size.</summary>
     public void Read(Texture into)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
@@ -48,12 +60,5 @@ sealed unsafe class RenderTarget(int samples)
         }
 
         into.Changed();
-    }
-
-    void Attach(uint buffer, int format, int attachment)
-    {
-        Gl.BindRenderbuffer(Gl.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, width, height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffer);
     }
 }

@@ -18,14 +18,24 @@ sealed unsafe class MeshPainter(Gpu gpu)
     /// <summary>Comes before the meshes of each draw list.</summary>
     public void Begin() => prepared.Clear();
 
-    public void Draw(DrawList list, in MeshDraw draw, bool isSolid)
+    public void Draw(DrawList list, in MeshDraw draw, bool isSolid) => Draw(list, draw, isSolid, OptionsFor(list, draw));
+
+    /// <summary>Draws where a solid mesh lies, for depth alone, in the plainest of its shaders.</summary>
+    public void DrawDepth(DrawList list, in MeshDraw draw) =>
+        Draw(list, draw with { Picture = null }, isSolid: true, Options.Unlit);
+
+    void Draw(DrawList list, in MeshDraw draw, bool isSolid, Options options)
     {
         // A transposed inverse keeps normals upright under uneven scale; a mesh with none is scaled to nothing.
         var material = draw.Material;
         if (!Matrix4x4.Invert(draw.ToWorld, out var inverse))
             return;
 
-        var shader = ShaderFor(list, draw);
+        var shader = shaders[(int)options] ??= Compile(options);
+        shader.Use();
+        if (prepared.Add(shader))
+            Prepare(shader, list);
+
         shader.Set("model", draw.ToWorld);
         shader.Set("normalModel", Matrix4x4.Transpose(inverse));
         shader.Set("tint", draw.Tint);
@@ -44,21 +54,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
 
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        bool veils = draw.IsSeenThrough && isSolid;
-        if (veils)
-            Veil(true);
         gpu.Meshes.Of(draw.Mesh).Draw(draw.Ranges.Span);
-        if (veils)
-            Veil(false);
         gpu.CountDraw(draw.TriangleCount);
-    }
-
-    // A solid that is seen through covers as many of a pixel's samples as the shader's alpha says, and is opaque
-    // in those it covers.
-    static void Veil(bool on)
-    {
-        Gl.Switch(Gl.AlphaToCoverage, on);
-        Gl.Switch(Gl.AlphaToOne, on);
     }
 
     static Vector4 Finish(Material material) => new(
@@ -106,18 +103,13 @@ sealed unsafe class MeshPainter(Gpu gpu)
         shader.Set("lampColors", colors);
     }
 
-    ShaderProgram ShaderFor(DrawList list, in MeshDraw draw)
+    static Options OptionsFor(DrawList list, in MeshDraw draw)
     {
         var options = draw.Material.Glow >= 1 ? Options.Unlit : list.Lights.IsEmpty ? default : Options.Lamps;
         if (draw.Picture is not null)
             options |= Options.Textured;
         if (draw.IsSeenThrough)
             options |= Options.SeesThrough;
-
-        var shader = shaders[(int)options] ??= Compile(options);
-        shader.Use();
-        if (prepared.Add(shader))
-            Prepare(shader, list);
-        return shader;
+        return options;
     }
 }

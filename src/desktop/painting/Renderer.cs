@@ -17,6 +17,9 @@ sealed unsafe class Renderer : IRenderer
     {
         (meshes, quads, skies) = (new MeshPainter(gpu), new QuadPainter(gpu), new SkyPainter(gpu));
         Gl.DepthFunc(Gl.LessOrEqual);
+
+        // A veil's depth lies a hair behind it, so that its colours meet it, whichever shader drew which.
+        Gl.PolygonOffset(1, 1);
     }
 
     public (int DrawCalls, int Triangles) LastFrame => gpu.LastFrame;
@@ -76,7 +79,10 @@ sealed unsafe class Renderer : IRenderer
         Gl.Disable(Gl.Blending);
         meshes.Begin();
         foreach (ref readonly var solid in list.Solids)
-            meshes.Draw(list, solid, isSolid: true);
+        {
+            if (!solid.IsSeenThrough)
+                meshes.Draw(list, solid, isSolid: true);
+        }
 
         Gl.DepthMask(0);
         if (list.Sky is { IsPlain: false } sky)
@@ -91,5 +97,32 @@ sealed unsafe class Renderer : IRenderer
         }
 
         quads.DrawUpTo(list.Quads, list.Quads.Vertices.Length);
+        DrawVeils(list);
+    }
+
+    /// <summary>
+    /// Lays the solids that stand in the way of the sight line over all that lies behind them, thinned, the farthest
+    /// first. Each draws its depth alone before its colours, so that only the nearest of its own faces shows.
+    /// </summary>
+    void DrawVeils(DrawList list)
+    {
+        var solids = list.Solids;
+        for (int i = solids.Length - 1; i >= 0; i--)
+        {
+            if (!solids[i].IsSeenThrough)
+                continue;
+
+            Gl.Disable(Gl.Blending);
+            Gl.DepthMask(1);
+            Gl.ColorMask(0, 0, 0, 0);
+            Gl.Enable(Gl.PolygonOffsetFill);
+            meshes.DrawDepth(list, solids[i]);
+
+            Gl.Disable(Gl.PolygonOffsetFill);
+            Gl.ColorMask(1, 1, 1, 1);
+            Gl.DepthMask(0);
+            Gl.BlendAs(Blend.Normal);
+            meshes.Draw(list, solids[i], isSolid: true);
+        }
     }
 }

@@ -41,6 +41,7 @@ public sealed class DrawingTests : IDisposable
     {
         Add(new MeshView(Ball), z: -10);
         Add(new MeshView(Ball), z: -10, x: 3);
+        Add(new MeshView(Ball), z: 0);
         Add(new MeshView(Ball), z: 5);
 
         Fill();

@@ -125,6 +125,24 @@ public sealed class StaticBatchTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_merged_cell_only_the_parts_in_the_way_of_the_sight_line_are_drawn_to_be_seen_through()
+    {
+        for (int i = 0; i < 4; i++)
+            Add(new MeshView(Pebble), x: 1.5f * i);
+        Scene.Add(still);
+        player.Step();
+
+        camera.KeepsInSight = new SightLine(new Vector3(0, 0, 5), Radius: 0.75f, Clearance: 0.7f);
+        Fill();
+
+        var solids = list.Solids.ToArray();
+        Assert.Equal(2, solids.Length);
+        var veil = Assert.Single(solids, draw => draw.IsSeenThrough);
+        Assert.Equal(Pebble.TriangleCount, veil.TriangleCount);
+        Assert.Equal(3 * Pebble.TriangleCount, Assert.Single(solids, draw => !draw.IsSeenThrough).TriangleCount);
+    }
+
+    [Fact]
     public void A_scene_is_merged_in_the_frame_that_builds_it_and_its_first_frame_of_play_merges_nothing()
     {
         Scenes.Load(Field);

@@ -184,9 +184,9 @@ public sealed class DrawList
         }
         else if (view is MergedView merged)
         {
-            var inSight = PartsInSight(merged, out bool isSeenThrough);
-            if (!inSight.IsEmpty)
-                Add(merged, merged.Mesh, inSight, isSeenThrough);
+            AddPartsInSight(merged, seenThrough: false);
+            if (SightLine is not null)
+                AddPartsInSight(merged, seenThrough: true);
         }
         else if (view is MeshView { Tint.A: > 0 } meshView)
         {
@@ -205,19 +205,20 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// The stretches of a merged mesh that hold its parts in sight, each at the level that it would have had alone,
-    /// with neighbours joined into one stretch, and whether any of those parts stands in the way of the sight line.
-    /// The cell as a whole has passed already.
+    /// Draws the parts of a merged mesh that are in sight and stand in the way of the sight line, or those that do not,
+    /// each at the level that it would have had alone, in one call; the cell as a whole has passed already. Only those
+    /// in the way are drawn as a veil, which costs more.
     /// </summary>
-    ReadOnlyMemory<IndexRange> PartsInSight(MergedView merged, out bool isSeenThrough)
+    void AddPartsInSight(MergedView merged, bool seenThrough)
     {
-        (int first, isSeenThrough) = (rangeCount, false);
+        int first = rangeCount;
         foreach (var (bounds, scale, mesh, levels) in merged.Parts)
         {
-            if (Viewpoint.DepthOf(bounds.Centre) > merged.PartDrawDistance || !Viewpoint.Sees(bounds))
+            if (Viewpoint.DepthOf(bounds.Centre) > merged.PartDrawDistance || !Viewpoint.Sees(bounds)
+                || (SightLine?.Crosses(Viewpoint.Position, bounds) == true) != seenThrough)
                 continue;
 
-            isSeenThrough |= SightLine?.Crosses(Viewpoint.Position, bounds) == true;
+            // Neighbours are joined into one stretch.
             var range = levels[mesh.LevelSeenAt(PixelsPerUnitOf(bounds, scale))];
             if (rangeCount > first && ranges[rangeCount - 1] is var last && last.First + last.Count == range.First)
             {
@@ -230,7 +231,8 @@ public sealed class DrawList
             ranges[rangeCount++] = range;
         }
 
-        return ranges.AsMemory(first, rangeCount - first);
+        if (rangeCount > first)
+            Add(merged, merged.Mesh, ranges.AsMemory(first, rangeCount - first), seenThrough);
     }
 
     /// <summary>How many pixels one of a thing's own units covers at the near side of its box.</summary>

@@ -11,8 +11,8 @@ public readonly record struct SightLine(Vector3 Point, float Radius, float Clear
     const int Samples = 16;
 
     /// <summary>
-    /// Whether some of a box may come into the thinned part of the line from an eye. A surface that covers only some
-    /// of its samples costs a software rasteriser its early depth test, so only what may be thinned is drawn so.
+    /// Whether some of a box may come into the thinned part of the line from an eye. A veil costs more than a solid,
+    /// so only what may be thinned is drawn so: not the thing itself, which lies wholly past the thinned part.
     /// </summary>
     public bool Crosses(Vector3 eye, Bounds box)
     {
@@ -21,7 +21,12 @@ public readonly record struct SightLine(Vector3 Point, float Radius, float Clear
         if (length <= Clearance)
             return false;
 
-        var end = eye + line * ((length - Clearance) / length);
+        var way = line / length;
+        float nearest = Vector3.Dot(box.Centre - eye, way) - Vector3.Dot(box.Size / 2, Vector3.Abs(way));
+        if (nearest >= length - Clearance)
+            return false;
+
+        var end = eye + way * (length - Clearance);
         for (int i = 0; i <= Samples; i++)
         {
             var point = Vector3.Lerp(eye, end, (float)i / Samples);
