@@ -16,7 +16,7 @@ sealed unsafe class Canvas
     int width, height;
     bool isSmooth;
 
-    /// <summary>Starts a picture. Smoothing costs a pass over every pixel, so ask for it only if there are meshes.</summary>
+    /// <summary>Starts a picture. Smoothing costs a pass over every pixel: ask for it only where there are meshes.</summary>
     public void Begin(Vector2 pixels, Color background, bool smoothEdges)
     {
         (width, height, isSmooth) = ((int)pixels.X, (int)pixels.Y, smoothEdges);
@@ -43,7 +43,7 @@ sealed unsafe class Canvas
         flat.CopyTo((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>Copies the world into the flat picture, blurring each pixel along any edge that runs through it.</summary>
+    /// <summary>Copies the world into the flat picture, blurred along any edge that runs through a pixel.</summary>
     void Smooth()
     {
         Gl.Disable(Gl.DepthTest);

@@ -18,7 +18,8 @@ sealed unsafe class MeshPainter(Gpu gpu)
     /// <summary>Comes before the meshes of each draw list.</summary>
     public void Begin() => prepared.Clear();
 
-    public void Draw(DrawList list, in MeshDraw draw, bool isSolid) => Draw(list, draw, isSolid, OptionsFor(list, draw));
+    public void Draw(DrawList list, in MeshDraw draw, bool isSolid) =>
+        Draw(list, draw, isSolid, OptionsFor(list, draw));
 
     /// <summary>Draws where a solid mesh lies, for depth alone, in the plainest of its shaders.</summary>
     public void DrawDepth(DrawList list, in MeshDraw draw) =>
