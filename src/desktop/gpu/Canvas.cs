@@ -16,7 +16,7 @@ sealed unsafe class Canvas
     int width, height;
     bool isSmooth;
 
-    /// <summary>Starts a picture. Smoothing costs a pass over every pixel: ask for it only where there are meshes.</summary>
+    /// <summary>Starts a picture. Smoothing costs a pass over every pixel: ask for it only with meshes.</summary>
     public void Begin(Vector2 pixels, Color background, bool smoothEdges)
     {
         (width, height, isSmooth) = ((int)pixels.X, (int)pixels.Y, smoothEdges);
