@@ -12,7 +12,7 @@ uniform vec4 rimColor;    // a: strength
 uniform vec4 fogColor;
 uniform vec4 fogRange;    // x: start, y: 1 / (end - start); or 0 for no fog
 uniform vec4 finish;      // x: highlight strength, y: its tightness, z: glow, w: rim strength
-uniform vec4 blending;    // x: 1 if opaque, y: 1 if fog applies, z: 1 if the picture repeats
+uniform vec4 blending;    // x: 1 if opaque, y: 1 if fog applies, z: 1 if the picture repeats, w: 1 for what is thinned
 #ifdef SEESTHROUGH
 uniform vec4 eye;            // xyz: where the camera stands
 uniform vec4 sightLine;      // xyz: what nothing may hide from the eye, w: how far about the line to it
@@ -79,7 +79,8 @@ vec4 shade(vec3 base)
 
 #ifdef SEESTHROUGH
 // What lies near the middle of the line of sight is drawn as a veil, thinner towards the middle: a post or a roof in
-// the way still shows its shape, and what is behind shows through it.
+// the way still shows its shape, and what is behind shows through it. A solid is drawn whole where it is not thinned,
+// with the other solids; what is thinned is laid over all else at the end.
 const float MostThinned = 0.75;
 
 float keptShare()
@@ -124,6 +125,9 @@ void main()
     float fog = clamp((length(vToEye) - fogRange.x) * fogRange.y, 0.0, 1.0) * blending.y;
     result = vec4(mix(color, fogColor.rgb, fog), 1.0) * alpha;
 #ifdef SEESTHROUGH
-    result *= keptShare();
+    float kept = keptShare();
+    if (blending.x > 0.5 && (kept < 1.0) != (blending.w > 0.5))
+        discard;
+    result *= kept;
 #endif
 }

@@ -11,9 +11,6 @@ uniform vec4 tint;
 uniform vec4 uvPlacement; // xy: tiling, zw: offset
 uniform vec4 eye;         // w = 1: xyz is where the camera stands; w = 0: the direction towards it
 
-// A veil is drawn twice, by two of these programs, and must meet its own depth exactly.
-invariant gl_Position;
-
 out vec4 vColor;
 out vec3 vNormal;
 out vec3 vToEye;

@@ -12,7 +12,6 @@ static unsafe class Gl
 {
     public const int Triangles = 0x4, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
     public const int LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
-    public const int PolygonOffsetFill = 0x8037;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, ScissorTest = 0xC11;
     public const int ColorBufferBit = 0x4000, DepthBufferBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
@@ -73,12 +72,6 @@ static unsafe class Gl
         BlendFuncSeparate = (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate"),
         Scissor = (delegate* unmanaged<int, int, int, int, void>)Find("glScissor"),
         RenderbufferStorage = (delegate* unmanaged<int, int, int, int, void>)Find("glRenderbufferStorage");
-
-    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
-        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
-
-    public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
-        (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
 
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");

@@ -18,25 +18,20 @@ sealed unsafe class MeshPainter(Gpu gpu)
     /// <summary>Comes before the meshes of each draw list.</summary>
     public void Begin() => prepared.Clear();
 
-    public void Draw(DrawList list, in MeshDraw draw, bool isSolid) =>
-        Draw(list, draw, isSolid, OptionsFor(list, draw));
+    /// <summary>Draws a mesh; of a solid that is seen through, only what is not thinned.</summary>
+    public void Draw(DrawList list, in MeshDraw draw, bool isSolid) => Draw(list, draw, isSolid, isThinned: false);
 
-    /// <summary>Draws where a solid mesh lies, for depth alone, in the plainest of its shaders.</summary>
-    public void DrawDepth(DrawList list, in MeshDraw draw) =>
-        Draw(list, draw with { Picture = null }, isSolid: true, Options.Unlit);
+    /// <summary>Draws only what is thinned of a solid that is seen through, over what lies behind it.</summary>
+    public void DrawThinned(DrawList list, in MeshDraw draw) => Draw(list, draw, isSolid: true, isThinned: true);
 
-    void Draw(DrawList list, in MeshDraw draw, bool isSolid, Options options)
+    void Draw(DrawList list, in MeshDraw draw, bool isSolid, bool isThinned)
     {
         // A transposed inverse keeps normals upright under uneven scale; a mesh with none is scaled to nothing.
         var material = draw.Material;
         if (!Matrix4x4.Invert(draw.ToWorld, out var inverse))
             return;
 
-        var shader = shaders[(int)options] ??= Compile(options);
-        shader.Use();
-        if (prepared.Add(shader))
-            Prepare(shader, list);
-
+        var shader = ShaderFor(list, draw);
         shader.Set("model", draw.ToWorld);
         shader.Set("normalModel", Matrix4x4.Transpose(inverse));
         shader.Set("tint", draw.Tint);
@@ -51,7 +46,7 @@ sealed unsafe class MeshPainter(Gpu gpu)
             shader.Set("region", Pair(topLeft, bottomRight - topLeft));
         }
 
-        shader.Set("blending", new Vector3(Flag(isSolid), Flag(!material.IgnoresFog), Flag(repeats)));
+        shader.Set("blending", new Vector4(Flag(isSolid), Flag(!material.IgnoresFog), Flag(repeats), Flag(isThinned)));
 
         Gl.Switch(Gl.CullFace, !material.IsDoubleSided);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
@@ -104,13 +99,18 @@ sealed unsafe class MeshPainter(Gpu gpu)
         shader.Set("lampColors", colors);
     }
 
-    static Options OptionsFor(DrawList list, in MeshDraw draw)
+    ShaderProgram ShaderFor(DrawList list, in MeshDraw draw)
     {
         var options = draw.Material.Glow >= 1 ? Options.Unlit : list.Lights.IsEmpty ? default : Options.Lamps;
         if (draw.Picture is not null)
             options |= Options.Textured;
         if (draw.IsSeenThrough)
             options |= Options.SeesThrough;
-        return options;
+
+        var shader = shaders[(int)options] ??= Compile(options);
+        shader.Use();
+        if (prepared.Add(shader))
+            Prepare(shader, list);
+        return shader;
     }
 }

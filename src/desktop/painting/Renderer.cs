@@ -17,9 +17,6 @@ sealed unsafe class Renderer : IRenderer
     {
         (meshes, quads, skies) = (new MeshPainter(gpu), new QuadPainter(gpu), new SkyPainter(gpu));
         Gl.DepthFunc(Gl.LessOrEqual);
-
-        // A veil's depth lies a hair behind it, so that its colours meet it, whichever shader drew which.
-        Gl.PolygonOffset(1, 1);
     }
 
     public (int DrawCalls, int Triangles) LastFrame => gpu.LastFrame;
@@ -79,10 +76,7 @@ sealed unsafe class Renderer : IRenderer
         Gl.Disable(Gl.Blending);
         meshes.Begin();
         foreach (ref readonly var solid in list.Solids)
-        {
-            if (!solid.IsSeenThrough)
-                meshes.Draw(list, solid, isSolid: true);
-        }
+            meshes.Draw(list, solid, isSolid: true);
 
         Gl.DepthMask(0);
         if (list.Sky is { IsPlain: false } sky)
@@ -101,28 +95,17 @@ sealed unsafe class Renderer : IRenderer
     }
 
     /// <summary>
-    /// Lays the solids that stand in the way of the sight line over all that lies behind them, thinned, the farthest
-    /// first. Each draws its depth alone before its colours, so that only the nearest of its own faces shows.
+    /// Lays the thinned parts of the solids that stand in the way of the sight line over all that lies behind them, the
+    /// farthest first. The rest of them has been drawn with the other solids.
     /// </summary>
     void DrawVeils(DrawList list)
     {
         var solids = list.Solids;
+        Gl.BlendAs(Blend.Normal);
         for (int i = solids.Length - 1; i >= 0; i--)
         {
-            if (!solids[i].IsSeenThrough)
-                continue;
-
-            Gl.Disable(Gl.Blending);
-            Gl.DepthMask(1);
-            Gl.ColorMask(0, 0, 0, 0);
-            Gl.Enable(Gl.PolygonOffsetFill);
-            meshes.DrawDepth(list, solids[i]);
-
-            Gl.Disable(Gl.PolygonOffsetFill);
-            Gl.ColorMask(1, 1, 1, 1);
-            Gl.DepthMask(0);
-            Gl.BlendAs(Blend.Normal);
-            meshes.Draw(list, solids[i], isSolid: true);
+            if (solids[i].IsSeenThrough)
+                meshes.DrawThinned(list, solids[i]);
         }
     }
 }
