@@ -4,9 +4,8 @@ using System.Text;
 namespace Prindle.Desktop;
 
 /// <summary>
-/// The OpenGL 3.3 calls that the renderer makes. The window library's own drawing layer has neither depth in the
-/// pictures that it draws into nor 32-bit indices, so it only supplies the context. First use must come after the
-/// window has opened.
+/// The OpenGL 3.3 calls that the renderer makes. The window library's own drawing layer has no 32-bit indices, so it
+/// only supplies the context. First use must come after the window has opened.
 /// </summary>
 static unsafe class Gl
 {
