@@ -46,7 +46,8 @@ public static class ChatProtocol
         TypeInfoResolver = JsonTypeInfoResolver.Combine(ChatJson.Default, new DefaultJsonTypeInfoResolver()),
     };
 
-    public static string ChatServerBase => new ServerAddress(ServerSetting, Port).Base;
+    /// <summary>Worked out once a run: reading config.json for it costs a request half a millisecond.</summary>
+    public static string ChatServerBase => Game.Service<ChatServerAddress>().Base;
 
     public static WebCall Recognise(byte[] wav) => WebCall.Post(
         $"{ChatServerBase}/recog/",
@@ -71,9 +72,10 @@ public static class ChatProtocol
         SpeechSeconds, JsonType);
 
     /// <summary>
-    /// Readies a web call, writes and reads one of each request and reply of a turn, and cuts a reply for speech, so
-    /// that the runtime has compiled that code before the first turn of a visit needs it: compiled there, it takes the
-    /// turn's steps over their time. It touches nothing of the game's, so it may run on any thread.
+    /// Readies a web call, writes and reads one of each request and reply of a turn, cuts a reply for speech, and
+    /// gathers a request's entries as <see cref="AIManager.SetHistoryList"/> does, so that the runtime has compiled
+    /// that code and loaded its types before the first turn of a visit needs them: done there, they take the turn's
+    /// steps over their time. It touches nothing of the game's, so it may run on any thread.
     /// </summary>
     public static void Prepare()
     {
@@ -84,6 +86,8 @@ public static class ChatProtocol
         JsonSerializer.Deserialize<DialogueResponse>("{\"reply\":\"Hi\"}"u8, Json);
         JsonSerializer.Deserialize<EmbeddingResponse>(Encoding.UTF8.GetBytes($"{{\"embedding\":[{vector}]}}"), Json);
         _ = SpeakData.Split("Hello, my friend! How are you?").Count();
+        List<DialogueMessageExpand> entries = [new()];
+        _ = (List<DialogueMessage>)[new("system", ""), .. entries.TakeLast(1).Select(entry => entry.ToMessage())];
     }
 
     /// <summary>The text of an ended call's reply; empty if it failed or cannot be read.</summary>
@@ -126,5 +130,10 @@ public static class ChatProtocol
         {
             return null;
         }
+    }
+
+    sealed class ChatServerAddress
+    {
+        public string Base { get; } = new ServerAddress(ServerSetting, Port).Base;
     }
 }

@@ -287,7 +287,12 @@ public sealed class AIManager : Component
 
     public void ResetRole(Role data) => RoleData = data;
 
-    protected override void OnCreated() => Task.Run(ChatProtocol.Prepare);
+    protected override void OnCreated()
+    {
+        // Read at load rather than in the step of the first turn.
+        _ = ChatProtocol.ChatServerBase;
+        Task.Run(ChatProtocol.Prepare);
+    }
 
     protected override void OnFirstFrame() => After(HistoryDelaySeconds, InitChat);
 
