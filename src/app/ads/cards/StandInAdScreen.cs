@@ -11,6 +11,14 @@ public sealed class StandInAdScreen : Component
     {
         Owner.Add(banners);
 
+        // Both strips are made now and hidden, rather than in the step that shows the first banner: they cost 3 ms.
+        foreach (var position in (BannerPosition[])[BannerPosition.Top, BannerPosition.Bottom])
+        {
+            var strip = strips[position] = Strip(position);
+            strip.IsActive = false;
+            banners.Add(strip);
+        }
+
         // A scene changes after the late hooks, and its first picture must not show the last one's banner.
         Scenes.Loaded += _ => Refresh();
     }
@@ -55,12 +63,5 @@ public sealed class StandInAdScreen : Component
             Owner.Add(card);
     }
 
-    void ShowBanner(BannerPosition position)
-    {
-        bool isShown = ShownAt(position) is not null;
-        if (strips.TryGetValue(position, out var strip))
-            strip.IsActive = isShown;
-        else if (isShown)
-            banners.Add(strips[position] = Strip(position));
-    }
+    void ShowBanner(BannerPosition position) => strips[position].IsActive = ShownAt(position) is not null;
 }
