@@ -27,10 +27,13 @@ public sealed class AnalyticsManager : PersistentManager<AnalyticsManager>
         if (!isInitialized)
             return;
 
-        Send(new AnalyticsEvent("ad", $"{action}:{type}:{network}:{placement}"));
-        TrackEventDesign($"Ads:{(action == AdAction.Show ? "Show" : "Click")}:{type}:{network}:{placement}");
+        // Named by ToString, which is compiled ahead of time. Formatting an enum within the text is compiled at its
+        // first use, which adds 2 ms to the step that shows the first ad of a run.
+        string kind = type.ToString();
+        Send(new AnalyticsEvent("ad", $"{action.ToString()}:{kind}:{network}:{placement}"));
+        TrackEventDesign($"Ads:{(action == AdAction.Show ? "Show" : "Click")}:{kind}:{network}:{placement}");
         if (action == AdAction.Show && type != AdType.Banner && adsCount < MostCountedAds)
-            TrackEventDesign($"AdsCount:Show:{type}:{++adsCount}:{placement}", (int)Time.Real);
+            TrackEventDesign($"AdsCount:Show:{kind}:{++adsCount}:{placement}", (int)Time.Real);
     }
 
     public void TrackEventProgression(ProgressionStatus status, string first, string second, string third, int score) =>
