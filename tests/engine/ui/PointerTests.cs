@@ -176,6 +176,23 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_on_a_field_puts_the_caret_at_the_nearest_place_between_characters()
+    {
+        var field = new TextField("Name", null, "Name?", new TextStyle(20, Color.Black));
+        Scene.Add(new UiRoot("Hud") { field.Sized(200, 40) });
+        player.Step();
+        player.Tap(centre);
+        player.Type("Rex");
+
+        player.Tap(centre - new Vector2(95, 0));
+        player.Type("T");
+        player.Tap(centre + new Vector2(95, 0));
+        player.Type("!");
+
+        Assert.Equal("TRex!", field.Text);
+    }
+
+    [Fact]
     public void A_card_over_a_field_that_has_the_keyboard_takes_the_keys_and_leaves_the_field_typing_after_it()
     {
         var field = new TextField("Message", null, "Say?", new TextStyle(20, Color.Black)) { Submitted = heard.Add };

@@ -71,10 +71,26 @@ public sealed class TextField : Picture, IPressListener
     void IPressListener.OnPress(PointerEvent pointer)
     {
         (HasFocus, IsAllSelected) = (true, false);
-        float x = line.ToLocal(pointer.Point).X;
-        caret = StringInfo.ParseCombiningCharacters(Text)
-            .Append(Text.Length)
-            .MinBy(stop => Math.Abs(line.Block.CaretX(stop, line.Area) - x));
+        caret = StopNearest(line.ToLocal(pointer.Point).X);
+    }
+
+    /// <summary>
+    /// The place between characters nearest to a point of the line; the first of two as near. A loop rather than a
+    /// query over numbers, which is compiled at the first press and adds a millisecond to that step.
+    /// </summary>
+    int StopNearest(float x)
+    {
+        int[] starts = StringInfo.ParseCombiningCharacters(Text);
+        int nearest = Text.Length;
+        float nearestDistance = float.PositiveInfinity;
+        for (int i = 0; i <= starts.Length; i++)
+        {
+            int stop = i < starts.Length ? starts[i] : Text.Length;
+            float distance = Math.Abs(line.Block.CaretX(stop, line.Area) - x);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (stop, distance);
+        }
+        return nearest;
     }
 
     protected internal override void Tick()
