@@ -5,7 +5,10 @@ sealed class Glossary(Func<string, TermTable> load)
 {
     readonly Dictionary<string, TermTable> tables = [];
 
-    public Glossary() : this(TermTable.Load) { }
+    // A language chosen in play would otherwise pay for the listing in its step.
+    public Glossary() : this(TermTable.Files) { }
+
+    Glossary(IReadOnlyList<string> files) : this(language => TermTable.Load(language, files)) { }
 
     /// <summary>Changes whenever a text may read differently.</summary>
     public int Edition { get; private set; }

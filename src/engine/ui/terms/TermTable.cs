@@ -14,12 +14,19 @@ sealed partial class TermTable
     /// <summary>The lines that could not be read, and the terms that were given two different texts.</summary>
     public IReadOnlyList<string> Faults => faults;
 
+    /// <summary>The files of the tables, which a glossary lists once: a listing takes half a millisecond.</summary>
+    public static IReadOnlyList<string> Files => Content.List("text", "*.txt");
+
     /// <summary>Merges every file named for the language: "Chinese Simplified" reads chinese-simplified.txt.</summary>
-    public static TermTable Load(string language)
+    public static TermTable Load(string language) => Load(language, Files);
+
+    /// <inheritdoc cref="Load(string)"/>
+    /// <param name="files">The paths of the tables, from <see cref="Files"/>.</param>
+    public static TermTable Load(string language, IReadOnlyList<string> files)
     {
         var table = new TermTable();
         string fileName = $"{language.ToLowerInvariant().Replace(' ', '-')}.txt";
-        foreach (string path in Content.List("text", "*.txt").Where(path => Path.GetFileName(path) == fileName))
+        foreach (string path in files.Where(path => Path.GetFileName(path) == fileName))
             table.Merge(path, Content.Text(path));
         table.faults.ForEach(Log.Warning);
         return table;
