@@ -65,6 +65,17 @@ public sealed class RecyclingList(IReadOnlyDictionary<string, Func<Widget>> temp
         Scroll.Content.Height = top;
     }
 
+    /// <summary>One widget of each template is made with the list, rather than in the step of its first row.</summary>
+    protected override void OnCreated()
+    {
+        foreach (var (name, make) in templates)
+        {
+            var item = make().Named(name).Inactive();
+            Scroll.Content.Add(item);
+            spare.Add(item);
+        }
+    }
+
     protected override void OnLateFrame() => Arrange();
 
     void Recycle(Row row)
