@@ -54,12 +54,8 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
         return reading.Result;
     }
 
-    public IEnumerable<Wait> GetEmbedding(string text)
-    {
-        var call = ChatProtocol.Embed(CleanTextForAPI(text));
-        yield return call.Done;
-        tempEmbedding = ChatProtocol.VectorOf(call);
-    }
+    /// <summary>Fetches the vector of a text into <see cref="tempEmbedding"/>.</summary>
+    public IEnumerable<Wait> GetEmbedding(string text) => Embedding(text, vector => tempEmbedding = vector);
 
     public void InitDB()
     {
@@ -82,26 +78,37 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
     public void Insert(string role, string text)
     {
         if (!isInsert && text != "")
-            _ = InsertVectors(role, text);
+            Start(Storing(role, text));
     }
 
-    public async Task InsertVectors(string role, string content)
+    /// <summary>Stores what was said with its vector.</summary>
+    /// <remarks>
+    /// A routine rather than an async method, whose machinery would be compiled at the first call, within a step of
+    /// the first turn.
+    /// </remarks>
+    IEnumerable<Wait> Storing(string role, string content)
     {
         isInsert = true;
         try
         {
-            if (await GetEmbeddingAsync(content) is not { Length: > 0 } vector)
-                return;
+            double[] vector = [];
+            foreach (var wait in Embedding(content, found => vector = found))
+                yield return wait;
+            if (vector.Length == 0)
+                yield break;
 
             string date = Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture);
             var memory = new MemoryItem(role, content, date);
-            await RunAside(tables => tables.Add((memory, vector)), "A memory was not stored");
+            yield return Wait.For(RunAside(tables => tables.Add((memory, vector)), "A memory was not stored"));
         }
         finally
         {
             isInsert = false;
         }
     }
+
+    /// <summary>The insert as a task.</summary>
+    public Task InsertVectors(string role, string content) => Finish(Storing(role, content));
 
     /// <summary>Calls back only if the search succeeds.</summary>
     public IEnumerable<Wait> SearchVectors(string text, int count, Action<List<MemoryItem>> callback)
@@ -131,12 +138,8 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
     }
 
     /// <inheritdoc cref="SearchVectors"/>
-    public async Task SearchVectorsAsync(string text, int count, Action<List<MemoryItem>> callback)
-    {
-        var search = Start(SearchVectors(text, count, callback));
-        while (search.IsRunning)
-            await Task.Yield();
-    }
+    public Task SearchVectorsAsync(string text, int count, Action<List<MemoryItem>> callback) =>
+        Finish(SearchVectors(text, count, callback));
 
     public void ClearAllMemory() => Tables?.Clear();
 
@@ -165,6 +168,24 @@ public sealed partial class VectorDBManager : PersistentManager<VectorDBManager>
 
     [GeneratedRegex("<.*?>")]
     private static partial Regex Tag();
+
+    /// <summary>Fetches the vector of a text, and reads it aside; it is empty after a failure.</summary>
+    static IEnumerable<Wait> Embedding(string text, Action<double[]> found)
+    {
+        var call = ChatProtocol.Embed(CleanTextForAPI(text));
+        yield return call.Done;
+        var reading = Errands.Track(Task.Run(() => ChatProtocol.VectorOf(call)));
+        yield return Wait.For(reading);
+        found(reading.Result);
+    }
+
+    /// <summary>Runs a routine for code that awaits it.</summary>
+    async Task Finish(IEnumerable<Wait> work)
+    {
+        var routine = Start(work);
+        while (routine.IsRunning)
+            await Task.Yield();
+    }
 
     async Task RunAside(Action<MemoryTables> work, string failure)
     {
