@@ -17,8 +17,8 @@ const float LeastContrast = 1.0 / 32.0, RelativeContrast = 1.0 / 8.0;
 const float SpeckShare = 0.75;
 
 // The strides, in pixels, of the walk along an edge to either end of its step.
-const int Strides = 6;
-const float Stride[Strides] = float[](1.0, 1.5, 2.0, 2.0, 4.0, 8.0);
+const int Strides = 4;
+const float Stride[Strides] = float[](1.0, 1.5, 2.0, 4.0);
 
 float lumaAt(vec2 uv) { return dot(textureLod(picture, uv, 0.0).rgb, Luma); }
 
