@@ -33,7 +33,7 @@ public sealed class TermTests : IDisposable
     {
         var languages = Content.List("text", "*.txt").Select(path => Path.GetFileNameWithoutExtension(path));
 
-        Assert.Empty(languages.Distinct().SelectMany(language => TermTable.Load(language).Faults));
+        Assert.Empty(languages.Distinct().SelectMany(language => TermTable.Load(language, TermTable.Files).Faults));
         Assert.Equal(2, new TermTable().Merge("a", "A = 1\nA = 1\nA = 2\nB").Faults.Count);
     }
 }

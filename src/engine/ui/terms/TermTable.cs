@@ -18,9 +18,6 @@ sealed partial class TermTable
     public static IReadOnlyList<string> Files => Content.List("text", "*.txt");
 
     /// <summary>Merges every file named for the language: "Chinese Simplified" reads chinese-simplified.txt.</summary>
-    public static TermTable Load(string language) => Load(language, Files);
-
-    /// <inheritdoc cref="Load(string)"/>
     /// <param name="files">The paths of the tables, from <see cref="Files"/>.</param>
     public static TermTable Load(string language, IReadOnlyList<string> files)
     {
