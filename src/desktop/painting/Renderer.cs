@@ -2,7 +2,8 @@ namespace Prindle.Desktop;
 
 /// <summary>
 /// Draws the game: the camera's view of the world, then the overlays. Everything is gathered before anything is
-/// drawn, because resolving a sprite may come back here for a picture of its own.
+/// drawn, because resolving a sprite may come back here for a picture of its own, and the pictures that the gathering
+/// began are finished before their pixels are fetched.
 /// </summary>
 sealed unsafe class Renderer : IRenderer
 {
@@ -41,6 +42,7 @@ sealed unsafe class Renderer : IRenderer
     public void Draw(DrawList list, Texture into)
     {
         var pixels = new Vector2(into.Width, into.Height);
+        Art.FinishPainting();
         offScreen.Begin(pixels, Color.Clear, smoothEdges: true);
         DrawWorld(list, pixels);
         offScreen.Flatten();
@@ -50,6 +52,7 @@ sealed unsafe class Renderer : IRenderer
     void DrawScreen(Vector2 pixels)
     {
         contents.Gather(pixels);
+        Art.FinishPainting();
         gpu.FetchChanges();
 
         screen.Begin(pixels, App.Palette.Cream, contents.HasMeshes);

@@ -54,6 +54,12 @@ public static class Art
     /// <summary>For a host that is going to draw: readies the rasteriser while the window opens.</summary>
     public static void WarmUp() => SvgRenderer.WarmUp();
 
+    /// <summary>
+    /// Waits for the rasters that sprites have begun since the last call: a host calls it before it reads or fetches
+    /// the pixels of what it has gathered.
+    /// </summary>
+    public static void FinishPainting() => Game.Provided<Atlas>()?.FinishPainting();
+
     static SvgFile? FileNamed(string name)
     {
         if (files.TryGetValue(name, out var known))

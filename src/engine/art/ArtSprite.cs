@@ -17,10 +17,15 @@ public sealed class ArtSprite : Sprite
     readonly (string Name, string Colour)[] colours;
     readonly List<(float Density, AtlasPatch Patch)> rasters = [];
     readonly Dictionary<(string, uint), ArtSprite> variants = [];
-    SKPicture? drawing;
 
-    internal ArtSprite(string name, SvgPicture picture, (string, string)[] colours) =>
+    /// <summary>Read once, by the first raster to be painted, on whichever thread paints it.</summary>
+    readonly Lazy<SKPicture?> drawing;
+
+    internal ArtSprite(string name, SvgPicture picture, (string, string)[] colours)
+    {
         (Name, this.picture, this.colours) = (name, picture, colours);
+        drawing = new(() => SvgRenderer.Record(picture.ToDocument(colours)));
+    }
 
     public override string Name { get; }
 
@@ -70,15 +75,14 @@ public sealed class ArtSprite : Sprite
 
     AtlasPatch Rasterise(Atlas atlas, float density, bool alone)
     {
-        var shapes = drawing ??= SvgRenderer.Record(Name, picture.ToDocument(colours));
         int width = (int)MathF.Ceiling(Size.X * density), height = (int)MathF.Ceiling(Size.Y * density);
-        var patch = atlas.Paint(width, height, alone, canvas =>
+        var patch = atlas.PaintAside(width, height, alone, canvas =>
         {
-            if (shapes is null)
+            if (drawing.Value is not { } shapes)
                 return;
             canvas.Scale(width / shapes.CullRect.Width, height / shapes.CullRect.Height);
             canvas.DrawPicture(shapes);
-        });
+        }, $"The picture \"{Name}\" cannot be drawn");
         rasters.Add((density, patch));
         return patch;
     }

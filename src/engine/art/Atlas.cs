@@ -25,6 +25,7 @@ sealed class Atlas : IDisposable
     const int OldFrames = 20 * Time.FramesPerSecond;
 
     readonly List<AtlasPage> pages = [];
+    readonly List<(AtlasPage Page, PixelArea Frame, Task Painting, string Failure)> painting = [];
     AtlasPage? open;
 
     public int Bytes => pages.Sum(page => page.Texture!.Pixels.Length);
@@ -42,21 +43,70 @@ sealed class Atlas : IDisposable
     /// <remarks>One that is to be <paramref name="alone"/> gets a page to itself, however small it is.</remarks>
     public AtlasPatch Paint(int width, int height, bool alone, Action<SKCanvas> paint)
     {
-        if (alone || Math.Max(width, height) > LargestShared)
-            return AddPage(width + AtlasPage.Margins, height + AtlasPage.Margins).TryPaint(width, height, paint)!.Value;
-        if (open?.TryPaint(width, height, paint) is { } patch)
-            return patch;
-        open = AddPage(PageSide, PageSide);
-        return open.TryPaint(width, height, paint)!.Value;
+        var (page, frame) = Reserve(width, height, alone);
+        page.Paint(frame, paint);
+        page.Texture!.Changed(frame);
+        return page.PatchIn(frame);
     }
 
-    public void Dispose() => pages.ForEach(page => page.Drop());
+    /// <summary>
+    /// As <see cref="Paint"/>, but on another thread, so that the pictures that a frame needs anew are painted side by
+    /// side. The patch holds its pixels once <see cref="FinishPainting"/> has returned.
+    /// </summary>
+    /// <param name="failure">What the log says if painting throws.</param>
+    public AtlasPatch PaintAside(int width, int height, bool alone, Action<SKCanvas> paint, string failure)
+    {
+        var (page, frame) = Reserve(width, height, alone);
+        painting.Add((page, frame, Task.Run(() => page.Paint(frame, paint)), failure));
+        return page.PatchIn(frame);
+    }
+
+    /// <summary>Waits for what is being painted aside. The pixels of every patch may be read after it.</summary>
+    public void FinishPainting()
+    {
+        foreach (var (page, frame, task, failure) in painting)
+        {
+            try
+            {
+                task.Wait();
+            }
+            catch (AggregateException exception)
+            {
+                Log.Error(failure, exception.InnerException ?? exception);
+            }
+            page.Texture!.Changed(frame);
+        }
+        painting.Clear();
+    }
+
+    public void Dispose()
+    {
+        FinishPainting();
+        pages.ForEach(page => page.Drop());
+    }
+
+    (AtlasPage, PixelArea) Reserve(int width, int height, bool alone)
+    {
+        if (alone || Math.Max(width, height) > LargestShared)
+        {
+            var page = AddPage(width + AtlasPage.Margins, height + AtlasPage.Margins);
+            return (page, page.TryReserve(width, height)!.Value);
+        }
+        if (open?.TryReserve(width, height) is not { } frame)
+        {
+            open = AddPage(PageSide, PageSide);
+            frame = open.TryReserve(width, height)!.Value;
+        }
+        return (open, frame);
+    }
 
     AtlasPage AddPage(int width, int height)
     {
         while (Bytes + width * height * Texture.BytesPerPixel > BudgetBytes
             && pages.Where(MayDrop).MinBy(page => page.LastUsedFrame) is { } stalest)
         {
+            // A page is not dropped under a brush.
+            FinishPainting();
             stalest.Drop();
             pages.Remove(stalest);
         }

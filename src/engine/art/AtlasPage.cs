@@ -32,20 +32,32 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
 
     public void Drop() => Texture = null;
 
-    /// <summary>Null if there is no room.</summary>
-    public AtlasPatch? TryPaint(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Takes room for a patch: the area that it and its frame will fill, or null if there is none.</summary>
+    public PixelArea? TryReserve(int width, int height)
     {
-        if (Texture is null || Reserve(width + Margins, height + Margins) is not var (frameLeft, frameTop))
+        if (Texture is null || Reserve(width + Margins, height + Margins) is not var (left, top))
             return null;
-        var area = SKRectI.Create(frameLeft + 1, frameTop + 1, width, height);
-        Draw(Texture.Pixels, area, paint);
-        Frame(MemoryMarshal.Cast<byte, uint>(Texture.Pixels.AsSpan()), area);
-        Texture.Changed(new PixelArea(frameLeft, frameTop, width + Margins, height + Margins));
         PatchCount++;
+        return new PixelArea(left, top, width + Margins, height + Margins);
+    }
 
+    /// <summary>
+    /// Paints a reserved patch and its frame. It touches no pixel outside the frame, so patches of one page may be
+    /// painted on several threads at once.
+    /// </summary>
+    public void Paint(PixelArea frame, Action<SKCanvas> paint)
+    {
+        var pixels = Texture!.Pixels;
+        var area = SKRectI.Create(frame.Left + 1, frame.Top + 1, frame.Width - Margins, frame.Height - Margins);
+        Draw(pixels, area, paint);
+        Frame(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), area);
+    }
+
+    public AtlasPatch PatchIn(PixelArea frame)
+    {
         var page = new Vector2(pageWidth, pageHeight);
-        var topLeft = new Vector2(area.Left, area.Top) / page;
-        return new AtlasPatch(this, topLeft, topLeft + new Vector2(width, height) / page);
+        var (topLeft, size) = (new Vector2(frame.Left + 1, frame.Top + 1), new Vector2(frame.Width, frame.Height));
+        return new AtlasPatch(this, topLeft / page, (topLeft + size - new Vector2(Margins)) / page);
     }
 
     (int Left, int Top)? Reserve(int width, int height)

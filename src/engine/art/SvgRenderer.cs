@@ -19,25 +19,17 @@ static class SvgRenderer
         </svg>
         """;
 
-    static Task warming = Task.CompletedTask;
+    /// <summary>The reader's shared tables are not made for two threads.</summary>
+    static readonly Lock reading = new();
 
     /// <summary>Reads a throw-away picture on another thread: the first costs a hundred times any later one.</summary>
-    public static void WarmUp() => warming = Task.Run(() => Read(Exercise)?.Dispose());
+    public static void WarmUp() => Task.Run(() => Record(Exercise)?.Dispose());
 
-    /// <summary>Null, and a logged error, for markup that cannot be drawn.</summary>
-    public static SKPicture? Record(string name, string markup)
+    /// <summary>Null for markup that draws nothing. Any thread may call it.</summary>
+    public static SKPicture? Record(string markup)
     {
-        try
-        {
-            // The reader's shared tables are not made for two threads.
-            warming.Wait();
+        lock (reading)
             return Read(markup);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"The picture \"{name}\" cannot be drawn", exception);
-            return null;
-        }
     }
 
     // The reader is left to the collector: disposing it would dispose the picture, and keeping it its whole document.

@@ -48,6 +48,26 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_begun_together_are_painted_side_by_side_each_into_its_own_patch()
+    {
+        var colours = Enumerable.Range(1, 40).Select(i => Color.Hex((uint)(i * 0x050301))).ToList();
+        var flags = colours.Select(colour => Art.FromMarkup("flag", Flag).With("top", colour).Resolve(3)).ToList();
+
+        Assert.Equal(colours.Select(colour => colour.Packed), flags.Select(flag => Pixels(flag)[0]));
+        Assert.All(flags, flag => Assert.Equal(Color.Hex(0x0000FF).Packed, Pixels(flag)[^1]));
+    }
+
+    [Fact]
+    public void A_brush_that_fails_aside_is_logged_when_the_painting_is_finished()
+    {
+        var atlas = Game.Service<Atlas>();
+        atlas.PaintAside(8, 8, alone: false, _ => throw new InvalidOperationException("no paint"), "The easel");
+
+        Assert.Contains("The easel: System.InvalidOperationException: no paint", Assert.Single(
+            player.ErrorsOf(Art.FinishPainting)));
+    }
+
+    [Fact]
     public void A_stretched_pill_keeps_its_ends_in_proportion_to_its_height()
     {
         var batch = new QuadBatch();
@@ -77,6 +97,7 @@ public sealed class ArtTests : IDisposable
 
     static List<uint> Pixels(TextureRegion region)
     {
+        Art.FinishPainting();
         var (texture, size) = (region.Texture, new Vector2(region.Texture.Width, region.Texture.Height));
         var (min, max) = (Vector2.Round(region.TopLeft * size), Vector2.Round(region.BottomRight * size));
         return
