@@ -18,6 +18,9 @@ sealed class Atlas : IDisposable
     public const int BudgetBytes = 64 << 20;
     const int PageSide = 2048, LargestShared = 640;
 
+    /// <summary>A picture painted aside is cut into bands of at least so many pixels, one for each thread.</summary>
+    const int BandPixels = 256 * 256;
+
     /// <summary>
     /// One letter still in use would keep a shared page for ever, so from this age on it may be dropped all the same.
     /// A younger one is spared: if a scene alone exceeds the budget, it must not be painted anew in every frame.
@@ -44,20 +47,25 @@ sealed class Atlas : IDisposable
     public AtlasPatch Paint(int width, int height, bool alone, Action<SKCanvas> paint)
     {
         var (page, frame) = Reserve(width, height, alone);
-        page.Paint(frame, paint);
+        page.Paint(frame, paint, Range.All);
+        page.Frame(frame);
         page.Texture!.Changed(frame);
         return page.PatchIn(frame);
     }
 
     /// <summary>
-    /// As <see cref="Paint"/>, but on another thread, so that the pictures that a frame needs anew are painted side by
-    /// side. The patch holds its pixels once <see cref="FinishPainting"/> has returned.
+    /// As <see cref="Paint"/>, but on other threads, so that the pictures that a frame needs anew are painted side by
+    /// side, and a large one in bands of rows. The patch holds its pixels once <see cref="FinishPainting"/> has
+    /// returned. <paramref name="paint"/> is called once for each band.
     /// </summary>
     /// <param name="failure">What the log says if painting throws.</param>
     public AtlasPatch PaintAside(int width, int height, bool alone, Action<SKCanvas> paint, string failure)
     {
         var (page, frame) = Reserve(width, height, alone);
-        painting.Add((page, frame, Task.Run(() => page.Paint(frame, paint)), failure));
+        int bands = Math.Clamp(width * height / BandPixels, 1, Environment.ProcessorCount);
+        var rows = Enumerable.Range(0, bands).Select(band => (height * band / bands)..(height * (band + 1) / bands));
+        var tasks = rows.Select(band => Task.Run(() => page.Paint(frame, paint, band))).ToArray();
+        painting.Add((page, frame, Task.WhenAll(tasks), failure));
         return page.PatchIn(frame);
     }
 
@@ -74,6 +82,7 @@ sealed class Atlas : IDisposable
             {
                 Log.Error(failure, exception.InnerException ?? exception);
             }
+            page.Frame(frame);
             page.Texture!.Changed(frame);
         }
         painting.Clear();

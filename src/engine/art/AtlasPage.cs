@@ -42,15 +42,42 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
     }
 
     /// <summary>
-    /// Paints a reserved patch and its frame. It touches no pixel outside the frame, so patches of one page may be
-    /// painted on several threads at once.
+    /// Paints some rows of a reserved patch; the canvas's origin is still the patch's top left. It touches no pixel
+    /// outside them, so the rows of one patch, and the patches of one page, may be painted on several threads at once.
     /// </summary>
-    public void Paint(PixelArea frame, Action<SKCanvas> paint)
+    public void Paint(PixelArea frame, Action<SKCanvas> paint, Range rows)
     {
-        var pixels = Texture!.Pixels;
         var area = SKRectI.Create(frame.Left + 1, frame.Top + 1, frame.Width - Margins, frame.Height - Margins);
-        Draw(pixels, area, paint);
-        Frame(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), area);
+        var (first, count) = rows.GetOffsetAndLength(area.Height);
+        var pin = GCHandle.Alloc(Texture!.Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(area.Width, count, SKColorType.Rgba8888, SKAlphaType.Premul),
+                pin.AddrOfPinnedObject() + ((area.Top + first) * pageWidth + area.Left) * Texture.BytesPerPixel,
+                pageWidth * Texture.BytesPerPixel);
+            surface.Canvas.Translate(0, -first);
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    /// <summary>Frames a painted patch with a copy of its own edge.</summary>
+    public void Frame(PixelArea frame)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(Texture!.Pixels.AsSpan());
+        var (left, right) = (frame.Left + 1, frame.Right - 2);
+        for (int row = (frame.Top + 1) * pageWidth; row < (frame.Bottom - 1) * pageWidth; row += pageWidth)
+        {
+            pixels[row + left - 1] = pixels[row + left];
+            pixels[row + right + 1] = pixels[row + right];
+        }
+        int first = (frame.Top + 1) * pageWidth + frame.Left, last = (frame.Bottom - 2) * pageWidth + frame.Left;
+        pixels.Slice(first, frame.Width).CopyTo(pixels[(first - pageWidth)..]);
+        pixels.Slice(last, frame.Width).CopyTo(pixels[(last + pageWidth)..]);
     }
 
     public AtlasPatch PatchIn(PixelArea frame)
@@ -75,34 +102,5 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
         var (top, shelfHeight, left) = shelves[index];
         shelves[index] = (top, shelfHeight, left + width);
         return (left, top);
-    }
-
-    void Draw(byte[] pixels, SKRectI area, Action<SKCanvas> paint)
-    {
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(
-                new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
-                pin.AddrOfPinnedObject() + (area.Top * pageWidth + area.Left) * Texture.BytesPerPixel,
-                pageWidth * Texture.BytesPerPixel);
-            paint(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
-    }
-
-    void Frame(Span<uint> pixels, SKRectI area)
-    {
-        for (int row = area.Top * pageWidth; row < area.Bottom * pageWidth; row += pageWidth)
-        {
-            pixels[row + area.Left - 1] = pixels[row + area.Left];
-            pixels[row + area.Right] = pixels[row + area.Right - 1];
-        }
-        int first = area.Top * pageWidth + area.Left - 1, last = first + (area.Height - 1) * pageWidth;
-        pixels.Slice(first, area.Width + Margins).CopyTo(pixels[(first - pageWidth)..]);
-        pixels.Slice(last, area.Width + Margins).CopyTo(pixels[(last + pageWidth)..]);
     }
 }

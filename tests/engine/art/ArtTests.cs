@@ -58,6 +58,19 @@ public sealed class ArtTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_is_painted_in_bands_that_meet_where_they_should()
+    {
+        var flag = Art.FromMarkup("flag", Flag).Resolve(20);
+        int width = (int)MathF.Round((flag.BottomRight.X - flag.TopLeft.X) * flag.Texture.Width);
+
+        var rows = Pixels(flag).Chunk(width).Select(row => row.Distinct().Single()).ToList();
+
+        Assert.InRange(rows.Count, 400, 1024);
+        Assert.All(rows[..(rows.Count / 2 - 1)], row => Assert.Equal(Color.Hex(0xFF0000).Packed, row));
+        Assert.All(rows[(rows.Count / 2 + 1)..], row => Assert.Equal(Color.Hex(0x0000FF).Packed, row));
+    }
+
+    [Fact]
     public void A_brush_that_fails_aside_is_logged_when_the_painting_is_finished()
     {
         var atlas = Game.Service<Atlas>();
