@@ -231,16 +231,30 @@ public sealed class ScreenTests
         Assert.Equal(lit, TimeShowControl.SegmentsFor(left, allowed));
 
     [Fact]
+    public void A_closed_win_panel_goes_on_with_a_heart_and_the_settings_offer_another_game()
+    {
+        using var player = Play(shots: 3, target: 11, grid: OneShot, level: 7);
+        player.Shoot(90);
+        player.WaitFor("WinPanel", within: 14);
+        player.Wait(1);
+        player.Tap("WinPanel/Panel/Close");
+        Assert.Equal(("8", false), (player.TextOf("stageNum"), player.Sees("WinPanel")));
+        Assert.Equal(2, Settings.GetInt(BubbleSaveKeys.count_heart_number));
+
+        player.WaitToShoot();
+        player.Tap("Pause");
+        player.Tap("Settings");
+        Assert.Equal(MakerApp.Featured[0].Name, player.TextOf("AnotherGame/Name"));
+        player.Tap("LikePet");
+        Assert.True(player.Sees("Toast"));
+    }
+
+    [Fact]
     public void The_controls_that_no_button_offers_work_too()
     {
         using var player = Play(level: G.LastLevel);
         Controls.LoadNextLevel();
         Assert.Equal("21", player.TextOf("stageNum"));
-
-        Controls.gameDealyNext();
-        Assert.Equal(2, Settings.GetInt(BubbleSaveKeys.count_heart_number));
-        Controls.ExitLikePet();
-        Assert.True(player.Sees("Toast"));
 
         Controls.Panels.plan_nolife.Open();
         player.Tap("Ok");
