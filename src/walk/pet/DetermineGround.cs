@@ -7,7 +7,7 @@ public sealed class DetermineGround
 
     /// <summary>
     /// What can be stood on: everything but the bodies of pets, the walker's own and the parts of one that answer a
-    /// touch or lift it. Water has no collider here, and no layer is skipped by every ray, so they need no place.
+    /// touch or lift it. Water has no collider, so it needs no place here.
     /// </summary>
     public LayerMask CollisionLayers { get; init; } = ~(WalkLayers.Pet | PetLayers.PlayerAni | PetLayers.Puppet);
 
