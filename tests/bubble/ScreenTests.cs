@@ -230,15 +230,22 @@ public sealed class ScreenTests
     public void The_clock_lights_an_eighth_for_each_eighth_of_its_time(int allowed, int left, int lit) =>
         Assert.Equal(lit, TimeShowControl.SegmentsFor(left, allowed));
 
-    [Fact]
-    public void A_closed_win_panel_goes_on_with_a_heart_and_the_settings_offer_another_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_closed_win_panel_goes_on_with_a_heart_and_the_settings_offer_another_game(bool byTheBackKey)
     {
         using var player = Play(shots: 3, target: 11, grid: OneShot, level: 7);
         player.Shoot(90);
         player.WaitFor("WinPanel", within: 14);
         player.Wait(1);
-        player.Tap("WinPanel/Panel/Close");
-        Assert.Equal(("8", false), (player.TextOf("stageNum"), player.Sees("WinPanel")));
+        if (byTheBackKey)
+            player.Press(Key.Escape);
+        else
+            player.Tap("WinPanel/Panel/Close");
+        player.Step();
+        Assert.Equal("8", player.TextOf("stageNum"));
+        Assert.False(player.Sees("WinPanel") || player.Sees("QuitPanel"));
         Assert.Equal(2, Settings.GetInt(BubbleSaveKeys.count_heart_number));
 
         player.WaitToShoot();
