@@ -230,17 +230,38 @@ public sealed class ScreenTests
     public void The_clock_lights_an_eighth_for_each_eighth_of_its_time(int allowed, int left, int lit) =>
         Assert.Equal(lit, TimeShowControl.SegmentsFor(left, allowed));
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_closed_win_panel_goes_on_with_a_heart_and_the_settings_offer_another_game(bool byTheBackKey)
+    {
+        using var player = Play(shots: 3, target: 11, grid: OneShot, level: 7);
+        player.Shoot(90);
+        player.WaitFor("WinPanel", within: 14);
+        player.Wait(1);
+        if (byTheBackKey)
+            player.Press(Key.Escape);
+        else
+            player.Tap("WinPanel/Panel/Close");
+        player.Step();
+        Assert.Equal("8", player.TextOf("stageNum"));
+        Assert.False(player.Sees("WinPanel") || player.Sees("QuitPanel"));
+        Assert.Equal(2, Settings.GetInt(BubbleSaveKeys.count_heart_number));
+
+        player.WaitToShoot();
+        player.Tap("Pause");
+        player.Tap("Settings");
+        Assert.Equal(MakerApp.Featured[0].Name, player.TextOf("AnotherGame/Name"));
+        player.Tap("LikePet");
+        Assert.True(player.Sees("Toast"));
+    }
+
     [Fact]
     public void The_controls_that_no_button_offers_work_too()
     {
         using var player = Play(level: G.LastLevel);
         Controls.LoadNextLevel();
         Assert.Equal("21", player.TextOf("stageNum"));
-
-        Controls.gameDealyNext();
-        Assert.Equal(2, Settings.GetInt(BubbleSaveKeys.count_heart_number));
-        Controls.ExitLikePet();
-        Assert.True(player.Sees("Toast"));
 
         Controls.Panels.plan_nolife.Open();
         player.Tap("Ok");

@@ -57,6 +57,31 @@ public sealed class ZigzagTests
         player.WaitUntil(() => Game.isGameOver, within: 3);
     }
 
+    [Theory]
+    [InlineData("https://example.org/zigzag", true)]
+    [InlineData("", false)]
+    public void The_start_screen_has_a_globe_for_the_web_page_that_the_settings_name(string link, bool isShown)
+    {
+        var browser = new Browser();
+        using var player = Player.InMiniGame(SceneNames.Zigzag, new Setup
+        {
+            AtStart = () =>
+            {
+                Engine.Game.Provide<IHost>(browser);
+                Config.Override("ZigzagLink", link);
+            },
+        });
+        player.StartPlaying();
+        player.Wait(1);
+        Assert.Equal(isShown, player.CanTap("Link"));
+        if (!isShown)
+            return;
+
+        player.Tap("Link");
+
+        Assert.Equal((link, true), (browser.Opened, Game.isPaused));
+    }
+
     [Fact]
     public void The_plain_ways_out_pay_nothing()
     {

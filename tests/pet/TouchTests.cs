@@ -153,6 +153,24 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_press_just_after_a_full_screen_ad_closes_is_taken_for_the_ad_and_not_the_pet()
+    {
+        using var player = WithPetAtRest(setup: new Setup { CrossPromotion = true });
+        VELKAdUIManager.Instance!.ShowFullscreenAd();
+        player.Wait(AdCard.HearsAfterSeconds);
+        player.Press(Key.Escape);
+        Assert.False(player.Sees("AppName"));
+
+        player.Tap(PartOf("Belly"));
+        player.Step();
+        Assert.Equal(("Idle", 65), (PetState, (int)Needs.PlayerValueHappy));
+
+        player.Wait(0.5f);
+        player.Tap(PartOf("Belly"));
+        Assert.Equal("touchBelly", PetState);
+    }
+
+    [Fact]
     public void Held_still_it_hangs_from_the_pointer_and_gets_up_a_second_after_the_last_release()
     {
         using var player = WithPetAtRest();

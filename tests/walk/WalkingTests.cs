@@ -61,6 +61,24 @@ public sealed class WalkingTests
         Assert.True(pet.Model.Performer.IsIn("Swim"));
     }
 
+    [Theory]
+    [InlineData(0.46f, 0, "Default", true)]
+    [InlineData(-0.3f, 0.4f, "Buildings", true)]
+    [InlineData(0.6f, 0, "Default", false)]
+    [InlineData(0, 0.55f, "Default", false)]
+    [InlineData(0, 0, "PlayerAni", false)]
+    [InlineData(0, 0, "Pet", false)]
+    public void The_pet_feels_for_ground_a_little_way_round_its_feet_but_never_on_a_pet(
+        float ahead, float right, string layer, bool isFelt)
+    {
+        var pet = new SceneObject("Walker");
+        var patch = new SceneObject("Patch") { new HitBox(0.1f, 0.1f, 0.1f) }.OnLayer(Layer.Named(layer));
+        using var player = Player.OnStage(() => [pet, patch]);
+        patch.Transform.Position = ahead * pet.Transform.Forward + right * pet.Transform.Right - 0.05f * Vector3.UnitY;
+
+        Assert.Equal(isFelt, new DetermineGround().Probe(pet.Transform) is not null);
+    }
+
     [Fact]
     public void A_pet_that_slips_under_the_town_drops_in_again_at_the_crossroads()
     {

@@ -11,7 +11,7 @@ public sealed class Counter : Picture
     readonly List<Delivery> deliveries = [];
     int? shown;
 
-    /// <param name="read">Gives the true value; asked in every frame.</param>
+    /// <param name="read">Gives the true value; asked in every frame, so it must be cheap.</param>
     public Counter(string name, Sprite icon, Func<int> read, Color? colour = null, float width = 140)
         : base(name, Faces.Plate.In(colour ?? Palette.Sun))
     {
@@ -22,6 +22,17 @@ public sealed class Counter : Picture
     }
 
     public Picture Icon { get; }
+
+    /// <summary>
+    /// The purse's coins. It reads them when it is shown, and again only when the purse says that they changed.
+    /// </summary>
+    public static Counter OfPurse(string name = "Coins", Color? colour = null, float width = 140)
+    {
+        var purse = new PurseWatch();
+        var counter = new Counter(name, Icons.Coin, () => purse.Coins, colour, width);
+        counter.Add(purse);
+        return counter;
+    }
 
     /// <summary>
     /// Shows an amount that has just been added to the true value flying in from a point of the screen. The number
@@ -66,6 +77,24 @@ public sealed class Counter : Picture
         foreach (var delivery in deliveries)
             inTheAir += delivery.Amount;
         return Math.Max(value - inTheAir, Math.Min(0, value));
+    }
+
+    /// <summary>Keeps the coins from one change of the purse to the next, and hears of changes while shown.</summary>
+    sealed class PurseWatch : Component
+    {
+        int? coins;
+
+        public int Coins => coins ??= PlayerPrefsKey.GetGameCoins();
+
+        protected override void OnEnabled()
+        {
+            coins = null;
+            PlayerPrefsKey.CoinsChanged += Forget;
+        }
+
+        protected override void OnDisabled() => PlayerPrefsKey.CoinsChanged -= Forget;
+
+        void Forget() => coins = null;
     }
 
     sealed class Delivery

@@ -90,7 +90,7 @@ static class HubScene
             PageTurner.For(list).Anchored(Anchor.BottomRight, -6, banner + 8),
             back.Anchored(Anchor.TopLeft, 10, -8),
             new Counter("Energy", Icons.Energy, EnergyLeft, Palette.Lilac, width: 118).Anchored(Anchor.Top, -68, -16),
-            new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.Top, 84, -16),
+            Counter.OfPurse().Anchored(Anchor.Top, 84, -16),
         };
     }
 

@@ -26,7 +26,7 @@ static class Hud
             Rooms = rooms,
             NeedButtons = NeedButtons(),
             Level = new LevelBar(),
-            labelcoin = new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins),
+            labelcoin = Counter.OfPurse(),
             labelDeco = Kit.Text("RoomTitle", "", 24),
             TitlePlate = Kit.Plate("TitlePlate", Palette.Lilac),
             ShopMenu = new CardMenu("Shop", Signs.Cart, Palette.Pink, slot: 0),

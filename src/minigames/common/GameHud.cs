@@ -43,4 +43,7 @@ public static class GameHud
     public static Counter Coins(MiniGame game) => Coins(() => game.Coins.Earned);
 
     public static Counter Coins(Func<int> read) => new("Coins", Icons.Coin, read, Palette.Sun, CounterWidth);
+
+    /// <summary>The coins in the purse, beside the other counters.</summary>
+    public static Counter Purse() => Counter.OfPurse("Coins", Palette.Sun, CounterWidth);
 }

@@ -15,6 +15,9 @@ public sealed class ZIRLockRotation : Component
 /// <summary>What a button can do that leaves the drive without paying it.</summary>
 public static class ZIRLoadLevel
 {
+    /// <summary>Shows a web page in the browser; any other kind of address is not opened.</summary>
+    public static void LoadURL(string urlName) => Host.OpenLink(urlName);
+
     public static void LoadLevel(string levelName) => Scenes.Load(levelName);
 
     public static void RestartLevel() => Scenes.Load(Scene.Name);

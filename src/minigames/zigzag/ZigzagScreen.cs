@@ -3,6 +3,9 @@ namespace Prindle.MiniGames.Zigzag;
 /// <summary>What the zigzag drive shows: the counters, the call to start, the cheers and the panels.</summary>
 public sealed class ZigzagScreen
 {
+    /// <summary>The member of the player's settings that names a web page for the globe on the start screen.</summary>
+    const string LinkSetting = "ZigzagLink";
+
     static readonly string[] levelUpMessages = ["Zigzag.Cheer1", "Zigzag.Cheer2", "Zigzag.Cheer3"];
 
     readonly ZIRGameController game;
@@ -20,6 +23,12 @@ public sealed class ZigzagScreen
         pauseCanvas.Add(
             new Button("Start") { Clicked = game.Unpause, Sinks = false }.OnKey(Key.Enter, Key.Space).Stretched())
             .MoveAmongSiblings(0);
+        if (Config.Get(LinkSetting, "") is not "" and var link)
+        {
+            pauseCanvas.Add(Kit.RoundButton("Link", Signs.Globe, Palette.Lilac, () => ZIRLoadLevel.LoadURL(link), 56)
+                .Anchored(Anchor.BottomRight, -16, 16));
+        }
+
         pauseCanvas.IsActive = false;
         gameisexitCanvas = GamePanels.ExitPrompt(game.ButtonYes, game.Unpause);
         adsCanvase = GamePanels.ContinueOffer(game, offer, declined: game.VedioAdsClose);

@@ -59,9 +59,13 @@ sealed class PetTouch(PlayerAniController pet)
         _ => TouchType.None,
     };
 
+    /// <summary>
+    /// A press on the interface, or one that may have been meant for a view that has just closed, and a release on a
+    /// widget, are not the pet's: the same test as the display's, the bathroom's and the outdoor panel's.
+    /// </summary>
     bool IsTakenByOthers(ButtonState finger) =>
-        (finger.WasPressed && Ui.IsPointerOver(UiLayer.Canvas))
-        || ((finger.WasPressed || finger.WasReleased) && Ui.IsPointerOver(UiLayer.Widgets))
+        (finger.WasPressed && PlayerPrefsKey.IsMouseOverCanvas)
+        || ((finger.WasPressed || finger.WasReleased) && PlayerPrefsKey.IsMouseOverUI)
         || pet.IsDrag || pet.IsMove || pet.IsCovered?.Invoke() == true;
 
     void Hold()

@@ -67,7 +67,7 @@ public sealed class WalkHud
 
     public PlayButtons Play { get; }
 
-    public Counter Coins { get; } = new(nameof(Coins), Icons.Coin, PlayerPrefsKey.GetGameCoins);
+    public Counter Coins { get; } = Counter.OfPurse(nameof(Coins));
 
     public KeyLine Keys { get; }
 

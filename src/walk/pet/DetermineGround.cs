@@ -5,13 +5,17 @@ public sealed class DetermineGround
 {
     const int Reach = 2;
 
-    public LayerMask CollisionLayers { get; init; } = LayerMask.All;
+    /// <summary>
+    /// What can be stood on: everything but the bodies of pets, the walker's own and the parts of one that answer a
+    /// touch or lift it. Water has no collider, so it needs no place here.
+    /// </summary>
+    public LayerMask CollisionLayers { get; init; } = ~(WalkLayers.Pet | PetLayers.PlayerAni | PetLayers.Puppet);
 
-    /// <summary>The spacing of the probes along the pet.</summary>
-    public float maxGroundedRadius { get; init; } = 0.1f;
+    /// <summary>The spacing of the probes along the pet, which reach twice this ahead and behind.</summary>
+    public float maxGroundedRadius { get; init; } = 0.2f;
 
     /// <summary>Half their spacing across it.</summary>
-    public float maxGroundedRadius2 { get; init; } = 0.1f;
+    public float maxGroundedRadius2 { get; init; } = 0.2f;
 
     /// <summary>How far above its feet a probe starts.</summary>
     public float maxGroundedHeight { get; init; } = 0.2f;

@@ -58,6 +58,35 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_purse_counter_follows_what_the_purse_tells_it_even_while_hidden_and_reads_nothing_else()
+    {
+        var counter = Counter.OfPurse();
+        Scene.Add(new UiRoot("Hud") { counter });
+        var number = counter.FindBelow<Label>()!;
+        player.Step();
+        Assert.Equal("200", number.Text);
+
+        PlayerPrefsKey.AddGameCoins(-50);
+        player.Wait(1);
+        Assert.Equal("150", number.Text);
+
+        counter.IsActive = false;
+        PlayerPrefsKey.AddGameCoins(20);
+        player.Step();
+        counter.IsActive = true;
+        player.Wait(1);
+        Assert.Equal("170", number.Text);
+
+        // Only the purse changes coins, so a counter need not look at the saved value each frame.
+        Settings.SetInt("GameCoins", 5);
+        player.Wait(1);
+        Assert.Equal("170", number.Text);
+        PlayerPrefsKey.AddGameCoins(1);
+        player.Wait(1);
+        Assert.Equal("6", number.Text);
+    }
+
+    [Fact]
     public void Confetti_falls_behind_the_open_panel_and_coins_wait_for_it_to_close()
     {
         int coins = 100;

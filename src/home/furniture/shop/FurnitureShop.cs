@@ -29,7 +29,7 @@ static class FurnitureShop
         root.With(
             Hud.BelowBanner("Top").With(
                 Kit.RoundButton("Back", Signs.Back, Palette.Sky, shop.Buttonback).Anchored(Anchor.TopLeft, 8, -8),
-                new Counter("Coins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.TopRight, -12, -18)),
+                Counter.OfPurse().Anchored(Anchor.TopRight, -12, -18)),
             new Picture("Dock", Art.Get("home/hud#dock")).Sized(Screen.ShortSide, DockHeight)
                 .Anchored(Anchor.Bottom).Blocking());
         root.With(shop.scenebuttonpanel).With(

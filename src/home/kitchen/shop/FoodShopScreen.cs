@@ -35,7 +35,7 @@ static class FoodShopScreen
             new Picture("Awning", Art.Get("kitchen/shop#awning")).Anchored(Anchor.Top),
             ribbon.Anchored(Anchor.Top, 0, -66),
             Kit.RoundButton("ShopExit", Signs.Back, Palette.Sky, shop.ButtonExit, 66).Anchored(Anchor.TopLeft, 8, -8),
-            new Counter("ShopCoins", Icons.Coin, PlayerPrefsKey.GetGameCoins).Anchored(Anchor.TopRight, -10, -12));
+            Counter.OfPurse("ShopCoins").Anchored(Anchor.TopRight, -10, -12));
         return new SceneObject("UIFoodShop") { shop, root };
     }
 

@@ -73,7 +73,7 @@ public static class RoadMenuScene
         int best = RCGGameController.BestIn(RoadScene.Name).Value;
         var play = Kit.PillButton(
             "Play", Terms.Live("Common.Play"), Palette.Mint, loader.StartRun, Signs.Play, 250, 76);
-        var coinsText = GameHud.Coins(() => shop.coinsLeft);
+        var coinsText = GameHud.Purse();
         var hud = GameHud.Build(loader.ExitLittleGame, GameHud.Best(() => best), coinsText).WithBackKey();
         return hud.With(
             Kit.Ribbon("Sign", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Pink)

@@ -4,6 +4,9 @@ namespace Prindle.Dev;
 
 sealed class ZigzagTour() : MiniGameTour("zigzag", SceneNames.Zigzag)
 {
+    /// <summary>With a web page named, so that the start screen shows its globe.</summary>
+    public override Setup Setup => new() { AtStart = () => Config.Override("ZigzagLink", "https://example.org/") };
+
     protected override void PlayToTheEnd(Player player)
     {
         player.Wait(0.4f);

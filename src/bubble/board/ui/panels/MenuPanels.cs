@@ -50,7 +50,20 @@ static class MenuPanels
             "Buttonsound", Signs.SoundOn, Signs.SoundOff, Palette.Sky, state.game_sound, _ => layer.ToggleSound());
         return Panel("SettingsPanel", Terms.Live("Bubble.Settings"), Palette.Lilac).Holding(
             new Row("Switches", gap: 16) { Switch(music, "Bubble.Music"), Switch(sound, "Bubble.Sound") },
+            AnotherGame(layer),
             Kit.PillButton("Done", Terms.Live("Common.Ok"), Palette.Mint, layer.gamesetcontinue, Signs.Tick));
+    }
+
+    /// <summary>The maker's first featured app, whose store page its button opens: where a grown-up looks.</summary>
+    static Row AnotherGame(MainLayerManager layer)
+    {
+        var app = MakerApp.Featured[0];
+        return new Row("AnotherGame", gap: 10)
+        {
+            Kit.Icon(app.Icon, 64),
+            Kit.Text("Name", app.Name, 20),
+            Kit.PillButton("LikePet", Terms.Live("Promotion.Get"), Palette.Sky, layer.ExitLikePet, Signs.Download, 150),
+        };
     }
 
     static Column Switch(Toggle toggle, string term) =>

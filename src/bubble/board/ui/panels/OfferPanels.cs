@@ -54,7 +54,7 @@ static class OfferPanels
     static Dialog Selling(string name, string title, Widget goods, Action closed) =>
         Panel(name, Terms.Live(title), Palette.Sun).Closable(closed)
             .Holding(Stage(StageHeight, Kit.Rays(230), goods))
-            .With(new Counter("Purse", Icons.Coin, GameDataManager.getCoinCountNumber).Anchored(Anchor.Top, 0, -76));
+            .With(Counter.OfPurse("Purse").Anchored(Anchor.Top, 0, -76));
 
     static Widget Goods(Widget picture, int amount) => new("Goods")
     {

@@ -15,7 +15,8 @@ static class ResultPanels
         var coins = Kit.Title("RewardLabelNum", "", 32, Palette.Sun);
         var reward = new Row("Reward", gap: 6) { Kit.Icon(Icons.Coin, 44), coins };
         var tally = new Column("Tally", gap: 0) { Kit.Text("Caption", Terms.Live("Common.Score"), 20), score, reward };
-        var panel = Panel("WinPanel", "", Palette.Mint).Holding(
+        // Closed, as by the back key, it goes on as Next does, and gives a heart for the level.
+        var panel = Panel("WinPanel", "", Palette.Mint).Closable(layer.gameDealyNext, onEscape: true).Holding(
             stars,
             Stage(170, Kit.Rays(190).At(-84, 0), Fox("fox-glad", 144).At(-84, -4), tally.At(78, 4)),
             new Row("Ways", gap: 12)
