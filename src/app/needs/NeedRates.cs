@@ -1,6 +1,6 @@
 namespace Prindle.App;
 
-/// <summary>How much each need changes in a minute: all fall, except energy while the pet sleeps, which rises.</summary>
+/// <summary>How much each need changes in a minute: all fall, but energy rises while the pet sleeps.</summary>
 public sealed record NeedRates
 {
     public static NeedRates Usual { get; } = new();
