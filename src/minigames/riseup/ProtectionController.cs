@@ -8,6 +8,9 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
 {
     public const float Radius = 40;
 
+    /// <summary>The hand that shows, while the shield rests, that it wants holding.</summary>
+    public const string RestHint = "RestHint";
+
     /// <summary>The strip at the top where the way out and the counters stand, which would hide the shield.</summary>
     const float CountersBand = 80;
 
@@ -19,7 +22,7 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
     /// </summary>
     const float RestAfterSeconds = 6;
 
-    const float RestingAlpha = 0.3f, FadePerSecond = 3;
+    const float RestingAlpha = 0.3f, FadePerSecond = 3, HintSwell = 0.1f, HintSeconds = 0.8f;
 
     static readonly Vector3 Home = new(0, 40, 0);
     static readonly Sound Bump = Sound.Named("fx/bounce");
@@ -27,6 +30,7 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
     Vector2 lastMousePosition, lastPos;
     SpriteView picture = null!;
     HitCircle rim = null!;
+    SceneObject hint = null!;
     float secondsAlone;
 
     static Vector2 limitSize => Screen.Centre - new Vector2(Radius);
@@ -71,7 +75,8 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
 
     public void OnContactBegan(FlatCollider other) => Audio.Play(Bump, 0.5f, Chance.Between(0.9f, 1.3f));
 
-    protected override void OnCreated() => (picture, rim) = (Owner.Get<SpriteView>(), Owner.Get<HitCircle>());
+    protected override void OnCreated() =>
+        (picture, rim, hint) = (Owner.Get<SpriteView>(), Owner.Get<HitCircle>(), Owner.Child(RestHint));
 
     protected override void OnFrame()
     {
@@ -94,6 +99,9 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
         rim.Enabled = !IsResting;
         float alpha = Maths.Approach(picture.Tint.A, IsResting ? RestingAlpha : 1, FadePerSecond * Time.Delta);
         picture.Tint = picture.Tint.WithAlpha(alpha);
+        hint.IsActive = IsResting;
+        if (IsResting)
+            hint.Transform.LocalScale = Vector3.One * (1 + HintSwell * Wave.Sine(Time.Real / HintSeconds));
     }
 
     void AnchorDrag() => (lastMousePosition, lastPos) = (Input.Pointer, Position);
