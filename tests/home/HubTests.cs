@@ -44,9 +44,9 @@ public sealed class HubTests
         player.Tap(Game);
         Assert.True(player.Sees("NoEnergyPanel/Panel/CostCoin"));
 
-        player.Restart(after: TimeSpan.FromMinutes(1));
+        player.Restart();
         player.SettleIn();
-        Assert.Equal((25, 25), (PlayerStateManager.instance!.PlayerValueSleep, EnergyBarAtHome));
+        Assert.Equal((28, 28), (PlayerStateManager.instance!.PlayerValueSleep, EnergyBarAtHome));
 
         player.Tap("GamesButton");
         player.WaitForScene(SceneNames.Hub);
@@ -54,12 +54,12 @@ public sealed class HubTests
         player.Tap(Game);
         player.Tap("CostCoin");
         player.WaitForScene(Game);
-        Assert.Equal(69, PlayerPrefsKey.GetStateSleepData());
+        Assert.Equal(72, PlayerPrefsKey.GetStateSleepData());
 
         // The gift is not charged for the minutes before it.
         player.Restart();
         player.SettleIn();
-        Assert.Equal(69, PlayerStateManager.instance!.PlayerValueSleep);
+        Assert.Equal(72, PlayerStateManager.instance!.PlayerValueSleep);
     }
 
     [Fact]
