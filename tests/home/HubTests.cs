@@ -6,6 +6,8 @@ public sealed class HubTests
 {
     const string Game = SceneNames.Memory, Bow = "Hat/Big Bow";
 
+    static int EnergyBarAtHome => (int)MathF.Round(100 * ((Picture)Scene.Find("BedRoomButton/SpriteProgress")!).Fill);
+
     static Sprite? HostPicture => ((Picture)Scene.Find("Host")!).Sprite;
 
     [Theory]
@@ -25,6 +27,39 @@ public sealed class HubTests
         Assert.Equal(
             (scene, energyAfter, coinsAfter),
             (Scene.Name, PlayerPrefsKey.GetStateSleepData(), PlayerPrefsKey.GetGameCoins()));
+    }
+
+    [Fact]
+    public void The_hub_shows_and_spends_the_energy_as_it_stands_now_and_home_finds_the_same_after_a_restart()
+    {
+        using var player = Player.AtHome();
+        Assert.Equal(55, EnergyBarAtHome);
+        player.Tap("GamesButton");
+        player.WaitForScene(SceneNames.Hub);
+
+        // Nine minutes in the games cost 27, and the first tap after them is refused.
+        player.Clock.Now += TimeSpan.FromMinutes(9);
+        player.Wait(1);
+        Assert.Equal("28", player.TextOf("Energy/Number"));
+        player.Tap(Game);
+        Assert.True(player.Sees("NoEnergyPanel/Panel/CostCoin"));
+
+        player.Restart();
+        player.SettleIn();
+        Assert.Equal((28, 28), (PlayerStateManager.instance!.PlayerValueSleep, EnergyBarAtHome));
+
+        player.Tap("GamesButton");
+        player.WaitForScene(SceneNames.Hub);
+        player.Clock.Now += TimeSpan.FromMinutes(2);
+        player.Tap(Game);
+        player.Tap("CostCoin");
+        player.WaitForScene(Game);
+        Assert.Equal(72, PlayerPrefsKey.GetStateSleepData());
+
+        // The gift is not charged for the minutes before it.
+        player.Restart();
+        player.SettleIn();
+        Assert.Equal(72, PlayerStateManager.instance!.PlayerValueSleep);
     }
 
     [Fact]

@@ -97,6 +97,35 @@ public sealed class RiseUpTests : IDisposable
     }
 
     [Fact]
+    public void A_climb_left_alone_rests_the_shield_which_a_key_wakes_and_then_ends_by_itself_with_its_result()
+    {
+        player.Tap("Classic");
+        player.Wait(5);
+        Assert.False(Game.Shield.IsResting);
+        player.Wait(2);
+        Assert.True(Game.Shield.IsResting);
+        player.Hold(Key.Left, seconds: 0.1f);
+        Assert.False(Game.Shield.IsResting);
+
+        player.WaitUntil(() => player.Sees("Result"), within: 45);
+        Assert.Equal((GameState.GAME_OVER, Game.CurrentLevel), (Game.State, Game.Best.Value));
+    }
+
+    [Fact]
+    public void Giving_up_a_climb_from_the_exit_button_shows_its_result_before_the_hub()
+    {
+        player.Tap("Classic");
+        player.WaveShield(18);
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+        Assert.Equal((SceneNames.RiseUp, GameState.GAME_OVER, 2), (Scene.Name, Game.State, Game.Best.Value));
+        Assert.Equal("2", player.TextOf("Result/Panel/Figures/Score"));
+
+        player.LeaveFromResult();
+        Assert.False(AdWatching.IsAdOpen);
+    }
+
+    [Fact]
     public void Only_a_second_back_within_three_seconds_leaves_and_it_shows_no_ad()
     {
         player.Press(Key.Escape);

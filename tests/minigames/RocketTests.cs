@@ -63,9 +63,27 @@ public sealed class RocketTests
         Assert.True(Ship.Owner.Get<Body>().Velocity is { X: < -0.5f, Y: > 1.5f });
         Assert.Contains("EnterScene:ShipGame", player.Analytics);
 
-        player.Wait(15);
+        player.WaitUntil(() => Ship.Transform.Position.Y < 0, within: 15);
+        player.Wait(1);
         Assert.Equal(RunStates.Playing, State);
         Assert.InRange(Ship.Transform.Position.Y, -1, Ship.currentHeight * ShipController.UnitsPerHeight - 1);
+    }
+
+    [Fact]
+    public void A_rocket_left_lying_on_the_meadow_ends_its_flight_with_its_result_unless_a_tap_lifts_it_again()
+    {
+        using var player = InFlight();
+        Meet(player, SkyThings.Coin);
+        player.WaitUntil(() => Ship.Transform.Position.Y < 0, within: 15);
+        player.Wait(2);
+        player.PushRocket(Vector2.UnitY);
+        player.Wait(4);
+        Assert.Equal((RunStates.Playing, 200), (State, Purse));
+
+        player.WaitUntil(() => player.Sees("Result"), within: 20);
+        Assert.Equal((RunStates.GameOver, 202, "2"), (State, Purse, player.TextOf("CurrentCoin")));
+        Assert.Equal(GUIManager.InMetres(Ship.currentHeight), player.TextOf("CurrentScore"));
+        player.LeaveFromResult();
     }
 
     [Theory]

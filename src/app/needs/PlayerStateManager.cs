@@ -3,28 +3,19 @@ namespace Prindle.App;
 public enum Need { Happy, Clean, Hunger, Intelligence, Sleep }
 
 /// <summary>
-/// The pet's five needs, each from 0 to 100, with its experience and level. Needs fall by the minute, also while the
-/// player is away, and every rise of one is as much experience. Each change is saved at once.
+/// The home's need model: the pet's five needs, each from 0 to 100, with its experience and level. It counts the
+/// needs' fall when the home opens and once a minute while it stays open, and tells the HUD of each change. The
+/// rules themselves are those of <see cref="PetNeeds"/>, which the games hub shares.
 /// </summary>
 public sealed class PlayerStateManager : Component
 {
-    public const float Full = 100;
+    public const float Full = PetNeeds.Full;
 
     internal const int NoRoomYet = -2;
     const int SelectorNumber = -1;
     const float SecondsBetweenCounts = 60;
 
-    // In the order of Need.
-    static readonly (Func<float> Load, Action<float> Save)[] SavedNeeds =
-    [
-        (PlayerPrefsKey.GetStateHappyData, PlayerPrefsKey.SetStateHappyData),
-        (PlayerPrefsKey.GetStateCleanData, PlayerPrefsKey.SetStateCleanData),
-        (PlayerPrefsKey.GetStateHungerData, PlayerPrefsKey.SetStateHungerData),
-        (PlayerPrefsKey.GetStateIntelligenceData, PlayerPrefsKey.SetStateIntelligenceData),
-        (PlayerPrefsKey.GetStateSleepData, PlayerPrefsKey.SetStateSleepData),
-    ];
-
-    readonly float[] needs = new float[SavedNeeds.Length];
+    PetNeeds? book;
     bool is_sleep;
     float secondsSinceCount;
 
@@ -42,11 +33,7 @@ public sealed class PlayerStateManager : Component
     public static PlayerStateManager? instance => Instances.Of<PlayerStateManager>();
 
     /// <summary>The experience needed to leave each level; later levels use the last entry.</summary>
-    public IReadOnlyList<float> level_exp { get; init; } =
-    [
-        50, 80, 100, 120, 150, 200, 500, 750, 750, 900, 900, 1200, 1200,
-        1500, 1500, 1700, 1700, 2000, 2000, 2400, 2400, 2900, 2900, 3400, 3400, 4000,
-    ];
+    public IReadOnlyList<float> level_exp { get; init; } = PetNeeds.UsualLevelExp;
 
     /// <summary>The coins that each level pays.</summary>
     public IReadOnlyList<int> level_reward { get; init; } =
@@ -55,13 +42,8 @@ public sealed class PlayerStateManager : Component
         115, 120, 125, 130, 135, 140, 145, 150, 155, 160, 165, 170, 175,
     ];
 
-    // Changes in a minute.
-    public float happy_reduce { get; init; } = 0.3f;
-    public float clean_reduce { get; init; } = 0.3f;
-    public float hunger_reduce { get; init; } = 0.3f;
-    public float intelligence_reduce { get; init; } = 0.3f;
-    public float sleep_reduce { get; init; } = 3;
-    public float sleep_add { get; init; } = 1;
+    /// <summary>The changes in a minute. The games hub knows only the usual ones.</summary>
+    public NeedRates Rates { get; init; } = NeedRates.Usual;
 
     public float PlayerValueHappy => ValueOf(Need.Happy);
     public float PlayerValueClean => ValueOf(Need.Clean);
@@ -70,15 +52,17 @@ public sealed class PlayerStateManager : Component
     public float PlayerValueSleep => ValueOf(Need.Sleep);
 
     /// <summary>Experience gathered within the current level.</summary>
-    public float CurrentExp { get; private set; }
+    public float CurrentExp => Book.CurrentExp;
 
-    public int CurrentLevel { get; private set; }
+    public int CurrentLevel => Book.CurrentLevel;
 
     public Room CurrentRoom { get; private set; }
 
-    public static float ValueBoundary(float value, float amount) => Math.Clamp(value + amount, 0, Full);
+    PetNeeds Book => book ?? Open();
 
-    public float ValueOf(Need need) => needs[(int)need];
+    public static float ValueBoundary(float value, float amount) => PetNeeds.ValueBoundary(value, amount);
+
+    public float ValueOf(Need need) => Book.ValueOf(need);
 
     public void ChangeValueHappy(float amount, bool refreshHud = true) => Change(Need.Happy, amount, refreshHud);
 
@@ -92,32 +76,15 @@ public sealed class PlayerStateManager : Component
     public void ChangeValueSleep(float amount, bool refreshHud = true) => Change(Need.Sleep, amount, refreshHud);
 
     /// <summary>Adds experience. One call gains at most one level, however large the amount.</summary>
-    public void ChangeCurrentExp(float amount)
-    {
-        CurrentExp += amount;
-        if (CurrentExp > GetLevelExp())
-            GainLevel();
-        else
-            PlayerPrefsKey.SetGameCurrentExpData(CurrentExp);
+    public void ChangeCurrentExp(float amount) => Book.ChangeCurrentExp(amount);
 
-        ExperienceChanged?.Invoke();
-    }
+    public float GetLevelExp() => Book.GetLevelExp();
 
-    public float GetLevelExp() => OfLevel(level_exp, CurrentLevel);
+    public int GetLevelReward(int? level = null) =>
+        level_reward[Math.Clamp((level ?? CurrentLevel) - 1, 0, level_reward.Count - 1)];
 
-    public int GetLevelReward(int? level = null) => OfLevel(level_reward, level ?? CurrentLevel);
-
-    /// <summary>Applies the whole minutes since the last count. A clock that was set back counts as none.</summary>
-    public void CountPlayerStateValue(bool refreshHud)
-    {
-        int minutes = Math.Max(0, PlayerPrefsKey.getSurplusTimeCount());
-        ChangeValueClean(-clean_reduce * minutes, refreshHud);
-        ChangeValueHappy(-happy_reduce * minutes, refreshHud);
-        ChangeValueHunger(-hunger_reduce * minutes, refreshHud);
-        ChangeValueIntelligence(-intelligence_reduce * minutes, refreshHud);
-        ChangeValueSleep((is_sleep ? sleep_add : -sleep_reduce) * minutes, refreshHud);
-        PlayerPrefsKey.SaveExitTime();
-    }
+    /// <summary>Applies the whole minutes since the last count.</summary>
+    public void CountPlayerStateValue(bool refreshHud) => Book.Count(is_sleep, need => Shown(need, refreshHud));
 
     public void CheckPlayerStateValue() => CountPlayerStateValue(refreshHud: true);
 
@@ -141,11 +108,7 @@ public sealed class PlayerStateManager : Component
     /// <summary>Loads the saved values. The pet wakes whenever the home loads.</summary>
     public void InitPlayerState()
     {
-        for (int need = 0; need < needs.Length; need++)
-            needs[need] = SavedNeeds[need].Load();
-
-        CurrentLevel = PlayerPrefsKey.GetGameCurrentLevelData();
-        CurrentExp = PlayerPrefsKey.GetGameCurrentExpData();
+        Open();
         ChangePlayerIsSleep();
         if (Scene.Name != SceneNames.BedRoom)
             PlayerPrefsKey.SetStatePLayerIsSleepData(false);
@@ -171,29 +134,33 @@ public sealed class PlayerStateManager : Component
         CheckPlayerStateValue();
     }
 
-    static T OfLevel<T>(IReadOnlyList<T> table, int level) => table[Math.Clamp(level - 1, 0, table.Count - 1)];
-
     public void Change(Need need, float amount, bool refreshHud = true)
     {
-        float before = ValueOf(need), after = ValueBoundary(before, amount);
-        needs[(int)need] = after;
-        if (after > before)
-            ChangeCurrentExp(after - before);
+        Book.Change(need, amount);
+        Shown(need, refreshHud);
+    }
 
-        SavedNeeds[(int)need].Save(after);
+    void Shown(Need need, bool refreshHud)
+    {
         if (refreshHud)
             NeedShown?.Invoke(need);
     }
 
-    void GainLevel()
+    PetNeeds Open()
     {
-        CurrentExp -= GetLevelExp();
-        CurrentLevel++;
-        PlayerPrefsKey.SetGameCurrentLevelData(CurrentLevel);
-        PlayerPrefsKey.SetGameCurrentExpData(CurrentExp);
-        PlayerPrefsKey.IsUpGrade = true;
-        AnalyticsManager.Instance?.TrackEventProgression(
-            ProgressionStatus.Complete, "Pet", $"Level_{CurrentLevel}", "Level_Progress", score: 0);
-        LevelGained?.Invoke();
+        if (book is not null)
+        {
+            book.ExperienceChanged -= OnExperienceChanged;
+            book.LevelGained -= OnLevelGained;
+        }
+
+        book = new PetNeeds(Rates, level_exp);
+        book.ExperienceChanged += OnExperienceChanged;
+        book.LevelGained += OnLevelGained;
+        return book;
     }
+
+    void OnExperienceChanged() => ExperienceChanged?.Invoke();
+
+    void OnLevelGained() => LevelGained?.Invoke();
 }

@@ -94,7 +94,7 @@ static class HubScene
         };
     }
 
-    static int EnergyLeft() => (int)MathF.Ceiling(PlayerPrefsKey.GetStateSleepData());
+    static int EnergyLeft() => (int)MathF.Ceiling(PetNeeds.Energy);
 
     static Button Tile(string game, int index, UIGames hub) =>
         new Button(game, Faces.Card.In(Palette.Rainbow[index % Palette.Rainbow.Count]), () => hub.SelectGames(game))

@@ -1,6 +1,9 @@
 namespace Prindle.Home;
 
-/// <summary>The games hub. It starts the chosen game, unless the pet is too tired: then it offers energy.</summary>
+/// <summary>
+/// The games hub. It starts the chosen game, unless the pet is too tired: then it offers energy. The energy falls on
+/// while the child is here and in the games, so the hub shows and tests it as it stands now.
+/// </summary>
 public sealed class UIGames : Component
 {
     public const int EnergyBought = 50, Price = 100;
@@ -28,7 +31,7 @@ public sealed class UIGames : Component
     {
         SoundsManager.Instance?.ButtonClick();
         SmallGameIndex = sceneName;
-        if (PlayerPrefsKey.GetStateSleepData() <= EnergyThreshold)
+        if (PetNeeds.Energy <= EnergyThreshold)
         {
             ShowNoEnergy();
             return;
@@ -86,11 +89,16 @@ public sealed class UIGames : Component
         CostCoin.IsActive = !Video.IsActive;
     }
 
+    /// <summary>
+    /// Adds the energy to what is left of it now. The needs are counted first, or the next count would take the
+    /// minutes before the gift from it too.
+    /// </summary>
     void AdsFishedCall()
     {
         CloseEnergy();
-        float energy = PlayerStateManager.ValueBoundary(PlayerPrefsKey.GetStateSleepData(), EnergyBought);
-        PlayerPrefsKey.SetStateSleepData(energy);
+        var needs = new PetNeeds();
+        needs.Count(asleep: PlayerPrefsKey.GetStatePLayerIsSleepData());
+        PlayerPrefsKey.SetStateSleepData(PetNeeds.ValueBoundary(needs.ValueOf(Need.Sleep), EnergyBought));
         SelectGames(SmallGameIndex);
     }
 }

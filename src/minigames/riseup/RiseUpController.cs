@@ -117,10 +117,25 @@ public sealed class RiseUpController : MiniGame
 
     public void GameOver()
     {
-        End(GameState.GAME_OVER);
-        if (IsClassicMode)
-            Best.Offer(CurrentLevel);
+        Finish();
         After(GameOverSeconds, ShowResult);
+    }
+
+    /// <summary>
+    /// The exit prompt's yes. A run under way ends there and then, as a lost one does, with its result, whose button
+    /// leads on to the hub; with none under way it leaves at once.
+    /// </summary>
+    public void GiveUp()
+    {
+        Time.Scale = 1;
+        if (State != GameState.PLAYING)
+        {
+            ExitLittleGame();
+            return;
+        }
+
+        Finish();
+        ShowResult();
     }
 
     /// <summary>Starts the level that was lost from its beginning.</summary>
@@ -172,6 +187,13 @@ public sealed class RiseUpController : MiniGame
     {
         State = GameState.PLAYING;
         Balloon.TakeOff();
+    }
+
+    void Finish()
+    {
+        End(GameState.GAME_OVER);
+        if (IsClassicMode)
+            Best.Offer(CurrentLevel);
     }
 
     void End(GameState state)

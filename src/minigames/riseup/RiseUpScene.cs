@@ -23,6 +23,10 @@ public static class RiseUpScene
                 new SpriteView(shield) { SortingOrder = 20 },
                 new HitCircle(ProtectionController.Radius),
                 new FlatBody { IsKinematic = true },
+                new SceneObject(ProtectionController.RestHint)
+                {
+                    new SpriteView(Icons.Hand) { SortingOrder = 21 },
+                }.At(ProtectionController.Radius * 0.7f, -ProtectionController.Radius * 0.7f).Inactive(),
             },
             .. game.View.Objects,
             HowToPlay.Before(

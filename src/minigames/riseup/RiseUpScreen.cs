@@ -14,7 +14,7 @@ public sealed class RiseUpScreen
 
     public RiseUpScreen(RiseUpController game)
     {
-        var exitPrompt = GamePanels.ExitPrompt(game.ExitLittleGame, no: () => Time.Scale = 1);
+        var exitPrompt = GamePanels.ExitPrompt(game.GiveUp, no: () => Time.Scale = 1);
         Result = new ResultPanel(game.ShowStart, game.ExitLittleGame);
         modes = new Column("Modes", gap: 14)
         {

@@ -12,4 +12,7 @@ public static class RunTriggers
 {
     public const string Tap = "TAP", Collision = "COLLISION", NoGas = "NO_GAS";
     public const string Continue = "CONTINUE", NoAds = "NO_ADS", Win = "WIN";
+
+    /// <summary>The rocket has come back down to the meadow and stayed there.</summary>
+    public const string Landed = "LANDED";
 }

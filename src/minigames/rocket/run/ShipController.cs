@@ -7,6 +7,15 @@ public sealed class ShipController : Component, IContactListener
     public const float UnitsPerHeight = 5;
 
     const float GasPerTap = 5, DryTankSeconds = 5, ResultAfterSeconds = 2;
+
+    /// <summary>
+    /// How long the rocket may lie on the meadow, untapped, before its flight ends there. The meadow catches a fall
+    /// rather than wrecking the rocket, so without this a child who stops tapping would wait for ever.
+    /// </summary>
+    const float LandedSeconds = 5;
+
+    /// <summary>How high above the pad the meadow's bounce throws the rocket, in world units.</summary>
+    const float BounceHeight = 1.5f;
     const float MagnetShareEachFrame = 0.05f, MusicFadeEachFrame = 0.1f;
     const int RowsAhead = 10, HeightPerColour = 10;
 
@@ -18,7 +27,11 @@ public sealed class ShipController : Component, IContactListener
     Body body = null!;
     SoundSource audioSource = null!;
     ShipGraphics graphics = null!;
-    float timer;
+    float timer, launchHeight;
+
+    // Seconds in a row for which the rocket has been bouncing on the meadow, untapped, with gas to climb again. A dry
+    // tank has its own end.
+    float secondsLanded;
     int lastColorChange;
 
     public float jumpForce { get; init; } = 115;
@@ -130,6 +143,7 @@ public sealed class ShipController : Component, IContactListener
         stateMachine.CreateTransition(RunStates.AdsShow, RunStates.Playing, RunTriggers.Continue, onOut: Continue);
         stateMachine.CreateTransition(RunStates.AdsShow, RunStates.GameOver, RunTriggers.NoAds, onOut: Decline);
         stateMachine.CreateTransition(RunStates.Playing, RunStates.Winning, RunTriggers.Win, onIn: SaveScore);
+        stateMachine.CreateTransition(RunStates.Playing, RunStates.GameOver, RunTriggers.Landed, onIn: Land);
         stateMachine.SetCurrent(RunStates.Waiting);
     }
 
@@ -149,6 +163,7 @@ public sealed class ShipController : Component, IContactListener
     void Tap(Vector3 point)
     {
         stateMachine.Process(RunTriggers.Tap);
+        secondsLanded = 0;
         if (Thruster.OfGrade(thrust) is { } engine)
         {
             (currentJumpforce, body.Drag) = (jumpForce * engine.Force, engine.Drag);
@@ -168,6 +183,7 @@ public sealed class ShipController : Component, IContactListener
         const float ExhaustBelow = 0.3f;
         Hud.ShowTutorial();
         timer = DryTankSeconds;
+        launchHeight = Transform.Position.Y;
         ExplosionController.Spawn(Transform.Position - Vector3.UnitY * ExhaustBelow);
         Music.Play();
         Hud.HideLaunchHint();
@@ -190,8 +206,12 @@ public sealed class ShipController : Component, IContactListener
 
         Climb();
         AttractPowerUps();
+        bool isDownWithGas = currentGas > 0 && Transform.Position.Y <= launchHeight + BounceHeight;
+        secondsLanded = isDownWithGas ? secondsLanded + Time.Delta : 0;
         if (currentGas <= 0 && (timer -= Time.Delta) <= 0)
             stateMachine.Process(RunTriggers.NoGas);
+        else if (secondsLanded >= LandedSeconds)
+            stateMachine.Process(RunTriggers.Landed);
 
         ColourTheSky();
         if (currentHeight >= heightToWin)
@@ -255,6 +275,14 @@ public sealed class ShipController : Component, IContactListener
         Scene.Add(Parachutist.Build().At(Transform.Position));
         graphics.Owner.Destroy();
         Hud.HideAds();
+        SaveScore();
+        After(ResultAfterSeconds, Hud.ShowGameOver);
+    }
+
+    /// <summary>A flight that has come down whole ends as one given up does, only without the bang.</summary>
+    void Land()
+    {
+        graphics.Feel(FaceShape.Smile);
         SaveScore();
         After(ResultAfterSeconds, Hud.ShowGameOver);
     }

@@ -6,7 +6,14 @@ sealed class HubTour : Tour
 {
     public override string Name => "hub";
 
-    public override Setup Setup => new() { Saved = () => PlayerPrefsKey.SetStateSleepData(20) };
+    public override Setup Setup => new()
+    {
+        Saved = () =>
+        {
+            PlayerPrefsKey.SetStateSleepData(40);
+            PlayerPrefsKey.SaveExitTime();
+        },
+    };
 
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Hub, setup);
 
@@ -21,7 +28,11 @@ sealed class HubTour : Tour
         player.Wait(0.5f);
         player.Look("another app");
         player.Press(Key.Escape);
-        player.Wait(0.5f);
+
+        // Energy falls on in the hub as it does at home: four minutes take 12.
+        player.Clock.Now += TimeSpan.FromMinutes(4);
+        player.Wait(1);
+        player.Look("four minutes on");
         player.ScrollTo(SceneNames.Memory);
         player.Tap(SceneNames.Memory);
         player.Wait(0.5f);

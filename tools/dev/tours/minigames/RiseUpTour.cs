@@ -25,3 +25,17 @@ sealed class RiseUpTour() : MiniGameTour("riseup", SceneNames.RiseUp)
         player.Tap("Decline");
     }
 }
+
+/// <summary>A climb that nobody steers: the shield rests, and the first toy in the middle ends it.</summary>
+sealed class RiseUpAloneTour() : MiniGameTour("riseup-alone", SceneNames.RiseUp)
+{
+    protected override void PlayToTheEnd(Player player)
+    {
+        player.Tap("Classic");
+        player.Wait(4);
+        player.Look("the shield on guard");
+        player.Wait(4);
+        player.Look("the shield resting");
+        player.WaitUntil(() => player.Sees("Result"), within: 60);
+    }
+}

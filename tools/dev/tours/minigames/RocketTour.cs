@@ -60,3 +60,17 @@ sealed class RocketMoonTour() : MiniGameTour("rocket-moon", SceneNames.Rocket)
         player.Wait(1);
     }
 }
+
+/// <summary>A hop that comes back down to the meadow and is left there, which ends the flight.</summary>
+sealed class RocketLandingTour() : MiniGameTour("rocket-landing", SceneNames.Rocket)
+{
+    protected override void PlayToTheEnd(Player player)
+    {
+        player.LaunchRocket();
+        player.Wait(1);
+        player.Look("a hop");
+        player.WaitUntil(() => Instances.Of<ShipController>()!.Transform.Position.Y < 0, within: 15);
+        player.Wait(2);
+        player.Look("back on the meadow");
+    }
+}
