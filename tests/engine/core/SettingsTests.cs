@@ -51,6 +51,21 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("{ \"Analytics\": ")]
+    [InlineData("[{ \"Analytics\": false }]")]
+    [InlineData("42")]
+    [InlineData("\"Analytics\"")]
+    [InlineData("null")]
+    public void A_config_file_that_is_not_one_object_is_ignored_and_the_player_is_told(string text)
+    {
+        player.Restart(whileClosed: () => File.WriteAllText(Path.Combine(player.DataFolder, "config.json"), text));
+
+        Assert.Equal(7, Config.Get("Anything", 7));
+        Assert.Equal("Trouble.Config", Troubles.Take());
+        Assert.Single(player.Log, line => line.StartsWith("config.json is unreadable and is ignored"));
+    }
+
     [Fact]
     public void A_second_copy_cannot_take_the_data_folder()
     {
