@@ -12,8 +12,8 @@ public sealed class ServerSettingTests
     public void An_address_that_is_not_http_is_ignored_and_the_stand_in_answers_in_its_place(string address)
     {
         using var player = Player.OnStage();
-        player.Restart(whileClosed: () => File.WriteAllText(
-            Path.Combine(player.DataFolder, "config.json"), $$"""{ "{{ChatProtocol.ServerSetting}}": "{{address}}" }"""));
+        string config = $$"""{ "{{ChatProtocol.ServerSetting}}": "{{address}}" }""";
+        player.Restart(whileClosed: () => File.WriteAllText(Path.Combine(player.DataFolder, "config.json"), config));
 
         using var servers = new LocalServers();
 
