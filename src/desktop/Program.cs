@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Prindle.App;
 using Prindle.Desktop;
@@ -44,6 +45,7 @@ static void Play(string dataFolder)
         Scenes = GameScenes.All,
         FirstScene = SceneNames.Start,
         Seed = Random.Shared.Next(),
+        LanguageCode = CultureInfo.CurrentUICulture.Name,
     });
     using var servers = new LocalServers();
     using var window = new GameWindow();
