@@ -158,7 +158,7 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
-    public void A_re_created_table_file_opens_alone_so_its_journal_records_are_skipped_until_it_is_written_anew()
+    public void A_re_created_file_opens_alone_and_journal_records_count_only_for_journals_that_are_open()
     {
         byte[] Record(ulong table, byte type, string hex = "") => BackupRecord.Build(table, type, 0, Hex(hex));
         File.WriteAllBytes(Path.Join(backup.BackupFolderName, BackupRecord.FileNameOf(1)),
@@ -167,14 +167,15 @@ public sealed class BackupTests : IDisposable
             .. Record(7, (byte)TableFile.Rollback, "BB"), .. Record(7, (byte)TableFile.RollbackHelper, "CC"),
             .. Record(8, (byte)TableFile.Rollback, "DD"), .. Record(8, (byte)TableFile.Data, "EE"),
             .. Record(8, (byte)TableFile.Rollback, "FF"), .. Record(8, BackupRecord.TableDeleted),
-            .. Record(8, (byte)TableFile.RollbackHelper, "11"),
+            .. Record(8, (byte)TableFile.RollbackHelper, "11"), .. Record(9, BackupRecord.RollbackFileRecreated),
+            .. Record(9, (byte)TableFile.Rollback, "12"), .. Record(9, (byte)TableFile.Data, "34"),
         ]);
         var target = Path.Join(rig.Folder, "restored");
 
         RestoreInto(target);
 
         Assert.Equal(
-            ["7=AA", "8=EE", "8.rhp=", "8.rol=FF"],
+            ["7=AA", "8=EE", "8.rhp=", "8.rol=FF", "9=34", "9.rhp=", "9.rol=12"],
             Directory.GetFiles(target).Order(StringComparer.Ordinal)
                 .Select(path => $"{Path.GetFileName(path)}={Convert.ToHexString(File.ReadAllBytes(path))}"));
     }
