@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
 using Prindle.App;
 using Prindle.Desktop;
@@ -45,7 +44,7 @@ static void Play(string dataFolder)
         Scenes = GameScenes.All,
         FirstScene = SceneNames.Start,
         Seed = Random.Shared.Next(),
-        LanguageCode = CultureInfo.CurrentUICulture.Name,
+        LanguageCode = SystemLanguage.Code,
     });
     using var servers = new LocalServers();
     using var window = new GameWindow();
