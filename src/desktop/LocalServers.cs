@@ -30,7 +30,7 @@ sealed class LocalServers : IDisposable
 
     void StandIn(string setting, StandInServer server)
     {
-        if (Config.Get(setting, "") != "")
+        if (ServerAddress.Given(setting) is not null)
             return;
 
         server.Faulted += exception => Log.Warning($"{server.GetType().Name}: {exception}");

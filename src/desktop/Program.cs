@@ -44,6 +44,7 @@ static void Play(string dataFolder)
         Scenes = GameScenes.All,
         FirstScene = SceneNames.Start,
         Seed = Random.Shared.Next(),
+        LanguageCode = SystemLanguage.Code,
     });
     using var servers = new LocalServers();
     using var window = new GameWindow();

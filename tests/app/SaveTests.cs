@@ -21,6 +21,42 @@ public sealed class SaveTests
         Assert.Equal(PlayerPrefsKey.MaxIndex, PlayerPrefsKey.FireWorkIndex);
     }
 
+    [Theory]
+    [InlineData("-5", 0)]
+    [InlineData("1e30", int.MaxValue)]
+    [InlineData("2.75", 2)]
+    public void A_hand_edited_coin_count_shows_in_the_purse_as_the_nearest_count_it_can_hold(string saved, int shown)
+    {
+        using var player = Player.In(SceneNames.Home);
+
+        player.Restart(whileClosed: () => HandEdit(player, $$"""{ "GameCoins": {{saved}} }"""));
+
+        Assert.Equal($"{shown}", player.TextOf("Hud/Top/Coins"));
+    }
+
+    [Fact]
+    public void Hand_edited_needs_levels_and_counts_read_within_their_ranges()
+    {
+        using var player = Player.OnStage();
+
+        player.Restart(whileClosed: () => HandEdit(player, """
+            {
+              "State_Happy": -5, "State_Clean": 1e30, "State_Hunger": 250, "State_Intelligence": -0.5,
+              "State_Sleep": 100.5, "GameCurrentLevel": -3, "GameCurrentExp": -40, "PlayerCurrentDress": -1,
+              "FireWorkIndex": 0, "CurrentFoodCount": 3,
+              "CurrentFood0": "Cake+-5+5", "CurrentFood1": "Milk+2+NaN", "CurrentFood2": "Pear+1+4"
+            }
+            """));
+
+        Assert.Equal([0f, 100, 100, 0, 100], [PlayerPrefsKey.GetStateHappyData(), PlayerPrefsKey.GetStateCleanData(),
+            PlayerPrefsKey.GetStateHungerData(), PlayerPrefsKey.GetStateIntelligenceData(),
+            PlayerPrefsKey.GetStateSleepData()]);
+        Assert.Equal((1, 0f, 0, 1), (PlayerPrefsKey.GetGameCurrentLevelData(), PlayerPrefsKey.GetGameCurrentExpData(),
+            PlayerPrefsKey.GetPlayerCurrentDress(), PlayerPrefsKey.FireWorkIndex));
+        Assert.Equal([new FoodStockEntry("Pear", 1, 4)], PlayerPrefsKey.GetCurrentFood());
+        Assert.Equal(0, PlayerPrefsKey.GetCurrentFoodNum("Cake"));
+    }
+
     [Fact]
     public void Saving_a_need_says_which_one_and_intelligence_goes_unannounced()
     {
@@ -76,4 +112,7 @@ public sealed class SaveTests
 
         Assert.Equal((pet, pet), (PlayerPrefsKey.GetPlayerType(), PlayerPrefsKey.CurrentPlayerType));
     }
+
+    static void HandEdit(Player player, string settings) =>
+        File.WriteAllText(Path.Combine(player.DataFolder, "settings.json"), settings);
 }

@@ -18,11 +18,13 @@ public abstract class ChatTest
     /// <summary>Whether the page is open or not.</summary>
     protected static Vector2 OnThePet => new(240, 280);
 
-    protected Player Enter(AdKinds ads = default, Action? saved = null, ScriptedMicrophone? microphone = null)
+    protected Player Enter(
+        AdKinds ads = default, Action? saved = null, ScriptedMicrophone? microphone = null, string ownLanguage = "en")
     {
         var player = Player.In(SceneNames.Chat, new Setup
         {
             ChatServer = Server,
+            LanguageCode = ownLanguage,
             Ads = ads,
             Saved = saved,
             AtStart = () => Game.Provide<IMicrophoneDevice>(microphone ?? new ScriptedMicrophone()),

@@ -1,3 +1,4 @@
+using Prindle.App;
 using Prindle.Services;
 using AIState = Prindle.Chat.AIManager.AIState;
 
@@ -134,6 +135,32 @@ public sealed class PageTests : ChatTest
         Assert.Equal("fr", Sent(ChatServer.SpeechPath)[0].Query["language"]);
         player.Restart();
         Assert.Equal(("fr", "French"), (Settings.GetString("Game_LanguageCode"), Terms.Language));
+    }
+
+    [Theory]
+    [InlineData("pt-BR", "pt", "Portuguese")]
+    [InlineData("zh", "zh-cn", "Chinese")]
+    [InlineData("zh-TW", "en", "English")]
+    [InlineData("sv", "en", "English")]
+    [InlineData("", "en", "English")]
+    public void At_the_first_chat_the_pet_answers_in_the_nearest_to_the_players_own_language_and_the_texts_stay(
+        string own, string code, string name)
+    {
+        using var player = Enter(ownLanguage: own);
+
+        Assert.Equal((code, name), (Settings.GetString(UILanguage.SavedKey), PlayerPrefsKey.Language));
+        Assert.Equal((Terms.English, own), (Terms.Language, Terms.LanguageCode));
+    }
+
+    [Fact]
+    public void A_saved_chinese_sets_the_interface_to_chinese_at_every_chat()
+    {
+        using var player = Enter(saved: () => Settings.SetString(UILanguage.SavedKey, "zh-cn"));
+        Terms.Language = Terms.English;
+
+        player.Restart();
+
+        Assert.Equal(("Chinese", "zh", "Chinese"), (Terms.Language, Terms.LanguageCode, PlayerPrefsKey.Language));
     }
 
     [Theory]

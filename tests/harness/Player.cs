@@ -34,6 +34,7 @@ public sealed class Player : IDisposable
             Scenes = [.. setup.Scenes.Concat(scenes).DistinctBy(scene => scene.Name)],
             FirstScene = firstScene,
             Seed = setup.Seed,
+            LanguageCode = setup.LanguageCode,
             Clock = Clock,
         };
         game = new Game(options);

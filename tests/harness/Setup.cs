@@ -11,6 +11,9 @@ public sealed record Setup
     /// <summary>The wall clock, which stands still until it is moved. The default is no feast day.</summary>
     public DateTime Now { get; init; } = new(2026, 5, 12, 10, 0, 0);
 
+    /// <summary>The player's own interface language as a code; English unless said.</summary>
+    public string LanguageCode { get; init; } = "en";
+
     /// <summary>The ads that the stand-in networks have in stock; none unless said.</summary>
     public AdKinds Ads { get; init; }
 

@@ -23,7 +23,8 @@ static class FoodStock
         .. Enumerable.Range(0, Math.Max(0, Settings.GetInt(CountKey)))
             .TakeWhile(index => Settings.Has(EntryKey + index))
             .Select(index => FoodStockEntry.Parse(Settings.GetString(EntryKey + index)))
-            .OfType<FoodStockEntry>(),
+            .OfType<FoodStockEntry>()
+            .Where(entry => entry.Count > 0 && float.IsFinite(entry.EatValue)),
     ];
 
     public static void Add(string name, int count, float eatValue)

@@ -10,6 +10,7 @@ public static class PlayerPrefsKey
     public const int MaxIndex = 15;
 
     const float StrayTouchSeconds = 0.5f;
+    const int FirstLevel = 1;
 
     public delegate void ValueChange(NeedIndex need);
 
@@ -34,45 +35,49 @@ public static class PlayerPrefsKey
 
     static RunState Run => Game.Service<RunState>();
 
-    // The pet.
+    // The pet. A value is brought into its range as it is read, so a hand-edited save shows nothing impossible.
 
-    public static float GetStateHappyData() => Settings.GetFloat("State_Happy", 65);
+    public static float GetStateHappyData() => Need("State_Happy", 65);
     public static void SetStateHappyData(float value) => SetNeed("State_Happy", value, NeedIndex.Happy);
 
-    public static float GetStateCleanData() => Settings.GetFloat("State_Clean", 30);
+    public static float GetStateCleanData() => Need("State_Clean", 30);
     public static void SetStateCleanData(float value) => SetNeed("State_Clean", value, NeedIndex.Clean);
 
     /// <summary>Fullness: 100 is a full belly.</summary>
-    public static float GetStateHungerData() => Settings.GetFloat("State_Hunger", 30);
+    public static float GetStateHungerData() => Need("State_Hunger", 30);
     public static void SetStateHungerData(float value) => SetNeed("State_Hunger", value, NeedIndex.Hunger);
 
-    public static float GetStateIntelligenceData() => Settings.GetFloat("State_Intelligence", 55);
+    public static float GetStateIntelligenceData() => Need("State_Intelligence", 55);
     public static void SetStateIntelligenceData(float value) => Settings.SetFloat("State_Intelligence", value);
 
     /// <summary>Energy: 100 is wide awake.</summary>
-    public static float GetStateSleepData() => Settings.GetFloat("State_Sleep", 55);
+    public static float GetStateSleepData() => Need("State_Sleep", 55);
     public static void SetStateSleepData(float value) => SetNeed("State_Sleep", value, NeedIndex.Sleep);
+
+    static float Need(string key, float fallback) =>
+        Math.Clamp(Settings.GetFloat(key, fallback), 0, PlayerStateManager.Full);
 
     public static bool GetStatePLayerIsSleepData() => Settings.GetFlag("PlayerIsSleep");
     public static void SetStatePLayerIsSleepData(bool isAsleep) => Settings.SetFlag("PlayerIsSleep", isAsleep);
 
-    public static int GetGameCurrentLevelData() => Settings.GetInt("GameCurrentLevel", 1);
+    public static int GetGameCurrentLevelData() =>
+        Math.Max(FirstLevel, Settings.GetInt("GameCurrentLevel", FirstLevel));
     public static void SetGameCurrentLevelData(int level) => Settings.SetInt("GameCurrentLevel", level);
 
-    public static float GetGameCurrentExpData() => Settings.GetFloat("GameCurrentExp");
+    public static float GetGameCurrentExpData() => Math.Max(0, Settings.GetFloat("GameCurrentExp"));
     public static void SetGameCurrentExpData(float experience) => Settings.SetFloat("GameCurrentExp", experience);
 
     public static string GetGamePetNameData() => Settings.GetString("GamePetName", "Pet");
     public static void SetGamePetNameData(string name) => Settings.SetString("GamePetName", name);
 
-    public static int GetPlayerCurrentDress() => Settings.GetInt("PlayerCurrentDress");
+    public static int GetPlayerCurrentDress() => Math.Max(0, Settings.GetInt("PlayerCurrentDress"));
     public static void SetPlayerCurrentDress(int dress) => Settings.SetInt("PlayerCurrentDress", dress);
 
     public static PlayerType GetPlayerType() => CurrentPlayerType = Product.Current.Pet;
 
     // Coins and food.
 
-    public static int GetGameCoins() => Settings.GetInt("GameCoins", 200);
+    public static int GetGameCoins() => Math.Max(0, Settings.GetInt("GameCoins", 200));
 
     /// <summary>Earns coins, or spends them if negative. The purse stops at 0, so check it before spending.</summary>
     public static void AddGameCoins(int coins)
@@ -128,7 +133,7 @@ public static class PlayerPrefsKey
     /// <summary>The next firework effect; it reads as 1 again once past <see cref="MaxIndex"/>.</summary>
     public static int FireWorkIndex
     {
-        get => Settings.GetInt("FireWorkIndex", 1) is <= MaxIndex and var index ? index : 1;
+        get => Settings.GetInt("FireWorkIndex", 1) is >= 1 and <= MaxIndex and var index ? index : 1;
         set => Settings.SetInt("FireWorkIndex", value);
     }
 

@@ -10,6 +10,7 @@ public sealed class UILanguage : Component
     public const string SavedKey = "Game_LanguageCode";
 
     const float ToggleDelaySeconds = 0.2f;
+    const string ChineseCode = "zh-cn", InterfaceChineseCode = "zh";
 
     public static IReadOnlyList<ReplyLanguage> LanguageList { get; } =
     [
@@ -30,17 +31,21 @@ public sealed class UILanguage : Component
             || code.StartsWith(language.Code, StringComparison.OrdinalIgnoreCase),
         LanguageList[0]);
 
+    /// <summary>
+    /// The saved choice, which the interface follows; else, on a first start, the nearest to the interface's
+    /// language, which is left as it is.
+    /// </summary>
     public void CheckLanguageSupported()
     {
         if (Settings.Has(SavedKey))
-            Terms.Language = Adopt(NearestTo(Settings.GetString(SavedKey))).Name;
+            UseInInterface(Adopt(NearestTo(Settings.GetString(SavedKey))));
         else
-            Adopt(LanguageList.FirstOrDefault(language => language.Name == Terms.Language, LanguageList[0]));
+            Adopt(NearestTo(Terms.LanguageCode));
     }
 
     public void SelectLanguage(int languageIndex)
     {
-        Terms.Language = Adopt(LanguageList[languageIndex]).Name;
+        UseInInterface(Adopt(LanguageList[languageIndex]));
         ChatControl.Instance?.RefreshPrompt();
     }
 
@@ -58,6 +63,13 @@ public sealed class UILanguage : Component
         MobileAdsManager.Instance?.HideBannerAds();
         AnalyticsManager.Instance?.TrackEventDesign("Chat:ShowLanguage");
         After(ToggleDelaySeconds, UpdateTogglesState);
+    }
+
+    /// <summary>The interface knows Chinese by the language's code alone.</summary>
+    static void UseInInterface(ReplyLanguage language)
+    {
+        Terms.Language = language.Name;
+        Terms.LanguageCode = language.Code == ChineseCode ? InterfaceChineseCode : language.Code;
     }
 
     static ReplyLanguage Adopt(ReplyLanguage language)

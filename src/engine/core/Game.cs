@@ -25,6 +25,8 @@ public sealed class Game : IDisposable
         Provide(data);
         Provide(new LogFile(DataFolder.PathOf("prindle.log")));
         Provide(new Troubles());
+        if (data.CannotBeWritten is { } refusal)
+            Log.Trouble(Troubles.CannotSave, $"The data folder cannot be written: {refusal.Message}");
         Provide(new SettingsStore(DataFolder.PathOf("settings.json")));
         Provide(new UiSystem());
         if (options.FirstScene is not null)

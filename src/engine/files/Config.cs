@@ -45,9 +45,13 @@ public static class Config
         {
             try
             {
-                return File.Exists(path)
-                    ? JsonNode.Parse(File.ReadAllText(path), documentOptions: WrittenByHand) as JsonObject ?? []
-                    : [];
+                if (!File.Exists(path))
+                    return [];
+                return JsonNode.Parse(File.ReadAllText(path), documentOptions: WrittenByHand) switch
+                {
+                    JsonObject values => values,
+                    var other => throw new JsonException($"It is {Kind(other)}, not an object of settings."),
+                };
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
@@ -55,5 +59,14 @@ public static class Config
                 return [];
             }
         }
+
+        static string Kind(JsonNode? node) => node?.GetValueKind() switch
+        {
+            JsonValueKind.Array => "a list",
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => "a number",
+            null or JsonValueKind.Null => "null",
+            _ => "true or false",
+        };
     }
 }

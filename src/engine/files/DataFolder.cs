@@ -1,21 +1,37 @@
 namespace Prindle.Engine;
 
-/// <summary>The one folder under which the game writes. A run holds it locked against a second copy.</summary>
+/// <summary>
+/// The one folder under which the game writes. A run holds <c>running.lock</c> in it open and unshared, which keeps a
+/// second copy out. While the run lasts the lock is looked for every <see cref="WatchMilliseconds"/>: if the folder
+/// or the lock was deleted, both are made again and claimed anew, so that a copy started afterwards is still refused.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
-    readonly string root;
-    readonly FileStream claim;
+    const string ClaimName = "running.lock";
+    const int WatchMilliseconds = 250;
+
+    readonly string root, claimPath;
+    readonly Lock gate = new();
+    readonly Timer watch;
+    FileStream? claim;
+    bool isDisposed;
 
     internal DataFolder(string folder)
     {
         root = Path.GetFullPath(folder);
-        string claimPath = Path.Combine(root, "running.lock");
+        claimPath = Path.Combine(root, ClaimName);
         try
         {
             Directory.CreateDirectory(root);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"The data folder {root} cannot be written.", exception);
+        }
 
-            // Only for reading, so that a game whose folder has become read-only still starts, and can say so.
-            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        try
+        {
+            claim = Claim();
         }
         catch (IOException exception) when (File.Exists(claimPath))
         {
@@ -23,15 +39,53 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"The data folder {root} cannot be written.", exception);
+            // A read-only folder without a lock: the game still starts and says that it cannot save. Another copy
+            // could not write there either, and the watch claims the folder as soon as it can be written.
+            CannotBeWritten = exception;
         }
+
+        watch = new Timer(_ => Keep(), null, WatchMilliseconds, WatchMilliseconds);
     }
 
     public static string Root => Game.Provided<DataFolder>()!.root;
 
+    /// <summary>Why the lock could not be made when the run began; null when it was.</summary>
+    public Exception? CannotBeWritten { get; }
+
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            isDisposed = true;
+            watch.Dispose();
+            claim?.Dispose();
+        }
+    }
+
+    // Only for reading, so that a game whose folder has become read-only since it made the lock still starts.
+    FileStream Claim() => new(claimPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+    void Keep()
+    {
+        lock (gate)
+        {
+            if (isDisposed || (claim is not null && File.Exists(claimPath)))
+                return;
+            try
+            {
+                Directory.CreateDirectory(root);
+                var renewed = Claim();
+                claim?.Dispose();
+                claim = renewed;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Still read-only, or gone again: the next look tries once more.
+            }
+        }
+    }
 }
 
 /// <summary>The game cannot start on its data folder. The message is one line, fit to show to the player.</summary>

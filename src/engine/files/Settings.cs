@@ -10,8 +10,9 @@ public static class Settings
 
     public static bool Has(string key) => Store.Find(key) is not null;
 
+    /// <summary>A number with a fraction reads without it; one past an int's range reads as the nearer end.</summary>
     public static int GetInt(string key, int fallback = 0) =>
-        Store.Find(key) is { Text: null } value ? (int)value.Number : fallback;
+        Store.Find(key) is { Text: null } value ? (int)Math.Clamp(value.Number, int.MinValue, int.MaxValue) : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Store.Find(key) is { Text: null } value ? (float)value.Number : fallback;

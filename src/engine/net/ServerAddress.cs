@@ -11,16 +11,27 @@ public sealed class ServerAddress
     /// <param name="usualPort">Used unless the setting has a port of its own.</param>
     public ServerAddress(string setting, int usualPort)
     {
-        string text = Config.Get(setting, ThisMachine);
-        if (!Uri.TryCreate(text, UriKind.Absolute, out var given) || given.Scheme is not ("http" or "https"))
-        {
-            Log.Warning($"{setting} in config.json is no http or https address and is ignored.");
-            given = new Uri(ThisMachine);
-        }
-
+        var given = Given(setting) ?? new Uri(ThisMachine);
+        string text = given.OriginalString;
         bool namesPort = !given.IsDefaultPort || text.Contains($"{given.Host}:", StringComparison.OrdinalIgnoreCase);
         server = namesPort ? given : new UriBuilder(given) { Port = usualPort }.Uri;
         Base = server.GetLeftPart(UriPartial.Path).TrimEnd('/');
+    }
+
+    /// <summary>
+    /// The address that <c>config.json</c> names for a server. One that is no http or https address is logged and
+    /// counts as none, so the game goes on as if the setting were not there.
+    /// </summary>
+    public static Uri? Given(string setting)
+    {
+        string text = Config.Get(setting, "");
+        if (text == "")
+            return null;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var given) && given.Scheme is "http" or "https")
+            return given;
+
+        Log.Warning($"{setting} in config.json is no http or https address and is ignored.");
+        return null;
     }
 
     /// <summary>What paths are appended to; it does not end in a slash.</summary>

@@ -134,6 +134,61 @@ public sealed class BackupTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 250_000, 0, new[] { 0, 39, 79, 100 })]
+    [InlineData(1000, 50, 0, new[] { 0, 100 })]
+    [InlineData(1000, 50, 71_000, new[] { 0, 50 })]
+    public void Progress_is_the_share_of_bytes_read_in_blocks_and_ends_finished_once(
+        int records, int bytesEach, int strayBytes, int[] percents)
+    {
+        var folder = backup.BackupFolderName;
+        using (var file = File.Create(Path.Join(folder, BackupRecord.FileNameOf(20261218000000))))
+        {
+            for (var i = 0; i < records; i++)
+                file.Write(BackupRecord.Build(7, (byte)TableFile.Data, (long)i * bytesEach, new byte[bytesEach]));
+        }
+
+        File.WriteAllBytes(Path.Join(folder, "notes.txt"), new byte[strayBytes]);
+
+        var reports = RestoreInto(Path.Join(rig.Folder, "restored"));
+
+        Assert.Equal([.. percents.Select(percent => (percent, false)), (100, true)],
+            reports.Select(report => (report.ReadinessInProcent, report.Finished)));
+        Assert.Equal((long)records * bytesEach, new FileInfo(Path.Join(rig.Folder, "restored", "7")).Length);
+    }
+
+    [Fact]
+    public void A_re_created_file_opens_alone_and_journal_records_count_only_for_journals_that_are_open()
+    {
+        byte[] Record(ulong table, byte type, string hex = "") => BackupRecord.Build(table, type, 0, Hex(hex));
+        File.WriteAllBytes(Path.Join(backup.BackupFolderName, BackupRecord.FileNameOf(1)),
+        [
+            .. Record(7, BackupRecord.TableFileRecreated), .. Record(7, (byte)TableFile.Data, "AA"),
+            .. Record(7, (byte)TableFile.Rollback, "BB"), .. Record(7, (byte)TableFile.RollbackHelper, "CC"),
+            .. Record(8, (byte)TableFile.Rollback, "DD"), .. Record(8, (byte)TableFile.Data, "EE"),
+            .. Record(8, (byte)TableFile.Rollback, "FF"), .. Record(8, BackupRecord.TableDeleted),
+            .. Record(8, (byte)TableFile.RollbackHelper, "11"), .. Record(9, BackupRecord.RollbackFileRecreated),
+            .. Record(9, (byte)TableFile.Rollback, "12"), .. Record(9, (byte)TableFile.Data, "34"),
+        ]);
+        var target = Path.Join(rig.Folder, "restored");
+
+        RestoreInto(target);
+
+        Assert.Equal(
+            ["7=AA", "8=EE", "8.rhp=", "8.rol=FF", "9=34", "9.rhp=", "9.rol=12"],
+            Directory.GetFiles(target).Order(StringComparer.Ordinal)
+                .Select(path => $"{Path.GetFileName(path)}={Convert.ToHexString(File.ReadAllBytes(path))}"));
+    }
+
+    List<BackupRestorer.BackupRestorationProcess> RestoreInto(string target)
+    {
+        var restorer = new BackupRestorer { BackupFolder = backup.BackupFolderName, DataBaseFolder = target };
+        List<BackupRestorer.BackupRestorationProcess> reports = [];
+        restorer.OnRestore += reports.Add;
+        restorer.StartRestoration();
+        return reports;
+    }
+
     LTrie Restore(string name = "1")
     {
         backup.Dispose();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Prindle.Engine.Tests;
 
 public sealed class SettingsTests : IDisposable
@@ -51,11 +53,81 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged-1"));
     }
 
+    [Theory]
+    [InlineData("{ \"Analytics\": ")]
+    [InlineData("[{ \"Analytics\": false }]")]
+    [InlineData("42")]
+    [InlineData("\"Analytics\"")]
+    [InlineData("null")]
+    public void A_config_file_that_is_not_one_object_is_ignored_and_the_player_is_told(string text)
+    {
+        player.Restart(whileClosed: () => File.WriteAllText(Path.Combine(player.DataFolder, "config.json"), text));
+
+        Assert.Equal(7, Config.Get("Anything", 7));
+        Assert.Equal("Trouble.Config", Troubles.Take());
+        Assert.Single(player.Log, line => line.StartsWith("config.json is unreadable and is ignored"));
+    }
+
     [Fact]
     public void A_second_copy_cannot_take_the_data_folder()
     {
         var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(player.DataFolder));
 
         Assert.Contains("already running", refusal.Message);
+    }
+
+    [Fact]
+    public void Deleting_the_data_folder_in_play_still_keeps_a_second_copy_out()
+    {
+        string claim = Path.Combine(player.DataFolder, "running.lock");
+
+        Directory.Delete(player.DataFolder, recursive: true);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(claim), TimeSpan.FromSeconds(10)));
+        var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(player.DataFolder));
+        Assert.Contains("already running", refusal.Message);
+    }
+
+    [Fact]
+    public void A_read_only_folder_without_its_lock_starts_and_says_that_it_cannot_save()
+    {
+        Settings.SetInt("Coins", 250);
+        player.Wait(1);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(SettingsPath), TimeSpan.FromSeconds(30)));
+
+        // A folder's read-only mark on Windows does not keep new files out of it.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        player.Restart(whileClosed: () =>
+        {
+            File.Delete(Path.Combine(player.DataFolder, "running.lock"));
+            MakeReadOnly(player.DataFolder, true);
+        });
+        try
+        {
+            Assert.Equal(250, Settings.GetInt("Coins"));
+            Assert.Equal(Troubles.CannotSave, Troubles.Take());
+        }
+        finally
+        {
+            MakeReadOnly(player.DataFolder, false);
+        }
+    }
+
+    /// <summary>Read-only even to an administrator, whom a folder's mode does not stop.</summary>
+    static void MakeReadOnly(string folder, bool isReadOnly)
+    {
+        if (Environment.IsPrivilegedProcess && OperatingSystem.IsLinux())
+        {
+            using var change = Process.Start("chattr", [isReadOnly ? "+i" : "-i", folder]);
+            change.WaitForExit();
+            Assert.Equal(0, change.ExitCode);
+        }
+        else if (!OperatingSystem.IsWindows())
+        {
+            var mode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+            File.SetUnixFileMode(folder, isReadOnly ? mode : mode | UnixFileMode.UserWrite);
+        }
     }
 }

@@ -23,6 +23,8 @@ sealed class Glossary(Func<string, TermTable> load)
         }
     } = Terms.English;
 
+    public string LanguageCode { get; set; } = Game.Current.Options.LanguageCode;
+
     public string? Find(string term) => TableOf(Language).Find(term) ?? TableOf(Terms.English).Find(term);
 
     public string Read(string term, (string Name, object Value)[] parameters)

@@ -15,6 +15,16 @@ public static class Terms
         set => Glossary.Language = value;
     }
 
+    /// <summary>
+    /// The interface language as a code: the player's own at first, then that of a language the game was told to
+    /// use. It may name a language that no table has, such as "sv", or a region, such as "pt-BR".
+    /// </summary>
+    public static string LanguageCode
+    {
+        get => Glossary.LanguageCode;
+        set => Glossary.LanguageCode = value;
+    }
+
     static Glossary Glossary => Game.Service<Glossary>();
 
     /// <summary>The text as it reads now: <c>Terms.Get("LevelUp", ("LEVEL", 3))</c>.</summary>
