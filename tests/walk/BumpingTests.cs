@@ -1,0 +1,69 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The fire truck against the town's props, put in the middle of the street north of the crossroads.</summary>
+public sealed class BumpingTests
+{
+    const float StartZ = 2, Beyond = 3.5f;
+
+    /// <summary>Time enough to pass, unhindered, any of them.</summary>
+    const float PassSeconds = 5;
+
+    /// <summary>A prop, where it stands and which way, and where on the start line the truck sets off how.</summary>
+    public static TheoryData<string, string, float, float, float, float, float> Slants => new()
+    {
+        { "a lamp post off the middle of its nose", "lamp", 0, 12, 0, -0.5f, 0 },
+        { "a lamp post met at a slant", "lamp", 0, 12, 0, -2.9f, 15 },
+        { "a fir met at a slant", "fir", 0, 14, 0, -4.2f, 15 },
+        { "the corner of a house", "house", 2.8f, 14, 0, 0, 0 },
+        { "the side of a house at a slant", "house", 4.5f, 16, 90, -1.85f, 15 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Slants))]
+    public void The_fire_truck_slides_past_a_prop_that_it_meets_at_a_slant_and_drives_on(
+        string what, string prop, float x, float z, float turned, float startX, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        Scene.Add(Prop(prop).At(x, 0, z).Turned(0, turned, 0));
+        player.PutCarAt(new Vector3(startX, 0, StartZ), heading);
+        var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+
+        player.KeyDown(Key.Up);
+        for (float end = Time.Now + PassSeconds; Time.Now < end && truck.Position.Z < z + Beyond;)
+            player.Step();
+
+        Assert.True(truck.Position.Z >= z + Beyond, $"The truck stopped at {what}, at {truck.Position}.");
+        float straightOn = startX + (truck.Position.Z - StartZ) * MathF.Tan(heading * Maths.ToRadians);
+        Assert.True(MathF.Abs(truck.Position.X - straightOn) > 0.3f, $"The truck went through {what}.");
+        Assert.True(body.Velocity.Length() > 2, $"The truck crawls past {what}.");
+    }
+
+    [Fact]
+    public void The_fire_truck_stops_at_a_wall_met_head_on_and_steers_away_along_it_without_reversing()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        Scene.Add(Prop("house").At(0, 0, 14));
+        player.PutCarAt(new Vector3(0, 0, StartZ), heading: 0);
+        var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+
+        player.Hold(Key.Up, 4);
+        var stopped = truck.Position;
+        Assert.InRange(body.Velocity.Length(), 0, 0.3f);
+        Assert.InRange(truck.Heading, -2, 2);
+        Assert.InRange(stopped.X, -0.1f, 0.1f);
+
+        player.KeyDown(Key.Left);
+        player.Hold(Key.Up, 3);
+        Assert.True(stopped.X - truck.Position.X > 2, $"Steering left, the truck only got to {truck.Position}.");
+    }
+
+    static SceneObject Prop(string name) => name switch
+    {
+        "bush" => Props.Flowers(0),
+        "lamp" => Props.Lamp(),
+        "fir" => Props.Tree(2),
+        _ => House.Numbered(0).Build(),
+    };
+}
