@@ -1,9 +1,12 @@
 namespace Prindle.Walk.Tests;
 
-/// <summary>The fire truck against the town's props, put in the middle of the street north of the crossroads.</summary>
+/// <summary>The fire truck and the pet against the town's props, put in the street north of the crossroads.</summary>
 public sealed class BumpingTests
 {
     const float StartZ = 2, Beyond = 3.5f;
+
+    /// <summary>A lamp's rod as high as the pet's head, and how far the pet's muzzle may rub it.</summary>
+    const float LampRod = 0.075f, Touching = 0.02f;
 
     /// <summary>Time enough to pass, unhindered, any of them.</summary>
     const float PassSeconds = 5;
@@ -11,6 +14,7 @@ public sealed class BumpingTests
     /// <summary>A prop, where it stands and which way, and where on the start line the truck sets off how.</summary>
     public static TheoryData<string, string, float, float, float, float, float> Slants => new()
     {
+        { "a bush met at a slant", "bush", 0, 12, 0, -2.9f, 15 },
         { "a lamp post off the middle of its nose", "lamp", 0, 12, 0, -0.5f, 0 },
         { "a lamp post met at a slant", "lamp", 0, 12, 0, -2.9f, 15 },
         { "a fir met at a slant", "fir", 0, 14, 0, -4.2f, 15 },
@@ -57,6 +61,34 @@ public sealed class BumpingTests
         player.KeyDown(Key.Left);
         player.Hold(Key.Up, 3);
         Assert.True(stopped.X - truck.Position.X > 2, $"Steering left, the truck only got to {truck.Position}.");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(-0.3f)]
+    public void A_lamp_post_that_the_pet_walks_into_never_stands_inside_its_picture(float aside)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        var lamp = new Vector3(0, 0, 12);
+        Scene.Add(Prop("lamp").At(lamp));
+        player.StandAt(lamp - new Vector3(aside, 0, 2));
+        var picture = pet.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds)
+            .Aggregate((all, each) => all.Join(each));
+        float reach = Math.Max(picture.Max.Z - pet.Position.Z, (picture.Max.X - picture.Min.X) / 2);
+
+        player.KeyDown(Key.Up);
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            nearest = Math.Min(nearest, (pet.Position - lamp).Flat.Length());
+        }
+
+        Assert.True(
+            nearest >= reach + LampRod - Touching,
+            $"The lamp came {nearest} near the pet, whose picture reaches {reach}.");
     }
 
     static SceneObject Prop(string name) => name switch
