@@ -1,6 +1,9 @@
 namespace Prindle.Walk.Tests;
 
-/// <summary>The fire truck and the pet against the town's props, put in the street north of the crossroads.</summary>
+/// <summary>
+/// The fire truck against the town's props, put in the middle of the street north of the crossroads; the pet against
+/// the lamps and walls of the town, and the camera that follows either.
+/// </summary>
 public sealed class BumpingTests
 {
     const float StartZ = 2, Beyond = 3.5f;
@@ -89,6 +92,64 @@ public sealed class BumpingTests
         Assert.True(
             nearest >= reach + LampRod - Touching,
             $"The lamp came {nearest} near the pet, whose picture reaches {reach}.");
+    }
+
+    [Fact]
+    public void The_pet_walks_south_into_the_nook_beside_the_warehouse_rack_and_out_again_in_the_cameras_sight()
+    {
+        var camera = new EyeWatch();
+        using var player = Player.In(SceneNames.Walk, new Setup { Onlooker = camera });
+        var (nook, floor) = (Town.Warehouse.Place(-6.2f, 5.6f), Town.Warehouse.Place(-6.2f, 0));
+        player.StandAt(floor, heading: 180);
+
+        player.WalkTo(nook);
+        player.KeyDown(Key.Up);
+        player.Press(Key.Space);
+        player.Wait(1.5f);
+        player.KeyUp(Key.Up);
+        player.Face(floor);
+        player.WalkTo(floor);
+
+        Assert.Equal([], camera.Inside);
+    }
+
+    [Fact]
+    public void The_camera_never_sees_from_inside_anything_on_a_walk_and_a_drive_round_the_town()
+    {
+        Vector3[] ring = [new(0, 0, -36), new(36, 0, -36), new(36, 0, 36), new(-36, 0, 36), new(-36, 0, -36)];
+        var camera = new EyeWatch();
+        using var player = Player.In(SceneNames.Walk, new Setup { Onlooker = camera });
+        foreach (var corner in (Vector3[])[new(-2.5f, 0, -16.6f), new(-2.5f, 0, -36), .. ring[1..], ring[0]])
+            player.WalkTo(corner);
+
+        player.TakeOver("FireTruck");
+        player.DriveThrough(9, [new(0, 0, -26), .. ring, ring[0], new(0, 0, 0), new(36, 0, 0), new(36, 0, 36)]);
+
+        Assert.Equal([], camera.Inside);
+    }
+
+    /// <summary>Notes, after every step of the walk world, whatever solid the camera's eye is in.</summary>
+    sealed class EyeWatch : IOnlooker
+    {
+        readonly List<Collider> found = [];
+
+        public List<string> Inside { get; } = [];
+
+        public void Join(Game game) { }
+
+        public void Step(Game game)
+        {
+            game.Step();
+            if (UIWalkScene.Instance is not { } walk || !walk.MainCamera.Enabled)
+                return;
+
+            var (eye, target) = (walk.MainCamera.Transform.Position, walk.InputSet.CameraSet.Target.Owner);
+            var seen = ~(LayerMask)WalkLayers.PetFence;
+            if (Physics.FindInSphere(eye, walk.MainCamera.Near, found, seen, solidOnly: true, except: target))
+                Inside.AddRange(found.Select(collider => $"{collider.Owner.Name} at {eye}").Take(1));
+        }
+
+        public void Look(string caption) { }
     }
 
     static SceneObject Prop(string name) => name switch
