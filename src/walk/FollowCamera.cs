@@ -24,6 +24,9 @@ public sealed class FollowCamera : Component
     /// </summary>
     const float NearestEye = 1, HighestRise = 6, MostShift = 1;
 
+    /// <summary>How many times its height it rises to when it has come all the way in.</summary>
+    const float CloseRise = 1.8f;
+
     /// <summary>Walls that only the pet meets are not seen.</summary>
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
@@ -92,7 +95,7 @@ public sealed class FollowCamera : Component
 
         // It keeps most of its height when it comes in close, and rises again when it comes in closer still, so that
         // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
-        float rise = Math.Max(MathF.Sqrt(reachShare), 1 - reachShare);
+        float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
         Transform.Position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
         Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
         KeepInSight();
