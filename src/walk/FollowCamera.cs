@@ -3,11 +3,34 @@ namespace Prindle.Walk;
 /// <summary>
 /// Trails its target from behind, level with the ground however the target leans, and moves in closer where a building
 /// would hide it. Offsets count from the target, turned by its heading alone. Lamps, trees and signs that it cannot
-/// move in front of are seen through instead, short of the target itself.
+/// move in front of are seen through instead, short of the target itself; but its eye is never inside any of them.
 /// </summary>
 public sealed class FollowCamera : Component
 {
-    const float TurnSeconds = 0.35f, OffsetSeconds = 0.4f, BackOutPerSecond = 1.2f, WallGap = 0.4f, NearestShare = 0.2f;
+    const float TurnSeconds = 0.35f, OffsetSeconds = 0.4f, BackOutPerSecond = 1.2f, WallGap = 0.4f;
+
+    /// <summary>The least share of its offsets that it keeps when a building behind the target brings it in.</summary>
+    const float NearestShare = 0.05f;
+
+    /// <summary>
+    /// How near the eye may come to anything solid, a little beyond the near plane, and the steps in which it moves in
+    /// to keep so.
+    /// </summary>
+    const float EyeRoom = 0.4f, EyeStep = 0.1f;
+
+    /// <summary>
+    /// How near the target it comes before it rises over it instead, how high it may rise above the target's middle,
+    /// and how far that middle may be moved out from a wall that the target leans on.
+    /// </summary>
+    const float NearestEye = 1, HighestRise = 6, MostShift = 1;
+
+    /// <summary>How many times its height it rises to when it has come all the way in.</summary>
+    const float CloseRise = 1.8f;
+
+    /// <summary>Walls that only the pet meets are not seen.</summary>
+    static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
+
+    readonly List<Collider> touching = [];
 
     /// <summary>
     /// How far about the line of sight things are seen through, and how far short of the target's side.
@@ -70,11 +93,45 @@ public sealed class FollowCamera : Component
             : 1;
         reachShare = Math.Min(clear, reachShare + BackOutPerSecond * Time.Delta);
 
-        // It keeps most of its height when it comes in close, and so looks down on the target rather than into it.
-        Transform.Position = eye + back * new Vector3(reachShare, MathF.Sqrt(reachShare), reachShare);
+        // It keeps most of its height when it comes in close, and rises again when it comes in closer still, so that
+        // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
+        float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
+        Transform.Position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
         Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
         KeepInSight();
     }
+
+    /// <summary>
+    /// The nearest point to the spot, on the way in to the eye, that is clear of everything solid; or, where the target
+    /// stands with its back to a wall, a point over it, as high as the spot or higher, from which it looks down.
+    /// </summary>
+    Vector3 OutOfTheWay(Vector3 spot, Vector3 eye)
+    {
+        var ahead = (eye - spot).Flat;
+        ahead = ahead.LengthSquared() > 0 ? Vector3.Normalize(ahead) : Vector3.Zero;
+        for (float shift = 0; shift < MostShift && !IsClear(eye); shift += EyeStep)
+            eye += ahead * EyeStep;
+
+        float length = Vector3.Distance(spot, eye);
+        for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
+        {
+            var point = Vector3.Lerp(spot, eye, inward / length);
+            if (IsClear(point))
+                return point;
+        }
+
+        for (float rise = Math.Max(spot.Y - eye.Y, EyeStep); rise < HighestRise; rise += EyeStep)
+        {
+            var point = eye + Vector3.UnitY * rise;
+            if (IsClear(point))
+                return point;
+        }
+
+        return eye;
+    }
+
+    bool IsClear(Vector3 point) =>
+        !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);
 
     void KeepInSight()
     {

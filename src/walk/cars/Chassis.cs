@@ -69,10 +69,12 @@ public sealed record Chassis
             maxSpeed = TopSpeed * VehicleController.MilesAnHour,
         };
         car.smoke.Intensity = 0;
+        var shell = new HitBox(Size) { Centre = new Vector3(0, Clearance + Size.Y / 2, 0), Surface = Surface.Slippery };
         return new SceneObject(name)
         {
             new Body { Mass = Mass, CentreOfMass = new Vector3(0, WheelRadius, 0) },
-            new HitBox(Size) { Centre = new Vector3(0, Clearance + Size.Y / 2, 0), Surface = Surface.Slippery },
+            shell,
+            new Glancing { Car = car, Shell = shell, HalfPlan = new Vector2(Size.X, Size.Z) / 2 },
             machine, car, car.audioTruck, car.AntiSet, new StaysInWorld(), hubs,
             new SceneObject("TailLamps") { car.brakeLights, car.reverseLights }
                 .At(0, Clearance + Size.Y / 2, -Size.Z / 2),

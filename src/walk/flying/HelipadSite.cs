@@ -16,7 +16,7 @@ static class HelipadSite
             .At(0, 0, PadZ),
         Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).At(4.4f, 0, 4.4f).WithRoundShadow(1.7f),
         Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
-            .With(Props.Post(0.1f), new Performer([new ClipState(breeze)]))
+            .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
             .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),
         Props.Flowers(2).At(-3.4f, 0, 5.2f),
         Props.Flowers(0).At(5.4f, 0, -5.2f),

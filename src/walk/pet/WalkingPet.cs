@@ -5,6 +5,9 @@ public static class WalkingPet
 {
     public const float Scale = 0.5f, Radius = 0.25f, Height = 1;
 
+    /// <summary>How far its picture reaches out from its middle: its muzzle ahead and its wings aside.</summary>
+    public const float PictureRadius = 0.48f;
+
     static readonly StateChart chart = new(0.12f)
     {
         new ClipState("Move", "MoveSpeed", (-1, PetClip.Trot.Clip), (-0.3f, PetClip.Walk.Clip), (0, PetClip.Idle.Clip),

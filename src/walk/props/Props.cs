@@ -9,9 +9,26 @@ public static class Props
 {
     public const float HedgeLength = 8, HedgeThickness = 1.9f;
 
+    /// <summary>
+    /// How far from a street's middle its lamps stand: near enough to the road to leave the pet room to pass behind
+    /// them, before a fence or a barrier along the verge.
+    /// </summary>
+    public const float LampsAside = Street.RoadWidth / 2 + 0.45f;
+
     public static readonly Color Glass = Color.Hex(0xD8F1FF), Wood = Color.Hex(0xC98F62), Leaf = Color.Hex(0x4FC583);
 
     const float DetailDistance = 36;
+
+    /// <summary>Which of the trees is a fir, and how far out its lowest branches reach at the pet's height.</summary>
+    const int Fir = 2;
+
+    const float FirSkirt = 1.25f;
+
+    /// <summary>
+    /// How far the walking pet's picture reaches out beyond its collider, at its head and its sides, and the little
+    /// more by which walking on presses it into what it meets.
+    /// </summary>
+    const float PetReach = WalkingPet.PictureRadius - WalkingPet.Radius + 0.04f;
 
     static readonly Color[] crowns = [Leaf, Palette.Pink, Color.Hex(0x3DB891), Color.Hex(0x8AD45F)];
 
@@ -39,21 +56,31 @@ public static class Props
     public static HitCapsule Post(float radius, float height = 3) =>
         new(radius, height + 2 * radius) { Centre = new(0, height / 2, 0), Surface = Surface.Slippery };
 
-    /// <summary>A green tree, one in blossom, a fir or a fruit tree, by the number's remainder.</summary>
+    /// <summary>
+    /// The same for one that the pet walks past: it stands off as far as the pet's head and wings reach beyond its
+    /// own collider, so that the pole never stands through the pet. A machine stops as far short of it.
+    /// </summary>
+    public static HitCapsule Pole(float radius, float height = 3) => Post(radius + PetReach, height);
+
+    /// <summary>
+    /// A green tree, one in blossom, a fir or a fruit tree, by the number's remainder. A fir's skirt of branches hangs
+    /// lower than the pet's head, so all of it is solid; the others are passed under.
+    /// </summary>
     public static SceneObject Tree(int number)
     {
         int kind = number % crowns.Length;
         return Standing($"Tree{kind}", () =>
             Rod(Vector3.Zero, new(0, 1.8f, 0), 0.26f, 0.16f, 6).Paint(Wood) + Crown(kind))
-            .With(Post(0.26f)).WithRoundShadow(1.5f);
+            .With(kind == Fir ? Post(FirSkirt, 2) : Pole(0.2f)).WithRoundShadow(1.5f);
     }
 
+    /// <summary>A flowering bush, as solid as it looks.</summary>
     public static SceneObject Flowers(int number) => Detail($"Flowers{number % 3}", () =>
     {
         var bloom = Blossom(0.17f, Palette.Rainbow[number % 3 * 2].Lighter(0.2f)) + Dome(0.06f, 0.05f, 4);
         var bush = Dome(0.6f, 0.55f, 8).Gradient(Leaf, Leaf.Lighter(0.3f));
         return bush + bloom.At(0, 0.59f, 0) + bloom.At(0, 0.6f, 0).Turned(48, 0, 0).Ring(5);
-    });
+    }).With(new HitSphere(0.55f) { Surface = Surface.Slippery });
 
     /// <summary>A length of hedge along z.</summary>
     public static SceneObject Hedge() => Standing("Hedge", () => Many(3, bush =>
@@ -91,7 +118,7 @@ public static class Props
         Rod(Vector3.Zero, new(0, 2.5f, 0), 0.09f, 0.05f, 6).Paint(Palette.Lilac),
         Dome(0.2f, 0.4f, 6).Paint(Palette.Lilac),
         Ball(0.26f, 8).Gradient(Palette.Sun, Color.White).At(0, 2.7f, 0),
-        Dome(0.3f, 0.2f, 8).Paint(Palette.Pink).TwoSided().At(0, 2.83f, 0))).With(Post(0.1f)).WithRoundShadow(0.35f);
+        Dome(0.3f, 0.2f, 8).Paint(Palette.Pink).TwoSided().At(0, 2.83f, 0))).With(Pole(0.09f)).WithRoundShadow(0.35f);
 
     public static SceneObject Bench() => Standing("Bench", () => Merge(
         Box(1.6f, 0.08f, 0.5f, 0.03f).Paint(Palette.Sun).At(0, 0.36f, 0),
@@ -116,7 +143,7 @@ public static class Props
         (Torus(0.68f, 0.08f, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
             + Flat(Contour.Circle(0.68f, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, 2.2f, 0)))
         .With(Sign(icon, width: 1, thickness: 0.12f).At(0, 2.2f, 0))
-        .With(Post(0.08f)).WithRoundShadow(0.4f, ground: 0);
+        .With(Pole(0.07f)).WithRoundShadow(0.4f, ground: 0);
 
     /// <summary>An icon on the front and on the back of something this thick.</summary>
     public static SceneObject Sign(string icon, float width, float thickness) => new(nameof(Sign))
@@ -142,7 +169,7 @@ public static class Props
 
     static Shape Crown(int kind)
     {
-        const int Fir = 2, FruitTree = 3, Fruits = 5;
+        const int FruitTree = 3, Fruits = 5;
         if (kind == Fir)
         {
             return Many(3, tier =>

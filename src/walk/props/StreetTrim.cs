@@ -14,7 +14,7 @@ static class StreetTrim
     /// <summary>A string of flags from one pavement to the other.</summary>
     public static SceneObject Bunting() => Props.Standing("Bunting", BuntingModel, new Material { Glow = 0.5f })
         .With(((float[])[-HalfSpan, HalfSpan]).Select(x =>
-            new SceneObject("Pole") { Props.Post(0.09f) }.At(x, 0, 0).WithRoundShadow(0.3f)));
+            new SceneObject("Pole") { Props.Pole(0.09f) }.At(x, 0, 0).WithRoundShadow(0.3f)));
 
     /// <summary>A drain's cover, lying on y = 0, with a flower on it.</summary>
     public static SceneObject Cover(int number) => Props.Detail($"Drain{number}", () => Merge(

@@ -83,7 +83,7 @@ static class Greenery
 
     static IEnumerable<SceneObject> Lamps(Street street)
     {
-        const float FirstAt = 6.5f, Aside = Street.RoadWidth / 2 + 0.7f;
+        const float FirstAt = 6.5f, Aside = Props.LampsAside;
         for (float along = FirstAt; along < street.Length - FirstAt; along += 2 * LampStep)
         {
             yield return Props.Lamp().At(street.PointAt(along, Aside).OnGround);

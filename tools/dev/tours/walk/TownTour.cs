@@ -15,7 +15,7 @@ sealed class TownTour : Tour
         player.Look("the square");
         player.StandAt(new(-3, 0, -8), heading: 225);
         player.Look("the cars");
-        player.StandAt(LampBeside(Street.RoadWidth / 2 + 0.7f) + new Vector3(0, 0, 2.5f));
+        player.StandAt(LampBeside(Props.LampsAside) + new Vector3(0, 0, 2.5f));
         player.Look("past a lamp");
         player.StandBeside("RacingCar");
         player.GetInto("RacingCar");

@@ -1,0 +1,126 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Lets a vehicle that is driven into something firm at an angle slide along it and turn with it, as a toy would,
+/// where its tyres would hold it square against a post or a wall until it backed away. Its plan counts as rounded at
+/// the corners, so that a post met off the middle of its nose turns it aside as well; only a meeting head on stops it.
+/// </summary>
+public sealed class Glancing : Component, IContactListener
+{
+    /// <summary>Within this of square to what it meets, in degrees, a vehicle stops against it.</summary>
+    const float HeadOnDegrees = 12;
+
+    /// <summary>How fast it slides along what it is pushed against at full throttle, in units a second.</summary>
+    const float GlideSpeed = 3.5f;
+
+    /// <summary>How fast it gathers that speed, in units/s².</summary>
+    const float GlideAcceleration = 9;
+
+    /// <summary>How much of their side grip the tyres keep while it slides.</summary>
+    const float SlidingGrip = 0.1f;
+
+    /// <summary>How fast it turns towards the way that it slides: the share of the angle between in a second.</summary>
+    const float TurnShare = 2.5f;
+
+    /// <summary>A contact whose normal rises more steeply than this is the ground, or a load that it carries.</summary>
+    const float Level = 0.6f;
+
+    const float IdleThrottle = 0.07f;
+
+    readonly List<(Vector3 Normal, Vector3 Point)> pressing = [];
+    float[] grips = [];
+    bool isSliding;
+
+    public required VehicleController Car { get; init; }
+
+    /// <summary>Its solid body; what its tools or its load meet is left to the solver.</summary>
+    public required Collider Shell { get; init; }
+
+    /// <summary>Half the plan of its solid body, across and along, about its origin.</summary>
+    public required Vector2 HalfPlan { get; init; }
+
+    public void OnContactBegan(Contact contact) => Note(contact);
+
+    public void OnContactHeld(Contact contact) => Note(contact);
+
+    protected override void OnCreated() => grips = [.. Car.Wheel_Colliders.Select(wheel => wheel.SideGrip)];
+
+    protected override void OnPhysicsStep()
+    {
+        var slide = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle ? Slide() : null;
+        pressing.Clear();
+        Ease(slide is not null);
+        if (slide is not { } way)
+            return;
+
+        var body = Owner.Get<Body>();
+        var velocity = Transform.DirectionToLocal(body.Velocity);
+        float wanted = GlideSpeed * MathF.Abs(Car.throttleInput), along = Vector3.Dot(velocity, way);
+        if (along < wanted)
+        {
+            float gain = Math.Min(wanted - along, GlideAcceleration * Time.PhysicsDelta);
+            body.Push(Transform.DirectionToWorld(way * gain), PushKind.VelocityChange);
+        }
+
+        // It turns with the way that it slides, its nose first when it goes forwards and its tail when it backs.
+        var travel = Vector3.UnitZ * MathF.Sign(Car.throttleInput);
+        float turn = MathF.Asin(Math.Clamp(Vector3.Cross(travel, way).Y, -1, 1));
+        body.AngularVelocity = body.AngularVelocity with { Y = turn * TurnShare };
+    }
+
+    /// <summary>Only scenery and what is moved by hand is firm: a loose body is pushed aside by the solver.</summary>
+    void Note(Contact contact)
+    {
+        bool isFirm = contact.Other.Body is null or { IsKinematic: true };
+        if (contact.Own != Shell || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
+            return;
+
+        var normal = Transform.DirectionToLocal(contact.Normal) with { Y = 0 };
+        pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point)));
+    }
+
+    /// <summary>
+    /// The way along what it is pushed against, in its own frame, or nothing where it is not pushed against anything
+    /// or meets it head on.
+    /// </summary>
+    Vector3? Slide()
+    {
+        // Forwards, it heads where its front wheels point, so that steering away from a wall leads it off.
+        float steer = Car.Wheel_Colliders[0].SteerAngle * Maths.ToRadians;
+        var travel = Car.throttleInput > 0 ? new Vector3(MathF.Sin(steer), 0, MathF.Cos(steer)) : -Vector3.UnitZ;
+        (Vector3 Normal, float Facing)? worst = null;
+        foreach (var (normal, point) in pressing)
+        {
+            var rounded = -Outward(point, travel.Z);
+            var glancing = Vector3.Dot(travel, normal) >= Vector3.Dot(travel, rounded) ? normal : rounded;
+            float facing = Vector3.Dot(travel, glancing);
+            if (facing < 0 && (worst is null || facing < worst.Value.Facing))
+                worst = (glancing, facing);
+        }
+
+        if (worst is not var (blocking, against) || against < -MathF.Cos(HeadOnDegrees * Maths.ToRadians))
+            return null;
+
+        return Vector3.Normalize(travel - against * blocking);
+    }
+
+    /// <summary>
+    /// Out of its plan at a point of its end that leads, as if that end were round, as wide as the vehicle.
+    /// </summary>
+    Vector3 Outward(Vector3 point, float ahead)
+    {
+        float middle = Math.Max(0, HalfPlan.Y - HalfPlan.X) * MathF.Sign(ahead);
+        var off = new Vector3(point.X, 0, MathF.Abs(point.Z) > MathF.Abs(middle) ? point.Z - middle : 0);
+        return off.LengthSquared() > 1e-6f ? Vector3.Normalize(off) : Vector3.UnitZ * MathF.Sign(ahead);
+    }
+
+    void Ease(bool isEased)
+    {
+        if (isEased == isSliding)
+            return;
+
+        isSliding = isEased;
+        for (int i = 0; i < grips.Length; i++)
+            Car.Wheel_Colliders[i].SideGrip = grips[i] * (isEased ? SlidingGrip : 1);
+    }
+}

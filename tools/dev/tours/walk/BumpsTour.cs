@@ -1,0 +1,53 @@
+using Prindle.App;
+using Prindle.Walk;
+
+namespace Prindle.Dev;
+
+/// <summary>What meets what in town: the fire truck glancing off a bush, the pet at a lamp and in a nook.</summary>
+sealed class BumpsTour : Tour
+{
+    const float Slant = 15;
+
+    public override string Name => "walk-bumps";
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
+
+    protected override void Play(Player player)
+    {
+        // A bush in the open west of the square, with nothing in the way from the north.
+        var bush = Scene.FindAll("Flowers1").Select(found => found.Transform.Position)
+            .MinBy(spot => Vector3.Distance(spot, new Vector3(-12.9f, 0, -5.6f)));
+        player.TakeOver("FireTruck");
+        var way = Vector3.Transform(-Vector3.UnitZ, Rotations.FromAngles(0, Slant, 0));
+        player.PutCarAt(bush - way * 9 + Vector3.Cross(Vector3.UnitY, way) * 0.3f, heading: 180 + Slant);
+        var truck = player.Machine.Transform;
+        player.KeyDown(Key.Up);
+        player.WaitUntil(() => Vector3.Dot(truck.Position - bush, way) > -1.6f);
+        player.Look("the truck meets a bush");
+        player.Wait(0.4f);
+        player.Look("and slides past it");
+        player.Wait(0.8f);
+        player.KeyUp(Key.Up);
+        player.Look("and drives on");
+        player.PullUp();
+        player.GetOff();
+
+        var lamp = Scene.FindAll("Lamp").Select(found => found.Transform.Position)
+            .Where(spot => MathF.Abs(spot.X - Props.LampsAside) < 0.1f).MinBy(spot => MathF.Abs(spot.Z));
+        player.StandAt(lamp + new Vector3(0.3f, 0, 1.6f), heading: 180);
+        player.Hold(Key.Up, 0.6f);
+        player.Look("the pet meets a lamp post");
+        player.Hold(Key.Up, 0.5f);
+        player.Look("and walks round it");
+
+        var (nook, floor) = (Town.Warehouse.Place(-6.2f, 5.6f), Town.Warehouse.Place(-6.2f, 0));
+        player.StandAt(floor, heading: 180);
+        player.WalkTo(nook);
+        player.Look("into the nook beside the rack");
+        player.Face(floor);
+        player.Wait(1);
+        player.Look("its back to the shed's wall");
+        player.WalkTo(floor);
+        player.Look("out again");
+    }
+}
