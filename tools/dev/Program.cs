@@ -11,5 +11,6 @@ var root = new RootCommand("Prindle's developer tool.")
         BenchDbCommand.Create(),
     },
     CrashCommand.Create(),
+    PackageCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -5,15 +5,13 @@ namespace Prindle.Desktop;
 /// <summary>Passes what the mouse and keyboard did during the last poll to the game, in order.</summary>
 sealed class InputReader
 {
-    const int X11LeftButton = 1, X11RightButton = 3;
-
     // Counted in steps, so that the stall of a loading scene does not part the two clicks.
     const int DoubleClickFrames = 12;
     const float DoubleClickReach = 8;
 
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
-    readonly bool hearsEveryClick = X11Buttons.TryListen();
+    readonly bool hearsEveryClick = HeardButtons.TryListen();
     readonly List<KeyboardKey> held = [];
     Vector2? pointer;
     (int Frame, Vector2 Point)? firstClick;
@@ -23,20 +21,20 @@ sealed class InputReader
     {
         var feed = InputFeed.Current;
         bool hasReadKeyboard = false;
-        while (X11Buttons.Events.TryDequeue(out var click))
+        while (HeardButtons.Events.TryDequeue(out var click))
         {
             // The keys of a poll come all together: they go where the first of them fell among the clicks.
-            if (click.Button == X11Buttons.Keyboard && !hasReadKeyboard)
+            if (click.Button == HeardButtons.Keyboard && !hasReadKeyboard)
             {
                 ReadKeyboard(feed);
                 hasReadKeyboard = true;
             }
 
-            if (click.Button is not (X11LeftButton or X11RightButton))
+            if (click.Button is not (HeardButtons.Left or HeardButtons.Right))
                 continue;
 
             Move(feed, box.ToScreen(click.Place));
-            SetButton(feed, click.Button == X11LeftButton ? MouseButton.Left : MouseButton.Right, click.IsDown);
+            SetButton(feed, click.Button == HeardButtons.Left ? MouseButton.Left : MouseButton.Right, click.IsDown);
         }
 
         Move(feed, box.ToScreen(Raylib.GetMousePosition()));
