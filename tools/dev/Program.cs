@@ -12,5 +12,6 @@ var root = new RootCommand("Prindle's developer tool.")
     },
     CrashCommand.Create(),
     PackageCommand.Create(),
+    WineTourCommand.Create(),
 };
 return root.Parse(args).Invoke();

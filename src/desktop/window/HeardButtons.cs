@@ -12,7 +12,7 @@ static class HeardButtons
     /// <summary>The button of a mark that a key went down; what the key was comes from the window library.</summary>
     public const int Keyboard = 0, Left = 1, Right = 3;
 
-    /// <summary>What has happened and not been taken yet; places are in the units of the mouse within the window.</summary>
+    /// <summary>What has happened and not been taken yet; places are in the mouse's units within the window.</summary>
     public static Queue<(int Button, bool IsDown, Vector2 Place)> Events { get; } = new();
 
     /// <summary>Starts listening to the open window; false where this system has no listener.</summary>

@@ -37,7 +37,8 @@ static class PackageCommand
     {
         if (asked.Except(Systems).ToList() is [_, ..] unknown)
         {
-            Console.WriteLine($"There is no package for {string.Join(", ", unknown)}: choose among {string.Join(", ", Systems)}");
+            Console.WriteLine(
+                $"There is no package for {string.Join(", ", unknown)}: choose among {string.Join(", ", Systems)}");
             return 1;
         }
 

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Prindle.Dev;
+
+/// <summary>Wine on this machine, with a prefix of the tool's own that is kept between tours.</summary>
+sealed class Wine(string program, string prefix)
+{
+    // Where Debian puts the loader of its 64-bit Wine, which its package does not put on the path.
+    static readonly string[] Candidates = ["wine", "wine64", "/usr/lib/wine/wine64"];
+
+    public string Program => program;
+
+    /// <summary>
+    /// What the runtime needs under Wine. Its write-xor-execute protection fails there ("Internal CLR error" within
+    /// seconds), which is Wine's fault: a package keeps it on, and only this runner turns it off.
+    /// </summary>
+    public IReadOnlyDictionary<string, string?> Environment => new Dictionary<string, string?>
+    {
+        ["WINEPREFIX"] = prefix,
+        ["WINEDEBUG"] = "-all",
+        ["DOTNET_EnableWriteXorExecute"] = "0",
+    };
+
+    public static Wine? Find(string prefix) =>
+        Candidates.FirstOrDefault(IsThere) is { } program ? new Wine(program, prefix) : null;
+
+    /// <summary>Wine's name for a folder of this machine: its drive Z: is the root.</summary>
+    public static string FolderAsSeen(string folder) => "Z:" + Path.GetFullPath(folder).Replace('/', '\\');
+
+    /// <summary>Makes the prefix, which takes some seconds the first time; says how long it took.</summary>
+    public TimeSpan Prepare(string display)
+    {
+        var watch = Stopwatch.StartNew();
+        var start = new ProcessStartInfo(program, ["wineboot", "--init"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display },
+        };
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        using var boot = Process.Start(start)!;
+        _ = boot.StandardOutput.ReadToEndAsync();
+        _ = boot.StandardError.ReadToEndAsync();
+        boot.WaitForExit();
+        return watch.Elapsed;
+    }
+
+    static bool IsThere(string program) => Path.IsPathRooted(program)
+        ? File.Exists(program)
+        : (System.Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
+}
