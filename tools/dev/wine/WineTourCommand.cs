@@ -106,7 +106,7 @@ static class WineTourCommand
                 var (code, _) = Game.WaitForExit();
                 if (code != 0)
                     return $"the game ended with {code}";
-                if (!File.ReadAllText(Path.Combine(Game.DataFolder, "dialogue_history.json")).Contains("Rex"))
+                if (!File.ReadAllText(Path.Combine(Game.DataFolder, "ChatHistory", "dialogue_history.json")).Contains("Rex"))
                     return "the chat kept nothing of what was said";
                 return Game.Log.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Error}:"));
             }
