@@ -48,7 +48,8 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Whether the last ad that opened is still open.</summary>
     public bool IsAdOpen => Log is var log
-        && log.LastIndexOf("ad opening.", StringComparison.Ordinal) > log.LastIndexOf("ad closed.", StringComparison.Ordinal);
+        && log.LastIndexOf("ad opening.", StringComparison.Ordinal)
+            > log.LastIndexOf("ad closed.", StringComparison.Ordinal);
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("It was started without a display.");
 

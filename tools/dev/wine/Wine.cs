@@ -11,6 +11,16 @@ sealed class Wine(string program, string prefix)
     public string Program => program;
 
     /// <summary>
+    /// In the user's cache, not the repository: a prefix holds a link to the root of the file system, which would
+    /// lead every tool that walks the working tree round the whole machine.
+    /// </summary>
+    public static string KeptPrefix => Path.Combine(
+        System.Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+            ? cache
+            : Path.Combine(System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile), ".cache"),
+        "prindle", "wine");
+
+    /// <summary>
     /// What the runtime needs under Wine. Its write-xor-execute protection fails there ("Internal CLR error" within
     /// seconds), which is Wine's fault: a package keeps it on, and only this runner turns it off.
     /// </summary>

@@ -36,7 +36,7 @@ static class WineTourCommand
     {
         var watch = Stopwatch.StartNew();
         string package = Path.Combine(PackageCommand.DefaultFolder, PackageCommand.Windows);
-        if (Wine.Find(Path.Combine(Path.GetDirectoryName(PackageCommand.DefaultFolder)!, "wine")) is not { } wine)
+        if (Wine.Find(Wine.KeptPrefix) is not { } wine)
         {
             Console.WriteLine("Wine is not installed, so the Windows package cannot be toured. On Debian: "
                 + "sudo apt-get install wine64");
@@ -106,7 +106,8 @@ static class WineTourCommand
                 var (code, _) = Game.WaitForExit();
                 if (code != 0)
                     return $"the game ended with {code}";
-                if (!File.ReadAllText(Path.Combine(Game.DataFolder, "ChatHistory", "dialogue_history.json")).Contains("Rex"))
+                string history = Path.Combine(Game.DataFolder, "ChatHistory", "dialogue_history.json");
+                if (!File.ReadAllText(history).Contains("Rex"))
                     return "the chat kept nothing of what was said";
                 return Game.Log.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Error}:"));
             }
@@ -231,15 +232,12 @@ static class WineTourCommand
         int Shown(string scene)
         {
             string line = $"Showing {scene}.";
-            string log = Game.Log;
-            int count = 0;
-            for (int at = log.IndexOf(line, StringComparison.Ordinal); at >= 0; at = log.IndexOf(line, at + 1, StringComparison.Ordinal))
-                count++;
-            return count;
+            return Game.Log.Split('\n').Count(entry => entry.TrimEnd().EndsWith(line, StringComparison.Ordinal));
         }
 
         JsonElement? Saved(string key) =>
-            Game.Settings is [_, ..] and var text && JsonDocument.Parse(text).RootElement.TryGetProperty(key, out var value)
+            Game.Settings is [_, ..] and var text
+            && JsonDocument.Parse(text).RootElement.TryGetProperty(key, out var value)
                 ? value.Clone()
                 : null;
 
