@@ -41,6 +41,7 @@ sealed class Wine(string program, string prefix)
     public TimeSpan Prepare(string display)
     {
         var watch = Stopwatch.StartNew();
+        Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
         var start = new ProcessStartInfo(program, ["wineboot", "--init"])
         {
             RedirectStandardOutput = true,
