@@ -42,7 +42,13 @@ sealed class Wine(string program, string prefix)
     {
         var watch = Stopwatch.StartNew();
         Directory.CreateDirectory(Path.GetDirectoryName(prefix)!);
-        var start = new ProcessStartInfo(program, ["wineboot", "--init"])
+        Run(program, ["wineboot", "--init"], display);
+        return watch.Elapsed;
+    }
+
+    void Run(string tool, string[] words, string? display)
+    {
+        var start = new ProcessStartInfo(tool, words)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -50,11 +56,26 @@ sealed class Wine(string program, string prefix)
         };
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
-        using var boot = Process.Start(start)!;
-        _ = boot.StandardOutput.ReadToEndAsync();
-        _ = boot.StandardError.ReadToEndAsync();
-        boot.WaitForExit();
-        return watch.Elapsed;
+        try
+        {
+            using var run = Process.Start(start)!;
+            _ = run.StandardOutput.ReadToEndAsync();
+            _ = run.StandardError.ReadToEndAsync();
+            run.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception exception)
+        {
+            Console.WriteLine($"{tool} could not be run: {exception.Message}");
+        }
+    }
+
+    /// <summary>Ends what Wine keeps running for the prefix after its programs, so that nothing lingers.</summary>
+    public void Stop()
+    {
+        string server = Path.IsPathRooted(program)
+            ? Path.Combine(Path.GetDirectoryName(program)!, "wineserver")
+            : "wineserver";
+        Run(server, ["-k"], display: null);
     }
 
     static bool IsThere(string program) => Path.IsPathRooted(program)

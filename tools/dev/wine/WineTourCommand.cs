@@ -70,6 +70,7 @@ static class WineTourCommand
             broke = tour.Play(road);
         }
 
+        wine.Stop();
         if (tour.Pictures.Count > 0)
             ContactSheet.Write($"{output}.png", tour.Pictures);
 
