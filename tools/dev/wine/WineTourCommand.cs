@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Prindle.App;
+using Prindle.Desktop;
 
 namespace Prindle.Dev;
 
@@ -110,7 +111,8 @@ static class WineTourCommand
                 string history = Path.Combine(Game.DataFolder, "ChatHistory", "dialogue_history.json");
                 if (!File.ReadAllText(history).Contains("Rex"))
                     return "the chat kept nothing of what was said";
-                return Game.Log.Split('\n').FirstOrDefault(line => line.Contains($" {LogLevel.Error}:"));
+                return Game.Log.Split('\n').FirstOrDefault(
+                    line => line.Contains($" {LogLevel.Error}:") || line.Contains(InputReader.UnheardClicks));
             }
             catch (Exception exception) when (exception is PlayException or IOException)
             {
