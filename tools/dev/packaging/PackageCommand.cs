@@ -72,7 +72,7 @@ static class PackageCommand
         var publish = new ProcessStartInfo("dotnet",
         [
             "publish", Path.Combine(Repository, "src", "desktop"), "-c", "Release", "-r", system, "--self-contained",
-            "-o", folder, "-p:DebugType=none", "-v", "q", "-clp:NoSummary",
+            "-o", folder, "-v", "q", "-clp:NoSummary",
         ])
         {
             RedirectStandardOutput = true,
@@ -86,10 +86,6 @@ static class PackageCommand
             if (build.ExitCode != 0)
                 return $"the build failed:\n{said.Result}{errors}";
         }
-
-        // The native libraries' symbols are a hundred megabytes that no player needs.
-        foreach (string symbols in Directory.EnumerateFiles(folder, "*.pdb"))
-            File.Delete(symbols);
 
         return Lacks(system, folder).ToList() is [_, ..] missing ? $"it has no {string.Join(", ", missing)}" : null;
     }
