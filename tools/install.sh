@@ -3,6 +3,7 @@
 PLAY_PACKAGES="libgl1 libgl1-mesa-dri libfontconfig1 libx11-6 fonts-quicksand fonts-noto-core fonts-wqy-microhei
   espeak-ng pocketsphinx pocketsphinx-en-us"
 TEST_PACKAGES="xvfb xauth xdotool"
+WINE_PACKAGES="wine64 imagemagick"
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -27,6 +27,7 @@ catch (DataFolderException exception)
 static int Refuse(string reason, int exitCode)
 {
     Console.Error.WriteLine(reason);
+    StartNotice.Show(reason);
     return exitCode;
 }
 

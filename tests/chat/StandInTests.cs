@@ -118,6 +118,9 @@ public sealed class StandInTests : IDisposable
 
     [Theory]
     [InlineData("cat", true)]
+    [InlineData("cat {input}", true)]
+    [InlineData("cp {input} {output}", true)]
+    [InlineData("true {output}", false)]
     [InlineData("false", false)]
     [InlineData("sleep 60", false)]
     [InlineData("no-such-program", false)]
@@ -133,6 +136,19 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(works ? HttpStatusCode.OK : HttpStatusCode.ServiceUnavailable, heard.StatusCode);
         Assert.Equal(works, (await heard.Content.ReadAsStringAsync()).Contains(Words));
         Assert.StartsWith(works ? Words : "RIFF", spoken, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_recogniser_that_writes_a_json_line_for_each_stretch_of_speech_is_read_for_its_words()
+    {
+        string output = "{\"b\":0.1,\"d\":0.9,\"t\":\"my dog\",\"w\":[]}\nnot json\n{\"b\":1.5,\"t\":\"is Rex\"}\n";
+        server = new ChatServer(Content.Root) { Recogniser = new SpeechCommand(["cat"]) };
+
+        string address = server.Start() + ChatServer.RecognitionPath;
+
+        using var heard = await client.PostAsync(address, new StringContent(output));
+
+        Assert.Equal("{\"text\":\"my dog is Rex\"}", await heard.Content.ReadAsStringAsync());
     }
 
     Task<string> Ask(string language, string memory, string message) => Chat(

@@ -39,6 +39,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal("Lulu", SavedName(game));
         Assert.Contains("GameExitTime", game.Settings);
         Assert.DoesNotContain(nameof(LogLevel.Error), game.Log, StringComparison.OrdinalIgnoreCase);
+        Assert.DoesNotContain(InputReader.UnheardClicks, game.Log);
     }
 
     [Theory]

@@ -11,5 +11,7 @@ var root = new RootCommand("Prindle's developer tool.")
         BenchDbCommand.Create(),
     },
     CrashCommand.Create(),
+    PackageCommand.Create(),
+    WineTourCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -3,17 +3,18 @@ using Raylib_cs;
 namespace Prindle.Desktop;
 
 /// <summary>Passes what the mouse and keyboard did during the last poll to the game, in order.</summary>
-sealed class InputReader
+public sealed class InputReader
 {
-    const int X11LeftButton = 1, X11RightButton = 3;
-
     // Counted in steps, so that the stall of a loading scene does not part the two clicks.
     const int DoubleClickFrames = 12;
     const float DoubleClickReach = 8;
 
+    /// <summary>The start of the warning that the system's clicks are read only from the library's states.</summary>
+    public const string UnheardClicks = "The system's clicks are not heard one by one";
+
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
-    readonly bool hearsEveryClick = X11Buttons.TryListen();
+    bool hearsEveryClick = HeardButtons.TryListen(), hasHeardAPress;
     readonly List<KeyboardKey> held = [];
     Vector2? pointer;
     (int Frame, Vector2 Point)? firstClick;
@@ -23,23 +24,33 @@ sealed class InputReader
     {
         var feed = InputFeed.Current;
         bool hasReadKeyboard = false;
-        while (X11Buttons.Events.TryDequeue(out var click))
+        while (HeardButtons.Events.TryDequeue(out var click))
         {
             // The keys of a poll come all together: they go where the first of them fell among the clicks.
-            if (click.Button == X11Buttons.Keyboard && !hasReadKeyboard)
+            if (click.Button == HeardButtons.Keyboard && !hasReadKeyboard)
             {
                 ReadKeyboard(feed);
                 hasReadKeyboard = true;
             }
 
-            if (click.Button is not (X11LeftButton or X11RightButton))
+            if (click.Button is not (HeardButtons.Left or HeardButtons.Right))
                 continue;
 
             Move(feed, box.ToScreen(click.Place));
-            SetButton(feed, click.Button == X11LeftButton ? MouseButton.Left : MouseButton.Right, click.IsDown);
+            SetButton(feed, click.Button == HeardButtons.Left ? MouseButton.Left : MouseButton.Right, click.IsDown);
+            hasHeardAPress |= click.IsDown;
         }
 
         Move(feed, box.ToScreen(Raylib.GetMousePosition()));
+        if (hearsEveryClick && !hasHeardAPress
+            && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Right)))
+        {
+            // A listener hears each press by the poll in which the library sees it. One that has heard none when the
+            // library sees its first is deaf on this system, and the library's states must serve, from this press on.
+            Log.Warning($"{UnheardClicks}, so a very quick click may be lost.");
+            hearsEveryClick = false;
+        }
+
         if (!hearsEveryClick)
         {
             ReadButton(feed, MouseButton.Left);

@@ -3,25 +3,18 @@ using System.Runtime.InteropServices;
 namespace Prindle.Desktop;
 
 /// <summary>
-/// Hears every press and release of a mouse button under X11. The window library keeps only each button's latest
-/// state, so it loses a click that begins and ends between two polls, as a tap on a touchpad does. This listens where
-/// Xlib decodes the server's events, on the thread that polls, and passes each one on unchanged. It also marks where
-/// among them a key went down, so that what was typed before a click reaches the game before it.
+/// Hears every press and release of a mouse button under X11 for <see cref="HeardButtons"/>. This listens where Xlib
+/// decodes the server's events, on the thread that polls, and passes each one on unchanged. X11 numbers the buttons
+/// as the queue does.
 /// </summary>
 static unsafe class X11Buttons
 {
-    /// <summary>The button of a mark that a key went down; what the key was comes from the window library.</summary>
-    public const int Keyboard = 0;
-
     const int KeyPress = 2, ButtonPress = 4, ButtonRelease = 5;
 
     // The protocol's event: its kind, the button's number, and at these offsets the place within the window.
     const int KindMask = 0x7F, XOffset = 24, YOffset = 26;
 
     static delegate* unmanaged<nint, void*, byte*, int> decodeKey, decodePress, decodeRelease;
-
-    /// <summary>What has happened and not been taken yet: buttons count from 1, places are window pixels.</summary>
-    public static Queue<(int Button, bool IsDown, Vector2 Place)> Events { get; } = new();
 
     /// <summary>Starts listening to the open window; false where it is no X11 window.</summary>
     public static bool TryListen()
@@ -47,12 +40,13 @@ static unsafe class X11Buttons
         var kind = wire[0] & KindMask;
         if (kind == KeyPress)
         {
-            Events.Enqueue((Keyboard, true, default));
+            HeardButtons.Events.Enqueue((HeardButtons.Keyboard, true, default));
             return decodeKey(display, decoded, wire);
         }
 
         var isDown = kind == ButtonPress;
-        Events.Enqueue((wire[1], isDown, new Vector2(*(short*)(wire + XOffset), *(short*)(wire + YOffset))));
+        var place = new Vector2(*(short*)(wire + XOffset), *(short*)(wire + YOffset));
+        HeardButtons.Events.Enqueue((wire[1], isDown, place));
         return (isDown ? decodePress : decodeRelease)(display, decoded, wire);
     }
 }

@@ -72,7 +72,36 @@ public sealed class ChatServer(string contentFolder) : StandInServer
         if (Recogniser is null || await Recogniser.RunAsync(wav, language: "", abandoned) is not { } heard)
             return Reply.Error(HttpStatusCode.ServiceUnavailable, "No speech recogniser could be run.");
 
-        return Reply.Json(new { text = string.Join(' ', Encoding.UTF8.GetString(heard).SplitAtBlanks()) });
+        return Reply.Json(new { text = string.Join(' ', Transcript(Encoding.UTF8.GetString(heard)).SplitAtBlanks()) });
+    }
+
+    /// <summary>
+    /// What a recogniser heard: its plain text, or the words ("t") of the JSON line that it writes for each stretch of
+    /// speech.
+    /// </summary>
+    static string Transcript(string output)
+    {
+        if (!output.TrimStart().StartsWith('{'))
+            return output;
+
+        var words = new List<string>();
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        foreach (string line in lines)
+        {
+            try
+            {
+                using var stretch = JsonDocument.Parse(line);
+                if (stretch.RootElement is { ValueKind: JsonValueKind.Object } found
+                    && found.TryGetProperty("t", out var text) && text.ValueKind == JsonValueKind.String)
+                    words.Add(text.GetString()!);
+            }
+            catch (JsonException)
+            {
+                // A line of something else, such as a warning, says nothing of the speech.
+            }
+        }
+
+        return string.Join(' ', words);
     }
 
     async Task<Reply> SpeakAsync(IReadOnlyDictionary<string, string> query, CancellationToken abandoned)

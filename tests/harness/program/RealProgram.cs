@@ -16,15 +16,23 @@ public sealed class RealProgram : IDisposable
     Vector2 windowSize = new(Screen.ShortSide, Screen.LongSide);
 
     public RealProgram(VirtualDisplay? display, string folder, params string[] options)
+        : this(Launcher.Built, display, folder, options)
+    {
+    }
+
+    public RealProgram(Launcher launcher, VirtualDisplay? display, string folder, params string[] options)
     {
         (this.display, this.folder) = (display, folder);
         oldLog = Read("prindle.log").Length;
-        process = Process.Start(new ProcessStartInfo(
-            "dotnet", [typeof(GameScenes).Assembly.Location, "--data", folder, .. options])
+        var start = new ProcessStartInfo(
+            launcher.Program, [.. launcher.Words, "--data", launcher.FolderAsSeen(folder), .. options])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null },
-        })!;
+        };
+        foreach (var (name, value) in launcher.Environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
     }
 
     /// <summary>What this run has logged.</summary>
@@ -32,13 +40,21 @@ public sealed class RealProgram : IDisposable
 
     public string Settings => Read("settings.json");
 
+    public string DataFolder => folder;
+
+    public bool HasExited => process.HasExited;
+
     bool HasShownHome => Log.Contains($"Showing {SceneNames.Home}.");
 
-    bool IsAdOpen => Log.Contains("ad opening.") && !Log.Contains("ad closed.");
+    /// <summary>Whether the last ad that opened is still open.</summary>
+    public bool IsAdOpen => Log is var log
+        && log.LastIndexOf("ad opening.", StringComparison.Ordinal)
+            > log.LastIndexOf("ad closed.", StringComparison.Ordinal);
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("It was started without a display.");
 
-    long Window => long.Parse(Display.Do("search", "--name", "^Prindle$"));
+    /// <summary>The game's window on the display.</summary>
+    public long Window => long.Parse(Display.Do("search", "--name", "^Prindle$"));
 
     /// <summary>
     /// Waits until the home has been drawn, closing the loading screen's ad if there is one, and says how long the ad

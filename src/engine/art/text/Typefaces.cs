@@ -4,6 +4,8 @@ namespace Prindle.Engine;
 
 /// <summary>
 /// Finds the font for each character: the roundest sans installed, then whatever the system has for other scripts.
+/// Quicksand comes first, from the system or else from the <c>fonts</c> folder that a package carries beside the
+/// program; without either, macOS has a rounded Arial, and Windows has only Segoe UI, which is plain but clear.
 /// Fonts are the machine's, not a run's, so they are opened once and kept.
 /// </summary>
 static class Typefaces
@@ -20,8 +22,13 @@ static class Typefaces
     static readonly Dictionary<int, Typeface> byCodePoint = [];
     static readonly Dictionary<int, Typeface> byBlock = [];
 
+    static readonly string packagedFont = Path.Combine(AppContext.BaseDirectory, "fonts", "Quicksand-Bold.ttf");
+
     public static Typeface First { get; } = Open(
-        roundFamilies.Select(Installed).FirstOrDefault(font => font != null) ?? SKTypeface.Default);
+        Installed(roundFamilies[0])
+        ?? Packaged()
+        ?? roundFamilies.Skip(1).Select(Installed).FirstOrDefault(font => font != null)
+        ?? SKTypeface.Default);
 
     /// <summary>
     /// The font that draws a character; <see cref="First"/> if none does. One that the first font lacks is taken from
@@ -61,6 +68,8 @@ static class Typefaces
         SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } font && font.FamilyName == family
             ? font
             : null;
+
+    static SKTypeface? Packaged() => File.Exists(packagedFont) ? SKTypeface.FromFile(packagedFont) : null;
 
     static Typeface Open(SKTypeface font)
     {
