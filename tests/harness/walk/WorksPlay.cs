@@ -110,8 +110,10 @@ public static class WorksPlay
                 float turn = Maths.TurnBetween(Headings.Of(car.Forward * gear), way);
                 bool isAside = MathF.Abs(turn) > AsideDegrees;
                 blocked = !isAside && body.Velocity.Length() < Blocked ? blocked + 1 : 0;
-                return new Vector2(
-                    gear * WalkPlay.Beyond(turn, 3), isAside ? 0 : gear * (body.Velocity.Length() < speed ? 1 : 0));
+                // Turning where it stands swings the tail the same way as the nose; rolling backwards, the other way.
+                return isAside
+                    ? new Vector2(WalkPlay.Beyond(turn, 3), 0)
+                    : gear * new Vector2(WalkPlay.Beyond(turn, 3), body.Velocity.Length() < speed ? 1 : 0);
             }
         }
 

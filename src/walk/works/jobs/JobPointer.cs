@@ -20,11 +20,13 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// <summary>Bobs a second.</summary>
     const float BobRate = 1.4f;
 
-    /// <summary>How long the job must have been back at fetching before the tools come down: a load that only wobbles
-    /// on the forks is not dropped.</summary>
+    /// <summary>
+    /// How long raised tools wait for a load before they come down by themselves: a load that only wobbles on the
+    /// forks is not dropped.
+    /// </summary>
     const float SettleSeconds = 1;
 
-    float fetchingSince = float.MaxValue;
+    float waitingSince = float.MaxValue;
 
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
@@ -68,10 +70,16 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         LowerForFetching();
     }
 
+    /// <summary>
+    /// Once the action key has put the tools up and the job has gone on wanting a load for a moment, they come down.
+    /// Tools that a child has taken in hand are left where they are put.
+    /// </summary>
     void LowerForFetching()
     {
-        fetchingSince = Shown is { IsFetching: true } ? Math.Min(fetchingSince, Time.Now) : float.MaxValue;
-        if (machine.SpecialActionMode && Time.Now - fetchingSince > SettleSeconds)
+        bool isWaiting = Shown is { IsFetching: true } && machine is { SpecialActionMode: true }
+            && machine is not WorkCarControl { IsStroking: true } and not WorkCarControl { IsInHand: true };
+        waitingSince = isWaiting ? Math.Min(waitingSince, Time.Now) : float.MaxValue;
+        if (Time.Now - waitingSince > SettleSeconds)
             UIWalkScene.Instance?.InputSet.ExitSpecialMode(0);
     }
 

@@ -22,6 +22,11 @@ static class JobSteps
 
     const float LaneHalfWidth = 0.6f;
 
+    /// <summary>On the street before the dump, in the dumpster's frame, and how far aside a truck may be there.</summary>
+    static readonly Vector3 DumpMouth = new(0, 0, -11);
+
+    const float DumpLaneHalfWidth = 1.5f;
+
     /// <summary>The middle of the truck's bed, in the bed's own frame, whose origin is at the tail.</summary>
     static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
 
@@ -82,13 +87,22 @@ static class JobSteps
     }
 
     /// <summary>
-    /// Out through the gate while the truck is still on the site, and then to the dumpster, which pins itself on the
-    /// map, until it has been filled.
+    /// Out through the gate while the truck is still on the site, then to the street before the dump, and from there,
+    /// once it is lined up with the dumpster, to the dumpster, which pins itself on the map, until it has been filled.
     /// </summary>
-    public static Func<JobStep?> Hauling(Transform truck, Rect site, Vector3 gate, DumpsterControl dumpster) => () =>
-        dumpster.HaveEnter ? null
-        : site.Contains(truck.Position.XZ) ? new JobStep(gate, null)
-        : new JobStep(dumpster.Transform.Position + Vector3.UnitY * DumpsterTop, null);
+    public static Func<JobStep?> Hauling(Transform truck, Rect site, Vector3 gate, DumpsterControl dumpster)
+    {
+        var bin = dumpster.Transform;
+        return () =>
+        {
+            var inFront = bin.PointToLocal(truck.Position);
+            bool isLinedUp = MathF.Abs(inFront.X) < DumpLaneHalfWidth && inFront.Z < 0;
+            return dumpster.HaveEnter ? null
+                : site.Contains(truck.Position.XZ) ? new JobStep(gate, null)
+                : !isLinedUp ? new JobStep(bin.PointToWorld(DumpMouth), null)
+                : new JobStep(bin.Position + Vector3.UnitY * DumpsterTop, null);
+        };
+    }
 
     /// <summary>
     /// Whether a crate is far enough on for the forks to carry it level: its middle over the inner two thirds of the

@@ -22,6 +22,9 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
     /// <summary>How high its forks, its arm or its bed are.</summary>
     public float ActionValue_1 { get; private set; }
 
+    /// <summary>Whether the tools were last worked by their own keys or sticks, rather than by the action key.</summary>
+    public bool IsInHand { get; private set; }
+
     /// <summary>Whether the action key is moving a tool just now, rather than waiting for what is in its way.</summary>
     public bool IsStroking => strokes.Count > 0 && !isHeldUp;
 
@@ -67,8 +70,11 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
     /// <summary>Called by a tool's hook: a hand on its key or stick stops what the action key had begun.</summary>
     protected void TakeInHand()
     {
-        if (!isStroking)
-            strokes.Clear();
+        if (isStroking)
+            return;
+
+        strokes.Clear();
+        IsInHand = true;
     }
 
     protected void Raise(float stick) => ActionValue_1 = Work(ToolRule.FirstTool, ActionValue_1, stick, ActionSpeed[0]);
@@ -80,8 +86,10 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
         if (Time.Scale == 0 || !strokes.TryPeek(out var stroke))
             return;
 
+        // A tool is taken right to either end, where the machine may count on its being exactly at rest or full.
         float left = stroke.Goal - ValueOf(stroke.Tool);
-        if (MathF.Abs(left) <= StrokeStick * ActionSpeed[stroke.Tool])
+        bool isAtEnd = stroke.Goal is 0 or 1;
+        if (isAtEnd ? left == 0 : MathF.Abs(left) <= StrokeStick * ActionSpeed[stroke.Tool])
         {
             strokes.Dequeue();
             isHeldUp = false;
@@ -106,12 +114,16 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
         var body = Owner.Get<Body>();
         bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
         if (isStanding && hub.steerInput != 0)
+        {
+            // It turns about its middle: the tyres' grip would walk it sideways.
             body.AngularVelocity = body.AngularVelocity with { Y = hub.steerInput * PivotRate };
+            body.Velocity = body.Velocity with { X = 0, Z = 0 };
+        }
     }
 
     void Begin((int Tool, float Goal)[] moves)
     {
-        isHeldUp = false;
+        (isHeldUp, IsInHand) = (false, false);
         strokes.Clear();
         foreach (var move in moves)
             strokes.Enqueue(move);
