@@ -6,7 +6,7 @@ namespace Prindle.Walk.Tests;
 /// </summary>
 public sealed class JobTests
 {
-    /// <summary>Game seconds in which a child who follows the arrow gets a job done: twice what the arrow needs.</summary>
+    /// <summary>Game seconds in which a child who follows the arrow gets a job done: twice what it takes.</summary>
     const float ShelvingSeconds = 120, HaulingSeconds = 100;
 
     [Fact]

@@ -22,7 +22,7 @@ static class JobSteps
 
     const float LaneHalfWidth = 0.6f;
 
-    /// <summary>On the street before the dump, in the dumpster's frame, and how far aside a truck may be there.</summary>
+    /// <summary>On the street before the dump, in the dumpster's frame, and how far aside a truck may be.</summary>
     static readonly Vector3 DumpMouth = new(0, 0, -11);
 
     const float DumpLaneHalfWidth = 1.5f;

@@ -22,7 +22,7 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
     /// <summary>How high its forks, its arm or its bed are.</summary>
     public float ActionValue_1 { get; private set; }
 
-    /// <summary>Whether the tools were last worked by their own keys or sticks, rather than by the action key.</summary>
+    /// <summary>Whether the tools were last worked by their own keys or sticks, not by the action key.</summary>
     public bool IsInHand { get; private set; }
 
     /// <summary>Whether the action key is moving a tool just now, rather than waiting for what is in its way.</summary>
