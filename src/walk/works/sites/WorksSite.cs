@@ -16,7 +16,7 @@ public static class WorksSite
     const int RocksAcross = 5, RockRows = 4;
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
-    /// <summary>How far beyond the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
+    /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
     const float GateOut = 3;
 
     static readonly Color[] stones = [Color.Hex(0xA99FCB), Color.Hex(0xC9C1E2), Color.Hex(0x8F9BC6)];
