@@ -39,7 +39,7 @@ static class DumpTruck
             ActionIcons = (WalkArt.Icon("bed"), Signs.Down),
             ActionTerm = "Walk.Bed",
             CamFollowOffset = new Vector3(0, 5.4f, -9.5f),
-            CamFollowOffset2 = new Vector3(5.5f, 6.2f, -9.5f),
+            CamFollowOffset2 = new Vector3(1.2f, 6.2f, -9.5f),
             CamTrackedOffset2 = new Vector3(0, 0.6f, -1.2f),
         };
         var chassis = new Chassis

@@ -32,8 +32,8 @@ static class Forklift
             ActionIcons = (Signs.Up, Signs.Down),
             ActionTerm = "Walk.Lift",
             CamFollowOffset = new Vector3(0, 4.2f, -6.6f),
-            CamFollowOffset2 = new Vector3(-4.6f, 3.9f, -3.9f),
-            CamTrackedOffset2 = new Vector3(0, 0.5f, 0.8f),
+            CamFollowOffset2 = new Vector3(-1.6f, 5.2f, -4.8f),
+            CamTrackedOffset2 = new Vector3(0, 0.4f, 1.5f),
         };
         var chassis = new Chassis
         {
