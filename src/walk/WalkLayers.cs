@@ -20,6 +20,12 @@ public static class WalkLayers
     /// <summary>What the forklift rests its forks on.</summary>
     public static readonly Layer Shelves = Layer.Named("Shelves");
 
+    /// <summary>
+    /// The blade of the forklift's forks and the feet of the pallets, which let each other through, so that the blade
+    /// slips under a pallet from any side and at a slant, and only the pallet's deck rests on it.
+    /// </summary>
+    public static readonly Layer Forks = Layer.Named("Forks"), PalletFeet = Layer.Named("PalletFeet");
+
     /// <summary>What the paint shop's tools can hit.</summary>
     public static readonly Layer Paintwork = Layer.Named("Paintwork");
 

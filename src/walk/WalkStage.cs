@@ -36,7 +36,11 @@ public static class WalkStage
                 scene, scene.InputSet, scene.UIMachineSet, new AudioManager(),
                 new PhysicsRules
                 {
-                    Apart = [(WalkLayers.Arm, WalkLayers.Dirt), (WalkLayers.PetFence, ~(LayerMask)WalkLayers.Pet)],
+                    Apart =
+                    [
+                        (WalkLayers.Arm, WalkLayers.Dirt), (WalkLayers.PetFence, ~(LayerMask)WalkLayers.Pet),
+                        (WalkLayers.Forks, WalkLayers.PalletFeet),
+                    ],
                 },
                 new SpawnManager { PickUps = scene.Hud.PickUps, Coins = scene.Hud.Coins },
                 new UIScreenOrientation(scene.Hud, camera) { PortraitFieldOfView = 58, LandscapeFieldOfView = 42 },

@@ -51,13 +51,18 @@ public sealed class KeyLine : Row
 
     public void ShowDriving() => Show(Arrows("Walk.Drive"), Hint("Walk.Brake", Key.Space), Hint("Walk.GetOff", Key.E));
 
-    public void ShowSticksOf(MachineControl machine) =>
-        Show([.. machine.JoyStickNames.Zip(machine.JoyStickTerms, (stick, term) => stick switch
+    public void ShowSticksOf(MachineControl machine)
+    {
+        Widget[] sticks = [.. machine.JoyStickNames.Zip(machine.JoyStickTerms, (stick, term) => stick switch
         {
             StickNames.Main => Arrows(term),
             StickNames.Putter => Hint(term, Key.I, Key.K),
             _ => Hint(term, Key.I, Key.J, Key.K, Key.L),
-        })]);
+        })];
+
+        // The one key that does the job comes straight after the arrows, before the fine control of the tool.
+        Show(machine.ActionTerm is { } action ? [sticks[0], Hint(action, Key.Space), .. sticks[1..]] : sticks);
+    }
 
     public void Show(params Widget[] hints)
     {

@@ -47,6 +47,9 @@ public sealed class MachinePanel : Widget
     /// <summary>Puts a picture of what the lever moves on its knob, or none.</summary>
     public void ShowLever(Sprite? picture) => lever.Face = picture;
 
+    public void ShowActionIcons((Sprite Start, Sprite Stop) icons) =>
+        (enterActionButton.Icon, exitActionButton.Icon) = icons;
+
     public void SetActionButtonState(ActionButtons state)
     {
         enterActionButton.IsActive = state == ActionButtons.Enter;

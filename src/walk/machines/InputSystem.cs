@@ -50,8 +50,8 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         Watch(machine.Transform, machine.CamFollowOffset, machine.CamTrackedOffset);
         ShowControls();
 
-        // These two have nothing to do until their sticks are out.
-        if (machine.CurrentType is MachineType.SpecialCar or MachineType.Helicopter)
+        // These two have nothing to do until their sticks are out, and a work machine is there for its tools.
+        if (machine.CurrentType is MachineType.SpecialCar or MachineType.Helicopter || machine.StartsInMachineMode)
             EnterMachineMode();
     }
 
@@ -83,6 +83,7 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         Hud.Machine_UI.SetActionButtonState(machine.HaveSpecialAction ? ActionButtons.Enter : ActionButtons.None);
         Hud.Machine_UI.ShowJoyStick(machine.JoyStickNames);
         Hud.Machine_UI.ShowLever(machine.LeverSprite);
+        Hud.Machine_UI.ShowActionIcons(machine.ActionIcons);
         ShowControls();
         machine.EnterMachine();
     }

@@ -43,6 +43,16 @@ public abstract class MachineControl : Component
 
     public bool HaveSpecialAction { get; init; }
 
+    /// <summary>The pictures on the button of the special action, to start it and to stop it.</summary>
+    public (Sprite Start, Sprite Stop) ActionIcons { get; init; } = (WalkArt.Icon("water"), WalkArt.Icon("water"));
+
+    /// <summary>The term that names the special action on the line of keys, if it is named there.</summary>
+    public string? ActionTerm { get; init; }
+
+    /// <summary>Whether its sticks are out as soon as the pet gets in, as for a machine that is there for a job.
+    /// </summary>
+    public bool StartsInMachineMode { get; init; }
+
     public bool SpecialActionMode { get; protected set; }
 
     /// <summary>Whether its parts return to rest after machine mode.</summary>

@@ -5,7 +5,12 @@ namespace Prindle.Harness;
 /// <summary>Does the work machines' jobs by the keys, beginning with each machine where it is parked.</summary>
 public static class WorksPlay
 {
-    const float Creep = 1.2f, LookAhead = 1.8f, Standing = 0.05f, ToolSeconds = 8;
+    const float Creep = 1.2f, LookAhead = 1.8f, Standing = 0.05f, ToolSeconds = 8, AsideDegrees = 25;
+
+    /// <summary>How long a machine driven on may stand before a child sees that it has run into something.</summary>
+    const int BlockedFrames = 30;
+
+    const float Blocked = 0.2f;
 
     extension(Player player)
     {
@@ -86,6 +91,38 @@ public static class WorksPlay
                 return gear * new Vector2(
                     MathF.Abs(turn) > 2 ? MathF.Sign(turn) : 0, body.Velocity.Length() < wanted ? 1 : 0);
             }
+        }
+
+        /// <summary>
+        /// Drives at the arrow over the job's next step, as a child does who follows it: it turns towards the arrow
+        /// where it stands if that lies well aside, and drives on until it is told to stop or runs into something.
+        /// </summary>
+        public void FollowArrow(Func<bool> until, float speed = 2, bool backwards = false)
+        {
+            var pointer = player.Machine.Owner.Get<JobPointer>();
+            var (car, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+            int gear = backwards ? -1 : 1, blocked = 0;
+            player.Steer(Keys, until: () => until() || pointer.Shown is null || blocked > BlockedFrames);
+
+            Vector2 Keys()
+            {
+                var way = Headings.Of(pointer.Shown!.Value.Where - car.Position);
+                float turn = Maths.TurnBetween(Headings.Of(car.Forward * gear), way);
+                bool isAside = MathF.Abs(turn) > AsideDegrees;
+                blocked = !isAside && body.Velocity.Length() < Blocked ? blocked + 1 : 0;
+                // Turning where it stands swings the tail the same way as the nose; rolling backwards, the other way.
+                return isAside
+                    ? new Vector2(WalkPlay.Beyond(turn, 3), 0)
+                    : gear * new Vector2(WalkPlay.Beyond(turn, 3), body.Velocity.Length() < speed ? 1 : 0);
+            }
+        }
+
+        /// <summary>Presses the action key and waits for the tool to get where it is sent, or to be held up.</summary>
+        public void DoTheJob()
+        {
+            var machine = (WorkCarControl)player.Machine;
+            player.Press(Key.Space);
+            player.WaitUntil(() => !machine.IsStroking, ToolSeconds, "the tool to get there");
         }
 
         bool IsStanding() => player.Machine.Owner.Get<Body>().Velocity.Length() < Standing;

@@ -2,12 +2,20 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// The forklift, which creeps by the stick so that it can be aimed at a pallet. Its forks come to rest on a shelf;
-/// pressed on down, they would lift its wheels off the ground.
+/// pressed on down, they would lift its wheels off the ground. The action key lifts them as high as a pallet is
+/// carried, and lets them down again until they reach the ground, waiting on a shelf until it is backed away.
 /// </summary>
 public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Task.Forklift")
 {
+    /// <summary>The height of the forks at which a pallet's feet clear the shelf.</summary>
+    public const float CarryHeight = 0.75f;
+
     /// <summary>They look down, and end just under the forks.</summary>
     public required Transform[] ShelfProbes { get; init; }
+
+    protected override (int Tool, float Goal)[] Stroke => [(Tilt, 0), (Lift, CarryHeight)];
+
+    protected override (int Tool, float Goal)[] StrokeBack => [(Lift, 0)];
 
     public override void Joystick2Update(float x, float y) =>
         base.Joystick2Update(x, y < 0 && Probes.AnyTouches(ShelfProbes, WalkLayers.Shelves) ? 0 : y);

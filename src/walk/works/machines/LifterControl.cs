@@ -5,6 +5,8 @@ namespace Prindle.Walk;
 /// <param name="task">The term that tells its job, the first time that the pet gets in.</param>
 public abstract class LifterControl(float motorShare, string task) : WorkCarControl(motorShare)
 {
+    public const int Lift = 0, Tilt = 1;
+
     public bool IsFirstShow { get; private set; } = true;
 
     /// <summary>How far its forks or its bucket are tilted.</summary>
@@ -20,7 +22,18 @@ public abstract class LifterControl(float motorShare, string task) : WorkCarCont
 
     public override void Joystick2Update(float x, float y)
     {
+        TakeInHand();
         Raise(y);
         ActionValue_2 = Work(ToolRule.SecondTool, ActionValue_2, x, ActionSpeed[1]);
     }
+
+    protected override void PushTool(int tool, float stick)
+    {
+        if (tool == Lift)
+            Joystick2Update(0, stick);
+        else
+            Joystick2Update(stick, 0);
+    }
+
+    protected override float ValueOf(int tool) => tool == Lift ? ActionValue_1 : ActionValue_2;
 }

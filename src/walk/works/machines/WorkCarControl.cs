@@ -1,15 +1,40 @@
 namespace Prindle.Walk;
 
-/// <summary>A work machine on wheels, which goes on driving by the main stick while its tools are worked.</summary>
+/// <summary>
+/// A work machine on wheels, which goes on driving by the main stick while its tools are worked. The action key
+/// takes its tools through the moves of its job by itself, a stroke at a time, and a tool key takes them back in
+/// hand. Standing, it turns on the spot when steered, as a toy does.
+/// </summary>
 /// <param name="motorShare">The throttle that the main stick gives when it is pushed all the way.</param>
 public abstract class WorkCarControl(float motorShare) : WorkMachineControl
 {
+    /// <summary>How hard a stroke pushes a tool's stick: twice its reach, for a stroke of a few seconds.</summary>
+    const float StrokeStick = 2;
+
+    /// <summary>Turning on the spot, in radians a second at full lock; and below what speed it stands.</summary>
+    const float PivotRate = 0.9f, StandingSpeed = 0.3f, IdleThrottle = 0.1f;
+
+    readonly Queue<(int Tool, float Goal)> strokes = [];
+    bool isStroking, isHeldUp;
+
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
 
     /// <summary>How high its forks, its arm or its bed are.</summary>
     public float ActionValue_1 { get; private set; }
 
+    /// <summary>Whether the tools were last worked by their own keys or sticks, not by the action key.</summary>
+    public bool IsInHand { get; private set; }
+
+    /// <summary>Whether the action key is moving a tool just now, rather than waiting for what is in its way.</summary>
+    public bool IsStroking => strokes.Count > 0 && !isHeldUp;
+
     static InputSystem? inputSet => UIWalkScene.Instance?.InputSet;
+
+    /// <summary>The tool values to which the action key takes the tools in turn, and then those it takes them back to.
+    /// </summary>
+    protected abstract (int Tool, float Goal)[] Stroke { get; }
+
+    protected abstract (int Tool, float Goal)[] StrokeBack { get; }
 
     public override void JoystickUpdate(float x, float y)
     {
@@ -19,7 +44,88 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
 
     public override void JoystickEnd() => JoystickUpdate(0, 0);
 
+    public override void EnterSpecialAction(int type)
+    {
+        SpecialActionMode = true;
+        Begin(Stroke);
+    }
+
+    public override void ExitSpecialAction(int type)
+    {
+        SpecialActionMode = false;
+        Begin(StrokeBack);
+    }
+
+    public override void ExitCar()
+    {
+        base.ExitCar();
+        strokes.Clear();
+    }
+
+    /// <summary>Moves a tool by one frame of its stick: 0 is the first tool, 1 the second.</summary>
+    protected abstract void PushTool(int tool, float stick);
+
+    protected virtual float ValueOf(int tool) => ActionValue_1;
+
+    /// <summary>Called by a tool's hook: a hand on its key or stick stops what the action key had begun.</summary>
+    protected void TakeInHand()
+    {
+        if (isStroking)
+            return;
+
+        strokes.Clear();
+        IsInHand = true;
+    }
+
     protected void Raise(float stick) => ActionValue_1 = Work(ToolRule.FirstTool, ActionValue_1, stick, ActionSpeed[0]);
 
     protected static void ShowTask(string term) => SpawnManager.Instance?.ShowTask(Terms.Get(term));
+
+    protected override void OnFrame()
+    {
+        if (Time.Scale == 0 || !strokes.TryPeek(out var stroke))
+            return;
+
+        // A tool is taken right to either end, where the machine may count on its being exactly at rest or full.
+        float left = stroke.Goal - ValueOf(stroke.Tool);
+        bool isAtEnd = stroke.Goal is 0 or 1;
+        if (isAtEnd ? left == 0 : MathF.Abs(left) <= StrokeStick * ActionSpeed[stroke.Tool])
+        {
+            strokes.Dequeue();
+            isHeldUp = false;
+            return;
+        }
+
+        float before = ValueOf(stroke.Tool);
+        isStroking = true;
+        PushTool(stroke.Tool, MathF.Sign(left) * StrokeStick);
+        isStroking = false;
+        isHeldUp = ValueOf(stroke.Tool) == before;
+    }
+
+    /// <summary>
+    /// A car's wheels cannot turn it where it stands, and a child who steers towards a target expects it to turn.
+    /// </summary>
+    protected override void OnPhysicsStep()
+    {
+        if (inputSet is not { } hub || hub.controller != this || hub.handBrake)
+            return;
+
+        var body = Owner.Get<Body>();
+        bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
+        if (isStanding && hub.steerInput != 0)
+        {
+            // It turns about its middle: the tyres' grip would walk it sideways.
+            body.AngularVelocity = body.AngularVelocity with { Y = hub.steerInput * PivotRate };
+            body.Velocity = body.Velocity with { X = 0, Z = 0 };
+        }
+    }
+
+    void Begin((int Tool, float Goal)[] moves)
+    {
+        (isHeldUp, IsInHand) = (false, false);
+        strokes.Clear();
+        foreach (var move in moves)
+            strokes.Enqueue(move);
+    }
 }

@@ -34,9 +34,13 @@ static class DumpTruck
             JoyStickTerms = ["Walk.Drive", "Walk.Bed"],
             LeverSprite = WalkArt.Icon("bed"),
             MainStickDrives = true,
+            StartsInMachineMode = true,
+            HaveSpecialAction = true,
+            ActionIcons = (WalkArt.Icon("bed"), Signs.Down),
+            ActionTerm = "Walk.Bed",
             CamFollowOffset = new Vector3(0, 5.4f, -9.5f),
-            CamFollowOffset2 = new Vector3(5.5f, 6.2f, -9.5f),
-            CamTrackedOffset2 = new Vector3(0, 0.6f, -1.2f),
+            CamFollowOffset2 = new Vector3(1, 7.4f, -6.8f),
+            CamTrackedOffset2 = new Vector3(0, 0.4f, -0.6f),
         };
         var chassis = new Chassis
         {

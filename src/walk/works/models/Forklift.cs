@@ -27,9 +27,13 @@ static class Forklift
             JoyStickNames = [StickNames.Main, StickNames.Second],
             JoyStickTerms = ["Walk.Drive", "Walk.Forks"],
             MainStickDrives = true,
+            StartsInMachineMode = true,
+            HaveSpecialAction = true,
+            ActionIcons = (Signs.Up, Signs.Down),
+            ActionTerm = "Walk.Lift",
             CamFollowOffset = new Vector3(0, 4.2f, -6.6f),
-            CamFollowOffset2 = new Vector3(-3.9f, 4.6f, -5.2f),
-            CamTrackedOffset2 = new Vector3(0, 0.6f, 1.05f),
+            CamFollowOffset2 = new Vector3(-1.6f, 5.2f, -4.8f),
+            CamTrackedOffset2 = new Vector3(0, 0.4f, 1.5f),
         };
         var chassis = new Chassis
         {
@@ -64,10 +68,13 @@ static class Forklift
     static Transform ShelfProbe(SceneObject forks, float along) =>
         Probes.On(forks, new(0, Probes.Reach + 0.03f, along), -Vector3.UnitY);
 
-    /// <summary>To a pallet the two tines are one blade, whose slippery point noses in between its feet.</summary>
+    /// <summary>
+    /// To a pallet the two tines are one blade, which passes its feet and whose slippery point noses in. It is as wide
+    /// as the guard, wider than the tines, so that a pallet that was caught off the middle still rides level.
+    /// </summary>
     static SceneObject Forks()
     {
-        const float Blade = 0.46f, Thickness = 0.06f, Level = TineTop - Thickness / 2, Point = Blade * 0.7f;
+        const float Blade = 0.8f, Thickness = 0.06f, Level = TineTop - Thickness / 2, Point = 0.32f;
         var blade = new Slab(new(Blade, Thickness, TineLength - 0.2f), new(0, Level, TineLength / 2));
         var guard = new Slab(new(0.9f, 0.6f, 0.08f), new(0, 0.4f, 0.1f));
         Vector2[] tine =
@@ -79,9 +86,10 @@ static class Forklift
                 Profile(tine, 0.13f, 0.02f).Paint(Steel).At(0.2f, 0, 0).MirrorX(),
                 Box(0.9f, 0.12f, 0.08f, 0.04f).Stripes(Grain.X, 7, Palette.Sun, Palette.Ink).Repeat(2, 0, 0.36f, 0)
                     .At(0, 0.46f, 0.08f)))
-            .With(blade.Collider(new Surface(Friction: 2)), guard.Collider(Surface.Slippery))
+            .With(guard.Collider(Surface.Slippery))
+            .With(new SceneObject("Blade") { blade.Collider(new Surface(Friction: 2)) }.OnLayer(WalkLayers.Forks))
             .With(new SceneObject("Point") { new HitBox(Point, Thickness / 2, Point) { Surface = Surface.Slippery } }
-                .At(0, Level, TineLength - 0.1f).Turned(0, 45, 0));
+                .At(0, Level, TineLength - 0.1f).Turned(0, 45, 0).OnLayer(WalkLayers.Forks));
     }
 
     static Shape Frame(float halfWidth) =>

@@ -32,9 +32,13 @@ static class WheelLoader
             JoyStickNames = [StickNames.Main, StickNames.Second],
             JoyStickTerms = ["Walk.Drive", "Walk.Bucket"],
             MainStickDrives = true,
+            StartsInMachineMode = true,
+            HaveSpecialAction = true,
+            ActionIcons = (Signs.Up, Signs.Down),
+            ActionTerm = "Walk.Scoop",
             CamFollowOffset = new Vector3(0, 5.2f, -7.6f),
-            CamFollowOffset2 = new Vector3(-4.8f, 6.3f, -6.8f),
-            CamTrackedOffset2 = new Vector3(0, 0.8f, 1),
+            CamFollowOffset2 = new Vector3(-1.4f, 6.4f, -7.6f),
+            CamTrackedOffset2 = new Vector3(0, 0.8f, 1.6f),
         };
         var chassis = new Chassis
         {

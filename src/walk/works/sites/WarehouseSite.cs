@@ -18,14 +18,23 @@ public static class WarehouseSite
 
     static readonly Color cardboard = Color.Hex(0xF0B677), siding = Palette.Sky.Lighter(0.45f);
 
-    public static SceneObject Build(Plot plot) => plot.Holding(
+    public static SceneObject Build(Plot plot)
+    {
+        var places = Enumerable.Range(0, Bays).Select(bay => Place(bay).At(BayX(bay), ShelfHeight, RackZ)).ToArray();
+        var goods = Enumerable.Range(0, Bays).Select(bay => Goods(bay).At(BayX(bay), 0, GoodsZ)).ToArray();
+        var forklift = Forklift.Build().At(BayX(1), 0, -4.4f);
+        var forks = forklift.FindDescendant("Forks")!.Transform;
+        forklift.Add(new JobPointer(
+            forklift.Get<ForkliftControl>(),
+            JobSteps.Shelving(forklift.Transform, forks, [.. goods.Select(crate => crate.Transform)], places)));
+        return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
+            .. Scenery()]);
+    }
+
+    static IEnumerable<SceneObject> Scenery() =>
     [
-        Props.Standing("WarehouseFloor", Floor, Material.Matte),
         Shed().At(0, 0, RackZ + (RackDepth - ShedDepth) / 2 + ShedWall),
         Rack().At(0, 0, RackZ),
-        .. Enumerable.Range(0, Bays).Select(bay => Place(bay).At(BayX(bay), ShelfHeight, RackZ)),
-        .. Enumerable.Range(0, Bays).Select(bay => Goods(bay).At(BayX(bay), 0, GoodsZ)),
-        Forklift.Build().At(BayX(1), 0, -4.4f),
         SiteProps.Container(Palette.Coral).At(-10.6f, 0, 3.6f),
         SiteProps.Container(Palette.Mint).At(10.6f, 0, 3.6f),
         SiteProps.Barrels().At(-8.2f, 0, 5.6f),
@@ -33,13 +42,13 @@ public static class WarehouseSite
         SiteProps.Cone().At(-7.2f, 0, 2.6f),
         SiteProps.Cone().At(7.2f, 0, 2.6f),
         Props.Tree(3).At(12, 0, -5.4f),
-    ]);
+    ];
 
     public static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;
 
     static Color ColourOf(int bay) => Palette.Rainbow[bay * 2 % 5];
 
-    /// <summary>The pallet stands on four small feet, so that the forks go under it from any side.</summary>
+    /// <summary>The pallet stands on four small feet, which the forks pass, to go under it from any side.</summary>
     static SceneObject Goods(int bay)
     {
         const float Foot = 0.1f, Out = (CrateWidth - Foot) / 2, Height = 0.7f;
@@ -53,7 +62,7 @@ public static class WarehouseSite
                 Carton(ColourOf(bay), labels: 4).At(0, PalletHeight + 0.06f, 0)))
             .With(new Body { Mass = 40, CentreOfMass = new Vector3(0, PalletHeight, 0), AngularDrag = 2 })
             .With(new StaysInWorld(), load.Collider(Surface.Grippy))
-            .With(Slab.CollidersOf(feet, Surface.Plain))
+            .With(new SceneObject("Feet").With(Slab.CollidersOf(feet, Surface.Plain)).OnLayer(WalkLayers.PalletFeet))
             .Tagged(PlaceControl.GoodsTag).WithRoundShadow(0.85f, ground: 0);
     }
 

@@ -16,6 +16,9 @@ public static class WorksSite
     const int RocksAcross = 5, RockRows = 4;
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
+    /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
+    const float GateOut = 3;
+
     static readonly Color[] stones = [Color.Hex(0xA99FCB), Color.Hex(0xC9C1E2), Color.Hex(0x8F9BC6)];
     static readonly Color track = Color.Hex(0xEDC686);
 
@@ -25,15 +28,29 @@ public static class WorksSite
     public static IEnumerable<SceneObject> Build(Plot site, Plot dump)
     {
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
+        var (loader, bay) = (WheelLoader.Build().At(Bay.X, 0, -8), RockBay().At(Bay.OnGround));
+        var rocks = Enumerable.Range(0, RocksAcross * RockRows).Select(Rock).ToArray();
+        var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
+        var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
+        loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
+            loader.Transform,
+            loader.FindDescendant("Bucket")!.Transform,
+            [.. rocks.Select(rock => rock.Transform)],
+            bay.Transform,
+            truck.FindDescendant("Bed")!.Transform)));
+        var gate = site.Place(Edge + GateOut, 0);
+        truck.Add(new JobPointer(
+            truck.Get<TruckControl>(),
+            JobSteps.Hauling(truck.Transform, site.Area, gate, dumpster.Get<DumpsterControl>())));
         yield return site.Holding(
         [
             Props.Standing("SiteFloor", Floor, Material.Matte),
             Excavator.Build().At(-7.5f, 0, -8),
             Heap().At(-7.2f, 0, -4.9f),
-            WheelLoader.Build().At(Bay.X, 0, -8),
-            RockBay().At(Bay.OnGround),
-            .. Enumerable.Range(0, RocksAcross * RockRows).Select(Rock),
-            DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6),
+            loader,
+            bay,
+            .. rocks,
+            truckBay,
             .. Fence(),
             SiteProps.HalfBuiltHouse().At(-5.5f, 0, 7.5f),
             SiteProps.Crane().At(1.5f, 0, 8.5f).Turned(0, -25, 0),

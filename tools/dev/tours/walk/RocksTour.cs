@@ -3,6 +3,7 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
+/// <summary>Loads the truck and tips its load into the dumpster, following the arrow over each step's target.</summary>
 sealed class RocksTour : Tour
 {
     public override string Name => "walk-rocks";
@@ -16,26 +17,29 @@ sealed class RocksTour : Tour
         player.Look("the building site");
         player.StandAt(Town.BuildingSite.Place(1.2f, -4.6f), heading: 215);
         player.Look("the loader");
-        player.StandAt(Town.BuildingSite.Place(6.2f, -2), heading: 150);
-        player.Look("the truck");
         var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
         player.Wait(1);
-        player.Look("the task");
-        player.ScoopRocks();
-        player.Look("a bucket of rocks");
-        player.CarryRocksToTruck();
-        player.HoldUntil(Key.L, () => loader.ActionValue_2 > 0.7f);
-        player.Look("loading");
-        player.HoldUntil(Key.L, () => loader.ActionValue_2 == 1);
-        player.Hold(Key.Down, 0.8f);
+        player.Look("the task and the rocks");
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.DoTheJob();
+        player.Look("a bucket of rocks, and the truck");
+        player.Hold(Key.Down, 1.5f);
+        player.FollowArrow(until: () => false, speed: 2);
+        player.Look("at the truck");
+        player.DoTheJob();
+        player.Look("loaded");
+        player.Hold(Key.Down, 1.5f);
         player.GetOff();
 
         var truck = player.StartWork<TruckControl>("DumpTruck");
         player.Wait(1);
-        player.Look("loaded");
+        player.Look("the task and the dumpster");
         player.HaulToDump();
         player.Look("at the dumpster");
-        player.HoldUntil(Key.I, () => truck.Dumpster.HaveEnter);
+        player.Press(Key.Space);
+        player.WaitUntil(() => truck.Dumpster.HaveEnter);
         player.Wait(0.4f);
         player.Look("tipped");
     }

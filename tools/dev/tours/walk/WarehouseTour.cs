@@ -3,10 +3,10 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
+/// <summary>Shelves a crate as a child would, by the arrow over each step's target, the arrows and the action key.
+/// </summary>
 sealed class WarehouseTour : Tour
 {
-    const int Bay = 1;
-
     public override string Name => "walk-warehouse";
 
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
@@ -18,15 +18,19 @@ sealed class WarehouseTour : Tour
         player.Look("the warehouse");
         player.StandAt(Town.Warehouse.Place(-0.4f, -2), heading: 32);
         player.Look("the forklift");
-        player.StartWork<ForkliftControl>("Forklift");
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
         player.Wait(1);
-        player.Look("the task");
-        player.LiftGoods(Bay);
-        player.Look("lifted");
-        player.ShelveGoods(Bay);
+        player.Look("the task and the crate to fetch");
+        var crate = pointer.Shown!.Value.Where;
+        player.FollowArrow(until: () => Vector3.Distance(pointer.Shown!.Value.Where, crate) > 1, speed: 1.2f);
+        player.Look("the crate on the forks");
+        player.DoTheJob();
+        player.Look("lifted, and the place to take it");
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: true }, speed: 1.2f);
         player.Look("paid");
-        player.BackAwayFromShelf(Bay);
-        player.Look("on the shelf");
-        player.WaitUntil(() => !player.Sees($"Place{Bay}"));
+        player.DoTheJob();
+        player.Hold(Key.Down, 2);
+        player.Look("on the shelf, and the next crate");
     }
 }

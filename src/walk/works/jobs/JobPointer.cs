@@ -1,0 +1,89 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// A big arrow that bobs over the target of a job's next step, and its pin on the map and the compass, for as long
+/// as the machine is driven. A child who cannot read follows it from one step to the next; while the target is far off,
+/// and perhaps out of sight, an arrow on the ground beside the machine points the way. When the job goes back to
+/// fetching a load, as when one has been dropped, the tools that the action key had raised come down by themselves.
+/// </summary>
+public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Component
+{
+    /// <summary>In units: how high it hangs over its point, how far it bobs, and how wide it is.</summary>
+    const float Hover = 0.5f, Bob = 0.2f, Width = 1.2f;
+
+    /// <summary>
+    /// In units: how far from the machine the arrow on the ground lies, from how far off its target it shows, how wide
+    /// it is, and how high it lies, over the mats and lines painted on the ground.
+    /// </summary>
+    const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, GuideLevel = 0.06f;
+
+    /// <summary>Bobs a second.</summary>
+    const float BobRate = 1.4f;
+
+    /// <summary>
+    /// How long raised tools wait for a load before they come down by themselves: a load that only wobbles on the
+    /// forks is not dropped.
+    /// </summary>
+    const float SettleSeconds = 1;
+
+    float waitingSince = float.MaxValue;
+
+    readonly Dictionary<Sprite, SceneObject> pins = [];
+    SceneObject arrow = null!, guide = null!;
+
+    /// <summary>The step that it shows, or none while the machine is not driven or its job is done.</summary>
+    public JobStep? Shown { get; private set; }
+
+    protected override void OnCreated()
+    {
+        arrow = Owner.Add(new SceneObject("Arrow")
+        {
+            new SpriteView(Signs.Down) { FacesCamera = true, Width = Width, Tint = Palette.Sun, Pivot = new(0.5f, 0) },
+        }.Inactive());
+        guide = Owner.Add(
+            new SceneObject("Guide") { new SpriteView(Signs.Up) { Width = GuideWidth, Tint = Palette.Sun } }
+                .Inactive());
+    }
+
+    protected override void OnLateFrame()
+    {
+        Shown = UIWalkScene.Instance?.InputSet.controller == machine ? next() : null;
+        arrow.IsActive = Shown is not null;
+        var way = (Shown?.Where ?? Transform.Position) - Transform.Position;
+        guide.IsActive = way.Flat.Length() > GuideFrom;
+        if (Shown is { } step)
+        {
+            arrow.Transform.Position = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
+            if (step.Pin is { } icon)
+                PinOf(icon).Transform.Position = step.Where;
+        }
+
+        if (guide.IsActive)
+        {
+            guide.Transform.Position = (Transform.Position + way.Flat.Direction * GuideReach).Flat
+                + Vector3.UnitY * GuideLevel;
+            guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
+        }
+
+        foreach (var (icon, pin) in pins)
+            pin.IsActive = Shown?.Pin == icon;
+        LowerForFetching();
+    }
+
+    /// <summary>
+    /// Once the action key has put the tools up and the job has gone on wanting a load for a moment, they come down.
+    /// Tools that a child has taken in hand are left where they are put.
+    /// </summary>
+    void LowerForFetching()
+    {
+        bool isWaiting = Shown is { IsFetching: true } && machine is { SpecialActionMode: true }
+            && machine is not WorkCarControl { IsStroking: true } and not WorkCarControl { IsInHand: true };
+        waitingSince = isWaiting ? Math.Min(waitingSince, Time.Now) : float.MaxValue;
+        if (Time.Now - waitingSince > SettleSeconds)
+            UIWalkScene.Instance?.InputSet.ExitSpecialMode(0);
+    }
+
+    SceneObject PinOf(Sprite icon) => pins.TryGetValue(icon, out var pin)
+        ? pin
+        : pins[icon] = Owner.Add(new SceneObject("Pin") { new MapMarker(icon) { IsGoal = true } });
+}

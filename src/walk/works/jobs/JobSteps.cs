@@ -1,0 +1,127 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// The next step of each work machine's job, worked out from where its loads lie: what a child is to drive to now.
+/// </summary>
+static class JobSteps
+{
+    /// <summary>How far over a load's origin its pointer's point lies: about its top.</summary>
+    const float CrateTop = 1, RockTop = 0.3f, BedTop = 0.8f, DumpsterTop = 1.4f;
+
+    /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
+    const float OnGround = 0.45f, BayReach = 5;
+
+    /// <summary>
+    /// Over the front edge of a place on the shelf, in the place's frame: the arrow hangs before the top shelf and is
+    /// not lost behind it.
+    /// </summary>
+    static readonly Vector3 PlaceFront = new(0, 0.6f, -0.8f);
+
+    /// <summary>Where a loader stands to drive into the bay, in the bay's frame, and how far aside it may be.</summary>
+    static readonly Vector3 BayMouth = new(0, 0, -4.5f);
+
+    const float LaneHalfWidth = 0.6f;
+
+    /// <summary>On the street before the dump, in the dumpster's frame, and how far aside a truck may be.</summary>
+    static readonly Vector3 DumpMouth = new(0, 0, -11);
+
+    const float DumpLaneHalfWidth = 1.5f;
+
+    /// <summary>The middle of the truck's bed, in the bed's own frame, whose origin is at the tail.</summary>
+    static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
+
+    static readonly Sprite crate = WalkArt.Icon("crate"), rocks = WalkArt.Icon("digger"), bed = WalkArt.Icon("bed");
+
+    /// <summary>
+    /// To a crate on the floor while the forks are empty, and to a free place once one is on them. Each is the nearest
+    /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns.
+    /// </summary>
+    public static Func<JobStep?> Shelving(
+        Transform forklift, Transform forks, IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places)
+    {
+        Transform? crateChosen = null, placeChosen = null;
+        return () =>
+        {
+            var free = places.Where(place => place.IsActive).Select(place => place.Transform).ToList();
+            if (free.Count == 0)
+                return null;
+
+            if (goods.Any(load => IsOnForks(forks, load)))
+            {
+                placeChosen = Keep(placeChosen, free) ?? Nearest(forklift, free);
+                return new JobStep(placeChosen.PointToWorld(PlaceFront), crate);
+            }
+
+            var loose = goods.Where(load => load.Position.Y < WarehouseSite.ShelfHeight / 2).ToList();
+            crateChosen = Keep(crateChosen, loose) ?? (loose.Count > 0 ? Nearest(forklift, loose) : null);
+            return crateChosen is null
+                ? null
+                : new JobStep(crateChosen.Position + Vector3.UnitY * CrateTop, crate, IsFetching: true);
+        };
+    }
+
+    /// <summary>
+    /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds any. A loader that is
+    /// not lined up with the bay's mouth is first led out in front of it, from where it drives straight in.
+    /// </summary>
+    public static Func<JobStep?> Loading(
+        Transform loader, Transform bucket, IReadOnlyList<Transform> stones, Transform bay, Transform truckBed)
+    {
+        return () =>
+        {
+            if (stones.Any(stone => IsInBucket(bucket, stone)))
+                return new JobStep(truckBed.PointToWorld(BedMiddle) + Vector3.UnitY * BedTop, bed);
+
+            var left = stones.Where(stone =>
+                stone.Position.Y < OnGround && (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
+            if (left.Count == 0)
+                return null;
+
+            var inBay = bay.PointToLocal(loader.Position);
+            bool isLinedUp = MathF.Abs(inBay.X) < LaneHalfWidth && inBay.Z < 0;
+            var target = isLinedUp
+                ? left.Aggregate(Vector3.Zero, (sum, stone) => sum + stone.Position) / left.Count
+                : bay.PointToWorld(BayMouth);
+            return new JobStep(target + Vector3.UnitY * RockTop, rocks, IsFetching: true);
+        };
+    }
+
+    /// <summary>
+    /// Out through the gate while the truck is still on the site, then to the street before the dump, and from there,
+    /// once it is lined up with the dumpster, to the dumpster, which pins itself on the map, until it has been filled.
+    /// </summary>
+    public static Func<JobStep?> Hauling(Transform truck, Rect site, Vector3 gate, DumpsterControl dumpster)
+    {
+        var bin = dumpster.Transform;
+        return () =>
+        {
+            var inFront = bin.PointToLocal(truck.Position);
+            bool isLinedUp = MathF.Abs(inFront.X) < DumpLaneHalfWidth && inFront.Z < 0;
+            return dumpster.HaveEnter ? null
+                : site.Contains(truck.Position.XZ) ? new JobStep(gate, null)
+                : !isLinedUp ? new JobStep(bin.PointToWorld(DumpMouth), null)
+                : new JobStep(bin.Position + Vector3.UnitY * DumpsterTop, null);
+        };
+    }
+
+    /// <summary>
+    /// Whether a crate is far enough on for the forks to carry it level: its middle over the inner two thirds of the
+    /// tines, and at most a little above or below them.
+    /// </summary>
+    static bool IsOnForks(Transform forks, Transform crate)
+    {
+        var at = forks.PointToLocal(crate.Position);
+        return MathF.Abs(at.X) < 0.4f && at.Z is > 0.3f and < 1 && at.Y is > -0.4f and < 0.3f;
+    }
+
+    static bool IsInBucket(Transform bucket, Transform stone)
+    {
+        var at = bucket.PointToLocal(stone.Position);
+        return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f;
+    }
+
+    static Transform? Keep(Transform? chosen, List<Transform> among) => among.Contains(chosen!) ? chosen : null;
+
+    static Transform Nearest(Transform from, List<Transform> among) =>
+        among.MinBy(one => (one.Position - from.Position).Flat.LengthSquared())!;
+}

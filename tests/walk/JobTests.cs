@@ -1,0 +1,122 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>
+/// Each work machine's job, played as a child plays it who cannot read: by driving at the arrow over the target of each
+/// step, with the arrow keys and the action key alone.
+/// </summary>
+public sealed class JobTests
+{
+    /// <summary>Game seconds in which a child who follows the arrow gets a job done: twice what it takes.</summary>
+    const float ShelvingSeconds = 120, HaulingSeconds = 100;
+
+    [Fact]
+    public void Following_the_arrow_with_the_arrows_and_the_action_key_shelves_every_crate()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        int coins = PlayerPrefsKey.GetGameCoins();
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        player.Step();
+        Assert.True(player.Walk.InputSet.IsMachineMode);
+        var crates = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform);
+
+        for (int left = WarehouseSite.Bays; left > 0; left--)
+        {
+            Assert.Equal(true, pointer.Shown?.IsFetching);
+            Assert.Contains(crates, crate => Vector3.Distance(crate.Position, pointer.Shown!.Value.Where) < 1.1f);
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+            player.DoTheJob();
+            player.FollowArrow(until: () => FreePlaces() < left, speed: 1.2f);
+            player.DoTheJob();
+            player.Hold(Key.Down, 2);
+        }
+
+        Assert.Null(pointer.Shown);
+        Assert.Equal(coins + WarehouseSite.Bays * 50, PlayerPrefsKey.GetGameCoins());
+        Assert.All(crates, crate => Assert.Equal(WarehouseSite.ShelfHeight, crate.Position.Y, tolerance: 0.05f));
+        Assert.InRange(Time.Now, 0, ShelvingSeconds);
+
+        int FreePlaces() => Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}"));
+    }
+
+    [Fact]
+    public void Following_the_arrow_loads_the_truck_and_tips_the_load_into_the_dumpster()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        int coins = PlayerPrefsKey.GetGameCoins();
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        player.Step();
+        Assert.Equal(true, pointer.Shown?.IsFetching);
+
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.DoTheJob();
+        var bed = Scene.Find("Bed")!.Transform;
+        Assert.InRange(Vector3.Distance(bed.Position, pointer.Shown!.Value.Where), 0, 2);
+        player.Hold(Key.Down, 1.5f);
+        player.FollowArrow(until: () => false, speed: 2);
+        player.DoTheJob();
+        Assert.InRange(RocksIn(bed), 10, 20);
+        player.Hold(Key.Down, 1.5f);
+        player.GetOff();
+
+        var truck = player.StartWork<TruckControl>("DumpTruck");
+        pointer = truck.Owner.Get<JobPointer>();
+        var gate = pointer.Shown!.Value.Where;
+        player.FollowArrow(until: () => pointer.Shown!.Value.Where != gate, speed: 3);
+        var mouth = pointer.Shown!.Value.Where;
+        player.FollowArrow(until: () => pointer.Shown!.Value.Where != mouth, speed: 3);
+        Assert.InRange(Vector3.Distance(truck.Dumpster.Transform.Position, pointer.Shown!.Value.Where), 0, 2);
+        player.FollowArrow(until: () => false, speed: 1.5f, backwards: true);
+        player.Press(Key.Space);
+        player.WaitUntil(() => truck.Dumpster.HaveEnter);
+
+        Assert.Equal(coins + 150, PlayerPrefsKey.GetGameCoins());
+        Assert.Null(pointer.Shown);
+        Assert.InRange(Time.Now, 0, HaulingSeconds);
+    }
+
+    [Theory]
+    [InlineData("Forklift")]
+    [InlineData("WheelLoader")]
+    [InlineData("DumpTruck")]
+    public void A_standing_work_machine_turns_on_the_spot_when_steered(string name)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var machine = player.StartWork<WorkCarControl>(name);
+        var (start, heading) = (machine.Transform.Position, machine.Transform.Heading);
+
+        player.Hold(Key.Left, 2);
+        float turned = Maths.TurnBetween(heading, machine.Transform.Heading);
+        player.Hold(Key.Right, 2);
+
+        Assert.InRange(turned, -120, -45);
+        Assert.InRange(Maths.TurnBetween(heading, machine.Transform.Heading), -15, 15);
+        Assert.InRange(Vector3.Distance(start, machine.Transform.Position), 0, 0.6f);
+    }
+
+    [Fact]
+    public void Forks_raised_with_nothing_on_them_come_down_and_a_tool_key_takes_them_back_in_hand()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        Assert.Equal("Space", player.TextOf("EnterActionButton/Key/Legend"));
+
+        player.Press(Key.Space);
+        player.WaitUntil(() => forklift.ActionValue_1 > 0.5f);
+        player.WaitUntil(() => forklift.ActionValue_1 == 0, 8);
+        Assert.False(forklift.SpecialActionMode);
+
+        player.Press(Key.Space);
+        player.Wait(0.5f);
+        player.Hold(Key.K, 1);
+        float held = forklift.ActionValue_1;
+        player.Wait(0.5f);
+        Assert.Equal(held, forklift.ActionValue_1);
+    }
+
+    static int RocksIn(Transform bed) => Enumerable.Range(0, 20)
+        .Select(rock => bed.PointToLocal(Scene.Find($"Rock{rock}")!.Transform.Position))
+        .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f);
+}
