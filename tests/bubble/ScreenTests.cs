@@ -55,6 +55,29 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_hand_edited_save_shows_boosters_within_range_and_a_level_saved_with_minus_stars_pays_all_its_stars()
+    {
+        using var player = Play(shots: 3, target: 11, grid: OneShot);
+        player.RestartWithHandEdit("""
+            "Paopao_level_star6": -5, "Paopao_level_name": 1e30, "Paopao_clour_num": -3, "Paopao_clean_num": 1e30,
+            "TaskShootNumber": 1e30, "TaskRainNumber": -7
+            """);
+        player.JumpToOwnLevel(Plain, OneShot, ClearTop, shots: 3, target: 11);
+        player.WaitToShoot();
+        Assert.Equal(("0", $"{int.MaxValue}"), (player.TextOf("Image_clour"), player.TextOf("Image_clean")));
+
+        player.Shoot(90);
+        player.WaitUntil(() => Manager.iswinorlose);
+        Manager.State.max_Fraction = Manager.State.current_Fraction * 1.2f;
+        player.WaitFor("WinPanel", within: 14);
+        player.Wait(1.5f);
+
+        Assert.Equal("30", player.TextOf("RewardLabelNum"));
+        Assert.Equal((2, G.GameMaxLevel), (GameDataManager.getLevelStar(Plain), GameDataManager.getLevelNumber()));
+        Assert.Equal((int.MaxValue, 0), (GameDataManager.getShootNumber(), GameDataManager.getRainbowNumber()));
+    }
+
+    [Fact]
     public void A_monster_is_counted_half_a_second_after_it_reaches_the_zone_and_the_last_one_wins()
     {
         const string Perches = "1 - - 1 - 3 - 2 - - 2 / 1 54 1 - - - - 2 59 2 / - 101 101 - - - - - 102 102";

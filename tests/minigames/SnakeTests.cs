@@ -9,6 +9,8 @@ public sealed class SnakeTests
     [Theory]
     [InlineData(4, 5, false)]
     [InlineData(5, 0, true)]
+    [InlineData(-50, 1, false)]
+    [InlineData(int.MaxValue, 0, true)]
     public void A_bitten_tail_pays_half_the_points_and_every_sixth_brings_an_ad(int before, int after, bool showsAd)
     {
         var setup = new Setup { Ads = AdKinds.Interstitial, Saved = () => Settings.SetInt("GAMEOVER_COUNT", before) };

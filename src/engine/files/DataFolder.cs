@@ -1,9 +1,11 @@
 namespace Prindle.Engine;
 
 /// <summary>
-/// The one folder under which the game writes. A run holds <c>running.lock</c> in it open and unshared, which keeps a
-/// second copy out. While the run lasts the lock is looked for every <see cref="WatchMilliseconds"/>: if the folder
-/// or the lock was deleted, both are made again and claimed anew, so that a copy started afterwards is still refused.
+/// The one folder under which the game writes. A run keeps a second copy out with two claims: an
+/// <see cref="OutsideClaim"/>, which deleting the folder cannot touch, and <c>running.lock</c> in the folder, held open
+/// and unshared, which also holds against a copy that reaches the folder by another path. While the run lasts the
+/// lock is looked for every <see cref="WatchMilliseconds"/>: if the folder or the lock was deleted, both are made
+/// again and claimed anew.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -13,6 +15,7 @@ public sealed class DataFolder : IDisposable
     readonly string root, claimPath;
     readonly Lock gate = new();
     readonly Timer watch;
+    readonly OutsideClaim? outsideClaim;
     FileStream? claim;
     bool isDisposed;
 
@@ -29,18 +32,20 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderException($"The data folder {root} cannot be written.", exception);
         }
 
+        outsideClaim = OutsideClaim.Take(root);
         try
         {
             claim = Claim();
         }
         catch (IOException exception) when (File.Exists(claimPath))
         {
+            outsideClaim?.Dispose();
             throw new DataFolderException($"Prindle is already running on the data folder {root}.", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A read-only folder without a lock: the game still starts and says that it cannot save. Another copy
-            // could not write there either, and the watch claims the folder as soon as it can be written.
+            // A read-only folder without a lock: the game still starts and says that it cannot save. The outside
+            // claim keeps another copy out, and the watch claims the folder as soon as it can be written.
             CannotBeWritten = exception;
         }
 
@@ -61,6 +66,7 @@ public sealed class DataFolder : IDisposable
             isDisposed = true;
             watch.Dispose();
             claim?.Dispose();
+            outsideClaim?.Dispose();
         }
     }
 

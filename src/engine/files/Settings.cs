@@ -14,8 +14,11 @@ public static class Settings
     public static int GetInt(string key, int fallback = 0) =>
         Store.Find(key) is { Text: null } value ? (int)Math.Clamp(value.Number, int.MinValue, int.MaxValue) : fallback;
 
+    /// <summary>One past a float's range reads as the nearer end, never as an infinity.</summary>
     public static float GetFloat(string key, float fallback = 0) =>
-        Store.Find(key) is { Text: null } value ? (float)value.Number : fallback;
+        Store.Find(key) is { Text: null } value
+            ? (float)Math.Clamp(value.Number, float.MinValue, float.MaxValue)
+            : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Find(key)?.Text ?? fallback;
 

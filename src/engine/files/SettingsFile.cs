@@ -63,11 +63,10 @@ static class SettingsFile
             {
                 values[member.Name] = member.Value.ValueKind == JsonValueKind.String
                     ? new SavedValue(0, member.Value.GetString())
-                    : new SavedValue(member.Value.GetDouble(), null);
+                    : new SavedValue(NumberOf(member.Value), null);
             }
 
-            // A number too large for a float could never be written back.
-            return values.Values.All(value => float.IsFinite((float)value.Number)) ? values : null;
+            return values;
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
@@ -75,6 +74,15 @@ static class SettingsFile
             return null;
         }
     }
+
+    /// <summary>
+    /// A number written by hand may lie past any range: it is kept, as the nearer end of a double's if need be, and
+    /// each getter brings it into its own range. Only what is no number at all makes the file unreadable.
+    /// </summary>
+    static double NumberOf(JsonElement number) =>
+        number.TryGetDouble(out double value) ? value
+        : number.GetRawText().StartsWith('-') ? double.MinValue
+        : double.MaxValue;
 
     static ReadOnlySpan<byte> Encode(KeyValuePair<string, SavedValue>[] values)
     {
@@ -86,7 +94,7 @@ static class SettingsFile
             {
                 if (value.Text is not null)
                     json.WriteString(key, value.Text);
-                else if (double.IsInteger(value.Number))
+                else if (double.IsInteger(value.Number) || !float.IsFinite((float)value.Number))
                     json.WriteNumber(key, value.Number);
                 else
                     json.WriteNumber(key, (float)value.Number);

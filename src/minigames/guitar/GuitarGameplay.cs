@@ -118,7 +118,7 @@ public sealed class GuitarGameplay : Component
 
     protected override void OnCreated()
     {
-        savedBest = Settings.GetFloat(BestKey);
+        savedBest = Math.Max(0, Settings.GetFloat(BestKey));
         Player.Finished += OnSongFinished;
         UpdateColorsArray();
     }

@@ -20,6 +20,10 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
         set => Settings.SetFlag("_HAVE_VODEO_", value);
     }
 
+    /// <summary>Game overs since the last interstitial, read as at most the number that brings one.</summary>
+    static int GameOversSinceAnAd =>
+        Math.Clamp(Settings.GetInt(GameOverCountKey), 0, numberOfPlayToShowInterstitial + 1);
+
     public SnakeScreen View { get; set; } = null!;
 
     public Snake Snake { get; } = new(start: new Vector2(0, -160));
@@ -75,7 +79,7 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
     /// <summary>The sixth game over brings an interstitial, or else the first after it that finds one ready.</summary>
     static void ShowAds()
     {
-        int count = Settings.GetInt(GameOverCountKey) + 1;
+        int count = GameOversSinceAnAd + 1;
         if (count > numberOfPlayToShowInterstitial
             && MobileAdsManager.Instance?.TryShowInterstitial("SnakeGame", afterwards: () => { }) == true)
         {

@@ -7,7 +7,7 @@ public static class Util
 
     static readonly BestScore Best = new("_BESTSCORE");
 
-    public static int GetLastScore() => Settings.GetInt(LastScoreKey);
+    public static int GetLastScore() => Math.Max(0, Settings.GetInt(LastScoreKey));
 
     public static int GetBestScore() => Best.Value;
 

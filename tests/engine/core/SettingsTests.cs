@@ -77,15 +77,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_the_data_folder_in_play_still_keeps_a_second_copy_out()
+    public void Deleting_the_data_folder_in_play_keeps_a_second_copy_out_at_once_and_afterwards()
     {
         string claim = Path.Combine(player.DataFolder, "running.lock");
 
         Directory.Delete(player.DataFolder, recursive: true);
+        var atOnce = Assert.Throws<DataFolderException>(() => new DataFolder(player.DataFolder));
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(claim), TimeSpan.FromSeconds(10)));
-        var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(player.DataFolder));
-        Assert.Contains("already running", refusal.Message);
+        var afterwards = Assert.Throws<DataFolderException>(() => new DataFolder(player.DataFolder + "/"));
+        Assert.All([atOnce, afterwards], refusal => Assert.Contains("already running", refusal.Message));
     }
 
     [Fact]

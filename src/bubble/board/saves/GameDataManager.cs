@@ -1,6 +1,9 @@
 namespace Prindle.Bubbles;
 
-/// <summary>The bubble game's saved progress, boosters and tallies. Its coins are those of the pet's purse.</summary>
+/// <summary>
+/// The bubble game's saved progress, boosters and tallies. Its coins are those of the pet's purse. Every value is
+/// brought into its range as it is read, so a hand-edited save shows nothing impossible and pays what it should.
+/// </summary>
 public static class GameDataManager
 {
     const int MostHearts = 5;
@@ -8,12 +11,13 @@ public static class GameDataManager
     /// <summary>What none, one, two and three stars are worth together.</summary>
     static ReadOnlySpan<int> StarCoins => [0, 20, 30, 50];
 
-    public static int getLevelStar(int level) => Settings.GetInt(BubbleSaveKeys.level_star(level));
+    public static int getLevelStar(int level) =>
+        Math.Clamp(Settings.GetInt(BubbleSaveKeys.level_star(level)), 0, G.MostStars);
 
     public static void setLevelStar(int level, int stars) => Settings.SetInt(BubbleSaveKeys.level_star(level), stars);
 
     /// <summary>The highest level won.</summary>
-    public static int getLevelNumber() => Settings.GetInt(BubbleSaveKeys.level_name);
+    public static int getLevelNumber() => Math.Clamp(Settings.GetInt(BubbleSaveKeys.level_name), 0, G.GameMaxLevel);
 
     public static void setLevelNumber(int level)
     {
@@ -31,9 +35,9 @@ public static class GameDataManager
 
     public static int getCoinCountNumber() => PlayerPrefsKey.GetGameCoins();
 
-    public static int getNumClourBull() => Stock(BubbleSaveKeys.bull_clour_num);
+    public static int getNumClourBull() => Count(BubbleSaveKeys.bull_clour_num);
 
-    public static int getNumCleanBull() => Stock(BubbleSaveKeys.bull_clean_num);
+    public static int getNumCleanBull() => Count(BubbleSaveKeys.bull_clean_num);
 
     public static void setNumClourBull(int change, int coins) => Trade(BubbleSaveKeys.bull_clour_num, change, coins);
 
@@ -58,23 +62,27 @@ public static class GameDataManager
 
     public static void setBatterNumber() => Tally(BubbleSaveKeys.taskBatterNumber);
 
-    public static int getRainbowNumber() => Settings.GetInt(BubbleSaveKeys.taskRainbowNumber);
+    public static int getRainbowNumber() => Count(BubbleSaveKeys.taskRainbowNumber);
 
-    public static int getCleanNumber() => Settings.GetInt(BubbleSaveKeys.taskCleanNumber);
+    public static int getCleanNumber() => Count(BubbleSaveKeys.taskCleanNumber);
 
-    public static int getExchangeNumber() => Settings.GetInt(BubbleSaveKeys.taskExchangeNumber);
+    public static int getExchangeNumber() => Count(BubbleSaveKeys.taskExchangeNumber);
 
-    public static int getShootNumber() => Settings.GetInt(BubbleSaveKeys.taskShootNumber);
+    public static int getShootNumber() => Count(BubbleSaveKeys.taskShootNumber);
 
-    public static int getBatterNumber() => Settings.GetInt(BubbleSaveKeys.taskBatterNumber);
+    public static int getBatterNumber() => Count(BubbleSaveKeys.taskBatterNumber);
 
-    static int Stock(string key) => Math.Max(0, Settings.GetInt(key));
+    /// <summary>A stock or a tally: never below 0.</summary>
+    static int Count(string key) => Math.Max(0, Settings.GetInt(key));
+
+    /// <summary>A count moved by a change, held to what an int can save instead of wrapping round.</summary>
+    static int Moved(int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
 
     static void Trade(string key, int change, int coins)
     {
         AddCoinNumber(coins);
-        Settings.SetInt(key, Math.Max(0, Stock(key) + change));
+        Settings.SetInt(key, Moved(Count(key), change));
     }
 
-    static void Tally(string key) => Settings.SetInt(key, Settings.GetInt(key) + 1);
+    static void Tally(string key) => Settings.SetInt(key, Moved(Count(key), 1));
 }

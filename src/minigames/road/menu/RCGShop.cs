@@ -5,6 +5,8 @@ namespace Prindle.MiniGames.RoadCrossing;
 /// <summary>Sells the looks for the player's coins, and keeps which one is worn.</summary>
 public sealed class RCGShop : Component
 {
+    const int Locked = 0, Owned = 1;
+
     static readonly Color unselectedColor = Color.Hex(0xE9E0FA), selectedColor = Color.White;
 
     public required IReadOnlyList<ShopItem> shopItems { get; init; }
@@ -36,7 +38,7 @@ public sealed class RCGShop : Component
     {
         foreach (var (number, item) in shopItems.Index())
         {
-            item.lockState = Settings.GetInt(item.playerPrefsName, item.lockState);
+            item.lockState = Math.Clamp(Settings.GetInt(item.playerPrefsName, item.lockState), Locked, Owned);
             bool isOwned = item.lockState > 0, isWorn = isOwned && number == currentItem;
             item.itemButton.Child("TextPrice")!.IsActive = !isOwned;
             item.itemButton.Child("Name")!.IsActive = isOwned;

@@ -10,7 +10,12 @@ public sealed class Economy
 {
     readonly EconomyData data = GameSerializer.GetElement<EconomyData>("economy_data") ?? new EconomyData();
 
-    public Economy() => data.FM = 0;
+    public Economy()
+    {
+        data.FM = 0;
+        data.PM = SavedAmount.Of(data.PM);
+        data.Energy = SavedAmount.Of(data.Energy);
+    }
 
     public static Economy Instance => Game.Service<Economy>();
 

@@ -7,8 +7,15 @@ public sealed class InventoryEntry
 }
 
 /// <summary>The rocket parts that have been bought.</summary>
-public sealed class Inventory() : SavedList<InventoryEntry>("inventory_data")
+public sealed class Inventory : SavedList<InventoryEntry>
 {
+    public Inventory()
+        : base("inventory_data")
+    {
+        foreach (var entry in data)
+            entry.amount = SavedAmount.Of(entry.amount);
+    }
+
     public static Inventory Instance => Game.Service<Inventory>();
 
     public void AddItem(string name, float amount)

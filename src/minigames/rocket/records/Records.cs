@@ -37,7 +37,7 @@ public static class Records
         return best;
     }
 
-    static float Read(string key) => GameSerializer.GetElement<Score>(key)?.amount ?? 0;
+    static float Read(string key) => SavedAmount.Of(GameSerializer.GetElement<Score>(key)?.amount ?? 0);
 
     static void Write(string key, float amount) => GameSerializer.SaveElement(new Score { amount = amount }, key);
 }
