@@ -49,12 +49,12 @@ public static class PlayerByName
             }
         }
 
-        /// <summary>The point at which to press it, once it has come within reach.</summary>
+        /// <summary>The point at which to press it, once it has come within reach and into view.</summary>
         public Vector2 Reach(string path)
         {
             for (int left = (int)(PatienceSeconds * Time.FramesPerSecond); left > 0; left--)
             {
-                if (Scene.FindAll(path).FirstOrDefault(IsInReach) is { } target)
+                if (Scene.FindAll(path).FirstOrDefault(IsReady) is { } target)
                     return CentreOf(target);
 
                 player.Step();
@@ -69,8 +69,15 @@ public static class PlayerByName
     static SceneObject Visible(string path) =>
         Scene.Find(path) ?? throw new PlayException($"There is no {path} to be seen in {Scene.Name}.");
 
-    static bool IsInReach(SceneObject target) =>
-        CentreOf(target) is var centre && Screen.Area.Contains(centre) && Ui.ObjectAt(centre)?.IsWithin(target) == true;
+    /// <summary>Whether a press on its centre would meet it, perhaps while it is still coming into view.</summary>
+    static bool IsInReach(SceneObject target) => IsMetAt(CentreOf(target), target);
+
+    /// <summary>Whether a press on its centre would meet it and work it, for it has come into view.</summary>
+    static bool IsReady(SceneObject target) =>
+        CentreOf(target) is var centre && IsMetAt(centre, target) && Ui.ObjectAt(centre) is not Widget { IsDeaf: true };
+
+    static bool IsMetAt(Vector2 centre, SceneObject target) =>
+        Screen.Area.Contains(centre) && Ui.ObjectAt(centre)?.IsWithin(target) == true;
 
     static Vector2 CentreOf(SceneObject target)
     {
