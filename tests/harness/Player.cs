@@ -197,6 +197,14 @@ public sealed class Player : IDisposable
         PressAtOnce(key);
     }
 
+    /// <summary>Presses a key while holding another, as for Ctrl+A.</summary>
+    public void Press(Key held, Key key)
+    {
+        KeyDown(held);
+        Press(key);
+        KeyUp(held);
+    }
+
     /// <summary>Presses a key at once, whatever it would work.</summary>
     public void PressAtOnce(Key key)
     {

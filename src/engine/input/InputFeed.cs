@@ -84,6 +84,8 @@ public sealed class InputFeed
     // typed before Ok is pressed is in the field when Ok reads it.
     bool FitsThisFrame(Happening next) => next.Kind switch
     {
+        // A key is read with the Shift and Ctrl of its own moment, also when a fast hand's keys come all at once.
+        Kind.Press or Kind.PressAgain or Kind.Release when IsModifier(next.Slot) && HasAKeyGoneDown() => false,
         Kind.Move => next.Amount == Pointer || buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
         Kind.Press or Kind.PressAgain when next.Slot == TouchSlot && TypedText.Length > 0 => false,
         Kind.Press or Kind.PressAgain => !buttons[next.Slot].WasReleased,
@@ -93,6 +95,18 @@ public sealed class InputFeed
         Kind.Release when next.Slot >= FirstKeySlot => !buttons[next.Slot].WasPressed,
         _ => true,
     };
+
+    static bool IsModifier(int slot) => slot == SlotOf(Key.Shift) || slot == SlotOf(Key.Control);
+
+    bool HasAKeyGoneDown()
+    {
+        for (int slot = FirstKeySlot; slot < buttons.Length; slot++)
+        {
+            if (buttons[slot].WasPressed && !IsModifier(slot))
+                return true;
+        }
+        return false;
+    }
 
     void Apply(Happening happening)
     {
