@@ -13,8 +13,12 @@ sealed class InputReader
 
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
+    static readonly KeyboardKey[] ModifierKeys =
+        [KeyboardKey.LeftShift, KeyboardKey.RightShift, KeyboardKey.LeftControl, KeyboardKey.RightControl];
+
     readonly bool hearsEveryClick = X11Buttons.TryListen();
-    readonly List<KeyboardKey> held = [];
+    readonly List<KeyboardKey> held = [], pressedInPoll = [];
+    readonly ModifierOrder modifierOrder = new();
     Vector2? pointer;
     (int Frame, Vector2 Point)? firstClick;
 
@@ -79,6 +83,10 @@ sealed class InputReader
         feed.SetKey(key, true);
     }
 
+    static bool IsModifierDown(Key key) => key == Key.Shift
+        ? Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)
+        : Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+
     void ReadButton(InputFeed feed, MouseButton button)
     {
         if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
@@ -124,8 +132,27 @@ sealed class InputReader
     void ReadKeys(InputFeed feed)
     {
         // Presses come from a queue, which also holds those that were over before the poll.
+        pressedInPoll.Clear();
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+            pressedInPoll.Add(pressed);
+
+        // Where the server's events agree with the queue, Shift and Ctrl go where the server put them.
+        var modifiers = X11Buttons.Modifiers;
+        modifierOrder.Read(X11Buttons.KeyEvents, modifiers);
+        bool isOrdered = hearsEveryClick && modifiers.Count > 0
+            && modifierOrder.Presses == pressedInPoll.Count(pressed => !ModifierKeys.Contains(pressed));
+        if (!isOrdered)
+            modifierOrder.ForgetHeldKeys();
+        int presses = 0;
+        foreach (var pressed in pressedInPoll)
         {
+            bool isModifier = ModifierKeys.Contains(pressed);
+            if (isOrdered && isModifier)
+                continue;
+            if (isOrdered)
+                modifierOrder.FeedBefore(presses, feed, modifiers);
+            if (!isModifier)
+                presses++;
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
 
@@ -133,6 +160,10 @@ sealed class InputReader
             if (!held.Contains(pressed))
                 held.Add(pressed);
         }
+
+        if (isOrdered)
+            modifierOrder.FeedBefore(null, feed, modifiers);
+        modifierOrder.LetGoUnless(IsModifierDown, feed);
 
         for (int i = held.Count - 1; i >= 0; i--)
         {
