@@ -7,6 +7,9 @@ sealed class InputReader
 {
     const int X11LeftButton = 1, X11RightButton = 3;
 
+    // The two keys of other countries' keyboards that the window library numbers but does not name.
+    const int WorldKeyOne = 161, WorldKeyTwo = 162;
+
     // Counted in steps, so that the stall of a loading scene does not part the two clicks.
     const int DoubleClickFrames = 12;
     const float DoubleClickReach = 8;
@@ -18,6 +21,7 @@ sealed class InputReader
 
     readonly bool hearsEveryClick = X11Buttons.TryListen();
     readonly List<KeyboardKey> held = [], pressedInPoll = [];
+    readonly List<string> typedInPoll = [];
     readonly ModifierOrder modifierOrder = new();
     Vector2? pointer;
     (int Frame, Vector2 Point)? firstClick;
@@ -83,6 +87,24 @@ sealed class InputReader
         feed.SetKey(key, true);
     }
 
+    /// <summary>The numbers of the poll's presses that type, counted as the modifier order counts them.</summary>
+    HashSet<int>? TypingPresses(bool isOrdered, IReadOnlyDictionary<int, Key> modifiers)
+    {
+        if (!isOrdered || typedInPoll.Count == 0)
+            return null;
+        var typing = new HashSet<int>();
+        int press = 0;
+        foreach (var pressed in pressedInPoll)
+        {
+            if (ModifierKeys.Contains(pressed))
+                continue;
+            if (Types(pressed) && !modifierOrder.HoldsAt(press, Key.Control, modifiers))
+                typing.Add(press);
+            press++;
+        }
+        return typing;
+    }
+
     static bool IsModifierDown(Key key) => key == Key.Shift
         ? Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)
         : Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
@@ -124,10 +146,16 @@ sealed class InputReader
     /// <summary>Passes on what was typed and which keys went down or up.</summary>
     void ReadKeyboard(InputFeed feed)
     {
+        typedInPoll.Clear();
         while (Raylib.GetCharPressed() is > 0 and var character)
-            feed.Type(char.ConvertFromUtf32(character));
+            typedInPoll.Add(char.ConvertFromUtf32(character));
         ReadKeys(feed);
     }
+
+    /// <summary>Whether a key types a character while no Ctrl is held: a letter, digit or sign, or the space.</summary>
+    static bool Types(KeyboardKey key) =>
+        key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual
+            || (int)key is WorldKeyOne or WorldKeyTwo;
 
     void ReadKeys(InputFeed feed)
     {
@@ -139,11 +167,26 @@ sealed class InputReader
         // Where the server's events agree with the queue, Shift and Ctrl go where the server put them.
         var modifiers = X11Buttons.Modifiers;
         modifierOrder.Read(X11Buttons.KeyEvents, modifiers);
-        bool isOrdered = hearsEveryClick && modifiers.Count > 0
-            && modifierOrder.Presses == pressedInPoll.Count(pressed => !ModifierKeys.Contains(pressed));
+        int otherPresses = 0;
+        foreach (var pressed in pressedInPoll)
+        {
+            if (!ModifierKeys.Contains(pressed))
+                otherPresses++;
+        }
+        bool isOrdered = hearsEveryClick && modifiers.Count > 0 && modifierOrder.Presses == otherPresses;
         if (!isOrdered)
             modifierOrder.ForgetHeldKeys();
-        int presses = 0;
+
+        // Each character goes with the press that typed it, where every such press typed one; else all go first.
+        var typing = TypingPresses(isOrdered, modifiers);
+        bool typesInPlace = typing is not null && typing.Count == typedInPoll.Count;
+        if (!typesInPlace)
+        {
+            foreach (string text in typedInPoll)
+                feed.Type(text);
+        }
+
+        int presses = 0, typed = 0;
         foreach (var pressed in pressedInPoll)
         {
             bool isModifier = ModifierKeys.Contains(pressed);
@@ -151,6 +194,8 @@ sealed class InputReader
                 continue;
             if (isOrdered)
                 modifierOrder.FeedBefore(presses, feed, modifiers);
+            if (typesInPlace && typing!.Contains(presses))
+                feed.Type(typedInPoll[typed++]);
             if (!isModifier)
                 presses++;
             if (!Keys.TryGetValue(pressed, out var key))

@@ -32,6 +32,22 @@ public sealed class ModifierOrder
         }
     }
 
+    /// <summary>Whether a modifier is held as the poll's press of that number, counted from 0, goes down.</summary>
+    public bool HoldsAt(int press, Key key, IReadOnlyDictionary<int, Key> modifiers)
+    {
+        var held = heldModifiers.Where(each => each.Value == key).Select(each => each.Key).ToHashSet();
+        for (int i = fed; i < changes.Count && changes[i].Before <= press; i++)
+        {
+            if (modifiers[changes[i].Code] != key)
+                continue;
+            if (changes[i].IsDown)
+                held.Add(changes[i].Code);
+            else
+                held.Remove(changes[i].Code);
+        }
+        return held.Count > 0;
+    }
+
     /// <summary>Passes on the changes that came before a press, counted from 0 in the poll; null passes all.</summary>
     public void FeedBefore(int? press, InputFeed feed, IReadOnlyDictionary<int, Key> modifiers)
     {
@@ -59,12 +75,17 @@ public sealed class ModifierOrder
     /// <summary>Lets go of a modifier that the window library says is up, as when another window took it.</summary>
     public void LetGoUnless(Func<Key, bool> isDown, InputFeed feed)
     {
-        foreach (var (code, key) in heldModifiers.ToList())
+        List<int>? lost = null;
+        foreach (var (code, key) in heldModifiers)
         {
-            if (isDown(key))
-                continue;
+            if (!isDown(key))
+                (lost ??= []).Add(code);
+        }
+
+        foreach (int code in lost ?? [])
+        {
+            feed.SetKey(heldModifiers[code], false);
             heldModifiers.Remove(code);
-            feed.SetKey(key, false);
         }
     }
 }

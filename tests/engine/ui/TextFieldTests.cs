@@ -73,7 +73,7 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
-    public void Keys_that_come_all_at_once_are_read_with_the_shift_of_their_own_moment()
+    public void Keys_that_come_all_at_once_are_worked_in_their_order_and_with_the_shift_of_their_own_moment()
     {
         var feed = InputFeed.Current;
         (Key, bool)[] homeThenShiftEnd =
@@ -86,6 +86,32 @@ public sealed class TextFieldTests : IDisposable
         player.Step(5);
 
         Assert.Equal("Pet Sparkle", field.SelectedText);
+
+        foreach (var key in new[] { Key.Right, Key.Left, Key.Delete })
+            feed.SetKey(key, true);
+        foreach (var key in new[] { Key.Right, Key.Left, Key.Delete })
+            feed.SetKey(key, false);
+        player.Step(2);
+        Assert.Equal("Pet Sparkl", field.Text);
+    }
+
+    [Fact]
+    public void A_key_just_before_a_tap_elsewhere_still_reaches_the_field()
+    {
+        string? read = null;
+        var ok = new Button("Ok", clicked: () => read = field.Text).Sized(100).At(0, -200);
+        Scene.Add(new UiRoot("Buttons") { ok });
+        player.Wait(UiRoot.ArrivalSeconds);
+
+        var feed = InputFeed.Current;
+        feed.SetKey(Key.Backspace, true);
+        feed.MovePointer(ok.ScreenRect.Centre);
+        feed.SetTouch(true);
+        feed.SetKey(Key.Backspace, false);
+        feed.SetTouch(false);
+        player.Step(4);
+
+        Assert.Equal(("Pet Sparkl", false), (read, field.HasFocus));
     }
 
     void Play(string part)

@@ -18,6 +18,8 @@ public sealed class TextField : Picture, IPressListener
     const float CaretWidth = 2.5f, PromptAlpha = 0.45f, SelectionAlpha = 0.18f;
     const int BlinkFrames = 16, FramesBeforeRepeat = 13, FramesBetweenRepeats = 2;
 
+    static readonly Key[] RepeatingKeys = [Key.Backspace, Key.Delete, Key.Left, Key.Right];
+
     readonly Label line, prompt;
     readonly Picture caretMark, selection;
     readonly Widget window;
@@ -142,27 +144,62 @@ public sealed class TextField : Picture, IPressListener
         base.PlaceChildren(inner);
     }
 
+    /// <summary>Types, then works the keys that went down in their order, then a held key's repeat.</summary>
     void ReadKeys()
     {
-        bool byWord = Input.IsHeld(Key.Control), selects = Input.IsHeld(Key.Shift);
-        if (byWord && Input.WasPressed(Key.A))
-            IsAllSelected = true;
         if (Input.TypedText.Length > 0)
             Insert(Input.TypedText);
-        if (Fires(Key.Backspace))
-            Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret));
-        if (Fires(Key.Delete))
-            Erase(byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret));
-        if (Fires(Key.Left))
-            MoveTo(Fold(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret), SelectionStart));
-        if (Fires(Key.Right))
-            MoveTo(Fold(byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret), SelectionEnd));
-        if (Fires(Key.Home))
-            MoveTo(0);
-        if (Fires(Key.End))
-            MoveTo(Text.Length);
-        if (Input.WasPressed(Key.Enter))
-            Submitted?.Invoke(Text);
+        foreach (var key in InputFeed.Current.KeysPressed)
+        {
+            if (!Input.WasPressed(key))
+                continue;
+            lastKeyFrame = Time.Frame;
+            Work(key);
+        }
+
+        int held = Time.Frame - lastKeyFrame;
+        if (held < FramesBeforeRepeat || held % FramesBetweenRepeats != 0)
+            return;
+        foreach (var key in RepeatingKeys)
+        {
+            if (Input.IsHeld(key))
+                Work(key);
+        }
+    }
+
+    void Work(Key key)
+    {
+        // Shift and Ctrl change only between frames in which keys go down, so they are the same for all of a frame's.
+        bool byWord = Input.IsHeld(Key.Control), selects = Input.IsHeld(Key.Shift);
+        switch (key)
+        {
+            case Key.A when byWord:
+                IsAllSelected = true;
+                break;
+            case Key.Backspace:
+                Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret));
+                break;
+            case Key.Delete:
+                Erase(byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret));
+                break;
+            case Key.Left:
+                int back = byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret);
+                MoveTo(Fold(back, SelectionStart));
+                break;
+            case Key.Right:
+                int on = byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret);
+                MoveTo(Fold(on, SelectionEnd));
+                break;
+            case Key.Home:
+                MoveTo(0);
+                break;
+            case Key.End:
+                MoveTo(Text.Length);
+                break;
+            case Key.Enter:
+                Submitted?.Invoke(Text);
+                break;
+        }
 
         // An arrow alone first folds a selection to its side, as on any desktop.
         int Fold(int stop, int side) => HasSelection && !selects && !byWord ? side : stop;
@@ -178,16 +215,6 @@ public sealed class TextField : Picture, IPressListener
             Replace(SelectionStart, SelectionEnd, "");
         else
             Replace(Math.Min(caret, stop), Math.Max(caret, stop), "");
-    }
-
-    /// <summary>True when the key goes down, and again and again while it is held.</summary>
-    bool Fires(Key key)
-    {
-        if (Input.WasPressed(key))
-            lastKeyFrame = Time.Frame;
-        int held = Time.Frame - lastKeyFrame;
-        return Input.WasPressed(key)
-            || (Input.IsHeld(key) && held >= FramesBeforeRepeat && held % FramesBetweenRepeats == 0);
     }
 
     /// <summary>Puts what was typed in the selection's place: as much as fits, and no control characters.</summary>
