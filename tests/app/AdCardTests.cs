@@ -15,9 +15,9 @@ public sealed class AdCardTests
         Ads.TryShowInterstitial("Door", () => afterwards++);
         player.WaitForAd();
         var card = Scene.Find<AdCard>()!;
-        player.Tap(card.Leave.ScreenRect.Centre);
-        player.Tap("Picture");
-        player.Press(Key.Enter);
+        player.TapAtOnce(card.Leave.ScreenRect.Centre);
+        player.TapAtOnce(player.PositionOf("Picture"));
+        player.PressAtOnce(Key.Enter);
         Assert.Equal((card.Ad, 0), (StandInAds.Current.Open, afterwards));
         Assert.DoesNotContain(player.Analytics, line => line.StartsWith("Ads:Click", StringComparison.Ordinal));
 

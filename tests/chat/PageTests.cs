@@ -189,6 +189,22 @@ public sealed class PageTests : ChatTest
     }
 
     [Fact]
+    public void The_field_selects_all_and_takes_back_a_word_with_the_keys_of_a_desktop()
+    {
+        using var player = Enter();
+
+        player.Tap("Field");
+        player.Type("oops");
+        player.Press(Key.Control, Key.A);
+        player.Type("I love my dog");
+        player.Press(Key.Control, Key.Backspace);
+        player.Type("cat");
+        player.Press(Key.Enter);
+
+        Assert.Equal("I love my cat", Chat.dialogueList[0].content);
+    }
+
+    [Fact]
     public void Typing_needs_no_click_first_and_the_back_key_ends_it_without_leaving()
     {
         using var player = Enter();

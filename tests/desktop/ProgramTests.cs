@@ -23,9 +23,13 @@ public sealed class ProgramTests : IDisposable
 
         game.Resize(900, 640);
 
-        // The name panel opens at the first start with its field ready for a new name. The click comes at once,
-        // often in the same poll of the window as the last keys, and must still come after them.
-        game.Type("Lulu");
+        // The name panel opens at the first start with its field ready for a new name, and has a desktop's keys.
+        // The click comes at once, often in the same poll of the window as the last keys, and must still come after
+        // them.
+        game.Type("Lulu Bell");
+        game.Press("ctrl+shift+Left");
+        game.Press("BackSpace");
+        game.Press("BackSpace");
 
         // A slow machine may get the click before it has seen the new size, so the child tries again.
         game.WaitUntil(() =>

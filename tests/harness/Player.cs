@@ -16,6 +16,9 @@ public sealed class Player : IDisposable
     const string StageScene = "Stage";
     const int FramesInATap = 2, FramesUntilAdsHaveLoaded = 2, PatienceOnABusyMachine = 12;
 
+    /// <summary>How long a player's eye waits for what they mean to press to finish coming into view.</summary>
+    const float SecondsToSeeIt = 1.5f;
+
     readonly Setup setup;
     readonly GameOptions options;
     readonly ConcurrentQueue<LogEntry> log = new();
@@ -112,6 +115,13 @@ public sealed class Player : IDisposable
         }
     }
 
+    /// <summary>Steps while the condition holds, for at most as long as a player's eye waits for something.</summary>
+    void WaitWhile(Func<bool> condition)
+    {
+        for (int left = (int)(SecondsToSeeIt * Time.FramesPerSecond); left > 0 && condition(); left--)
+            Step();
+    }
+
     public void WaitForScene(string name, float within = 10) =>
         WaitUntil(() => Scene.Name == name && !Scenes.IsLoading, within, $"the scene {name}");
 
@@ -128,8 +138,15 @@ public sealed class Player : IDisposable
         Step();
     }
 
-    /// <summary>Puts the finger down and leaves it there.</summary>
+    /// <summary>Puts the finger down and leaves it there, once what lies under it has come into view.</summary>
     public void Touch(Vector2 point)
+    {
+        WaitWhile(() => Ui.WidgetAt(point) is { IsDeaf: true });
+        TouchAtOnce(point);
+    }
+
+    /// <summary>Puts the finger down at once, as a child who taps fast does, on whatever is arriving there.</summary>
+    public void TouchAtOnce(Vector2 point)
     {
         InputFeed.Current.MovePointer(point);
         InputFeed.Current.SetTouch(true);
@@ -158,6 +175,14 @@ public sealed class Player : IDisposable
         Lift();
     }
 
+    /// <inheritdoc cref="TouchAtOnce"/>
+    public void TapAtOnce(Vector2 point)
+    {
+        TouchAtOnce(point);
+        Step(FramesInATap - 1);
+        Lift();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Touch(from);
@@ -165,7 +190,24 @@ public sealed class Player : IDisposable
         Lift();
     }
 
+    /// <summary>Presses a key, once a button that it works has come into view.</summary>
     public void Press(Key key)
+    {
+        WaitWhile(() => Scene.FindAll<Button>().Any(button => button.IsDeaf && (button.Shortcut == key
+            || button.SecondShortcut == key)));
+        PressAtOnce(key);
+    }
+
+    /// <summary>Presses a key while holding another, as for Ctrl+A.</summary>
+    public void Press(Key held, Key key)
+    {
+        KeyDown(held);
+        Press(key);
+        KeyUp(held);
+    }
+
+    /// <summary>Presses a key at once, whatever it would work.</summary>
+    public void PressAtOnce(Key key)
     {
         KeyDown(key);
         Step();

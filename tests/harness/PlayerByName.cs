@@ -49,28 +49,59 @@ public static class PlayerByName
             }
         }
 
-        /// <summary>The point at which to press it, once it has come within reach.</summary>
+        /// <summary>
+        /// The point at which to press it, once it has come within reach and into view. Once in reach, it is given
+        /// as long again to finish coming into view.
+        /// </summary>
         public Vector2 Reach(string path)
         {
-            for (int left = (int)(PatienceSeconds * Time.FramesPerSecond); left > 0; left--)
+            int toReach = (int)(PatienceSeconds * Time.FramesPerSecond), toSee = toReach;
+            while (true)
             {
-                if (Scene.FindAll(path).FirstOrDefault(IsInReach) is { } target)
+                var found = Scene.FindAll(path).ToList();
+                if (found.FirstOrDefault(IsReady) is { } target)
                     return CentreOf(target);
+                if ((found.Exists(IsInReach) ? toSee-- : toReach--) <= 0)
+                    break;
 
                 player.Step();
             }
 
             var centre = player.PositionOf(path);
-            string cover = Ui.ObjectAt(centre)?.Path ?? "nothing";
-            throw new PlayException($"{path} cannot be tapped: at {centre} lies {cover}.");
+            var met = Ui.ObjectAt(centre);
+            if (met is Widget { IsDeaf: true } deaf)
+            {
+                string arriving = ArrivingAbove(deaf).Path;
+                throw new PlayException($"{path} cannot be tapped: {arriving} is still coming into view.");
+            }
+            throw new PlayException($"{path} cannot be tapped: at {centre} lies {met?.Path ?? "nothing"}.");
         }
+    }
+
+    /// <summary>The topmost widget at or over it that is deaf: the one still coming into view.</summary>
+    static SceneObject ArrivingAbove(Widget widget)
+    {
+        SceneObject arriving = widget;
+        for (var each = widget.Parent; each is not null; each = each.Parent)
+        {
+            if (each is Widget { IsDeaf: true })
+                arriving = each;
+        }
+        return arriving;
     }
 
     static SceneObject Visible(string path) =>
         Scene.Find(path) ?? throw new PlayException($"There is no {path} to be seen in {Scene.Name}.");
 
-    static bool IsInReach(SceneObject target) =>
-        CentreOf(target) is var centre && Screen.Area.Contains(centre) && Ui.ObjectAt(centre)?.IsWithin(target) == true;
+    /// <summary>Whether a press on its centre would meet it, perhaps while it is still coming into view.</summary>
+    static bool IsInReach(SceneObject target) => IsMetAt(CentreOf(target), target);
+
+    /// <summary>Whether a press on its centre would meet it and work it, for it has come into view.</summary>
+    static bool IsReady(SceneObject target) =>
+        CentreOf(target) is var centre && IsMetAt(centre, target) && Ui.ObjectAt(centre) is not Widget { IsDeaf: true };
+
+    static bool IsMetAt(Vector2 centre, SceneObject target) =>
+        Screen.Area.Contains(centre) && Ui.ObjectAt(centre)?.IsWithin(target) == true;
 
     static Vector2 CentreOf(SceneObject target)
     {

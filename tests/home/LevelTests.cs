@@ -93,6 +93,20 @@ public sealed class LevelTests
         Assert.Equal("Starlight", player.TextOf("NameCard/Name"));
     }
 
+    [Fact]
+    public void A_click_into_the_offered_name_and_select_all_let_a_new_name_be_typed_over_it()
+    {
+        using var player = Player.NewGame();
+        player.SettleIn();
+
+        player.Tap("NamePanel/Panel/NameField");
+        player.Press(Key.Control, Key.A);
+        player.Type("Sparkle");
+        player.Tap("NamePanel/Panel/Ok");
+
+        Assert.Equal("Sparkle", PlayerPrefsKey.GetGamePetNameData());
+    }
+
     static bool IsBannerShown => StandInAds.Current.Banners.Any(banner => banner.IsShown);
 
     static IEnumerable<string> UnlocksListed =>

@@ -10,6 +10,7 @@ public sealed class JumpTests
     public void Each_cloud_scores_by_its_kind_and_a_fall_ends_a_run_that_a_restart_pays()
     {
         using var player = Player.InMiniGame(SceneNames.Jump);
+        player.Reach("HowToPlay/Panel/Play");
         float play = Time.Now;
         player.StartPlaying();
         player.Wait(1.1f);

@@ -27,6 +27,24 @@ public sealed class MoleTests
     }
 
     [Fact]
+    public void Quick_taps_as_the_time_runs_out_do_not_work_the_result_that_pops_up_under_them()
+    {
+        using var player = Player.InMiniGame(SceneNames.WhackAMole);
+        player.StartPlaying();
+        player.Tap(Screen.Centre);
+        player.WaitUntil(() => player.Sees("Result"), within: 30);
+
+        // The child goes on tapping where the moles were, a tap a tenth of a second, until they see the panel.
+        var again = player.PositionOf("Result/Panel/Buttons/Again");
+        for (float tapped = 0; tapped < UiRoot.ArrivalSeconds; tapped += 0.1f)
+            player.TapAtOnce(again);
+        Assert.Equal((SceneNames.WhackAMole, true), (Scene.Name, player.Sees("Result")));
+
+        player.TapAtOnce(again);
+        player.WaitUntil(() => !player.Sees("Result"));
+    }
+
+    [Fact]
     public void A_pause_freezes_the_moles_and_the_hammer_and_leaving_it_pays_nothing()
     {
         using var player = Player.InMiniGame(SceneNames.WhackAMole);

@@ -64,6 +64,23 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void A_tap_as_the_menu_comes_up_buys_no_look_and_one_after_it_does()
+    {
+        using var player = Player.In(SceneNames.Hub);
+        player.ScrollTo(SceneNames.RoadCrossingMenu);
+        player.Tap(SceneNames.RoadCrossingMenu);
+        player.WaitUntil(() => player.Sees("Looks/Royal"));
+
+        var royal = player.PositionOf("Looks/Royal");
+        for (float tapped = 0; tapped < UiRoot.ArrivalSeconds; tapped += 0.1f)
+            player.TapAtOnce(royal);
+        Assert.Equal((200, 0), (Purse, Settings.GetInt("CurrentPlayer")));
+
+        player.TapAtOnce(royal);
+        Assert.Equal((100, 3), (Purse, Settings.GetInt("CurrentPlayer")));
+    }
+
+    [Fact]
     public void Only_new_rows_score_and_trees_and_the_edge_turn_a_hop_back()
     {
         using var player = Playing(LaneKinds.Meadow);

@@ -1,9 +1,12 @@
 namespace Prindle.App;
 
-/// <summary>Makes its widget pop up each time it is shown. To the pointer it is in place from the start.</summary>
+/// <summary>
+/// Makes its widget pop up each time it is shown. To the pointer it is in place from the start, but deaf until it has
+/// popped in, so that a tap aimed at what lay there a moment ago does not work it.
+/// </summary>
 public sealed class PopIn(float from = 0.6f, float delay = 0) : Component
 {
-    const float Seconds = 0.3f, FadeShare = 0.35f;
+    const float Seconds = UiRoot.ArrivalSeconds, FadeShare = 0.35f;
 
     float age;
 
@@ -11,6 +14,7 @@ public sealed class PopIn(float from = 0.6f, float delay = 0) : Component
     {
         age = -delay;
         Show();
+        Owner.Get<Widget>().HearNothingFor(delay + Seconds);
     }
 
     protected override void OnFrame()

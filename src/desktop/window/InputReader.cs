@@ -5,6 +5,9 @@ namespace Prindle.Desktop;
 /// <summary>Passes what the mouse and keyboard did during the last poll to the game, in order.</summary>
 public sealed class InputReader
 {
+    // The two keys of other countries' keyboards that the window library numbers but does not name.
+    const int WorldKeyOne = 161, WorldKeyTwo = 162;
+
     // Counted in steps, so that the stall of a loading scene does not part the two clicks.
     const int DoubleClickFrames = 12;
     const float DoubleClickReach = 8;
@@ -14,8 +17,13 @@ public sealed class InputReader
 
     static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
+    static readonly KeyboardKey[] ModifierKeys =
+        [KeyboardKey.LeftShift, KeyboardKey.RightShift, KeyboardKey.LeftControl, KeyboardKey.RightControl];
+
     bool hearsEveryClick = HeardButtons.TryListen(), hasHeardAPress;
-    readonly List<KeyboardKey> held = [];
+    readonly List<KeyboardKey> held = [], pressedInPoll = [];
+    readonly List<string> typedInPoll = [];
+    readonly ModifierOrder modifierOrder = new();
     Vector2? pointer;
     (int Frame, Vector2 Point)? firstClick;
 
@@ -41,7 +49,6 @@ public sealed class InputReader
             hasHeardAPress |= click.IsDown;
         }
 
-        Move(feed, box.ToScreen(Raylib.GetMousePosition()));
         if (hearsEveryClick && !hasHeardAPress
             && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Right)))
         {
@@ -51,6 +58,7 @@ public sealed class InputReader
             hearsEveryClick = false;
         }
 
+        Move(feed, box.ToScreen(Raylib.GetMousePosition()));
         if (!hearsEveryClick)
         {
             ReadButton(feed, MouseButton.Left);
@@ -90,6 +98,28 @@ public sealed class InputReader
         feed.SetKey(key, true);
     }
 
+    /// <summary>The numbers of the poll's presses that type, counted as the modifier order counts them.</summary>
+    HashSet<int>? TypingPresses(bool isOrdered, IReadOnlyDictionary<int, Key> modifiers)
+    {
+        if (!isOrdered || typedInPoll.Count == 0)
+            return null;
+        var typing = new HashSet<int>();
+        int press = 0;
+        foreach (var pressed in pressedInPoll)
+        {
+            if (ModifierKeys.Contains(pressed))
+                continue;
+            if (Types(pressed) && !modifierOrder.HoldsAt(press, Key.Control, modifiers))
+                typing.Add(press);
+            press++;
+        }
+        return typing;
+    }
+
+    static bool IsModifierDown(Key key) => key == Key.Shift
+        ? Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)
+        : Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+
     void ReadButton(InputFeed feed, MouseButton button)
     {
         if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
@@ -127,16 +157,58 @@ public sealed class InputReader
     /// <summary>Passes on what was typed and which keys went down or up.</summary>
     void ReadKeyboard(InputFeed feed)
     {
+        typedInPoll.Clear();
         while (Raylib.GetCharPressed() is > 0 and var character)
-            feed.Type(char.ConvertFromUtf32(character));
+            typedInPoll.Add(char.ConvertFromUtf32(character));
         ReadKeys(feed);
     }
+
+    /// <summary>Whether a key types a character while no Ctrl is held: a letter, digit or sign, or the space.</summary>
+    static bool Types(KeyboardKey key) =>
+        key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual
+            || (int)key is WorldKeyOne or WorldKeyTwo;
 
     void ReadKeys(InputFeed feed)
     {
         // Presses come from a queue, which also holds those that were over before the poll.
+        pressedInPoll.Clear();
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+            pressedInPoll.Add(pressed);
+
+        // Where the server's events agree with the queue, Shift and Ctrl go where the server put them.
+        var modifiers = X11Buttons.Modifiers;
+        modifierOrder.Read(X11Buttons.KeyEvents, modifiers);
+        int otherPresses = 0;
+        foreach (var pressed in pressedInPoll)
         {
+            if (!ModifierKeys.Contains(pressed))
+                otherPresses++;
+        }
+        bool isOrdered = hearsEveryClick && modifiers.Count > 0 && modifierOrder.Presses == otherPresses;
+        if (!isOrdered)
+            modifierOrder.ForgetHeldKeys();
+
+        // Each character goes with the press that typed it, where every such press typed one; else all go first.
+        var typing = TypingPresses(isOrdered, modifiers);
+        bool typesInPlace = typing is not null && typing.Count == typedInPoll.Count;
+        if (!typesInPlace)
+        {
+            foreach (string text in typedInPoll)
+                feed.Type(text);
+        }
+
+        int presses = 0, typed = 0;
+        foreach (var pressed in pressedInPoll)
+        {
+            bool isModifier = ModifierKeys.Contains(pressed);
+            if (isOrdered && isModifier)
+                continue;
+            if (isOrdered)
+                modifierOrder.FeedBefore(presses, feed, modifiers);
+            if (typesInPlace && typing!.Contains(presses))
+                feed.Type(typedInPoll[typed++]);
+            if (!isModifier)
+                presses++;
             if (!Keys.TryGetValue(pressed, out var key))
                 continue;
 
@@ -144,6 +216,10 @@ public sealed class InputReader
             if (!held.Contains(pressed))
                 held.Add(pressed);
         }
+
+        if (isOrdered)
+            modifierOrder.FeedBefore(null, feed, modifiers);
+        modifierOrder.LetGoUnless(IsModifierDown, feed);
 
         for (int i = held.Count - 1; i >= 0; i--)
         {

@@ -25,6 +25,9 @@ public sealed class InputFeed
 
     internal string TypedText { get; private set; } = "";
 
+    /// <summary>The keys that went down this frame, in their order; some may since have been used up.</summary>
+    internal List<Key> KeysPressed { get; } = [];
+
     /// <summary>Whether this frame's touch is the second half of a double click.</summary>
     internal bool IsDoubleClick { get; private set; }
 
@@ -68,6 +71,7 @@ public sealed class InputFeed
             buttons[slot] = new ButtonState(buttons[slot].IsHeld, WasPressed: false, WasReleased: false);
 
         var before = Pointer;
+        KeysPressed.Clear();
         isWithheld = IsDoubleClick = false;
         Wheel = 0;
         TypedText = "";
@@ -81,18 +85,34 @@ public sealed class InputFeed
     void SetButton(int slot, bool isDown) => waiting.Enqueue(new Happening(isDown ? Kind.Press : Kind.Release, slot));
 
     // Widgets hear the touch before they read the keyboard, so typing and a touch never share a frame: the name
-    // typed before Ok is pressed is in the field when Ok reads it.
+    // typed before Ok is pressed is in the field when Ok reads it. Nor does a key that went down before the touch.
     bool FitsThisFrame(Happening next) => next.Kind switch
     {
+        // A key is read with the Shift and Ctrl of its own moment, also when a fast hand's keys come all at once.
+        Kind.Press or Kind.PressAgain or Kind.Release when IsModifier(next.Slot) && HasAKeyGoneDown() => false,
         Kind.Move => next.Amount == Pointer || buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
-        Kind.Press or Kind.PressAgain when next.Slot == TouchSlot && TypedText.Length > 0 => false,
+        Kind.Press or Kind.PressAgain when next.Slot == TouchSlot && (TypedText.Length > 0 || HasAKeyGoneDown())
+            => false,
         Kind.Press or Kind.PressAgain => !buttons[next.Slot].WasReleased,
-        Kind.Text => buttons[TouchSlot] is { WasPressed: false, WasReleased: false },
+        // And what was typed after a key went down comes after that key: the field reads the text first.
+        Kind.Text => buttons[TouchSlot] is { WasPressed: false, WasReleased: false } && !HasAKeyGoneDown(),
 
         // However brief a tap, its key is held for a frame: some games ask only what is held.
         Kind.Release when next.Slot >= FirstKeySlot => !buttons[next.Slot].WasPressed,
         _ => true,
     };
+
+    static bool IsModifier(int slot) => slot == SlotOf(Key.Shift) || slot == SlotOf(Key.Control);
+
+    bool HasAKeyGoneDown()
+    {
+        for (int slot = FirstKeySlot; slot < buttons.Length; slot++)
+        {
+            if (buttons[slot].WasPressed && !IsModifier(slot))
+                return true;
+        }
+        return false;
+    }
 
     void Apply(Happening happening)
     {
@@ -105,6 +125,8 @@ public sealed class InputFeed
             case Kind.Press or Kind.PressAgain when !button.IsHeld:
                 button = button with { IsHeld = true, WasPressed = true };
                 IsDoubleClick |= happening.Kind == Kind.PressAgain;
+                if (happening.Slot >= FirstKeySlot)
+                    KeysPressed.Add((Key)(happening.Slot - FirstKeySlot));
                 break;
             case Kind.Release when button.IsHeld:
                 button = button with { IsHeld = false, WasReleased = true };

@@ -32,15 +32,17 @@ public class UiRoot : Widget
     public bool TakesAllInput { get; init; }
 
     /// <summary>
-    /// For so many seconds after it is shown, none of its widgets hears a press or a key. Something that shows itself
-    /// uninvited needs it: a tap or a key aimed at what lay beneath a moment ago must not work a control in its place.
+    /// How long a sheet takes to come into view: a scene's as it is entered, a panel's as it pops in. Until then it is
+    /// deaf, since a child cannot yet have seen what they would press.
     /// </summary>
-    public float DeafSeconds { get; init; }
+    public const float ArrivalSeconds = 0.3f;
 
-    /// <summary>Whether it was shown too lately to hear the player yet.</summary>
-    public bool IsDeaf => Time.Real - shownAt < DeafSeconds;
-
-    float shownAt;
+    /// <summary>
+    /// For so many seconds after it is shown, none of its widgets hears a press or a key (<see cref="Widget.IsDeaf"/>):
+    /// a tap or a key aimed at what lay there a moment ago must not work a control in its place. Something that shows
+    /// itself uninvited, such as an ad, wants longer than a sheet's arrival.
+    /// </summary>
+    public float DeafSeconds { get; init; } = ArrivalSeconds;
 
     protected override float NaturalWidth => Screen.Width;
 
@@ -50,7 +52,7 @@ public class UiRoot : Widget
     {
         protected override void OnEnabled()
         {
-            root.shownAt = Time.Real;
+            root.HearNothingFor(root.DeafSeconds);
             UiSystem.Current.Show(root);
         }
 

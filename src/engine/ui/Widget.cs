@@ -8,6 +8,7 @@ namespace Prindle.Engine;
 public class Widget(string name) : SceneObject(name)
 {
     float? width, height;
+    float deafUntil = float.NegativeInfinity;
 
     /// <summary>Unless it is set or stretched, the width of its content.</summary>
     public float Width
@@ -82,6 +83,23 @@ public class Widget(string name) : SceneObject(name)
     /// <summary>The upright rectangle that it covers on the screen.</summary>
     public Rect ScreenRect => Arranged().LastScreenRect;
 
+    /// <summary>
+    /// Whether it, or a widget above it, was shown too lately to hear the player yet: a press on it then does nothing,
+    /// not even to what lies behind, and its shortcuts wait. See <see cref="HearNothingFor"/>.
+    /// </summary>
+    public bool IsDeaf
+    {
+        get
+        {
+            for (SceneObject? each = this; each is not null; each = each.Parent)
+            {
+                if (each is Widget widget && Time.Real < widget.deafUntil)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The nearest widget above it.</summary>
     public Widget? Holder => this is UiRoot ? null : Parent?.FindAbove<Widget>();
 
@@ -116,6 +134,12 @@ public class Widget(string name) : SceneObject(name)
     float InnerWidth => Width - Padding.Total.X;
 
     float InnerHeight => Height - Padding.Total.Y;
+
+    /// <summary>
+    /// Keeps presses and keys from it and all below it for so many seconds from now, as while it comes into view.
+    /// A shorter wait never cuts a longer one short.
+    /// </summary>
+    public void HearNothingFor(float seconds) => deafUntil = Math.Max(deafUntil, Time.Real + seconds);
 
     /// <summary>A screen point in its own units, counted from its pivot.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) => Transform.PointToLocal(screenPoint.WithZ()).XY;

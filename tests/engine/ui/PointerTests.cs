@@ -51,6 +51,37 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void What_is_still_coming_into_view_hears_no_tap_or_key_and_lets_none_through_to_what_lies_behind()
+    {
+        Scene.Add(new UiRoot("Hud") { NewButton("Under") });
+        player.Wait(UiRoot.ArrivalSeconds);
+        var sheet = Scene.Add(new UiRoot("Sheet", UiLayer.Canvas) { NewButton("Top") });
+        player.Step();
+
+        // A key and two quick taps, all within the sheet's arrival.
+        player.PressAtOnce(Key.Escape);
+        player.TapAtOnce(centre);
+        player.TapAtOnce(centre);
+        Assert.Empty(heard);
+
+        player.Wait(UiRoot.ArrivalSeconds);
+        player.TapAtOnce(centre);
+        player.PressAtOnce(Key.Escape);
+        Assert.Equal(["Top", "Top"], heard);
+
+        // A widget may ask for longer. A press that began while it was deaf is no press, though let go after.
+        var top = sheet.FindBelow<Button>()!;
+        top.HearNothingFor(1);
+        top.HearNothingFor(0.1f);
+        player.TouchAtOnce(centre);
+        player.Wait(1);
+        Assert.False(top.IsDeaf);
+        player.Lift();
+        player.TapAtOnce(centre);
+        Assert.Equal(["Top", "Top", "Top"], heard);
+    }
+
+    [Fact]
     public void A_key_tapped_between_two_steps_is_held_for_one_frame()
     {
         player.KeyDown(Key.Up);
@@ -227,7 +258,7 @@ public sealed class PointerTests : IDisposable
         var field = new TextField("Name", null, "Name?", new TextStyle(20, Color.Black));
         var ok = new Button("Ok", clicked: () => heard.Add(field.Text)) { Offset = new Vector2(0, -200) };
         Scene.Add(new UiRoot("Hud") { field.Sized(200, 40), ok.Sized(100) });
-        player.Step();
+        player.Wait(UiRoot.ArrivalSeconds);
 
         var feed = InputFeed.Current;
         feed.Type("Lu");

@@ -51,10 +51,10 @@ sealed class PointerRouter
     void Press(Vector2 point)
     {
         // A double click was aimed at one thing. Its second half must not work what the first brought up in its place;
-        // nor does any press work a sheet that is still deaf.
+        // nor does any press work what is still coming into view.
         var button = Listeners.Nearest<IPressListener>(Hovered) as Button;
         bool isDoubleClickElsewhere = InputFeed.Current.IsDoubleClick && button != lastButton;
-        if (isDoubleClickElsewhere || Hovered?.FindAbove<UiRoot>() is { IsDeaf: true })
+        if (isDoubleClickElsewhere || Hovered is { IsDeaf: true })
         {
             InputFeed.Current.CancelTouch();
             return;

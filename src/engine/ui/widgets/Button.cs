@@ -81,7 +81,7 @@ public class Button(string name, Sprite? sprite = null, Action? clicked = null)
 
         if ((IfPressed(Shortcut) ?? IfPressed(SecondShortcut)) is { } key && IsEnabled && !Ui.IsTyping
             && ui.ShortcutFrame != Time.Frame && Ui.Reaches(LastScreenRect.Centre, this)
-            && this.FindAbove<UiRoot>() is not { IsDeaf: true })
+            && !IsDeaf)
         {
             ui.ShortcutFrame = Time.Frame;
 

@@ -8,15 +8,24 @@ namespace Prindle.Engine;
 /// press elsewhere gives the keyboard up. While a card or a dialog covers it, it keeps the keyboard but hears no key
 /// and no press, so that what is typed then goes to the card, and the field types on once the card is gone.
 /// </summary>
+/// <remarks>
+/// It has the keys of a desktop's fields: Ctrl+A selects all; Left, Right, Home and End move the caret, with Shift
+/// to select and, for the arrows, Ctrl to go a word at a time; Backspace and Delete take a character, with Ctrl a
+/// word, or else the selection; a double click selects a word. What is typed replaces the selection.
+/// </remarks>
 public sealed class TextField : Picture, IPressListener
 {
     const float CaretWidth = 2.5f, PromptAlpha = 0.45f, SelectionAlpha = 0.18f;
     const int BlinkFrames = 16, FramesBeforeRepeat = 13, FramesBetweenRepeats = 2;
 
+    static readonly Key[] RepeatingKeys = [Key.Backspace, Key.Delete, Key.Left, Key.Right];
+
     readonly Label line, prompt;
     readonly Picture caretMark, selection;
     readonly Widget window;
-    int caret, lastKeyFrame;
+
+    // The selection runs from the anchor to the caret, either way round; with both at one place there is none.
+    int caret, anchor, lastKeyFrame;
 
     /// <param name="promptText">Shown faintly while it is empty.</param>
     public TextField(string name, Sprite? sprite, Phrase promptText, TextStyle style) : base(name, sprite)
@@ -34,15 +43,21 @@ public sealed class TextField : Picture, IPressListener
     public string Text
     {
         get => line.Text;
-        set => (line.Text, caret, IsAllSelected) = (value, value.Length, false);
+        set => (line.Text, caret, anchor) = (value, value.Length, value.Length);
     }
 
-    /// <summary>What is typed next replaces the whole text. Moving the caret ends that.</summary>
+    /// <summary>Whether the whole text, of one character or more, is selected. Set false, it keeps the caret.</summary>
     public bool IsAllSelected
     {
-        get => selection.IsActive;
-        set => selection.IsActive = value;
+        get => Text.Length > 0 && SelectionStart == 0 && SelectionEnd == Text.Length;
+        set => (anchor, caret) = value ? (0, Text.Length) : (caret, caret);
     }
+
+    /// <summary>What is selected, which is empty where there is no selection.</summary>
+    public string SelectedText => Text[SelectionStart..SelectionEnd];
+
+    /// <summary>Where the caret stands, in UTF-16 units from the start.</summary>
+    public int CaretIndex => caret;
 
     /// <summary>The most UTF-16 units that the player can type.</summary>
     public int MaxLength { get; set; } = 200;
@@ -64,14 +79,18 @@ public sealed class TextField : Picture, IPressListener
     /// <summary>Whether nothing lies over it, so that keys typed now are meant for it.</summary>
     public bool IsUncovered => Ui.Reaches(LastScreenRect.Centre, this);
 
-    int PreviousStop => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < caret);
+    int SelectionStart => Math.Min(anchor, caret);
 
-    int NextStop => caret + StringInfo.GetNextTextElementLength(Text, caret);
+    int SelectionEnd => Math.Max(anchor, caret);
+
+    bool HasSelection => anchor != caret;
 
     void IPressListener.OnPress(PointerEvent pointer)
     {
-        (HasFocus, IsAllSelected) = (true, false);
-        caret = StopNearest(line.ToLocal(pointer.Point).X);
+        HasFocus = true;
+        anchor = caret = StopNearest(line.ToLocal(pointer.Point).X);
+        if (InputFeed.Current.IsDoubleClick)
+            (anchor, caret) = TextStops.RunAround(Text, caret);
     }
 
     /// <summary>
@@ -112,63 +131,105 @@ public sealed class TextField : Picture, IPressListener
         float x = line.Block.CaretX(caret, box), room = Math.Max(0, window.Width - CaretWidth);
         float slide = Math.Clamp(Math.Clamp(-line.Offset.X, x - room, x), 0, Math.Max(0, box.Width - room));
         line.Offset = new Vector2(-slide, 0);
-        selection.Size = line.Size;
         caretMark.Offset = new Vector2(x - slide, 0);
         caretMark.Alpha = HasFocus && (Time.Frame - lastKeyFrame) / BlinkFrames % 2 == 0 ? 1 : 0;
+        selection.IsActive = HasSelection;
+        if (HasSelection)
+        {
+            float from = line.Block.CaretX(SelectionStart, box), to = line.Block.CaretX(SelectionEnd, box);
+            selection.Size = new Vector2(Math.Abs(to - from), line.Height);
+            selection.Offset = new Vector2(Math.Min(from, to) - slide, 0);
+        }
         prompt.IsActive = Text.Length == 0;
         base.PlaceChildren(inner);
     }
 
+    /// <summary>Types, then works the keys that went down in their order, then a held key's repeat.</summary>
     void ReadKeys()
     {
-        if (IsAllSelected)
-            ReadKeysOnSelection();
         if (Input.TypedText.Length > 0)
             Insert(Input.TypedText);
-        if (Fires(Key.Backspace))
-            Replace(PreviousStop, caret, "");
-        if (Fires(Key.Delete))
-            Replace(caret, NextStop, "");
-        if (Fires(Key.Left))
-            caret = PreviousStop;
-        if (Fires(Key.Right))
-            caret = NextStop;
-        if (Fires(Key.Home))
-            caret = 0;
-        if (Fires(Key.End))
-            caret = Text.Length;
-        if (Input.WasPressed(Key.Enter))
-            Submitted?.Invoke(Text);
-    }
-
-    void ReadKeysOnSelection()
-    {
-        bool replaces = Input.TypedText.Length > 0 || Fires(Key.Backspace) || Fires(Key.Delete);
-        if (replaces)
-            Replace(0, Text.Length, "");
-        IsAllSelected = !(replaces || Fires(Key.Left) || Fires(Key.Right) || Fires(Key.Home) || Fires(Key.End));
-    }
-
-    /// <summary>True when the key goes down, and again and again while it is held.</summary>
-    bool Fires(Key key)
-    {
-        if (Input.WasPressed(key))
+        foreach (var key in InputFeed.Current.KeysPressed)
+        {
+            if (!Input.WasPressed(key))
+                continue;
             lastKeyFrame = Time.Frame;
+            Work(key);
+        }
+
         int held = Time.Frame - lastKeyFrame;
-        return Input.WasPressed(key)
-            || (Input.IsHeld(key) && held >= FramesBeforeRepeat && held % FramesBetweenRepeats == 0);
+        if (held < FramesBeforeRepeat || held % FramesBetweenRepeats != 0)
+            return;
+        foreach (var key in RepeatingKeys)
+        {
+            if (Input.IsHeld(key))
+                Work(key);
+        }
     }
 
+    void Work(Key key)
+    {
+        // Shift and Ctrl change only between frames in which keys go down, so they are the same for all of a frame's.
+        bool byWord = Input.IsHeld(Key.Control), selects = Input.IsHeld(Key.Shift);
+        switch (key)
+        {
+            case Key.A when byWord:
+                IsAllSelected = true;
+                break;
+            case Key.Backspace:
+                Erase(byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret));
+                break;
+            case Key.Delete:
+                Erase(byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret));
+                break;
+            case Key.Left:
+                int back = byWord ? TextStops.WordBefore(Text, caret) : TextStops.Before(Text, caret);
+                MoveTo(Fold(back, SelectionStart));
+                break;
+            case Key.Right:
+                int on = byWord ? TextStops.WordAfter(Text, caret) : TextStops.After(Text, caret);
+                MoveTo(Fold(on, SelectionEnd));
+                break;
+            case Key.Home:
+                MoveTo(0);
+                break;
+            case Key.End:
+                MoveTo(Text.Length);
+                break;
+            case Key.Enter:
+                Submitted?.Invoke(Text);
+                break;
+        }
+
+        // An arrow alone first folds a selection to its side, as on any desktop.
+        int Fold(int stop, int side) => HasSelection && !selects && !byWord ? side : stop;
+
+        // With Shift the anchor stays, and the selection grows or shrinks.
+        void MoveTo(int stop) => (caret, anchor) = (stop, selects ? anchor : stop);
+    }
+
+    /// <summary>Takes away the selection or, where there is none, what lies between the caret and a stop.</summary>
+    void Erase(int stop)
+    {
+        if (HasSelection)
+            Replace(SelectionStart, SelectionEnd, "");
+        else
+            Replace(Math.Min(caret, stop), Math.Max(caret, stop), "");
+    }
+
+    /// <summary>Puts what was typed in the selection's place: as much as fits, and no control characters.</summary>
     void Insert(string typed)
     {
-        string accepted = "";
+        int room = MaxLength - (Text.Length - (SelectionEnd - SelectionStart));
+        var accepted = new StringBuilder();
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune) && Text.Length + accepted.Length + rune.Utf16SequenceLength <= MaxLength)
-                accepted += rune;
+            if (!Rune.IsControl(rune) && accepted.Length + rune.Utf16SequenceLength <= room)
+                accepted.Append(rune.ToString());
         }
         lastKeyFrame = Time.Frame;
-        Replace(caret, caret, accepted);
+        if (accepted.Length > 0)
+            Replace(SelectionStart, SelectionEnd, accepted.ToString());
     }
 
     void Replace(int start, int end, string text)
@@ -176,6 +237,6 @@ public sealed class TextField : Picture, IPressListener
         if (start == end && text.Length == 0)
             return;
         line.Text = Text[..start] + text + Text[end..];
-        caret = start + text.Length;
+        caret = anchor = start + text.Length;
     }
 }

@@ -30,7 +30,13 @@ sealed class HomeTour : Tour
     static void Arrive(Player player)
     {
         player.Wait(SecondsToWalkIn);
-        player.Type("Petal");
+        player.Type("Petal Rose");
+        player.KeyDown(Key.Control);
+        player.Press(Key.Shift, Key.Left);
+        player.KeyUp(Key.Control);
+        player.Look("the name, its last word selected");
+        player.Press(Key.Backspace);
+        player.Press(Key.Backspace);
         player.Look("the name");
         player.Press(Key.Enter);
         Stop(player, "the microphone");
