@@ -1,6 +1,10 @@
 // Smooths the stairs along the edges of a picture drawn with one sample to a pixel. Where the brightness steps, the
 // pixel is mixed with its neighbour across the step, the more the nearer it lies to the end of the step's run: that
 // is where the true edge, which ran at a slant, crossed it.
+//
+// It runs twice. With FINDS_EDGES it copies every pixel and marks those on an edge with the nearest depth; then the
+// whole of it runs only where the depth test finds a mark, which a software GPU checks before it shades a block, so
+// most of the picture costs five reads instead of eighteen.
 in vec2 vUv;
 
 uniform sampler2D picture;
@@ -22,23 +26,30 @@ const float Stride[Strides] = float[](1.0, 1.5, 2.0, 4.0);
 
 float lumaAt(vec2 uv) { return dot(textureLod(picture, uv, 0.0).rgb, Luma); }
 
-float lumaAt(float x, float y) { return lumaAt(vUv + vec2(x, y) * pixel.xy); }
+// A whole pixel away needs no filtering, which is most of the cost of a read. Past the border the border pixel shows.
+vec4 pixelAt(int x, int y)
+{
+    ivec2 place = clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1);
+    return texelFetch(picture, place, 0);
+}
+
+float lumaAt(int x, int y) { return dot(pixelAt(x, y).rgb, Luma); }
 
 void main()
 {
-    vec4 middle = textureLod(picture, vUv, 0.0);
+    vec4 middle = pixelAt(0, 0);
     float m = dot(middle.rgb, Luma);
-    float n = lumaAt(0.0, 1.0), s = lumaAt(0.0, -1.0), e = lumaAt(1.0, 0.0), w = lumaAt(-1.0, 0.0);
+    float n = lumaAt(0, 1), s = lumaAt(0, -1), e = lumaAt(1, 0), w = lumaAt(-1, 0);
     float highest = max(max(max(n, s), max(e, w)), m), lowest = min(min(min(n, s), min(e, w)), m);
     float contrast = highest - lowest;
-    if (contrast < max(LeastContrast, highest * RelativeContrast))
-    {
-        result = middle;
-        return;
-    }
+#ifdef FINDS_EDGES
+    result = middle;
+    gl_FragDepth = contrast < max(LeastContrast, highest * RelativeContrast) ? 1.0 : 0.0;
+}
+#else
 
     // Whether the edge runs level: the brightness changes more from row to row than from column to column.
-    float ne = lumaAt(1.0, 1.0), nw = lumaAt(-1.0, 1.0), se = lumaAt(1.0, -1.0), sw = lumaAt(-1.0, -1.0);
+    float ne = lumaAt(1, 1), nw = lumaAt(-1, 1), se = lumaAt(1, -1), sw = lumaAt(-1, -1);
     float byRow = abs(n + s - 2.0 * m) * 2.0 + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
     float byColumn = abs(e + w - 2.0 * m) * 2.0 + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
     bool isLevel = byRow >= byColumn;
@@ -91,3 +102,4 @@ void main()
 
     result = textureLod(picture, vUv + across * share, 0.0);
 }
+#endif

@@ -11,6 +11,7 @@ namespace Prindle.Desktop;
 sealed unsafe class Canvas
 {
     readonly RenderTarget world = new(), flat = new();
+    readonly Lazy<ShaderProgram> findingEdges = new(() => new ShaderProgram("smooth", "FINDS_EDGES"));
     readonly Lazy<ShaderProgram> smoothing = new(() => new ShaderProgram("smooth"));
     readonly uint noVertices = Gl.Make(Gl.GenVertexArrays);
     int width, height;
@@ -23,6 +24,9 @@ sealed unsafe class Canvas
         (isSmooth ? world : flat).Begin(width, height);
         Gl.Wipe(background);
     }
+
+    /// <summary>Makes the world the target again, as it was left, after something has been drawn elsewhere.</summary>
+    public void ResumeWorld() => (isSmooth ? world : flat).Begin(width, height);
 
     /// <summary>Ends the world; what is drawn from now on lies over it.</summary>
     public void Flatten()
@@ -44,16 +48,34 @@ sealed unsafe class Canvas
     }
 
     /// <summary>Copies the world into the flat picture, blurred along any edge that runs through a pixel.</summary>
+    /// <remarks>
+    /// The first pass copies it and marks the pixels on an edge with the nearest depth; the second blurs them, in front
+    /// of the mark and behind all else, and the GPU passes over the blocks in which it finds none.
+    /// </remarks>
     void Smooth()
     {
-        Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.CullFace);
-        var program = smoothing.Value;
-        program.Use();
-        program.Set("pixel", new Vector4(1f / width, 1f / height, 0, 0));
+        Gl.Enable(Gl.DepthTest);
         world.BindPicture();
         Gl.BindVertexArray(noVertices);
+
+        Gl.DepthMask(1);
+        Gl.DepthFunc(Gl.Always);
+        Cover(findingEdges.Value);
+
+        Gl.DepthMask(0);
+        Gl.DepthFunc(Gl.Greater);
+        Cover(smoothing.Value);
+
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Disable(Gl.DepthTest);
+    }
+
+    void Cover(ShaderProgram program)
+    {
+        program.Use();
+        program.Set("pixel", new Vector4(1f / width, 1f / height, 0, 0));
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 }

@@ -10,7 +10,7 @@ namespace Prindle.Desktop;
 static unsafe class Gl
 {
     public const int Triangles = 0x4, Zero = 0, One = 1, OneMinusSourceAlpha = 0x303, TargetColor = 0x306;
-    public const int LessOrEqual = 0x203, Clockwise = 0x900, Anticlockwise = 0x901;
+    public const int LessOrEqual = 0x203, Greater = 0x204, Always = 0x207, Clockwise = 0x900, Anticlockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, ScissorTest = 0xC11;
     public const int ColorBufferBit = 0x4000, DepthBufferBit = 0x100;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;

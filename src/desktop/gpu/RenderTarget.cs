@@ -40,6 +40,13 @@ sealed unsafe class RenderTarget
         Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, Gl.ColorBufferBit, Gl.Nearest);
     }
 
+    /// <summary>Copies its colours and depths over the whole of the bound framebuffer, of the same size.</summary>
+    public void CopyWithDepthTo()
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBufferBit | Gl.DepthBufferBit, Gl.Nearest);
+    }
+
     /// <summary>Fetches its pixels into a texture of the same size.</summary>
     public void Read(Texture into)
     {

@@ -54,6 +54,17 @@ sealed unsafe class MeshPainter(Gpu gpu)
         gpu.CountDraw(draw.TriangleCount);
     }
 
+    /// <summary>
+    /// Counts a mesh that a kept picture shows as drawn, so that the GPU's copies of it are still there when the
+    /// picture is drawn anew.
+    /// </summary>
+    public void Keep(in MeshDraw draw)
+    {
+        gpu.Meshes.Of(draw.Mesh);
+        if (draw.Picture is var (texture, _, _))
+            gpu.Textures.Of(texture);
+    }
+
     static Vector4 Finish(Material material) => new(
         material.Gloss * BrightestHighlight,
         float.Lerp(WidestHighlight, TightestHighlight, material.Gloss * material.Gloss),

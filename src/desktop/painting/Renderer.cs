@@ -13,10 +13,13 @@ sealed unsafe class Renderer : IRenderer
     readonly QuadPainter quads;
     readonly SkyPainter skies;
     readonly ScreenContents contents = new();
+    readonly StillScenery scenery;
+    readonly Action resumeScreen;
 
     public Renderer()
     {
         (meshes, quads, skies) = (new MeshPainter(gpu), new QuadPainter(gpu), new SkyPainter(gpu));
+        (scenery, resumeScreen) = (new StillScenery(meshes), screen.ResumeWorld);
         Gl.DepthFunc(Gl.LessOrEqual);
     }
 
@@ -44,7 +47,7 @@ sealed unsafe class Renderer : IRenderer
         var pixels = new Vector2(into.Width, into.Height);
         Art.FinishPainting();
         offScreen.Begin(pixels, Color.Clear, smoothEdges: true);
-        DrawWorld(list, pixels);
+        DrawWorld(list, pixels, background: null);
         offScreen.Flatten();
         offScreen.Read(into);
     }
@@ -57,7 +60,7 @@ sealed unsafe class Renderer : IRenderer
 
         screen.Begin(pixels, App.Palette.Cream, contents.HasMeshes);
         if (contents.World is { } world)
-            DrawWorld(world, pixels);
+            DrawWorld(world, pixels, App.Palette.Cream);
         screen.Flatten();
 
         var overlays = contents.Overlays;
@@ -66,7 +69,9 @@ sealed unsafe class Renderer : IRenderer
         quads.DrawUpTo(overlays, overlays.Vertices.Length, clipDensity: pixels.Y / Screen.Height);
     }
 
-    void DrawWorld(DrawList list, Vector2 pixels)
+    /// <param name="background">What the window's picture was wiped with; none for a picture that keeps no scenery.
+    /// </param>
+    void DrawWorld(DrawList list, Vector2 pixels, Color? background)
     {
         Gl.Viewport(0, 0, (int)pixels.X, (int)pixels.Y);
         Gl.ClipTo(Rect.Spanning(Vector2.Zero, pixels));
@@ -78,8 +83,15 @@ sealed unsafe class Renderer : IRenderer
         Gl.Enable(Gl.DepthTest);
         Gl.Disable(Gl.Blending);
         meshes.Begin();
-        foreach (ref readonly var solid in list.Solids)
-            meshes.Draw(list, solid, isSolid: true);
+        if (background is { } wiped)
+        {
+            scenery.DrawSolids(list, pixels, wiped, resumeScreen);
+        }
+        else
+        {
+            foreach (ref readonly var solid in list.Solids)
+                meshes.Draw(list, solid, isSolid: true);
+        }
 
         Gl.DepthMask(0);
         if (list.Sky is { IsPlain: false } sky)

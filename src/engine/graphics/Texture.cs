@@ -41,10 +41,14 @@ public sealed class Texture(int width, int height)
     /// <summary>The areas changed since <see cref="Fetched"/>: what a copy on the GPU must fetch again.</summary>
     public ReadOnlySpan<PixelArea> Changes => CollectionsMarshal.AsSpan(changes);
 
+    /// <summary>Grows with every change, so that a picture drawn from it knows whether it still holds.</summary>
+    public int Version { get; private set; }
+
     public void Changed() => Changed(new PixelArea(0, 0, width, height));
 
     public void Changed(PixelArea area)
     {
+        Version++;
         var known = CollectionsMarshal.AsSpan(changes);
         foreach (ref var change in known)
         {

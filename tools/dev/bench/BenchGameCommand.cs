@@ -8,13 +8,24 @@ static class BenchGameCommand
     public static Command Create()
     {
         var names = new Argument<string[]>("TOUR") { Description = "Tours whose names begin so; all by default." };
-        var command = new Command("game", "Measure each scene against its budgets, by playing the tours.") { names };
-        command.SetAction(given => Run(given.GetValue(names) ?? []));
+        var cores = new Option<int?>("--cores")
+        {
+            Description = "Run the game, its painting and its software GPU on so many cores, as a smaller machine.",
+        };
+        var command = new Command("game", "Measure each scene against its budgets, by playing the tours.")
+        {
+            names,
+            cores,
+        };
+        command.SetAction(given => given.GetValue(cores) is int count && !CoreLimit.IsWithin(count)
+            ? CoreLimit.RunWithin(count)
+            : Run(given.GetValue(names) ?? []));
         return command;
     }
 
     static int Run(string[] names)
     {
+        Console.WriteLine($"on {Environment.ProcessorCount} cores");
         using var window = new GameWindow(density: 1);
         bool isWholeGameOver = names.Length == 0 && MeasureWholeGame(window);
         var timekeeper = new Timekeeper(window);

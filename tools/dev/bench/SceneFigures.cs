@@ -8,7 +8,8 @@ sealed class SceneFigures
     const double StepBudget = 3, FrameBudget = 33, BytesBudget = 1024, LoadBudget = 500;
 
     public const string Heading =
-        "scene               step p99  draw p50  frame p99  calls  triangles  bytes/frame  load ms  peak MB  over";
+        "scene               step p99  draw p50  frame p99  gpu p50  calls  triangles  bytes/frame  load ms  peak MB"
+        + "  over";
 
     public List<double> Steps { get; } = [];
 
@@ -17,6 +18,9 @@ sealed class SceneFigures
     public List<double> Frames { get; } = [];
 
     public List<double> Bytes { get; } = [];
+
+    /// <summary>What the software GPU's threads spent on a drawn frame, in all: the work, whatever the wait.</summary>
+    public List<double> GpuThreads { get; } = [];
 
     public int MostDrawCalls { get; set; }
 
@@ -38,6 +42,7 @@ sealed class SceneFigures
 
     public string Row(string scene) =>
         $"{scene,-18} {Percentile(Steps, 99),9:0.00} {Percentile(Draws, 50),9:0.0} {Percentile(Frames, 99),10:0.0} "
+        + $"{Percentile(GpuThreads, 50),8:0.0} "
         + $"{MostDrawCalls,6} {MostTriangles,10} {Percentile(Bytes, 50),12:0} {SlowestLoad,8:0} {PeakMegabytes,8:0}  "
         + string.Join(' ', Overruns);
 

@@ -12,6 +12,7 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
     // The budget for allocation is that of steady play, which a scene's entrance is not.
     const int FramesUntilSteady = Time.FramesPerSecond;
 
+    readonly GpuThreadTime gpuTime = new();
     int framesInScene;
 
     public SortedDictionary<string, SceneFigures> Figures { get; } = new(StringComparer.Ordinal);
@@ -25,6 +26,7 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
     public void Step(Game game)
     {
         framesInScene++;
+        double gpuBefore = gpuTime.Milliseconds();
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         game.Step();
         double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -34,6 +36,7 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
             window.Draw();
         double frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        double gpu = gpuTime.Milliseconds() - gpuBefore;
 
         if (!Figures.TryGetValue(Scene.Name, out var figures))
             Figures[Scene.Name] = figures = new SceneFigures();
@@ -45,14 +48,15 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
 
         // The first draw of a burst catches up on all that has appeared since the last one.
         if (placeInBurst is > 0 and <= BurstFrames)
-            RecordDrawn(figures, step, frame, bytes);
+            RecordDrawn(figures, step, frame, bytes, gpu);
     }
 
     public void Look(string caption) { }
 
-    void RecordDrawn(SceneFigures figures, double step, double frame, long bytes)
+    void RecordDrawn(SceneFigures figures, double step, double frame, long bytes, double gpu)
     {
         figures.Draws.Add(frame - step);
+        figures.GpuThreads.Add(gpu);
         figures.Frames.Add(frame);
         if (framesInScene > FramesUntilSteady)
             figures.Bytes.Add(bytes);
