@@ -42,7 +42,7 @@ public sealed class JobTests
         int FreePlaces() => Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}"));
     }
 
-    /// <summary>Backed up to the box, or driven at it nose first, as a child does who does not reverse a truck.</summary>
+    /// <summary>Backed up to the box, or driven at it nose first, as a child does who cannot reverse.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
