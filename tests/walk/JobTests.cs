@@ -86,6 +86,24 @@ public sealed class JobTests
         Assert.InRange(Time.Now, 0, HaulingSeconds);
     }
 
+    [Fact]
+    public void The_pet_walking_into_the_crates_on_its_way_to_the_forklift_leaves_each_where_it_stands()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var crates = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .ToArray();
+        player.StandAt(Town.Warehouse.Place(WarehouseSite.BayX(0) - 2, WarehouseSite.GoodsZ), heading: 90);
+        var stands = crates.Select(crate => crate.Position).ToArray();
+
+        // Along the row, through each crate in turn, and back.
+        player.WalkTo(Town.Warehouse.Place(WarehouseSite.BayX(WarehouseSite.Bays - 1) + 2, WarehouseSite.GoodsZ),
+            until: () => Time.Now > 12);
+        player.WalkTo(Town.Warehouse.Place(WarehouseSite.BayX(0), WarehouseSite.GoodsZ), until: () => Time.Now > 20);
+
+        Assert.All(crates.Zip(stands), pair =>
+            Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 0.25f));
+    }
+
     [Theory]
     [InlineData("Forklift")]
     [InlineData("WheelLoader")]
