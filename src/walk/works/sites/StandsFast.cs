@@ -2,11 +2,14 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// Keeps a load where it was set down, as firm as a wall to the walking pet, until a machine touches it: a light crate
-/// that the pet could shove would be pushed out of reach before the child got to the forklift.
+/// that the pet could shove would be pushed out of reach before the child got to the forklift. It is held by freezing
+/// its freedoms, not by making it kinematic, so that triggers see it as the loose body it is.
 /// </summary>
 public sealed class StandsFast : Component, IContactListener
 {
-    protected override void OnCreated() => Owner.Get<Body>().IsKinematic = true;
+    const Freedoms Held = Freedoms.Move | Freedoms.Turn;
+
+    protected override void OnCreated() => Owner.Get<Body>().Frozen = Held;
 
     public void OnContactBegan(Contact contact) => Note(contact);
 
@@ -15,10 +18,10 @@ public sealed class StandsFast : Component, IContactListener
     void Note(Contact contact)
     {
         var body = Owner.Get<Body>();
-        if (!body.IsKinematic || contact.Other.Body is not { IsKinematic: false } || IsPet(contact.Other.Owner))
+        if (body.Frozen != Held || contact.Other.Body is not { IsKinematic: false } || IsPet(contact.Other.Owner))
             return;
 
-        body.IsKinematic = false;
+        body.Frozen = Freedoms.None;
         body.Velocity = Vector3.Zero;
     }
 
