@@ -66,6 +66,23 @@ public sealed class BumpingTests
         Assert.True(stopped.X - truck.Position.X > 2, $"Steering left, the truck only got to {truck.Position}.");
     }
 
+    [Fact]
+    public void A_truck_backed_into_a_wall_nearly_square_stops_against_it_and_is_not_turned_along_it()
+    {
+        const float OffSquare = 8;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        Scene.Add(Prop("house").At(0, 0, -8));
+        player.PutCarAt(new Vector3(0, 0, StartZ), heading: OffSquare);
+        var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+
+        player.Hold(Key.Down, 4);
+
+        Assert.InRange(body.Velocity.Length(), 0, 0.3f);
+        Assert.InRange(truck.Heading, -1, OffSquare + 3);
+        Assert.InRange(truck.Position.X, -1, 1);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.3f)]

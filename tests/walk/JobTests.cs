@@ -9,6 +9,9 @@ public sealed class JobTests
     /// <summary>Game seconds in which a child who follows the arrow gets a job done: twice what it takes.</summary>
     const float ShelvingSeconds = 120, HaulingSeconds = 100;
 
+    /// <summary>How near the dumpster's middle a truck's origin is when its nose is up at the box.</summary>
+    const float NearBox = 4.5f;
+
     [Fact]
     public void Following_the_arrow_with_the_arrows_and_the_action_key_shelves_every_crate()
     {
@@ -39,8 +42,11 @@ public sealed class JobTests
         int FreePlaces() => Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}"));
     }
 
-    [Fact]
-    public void Following_the_arrow_loads_the_truck_and_tips_the_load_into_the_dumpster()
+    /// <summary>Backed up to the box, or driven at it nose first, as a child does who cannot reverse.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Following_the_arrow_loads_the_truck_and_tips_the_load_into_the_dumpster(bool backwards)
     {
         using var player = Player.In(SceneNames.Walk);
         int coins = PlayerPrefsKey.GetGameCoins();
@@ -68,13 +74,34 @@ public sealed class JobTests
         var mouth = pointer.Shown!.Value.Where;
         player.FollowArrow(until: () => pointer.Shown!.Value.Where != mouth, speed: 3);
         Assert.InRange(Vector3.Distance(truck.Dumpster.Transform.Position, pointer.Shown!.Value.Where), 0, 2);
-        player.FollowArrow(until: () => false, speed: 1.5f, backwards: true);
+        // Tail first it is driven until the box stops it; nose first, a child stops as it comes up to the box.
+        var bin = truck.Dumpster.Transform;
+        player.FollowArrow(until: () => !backwards && (truck.Transform.Position - bin.Position).Flat.Length() < NearBox,
+            speed: 1.5f, backwards);
         player.Press(Key.Space);
-        player.WaitUntil(() => truck.Dumpster.HaveEnter);
+        player.WaitUntil(() => truck.Dumpster.HaveEnter, within: 15);
 
         Assert.Equal(coins + 150, PlayerPrefsKey.GetGameCoins());
         Assert.Null(pointer.Shown);
         Assert.InRange(Time.Now, 0, HaulingSeconds);
+    }
+
+    [Fact]
+    public void The_pet_walking_into_the_crates_on_its_way_to_the_forklift_leaves_each_where_it_stands()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var crates = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .ToArray();
+        player.StandAt(Town.Warehouse.Place(WarehouseSite.BayX(0) - 2, WarehouseSite.GoodsZ), heading: 90);
+        var stands = crates.Select(crate => crate.Position).ToArray();
+
+        // Along the row, through each crate in turn, and back.
+        player.WalkTo(Town.Warehouse.Place(WarehouseSite.BayX(WarehouseSite.Bays - 1) + 2, WarehouseSite.GoodsZ),
+            until: () => Time.Now > 12);
+        player.WalkTo(Town.Warehouse.Place(WarehouseSite.BayX(0), WarehouseSite.GoodsZ), until: () => Time.Now > 20);
+
+        Assert.All(crates.Zip(stands), pair =>
+            Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 0, 0.25f));
     }
 
     [Theory]

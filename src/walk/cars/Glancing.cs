@@ -27,7 +27,10 @@ public sealed class Glancing : Component, IContactListener
 
     const float IdleThrottle = 0.07f;
 
-    readonly List<(Vector3 Normal, Vector3 Point)> pressing = [];
+    /// <summary>How far beyond its leading end it looks, from its middle, for what it has met there.</summary>
+    const float SpanReach = 0.5f;
+
+    readonly List<(Vector3 Normal, Vector3 Point, Collider Met)> pressing = [];
     float[] grips = [];
     bool isSliding;
 
@@ -76,7 +79,7 @@ public sealed class Glancing : Component, IContactListener
             return;
 
         var normal = Transform.DirectionToLocal(contact.Normal) with { Y = 0 };
-        pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point)));
+        pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point), contact.Other));
     }
 
     /// <summary>
@@ -89,9 +92,11 @@ public sealed class Glancing : Component, IContactListener
         float steer = Car.Wheel_Colliders[0].SteerAngle * Maths.ToRadians;
         var travel = Car.throttleInput > 0 ? new Vector3(MathF.Sin(steer), 0, MathF.Cos(steer)) : -Vector3.UnitZ;
         (Vector3 Normal, float Facing)? worst = null;
-        foreach (var (normal, point) in pressing)
+        foreach (var (normal, point, met) in pressing)
         {
-            var rounded = -Outward(point, travel.Z);
+            // What also stands before the middle of its end turns its face there the way that it is met: a wall met
+            // by a corner as square as it stands, a post off the middle of the nose aside.
+            var rounded = FaceAhead(met, point.Y, travel.Z) ?? -Outward(point, travel.Z);
             var glancing = Vector3.Dot(travel, normal) >= Vector3.Dot(travel, rounded) ? normal : rounded;
             float facing = Vector3.Dot(travel, glancing);
             if (facing < 0 && (worst is null || facing < worst.Value.Facing))
@@ -102,6 +107,21 @@ public sealed class Glancing : Component, IContactListener
             return null;
 
         return Vector3.Normalize(travel - against * blocking);
+    }
+
+    /// <summary>
+    /// The level normal, in its own frame, of what it met where that stands straight before the middle of its leading
+    /// end, at the height where they touch; nothing where that is clear of it.
+    /// </summary>
+    Vector3? FaceAhead(Collider met, float height, float ahead)
+    {
+        var ray = new Ray(Transform.PointToWorld(new Vector3(0, height, 0)), Transform.Forward * MathF.Sign(ahead));
+        if (Physics.CastRay(ray, HalfPlan.Y + SpanReach, solidOnly: true, except: Owner) is not { } hit
+            || hit.Collider != met)
+            return null;
+
+        var normal = Transform.DirectionToLocal(hit.Normal) with { Y = 0 };
+        return normal.LengthSquared() > 1e-6f ? Vector3.Normalize(normal) : null;
     }
 
     /// <summary>

@@ -88,7 +88,8 @@ static class JobSteps
 
     /// <summary>
     /// Out through the gate while the truck is still on the site, then to the street before the dump, and from there,
-    /// once it is lined up with the dumpster, to the dumpster, which pins itself on the map, until it has been filled.
+    /// once it is lined up with the dumpster or near it from any side, to the dumpster, which pins itself on the map,
+    /// until it has been filled.
     /// </summary>
     public static Func<JobStep?> Hauling(Transform truck, Rect site, Vector3 gate, DumpsterControl dumpster)
     {
@@ -96,7 +97,8 @@ static class JobSteps
         return () =>
         {
             var inFront = bin.PointToLocal(truck.Position);
-            bool isLinedUp = MathF.Abs(inFront.X) < DumpLaneHalfWidth && inFront.Z < 0;
+            bool isLinedUp = MathF.Abs(inFront.X) < DumpLaneHalfWidth && inFront.Z < 0
+                || inFront.Flat.Length() < DumpsterControl.Reach;
             return dumpster.HaveEnter ? null
                 : site.Contains(truck.Position.XZ) ? new JobStep(gate, null)
                 : !isLinedUp ? new JobStep(bin.PointToWorld(DumpMouth), null)

@@ -1,12 +1,31 @@
 namespace Prindle.Walk;
 
-/// <summary>Counts the rocks that fall into the dumpster, and pays once for a full load.</summary>
+/// <summary>
+/// Counts the rocks that fall into the dumpster, and pays once for a full load. It takes a load from any side: a rock
+/// that comes to rest on the ground near it hops in, so a truck tips its load wherever its bed is over or beside it,
+/// nose first or tail first.
+/// </summary>
 public sealed class DumpsterControl : Component, ITriggerListener
 {
     public const string RockName = "Rock";
 
     const int FullLoad = 10, Coins = 150;
     const float DustSize = 0.5f;
+
+    /// <summary>
+    /// How near its middle a resting rock hops in: as far as the tail of a truck that has driven nose first into its
+    /// front tips its load.
+    /// </summary>
+    public const float Reach = 7.5f;
+
+    /// <summary>A rock lower than this over the ground, and slower, lies on it.</summary>
+    const float OnGround = 0.3f, Resting = 0.8f;
+
+    /// <summary>How long a hop takes, in seconds: it goes high enough to clear a truck's cab on the way.</summary>
+    const float HopSeconds = 1.4f;
+
+    /// <summary>Where a hop lands, over its floor, and how far apart the rocks land round its middle.</summary>
+    const float LandingHeight = 0.3f, LandingSpread = 0.5f;
 
     static readonly Sound thud = Sound.Named("walk/rock");
 
@@ -20,7 +39,40 @@ public sealed class DumpsterControl : Component, ITriggerListener
 
     public bool HaveEnter { get; private set; }
 
+    /// <summary>The rocks that it may take; set once the site has made them.</summary>
+    public IReadOnlyList<Body> Rocks { get; set; } = [];
+
+    /// <summary>Half its floor, across and along, in its own frame: a rock within it is in already.</summary>
+    public required Vector2 HalfFloor { get; init; }
+
     public void ShowOnMap(bool isGoal) => Marker.IsActive = isGoal;
+
+    protected override void OnFrame()
+    {
+        if (HaveEnter)
+            return;
+
+        for (int i = 0; i < Rocks.Count; i++)
+        {
+            var rock = Rocks[i];
+            var at = Transform.PointToLocal(rock.Transform.Position);
+            bool isNear = at.Flat.Length() < Reach && (MathF.Abs(at.X) > HalfFloor.X || MathF.Abs(at.Z) > HalfFloor.Y);
+            if (isNear && at.Y < OnGround && rock.Velocity.Length() < Resting)
+                Hop(rock, i);
+        }
+    }
+
+    /// <summary>Throws a rock so that it lands in the box after a hop, each on its own spot round the middle.</summary>
+    void Hop(Body rock, int number)
+    {
+        float angle = number * 2.4f;
+        var landing = Transform.PointToWorld(
+            new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * LandingSpread + Vector3.UnitY * LandingHeight);
+        var from = rock.Transform.Position;
+        var velocity = (landing - from) / HopSeconds - Physics.Gravity * (HopSeconds / 2);
+        rock.Push(velocity - rock.Velocity, PushKind.VelocityChange);
+        Effects.Puff.PlayAt(from, DustSize, Palette.Cream);
+    }
 
     public void OnTriggerBegan(Collider other)
     {

@@ -30,6 +30,7 @@ public static class WorksSite
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
         var (loader, bay) = (WheelLoader.Build().At(Bay.X, 0, -8), RockBay().At(Bay.OnGround));
         var rocks = Enumerable.Range(0, RocksAcross * RockRows).Select(Rock).ToArray();
+        dumpster.Get<DumpsterControl>().Rocks = [.. rocks.Select(rock => rock.Get<Body>())];
         var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
@@ -140,6 +141,7 @@ public static class WorksSite
         var control = new DumpsterControl
         {
             Inside = new HitBox(Width - 0.6f, 0.6f, Depth - 0.6f) { IsTrigger = true, Centre = new(0, 0.1f, 0) },
+            HalfFloor = new Vector2(Width, Depth) / 2,
             Marker = new SceneObject("Goal") { new MapMarker(WalkArt.Icon("skip")) { IsGoal = true } }.Inactive(),
         };
         return Props.Standing("Dumpster", () => Merge(

@@ -36,10 +36,14 @@ sealed class RocksTour : Tour
         var truck = player.StartWork<TruckControl>("DumpTruck");
         player.Wait(1);
         player.Look("the task and the dumpster");
-        player.HaulToDump();
-        player.Look("at the dumpster");
+        // Nose first, as a child drives up to the box, and tipped where it stops.
+        var bin = truck.Dumpster.Transform;
+        player.FollowArrow(until: () => (truck.Transform.Position - bin.Position).Flat.Length() < 4.5f, speed: 3);
+        player.Look("at the dumpster, nose first");
         player.Press(Key.Space);
-        player.WaitUntil(() => truck.Dumpster.HaveEnter);
+        player.Wait(2.2f);
+        player.Look("the rocks hop into the box");
+        player.WaitUntil(() => truck.Dumpster.HaveEnter, 15);
         player.Wait(0.4f);
         player.Look("tipped");
     }
