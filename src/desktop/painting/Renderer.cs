@@ -25,6 +25,9 @@ sealed unsafe class Renderer : IRenderer
 
     public (int DrawCalls, int Triangles) LastFrame => gpu.LastFrame;
 
+    /// <summary>Whether the last screen drawn copied the kept picture of the still scenery.</summary>
+    public bool ShowedStillScenery { get; private set; }
+
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void DrawWindow(Letterbox box, Color bars)
     {
@@ -40,6 +43,29 @@ sealed unsafe class Renderer : IRenderer
     {
         DrawScreen(new Vector2(into.Width, into.Height));
         screen.Read(into);
+    }
+
+    /// <summary>
+    /// Draws the screen as it stands into one texture with the kept picture of the still scenery and into another with
+    /// every solid drawn anew, which must look the same; false, and nothing compared, if the first did not use it.
+    /// </summary>
+    public bool DrawScreenWithAndWithoutStillScenery(Texture kept, Texture whole)
+    {
+        DrawScreen(kept);
+        if (!ShowedStillScenery)
+            return false;
+
+        scenery.IsPassedBy = true;
+        try
+        {
+            DrawScreen(whole);
+        }
+        finally
+        {
+            scenery.IsPassedBy = false;
+        }
+
+        return true;
     }
 
     public void Draw(DrawList list, Texture into)
@@ -59,8 +85,12 @@ sealed unsafe class Renderer : IRenderer
         gpu.FetchChanges();
 
         screen.Begin(pixels, App.Palette.Cream, contents.HasMeshes);
+        ShowedStillScenery = false;
         if (contents.World is { } world)
+        {
             DrawWorld(world, pixels, App.Palette.Cream);
+            ShowedStillScenery = scenery.WasShown && !scenery.IsPassedBy;
+        }
         screen.Flatten();
 
         var overlays = contents.Overlays;

@@ -24,6 +24,12 @@ sealed unsafe class StillScenery(MeshPainter meshes)
     bool holdsPicture;
     int frame;
 
+    /// <summary>Whether the last frame drawn with it copied the kept picture.</summary>
+    public bool WasShown { get; private set; }
+
+    /// <summary>Has the frames drawn while it is set drawn whole, and leaves what is kept as it was.</summary>
+    public bool IsPassedBy { get; set; }
+
     /// <summary>
     /// Draws a list's solids into the bound target, which has just been wiped with a background: those in the picture
     /// by copying it, and the rest one by one.
@@ -32,8 +38,9 @@ sealed unsafe class StillScenery(MeshPainter meshes)
     public void DrawSolids(DrawList list, Vector2 pixels, Color background, Action resume)
     {
         var solids = list.Solids;
-        if (!Follow(list, pixels, background))
+        if (IsPassedBy || !Follow(list, pixels, background))
         {
+            WasShown &= IsPassedBy;
             foreach (ref readonly var solid in solids)
                 meshes.Draw(list, solid, isSolid: true);
             return;
@@ -50,6 +57,7 @@ sealed unsafe class StillScenery(MeshPainter meshes)
         }
 
         AddStill(list, background);
+        WasShown = holdsPicture;
 
         if (holdsPicture)
         {

@@ -61,6 +61,17 @@ public sealed class GameWindow : IDisposable
         SafeFile.Write(Path.GetFullPath(path), Png.Encode(Photo.OfScreen()));
     }
 
+    /// <summary>
+    /// Draws the running game as it stands with the kept picture of the still scenery and again with every solid drawn
+    /// anew, for a tool that checks that the two look the same; none if the first did not use the picture.
+    /// </summary>
+    public (Texture Kept, Texture Whole)? DrawWithAndWithoutStillScenery()
+    {
+        var pixels = Vector2.Round(Screen.Size * Screen.Density);
+        var (kept, whole) = (new Texture((int)pixels.X, (int)pixels.Y), new Texture((int)pixels.X, (int)pixels.Y));
+        return renderer.DrawScreenWithAndWithoutStillScenery(kept, whole) ? (kept, whole) : null;
+    }
+
     /// <summary>Runs the game until the window is closed, the game quits or the token is cancelled.</summary>
     public void Play(Game game, CancellationToken stop = default)
     {

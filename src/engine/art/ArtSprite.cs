@@ -25,6 +25,7 @@ public sealed class ArtSprite : Sprite
     {
         (Name, this.picture, this.colours) = (name, picture, colours);
         drawing = new(() => SvgRenderer.Record(picture.ToDocument(colours)));
+        SvgRenderer.ReadAhead(ReadAhead);
     }
 
     public override string Name { get; }
@@ -71,6 +72,18 @@ public sealed class ArtSprite : Sprite
                 return atlas.Use(patch);
         }
         return atlas.Use(Rasterise(atlas, Math.Min(Atlas.StepAbove(wanted), MostPixels / side), alone));
+    }
+
+    void ReadAhead()
+    {
+        try
+        {
+            _ = drawing.Value;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // The painting that needs it meets the same failure, and reports it with the picture's name.
+        }
     }
 
     AtlasPatch Rasterise(Atlas atlas, float density, bool alone)

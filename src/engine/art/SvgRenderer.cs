@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -22,8 +23,38 @@ static class SvgRenderer
     /// <summary>The reader's shared tables are not made for two threads.</summary>
     static readonly Lock reading = new();
 
-    /// <summary>Reads a throw-away picture on another thread: the first costs a hundred times any later one.</summary>
-    public static void WarmUp() => Task.Run(() => Record(Exercise)?.Dispose());
+    static BlockingCollection<Action>? readsAhead;
+
+    /// <summary>
+    /// Reads a throw-away picture on a thread of its own, since the first costs a hundred times any later one; that
+    /// thread then does the reads handed to <see cref="ReadAhead"/>.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (readsAhead is not null)
+            return;
+
+        var reads = readsAhead = [];
+        var reader = new Thread(() =>
+        {
+            Record(Exercise)?.Dispose();
+            foreach (var read in reads.GetConsumingEnumerable())
+                read();
+        })
+        {
+            IsBackground = true,
+            Name = "Reading pictures ahead",
+            Priority = ThreadPriority.BelowNormal,
+        };
+        reader.Start();
+    }
+
+    /// <summary>
+    /// Has a picture read ahead of its first painting, which then finds it read, if <see cref="WarmUp"/> has started
+    /// the reading thread: a frame that shows many new pictures would otherwise read them one after another.
+    /// </summary>
+    /// <param name="read">Reads the picture and keeps it; what it throws is left for the painting to report.</param>
+    public static void ReadAhead(Action read) => readsAhead?.Add(read);
 
     /// <summary>Null for markup that draws nothing. Any thread may call it.</summary>
     public static SKPicture? Record(string markup)

@@ -14,12 +14,21 @@ static class TourCommand
             Description = "The folder for the pictures.",
             DefaultValueFactory = _ => Path.Combine("artifacts", "tour"),
         };
-        var command = new Command("tour", "Play the scenes in the real window and take pictures.") { names, output };
-        command.SetAction(given => Run(Tour.Named(given.GetValue(names) ?? []), given.GetRequiredValue(output)));
+        var checksStill = new Option<bool>("--check-still")
+        {
+            Description = "Draw often, and compare some frames that copy the kept picture of the still scenery with " +
+                "the same frames drawn whole; a tour in which they differ, or none copies it, breaks.",
+        };
+        var command = new Command("tour", "Play the scenes in the real window and take pictures.")
+        {
+            names, output, checksStill,
+        };
+        command.SetAction(given => Run(
+            Tour.Named(given.GetValue(names) ?? []), given.GetRequiredValue(output), given.GetValue(checksStill)));
         return command;
     }
 
-    static int Run(IReadOnlyList<Tour> tours, string output)
+    static int Run(IReadOnlyList<Tour> tours, string output, bool checksStill)
     {
         if (tours.Count == 0)
         {
@@ -28,24 +37,29 @@ static class TourCommand
         }
 
         using var window = new GameWindow(density: 1);
-        int broken = tours.Count(tour => !Take(tour, window, Path.Combine(output, tour.Name)));
+        int broken = tours.Count(tour => !Take(tour, window, Path.Combine(output, tour.Name), checksStill));
         Console.WriteLine($"{tours.Count - broken} tours finished, {broken} tours broke");
         return broken == 0 ? 0 : 1;
     }
 
-    static bool Take(Tour tour, GameWindow window, string folder)
+    static bool Take(Tour tour, GameWindow window, string folder, bool checksStill)
     {
         foreach (var old in Directory.CreateDirectory(folder).GetFiles("??*-*.png"))
             old.Delete();
 
         var watch = Stopwatch.StartNew();
-        var photographer = new Photographer(window, folder);
+        var photographer = new Photographer(window, folder, checksStill);
         string? failure = tour.PlayBefore(photographer);
+        if (failure is null && checksStill && photographer.FramesChecked == 0)
+            failure = "no frame drawn copied the kept picture of the still scenery";
+
         var pictures = photographer.Pictures.Where(File.Exists).ToList();
         if (pictures.Count > 0)
             ContactSheet.Write($"{folder}.png", pictures);
 
-        Console.WriteLine($"{tour.Name}: {pictures.Count} stops, {watch.Elapsed.TotalSeconds:0.0} s, {folder}.png");
+        string checkedFrames = checksStill ? $", {photographer.FramesChecked} frames checked against the whole" : "";
+        Console.WriteLine(
+            $"{tour.Name}: {pictures.Count} stops{checkedFrames}, {watch.Elapsed.TotalSeconds:0.0} s, {folder}.png");
         if (failure is not null)
             Console.WriteLine($"{tour.Name} broke: {failure}");
         return failure is null;
