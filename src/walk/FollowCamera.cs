@@ -27,6 +27,9 @@ public sealed class FollowCamera : Component
     /// <summary>How many times its height it rises to when it has come all the way in.</summary>
     const float CloseRise = 1.8f;
 
+    /// <summary>The steepest that it looks down, in degrees below the level.</summary>
+    public const float SteepestLook = 68;
+
     /// <summary>Walls that only the pet meets are not seen.</summary>
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
@@ -96,9 +99,26 @@ public sealed class FollowCamera : Component
         // It keeps most of its height when it comes in close, and rises again when it comes in closer still, so that
         // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
         float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
-        Transform.Position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
-        Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
+        var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
+        var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn);
+        Transform.Position = position;
+        Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ, turn)));
         KeepInSight();
+    }
+
+    /// <summary>
+    /// Where to look from high over the target, as when there was no room to lean out from it: a little beyond it, so
+    /// that the view slants down on the target and what lies about it, never straight down on a floor.
+    /// </summary>
+    static Vector3 NotStraightDown(Vector3 position, Vector3 look, Vector3 ahead)
+    {
+        var flat = (look - position).Flat;
+        float least = (position.Y - look.Y) / MathF.Tan(SteepestLook * MathF.PI / 180), length = flat.Length();
+        if (length >= least)
+            return look;
+
+        var way = length > EyeStep ? flat / length : ahead;
+        return look + way * (least - Vector3.Dot(flat, way));
     }
 
     /// <summary>
@@ -116,19 +136,30 @@ public sealed class FollowCamera : Component
         for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
         {
             var point = Vector3.Lerp(spot, eye, inward / length);
-            if (IsClear(point))
+            if (IsClear(point) && !IsSteep(point, eye))
                 return point;
         }
 
+        // Over a target with its back to a wall it leans out ahead, so as to look back down on it at a slant; straight
+        // over it only where there is no room before it.
+        float lean = 1 / MathF.Tan(SteepestLook * MathF.PI / 180);
+        Vector3? over = null;
         for (float rise = Math.Max(spot.Y - eye.Y, EyeStep); rise < HighestRise; rise += EyeStep)
         {
+            var leaned = eye + Vector3.UnitY * rise + ahead * (rise * lean);
+            if (IsClear(leaned) && !Physics.CastLine(leaned, eye, WalkLayers.Buildings, solidOnly: true).HasValue)
+                return leaned;
+
             var point = eye + Vector3.UnitY * rise;
-            if (IsClear(point))
-                return point;
+            over ??= IsClear(point) ? point : null;
         }
 
-        return eye;
+        return over ?? eye;
     }
+
+    /// <summary>Whether it would look down on the point more steeply than it may.</summary>
+    static bool IsSteep(Vector3 from, Vector3 point) =>
+        from.Y - point.Y > (point - from).Flat.Length() * MathF.Tan(SteepestLook * MathF.PI / 180);
 
     bool IsClear(Vector3 point) =>
         !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);

@@ -1,0 +1,50 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The pet in the tight corners about the warehouse, and the camera that follows it there.</summary>
+public sealed class TightCornerTests
+{
+    /// <summary>A corner, where the pet starts, which way it faces, the key held, and a spot in the open.</summary>
+    public static TheoryData<string, Vector3, float, Key, Vector3> Corners => new()
+    {
+        { "backing into the nook beside the rack", Town.Warehouse.Place(-6.2f, 4.4f), 0, Key.Down,
+            Town.Warehouse.Place(-6.2f, 0) },
+        { "backing against the coral container", new(27.1f, 0, -14), -90, Key.Down, new(25, 0, -13) },
+        { "walking into the barrels beside the container", new(27.1f, 0, -12), 180, Key.Up, new(27.1f, 0, -10) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void The_pet_stays_upright_in_view_from_a_slant_and_walks_out_again(
+        string corner, Vector3 start, float heading, Key key, Vector3 open)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
+        player.StandAt(start, heading);
+        float steepest = 0, farthestOff = 0, leastUp = 1;
+        var inside = new List<string>();
+        var found = new List<Collider>();
+        player.KeyDown(key);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            var eye = camera.Transform.Position;
+            var middle = pet.Position + Vector3.UnitY * WalkingPet.Height / 2;
+            steepest = Math.Max(steepest, MathF.Asin(-camera.Transform.Forward.Y) * 180 / MathF.PI);
+            float off = MathF.Acos(Vector3.Dot(camera.Transform.Forward, Vector3.Normalize(middle - eye)));
+            farthestOff = Math.Max(farthestOff, off * 180 / MathF.PI);
+            leastUp = Math.Min(leastUp, pet.Up.Y);
+            if (Physics.FindInSphere(eye, camera.Near, found, ~(LayerMask)WalkLayers.PetFence, true, pet.Owner))
+                inside.Add(found[0].Owner.Name);
+        }
+
+        player.KeyUp(key);
+        Assert.True(steepest <= FollowCamera.SteepestLook + 1, $"{corner}: the camera looked {steepest} degrees down.");
+        Assert.True(farthestOff < camera.FieldOfView / 2 - 5, $"{corner}: the pet was {farthestOff} degrees off.");
+        Assert.Equal(1, leastUp, 0.01f);
+        Assert.Empty(inside);
+
+        player.Face(open);
+        player.WalkTo(open);
+        Assert.True((pet.Position - open).Flat.Length() < 0.5f, $"{corner}: the pet stayed at {pet.Position}.");
+    }
+}
