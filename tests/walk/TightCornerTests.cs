@@ -47,4 +47,17 @@ public sealed class TightCornerTests
         player.WalkTo(open);
         Assert.True((pet.Position - open).Flat.Length() < 0.5f, $"{corner}: the pet stayed at {pet.Position}.");
     }
+
+    [Fact]
+    public void The_pet_walking_along_the_coral_container_is_stopped_by_the_barrels_face_and_not_drawn_in_beside_them()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        var barrels = Town.Warehouse.Place(-8.2f, 5.6f);
+        player.StandAt(new(27.1f, 0, -12), heading: 180);
+
+        player.Hold(Key.Up, 3);
+
+        Assert.InRange(pet.Position.Z, barrels.Z + 0.85f + WalkingPet.Radius - 0.05f, barrels.Z + 1.5f);
+    }
 }

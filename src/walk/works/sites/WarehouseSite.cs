@@ -38,11 +38,23 @@ public static class WarehouseSite
         SiteProps.Container(Palette.Coral).At(-10.6f, 0, 3.6f),
         SiteProps.Container(Palette.Mint).At(10.6f, 0, 3.6f),
         SiteProps.Barrels().At(-8.2f, 0, 5.6f),
+        BarrelRow(),
         SiteProps.Barrels().At(11.4f, 0, -0.6f).Turned(0, 50, 0),
         SiteProps.Cone().At(-7.2f, 0, 2.6f),
         SiteProps.Cone().At(7.2f, 0, 2.6f),
         Props.Tree(3).At(12, 0, -5.4f),
     ];
+
+    /// <summary>
+    /// The barrels between the shed's end and the coral container are one wall with them, so that no notch between the
+    /// round barrels and the container's flat side draws the pet in.
+    /// </summary>
+    static SceneObject BarrelRow()
+    {
+        const float ShedEnd = ShedWidth / 2 + ShedWall / 2, ContainerSide = 10.6f - SiteProps.ContainerWidth / 2;
+        return new SceneObject("BarrelRow") { Props.Wall(ContainerSide - ShedEnd, 1, 1.7f) }
+            .At(-(ShedEnd + ContainerSide) / 2, 0, 5.6f);
+    }
 
     public static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;
 
