@@ -40,6 +40,9 @@ public sealed class FollowCamera : Component
     /// </summary>
     const float SightRadius = 0.75f, SightMargin = 0.2f;
 
+    /// <summary>How near the line of sight a solid must come to stand in the way, so that it is seen through.</summary>
+    const float HideRadius = 0.3f;
+
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
     float heading, headingSpeed, reachShare = 1;
     Transform? measured;
@@ -140,21 +143,24 @@ public sealed class FollowCamera : Component
                 return point;
         }
 
-        // Over a target with its back to a wall it leans out ahead, so as to look back down on it at a slant; straight
-        // over it only where there is no room before it.
-        float lean = 1 / MathF.Tan(SteepestLook * MathF.PI / 180);
-        Vector3? over = null;
-        for (float rise = Math.Max(spot.Y - eye.Y, EyeStep); rise < HighestRise; rise += EyeStep)
+        // Over a target with its back to a wall it leans out ahead, as low as it may, to look back down at a slant;
+        // straight over it only where there is no room before it.
+        float slope = SteepestLook * MathF.PI / 180;
+        for (float rise = NearestEye * MathF.Sin(slope); rise < HighestRise; rise += EyeStep)
         {
-            var leaned = eye + Vector3.UnitY * rise + ahead * (rise * lean);
-            if (IsClear(leaned) && !Physics.CastLine(leaned, eye, WalkLayers.Buildings, solidOnly: true).HasValue)
+            var leaned = eye + Vector3.UnitY * rise + ahead * (rise / MathF.Tan(slope));
+            if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye))
                 return leaned;
-
-            var point = eye + Vector3.UnitY * rise;
-            over ??= IsClear(point) ? point : null;
         }
 
-        return over ?? eye;
+        for (float rise = Math.Max(spot.Y - eye.Y, EyeStep); rise < HighestRise; rise += EyeStep)
+        {
+            var point = eye + Vector3.UnitY * rise;
+            if (IsClear(point))
+                return point;
+        }
+
+        return eye;
     }
 
     /// <summary>Whether it would look down on the point more steeply than it may.</summary>
@@ -170,8 +176,29 @@ public sealed class FollowCamera : Component
             (measured, size) = (Target, SizeOf(Target));
 
         Owner.Get<Camera>().KeepsInSight = size is var (middle, reach)
-            ? new SightLine(Target.Position + Vector3.UnitY * middle, SightRadius, reach + SightMargin)
+            ? SightOf(Target.Position + Vector3.UnitY * middle, reach + SightMargin)
             : null;
+    }
+
+    /// <summary>
+    /// The line to keep clear, or one that thins nothing while no solid stands in the way: a wall that the line only
+    /// runs beside, as in a narrow gap, is drawn whole rather than veiled over half the view.
+    /// </summary>
+    SightLine SightOf(Vector3 point, float clearance) =>
+        new(point, SightRadius, IsWayClear(Transform.Position, point, clearance) ? float.PositiveInfinity : clearance);
+
+    /// <summary>Whether no solid comes near the line from one point to another, short of the second.</summary>
+    bool IsWayClear(Vector3 from, Vector3 to, float margin)
+    {
+        float length = Vector3.Distance(from, to);
+        for (float along = EyeRoom; along < length - margin; along += HideRadius)
+        {
+            if (Physics.FindInSphere(Vector3.Lerp(from, to, along / length), HideRadius, touching, seen,
+                    solidOnly: true, except: Target.Owner))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -60,4 +60,34 @@ public sealed class TightCornerTests
 
         Assert.InRange(pet.Position.Z, barrels.Z + 0.85f + WalkingPet.Radius - 0.05f, barrels.Z + 1.5f);
     }
+
+    /// <summary>Where the pet starts, which way it walks, and whether anything stands before the camera.</summary>
+    public static TheoryData<string, Vector3, float, bool> Sights => new()
+    {
+        { "east through the gap behind the fire station's tower", new(11, 0, -19.1f), 90, false },
+        { "north in the gap with its back to the tower", new(15.5f, 0, -19.6f), 0, false },
+        { "north away from the tree by the warehouse", new(6, 0, -4.4f), 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sights))]
+    public void Only_what_stands_between_the_camera_and_the_pet_is_seen_through(
+        string walk, Vector3 start, float heading, bool isHidden)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(start, heading);
+        var list = new DrawList();
+        int veiled = 0, frames = 0;
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 1.5f * Time.FramesPerSecond; frame += 3, frames++)
+        {
+            player.Step(3);
+            list.Fill(player.Walk.MainCamera, Screen.Area.Size);
+            veiled += list.Solids.ToArray().Any(draw => draw.IsSeenThrough) ? 1 : 0;
+            if (isHidden)
+                player.KeyUp(Key.Up);
+        }
+
+        Assert.True(isHidden ? veiled == frames : veiled == 0, $"{walk}: {veiled} of {frames} views were veiled.");
+    }
 }
