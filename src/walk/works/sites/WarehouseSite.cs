@@ -116,6 +116,7 @@ public static class WarehouseSite
         var back = new Slab(new(ShedWidth, ShedHeight, ShedWall), new(0, ShedHeight / 2, (ShedDepth - ShedWall) / 2));
         var ends = new Slab(new(ShedWall, ShedHeight, ShedDepth), new(ShedWidth / 2, ShedHeight / 2, 0)).Pair;
         var gable = Contour.Polygon([new(-7.6f, 0), new(7.6f, 0), new(7.6f, 0.3f), new(0, 2), new(-7.6f, 0.3f)], 0.15f);
+        var roof = new Slab(new(ShedWidth + 1.8f, 2.2f, ShedDepth + 1), new(0, ShedHeight + 1.1f, 0));
         var slope = Box(8.1f, 0.26f, ShedDepth + 1, 0.1f).Stripes(Grain.X, 7, Palette.Coral, Palette.Cream);
         return Props.Standing("Shed", () => Merge(
                 back.Plain.Stripes(Grain.X, 21, siding, siding.Lighter(0.4f)),
@@ -123,7 +124,7 @@ public static class WarehouseSite
                 Extrude(gable, ShedDepth + 0.2f, 0.08f).Gradient(Palette.Sky, siding).At(0, ShedHeight, 0),
                 slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),
                 Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.42f).MirrorZ()))
-            .With(Slab.CollidersOf([back, .. ends], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
+            .With(Slab.CollidersOf([back, .. ends, roof], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
             .With(Props.Sign("crate", width: 1.05f, thickness: 2.92f).At(0, ShedHeight + 0.9f, 0))
             .WithShadow(ground: 0);
     }
