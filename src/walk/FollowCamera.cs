@@ -40,8 +40,11 @@ public sealed class FollowCamera : Component
     /// </summary>
     const float SightRadius = 0.75f, SightMargin = 0.2f;
 
-    /// <summary>How near the line of sight a solid must come to stand in the way, so that it is seen through.</summary>
-    const float HideRadius = 0.3f;
+    /// <summary>
+    /// How near the line of sight a solid must come to stand in the way, so that it is seen through: less than the
+    /// pet's own radius, so that a wall it walks along is not.
+    /// </summary>
+    const float HideRadius = 0.2f;
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
     float heading, headingSpeed, reachShare = 1;
@@ -143,10 +146,11 @@ public sealed class FollowCamera : Component
                 return point;
         }
 
-        // Over a target with its back to a wall it leans out ahead, as low as it may, to look back down at a slant;
+        // Over a target with its back to a wall it leans out ahead, as far as it may, to look back down at a slant;
         // straight over it only where there is no room before it.
-        float slope = SteepestLook * MathF.PI / 180;
-        for (float rise = NearestEye * MathF.Sin(slope); rise < HighestRise; rise += EyeStep)
+        float slope = SteepestLook * MathF.PI / 180, nearest = NearestEye * MathF.Sin(slope);
+        for (float rise = Math.Min(Vector3.Distance(spot, eye) * MathF.Sin(slope), HighestRise); rise >= nearest;
+             rise -= EyeStep)
         {
             var leaned = eye + Vector3.UnitY * rise + ahead * (rise / MathF.Tan(slope));
             if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye))
