@@ -27,6 +27,9 @@ public sealed class FollowCamera : Component
     /// <summary>How many times its height it rises to when it has come all the way in.</summary>
     const float CloseRise = 1.8f;
 
+    /// <summary>The steepest that it looks down, in degrees below the level.</summary>
+    public const float SteepestLook = 68;
+
     /// <summary>Walls that only the pet meets are not seen.</summary>
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
@@ -36,6 +39,12 @@ public sealed class FollowCamera : Component
     /// How far about the line of sight things are seen through, and how far short of the target's side.
     /// </summary>
     const float SightRadius = 0.75f, SightMargin = 0.2f;
+
+    /// <summary>
+    /// How near the line of sight a solid must come to stand in the way, so that it is seen through: less than the
+    /// pet's own radius, so that a wall it walks along is not.
+    /// </summary>
+    const float HideRadius = 0.2f;
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
     float heading, headingSpeed, reachShare = 1;
@@ -96,9 +105,26 @@ public sealed class FollowCamera : Component
         // It keeps most of its height when it comes in close, and rises again when it comes in closer still, so that
         // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
         float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
-        Transform.Position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
-        Transform.LookAt(anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn));
+        var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
+        var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn);
+        Transform.Position = position;
+        Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ, turn)));
         KeepInSight();
+    }
+
+    /// <summary>
+    /// Where to look from high over the target, as when there was no room to lean out from it: a little beyond it, so
+    /// that the view slants down on the target and what lies about it, never straight down on a floor.
+    /// </summary>
+    static Vector3 NotStraightDown(Vector3 position, Vector3 look, Vector3 ahead)
+    {
+        var flat = (look - position).Flat;
+        float least = (position.Y - look.Y) / MathF.Tan(SteepestLook * MathF.PI / 180), length = flat.Length();
+        if (length >= least)
+            return look;
+
+        var way = length > EyeStep ? flat / length : ahead;
+        return look + way * (least - Vector3.Dot(flat, way));
     }
 
     /// <summary>
@@ -116,8 +142,19 @@ public sealed class FollowCamera : Component
         for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
         {
             var point = Vector3.Lerp(spot, eye, inward / length);
-            if (IsClear(point))
+            if (IsClear(point) && !IsSteep(point, eye))
                 return point;
+        }
+
+        // Over a target with its back to a wall it leans out ahead, as far as it may, to look back down at a slant;
+        // straight over it only where there is no room before it.
+        float slope = SteepestLook * MathF.PI / 180, nearest = NearestEye * MathF.Sin(slope);
+        for (float rise = Math.Min(Vector3.Distance(spot, eye) * MathF.Sin(slope), HighestRise); rise >= nearest;
+             rise -= EyeStep)
+        {
+            var leaned = eye + Vector3.UnitY * rise + ahead * (rise / MathF.Tan(slope));
+            if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye))
+                return leaned;
         }
 
         for (float rise = Math.Max(spot.Y - eye.Y, EyeStep); rise < HighestRise; rise += EyeStep)
@@ -130,6 +167,10 @@ public sealed class FollowCamera : Component
         return eye;
     }
 
+    /// <summary>Whether it would look down on the point more steeply than it may.</summary>
+    static bool IsSteep(Vector3 from, Vector3 point) =>
+        from.Y - point.Y > (point - from).Flat.Length() * MathF.Tan(SteepestLook * MathF.PI / 180);
+
     bool IsClear(Vector3 point) =>
         !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);
 
@@ -139,8 +180,29 @@ public sealed class FollowCamera : Component
             (measured, size) = (Target, SizeOf(Target));
 
         Owner.Get<Camera>().KeepsInSight = size is var (middle, reach)
-            ? new SightLine(Target.Position + Vector3.UnitY * middle, SightRadius, reach + SightMargin)
+            ? SightOf(Target.Position + Vector3.UnitY * middle, reach + SightMargin)
             : null;
+    }
+
+    /// <summary>
+    /// The line to keep clear, or one that thins nothing while no solid stands in the way: a wall that the line only
+    /// runs beside, as in a narrow gap, is drawn whole rather than veiled over half the view.
+    /// </summary>
+    SightLine SightOf(Vector3 point, float clearance) =>
+        new(point, SightRadius, IsWayClear(Transform.Position, point, clearance) ? float.PositiveInfinity : clearance);
+
+    /// <summary>Whether no solid comes near the line from one point to another, short of the second.</summary>
+    bool IsWayClear(Vector3 from, Vector3 to, float margin)
+    {
+        float length = Vector3.Distance(from, to);
+        for (float along = EyeRoom; along < length - margin; along += HideRadius)
+        {
+            if (Physics.FindInSphere(Vector3.Lerp(from, to, along / length), HideRadius, touching, seen,
+                    solidOnly: true, except: Target.Owner))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -30,8 +30,15 @@ public sealed record House(Color Walls, Color Roof, int Storeys)
 
     public SceneObject Build() => Props.Standing($"House/{this}", Model, new Material { Glow = Daylight })
         .Named("House").OnLayer(WalkLayers.Buildings)
-        .With(Props.Wall(Width, Eaves + Gable / 2, Depth))
+        .With(Props.Wall(Width, Eaves + Gable / 2, Depth), RoofCollider)
         .WithShadow(ground: 0);
+
+    /// <summary>The whole roof is solid, up to its ridge and out to its eaves, so no eye rests inside it.</summary>
+    HitBox RoofCollider => new(Width + 0.4f, Gable + 0.4f, Depth + 0.8f)
+    {
+        Centre = new(0, Eaves + (Gable + 0.4f) / 2, 0),
+        Surface = Surface.Slippery,
+    };
 
     static Shape Window() => Merge(
         Flat(Contour.Arch(1, 1.15f, 6)),

@@ -36,6 +36,8 @@ static class SiteProps
                 .Stripes(Grain.Y, 3, Palette.Rainbow[2 * i], Palette.Cream).At(0, 0, 0.5f).Turned(0, 120 * i, 0)))
         .With(Props.Post(0.85f, 1)).WithRoundShadow(1.3f, ground: 0);
 
+    public const float ContainerWidth = 2.4f;
+
     /// <summary>A freight container that lies along z.</summary>
     public static SceneObject Container(Color colour) => Props.Standing($"Container/{colour}", () => Merge(
             Box(2.4f, 2.3f, 5, 0.11f).Stripes(Grain.Z, 11, colour, colour.Lighter(0.3f)).At(0, 1.15f, 0),
@@ -43,7 +45,7 @@ static class SiteProps
                 .MirrorX().MirrorZ(),
             Motifs.Sticker(Contour.Rectangle(0.08f, 0.7f, 0), Palette.Ink, 0.2f, 1.1f, -2.52f).MirrorX().MirrorZ(),
             Motifs.Sticker(Contour.Star(0.6f), Palette.Cream, 0, 1.2f, -1.21f).MirrorZ().Turned(0, 90, 0)))
-        .With(Props.Wall(2.4f, 2.3f, 5)).OnLayer(WalkLayers.Buildings).WithShadow(ground: 0);
+        .With(Props.Wall(ContainerWidth, 2.3f, 5)).OnLayer(WalkLayers.Buildings).WithShadow(ground: 0);
 
     public static SceneObject Pipes() => Props.Standing("Pipes", () => Many(3, i =>
             Lathe([new(0.32f, -1.3f), new(0.45f, -1.3f), new(0.45f, 1.3f), new(0.32f, 1.3f), new(0.32f, -1.3f)], 0, 10)

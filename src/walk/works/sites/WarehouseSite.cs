@@ -38,11 +38,23 @@ public static class WarehouseSite
         SiteProps.Container(Palette.Coral).At(-10.6f, 0, 3.6f),
         SiteProps.Container(Palette.Mint).At(10.6f, 0, 3.6f),
         SiteProps.Barrels().At(-8.2f, 0, 5.6f),
+        BarrelRow(),
         SiteProps.Barrels().At(11.4f, 0, -0.6f).Turned(0, 50, 0),
         SiteProps.Cone().At(-7.2f, 0, 2.6f),
         SiteProps.Cone().At(7.2f, 0, 2.6f),
         Props.Tree(3).At(12, 0, -5.4f),
     ];
+
+    /// <summary>
+    /// The barrels between the shed's end and the coral container are one wall with them, so that no notch between the
+    /// round barrels and the container's flat side draws the pet in.
+    /// </summary>
+    static SceneObject BarrelRow()
+    {
+        const float ShedEnd = ShedWidth / 2 + ShedWall / 2, ContainerSide = 10.6f - SiteProps.ContainerWidth / 2;
+        return new SceneObject("BarrelRow") { Props.Wall(ContainerSide - ShedEnd, 1, 1.7f) }
+            .At(-(ShedEnd + ContainerSide) / 2, 0, 5.6f);
+    }
 
     public static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;
 
@@ -104,6 +116,7 @@ public static class WarehouseSite
         var back = new Slab(new(ShedWidth, ShedHeight, ShedWall), new(0, ShedHeight / 2, (ShedDepth - ShedWall) / 2));
         var ends = new Slab(new(ShedWall, ShedHeight, ShedDepth), new(ShedWidth / 2, ShedHeight / 2, 0)).Pair;
         var gable = Contour.Polygon([new(-7.6f, 0), new(7.6f, 0), new(7.6f, 0.3f), new(0, 2), new(-7.6f, 0.3f)], 0.15f);
+        var roof = new Slab(new(ShedWidth + 1.8f, 2.2f, ShedDepth + 1), new(0, ShedHeight + 1.1f, 0));
         var slope = Box(8.1f, 0.26f, ShedDepth + 1, 0.1f).Stripes(Grain.X, 7, Palette.Coral, Palette.Cream);
         return Props.Standing("Shed", () => Merge(
                 back.Plain.Stripes(Grain.X, 21, siding, siding.Lighter(0.4f)),
@@ -111,7 +124,7 @@ public static class WarehouseSite
                 Extrude(gable, ShedDepth + 0.2f, 0.08f).Gradient(Palette.Sky, siding).At(0, ShedHeight, 0),
                 slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),
                 Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.42f).MirrorZ()))
-            .With(Slab.CollidersOf([back, .. ends], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
+            .With(Slab.CollidersOf([back, .. ends, roof], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
             .With(Props.Sign("crate", width: 1.05f, thickness: 2.92f).At(0, ShedHeight + 0.9f, 0))
             .WithShadow(ground: 0);
     }

@@ -1,0 +1,93 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The pet in the tight corners about the warehouse, and the camera that follows it there.</summary>
+public sealed class TightCornerTests
+{
+    /// <summary>A corner, where the pet starts, which way it faces, the key held, and a spot in the open.</summary>
+    public static TheoryData<string, Vector3, float, Key, Vector3> Corners => new()
+    {
+        { "backing into the nook beside the rack", Town.Warehouse.Place(-6.2f, 4.4f), 0, Key.Down,
+            Town.Warehouse.Place(-6.2f, 0) },
+        { "backing against the coral container", new(27.1f, 0, -14), -90, Key.Down, new(25, 0, -13) },
+        { "walking into the barrels beside the container", new(27.1f, 0, -12), 180, Key.Up, new(27.1f, 0, -10) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void The_pet_stays_upright_in_view_from_a_slant_and_walks_out_again(
+        string corner, Vector3 start, float heading, Key key, Vector3 open)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
+        player.StandAt(start, heading);
+        float steepest = 0, farthestOff = 0, leastUp = 1;
+        var inside = new List<string>();
+        var found = new List<Collider>();
+        player.KeyDown(key);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            var eye = camera.Transform.Position;
+            var middle = pet.Position + Vector3.UnitY * WalkingPet.Height / 2;
+            steepest = Math.Max(steepest, MathF.Asin(-camera.Transform.Forward.Y) * 180 / MathF.PI);
+            float off = MathF.Acos(Vector3.Dot(camera.Transform.Forward, Vector3.Normalize(middle - eye)));
+            farthestOff = Math.Max(farthestOff, off * 180 / MathF.PI);
+            leastUp = Math.Min(leastUp, pet.Up.Y);
+            if (Physics.FindInSphere(eye, camera.Near, found, ~(LayerMask)WalkLayers.PetFence, true, pet.Owner))
+                inside.Add(found[0].Owner.Name);
+        }
+
+        player.KeyUp(key);
+        Assert.True(steepest <= FollowCamera.SteepestLook + 1, $"{corner}: the camera looked {steepest} degrees down.");
+        Assert.True(farthestOff < camera.FieldOfView / 2 - 5, $"{corner}: the pet was {farthestOff} degrees off.");
+        Assert.Equal(1, leastUp, 0.01f);
+        Assert.Empty(inside);
+
+        player.Face(open);
+        player.WalkTo(open);
+        Assert.True((pet.Position - open).Flat.Length() < 0.5f, $"{corner}: the pet stayed at {pet.Position}.");
+    }
+
+    [Fact]
+    public void The_pet_walking_along_the_coral_container_is_stopped_by_the_barrels_face_and_not_drawn_in_beside_them()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        var barrels = Town.Warehouse.Place(-8.2f, 5.6f);
+        player.StandAt(new(27.1f, 0, -12), heading: 180);
+
+        player.Hold(Key.Up, 3);
+
+        Assert.InRange(pet.Position.Z, barrels.Z + 0.85f + WalkingPet.Radius - 0.05f, barrels.Z + 1.5f);
+    }
+
+    /// <summary>Where the pet starts, which way it walks, and whether anything stands before the camera.</summary>
+    public static TheoryData<string, Vector3, float, bool> Sights => new()
+    {
+        { "east through the gap behind the fire station's tower", new(11, 0, -19.1f), 90, false },
+        { "north in the gap with its back to the tower", new(15.5f, 0, -19.6f), 0, false },
+        { "north away from the tree by the warehouse", new(6, 0, -4.4f), 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sights))]
+    public void Only_what_stands_between_the_camera_and_the_pet_is_seen_through(
+        string walk, Vector3 start, float heading, bool isHidden)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(start, heading);
+        var list = new DrawList();
+        int veiled = 0, frames = 0;
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 1.5f * Time.FramesPerSecond; frame += 3, frames++)
+        {
+            player.Step(3);
+            list.Fill(player.Walk.MainCamera, Screen.Area.Size);
+            veiled += list.Solids.ToArray().Any(draw => draw.IsSeenThrough) ? 1 : 0;
+            if (isHidden)
+                player.KeyUp(Key.Up);
+        }
+
+        Assert.True(isHidden ? veiled == frames : veiled == 0, $"{walk}: {veiled} of {frames} views were veiled.");
+    }
+}

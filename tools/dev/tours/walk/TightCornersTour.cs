@@ -1,0 +1,32 @@
+using Prindle.App;
+using Prindle.Walk;
+
+namespace Prindle.Dev;
+
+/// <summary>The pet in the tight corners about the warehouse, and what the camera shows of it there.</summary>
+sealed class TightCornersTour : Tour
+{
+    public override string Name => "walk-corners";
+
+    protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
+
+    protected override void Play(Player player)
+    {
+        player.StandAt(new(27.1f, 0, -12), heading: 180);
+        player.Hold(Key.Up, 3);
+        player.Look("along the coral container up to the barrels");
+
+        player.StandAt(Town.Warehouse.Place(-6.2f, 4.4f), heading: 0);
+        player.Hold(Key.Down, 3);
+        player.Look("backed into the nook beside the rack");
+        player.Hold(Key.Up, 1.5f);
+        player.Look("and out of it");
+
+        player.StandAt(new(11, 0, -19.1f), heading: 90);
+        player.Hold(Key.Up, 0.8f);
+        player.Look("through the gap behind the fire station");
+        player.StandAt(new(15.5f, 0, -19.6f), heading: 0);
+        player.Hold(Key.Up, 1);
+        player.Look("in the gap, facing the warehouse");
+    }
+}
