@@ -15,6 +15,7 @@ public sealed class RoomTests
 
         Assert.Equal(camera, Camera.Main!.Owner.Name);
         Assert.Equal(title, player.TextOf("RoomTitle"));
+        Assert.True(LiesBelowTheFace(((Widget)Scene.Find("TitlePlate")!).ScreenRect, player));
         Assert.Contains($"Click:Open{room}", player.Analytics);
         Assert.Equal(["OutDoorSet", $"{room}Set"], HomeRooms.Instance!.Owner.Children.Select(built => built.Name));
         Assert.Equal(room == Room.LivingRoom, player.Sees("ButtonAction1"));
@@ -162,5 +163,12 @@ public sealed class RoomTests
             if (syrups > 0)
                 PlayerPrefsKey.AddCurrentFood("SyrupEnergy", syrups, 5);
         }
+    }
+
+    /// <summary>Wholly on the far side of the pet's mouth from its head, which is down whichever way is up.</summary>
+    static bool LiesBelowTheFace(Rect title, Player player)
+    {
+        float down = -MathF.Sign(player.PetHead.Y - player.PetMouth.Y), mouth = player.PetMouth.Y;
+        return (title.Min.Y - mouth) * down > 0 && (title.Max.Y - mouth) * down > 0;
     }
 }

@@ -6,7 +6,7 @@ namespace Prindle.Dev;
 /// <summary>A child's first day: naming the pet, and a look into every room and at every panel.</summary>
 sealed class HomeTour : Tour
 {
-    const float SecondsToWalkIn = 3.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
+    const float SecondsToWalkIn = 3.5f, SecondsToReadTheTitle = 1.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
 
     public override string Name => "home";
 
@@ -69,7 +69,10 @@ sealed class HomeTour : Tour
         foreach (var room in new[] { Room.LivingRoom, Room.Kitchenroom, Room.BathRoom, Room.BedRoom })
         {
             player.GoTo(room);
-            player.Wait(SecondsToWalkIn);
+            player.Wait(SecondsToReadTheTitle);
+            if (room == Room.Kitchenroom)
+                player.Look($"{room}, titled");
+            player.Wait(SecondsToWalkIn - SecondsToReadTheTitle);
             player.Look($"{room}");
         }
 
