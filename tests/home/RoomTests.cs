@@ -94,6 +94,21 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_back_key_on_the_selector_offers_to_leave_as_in_any_room_and_a_second_press_stays()
+    {
+        using var player = Player.AtHome();
+        player.Tap("SelectRoomButton");
+        player.Wait(0.5f);
+
+        player.Press(Key.Escape);
+        Assert.Equal((true, Room.SelectRoom), (player.Sees("ExitPanel"), player.Room));
+        player.Press(Key.Escape);
+
+        Assert.Equal((false, Room.SelectRoom), (player.Sees("ExitPanel"), player.Room));
+        Assert.True(player.CanTap("Selector/Top/Close"));
+    }
+
+    [Fact]
     public void Left_alone_the_selector_has_its_tiles_dance_in_turn()
     {
         using var player = Player.AtHome();
