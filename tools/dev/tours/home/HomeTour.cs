@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Home;
 using Room = Prindle.App.PlayerStateManager.Room;
 
 namespace Prindle.Dev;
@@ -105,6 +106,8 @@ sealed class HomeTour : Tour
         player.Look("zooming in");
         player.Wait(1.5f);
         player.Look("the dress room");
+        player.Browse(FurnitureType.Hat);
+        player.Look("the hat that is worn");
     }
 
     static void Visit(Player player, string button, string caption)
