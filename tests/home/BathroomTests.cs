@@ -41,6 +41,24 @@ public sealed class BathroomTests
     }
 
     [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.6f)]
+    public void A_quick_drag_of_the_sponge_onto_the_pet_lathers_as_a_slow_one_does(float seconds)
+    {
+        using var player = InBathroom(clean: 91);
+        player.Wait(1);
+
+        player.Touch(player.PositionOf("Sponge"));
+        player.SlideTo(player.PetHead, seconds);
+        player.Step(Time.FramesPerSecond / 2);
+        player.Lift();
+
+        Assert.True(Bubbles.Count > 10, $"{Bubbles.Count} bubbles");
+        Assert.True(Clean > 95, $"clean {Clean}");
+        Assert.Equal(Room.BathRoom, player.Room);
+    }
+
+    [Theory]
     [InlineData(90, true)]
     [InlineData(91, false)]
     public void Only_a_pet_that_needs_it_sets_off(float clean, bool setsOff)

@@ -56,9 +56,11 @@ public sealed class FurnitureShopTests
         player.Tap("Item/Buy");
         player.Browse(FurnitureType.Sofa);
         Assert.True(player.Sees("Item/InUse"));
+        Assert.Equal("In use", player.TextOf("Item/Use"));
 
         player.Tap("Item/Previous");
         Assert.False(player.Sees("Item/InUse"));
+        Assert.Equal("Use", player.TextOf("Item/Use"));
         player.Tap("Item/Use");
 
         Assert.Equal(("Comfy Sofa", 50), (Sofa, PlayerPrefsKey.GetGameCoins()));
@@ -132,6 +134,18 @@ public sealed class FurnitureShopTests
 
         Assert.Equal((room, "Hat/Party Hat"), (player.Room, Hat));
         Assert.True(player.CanTap("ShopButton"));
+    }
+
+    [Fact]
+    public void The_hat_worn_says_it_is_worn_and_the_next_one_offers_itself()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.DressRoom);
+
+        player.Browse(FurnitureType.Hat);
+        Assert.Equal(("No Hat", "Wearing"), (player.TextOf("Item/Name"), player.TextOf("Item/Use")));
+        player.Tap("Item/Next");
+        Assert.True(player.Sees("Item/Buy"));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class RoomTests
 
         Assert.Equal(camera, Camera.Main!.Owner.Name);
         Assert.Equal(title, player.TextOf("RoomTitle"));
+        Assert.True(LiesBelowTheFace(((Widget)Scene.Find("TitlePlate")!).ScreenRect, player));
         Assert.Contains($"Click:Open{room}", player.Analytics);
         Assert.Equal(["OutDoorSet", $"{room}Set"], HomeRooms.Instance!.Owner.Children.Select(built => built.Name));
         Assert.Equal(room == Room.LivingRoom, player.Sees("ButtonAction1"));
@@ -93,6 +94,21 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_back_key_on_the_selector_offers_to_leave_as_in_any_room_and_a_second_press_stays()
+    {
+        using var player = Player.AtHome();
+        player.Tap("SelectRoomButton");
+        player.Wait(0.5f);
+
+        player.Press(Key.Escape);
+        Assert.Equal((true, Room.SelectRoom), (player.Sees("ExitPanel"), player.Room));
+        player.Press(Key.Escape);
+
+        Assert.Equal((false, Room.SelectRoom), (player.Sees("ExitPanel"), player.Room));
+        Assert.True(player.CanTap("Selector/Top/Close"));
+    }
+
+    [Fact]
     public void Left_alone_the_selector_has_its_tiles_dance_in_turn()
     {
         using var player = Player.AtHome();
@@ -162,5 +178,12 @@ public sealed class RoomTests
             if (syrups > 0)
                 PlayerPrefsKey.AddCurrentFood("SyrupEnergy", syrups, 5);
         }
+    }
+
+    /// <summary>Wholly on the far side of the pet's mouth from its head, which is down whichever way is up.</summary>
+    static bool LiesBelowTheFace(Rect title, Player player)
+    {
+        float down = -MathF.Sign(player.PetHead.Y - player.PetMouth.Y), mouth = player.PetMouth.Y;
+        return (title.Min.Y - mouth) * down > 0 && (title.Max.Y - mouth) * down > 0;
     }
 }

@@ -20,9 +20,7 @@ static class NookProps
         Bookcase().Turned(0, -12, 0).At(-1.6f, 0, 2.35f),
         LampTable().At(Lamp with { Y = 0 }),
         Puff(Contour.Heart(1.05f), 0.42f).Gradient(Palette.Coral, Palette.Pink.Light).Turned(22, 14, -8).Grounded()
-            .At(1.45f, 0, 1.4f),
-        Puff(Contour.Star(0.55f), 0.36f).Gradient(Palette.Sun.Deep, Palette.Sun.Light).Turned(22, -14, 6).Grounded()
-            .At(-1.45f, 0, 1.3f));
+            .At(1.45f, 0, 1.4f));
 
     public static Shape LampShade() => Dome(0.52f, 0.48f, 24).Gradient(Palette.Coral.Light, Palette.Coral)
         .Spots(10, 0.075f, Palette.Cream).At(Lamp);

@@ -12,7 +12,7 @@ static class Hud
     /// <summary>How much of such a button its picture takes.</summary>
     public const float IconShare = 0.68f;
 
-    const float SideGap = 6;
+    const float SideGap = 6, TitleOverDock = 30;
 
     /// <summary>Over the panels of the rooms, so that the shop menu's veil covers them.</summary>
     const int Order = 1;
@@ -88,8 +88,7 @@ static class Hud
             Kit.RoundButton("SelectRoomButton", Signs.Home, Palette.Lilac, hud.OpenSelectScene, SideButton)
                 .Anchored(Anchor.TopRight, -Edge, -Edge),
             Kit.RoundButton("GamesButton", Signs.Gamepad, Palette.Sun, hud.SmallGames, SideButton)
-                .Anchored(Anchor.TopLeft, Edge, SideSlot(1)),
-            hud.TitlePlate.With(hud.labelDeco).Anchored(Anchor.Top, 0, -SideTop));
+                .Anchored(Anchor.TopLeft, Edge, SideSlot(1)));
     }
 
     static BedroomButtons Bedroom()
@@ -112,8 +111,11 @@ static class Hud
     {
         foreach (var button in hud.NeedButtons)
             button.Clicked = () => hud.Open(button.Room);
-        return new Picture("Dock", Art.Get("home/hud#dock")).Anchored(Anchor.Bottom).Blocking()
+        var dock = new Picture("Dock", Art.Get("home/hud#dock")).Anchored(Anchor.Bottom).Blocking()
             .With(new Row("Needs", gap: 7).With(hud.NeedButtons).Anchored(Anchor.Bottom, 0, 10));
+        // The room's title stands on the floor just over the dock, where it covers neither the pet's head nor a button.
+        return new Widget("Bottom").Stretched().With(
+            dock, hud.TitlePlate.With(hud.labelDeco).Anchored(Anchor.Bottom, 0, dock.Height + TitleOverDock));
     }
 
     static CardMenu Shops(UIHUD hud)

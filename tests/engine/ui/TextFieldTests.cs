@@ -114,6 +114,26 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal(("Pet Sparkl", false), (read, field.HasFocus));
     }
 
+    [Fact]
+    public void A_line_longer_than_the_field_shows_whole_letters_at_its_left_edge()
+    {
+        var line = field.SelfAndDescendants().OfType<Label>().Single(label => label.Name == "Line");
+        Play("Ctrl+A");
+        bool hasSlid = false;
+        string[] parts = ["'What is my dog called? She has a rainbow mane'", "'?'", "Left", "Left", "'!'", "End"];
+        foreach (string part in parts)
+        {
+            Play(part);
+            player.Step();
+            var box = Rect.Spanning(Vector2.Zero, line.Size);
+            float slide = -line.Offset.X;
+            hasSlid |= slide > 0;
+            var edges = Enumerable.Range(0, field.Text.Length).Select(i => line.Block.CaretX(i, box));
+            Assert.Contains(edges, edge => MathF.Abs(edge - slide) < 0.05f);
+        }
+        Assert.True(hasSlid);
+    }
+
     void Play(string part)
     {
         if (part.StartsWith('\''))

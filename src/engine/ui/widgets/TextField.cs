@@ -129,7 +129,10 @@ public sealed class TextField : Picture, IPressListener
         // The line slides left just far enough to keep the caret in the window.
         var box = Rect.Spanning(Vector2.Zero, line.Size);
         float x = line.Block.CaretX(caret, box), room = Math.Max(0, window.Width - CaretWidth);
-        float slide = Math.Clamp(Math.Clamp(-line.Offset.X, x - room, x), 0, Math.Max(0, box.Width - room));
+        float kept = -line.Offset.X;
+        float slide = Math.Clamp(Math.Clamp(kept, x - room, x), 0, Math.Max(0, box.Width - room));
+        if (slide > 0 && slide != kept)
+            slide = GlyphEdgeFrom(slide, box);
         line.Offset = new Vector2(-slide, 0);
         caretMark.Offset = new Vector2(x - slide, 0);
         caretMark.Alpha = HasFocus && (Time.Frame - lastKeyFrame) / BlinkFrames % 2 == 0 ? 1 : 0;
@@ -142,6 +145,22 @@ public sealed class TextField : Picture, IPressListener
         }
         prompt.IsActive = Text.Length == 0;
         base.PlaceChildren(inner);
+    }
+
+    /// <summary>
+    /// The left edge of the first whole character at or past a slide, so that the window never shows the sliver of a
+    /// letter at its left. The caret's own place is one such edge, so the caret stays in the window.
+    /// </summary>
+    float GlyphEdgeFrom(float slide, Rect box)
+    {
+        const float Slack = 0.01f;
+        foreach (int stop in StringInfo.ParseCombiningCharacters(Text))
+        {
+            float edge = line.Block.CaretX(stop, box);
+            if (edge >= slide - Slack)
+                return edge;
+        }
+        return slide;
     }
 
     /// <summary>Types, then works the keys that went down in their order, then a held key's repeat.</summary>

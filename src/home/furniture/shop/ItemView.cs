@@ -41,6 +41,7 @@ public sealed class ItemView : Widget
         buttonlock.IsActive = !item.GetFurnitreIsUnlock();
         unlockLevel.Text = $"{item.furniture_unlocklevel}";
         (buttonselect.IsActive, buttonbuy.IsActive) = (isOwned, !isOwned);
+        ShowInUse(isOwned && item.GetFurnitreIsSelect(), item.room == Room.DressRoom);
         buttonbuy.Caption = $"{item.GetFurnitrePrice()}";
         buttonbuy.Colour = PlayerPrefsKey.GetGameCoins() < item.GetFurnitrePrice() ? Palette.Lilac.Light : Palette.Sun;
     }
@@ -50,6 +51,16 @@ public sealed class ItemView : Widget
     {
         (this.picture.Sprite, label_name.Phrase, label_current.IsActive) = (picture, name, isWorn);
         (buttonlock.IsActive, buttonbuy.IsActive, buttonselect.IsActive) = (false, false, true);
+        ShowInUse(isWorn, isWorn: true);
+    }
+
+    // The use button stays, and pressing it again changes nothing; on the item in use it says so in a quiet colour,
+    // so that a child does not read an invitation to use what is already in use.
+    void ShowInUse(bool inUse, bool isWorn)
+    {
+        buttonselect.Caption = !inUse ? Terms.Live("Furniture.Use")
+            : Terms.Live(isWorn ? "Furniture.Worn" : "Furniture.InUse");
+        (buttonselect.Colour, buttonselect.Icon) = inUse ? (Palette.Lilac, null) : (Palette.Mint, Signs.Tick);
     }
 
     static CandyButton Arrow(string name, Sprite sign, Key key, Action clicked)

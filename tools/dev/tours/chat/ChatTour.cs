@@ -36,6 +36,12 @@ sealed class ChatTour : Tour
         player.Type("My dog is Rex");
         player.Wait(0.5f);
         player.Look("typing");
+        const string More = " and he has a very waggy tail";
+        player.Type(More);
+        player.Wait(0.5f);
+        player.Look("typing past the end of the field");
+        for (int i = 0; i < More.Length; i++)
+            player.Press(Key.Backspace);
         player.Tap("Send");
         player.WaitForReply();
         player.Ask("What is my dog called?");

@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Home;
 using Room = Prindle.App.PlayerStateManager.Room;
 
 namespace Prindle.Dev;
@@ -6,7 +7,7 @@ namespace Prindle.Dev;
 /// <summary>A child's first day: naming the pet, and a look into every room and at every panel.</summary>
 sealed class HomeTour : Tour
 {
-    const float SecondsToWalkIn = 3.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
+    const float SecondsToWalkIn = 3.5f, SecondsToReadTheTitle = 1.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
 
     public override string Name => "home";
 
@@ -69,7 +70,10 @@ sealed class HomeTour : Tour
         foreach (var room in new[] { Room.LivingRoom, Room.Kitchenroom, Room.BathRoom, Room.BedRoom })
         {
             player.GoTo(room);
-            player.Wait(SecondsToWalkIn);
+            player.Wait(SecondsToReadTheTitle);
+            if (room == Room.Kitchenroom)
+                player.Look($"{room}, titled");
+            player.Wait(SecondsToWalkIn - SecondsToReadTheTitle);
             player.Look($"{room}");
         }
 
@@ -102,6 +106,8 @@ sealed class HomeTour : Tour
         player.Look("zooming in");
         player.Wait(1.5f);
         player.Look("the dress room");
+        player.Browse(FurnitureType.Hat);
+        player.Look("the hat that is worn");
     }
 
     static void Visit(Player player, string button, string caption)
