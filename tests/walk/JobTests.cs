@@ -173,6 +173,65 @@ public sealed class JobTests
             Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}")));
     }
 
+    /// <summary>Tipped short of the bed, beside the truck, or backed away onto the site and tipped there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rocks_tipped_beside_the_truck_hop_into_its_bed_and_rocks_spilled_away_are_told_and_pointed_at(
+        bool isMiss)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bucket = Scene.Find("Bucket")!.Transform;
+        var bed = Scene.Find("Bed")!.Transform;
+        player.Step();
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 1.5f);
+        int carried = Rocks().Count(rock => rock.Position.Y > 0.5f);
+        Assert.InRange(carried, 4, 20);
+
+        if (isMiss)
+            player.DriveAlong(Town.BuildingSite.Place(0, 0), Town.BuildingSite.Place(1, -11), 2, backwards: true);
+        else
+            player.FollowArrow(until: () => (bucket.Position - bed.PointToWorld(new Vector3(0, 0, 1.35f))).Flat
+                .Length() < 3, speed: 2);
+        bool isTold = false;
+        player.Press(Key.Space);
+        player.WaitUntil(() => Rocks().All(rock => !IsInBucket(rock)), within: 8);
+        player.WaitUntil(
+            () =>
+            {
+                isTold |= player.Sees("PickUp") && player.TextOf("Header") == "Oops!";
+                return Time.Now > 0 && Rocks().All(rock => rock.Owner.Get<Body>().Velocity.Length() < 0.1f);
+            },
+            within: 10);
+        player.Wait(2);
+
+        if (isMiss)
+        {
+            Assert.True(isTold);
+            Assert.Equal(true, pointer.Shown?.IsFetching);
+            Assert.Contains(Rocks(), rock => rock.Position.Y < 0.45f
+                && (rock.Position - pointer.Shown!.Value.Where).Flat.Length() < 1.5f
+                && (rock.Position - WorksBay()).Flat.Length() > 5);
+        }
+        else
+        {
+            Assert.False(isTold);
+            Assert.InRange(RocksIn(bed), carried - 1, 20);
+        }
+
+        static IEnumerable<Transform> Rocks() =>
+            Enumerable.Range(0, 20).Select(rock => Scene.Find($"Rock{rock}")!.Transform);
+
+        bool IsInBucket(Transform rock) => Vector3.Distance(rock.Position, bucket.Position) < 1.2f;
+    }
+
+    static Vector3 WorksBay() => Town.BuildingSite.Place(WorksSite.Bay.X, WorksSite.Bay.Y);
+
     /// <summary>Whether goods are over the trigger of a place that is still free, well in on the shelf.</summary>
     static bool IsOverAPlace(Transform goods, Player player) => Enumerable.Range(0, WarehouseSite.Bays)
         .Where(bay => player.Sees($"Place{bay}"))
