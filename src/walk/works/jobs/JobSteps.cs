@@ -84,7 +84,7 @@ static class JobSteps
                 || Distance(loader, Nearest(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
                 var first = Nearest(loader, spilled);
-                var heap = spilled.Where(stone => (stone.Position - first.Position).Flat.Length() < SpillReach).ToList();
+                var heap = spilled.Where(stone => Distance(stone, first) < SpillReach).ToList();
                 var middle = heap.Aggregate(Vector3.Zero, (sum, stone) => sum + stone.Position) / heap.Count;
                 return new JobStep(middle + Vector3.UnitY * RockTop, rocks, IsFetching: true);
             }
