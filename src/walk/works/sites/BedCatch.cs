@@ -7,9 +7,9 @@ namespace Prindle.Walk;
 /// </summary>
 public sealed class BedCatch : Component
 {
-    /// <summary>How near the middle of the bed a resting rock hops in: beside the truck, before its nose or its tail.
+    /// <summary>How near the middle of the bed a resting rock hops in: beside the truck, or before its cab or its tail.
     /// </summary>
-    public const float Reach = 3.6f;
+    public const float Reach = 4.6f;
 
     /// <summary>A rock lower than this over the ground, and slower, lies on it; one higher has been lifted.</summary>
     const float OnGround = 0.3f, Resting = 0.8f, Lifted = 0.6f;
