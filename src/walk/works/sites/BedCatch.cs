@@ -34,6 +34,9 @@ public sealed class BedCatch : Component
 
     public required Transform Bay { get; init; }
 
+    /// <summary>Where the loader works: only there is a rock on the ground a miss.</summary>
+    public required Rect Site { get; init; }
+
     public IReadOnlyList<Body> Rocks { get; init; } = [];
 
     readonly HashSet<Body> lifted = [];
@@ -64,7 +67,7 @@ public sealed class BedCatch : Component
 
             if (isBedDown && !isAtDump && (at - middle).Flat.Length() < Reach)
                 Hop(rock, i);
-            else if (lifted.Remove(rock) && (at - Bay.Position).Flat.Length() > BayReach)
+            else if (lifted.Remove(rock) && (at - Bay.Position).Flat.Length() > BayReach && Site.Contains(at.XZ))
                 TellMiss(at);
         }
     }

@@ -39,6 +39,7 @@ public static class WorksSite
             Bed = bed,
             Truck = truck.Get<TruckControl>(),
             Bay = bay.Transform,
+            Site = site.Area,
             Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
         });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
