@@ -72,6 +72,13 @@ public sealed class UIWalkScene : Component
     public void GetOffCar()
     {
         AudioManager.Instance?.PlayButtonClip();
+        // Asked in the air, the helicopter lands by itself and lets the pet off there.
+        if (machineTemp is HeliControl { CanGetOff: false } helicopter && PlayerSet.IsInCar)
+        {
+            helicopter.Flight.Land(GetOffCar);
+            return;
+        }
+
         if (machineTemp is not { CanGetOff: true } machine || !PlayerSet.IsInCar)
             return;
 

@@ -33,6 +33,30 @@ public sealed class FlyingTests
         Assert.False(player.Sees("Sight"));
     }
 
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(null)]
+    public void Asked_to_get_off_in_the_air_the_helicopter_lands_and_lets_the_pet_out(Key? key)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var helicopter = (HeliControl)player.Machine;
+        player.HoverOver(player.Fires[1]);
+        player.Hold(Key.Down, 1);
+        Assert.InRange(helicopter.Transform.Position.Y, 3, HelicopterFlight.Ceiling);
+
+        player.Wait(0.5f);
+        if (key is { } e)
+            player.Press(e);
+        else
+            player.Tap("GetOffButton");
+        Assert.True(player.Walk.PlayerSet.IsInCar);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 6);
+
+        Assert.False(helicopter.ActionState);
+        Assert.InRange(player.WalkingPet.Position.Y, 0, 0.5f);
+    }
+
     [Fact]
     public void Each_hit_on_a_fire_rises_from_the_fire_itself_and_beside_the_one_before()
     {

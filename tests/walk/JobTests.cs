@@ -29,8 +29,9 @@ public sealed class JobTests
             Assert.Contains(crates, crate => Vector3.Distance(crate.Position, pointer.Shown!.Value.Where) < 1.1f);
             player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
             player.DoTheJob();
-            player.FollowArrow(until: () => FreePlaces() < left, speed: 1.2f);
+            player.FollowArrow(until: IsOverAPlace, speed: 1.2f);
             player.DoTheJob();
+            player.WaitUntil(() => FreePlaces() < left, within: 3);
             player.Hold(Key.Down, 2);
         }
 
@@ -40,6 +41,8 @@ public sealed class JobTests
         Assert.InRange(Time.Now, 0, ShelvingSeconds);
 
         int FreePlaces() => Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}"));
+
+        bool IsOverAPlace() => crates.Any(crate => JobTests.IsOverAPlace(crate, player));
     }
 
     /// <summary>Backed up to the box, or driven at it nose first, as a child does who cannot reverse.</summary>
@@ -142,6 +145,98 @@ public sealed class JobTests
         player.Wait(0.5f);
         Assert.Equal(held, forklift.ActionValue_1);
     }
+
+    [Fact]
+    public void A_crate_pays_once_and_only_when_it_is_set_down_on_its_place()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        int coins = PlayerPrefsKey.GetGameCoins();
+        player.StandAt(Town.Warehouse.Place(-0.4f, -2), heading: 32);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        player.Wait(1);
+        var crate = pointer.Shown!.Value.Where;
+        player.FollowArrow(until: () => Vector3.Distance(pointer.Shown!.Value.Where, crate) > 1, speed: 1.2f);
+        player.DoTheJob();
+        var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .MinBy(load => Vector3.Distance(load.Position, crate))!;
+        player.FollowArrow(until: () => IsOverAPlace(goods, player), speed: 1.2f);
+        Assert.Equal(coins, PlayerPrefsKey.GetGameCoins());
+
+        player.DoTheJob();
+        player.Wait(1);
+        player.Hold(Key.Down, 2);
+
+        Assert.Equal(coins + 50, PlayerPrefsKey.GetGameCoins());
+        Assert.Equal(WarehouseSite.ShelfHeight, goods.Position.Y, tolerance: 0.05f);
+        Assert.Equal(WarehouseSite.Bays - 1,
+            Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}")));
+    }
+
+    /// <summary>Tipped short of the bed, beside the truck, or backed away onto the site and tipped there.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rocks_tipped_beside_the_truck_hop_into_its_bed_and_rocks_spilled_away_are_told_and_pointed_at(
+        bool isMiss)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bucket = Scene.Find("Bucket")!.Transform;
+        var bed = Scene.Find("Bed")!.Transform;
+        player.Step();
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 1.5f);
+        int carried = Rocks().Count(rock => rock.Position.Y > 0.5f);
+        Assert.InRange(carried, 4, 20);
+
+        if (isMiss)
+            player.DriveAlong(Town.BuildingSite.Place(0, 0), Town.BuildingSite.Place(1, -11), 2, backwards: true);
+        else
+            player.FollowArrow(until: () => (bucket.Position - bed.PointToWorld(new Vector3(0, 0, 1.35f))).Flat
+                .Length() < 3, speed: 2);
+        bool isTold = false;
+        player.Press(Key.Space);
+        player.WaitUntil(() => Rocks().All(rock => !IsInBucket(rock)), within: 8);
+        player.WaitUntil(
+            () =>
+            {
+                isTold |= player.Sees("PickUp") && player.TextOf("Header") == "Oops!";
+                return Time.Now > 0 && Rocks().All(rock => rock.Owner.Get<Body>().Velocity.Length() < 0.1f);
+            },
+            within: 10);
+        player.Wait(2);
+
+        if (isMiss)
+        {
+            Assert.True(isTold);
+            Assert.Equal(true, pointer.Shown?.IsFetching);
+            Assert.Contains(Rocks(), rock => rock.Position.Y < 0.45f
+                && (rock.Position - pointer.Shown!.Value.Where).Flat.Length() < 1.5f
+                && (rock.Position - WorksBay()).Flat.Length() > 5);
+        }
+        else
+        {
+            Assert.False(isTold);
+            Assert.InRange(RocksIn(bed), carried - 1, 20);
+        }
+
+        static IEnumerable<Transform> Rocks() =>
+            Enumerable.Range(0, 20).Select(rock => Scene.Find($"Rock{rock}")!.Transform);
+
+        bool IsInBucket(Transform rock) => Vector3.Distance(rock.Position, bucket.Position) < 1.2f;
+    }
+
+    static Vector3 WorksBay() => Town.BuildingSite.Place(WorksSite.Bay.X, WorksSite.Bay.Y);
+
+    /// <summary>Whether goods are over the trigger of a place that is still free, well in on the shelf.</summary>
+    static bool IsOverAPlace(Transform goods, Player player) => Enumerable.Range(0, WarehouseSite.Bays)
+        .Where(bay => player.Sees($"Place{bay}"))
+        .Select(bay => Scene.Find($"Place{bay}")!.Transform.PointToLocal(goods.Position))
+        .Any(at => MathF.Abs(at.X) < 0.6f && at.Z > -0.35f);
 
     static int RocksIn(Transform bed) => Enumerable.Range(0, 20)
         .Select(rock => bed.PointToLocal(Scene.Find($"Rock{rock}")!.Transform.Position))

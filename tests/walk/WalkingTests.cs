@@ -124,6 +124,23 @@ public sealed class WalkingTests
         Assert.False(player.Sees("Tips"));
     }
 
+    [Theory]
+    [InlineData(Key.Up, 0.5f)]
+    [InlineData(Key.D, 0.5f)]
+    [InlineData(null, 8)]
+    public void The_turn_tip_goes_at_the_first_step_or_after_a_few_seconds_on_foot(Key? walk, float seconds)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        Assert.True(player.Sees("Tips"));
+
+        if (walk is { } key)
+            player.Hold(key, seconds);
+        else
+            player.Wait(seconds);
+
+        Assert.False(player.Sees("Tips"));
+    }
+
     [Fact]
     public void The_turn_tip_goes_when_E_gets_the_pet_into_a_car()
     {

@@ -19,8 +19,15 @@ public sealed class HelicopterFlight : Component
     /// </summary>
     const float SafeHeight = 9, ClearingSpeed = 6;
 
+    /// <summary>How fast it comes down when asked to land.</summary>
+    const float LandingSpeed = 4;
+
     Body body = null!;
     Vector3 lean;
+    Action? landed;
+
+    /// <summary>Whether it is coming down by itself to let the pet off.</summary>
+    public bool IsLanding => landed is not null;
 
     public HelicopterFlight() => Enabled = false;
 
@@ -36,11 +43,28 @@ public sealed class HelicopterFlight : Component
 
     protected override void OnEnabled() => body.HasGravity = false;
 
+    /// <summary>
+    /// Comes straight down and then does what it is given, as when a child asks to get off in the air. Any stick
+    /// held on the way down takes it back in hand.
+    /// </summary>
+    public void Land(Action then) => landed = then;
+
     protected override void OnPhysicsStep()
     {
         float turn = Axis("Horizontal"), ahead = Axis("Vertical"), climb = Axis("Jump") * ClimbSpeed;
         float height = Transform.Position.Y, share = Agility * Time.PhysicsDelta;
-        if (climb == 0 && (ahead != 0 || turn != 0))
+        if (landed is not null && (turn != 0 || ahead != 0 || climb != 0))
+            landed = null;
+        if (landed is { } then && IsOnGround)
+        {
+            landed = null;
+            then();
+            return;
+        }
+
+        if (landed is not null)
+            climb = -LandingSpeed;
+        else if (climb == 0 && (ahead != 0 || turn != 0))
             climb = Maths.Clamp01(SafeHeight - height) * ClearingSpeed;
 
         var wanted = Transform.Forward * (IsOnGround ? 0 : ahead * Speed);
@@ -55,6 +79,7 @@ public sealed class HelicopterFlight : Component
 
     protected override void OnDisabled()
     {
+        landed = null;
         (body.HasGravity, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
         Airframe.LocalAngles = lean = Vector3.Zero;
     }

@@ -5,6 +5,13 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
 {
     const string TipKey = "OrientationTips";
 
+    /// <summary>How long the tip stays over the town when nothing else sends it away.</summary>
+    const float TipSeconds = 6;
+
+    static readonly Key[] walkingKeys = [Key.Up, Key.Down, Key.Left, Key.Right, Key.W, Key.A, Key.S, Key.D];
+
+    float tipSince;
+
     /// <summary>
     /// The middle of the button that gets off, from the bottom right corner upright, and from the bottom left when
     /// wide, above the stick: at the window's edge, not over what stands beside the machine in the middle of the view.
@@ -30,6 +37,7 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
     {
         Fit();
         hud.Tips.IsActive = !Settings.GetFlag(TipKey);
+        tipSince = Time.Now;
         Settings.SetFlag(TipKey, true);
     }
 
@@ -40,7 +48,9 @@ public sealed class UIScreenOrientation(WalkHud hud, Camera camera) : Component
 
         // A child who plays by the keys alone may never press anything else. E is held rather than pressed here,
         // because the button that it presses keeps its press to itself.
-        if (IsLandscape || Input.WasPressed(Key.Escape) || Input.Touch.WasPressed || Input.IsHeld(Key.E))
+        // It goes too at the first step, and after a while, so that it does not cover the town while the pet walks.
+        if (IsLandscape || Input.WasPressed(Key.Escape) || Input.Touch.WasPressed || Input.IsHeld(Key.E)
+            || Time.Now - tipSince > TipSeconds || walkingKeys.Any(Input.IsHeld))
             hud.Tips.IsActive = false;
     }
 

@@ -11,6 +11,9 @@ static class JobSteps
     /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
     const float OnGround = 0.45f, BayReach = 5;
 
+    /// <summary>How far apart spilled rocks lie that are scooped together.</summary>
+    const float SpillReach = 1.5f;
+
     /// <summary>
     /// Over the front edge of a place on the shelf, in the place's frame: the arrow hangs before the top shelf and is
     /// not lost behind it.
@@ -62,18 +65,30 @@ static class JobSteps
 
     /// <summary>
     /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds any. A loader that is
-    /// not lined up with the bay's mouth is first led out in front of it, from where it drives straight in.
+    /// not lined up with the bay's mouth is first led out in front of it, from where it drives straight in. Rocks
+    /// spilled on the site come first once the bay is empty, or when they lie nearer than the bay.
     /// </summary>
     public static Func<JobStep?> Loading(
-        Transform loader, Transform bucket, IReadOnlyList<Transform> stones, Transform bay, Transform truckBed)
+        Transform loader, Transform bucket, IReadOnlyList<Transform> stones, Transform bay, Transform truckBed,
+        Rect site)
     {
         return () =>
         {
             if (stones.Any(stone => IsInBucket(bucket, stone)))
                 return new JobStep(truckBed.PointToWorld(BedMiddle) + Vector3.UnitY * BedTop, bed);
 
-            var left = stones.Where(stone =>
-                stone.Position.Y < OnGround && (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
+            var onGround = stones.Where(stone => stone.Position.Y < OnGround && site.Contains(stone.Position.XZ));
+            var left = onGround.Where(stone => (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
+            var spilled = onGround.Except(left).ToList();
+            if (spilled.Count > 0 && (left.Count == 0
+                || Distance(loader, Nearest(loader, spilled)) < Distance(loader, bay) - BayReach))
+            {
+                var first = Nearest(loader, spilled);
+                var heap = spilled.Where(stone => Distance(stone, first) < SpillReach).ToList();
+                var middle = heap.Aggregate(Vector3.Zero, (sum, stone) => sum + stone.Position) / heap.Count;
+                return new JobStep(middle + Vector3.UnitY * RockTop, rocks, IsFetching: true);
+            }
+
             if (left.Count == 0)
                 return null;
 
@@ -123,6 +138,8 @@ static class JobSteps
     }
 
     static Transform? Keep(Transform? chosen, List<Transform> among) => among.Contains(chosen!) ? chosen : null;
+
+    static float Distance(Transform from, Transform to) => (to.Position - from.Position).Flat.Length();
 
     static Transform Nearest(Transform from, List<Transform> among) =>
         among.MinBy(one => (one.Position - from.Position).Flat.LengthSquared())!;

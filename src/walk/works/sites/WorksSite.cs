@@ -33,12 +33,22 @@ public static class WorksSite
         dumpster.Get<DumpsterControl>().Rocks = [.. rocks.Select(rock => rock.Get<Body>())];
         var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
+        var bed = truck.FindDescendant("Bed")!.Transform;
+        truck.Add(new BedCatch
+        {
+            Bed = bed,
+            Truck = truck.Get<TruckControl>(),
+            Bay = bay.Transform,
+            Site = site.Area,
+            Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
+        });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
             loader.Transform,
             loader.FindDescendant("Bucket")!.Transform,
             [.. rocks.Select(rock => rock.Transform)],
             bay.Transform,
-            truck.FindDescendant("Bed")!.Transform)));
+            bed,
+            site.Area)));
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
             truck.Get<TruckControl>(),

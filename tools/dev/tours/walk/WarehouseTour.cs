@@ -27,9 +27,15 @@ sealed class WarehouseTour : Tour
         player.Look("the crate on the forks");
         player.DoTheJob();
         player.Look("lifted, and the place to take it");
-        player.FollowArrow(until: () => pointer.Shown is { IsFetching: true }, speed: 1.2f);
-        player.Look("paid");
+        var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .MinBy(load => Vector3.Distance(load.Position, crate))!;
+        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform);
+        player.FollowArrow(until: () => places.Any(place => place.PointToLocal(goods.Position) is var at
+            && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
+        player.Look("over its place");
         player.DoTheJob();
+        player.Wait(1);
+        player.Look("set down, and paid");
         player.Hold(Key.Down, 2);
         player.Look("on the shelf, and the next crate");
     }

@@ -1,0 +1,97 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Forgives the loader's aim: a rock tipped near the dump truck's bed, that comes to rest on the ground beside the
+/// truck, hops into the bed, as the dumpster takes a load from any side. A rock spilled elsewhere on the site is told
+/// with a word rising from it, and waits there to be scooped again.
+/// </summary>
+public sealed class BedCatch : Component
+{
+    /// <summary>How near the middle of the bed a resting rock hops in: beside the truck, or before its cab or its tail.
+    /// </summary>
+    public const float Reach = 4.6f;
+
+    /// <summary>A rock lower than this over the ground, and slower, lies on it; one higher has been lifted.</summary>
+    const float OnGround = 0.3f, Resting = 0.8f, Lifted = 0.6f;
+
+    /// <summary>How near the bay a rock lies that has not been scooped at all.</summary>
+    const float BayReach = 5;
+
+    /// <summary>How long a hop takes, in seconds, and where in the bed, over its floor, the rocks land.</summary>
+    const float HopSeconds = 1.1f, LandingHeight = 0.45f, LandingSpread = 0.45f;
+
+    /// <summary>How long a miss is told before another miss is told again.</summary>
+    const float MissSeconds = 2.5f;
+
+    const float DustSize = 0.5f;
+
+    /// <summary>The middle of the bed, in the bed's own frame, whose origin is at the tail.</summary>
+    public static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
+
+    public required Transform Bed { get; init; }
+
+    public required TruckControl Truck { get; init; }
+
+    public required Transform Bay { get; init; }
+
+    /// <summary>Where the loader works: only there is a rock on the ground a miss.</summary>
+    public required Rect Site { get; init; }
+
+    public IReadOnlyList<Body> Rocks { get; init; } = [];
+
+    readonly HashSet<Body> lifted = [];
+    float toldAt = float.NegativeInfinity;
+
+    protected override void OnFrame()
+    {
+        var middle = Bed.PointToWorld(BedMiddle);
+        bool isBedDown = Truck.ActionValue_1 < 0.05f;
+        bool isAtDump = (Truck.Transform.Position - Truck.Dumpster.Transform.Position).Flat.Length()
+            < DumpsterControl.Reach + Reach;
+        var dumpster = Truck.Dumpster.Transform.Position;
+        for (int i = 0; i < Rocks.Count; i++)
+        {
+            var rock = Rocks[i];
+            var at = rock.Transform.Position;
+            if (at.Y > Lifted)
+                lifted.Add(rock);
+            if (at.Y > OnGround || rock.Velocity.Length() > Resting)
+                continue;
+
+            // The dumpster takes what lands near it.
+            if ((at - dumpster).Flat.Length() < DumpsterControl.Reach)
+            {
+                lifted.Remove(rock);
+                continue;
+            }
+
+            if (isBedDown && !isAtDump && (at - middle).Flat.Length() < Reach)
+                Hop(rock, i);
+            else if (lifted.Remove(rock) && (at - Bay.Position).Flat.Length() > BayReach && Site.Contains(at.XZ))
+                TellMiss(at);
+        }
+    }
+
+    void Hop(Body rock, int number)
+    {
+        float angle = number * 2.4f;
+        var spot = BedMiddle + new Vector3(MathF.Cos(angle) * 0.8f, LandingHeight, MathF.Sin(angle) * 1.4f)
+            * LandingSpread;
+        var landing = Bed.PointToWorld(spot);
+        var from = rock.Transform.Position;
+        var velocity = (landing - from) / HopSeconds - Physics.Gravity * (HopSeconds / 2);
+        rock.Push(velocity - rock.Velocity, PushKind.VelocityChange);
+        lifted.Remove(rock);
+        Effects.Puff.PlayAt(from, DustSize, Palette.Cream);
+    }
+
+    void TellMiss(Vector3 where)
+    {
+        if (Time.Now - toldAt < MissSeconds)
+            return;
+
+        toldAt = Time.Now;
+        SpawnManager.Instance?.ShowHit(1.5f, Terms.Get("Walk.Missed"), where + Vector3.UnitY * 0.5f);
+        Effects.Puff.PlayAt(where, DustSize, Palette.Cream);
+    }
+}
