@@ -12,7 +12,10 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
     const float AimAbove = 24;
 
     /// <summary>How far below the screen's top the head stays, so that it never slips under the back button.</summary>
-    const float BelowTheBar = 100;
+    const float BelowTheBar = 112;
+
+    /// <summary>Half the head's picture, which is kept whole on the screen.</summary>
+    const float HeadReach = 32;
 
     static readonly Sound soundPoint = Sound.Named("voice/munch"), soundGameOver = Sound.Named("voice/ouch");
 
@@ -125,8 +128,8 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
     {
         var touchPos = Input.Pointer - Screen.Centre;
         var mousePosition = Vector2.Clamp(
-            touchPos + new Vector2(0, AimAbove), -Screen.Centre + new Vector2(Circle.Radius),
-            Screen.Centre - new Vector2(Circle.Radius, BelowTheBar));
+            touchPos + new Vector2(0, AimAbove), -Screen.Centre + new Vector2(HeadReach),
+            Screen.Centre - new Vector2(HeadReach, BelowTheBar));
         var before = Snake.Head.Position;
         Snake.MoveTowards(mousePosition);
         Snake.DOLookAt(touchPos);
