@@ -8,6 +8,8 @@ public sealed class MemoryTests : IDisposable
 
     static GameMemeoyController Game => Scene.Find<GameMemeoyController>()!;
 
+    static Bar StepBar => (Bar)Scene.Find("StepBar")!;
+
     public void Dispose() => player?.Dispose();
 
     [Theory]
@@ -49,8 +51,11 @@ public sealed class MemoryTests : IDisposable
         Begin();
         player.TurnTwoCards(matching: false);
         player.TurnTwoCards(matching: false);
+        Assert.Equal(0.5f, StepBar.Value);
         player.ClearDeck();
         Assert.Equal(21 * 5, Game.Score);
+        player.WaitUntil(() => Game.TakesCards);
+        Assert.Equal(1, StepBar.Value);
 
         player.ClearDeck();
         player.ClearDeck();

@@ -36,7 +36,7 @@ public sealed class MoleTests
 
         // The child goes on tapping where the moles were, a tap a tenth of a second, until they see the panel.
         var again = player.PositionOf("Result/Panel/Buttons/Again");
-        for (float tapped = 0; tapped < UiRoot.ArrivalSeconds; tapped += 0.1f)
+        for (float tapped = 0; tapped < ResultPanel.SettleSeconds; tapped += 0.1f)
             player.TapAtOnce(again);
         Assert.Equal((SceneNames.WhackAMole, true), (Scene.Name, player.Sees("Result")));
 

@@ -19,6 +19,7 @@ public sealed class RoadTests
         var setup = new Setup { Scenes = [RoadScene.Tuned(game => Lay(game, LaneKinds.Street, from: 8))] };
         using var player = Player.InMiniGame(SceneNames.RoadCrossingMenu, setup);
         player.Tap("Looks/Royal");
+        player.Tap("BuyLook/Panel/Yes");
         player.Tap("Hud/Play");
         player.WaitForScene(RoadScene.Name);
         Assert.Equal((100, "Royal", 0), (Purse, Run.Hopper!.Owner.Name, Time.Scale));
@@ -49,11 +50,17 @@ public sealed class RoadTests
     {
         using var player = Player.In(SceneNames.RoadCrossingMenu);
         player.WaitForScene(SceneNames.RoadCrossingMenu);
-        (string Look, int Purse, int Worn)[] taps =
-            [("Party", 100, 1), ("Rainbow", 100, 0), ("Party", 100, 1), ("Wizard", 0, 5), ("Royal", 0, 5)];
-        foreach (var (look, purse, worn) in taps)
+        (string Look, bool IsAsked, int Purse, int Worn)[] taps =
+        [
+            ("Party", true, 100, 1), ("Rainbow", false, 100, 0), ("Party", false, 100, 1), ("Wizard", true, 0, 5),
+            ("Royal", false, 0, 5),
+        ];
+        foreach (var (look, isAsked, purse, worn) in taps)
         {
             player.Tap($"Looks/{look}");
+            Assert.Equal(isAsked, player.Sees("BuyLook"));
+            if (isAsked)
+                player.Tap("BuyLook/Panel/Yes");
             Assert.Equal((purse, worn), (Purse, Settings.GetInt("CurrentPlayer")));
         }
 
@@ -64,7 +71,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void A_tap_as_the_menu_comes_up_buys_no_look_and_one_after_it_does()
+    public void Fast_taps_on_a_look_buy_nothing_until_the_child_says_yes_to_its_price()
     {
         using var player = Player.In(SceneNames.Hub);
         player.ScrollTo(SceneNames.RoadCrossingMenu);
@@ -72,12 +79,19 @@ public sealed class RoadTests
         player.WaitUntil(() => player.Sees("Looks/Royal"));
 
         var royal = player.PositionOf("Looks/Royal");
-        for (float tapped = 0; tapped < UiRoot.ArrivalSeconds; tapped += 0.1f)
+        for (float tapped = 0; tapped < 1; tapped += 0.1f)
             player.TapAtOnce(royal);
-        Assert.Equal((200, 0), (Purse, Settings.GetInt("CurrentPlayer")));
+        Assert.Equal((200, 0, true), (Purse, Settings.GetInt("CurrentPlayer"), player.Sees("BuyLook")));
+        Assert.Equal(
+            ("Royal", "Buy this look\nfor 100 coins?"),
+            (player.TextOf("BuyLook/Panel/Ribbon"), player.TextOf("BuyLook/Panel/Question")));
 
-        player.TapAtOnce(royal);
-        Assert.Equal((100, 3), (Purse, Settings.GetInt("CurrentPlayer")));
+        player.Press(Key.Escape);
+        Assert.Equal((200, 0, false), (Purse, Settings.GetInt("CurrentPlayer"), player.Sees("BuyLook")));
+
+        player.Tap("Looks/Royal");
+        player.Tap("BuyLook/Panel/Yes");
+        Assert.Equal((100, 3, false), (Purse, Settings.GetInt("CurrentPlayer"), player.Sees("BuyLook")));
     }
 
     [Fact]

@@ -43,6 +43,28 @@ public sealed class SnakeTests
         Assert.Equal(!DesactivateIfWeb.IsHandheld, player.Sees("Instruction/Line/Mouse"));
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    public void A_head_led_into_a_corner_stays_whole_on_the_lawn_and_out_from_under_the_top_bar(int side, int end)
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        player.StartPlaying();
+        player.MoveTo(Screen.Centre + Screen.Centre * new Vector2(side, end) * 1.2f);
+        player.Wait(2);
+
+        var head = Rect.Around(Game.Snake.Head.Position + Screen.Centre, new Vector2(2 * Circle.Radius));
+        Assert.Equal(head, head.Intersect(Screen.Area));
+        foreach (string bar in (string[])["Exit", "Counters"])
+        {
+            var covered = head.Intersect(((Widget)Scene.Find(bar)!).ScreenRect);
+            Assert.True(covered.Width <= 0 || covered.Height <= 0, $"{bar} lies over the head at {head}");
+        }
+        Assert.True(Game.IsPlaying);
+    }
+
     [Fact]
     public void A_resting_snake_comes_to_no_harm_and_leaving_pays_without_an_ad()
     {

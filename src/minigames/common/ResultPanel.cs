@@ -3,6 +3,12 @@ namespace Prindle.MiniGames;
 /// <summary>"Result": how a run went, with the buttons "Again" and "Leave".</summary>
 public sealed class ResultPanel
 {
+    /// <summary>
+    /// How long it hears neither a tap nor a key once shown. A child still tapping or pressing Space to play when the
+    /// run ends would otherwise press "Again" or "Leave" before seeing how it went.
+    /// </summary>
+    public const float SettleSeconds = 1;
+
     static readonly Sound Fanfare = Sound.Named("ui/win"), Chime = Sound.Named("ui/reward");
 
     readonly Label score = Kit.Title("Score", "", 64, Palette.Pink);
@@ -25,7 +31,7 @@ public sealed class ResultPanel
         ]);
     }
 
-    public Dialog Dialog { get; } = new("Result", "", Palette.Pink);
+    public Dialog Dialog { get; } = new("Result", "", Palette.Pink) { DeafSeconds = SettleSeconds };
 
     public bool IsOpen => Dialog.IsOpen;
 

@@ -3,8 +3,8 @@ namespace Prindle.MiniGames.Memory;
 /// <summary>What the pairs game shows: the table on the picnic blanket, the counters and the panels.</summary>
 public sealed class MemoryScreen
 {
-    readonly Bar slider_step = Kit.Bar("StepBar", Palette.Mint, value: 1, width: 300);
-    readonly Label steps = Kit.Title("Steps", "", 34, Palette.Mint);
+    readonly Bar slider_step = Kit.Bar("StepBar", Palette.Pink, value: 1, width: 300);
+    readonly Label steps = Kit.Title("Steps", "", 34, Palette.Pink);
     readonly Counter coins;
 
     public MemoryScreen(GameMemeoyController game)

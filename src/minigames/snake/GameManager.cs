@@ -11,6 +11,12 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
     /// <summary>The head aims this far above the pointer, so that the hand does not hide it.</summary>
     const float AimAbove = 24;
 
+    /// <summary>How far below the screen's top the head stays, so that it never slips under the back button.</summary>
+    const float BelowTheBar = 112;
+
+    /// <summary>Half the head's picture, which is kept whole on the screen.</summary>
+    const float HeadReach = 32;
+
     static readonly Sound soundPoint = Sound.Named("voice/munch"), soundGameOver = Sound.Named("voice/ouch");
 
     /// <summary>Whether there is a replay to offer. Nothing records one.</summary>
@@ -121,7 +127,9 @@ public sealed class GameManager() : MiniGame("EnterScene:SnakeGame")
     void Steer()
     {
         var touchPos = Input.Pointer - Screen.Centre;
-        var mousePosition = Vector2.Clamp(touchPos, -Screen.Centre, Screen.Centre) + new Vector2(0, AimAbove);
+        var mousePosition = Vector2.Clamp(
+            touchPos + new Vector2(0, AimAbove), -Screen.Centre + new Vector2(HeadReach),
+            Screen.Centre - new Vector2(HeadReach, BelowTheBar));
         var before = Snake.Head.Position;
         Snake.MoveTowards(mousePosition);
         Snake.DOLookAt(touchPos);

@@ -14,8 +14,9 @@ public static class RoadMenuScene
         var pet = Looks.Current().Build(PetDetail.Full).Turned(0, 236, 0).Scaled(0.95f).Get<PetModel>();
         pet.Face.Show(FaceShape.Smile);
         var shop = new RCGShop { shopItems = [.. Looks.All.Select(Item)], Selected = PutOn };
+        var question = new BuyQuestion(shop);
         foreach (var (number, item) in shop.shopItems.Index())
-            item.itemButton.Clicked = () => shop.BuyItem(number);
+            item.itemButton.Clicked = () => question.Ask(number);
 
         var loader = new LevelLoader();
         return
@@ -32,6 +33,7 @@ public static class RoadMenuScene
             pet.Owner.At(0, Countryside.PodiumHeight, 0),
             new SceneObject("Menu") { loader, shop, GameMusic.Loop(RoadScene.Tune) },
             Screen(loader, shop),
+            question.Dialog,
         ];
 
         void PutOn(int number)
@@ -81,5 +83,52 @@ public static class RoadMenuScene
             new TileGrid("Looks", Columns, gap: 6).With(shop.shopItems.Select(item => item.itemButton))
                 .Anchored(Anchor.Bottom, 0, 102),
             play.With(new Pulse()).Anchored(Anchor.Bottom, 0, 16)).With(new RCGSelectButton { selectedButton = play });
+    }
+
+    /// <summary>
+    /// "BuyLook": asks before a look's coins leave the purse, so that a child tapping about the tiles buys nothing
+    /// unasked. A look that is owned, or that the purse cannot pay for, goes straight to the shop.
+    /// </summary>
+    sealed class BuyQuestion
+    {
+        readonly RCGShop shop;
+        readonly Picture portrait = Kit.Icon(Looks.All[0].Portrait, 130, "Portrait");
+        readonly Label question = Kit.Text("Question", "");
+        int asked;
+
+        public BuyQuestion(RCGShop shop)
+        {
+            this.shop = shop;
+            Dialog.Holding(
+                portrait,
+                question.StretchedAcross(),
+                Kit.PillButton(
+                    "No", Terms.Live("Common.No"), Palette.Coral, GamePanels.Closing(Dialog, null), Signs.Close, 300)
+                    .OnKey(Key.Escape),
+                Kit.PillButton(
+                    "Yes", Terms.Live("Road.Buy"), Palette.Mint, GamePanels.Closing(Dialog, Buy), Icons.Coin, 300)
+                    .OnKey(Key.Enter));
+        }
+
+        public Dialog Dialog { get; } = new("BuyLook", "", Palette.Lilac);
+
+        public void Ask(int itemNumber)
+        {
+            var item = shop.shopItems[itemNumber];
+            if (item.lockState > 0 || shop.coinsLeft < item.costToUnlock)
+            {
+                shop.BuyItem(itemNumber);
+                return;
+            }
+
+            asked = itemNumber;
+            var look = Looks.All[itemNumber];
+            Dialog.Title.Phrase = Terms.Live($"Road.{look.Name}");
+            portrait.Sprite = look.Portrait;
+            question.Phrase = Terms.Live("Road.BuyQuestion", ("COINS", item.costToUnlock));
+            Dialog.Open();
+        }
+
+        void Buy() => shop.BuyItem(asked);
     }
 }

@@ -14,6 +14,9 @@ sealed class RoadTour : Tour
         player.Wait(0.6f);
         player.Look("menu");
         player.Tap("Looks/Party");
+        player.Wait(0.5f);
+        player.Look("asked before buying");
+        player.Tap("BuyLook/Panel/Yes");
         player.Wait(0.6f);
         player.Look("a new look");
         player.Tap("Hud/Play");

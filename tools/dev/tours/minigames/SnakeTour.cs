@@ -22,6 +22,9 @@ sealed class SnakeTour() : MiniGameTour("snake", SceneNames.Snake)
         player.EatFruit(points: 2);
         player.Wait(0.6f);
         player.Look("a second run");
+        player.MoveTo(new Vector2(0, Screen.Height));
+        player.Wait(1.5f);
+        player.Look("led into the top corner");
         player.Tap("Exit");
         player.AnswerExitPrompt(yes: true);
     }
