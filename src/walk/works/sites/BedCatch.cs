@@ -11,8 +11,8 @@ public sealed class BedCatch : Component
     /// </summary>
     public const float Reach = 4.6f;
 
-    /// <summary>A rock lower than this over the ground, and slower, lies on it; one higher has been lifted.</summary>
-    const float OnGround = 0.3f, Resting = 0.8f, Lifted = 0.6f;
+    /// <summary>A rock higher than this over the ground has been lifted.</summary>
+    const float Lifted = 0.6f;
 
     /// <summary>How near the bay a rock lies that has not been scooped at all.</summary>
     const float BayReach = 5;
@@ -55,7 +55,7 @@ public sealed class BedCatch : Component
             var at = rock.Transform.Position;
             if (at.Y > Lifted)
                 lifted.Add(rock);
-            if (at.Y > OnGround || rock.Velocity.Length() > Resting)
+            if (at.Y > RockHop.OnGround || !RockHop.IsResting(rock))
                 continue;
 
             // The dumpster takes what lands near it.
@@ -74,15 +74,11 @@ public sealed class BedCatch : Component
 
     void Hop(Body rock, int number)
     {
-        float angle = number * 2.4f;
-        var spot = BedMiddle + new Vector3(MathF.Cos(angle) * 0.8f, LandingHeight, MathF.Sin(angle) * 1.4f)
-            * LandingSpread;
-        var landing = Bed.PointToWorld(spot);
-        var from = rock.Transform.Position;
-        var velocity = (landing - from) / HopSeconds - Physics.Gravity * (HopSeconds / 2);
-        rock.Push(velocity - rock.Velocity, PushKind.VelocityChange);
+        // The bed is longer than it is wide, so the load spreads further along it than across.
+        var spread = RockHop.Spread(number) * new Vector2(0.8f, 1.4f);
+        var spot = BedMiddle + new Vector3(spread.X, LandingHeight, spread.Y) * LandingSpread;
+        RockHop.Toss(rock, Bed.PointToWorld(spot), HopSeconds);
         lifted.Remove(rock);
-        Effects.Puff.PlayAt(from, DustSize, Palette.Cream);
     }
 
     void TellMiss(Vector3 where)

@@ -18,9 +18,6 @@ public sealed class DumpsterControl : Component, ITriggerListener
     /// </summary>
     public const float Reach = 7.5f;
 
-    /// <summary>A rock lower than this over the ground, and slower, lies on it.</summary>
-    const float OnGround = 0.3f, Resting = 0.8f;
-
     /// <summary>How long a hop takes, in seconds: it goes high enough to clear a truck's cab on the way.</summary>
     const float HopSeconds = 1.4f;
 
@@ -57,7 +54,7 @@ public sealed class DumpsterControl : Component, ITriggerListener
             var rock = Rocks[i];
             var at = Transform.PointToLocal(rock.Transform.Position);
             bool isNear = at.Flat.Length() < Reach && (MathF.Abs(at.X) > HalfFloor.X || MathF.Abs(at.Z) > HalfFloor.Y);
-            if (isNear && at.Y < OnGround && rock.Velocity.Length() < Resting)
+            if (isNear && at.Y < RockHop.OnGround && RockHop.IsResting(rock))
                 Hop(rock, i);
         }
     }
@@ -65,13 +62,8 @@ public sealed class DumpsterControl : Component, ITriggerListener
     /// <summary>Throws a rock so that it lands in the box after a hop, each on its own spot round the middle.</summary>
     void Hop(Body rock, int number)
     {
-        float angle = number * 2.4f;
-        var landing = Transform.PointToWorld(
-            new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * LandingSpread + Vector3.UnitY * LandingHeight);
-        var from = rock.Transform.Position;
-        var velocity = (landing - from) / HopSeconds - Physics.Gravity * (HopSeconds / 2);
-        rock.Push(velocity - rock.Velocity, PushKind.VelocityChange);
-        Effects.Puff.PlayAt(from, DustSize, Palette.Cream);
+        var spread = RockHop.Spread(number) * LandingSpread;
+        RockHop.Toss(rock, Transform.PointToWorld(new Vector3(spread.X, LandingHeight, spread.Y)), HopSeconds);
     }
 
     public void OnTriggerBegan(Collider other)
