@@ -11,7 +11,7 @@ static class RockHop
 
     const float DustSize = 0.5f;
 
-    /// <summary>The angle between one rock's landing spot and the next, in radians, so that a load lands spread.</summary>
+    /// <summary>The angle between one rock's landing spot and the next, in radians, so that a load spreads.</summary>
     const float TurnPerRock = 2.4f;
 
     public static bool IsResting(Body rock) => rock.Velocity.Length() < Resting;
