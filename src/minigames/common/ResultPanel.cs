@@ -7,7 +7,7 @@ public sealed class ResultPanel
     /// How long it hears neither a tap nor a key once shown. A child still tapping or pressing Space to play when the
     /// run ends would otherwise press "Again" or "Leave" before seeing how it went.
     /// </summary>
-    public const float SettleSeconds = 1;
+    public const float SettleSeconds = Dialog.SettleSeconds;
 
     static readonly Sound Fanfare = Sound.Named("ui/win"), Chime = Sound.Named("ui/reward");
 
@@ -31,7 +31,7 @@ public sealed class ResultPanel
         ]);
     }
 
-    public Dialog Dialog { get; } = new("Result", "", Palette.Pink) { DeafSeconds = SettleSeconds };
+    public Dialog Dialog { get; } = new("Result", "", Palette.Pink) { Settles = true };
 
     public bool IsOpen => Dialog.IsOpen;
 

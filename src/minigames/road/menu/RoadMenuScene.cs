@@ -110,7 +110,7 @@ public static class RoadMenuScene
                     .OnKey(Key.Enter));
         }
 
-        public Dialog Dialog { get; } = new("BuyLook", "", Palette.Lilac);
+        public Dialog Dialog { get; } = new("BuyLook", "", Palette.Lilac) { Settles = true };
 
         public void Ask(int itemNumber)
         {
