@@ -9,6 +9,8 @@ public sealed class ResultPanel
     /// </summary>
     public const float SettleSeconds = Dialog.SettleSeconds;
 
+    const float AgainWidth = 230, RoundSize = 72, ButtonGap = 14;
+
     static readonly Sound Fanfare = Sound.Named("ui/win"), Chime = Sound.Named("ui/reward");
 
     readonly Label score = Kit.Title("Score", "", 64, Palette.Pink);
@@ -18,16 +20,39 @@ public sealed class ResultPanel
     /// <param name="leave">Goes back to the hub.</param>
     /// <param name="extras">Buttons of the game's own, put above those two.</param>
     public ResultPanel(Action again, Action leave, params Widget[] extras)
+        : this(again, leave, menu: null, extras)
     {
-        var againButton = Kit.PillButton(
-            "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay);
-        var leaveButton = Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave);
+    }
+
+    /// <summary>The same, for a game that also has a menu of its own to go back to.</summary>
+    /// <param name="menu">Shows the game's menu; the panel has closed by then. Its round button stands between the
+    /// other two, in the same row.</param>
+    public ResultPanel(Action again, Action leave, Action menu)
+        : this(again, leave, menu, [])
+    {
+    }
+
+    ResultPanel(Action again, Action leave, Action? menu, Widget[] extras)
+    {
+        var buttons = new Row("Buttons", gap: ButtonGap)
+        {
+            Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave).OnKey(Key.Escape),
+        };
+        if (menu is not null)
+            buttons.Add(Kit.RoundButton("Menu", Signs.Menu, Palette.Lilac, GamePanels.Closing(Dialog, menu)));
+
+        // A third button takes its room from the pill, so that the row keeps within the panel.
+        float againWidth = menu is null ? AgainWidth : AgainWidth - RoundSize - ButtonGap;
+        buttons.Add(Kit.PillButton(
+                "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay,
+                againWidth)
+            .OnKey(Key.Enter));
         Dialog.Holding(
         [
             Portrait(),
             Kit.Well("Figures").StretchedAcross().With(score, new Row("Amounts", gap: 44) { best, coins }),
             .. extras,
-            new Row("Buttons", gap: 14) { leaveButton.OnKey(Key.Escape), againButton.OnKey(Key.Enter) },
+            buttons,
         ]);
     }
 
