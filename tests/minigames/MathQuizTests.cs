@@ -46,7 +46,8 @@ public sealed class MathQuizTests : IDisposable
         var buttons = Ui.Pressables().Where(each => each.Widget.IsWithin(Game.View.failWindow.Dialog)).ToList();
         Assert.Equal(["Leave", "Menu", "Again"], buttons.Select(each => each.Widget.Name));
         Assert.All(buttons, each => Assert.Equal(buttons[0].Centre.Y, each.Centre.Y, 0.5f));
-        Assert.All(buttons, each => Assert.True(card.Contains(each.Widget.ScreenRect.Min) && card.Contains(each.Widget.ScreenRect.Max)));
+        Assert.All(buttons, each => Assert.True(
+            card.Contains(each.Widget.ScreenRect.Min) && card.Contains(each.Widget.ScreenRect.Max)));
 
         player.Tap("Result/Panel/Buttons/Menu");
         Assert.Equal((false, true), (player.Sees("Result"), player.Sees("HowToPlay")));
