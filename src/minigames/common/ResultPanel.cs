@@ -9,7 +9,7 @@ public sealed class ResultPanel
     /// </summary>
     public const float SettleSeconds = Dialog.SettleSeconds;
 
-    const float AgainWidth = 230, RoundSize = 72, ButtonGap = 14;
+    const float AgainWidth = 230, RoundSize = 72, ButtonGap = 14, SmallRoundSize = 64, SmallGap = 10;
 
     static readonly Sound Fanfare = Sound.Named("ui/win"), Chime = Sound.Named("ui/reward");
 
@@ -34,15 +34,18 @@ public sealed class ResultPanel
 
     ResultPanel(Action again, Action leave, Action? menu, Widget[] extras)
     {
-        var buttons = new Row("Buttons", gap: ButtonGap)
+        // A third button makes the round ones a little smaller and takes the rest of its room from the pill, so that
+        // the row keeps within the panel.
+        bool hasMenu = menu is not null;
+        float round = hasMenu ? SmallRoundSize : RoundSize, gap = hasMenu ? SmallGap : ButtonGap;
+        var buttons = new Row("Buttons", gap: gap)
         {
-            Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave).OnKey(Key.Escape),
+            Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave, round).OnKey(Key.Escape),
         };
         if (menu is not null)
-            buttons.Add(Kit.RoundButton("Menu", Signs.Menu, Palette.Lilac, GamePanels.Closing(Dialog, menu)));
+            buttons.Add(Kit.RoundButton("Menu", Signs.Menu, Palette.Lilac, GamePanels.Closing(Dialog, menu), round));
 
-        // A third button takes its room from the pill, so that the row keeps within the panel.
-        float againWidth = menu is null ? AgainWidth : AgainWidth - RoundSize - ButtonGap;
+        float againWidth = hasMenu ? Dialog.InnerWidth - 2 * (round + gap) : AgainWidth;
         buttons.Add(Kit.PillButton(
                 "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay,
                 againWidth)
