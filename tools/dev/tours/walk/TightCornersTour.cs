@@ -28,5 +28,16 @@ sealed class TightCornersTour : Tour
         player.StandAt(new(15.5f, 0, -19.6f), heading: 0);
         player.Hold(Key.Up, 1);
         player.Look("in the gap, facing the warehouse");
+
+        // Pressed at a slant against each kind of wall, the wings stay out of it.
+        player.StandAt(new(10.3f, 0, -13.8f), heading: 172);
+        player.Hold(Key.Up, 0.8f);
+        player.Look("along the warehouse shed's west end");
+        player.StandAt(new(9.2f, 0, -12.2f), heading: 188);
+        player.Hold(Key.Up, 0.8f);
+        player.Look("along the mint container");
+        player.StandAt(new(11.6f, 0, 45), heading: -8);
+        player.Hold(Key.Up, 0.7f);
+        player.Look("along the side of a house");
     }
 }
