@@ -40,20 +40,21 @@ public sealed class PetViewTests
     }
 
     /// <summary>
-    /// The prop, a bush, a tree or a post standing alone, that covers the largest share of the view, found by looking
-    /// through a grid of points of the screen.
+    /// The prop, a bush, a tree or a post standing alone, that covers the largest share of the view before what the
+    /// camera follows, found by looking through a grid of points of the screen.
     /// </summary>
     public static (float Share, string Name) LargestProp(Player player)
     {
         var camera = player.Walk.MainCamera;
         var size = Screen.Size;
+        float before = Vector3.Distance(camera.Transform.Position, player.Walk.InputSet.CameraSet.Target.Position) - 0.5f;
         var counts = new Dictionary<Collider, int>();
         for (int column = 0; column < Columns; column++)
         {
             for (int row = 0; row < Rows; row++)
             {
                 var point = new Vector2((column + 0.5f) / Columns * size.X, (row + 0.5f) / Rows * size.Y);
-                if (Physics.CastRay(camera.RayThrough(point), 60, Props, solidOnly: true) is { } hit
+                if (Physics.CastRay(camera.RayThrough(point), before, Props, solidOnly: true) is { } hit
                     && hit.Collider.Body is null && hit.Collider.Bounds.Size is { X: < 12, Z: < 12 })
                     counts[hit.Collider] = counts.GetValueOrDefault(hit.Collider) + 1;
             }
