@@ -47,7 +47,8 @@ public sealed class PetViewTests
     {
         var camera = player.Walk.MainCamera;
         var size = Screen.Size;
-        float before = Vector3.Distance(camera.Transform.Position, player.Walk.InputSet.CameraSet.Target.Position) - 0.5f;
+        var followed = player.Walk.InputSet.CameraSet.Target.Position;
+        float before = Vector3.Distance(camera.Transform.Position, followed) - 0.5f;
         var counts = new Dictionary<Collider, int>();
         for (int column = 0; column < Columns; column++)
         {
