@@ -42,6 +42,12 @@ public sealed class FollowCamera : Component
     /// </summary>
     const float OpenSight = 2.5f, OpenSpread = 0.3f;
 
+    /// <summary>
+    /// How wide a prop may be over the ground to be kept out so: a hedge or a barrier along the way is seen along, as a
+    /// wall is.
+    /// </summary>
+    const float LargestProp = 3;
+
     readonly List<Collider> touching = [];
 
     /// <summary>
@@ -181,8 +187,8 @@ public sealed class FollowCamera : Component
         from.Y - point.Y > (point - from).Flat.Length() * MathF.Tan(SteepestLook * MathF.PI / 180);
 
     /// <summary>
-    /// Whether no prop that stands still comes into the middle of the view just before a point that looks at another,
-    /// short of the other's own surroundings.
+    /// Whether no small prop that stands still comes into the middle of the view just before a point that looks at
+    /// another, short of the other's own surroundings.
     /// </summary>
     bool IsOpen(Vector3 from, Vector3 to)
     {
@@ -190,12 +196,15 @@ public sealed class FollowCamera : Component
         for (float along = EyeRoom; along < end; along += HideRadius)
         {
             if (Physics.FindInSphere(Vector3.Lerp(from, to, along / length), along * OpenSpread, touching, props,
-                    solidOnly: true, except: Target.Owner) && touching.Exists(collider => collider.Body is null))
+                    solidOnly: true, except: Target.Owner) && touching.Exists(IsStandingProp))
                 return false;
         }
 
         return true;
     }
+
+    static bool IsStandingProp(Collider collider) =>
+        collider.Body is null && collider.Bounds.Size is { X: <= LargestProp, Z: <= LargestProp };
 
     bool IsClear(Vector3 point) =>
         !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);
