@@ -15,6 +15,9 @@ public abstract class HoseMachine : MachineControl
     /// </summary>
     const float SwingRate = 2, HandsOffSeconds = 1;
 
+    /// <summary>How near the water's line a fire lies that the nozzle stays on.</summary>
+    const float OnLineDegrees = 8;
+
     float aimedAt = float.MinValue;
     WaterJet? jet;
 
@@ -121,22 +124,26 @@ public abstract class HoseMachine : MachineControl
     }
 
     /// <summary>
-    /// How far the water's line is to be turned, in degrees to the right, onto the burning fire in its reach that lies
-    /// most nearly along it: one that a child has aimed at stays the one.
+    /// How far the water's line is to be turned, in degrees to the right: onto a burning fire in its reach that it is
+    /// already nearly on, as one that a child has aimed at, or else onto the nearest, which the job's arrow shows.
     /// </summary>
     float? FireInReach()
     {
-        float? turn = null;
-        float reach = (jet?.Reach ?? 0) + Bonfires.TargetRadius;
+        float? along = null, toNearest = null;
+        float reach = (jet?.Reach ?? 0) + Bonfires.TargetRadius, nearest = reach;
         foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
         {
             var way = fire.Transform.Position - Hose_Trans.Position;
-            float bearing = Maths.TurnBetween(Hose_Trans.Heading, Headings.Of(way));
-            if (fire.Owner.IsActive && way.Flat.Length() < reach && MathF.Abs(bearing) < MathF.Abs(turn ?? 360))
-                turn = bearing;
+            var (bearing, distance) = (Maths.TurnBetween(Hose_Trans.Heading, Headings.Of(way)), way.Flat.Length());
+            if (!fire.Owner.IsActive || distance > reach)
+                continue;
+            if (MathF.Abs(bearing) < MathF.Abs(along ?? OnLineDegrees))
+                along = bearing;
+            if (distance < nearest)
+                (toNearest, nearest) = (bearing, distance);
         }
 
-        return turn;
+        return along ?? toNearest;
     }
 
     void Spray(bool isOn)
