@@ -36,6 +36,8 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
+        player.Wait(4);
+        Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
     }
 
     [Fact]
@@ -50,5 +52,7 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
+        player.Wait(4);
+        Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
     }
 }
