@@ -14,9 +14,12 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// <summary>
     /// In units: how far from the machine the arrow on the ground lies, from how far off its target it shows, and how
     /// wide it is. Nearer than that it shows too while the target lies this far off to one side of the machine's nose,
-    /// where the camera behind it does not see the arrow over the target.
+    /// where the camera behind it does not see the arrow over the target, and then lies this share of the way there.
     /// </summary>
-    const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, AsideDegrees = 50;
+    const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, AsideDegrees = 50, AsideShare = 0.6f;
+
+    /// <summary>In units: a target this near is at hand, and wants no arrow on the ground.</summary>
+    const float AtHand = 1.5f;
 
     /// <summary>Bobs a second.</summary>
     const float BobRate = 1.4f;
@@ -55,7 +58,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         arrow.IsActive = Shown is not null;
         var way = (Shown?.Where ?? Transform.Position) - Transform.Position;
         float distance = way.Flat.Length();
-        guide.IsActive = distance > GuideFrom || Shown is not null && distance > GuideReach
+        guide.IsActive = distance > GuideFrom || Shown is not null && distance > AtHand
             && MathF.Abs(Maths.TurnBetween(Transform.Heading, Headings.Of(way))) > AsideDegrees;
         if (Shown is { } step)
         {
@@ -66,7 +69,8 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
 
         if (guide.IsActive)
         {
-            guide.Transform.Position = (Transform.Position + way.Flat.Direction * GuideReach).Flat
+            float reach = Math.Min(GuideReach, distance * AsideShare);
+            guide.Transform.Position = (Transform.Position + way.Flat.Direction * reach).Flat
                 + Vector3.UnitY * GuideLevel;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }
