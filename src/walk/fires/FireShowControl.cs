@@ -18,7 +18,7 @@ public sealed class FireShowControl : Component
             fire.Owner.IsActive = show && fire.CurrentHealth > 0;
     }
 
-    /// <summary>Called as a fire goes out. After the last, a child who cannot count the fires left is told so.</summary>
+    /// <summary>Called as a fire goes out. After the last, a child who cannot count the fires is told so.</summary>
     public void OnFireOut()
     {
         if (FireControls.All(fire => fire.CurrentHealth == 0))
