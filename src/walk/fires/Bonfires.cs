@@ -6,7 +6,9 @@ namespace Prindle.Walk;
 static class Bonfires
 {
     /// <summary>What water has to hit is far bigger than the flames, so that a child's aim will do.</summary>
-    const float TargetRadius = 2.3f, TargetHeight = 8.5f, TargetMiddle = 1.8f;
+    public const float TargetRadius = 2.3f;
+
+    const float TargetHeight = 8.5f, TargetMiddle = 1.8f;
 
     const int Tongues = 5;
 

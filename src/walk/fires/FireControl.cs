@@ -52,5 +52,6 @@ public sealed class FireControl : Component
         Effects.Confetti.PlayAt(above, CheerSize);
         PlayerPrefsKey.AddGameCoins(Reward);
         SpawnManager.Instance?.ShowReward(Terms.Get("Rescue.Coin"), $"+ {Reward}", Reward);
+        FireShowControl.Instance?.OnFireOut();
     }
 }

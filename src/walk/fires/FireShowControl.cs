@@ -3,6 +3,10 @@ namespace Prindle.Walk;
 /// <summary>Keeps a world's fires out of sight until there is a machine to fight them.</summary>
 public sealed class FireShowControl : Component
 {
+    /// <summary>How long after the last fire goes out the job is said to be done: once its coins have been counted.
+    /// </summary>
+    const float DoneAfterSeconds = 3.5f;
+
     public static FireShowControl? Instance => Instances.Of<FireShowControl>();
 
     public required IReadOnlyList<FireControl> FireControls { get; init; }
@@ -12,6 +16,13 @@ public sealed class FireShowControl : Component
     {
         foreach (var fire in FireControls)
             fire.Owner.IsActive = show && fire.CurrentHealth > 0;
+    }
+
+    /// <summary>Called as a fire goes out. After the last, a child who cannot count the fires is told so.</summary>
+    public void OnFireOut()
+    {
+        if (FireControls.All(fire => fire.CurrentHealth == 0))
+            After(DoneAfterSeconds, () => SpawnManager.Instance?.ShowTask(Terms.Get("Rescue.AllOut")));
     }
 
     protected override void OnCreated() => Instances.Set(this);

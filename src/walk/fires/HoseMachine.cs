@@ -8,6 +8,19 @@ public abstract class HoseMachine : MachineControl
 {
     const float ResetSeconds = 5;
 
+    /// <summary>
+    /// While it sprays and nobody aims it, the nozzle swings by itself, whichever way is shorter, onto a fire within
+    /// its reach, so that a child who stops anywhere near a fire and turns the water on puts it out: how much faster
+    /// than at full stick it swings, and for how long after the last aiming by hand it leaves the nozzle alone.
+    /// </summary>
+    const float SwingRate = 2, HandsOffSeconds = 1;
+
+    /// <summary>How near the water's line a fire lies that the nozzle stays on.</summary>
+    const float OnLineDegrees = 8;
+
+    float aimedAt = float.MinValue;
+    WaterJet? jet;
+
     protected HoseMachine() =>
         (HaveSpecialAction, EnterMachineSprite, JoyStickNames) =
         (true, WalkArt.Icon("water"), [StickNames.Main, StickNames.Putter]);
@@ -45,9 +58,10 @@ public abstract class HoseMachine : MachineControl
 
     public override void JoystickUpdate(float x, float y)
     {
+        if (x != 0 || y != 0)
+            aimedAt = Time.Now;
         Pose(ToolRule.Moved(ActionValue_1, y, ActionSpeed[0]), ActionValue_2);
-        if (x != 0 && Twist is { } twist)
-            twist.LocalAngles = TwistVec = TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x);
+        Swing(x);
     }
 
     public override void EnterCar()
@@ -76,10 +90,16 @@ public abstract class HoseMachine : MachineControl
 
     public override void ExitSpecialAction(int type) => Spray(false);
 
-    protected override void OnCreated() => Pose(ActionNormal_1, ActionNormal_2);
+    protected override void OnCreated()
+    {
+        Pose(ActionNormal_1, ActionNormal_2);
+        jet = Fire_Hose.FindBelow<WaterJet>();
+    }
 
     protected override void OnFrame()
     {
+        if (SpecialActionMode && Time.Now - aimedAt > HandsOffSeconds && FireInReach() is { } turn)
+            Swing(Math.Clamp(turn / TwistSpeed, -SwingRate, SwingRate));
         if (!IsResetMachine)
             return;
 
@@ -96,6 +116,35 @@ public abstract class HoseMachine : MachineControl
     }
 
     protected abstract void ShowSecondAction(float value);
+
+    void Swing(float x)
+    {
+        if (x != 0 && Twist is { } twist)
+            twist.LocalAngles = TwistVec = TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x);
+    }
+
+    /// <summary>
+    /// How far the water's line is to be turned, in degrees to the right: onto a burning fire in its reach that it is
+    /// already nearly on, as one that a child has aimed at, or else onto the nearest, which the job's arrow shows.
+    /// </summary>
+    float? FireInReach()
+    {
+        float? along = null, toNearest = null;
+        float reach = (jet?.Reach ?? 0) + Bonfires.TargetRadius, nearest = reach;
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            var way = fire.Transform.Position - Hose_Trans.Position;
+            var (bearing, distance) = (Maths.TurnBetween(Hose_Trans.Heading, Headings.Of(way)), way.Flat.Length());
+            if (!fire.Owner.IsActive || distance > reach)
+                continue;
+            if (MathF.Abs(bearing) < MathF.Abs(along ?? OnLineDegrees))
+                along = bearing;
+            if (distance < nearest)
+                (toNearest, nearest) = (bearing, distance);
+        }
+
+        return along ?? toNearest;
+    }
 
     void Spray(bool isOn)
     {

@@ -49,12 +49,14 @@ static class ToyFireTruck
             HasSiren = true,
             Voice = 0.75f,
         };
-        return chassis.Build(nameof(FireTruck), machine).With(
+        var truck = chassis.Build(nameof(FireTruck), machine).With(
             Props.Standing("FireTruckBody", Shell, Material.Shiny).WithShadow(ground: 0),
             Props.Detail("FireTruckFittings", Fittings),
             Beacons.Flashing(apart: 1.1f).At(0, 1.24f, -1.41f),
             turret,
             seat);
+        truck.Add(new JobPointer(machine, FireSteps.Nearest(truck.Transform)));
+        return truck;
     }
 
     static SceneObject Turret(SceneObject hose) => Props.Detail("Turntable", Turntable)

@@ -10,6 +10,9 @@ public sealed class WaterJet(float reach) : Component
 
     readonly List<Collider> engulfing = [];
 
+    /// <summary>How far along its line it wets a fire.</summary>
+    public float Reach => reach;
+
     /// <summary>An object that shows this water, sounds like it and has its effect.</summary>
     public static SceneObject Build(float reach, Particles drops) => new("Water")
     {

@@ -18,6 +18,9 @@ static class ToyFireBoat
 
     const int Floaters = 4;
 
+    /// <summary>How high over still water the arrow that points the way floats, clear of the waves.</summary>
+    const float Swell = 0.3f;
+
     static readonly Clip raise = Clip.Once(ToolRule.FirstTool, 1).TurnX("Nozzle", phase => -Raise * phase);
 
     static readonly ParticleStyle froth = Effects.Puff.Styles[0] with
@@ -68,7 +71,7 @@ static class ToyFireBoat
             CamFollowOffset2 = new Vector3(2.8f, 5.4f, -8.5f),
             CamTrackedOffset2 = new Vector3(0, 1.8f, 1),
         };
-        return new SceneObject("FireBoat")
+        var boat = new SceneObject("FireBoat")
         {
             body, machine, new StaysInWorld(), new Keel(body, foam),
             new HitBox(Beam - 0.2f, 1, Length - 0.2f) { Centre = new(0, 0.1f, 0), Surface = Surface.Slippery },
@@ -79,6 +82,8 @@ static class ToyFireBoat
             new SceneObject("Wake") { foam }.At(0, 0.1f, Stern),
             mount.At(0, Foredeck + MonitorHeight + 0.05f, CannonZ), screws, blade, seat,
         }.Tagged(WalkLayers.VehicleTag);
+        boat.Add(new JobPointer(machine, FireSteps.Nearest(boat.Transform)) { GuideLevel = Harbour.SeaLevel + Swell });
+        return boat;
     }
 
     static SceneObject Floater(Body body) => new("Floater")

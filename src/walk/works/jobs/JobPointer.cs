@@ -12,10 +12,14 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     const float Hover = 0.5f, Bob = 0.2f, Width = 1.2f;
 
     /// <summary>
-    /// In units: how far from the machine the arrow on the ground lies, from how far off its target it shows, how wide
-    /// it is, and how high it lies, over the mats and lines painted on the ground.
+    /// In units: how far from the machine the arrow on the ground lies, from how far off its target it shows, and how
+    /// wide it is. Nearer than that it shows too while the target lies this far off to one side of the machine's nose,
+    /// where the camera behind it does not see the arrow over the target, and then lies this share of the way there.
     /// </summary>
-    const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, GuideLevel = 0.06f;
+    const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, AsideDegrees = 50, AsideShare = 0.6f;
+
+    /// <summary>In units: a target this near is at hand, and wants no arrow on the ground.</summary>
+    const float AtHand = 1.5f;
 
     /// <summary>Bobs a second.</summary>
     const float BobRate = 1.4f;
@@ -27,6 +31,9 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     const float SettleSeconds = 1;
 
     float waitingSince = float.MaxValue;
+
+    /// <summary>How high the arrow on the ground lies: over the mats and lines painted there, or the waves.</summary>
+    public float GuideLevel { get; init; } = 0.06f;
 
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
@@ -50,7 +57,9 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         Shown = UIWalkScene.Instance?.InputSet.controller == machine ? next() : null;
         arrow.IsActive = Shown is not null;
         var way = (Shown?.Where ?? Transform.Position) - Transform.Position;
-        guide.IsActive = way.Flat.Length() > GuideFrom;
+        float distance = way.Flat.Length();
+        guide.IsActive = distance > GuideFrom || Shown is not null && distance > AtHand
+            && MathF.Abs(Maths.TurnBetween(Transform.Heading, Headings.Of(way))) > AsideDegrees;
         if (Shown is { } step)
         {
             arrow.Transform.Position = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
@@ -60,7 +69,8 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
 
         if (guide.IsActive)
         {
-            guide.Transform.Position = (Transform.Position + way.Flat.Direction * GuideReach).Flat
+            float reach = Math.Min(GuideReach, distance * AsideShare);
+            guide.Transform.Position = (Transform.Position + way.Flat.Direction * reach).Flat
                 + Vector3.UnitY * GuideLevel;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }

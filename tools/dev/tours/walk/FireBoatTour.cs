@@ -19,6 +19,7 @@ sealed class FireBoatTour : Tour
         player.StandAt(new(0, 0, 3));
         player.BoardBoat();
         player.Wait(3);
+        player.Look("the arrow to the nearest fire");
         player.DriveTo(new(6, 0, 16), speed: 7, reach: 2);
         player.Look("under way");
         player.PullUp();
@@ -27,6 +28,13 @@ sealed class FireBoatTour : Tour
         player.Wait(1);
         player.Look("the cannon");
         player.PutOut(fire, halfway: 70, atWork: "the hose");
+        player.Press(Key.Space);
+        player.Press(Key.M);
+        player.Look("the arrow to the next fire");
+        while (player.FireAhead is not null)
+            player.PutOutTheFireAhead(speed: 7, near: 20);
+        player.Wait(4);
+        player.Look("all the fires out");
         player.GetOff();
         player.Wait(0.5f);
         player.Look("ashore");

@@ -20,6 +20,8 @@ sealed class FireTruckTour : Tour
         player.Tap("SirenButton");
         player.Wait(1);
         player.Look("the task");
+        player.Wait(2.5f);
+        player.Look("the arrow to the nearest fire");
         player.TurnOut();
         player.Look("at the fire");
         player.Tap("MachineButton");

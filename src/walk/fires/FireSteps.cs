@@ -1,0 +1,44 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// The job of a machine that fights fires: the nearest fire that still burns, until every one is out. A fire stays
+/// chosen until it is out or another is clearly nearer, so that the arrow does not hop between two fires about as far
+/// off, and yet follows a child who drives to another fire.
+/// </summary>
+static class FireSteps
+{
+    /// <summary>How far over a fire's woodpile its pointer's point lies: over the tips of the flames.</summary>
+    const float FlameTop = 4.4f;
+
+    /// <summary>How much nearer, in units, another fire has to be to be chosen instead.</summary>
+    const float ClearlyNearer = 10;
+
+    public static Func<JobStep?> Nearest(Transform machine)
+    {
+        FireControl? chosen = null;
+        return () =>
+        {
+            var nearest = NearestBurning(machine.Position);
+            if (chosen is not { CurrentHealth: > 0 } || nearest is not null
+                && Distance(machine, nearest) < Distance(machine, chosen) - ClearlyNearer)
+                chosen = nearest;
+            return chosen is null ? null : new JobStep(chosen.Transform.Position + Vector3.UnitY * FlameTop, null);
+        };
+    }
+
+    static float Distance(Transform from, FireControl to) => (to.Transform.Position - from.Position).Flat.Length();
+
+    static FireControl? NearestBurning(Vector3 from)
+    {
+        FireControl? nearest = null;
+        float best = float.MaxValue;
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            float distance = (fire.Transform.Position - from).Flat.LengthSquared();
+            if (fire.CurrentHealth > 0 && distance < best)
+                (nearest, best) = (fire, distance);
+        }
+
+        return nearest;
+    }
+}

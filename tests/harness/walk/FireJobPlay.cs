@@ -1,0 +1,31 @@
+using Prindle.Walk;
+
+namespace Prindle.Harness;
+
+/// <summary>
+/// Fights fires as a child does who follows the arrow: drives at it until the fire under it is near, stops, and puts
+/// the water on with M and Space.
+/// </summary>
+public static class FireJobPlay
+{
+    extension(Player player)
+    {
+        /// <summary>The fire under the arrow of the machine driven, or none once all are out.</summary>
+        public FireControl? FireAhead => player.Machine.Owner.Get<JobPointer>().Shown is { } step
+            ? player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())
+            : null;
+
+        /// <summary>Drives at the arrow until the fire under it is this near, stops, and sprays it out.</summary>
+        public void PutOutTheFireAhead(float speed, float near)
+        {
+            var fire = player.FireAhead ?? throw new PlayException("No arrow shows a fire.");
+            player.DriveTo(fire.Transform.Position, speed, near);
+            player.PullUp();
+            player.Press(Key.M);
+            player.Press(Key.Space);
+            player.Douse(fire);
+            player.Press(Key.Space);
+            player.Press(Key.M);
+        }
+    }
+}
