@@ -58,6 +58,21 @@ public sealed class BathroomTests
         Assert.Equal(Room.BathRoom, player.Room);
     }
 
+    [Fact]
+    public void A_sponge_grabbed_as_the_pet_comes_back_from_the_toilet_lathers_it_once_the_pet_is_ready()
+    {
+        using var player = InBathroom(clean: 30);
+        player.WaitUntil(() => Bath.IsPee && IsPetInPlace, within: 16);
+
+        player.Touch(player.PositionOf("Sponge"));
+        player.SlideTo(player.PetHead, 0.1f);
+        player.WaitUntil(() => !Bath.IsPee, within: 3);
+        player.Step(Time.FramesPerSecond / 2);
+        player.Lift();
+
+        Assert.True(Bubbles.Count > 10, $"{Bubbles.Count} bubbles");
+    }
+
     [Theory]
     [InlineData(90, true)]
     [InlineData(91, false)]
