@@ -5,7 +5,7 @@ static class HomeDialogs
 {
     const float InnerWidth = Dialog.InnerWidth, HalfButton = 168;
 
-    /// <summary>How far into the row of friends its ends fade while more lie beyond them, so that none looks cut.</summary>
+    /// <summary>How far into the row of friends its ends fade while more lie beyond, so that none looks cut.</summary>
     const float LinkFade = 40;
 
     /// <summary>The floor of a well, into which the row fades.</summary>
