@@ -74,11 +74,14 @@ static class RoomPets
     static bool HasCompanionIn(Room room) =>
         IsPair ? room != Room.BathRoom : room == Room.OutDoor && PlayerPrefsKey.GetPlayerType() == PlayerType.Puppy;
 
+    /// <summary>The width of a column of side buttons, from the screen's edge.</summary>
+    const float Beside = Hud.Edge + Hud.SideButton;
+
     static DragBox CarryingBox(Spot idle)
     {
         Vector3 near = idle.Place(new Vector3(-1.2f, 0, 0.4f)), far = idle.Place(new Vector3(1.2f, 0, -2.2f));
         Vector3 min = Vector3.Min(near, far), max = Vector3.Max(near, far);
-        return new DragBox(MinX: min.X, MaxX: max.X, MinZ: min.Z, MaxZ: max.Z);
+        return new DragBox(MinX: min.X, MaxX: max.X, MinZ: min.Z, MaxZ: max.Z) { Covered = (Beside, Beside) };
     }
 
     static SceneType TypeOf(Room room) => room switch

@@ -58,6 +58,21 @@ public sealed class BathroomTests
         Assert.Equal(Room.BathRoom, player.Room);
     }
 
+    [Fact]
+    public void A_sponge_grabbed_as_the_pet_comes_back_from_the_toilet_lathers_it_once_the_pet_is_ready()
+    {
+        using var player = InBathroom(clean: 30);
+        player.WaitUntil(() => Bath.IsPee && IsPetInPlace, within: 16);
+
+        player.Touch(player.PositionOf("Sponge"));
+        player.SlideTo(player.PetHead, 0.1f);
+        player.WaitUntil(() => !Bath.IsPee, within: 3);
+        player.Step(Time.FramesPerSecond / 2);
+        player.Lift();
+
+        Assert.True(Bubbles.Count > 10, $"{Bubbles.Count} bubbles");
+    }
+
     [Theory]
     [InlineData(90, true)]
     [InlineData(91, false)]
@@ -107,6 +122,32 @@ public sealed class BathroomTests
         Assert.Empty(Bubbles);
         Assert.DoesNotContain(lathered, bubble => bubble.IsAlive);
         Assert.False(Pet.IsMove);
+    }
+
+    [Fact]
+    public void The_shower_drops_in_and_is_held_clear_of_the_top_right_buttons()
+    {
+        using var player = InBathroom(clean: 95);
+        var buttons = new[] { "CameraButton", "SelectRoomButton" }
+            .Select(name => ((Widget)Scene.Find(name)!).ScreenRect).ToArray();
+        var highest = float.MinValue;
+        void Watch() => highest = MathF.Max(highest, ShowerHeadOnScreen().Y);
+
+        player.Take("Sponge");
+        player.MoveTo(player.PetHead);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            Watch();
+        }
+        player.Lift();
+        player.Wait(0.7f);
+        player.Take("Shower");
+        player.SlideTo(new Vector2(400, Screen.Height), 0.5f);
+        Watch();
+        player.Lift();
+
+        Assert.All(buttons, button => Assert.True(highest < button.Min.Y, $"{highest} against {button}"));
     }
 
     [Fact]
@@ -225,6 +266,14 @@ public sealed class BathroomTests
     }
 
     /// <summary>At so high a level that no panel comes between.</summary>
+    /// <summary>The top middle of the shower's rose, where it sits highest on the screen.</summary>
+    static Vector2 ShowerHeadOnScreen()
+    {
+        const float RoseRadius = 0.3f;
+        var rose = Bath.Shower.ShowerPunchTrans.Position;
+        return Camera.Main!.WorldToScreen(rose + Vector3.UnitY * RoseRadius).XY;
+    }
+
     static Player InBathroom(float clean)
     {
         var player = Player.AtHome(new Setup { Saved = () => PlayerPrefsKey.SetGameCurrentLevelData(20) });

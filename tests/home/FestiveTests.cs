@@ -28,6 +28,32 @@ public sealed class FestiveTests
     }
 
     [Fact]
+    public void The_tree_is_seen_through_wherever_it_would_hide_the_fetching_pet()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        var tree = Decoration.ChristmasTree.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds)
+            .Aggregate((a, b) => a.Join(b));
+        int hidden = 0;
+
+        foreach (int toy in new[] { Frisbee, Bone, Frisbee, Bone, Frisbee, Frisbee })
+        {
+            player.StartToy(toy);
+            player.WaitUntil(() =>
+            {
+                var eye = Camera.Main!.Transform.Position;
+                var head = LawnPet.HeadPos.Position;
+                var behind = new SightLine(head, Radius: 0.3f, Clearance: 0.8f).Crosses(eye, tree);
+                if (behind)
+                    hidden++;
+                Assert.False(behind && Camera.Main.KeepsInSight?.Crosses(eye, tree) != true, "the tree hides the pet");
+                return player.Sees("ButtonAction1");
+            }, within: 30);
+        }
+
+        Assert.True(hidden > 0, "the tree never stood in the way");
+    }
+
+    [Fact]
     public void A_fleeing_pet_runs_round_the_tree()
     {
         using var player = Player.OnTheLawn(InWinter);

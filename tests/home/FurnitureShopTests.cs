@@ -149,6 +149,25 @@ public sealed class FurnitureShopTests
     }
 
     [Fact]
+    public void A_pet_turned_round_in_the_dressing_room_turns_back_to_face_the_child_when_let_go()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.DressRoom);
+        var body = Scene.Find<PlayerDressRotate>()!.Transform;
+        var front = body.Rotation;
+        float FromFront() =>
+            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(front, body.Rotation)))) * 180 / MathF.PI;
+
+        player.Drag(new Vector2(80, 400), new Vector2(260, 400), seconds: 0.5f);
+        Assert.InRange(FromFront(), 150, 210);
+        player.Wait(1);
+        Assert.True(FromFront() > 90, "it turns back at once");
+
+        player.Wait(2);
+        Assert.InRange(FromFront(), 0, 1);
+    }
+
+    [Fact]
     public void A_skin_is_saved_with_its_name()
     {
         using var player = Player.AtHome();

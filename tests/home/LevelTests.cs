@@ -78,6 +78,30 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_name_panel_closed_unanswered_can_be_found_again_from_the_star_and_the_name_then_typed_is_kept()
+    {
+        using var player = Player.NewGame();
+        player.SettleIn();
+        player.Press(Key.Escape);
+        Assert.False(player.Sees("NamePanel"));
+        Assert.Equal("Pet", PlayerPrefsKey.GetGamePetNameData());
+
+        player.Tap("LevelButton");
+        player.Tap("NameCard/More");
+        player.Wait(0.5f);
+        player.Tap("Growth/Rename");
+        player.Tap("NamePanel/Panel/NameField");
+        player.Press(Key.Control, Key.A);
+        player.Type("Sparkle");
+        player.Press(Key.Enter);
+        player.Restart();
+        player.SettleIn();
+
+        Assert.False(player.Sees("NamePanel"));
+        Assert.Equal("Sparkle", PlayerPrefsKey.GetGamePetNameData());
+    }
+
+    [Fact]
     public void Renaming_starts_from_the_name_that_the_pet_has()
     {
         using var player = Player.AtHome(new Setup { Saved = () => PlayerPrefsKey.SetGamePetNameData("Star") });

@@ -26,6 +26,27 @@ public sealed class PanelTests
         Assert.Equal((false, 1), (player.Sees("ExitPanel"), Time.Scale));
     }
 
+    [Fact]
+    public void The_friends_to_meet_fade_out_where_more_lie_beyond_and_dragging_brings_the_last_one_whole()
+    {
+        using var player = Player.AtHome();
+        player.Tap("ButtonRate");
+        player.Wait(0.5f);
+        var list = (ScrollList)Scene.Find("LinkList")!;
+        var fade = (Widget)Scene.Find("LinkListEnds/EndFade")!;
+        var view = list.ScreenRect;
+        var cut = list.FindAllBelow<Button>().First(friend => friend.ScreenRect.Max.X > view.Max.X);
+        Assert.True(fade.Alpha > 0.9f && fade.ScreenRect.Intersect(cut.ScreenRect) is { IsEmpty: false });
+
+        for (int drag = 0; drag < 20 && list.Progress < 1; drag++)
+            player.Drag(view.Centre + new Vector2(150, 0), view.Centre - new Vector2(150, 0), seconds: 0.2f);
+        player.Wait(1);
+
+        var last = list.FindAllBelow<Button>().Last().ScreenRect;
+        Assert.True(last.Max.X <= view.Max.X + 0.5f, $"{last} beyond {view}");
+        Assert.True(fade.Alpha < 0.1f, $"the end still fades at {fade.Alpha}");
+    }
+
     [Theory]
     [InlineData("Decoration")]
     [InlineData("Dress")]

@@ -105,6 +105,29 @@ public sealed class PetAtHomeTests
         Assert.Equal((false, home.Y), (ThePet.IsDrag, ThePet.Transform.Position.Y));
     }
 
+    [Theory]
+    [InlineData(470, 120)]
+    [InlineData(10, 120)]
+    [InlineData(470, 500)]
+    public void A_pet_dropped_near_an_edge_lands_where_it_is_seen_whole_clear_of_the_toy_column(float x, float y)
+    {
+        using var player = With(Room.OutDoor);
+        player.WaitForRest();
+        var column = Enumerable.Range(1, 5)
+            .Select(index => ((Widget)Scene.Find($"ButtonAction{index}")!).ScreenRect).ToArray();
+
+        player.Touch(PartOf("Head"));
+        player.Wait(0.6f);
+        player.SlideTo(new Vector2(x, y), 0.5f);
+        player.Wait(2);
+        player.Lift();
+        player.Wait(0.8f);
+
+        var seen = PetOnScreen();
+        Assert.True(seen.X >= 0 && seen.Max.X <= Screen.Width && seen.Y >= 0, $"{seen}");
+        Assert.All(column, button => Assert.True(seen.Intersect(button).IsEmpty, $"{seen} meets {button}"));
+    }
+
     [Fact]
     public void The_third_action_waits_for_its_ad()
     {
@@ -180,6 +203,20 @@ public sealed class PetAtHomeTests
         player.Wait(3);
         player.WaitForRest();
         player.Wait(0.6f);
+    }
+
+    /// <summary>The rectangle of the screen that the pet's round head and body cover.</summary>
+    static Rect PetOnScreen()
+    {
+        var across = Camera.Main!.Transform.Right;
+        var discs = ThePet.Owner.FindAllBelow<Collider>()
+            .Where(part => part.Enabled && part.Owner.Layer == PetLayers.Puppet)
+            .Select(part => (
+                Centre: OnScreen(part.Bounds.Centre),
+                Edge: OnScreen(part.Bounds.Centre + across * part.Bounds.Size.X / 2)))
+            .Select(disc => Rect.Around(disc.Centre, new Vector2(2 * Vector2.Distance(disc.Centre, disc.Edge))))
+            .ToArray();
+        return discs.Aggregate((a, b) => Rect.Spanning(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
     }
 
     Player With(Room room, Action? saved = null)

@@ -62,6 +62,27 @@ public sealed class LookTests
     }
 
     [Fact]
+    public void Every_hat_tried_on_sits_square_on_the_head_and_not_off_to_one_side()
+    {
+        // A drooping tip may hang a little aside, as the Christmas hat's does; a hat set aside sits further out.
+        const float MostSideways = 0.1f;
+        using var player = Player.OnStage();
+        var point = Scene.Add(PetBuilder.BuildForDressing(out var dress)).Get<PlayerDressPoint>();
+        var anchor = point.HatCollect.Transform;
+
+        var aside = Wardrobe.Hats.Where(hat => hat.Path.Length > 0).Select(hat =>
+        {
+            dress.InitHat(hat.Path);
+            player.Step();
+            var middle = anchor.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds)
+                .Aggregate((a, b) => a.Join(b)).Centre;
+            return (hat.Name, Sideways: MathF.Round(anchor.PointToLocal(middle).X, 2));
+        }).Where(hat => MathF.Abs(hat.Sideways) > MostSideways);
+
+        Assert.Empty(aside);
+    }
+
+    [Fact]
     public void What_the_dress_view_tries_on_goes_to_its_anchors()
     {
         using var player = Player.OnStage();

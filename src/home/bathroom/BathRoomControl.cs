@@ -20,6 +20,12 @@ public sealed class BathRoomControl : Component
 
     bool wasLathered;
 
+    /// <summary>
+    /// The tool that the present press began on. A hand that grabs it and is off towards the pet before the room can
+    /// give it (the pet still on its way back) has it as soon as the room is free, wherever the pointer is by then.
+    /// </summary>
+    string? grabbed;
+
     /// <summary>The layer of the tools, of the pet's washable parts and of what answers a tap.</summary>
     public static Layer Wash { get; } = Layer.Named("Wash");
 
@@ -72,6 +78,10 @@ public sealed class BathRoomControl : Component
 
     protected override void OnFrame()
     {
+        if (Input.Touch.WasPressed)
+            grabbed = Ui.PressBeganOnUi ? null : ToolUnderPointer();
+        else if (!Input.Touch.IsHeld)
+            grabbed = null;
         if (IsMove || IsPee)
             return;
 
@@ -95,9 +105,16 @@ public sealed class BathRoomControl : Component
 
     void TouchBodyCall(object? sender, TouchType touch) => Lather.PopGrownBubbles();
 
+    static string? ToolUnderPointer() => PetLayers.UnderPointer(Wash, RayReach)?.Object.Name switch
+    {
+        nameof(Sponge) => nameof(Sponge),
+        nameof(Shower) => nameof(Shower),
+        _ => null,
+    };
+
     void PickToolUp()
     {
-        switch (PetLayers.UnderPointer(Wash, RayReach)?.Object.Name)
+        switch (ToolUnderPointer() ?? grabbed)
         {
             case nameof(Sponge):
                 IsUseSponge = true;

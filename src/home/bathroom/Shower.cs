@@ -6,10 +6,16 @@ public sealed class Shower : Component
     /// <summary>From the camera.</summary>
     const float ShowerDistance = 4.5f;
 
-    const float DropHeight = 1.5f, DropSeconds = 2, ReturnSeconds = 1;
+    /// <summary>
+    /// Above its rest place, in the world's units. It drops in from just below the top bar, and is held no higher,
+    /// so that it never slips under the camera and house buttons.
+    /// </summary>
+    const float DropHeight = 0.4f;
+
+    const float DropSeconds = 2, ReturnSeconds = 1;
 
     /// <summary>The corners of the part of the world in which it can be held.</summary>
-    static readonly Vector3 Low = new(float.MinValue, 0.8f, 232), High = new(float.MaxValue, 3.3f, 235);
+    static readonly Vector3 Low = new(float.MinValue, 0.8f, 232), High = new(float.MaxValue, 2.65f, 235);
 
     static readonly Sound Dropping = Sound.Named("fx/boing");
 

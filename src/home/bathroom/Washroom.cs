@@ -9,7 +9,7 @@ static class Washroom
     const float SeatHeight = 0.4f, DoorAhead = 1.35f;
 
     /// <summary>Places in the room's own frame.</summary>
-    static readonly Vector3 StoolSpot = new(-0.78f, 0, -1.1f), ShowerSpot = new(0.8f, 2.65f, -0.8f);
+    static readonly Vector3 StoolSpot = new(-0.78f, 0, -1.1f), ShowerSpot = new(0.8f, 2.25f, -0.8f);
 
     static readonly ParticleStyle Rain = Effects.Splash.Styles[0] with
     {

@@ -5,6 +5,12 @@ static class HomeDialogs
 {
     const float InnerWidth = Dialog.InnerWidth, HalfButton = 168;
 
+    /// <summary>How far into the row of friends its ends fade while more lie beyond, so that none looks cut.</summary>
+    const float LinkFade = 40;
+
+    /// <summary>The floor of a well, into which the row fades.</summary>
+    static readonly Color WellFloor = Color.Hex(0xF0E7FC);
+
     static Sprite Happy => PetPortraits.Shared(FaceShape.Happy);
 
     static Sprite Sad => PetPortraits.Shared(FaceShape.Sad);
@@ -24,7 +30,7 @@ static class HomeDialogs
             },
             Kit.Well("Links", gap: 4).Padded(new Insets(4, 10)).With(
                 Kit.Text("Heading", Terms.Live("Home.Rate.Links"), 18),
-                new ScrollList("LinkList", apps).Sized(InnerWidth - 8, 72)));
+                Kit.FadingEnds(new ScrollList("LinkList", apps).Sized(InnerWidth - 8, 72), WellFloor, LinkFade)));
     }
 
     public static void FillExit(UIOutDoor outdoor) => outdoor.ExitPanel.Closable(outdoor.HideExitPanel).Holding(

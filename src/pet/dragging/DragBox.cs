@@ -3,6 +3,12 @@ namespace Prindle.Pet;
 /// <summary>The ground over which a pet may be dragged, in its room's space.</summary>
 public readonly record struct DragBox(float MinX, float MaxX, float MinZ, float MaxZ)
 {
+    /// <summary>
+    /// How much of the screen, in its units from the left and from the right edge, the room's buttons down its sides
+    /// cover. A dropped pet lies between, where it is seen whole.
+    /// </summary>
+    public (float Left, float Right) Covered { get; init; }
+
     /// <summary>Units of depth for each unit that the finger rises.</summary>
     const float DepthPerRise = 4;
 

@@ -46,7 +46,7 @@ public sealed class DragPlayer : Component
         else
         {
             grip = null;
-            PlayerSet?.Puppet.Drop();
+            PlayerSet?.Puppet.Drop(Box.Covered);
             After(LyingSeconds, GetUp);
         }
     }

@@ -7,6 +7,12 @@ public sealed class Puppet : Component
 {
     const float Gravity = 14;
 
+    /// <summary>
+    /// How far inside the uncovered part of the screen, in its units, its head and body stay once the pet lies on the
+    /// ground; and how fast, in the same units a second, a fallen pet scoots in to get there.
+    /// </summary>
+    const float Margin = 4, ScootRate = 770;
+
     // The swing is a spring on the lean, which is how far the pet's up is tipped sideways for each unit of height.
     const float LeanPerSpeed = 0.22f, MostLean = 0.7f, Stiffness = 55, HangingDamping = 4, FallingDamping = 15;
 
@@ -17,6 +23,8 @@ public sealed class Puppet : Component
     Vector3 heldAt, lastHook, lean, leanSpeed;
     float floor, fallSpeed;
     float? shadowGround;
+    (float Left, float Right) covered;
+    Collider[] parts = [];
 
     public required PlayerAniController PlayerControl { get; init; }
 
@@ -43,9 +51,12 @@ public sealed class Puppet : Component
         PlayerControl.PlayAudio(Lifted, Repeat: true);
     }
 
-    public void Drop()
+    /// <param name="covered">How much of the screen, from its left and right edges, it is not to lie under.</param>
+    public void Drop((float Left, float Right) covered)
     {
-        (hook, fallSpeed) = (null, 0);
+        (hook, fallSpeed, this.covered) = (null, 0, covered);
+        if (parts.Length == 0)
+            parts = [.. Owner.FindAllBelow<Collider>().Where(part => part.Owner.Layer == PetLayers.Puppet)];
         PlayerControl.playerAni.Set(PetParameters.Dropped, true);
         PlayerControl.PlayAudio(Dropped, Repeat: true);
     }
@@ -68,7 +79,7 @@ public sealed class Puppet : Component
         {
             Swing(Vector3.Zero, FallingDamping);
             fallSpeed += Gravity * Time.Delta;
-            position = Transform.Position - fallSpeed * Time.Delta * Vector3.UnitY;
+            position = Transform.Position - fallSpeed * Time.Delta * Vector3.UnitY + IntoView();
         }
         else
         {
@@ -79,6 +90,35 @@ public sealed class Puppet : Component
 
         Transform.Position = position with { Y = MathF.Max(floor, position.Y) };
         Footprint.Position = position with { Y = floor };
+    }
+
+    /// <summary>This frame's step sideways that brings a pet lying across the edge of the seen part into it.</summary>
+    Vector3 IntoView()
+    {
+        if (Camera.Main is not { } camera || parts.Length == 0)
+            return Vector3.Zero;
+
+        // The parts are round: each covers a disc of the screen around the picture of its middle.
+        float least = float.MaxValue, most = float.MinValue;
+        foreach (var part in parts)
+        {
+            var bounds = part.Bounds;
+            float middle = camera.WorldToScreen(bounds.Centre).X;
+            float radius = Vector2.Distance(camera.WorldToScreen(bounds.Centre).XY,
+                camera.WorldToScreen(bounds.Centre + camera.Transform.Right * bounds.Size.X / 2).XY);
+            (least, most) = (MathF.Min(least, middle - radius), MathF.Max(most, middle + radius));
+        }
+
+        float over = MathF.Max(0, most - (Screen.Width - covered.Right - Margin)) is > 0 and var right
+            ? -right
+            : MathF.Max(0, covered.Left + Margin - least);
+        if (over == 0)
+            return Vector3.Zero;
+
+        float step = MathF.Sign(over) * MathF.Min(MathF.Abs(over), ScootRate * Time.Delta);
+        var here = camera.WorldToScreen(Transform.Position);
+        var there = camera.ScreenToWorld(here.XY + new Vector2(step, 0), here.Z);
+        return (there - Transform.Position).Flat;
     }
 
     void Swing(Vector3 wantedLean, float damping)

@@ -18,7 +18,7 @@ static class HatShapes
             Cone(0.26f, 0.62f, round: 0.03f).Stripes(Grain.Y, 6, Palette.Pink, Palette.Cream, Palette.Sky).Grounded(),
             Ball(0.065f, 7).Paint(Palette.Sun).Ring(13, 0.25f).At(0, 0.03f, 0),
             Pompom(0.09f, Palette.Sun).At(0, 0.64f, 0))
-        .Turned(0, 0, 24).At(-0.1f, 0.02f, 0));
+        .Turned(0, 0, 6).At(0, 0.02f, 0));
 
     public static Shape Bow()
     {

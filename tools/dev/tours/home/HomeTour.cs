@@ -45,6 +45,20 @@ sealed class HomeTour : Tour
         player.Tap("Panel_Permission/Panel/Close");
         player.Wait(1);
         player.Look("the garden");
+        DropByTheEdge(player);
+    }
+
+    /// <summary>Carried to the right-hand buttons and let go, the pet lies dizzy where it is seen whole.</summary>
+    static void DropByTheEdge(Player player)
+    {
+        player.Touch(player.PetHead);
+        player.Wait(0.6f);
+        player.SlideTo(new Vector2(470, 200), 0.5f);
+        player.Wait(1.5f);
+        player.Lift();
+        player.Wait(0.8f);
+        player.Look("dropped by the edge");
+        player.Wait(3);
     }
 
     static void Panels(Player player)
@@ -108,6 +122,10 @@ sealed class HomeTour : Tour
         player.Look("the dress room");
         player.Browse(FurnitureType.Hat);
         player.Look("the hat that is worn");
+        player.Drag(new Vector2(80, 400), new Vector2(260, 400), seconds: 0.5f);
+        player.Look("turned round");
+        player.Wait(2.5f);
+        player.Look("facing the child again");
     }
 
     static void Visit(Player player, string button, string caption)
