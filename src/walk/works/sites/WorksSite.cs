@@ -42,6 +42,16 @@ public static class WorksSite
             Site = site.Area,
             Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
         });
+        loader.Add(new RockPen
+        {
+            Bay = bay.Transform,
+            Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
+            Inside = new Vector2(BayWidth / 2, BayDepth),
+            Loader = loader.Transform,
+            Bucket = loader.FindDescendant("Bucket")!.Transform,
+            Bed = bed,
+            Site = site.Area,
+        });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
             loader.Transform,
             loader.FindDescendant("Bucket")!.Transform,
