@@ -75,8 +75,9 @@ static class WheelLoader
         return Part(Name, "Bucket", () => Merge(
                 (Slab.ShapeOf(floor, back, hood) + Profile(cheek, 0.07f).At(Width / 2, Sole, 0).MirrorX())
                     .Gradient(Palette.Lilac.Darker(0.1f), Palette.Lilac.Lighter(0.25f)),
+                // The teeth stand out from the lip only as far as the solver lets a wall in, so none is drawn in it.
                 Ellipsoid(0.16f, 0.06f, 0.3f, 6).Paint(Palette.Cream).Repeat(6, 0.28f, 0, 0)
-                    .At(0, Sole + 0.03f, Depth)))
+                    .At(0, Sole + 0.03f, Depth - 0.12f)))
             .With(Slab.CollidersOf([floor, back, hood, .. sides], new Surface(Friction: 0.05f)))
             .With(BucketFence());
     }
