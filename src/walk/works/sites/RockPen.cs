@@ -12,8 +12,8 @@ public sealed class RockPen : Component
     /// <summary>How far off the middle of the bay's back wall the loader must be, clear of the bay's mouth.</summary>
     const float LoaderAway = 6;
 
-    /// <summary>A rock lower than this over the ground lies on it, and one this near the bucket is in it.</summary>
-    const float OnGround = 0.45f, InBucket = 1.5f;
+    /// <summary>A rock lower than this over the ground lies on it.</summary>
+    const float OnGround = 0.45f;
 
     /// <summary>How near the bay a rock lies that the job's arrow counts as still in it.</summary>
     const float BayReach = 5;
@@ -110,8 +110,12 @@ public sealed class RockPen : Component
     bool IsToScoop(Body rock) => rock.Transform.Position.Y < OnGround && Site.Contains(rock.Transform.Position.XZ)
         && (rock.Transform.Position - Bay.Position).Flat.Length() > BayReach && !IsAtWork(rock);
 
-    bool IsInBucket(Body rock) => Vector3.Distance(rock.Transform.Position, Bucket.Position) < InBucket
-        && rock.Transform.Position.Y > OnGround;
+    /// <summary>Within the bucket's plates, as the job's arrow counts it: not in a bed that it stands over.</summary>
+    bool IsInBucket(Body rock)
+    {
+        var at = Bucket.PointToLocal(rock.Transform.Position);
+        return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f;
+    }
 
     /// <summary>In the bed or the bucket, or on its way through the air.</summary>
     bool IsAtWork(Body rock)

@@ -3,7 +3,10 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
-/// <summary>Loads the truck and tips its load into the dumpster, following the arrow over each step's target.</summary>
+/// <summary>
+/// Loads the truck and tips its load into the dumpster, following the arrow over each step's target, and comes back
+/// to the rock bay, which has been filled again.
+/// </summary>
 sealed class RocksTour : Tour
 {
     public override string Name => "walk-rocks";
@@ -17,12 +20,15 @@ sealed class RocksTour : Tour
         player.Look("the building site");
         player.StandAt(Town.BuildingSite.Place(1.2f, -4.6f), heading: 215);
         player.Look("the loader");
+        player.StandAt(Town.BuildingSite.Place(-1.6f, -5.5f), heading: 15);
+        player.Look("the rock bay, full");
         var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
         var pointer = loader.Owner.Get<JobPointer>();
         player.Wait(1);
         player.Look("the task and the rocks");
         player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
         player.Hold(Key.Up, 0.5f);
+        player.Look("the loader at the bay's back wall, its wheels clear of the side walls");
         player.DoTheJob();
         player.Look("a bucket of rocks, and the truck");
         player.Hold(Key.Down, 1.5f);
@@ -31,7 +37,10 @@ sealed class RocksTour : Tour
         player.DoTheJob();
         player.Look("loaded");
         player.Hold(Key.Down, 1.5f);
+        player.Wait(1);
         player.GetOff();
+        player.StandAt(Town.BuildingSite.Place(-1.6f, -5.5f), heading: 15);
+        player.Look("the rock bay, filled again while the truck holds its load");
 
         var truck = player.StartWork<TruckControl>("DumpTruck");
         player.Wait(1);
