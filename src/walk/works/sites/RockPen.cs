@@ -110,11 +110,15 @@ public sealed class RockPen : Component
     bool IsToScoop(Body rock) => rock.Transform.Position.Y < OnGround && Site.Contains(rock.Transform.Position.XZ)
         && (rock.Transform.Position - Bay.Position).Flat.Length() > BayReach && !IsAtWork(rock);
 
-    /// <summary>Within the bucket's plates, as the job's arrow counts it: not in a bed that it stands over.</summary>
+    /// <summary>
+    /// Held up within the bucket's plates: not in a bed that it stands over, nor lying on the ground under the bucket
+    /// that has been let down on it.
+    /// </summary>
     bool IsInBucket(Body rock)
     {
         var at = Bucket.PointToLocal(rock.Transform.Position);
-        return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f;
+        return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f
+            && rock.Transform.Position.Y > OnGround;
     }
 
     /// <summary>In the bed or the bucket, or on its way through the air.</summary>

@@ -9,6 +9,9 @@ namespace Prindle.Dev;
 /// </summary>
 sealed class RocksTour : Tour
 {
+    /// <summary>Enough in the bed that the box fills even if a rock or two bounce off on the way.</summary>
+    const int FullLoad = 14;
+
     public override string Name => "walk-rocks";
 
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
@@ -37,10 +40,42 @@ sealed class RocksTour : Tour
         player.DoTheJob();
         player.Look("loaded");
         player.Hold(Key.Down, 1.5f);
-        player.Wait(1);
+        // The arrow leads back into the bay until it is empty, and the bay fills again once the loader has left it.
+        var pen = loader.Owner.Get<RockPen>();
+        var bed = Scene.Find("Bed")!.Transform;
+        bool isSeen = false;
+        for (int load = 0; load < 5 && (!isSeen || RocksIn(bed) < FullLoad); load++)
+        {
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false } || pen.Refills > 0, speed: 2);
+            LookAtRefill();
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+            player.Hold(Key.Up, 0.5f);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.Wait(1);
+            LookAtRefill();
+        }
+
+        if (!isSeen)
+            throw new PlayException("The rock bay was not filled again once the loader had emptied it.");
         player.GetOff();
-        player.StandAt(Town.BuildingSite.Place(-1.6f, -5.5f), heading: 15);
-        player.Look("the rock bay, filled again while the truck holds its load");
+
+        static int RocksIn(Transform bed) => Scene.FindAll<Body>()
+            .Where(body => body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
+            .Select(body => bed.PointToLocal(body.Transform.Position))
+            .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f);
+
+        void LookAtRefill()
+        {
+            if (isSeen || pen.Refills == 0)
+                return;
+
+            isSeen = true;
+            player.Look("the rock bay filled again, with the truck's load still in its bed");
+        }
 
         var truck = player.StartWork<TruckControl>("DumpTruck");
         player.Wait(1);
