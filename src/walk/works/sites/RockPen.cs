@@ -76,7 +76,9 @@ public sealed class RockPen : Component
             return;
 
         lookedAt = Time.Now;
-        bool isPaid = Dumpster.HaveEnter && !wasPaid;
+        // Once paid, it waits for the rest of the load to land in the box, so that it takes that back too.
+        bool isPaid = Dumpster.HaveEnter && !wasPaid
+            && Rocks.All(rock => !rock.Owner.IsActive || RockHop.IsResting(rock));
         if (IsLoaderAway && (isPaid || IsUsedUp()))
         {
             wasPaid = Dumpster.HaveEnter;
@@ -143,8 +145,9 @@ public sealed class RockPen : Component
             {
                 free.Enqueue(rock);
             }
-            else if (!IsAtWork(rock))
+            else if (IsInBay(rock) || !IsAtWork(rock))
             {
+                // One still rolling in the bay would lie where another is laid.
                 if (!IsInBay(rock))
                     Effects.Puff.PlayAt(rock.Transform.Position, DustSize, Palette.Cream);
                 rock.Owner.IsActive = false;
