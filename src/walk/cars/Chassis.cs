@@ -27,6 +27,12 @@ public sealed record Chassis
 
     public float WheelRadius { get; init; } = 0.24f;
 
+    /// <summary>
+    /// How far apart the wheels' middles stand, where they stand within a body that is wider than they are; by
+    /// default they stand at the body's sides.
+    /// </summary>
+    public float? Track { get; init; }
+
     /// <summary>Where the two or three axles are along z, the steered one first.</summary>
     public float[] Axles { get; init; } = [0.58f, -0.58f];
 
@@ -111,7 +117,8 @@ public sealed record Chassis
             SideGrip = axle == 0 ? FrontGrip : RearGrip,
             ForwardGrip = 2,
         };
-        return new SceneObject("Wheel") { wheel, tyre }.At(side * (Size.X / 2 - WheelRadius / 5), WheelRadius, z);
+        float across = Track / 2 ?? Size.X / 2 - WheelRadius / 5;
+        return new SceneObject("Wheel") { wheel, tyre }.At(side * across, WheelRadius, z);
     }
 
     Shape Tyre() => Merge(

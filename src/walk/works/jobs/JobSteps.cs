@@ -69,11 +69,13 @@ static class JobSteps
     /// spilled on the site come first once the bay is empty, or when they lie nearer than the bay.
     /// </summary>
     public static Func<JobStep?> Loading(
-        Transform loader, Transform bucket, IReadOnlyList<Transform> stones, Transform bay, Transform truckBed,
+        Transform loader, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay, Transform truckBed,
         Rect site)
     {
         return () =>
         {
+            // Spare rocks wait, inactive, to fill the bay again.
+            var stones = allStones.Where(stone => stone.Owner.IsActive);
             if (stones.Any(stone => IsInBucket(bucket, stone)))
                 return new JobStep(truckBed.PointToWorld(BedMiddle) + Vector3.UnitY * BedTop, bed);
 

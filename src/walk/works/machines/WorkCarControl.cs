@@ -6,7 +6,7 @@ namespace Prindle.Walk;
 /// hand. Standing, it turns on the spot when steered, as a toy does.
 /// </summary>
 /// <param name="motorShare">The throttle that the main stick gives when it is pushed all the way.</param>
-public abstract class WorkCarControl(float motorShare) : WorkMachineControl
+public abstract class WorkCarControl(float motorShare) : WorkMachineControl, IContactListener
 {
     /// <summary>How hard a stroke pushes a tool's stick: twice its reach, for a stroke of a few seconds.</summary>
     const float StrokeStick = 2;
@@ -14,7 +14,13 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
     /// <summary>Turning on the spot, in radians a second at full lock; and below what speed it stands.</summary>
     const float PivotRate = 0.9f, StandingSpeed = 0.3f, IdleThrottle = 0.1f;
 
+    /// <summary>A contact whose normal rises more steeply than this is the ground, or a load that it carries.</summary>
+    const float Level = 0.6f;
+
     readonly Queue<(int Tool, float Goal)> strokes = [];
+
+    /// <summary>Where it touched scenery in the last step, and the way that pushed it off, both in the world.</summary>
+    readonly List<(Vector3 Point, Vector3 Normal)> walls = [];
     bool isStroking, isHeldUp;
 
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
@@ -35,6 +41,10 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
     protected abstract (int Tool, float Goal)[] Stroke { get; }
 
     protected abstract (int Tool, float Goal)[] StrokeBack { get; }
+
+    public void OnContactBegan(Contact contact) => Note(contact);
+
+    public void OnContactHeld(Contact contact) => Note(contact);
 
     public override void JoystickUpdate(float x, float y)
     {
@@ -113,12 +123,38 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl
 
         var body = Owner.Get<Body>();
         bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
-        if (isStanding && hub.steerInput != 0)
+        var spin = Vector3.UnitY * hub.steerInput * PivotRate;
+        if (isStanding && hub.steerInput != 0 && !IsHeldBy(walls, Transform.Position, spin))
         {
             // It turns about its middle: the tyres' grip would walk it sideways.
-            body.AngularVelocity = body.AngularVelocity with { Y = hub.steerInput * PivotRate };
+            body.AngularVelocity = body.AngularVelocity with { Y = spin.Y };
             body.Velocity = body.Velocity with { X = 0, Z = 0 };
         }
+
+        walls.Clear();
+    }
+
+    /// <summary>
+    /// Whether turning about its middle would swing it into a wall that it touches: there it would be forced into the
+    /// wall, its wheels and mudguards drawn inside it. It may still turn away from it, or back out.
+    /// </summary>
+    static bool IsHeldBy(List<(Vector3 Point, Vector3 Normal)> walls, Vector3 middle, Vector3 spin)
+    {
+        const float Into = 0.01f;
+        foreach (var (point, normal) in walls)
+        {
+            if (Vector3.Dot(Vector3.Cross(spin, point - middle), normal) < -Into)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Only scenery and what is moved by hand hold it: a loose body is pushed aside by the solver.</summary>
+    void Note(Contact contact)
+    {
+        if (contact.Other.Body is null or { IsKinematic: true } && MathF.Abs(contact.Normal.Y) < Level)
+            walls.Add((contact.Point, contact.Normal with { Y = 0 }));
     }
 
     void Begin((int Tool, float Goal)[] moves)

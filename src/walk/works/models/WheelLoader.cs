@@ -13,6 +13,9 @@ static class WheelLoader
     const float LiftDegrees = 88, CurlDegrees = 42, CurledAt = 0.15f, TipDegrees = 90, GroundTipDegrees = 5;
     const float Width = 1.6f, Depth = 0.9f, Height = 0.66f, Plate = 0.05f, Sole = -0.17f;
 
+    /// <summary>Across its mudguards, and between the middles of its wheels.</summary>
+    public const float BodyWidth = 1.6f, WheelTrack = 1.14f;
+
     static readonly Vector3 cushion = new(0, 1.05f, -0.2f);
 
     /// <summary>Where the arm turns, and from there the bucket. Raised and tipped, that clears the truck.</summary>
@@ -40,10 +43,12 @@ static class WheelLoader
             CamFollowOffset2 = new Vector3(-1.4f, 6.4f, -7.6f),
             CamTrackedOffset2 = new Vector3(0, 0.8f, 1.6f),
         };
+        // Its body is as wide as its mudguards, so that it is its picture that a wall stops, not the cab inside it.
         var chassis = new Chassis
         {
             Mass = 3000,
-            Size = new Vector3(1.3f, 0.65f, 2.1f),
+            Size = new Vector3(BodyWidth, 0.65f, 2.1f),
+            Track = WheelTrack,
             WheelRadius = 0.4f,
             Axles = [0.62f, -0.62f],
             TopSpeed = 4,
@@ -70,10 +75,19 @@ static class WheelLoader
         return Part(Name, "Bucket", () => Merge(
                 (Slab.ShapeOf(floor, back, hood) + Profile(cheek, 0.07f).At(Width / 2, Sole, 0).MirrorX())
                     .Gradient(Palette.Lilac.Darker(0.1f), Palette.Lilac.Lighter(0.25f)),
+                // The teeth stand out from the lip only as far as the solver lets a wall in, so none is drawn in it.
                 Ellipsoid(0.16f, 0.06f, 0.3f, 6).Paint(Palette.Cream).Repeat(6, 0.28f, 0, 0)
-                    .At(0, Sole + 0.03f, Depth)))
-            .With(Slab.CollidersOf([floor, back, hood, .. sides], new Surface(Friction: 0.05f)));
+                    .At(0, Sole + 0.03f, Depth - 0.12f)))
+            .With(Slab.CollidersOf([floor, back, hood, .. sides], new Surface(Friction: 0.05f)))
+            .With(BucketFence());
     }
+
+    /// <summary>
+    /// Fills the bucket for the walking pet alone, so that a lowered bucket driven at it pushes it along instead of
+    /// sliding its lip under it and taking it in. The rocks meet only the plates.
+    /// </summary>
+    static SceneObject BucketFence() => new SceneObject("BucketFence") { new HitBox(Width, Height, Depth) }
+        .At(0, Sole + Height / 2, Depth / 2).OnLayer(WalkLayers.PetFence);
 
     static Shape Arm() => Merge(
         Profile(

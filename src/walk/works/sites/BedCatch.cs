@@ -53,6 +53,8 @@ public sealed class BedCatch : Component
         {
             var rock = Rocks[i];
             var at = rock.Transform.Position;
+            if (!rock.Owner.IsActive)
+                continue;
             if (at.Y > Lifted)
                 lifted.Add(rock);
             if (at.Y > RockHop.OnGround || !RockHop.IsResting(rock))

@@ -52,6 +52,9 @@ public sealed class DumpsterControl : Component, ITriggerListener
         for (int i = 0; i < Rocks.Count; i++)
         {
             var rock = Rocks[i];
+            if (!rock.Owner.IsActive)
+                continue;
+
             var at = Transform.PointToLocal(rock.Transform.Position);
             bool isNear = at.Flat.Length() < Reach && (MathF.Abs(at.X) > HalfFloor.X || MathF.Abs(at.Z) > HalfFloor.Y);
             if (isNear && at.Y < RockHop.OnGround && RockHop.IsResting(rock))

@@ -13,7 +13,13 @@ public static class WorksSite
 
     public static readonly Color Earth = Color.Hex(0xC98A5B);
 
-    const int RocksAcross = 5, RockRows = 4;
+    const int RocksAcross = 5, RockRows = 4, RockPlaces = RocksAcross * RockRows;
+
+    /// <summary>
+    /// How many rocks there are for each place in the bay: the bay is filled again with spares while rocks are still
+    /// in the truck's bed or the bucket.
+    /// </summary>
+    const int RockSets = 3;
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
     /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
@@ -29,7 +35,7 @@ public static class WorksSite
     {
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
         var (loader, bay) = (WheelLoader.Build().At(Bay.X, 0, -8), RockBay().At(Bay.OnGround));
-        var rocks = Enumerable.Range(0, RocksAcross * RockRows).Select(Rock).ToArray();
+        var rocks = Enumerable.Range(0, RockPlaces * RockSets).Select(Rock).ToArray();
         dumpster.Get<DumpsterControl>().Rocks = [.. rocks.Select(rock => rock.Get<Body>())];
         var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
@@ -41,6 +47,18 @@ public static class WorksSite
             Bay = bay.Transform,
             Site = site.Area,
             Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
+        });
+        loader.Add(new RockPen
+        {
+            Bay = bay.Transform,
+            Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
+            Places = RockPlaces,
+            Inside = new Vector2(BayWidth / 2, BayDepth),
+            Loader = loader.Transform,
+            Bucket = loader.FindDescendant("Bucket")!.Transform,
+            Bed = bed,
+            Dumpster = dumpster.Get<DumpsterControl>(),
+            Site = site.Area,
         });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
             loader.Transform,
@@ -86,15 +104,16 @@ public static class WorksSite
     static SceneObject Rock(int number)
     {
         const float Spacing = 2.15f * RockRadius;
-        var (row, column) = Math.DivRem(number, RocksAcross);
+        var (row, column) = Math.DivRem(number % RockPlaces, RocksAcross);
         int kind = number % stones.Length;
         float x = (column - (RocksAcross - 1) / 2f + (row % 2 - 0.5f) * 0.4f) * Spacing;
-        return Props.Detail($"Rock{kind}", () => Ball(RockRadius * 1.1f, 7).Lumpy(0.03f, 0.12f + 0.03f * kind)
+        var rock = Props.Detail($"Rock{kind}", () => Ball(RockRadius * 1.1f, 7).Lumpy(0.03f, 0.12f + 0.03f * kind)
                 .Gradient(stones[kind], stones[kind].Lighter(0.3f)))
             .Named($"{DumpsterControl.RockName}{number}")
             .With(new HitSphere(RockRadius), new StaysInWorld { StandsUp = false })
             .With(new Body { Mass = 10, Drag = 0.1f, AngularDrag = 8 })
             .At(Bay.X + x, RockRadius, Bay.Y - (row + 0.6f) * Spacing).Turned(67 * number, 41 * number, 0);
+        return number < RockPlaces ? rock : rock.Inactive();
     }
 
     /// <summary>Three walls to push the rocks against, and wings that guide the bucket in between them.</summary>

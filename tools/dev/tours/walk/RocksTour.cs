@@ -3,9 +3,15 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
-/// <summary>Loads the truck and tips its load into the dumpster, following the arrow over each step's target.</summary>
+/// <summary>
+/// Loads the truck and tips its load into the dumpster, following the arrow over each step's target, and comes back
+/// to the rock bay, which has been filled again.
+/// </summary>
 sealed class RocksTour : Tour
 {
+    /// <summary>Enough in the bed that the box fills even if a rock or two bounce off on the way.</summary>
+    const int FullLoad = 14;
+
     public override string Name => "walk-rocks";
 
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
@@ -17,12 +23,15 @@ sealed class RocksTour : Tour
         player.Look("the building site");
         player.StandAt(Town.BuildingSite.Place(1.2f, -4.6f), heading: 215);
         player.Look("the loader");
+        player.StandAt(Town.BuildingSite.Place(-1.6f, -5.5f), heading: 15);
+        player.Look("the rock bay, full");
         var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
         var pointer = loader.Owner.Get<JobPointer>();
         player.Wait(1);
         player.Look("the task and the rocks");
         player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
         player.Hold(Key.Up, 0.5f);
+        player.Look("the loader at the bay's back wall, its wheels clear of the side walls");
         player.DoTheJob();
         player.Look("a bucket of rocks, and the truck");
         player.Hold(Key.Down, 1.5f);
@@ -31,7 +40,42 @@ sealed class RocksTour : Tour
         player.DoTheJob();
         player.Look("loaded");
         player.Hold(Key.Down, 1.5f);
+        // The arrow leads back into the bay until it is empty, and the bay fills again once the loader has left it.
+        var pen = loader.Owner.Get<RockPen>();
+        var bed = Scene.Find("Bed")!.Transform;
+        bool isSeen = false;
+        for (int load = 0; load < 5 && (!isSeen || RocksIn(bed) < FullLoad); load++)
+        {
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false } || pen.Refills > 0, speed: 2);
+            LookAtRefill();
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+            player.Hold(Key.Up, 0.5f);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.Wait(1);
+            LookAtRefill();
+        }
+
+        if (!isSeen)
+            throw new PlayException("The rock bay was not filled again once the loader had emptied it.");
         player.GetOff();
+
+        static int RocksIn(Transform bed) => Scene.FindAll<Body>()
+            .Where(body => body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
+            .Select(body => bed.PointToLocal(body.Transform.Position))
+            .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f);
+
+        void LookAtRefill()
+        {
+            if (isSeen || pen.Refills == 0)
+                return;
+
+            isSeen = true;
+            player.Look("the rock bay filled again, with the truck's load still in its bed");
+        }
 
         var truck = player.StartWork<TruckControl>("DumpTruck");
         player.Wait(1);
