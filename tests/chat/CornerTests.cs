@@ -1,0 +1,54 @@
+using Prindle.Services;
+using AIState = Prindle.Chat.AIManager.AIState;
+
+namespace Prindle.Chat.Tests;
+
+/// <summary>The buttons at the foot of the chat and the column of topics, as a child meets them.</summary>
+public sealed class CornerTests : ChatTest
+{
+    /// <summary>Everything that may stand at the foot of the screen; a caption counts apart from its button.</summary>
+    static readonly string[] Controls =
+        ["Field", "Send", "Talk", "Talk/Caption", "Thinking", "Waiting", "Recording", "Topics", "TypingHint"];
+
+    public static TheoryData<string> States => ["idle", "typing", "thinking", "listening", "recording"];
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void No_button_or_caption_at_the_foot_of_the_chat_meets_another(string state)
+    {
+        if (state == "thinking")
+            Server.Stall(ChatServer.ChatPath);
+        else
+            AlwaysReply("Biscuit is a wonderful name! Please say hello to your dog from me.");
+        using var player = Enter();
+        switch (state)
+        {
+            case "typing":
+                player.Tap("Field");
+                player.Type("My dog is called Biscuit");
+                break;
+            case "thinking":
+                player.Write("My dog is called Biscuit");
+                player.WaitUntil(() => Server.IsStalling);
+                break;
+            case "listening":
+                player.Write("My dog is called Biscuit");
+                player.WaitForChat(AIState.Speaking);
+                break;
+            case "recording":
+                player.Touch("Talk");
+                player.Wait(0.5f);
+                break;
+        }
+        player.Wait(0.5f);
+
+        var shown = Controls.Select(path => Scene.Find(path)).OfType<Widget>().Where(widget => widget.IsActiveInScene)
+            .Select(widget => (widget.Path, Rect: widget.ScreenRect)).ToList();
+        var meetings = shown.SelectMany((one, index) => shown.Skip(index + 1)
+                .Where(other => !one.Rect.Intersect(other.Rect).IsEmpty).Select(other => $"{one.Path} / {other.Path}"))
+            .ToList();
+        Assert.Empty(meetings);
+        Assert.All(shown, each => Assert.True(Screen.Area.Contains(each.Rect.Min) && Screen.Area.Contains(each.Rect.Max),
+            $"{each.Path} at {each.Rect} leaves the screen"));
+    }
+}
