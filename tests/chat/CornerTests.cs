@@ -48,7 +48,8 @@ public sealed class CornerTests : ChatTest
                 .Where(other => !one.Rect.Intersect(other.Rect).IsEmpty).Select(other => $"{one.Path} / {other.Path}"))
             .ToList();
         Assert.Empty(meetings);
-        Assert.All(shown, each => Assert.True(Screen.Area.Contains(each.Rect.Min) && Screen.Area.Contains(each.Rect.Max),
+        Assert.All(shown, each => Assert.True(
+            Screen.Area.Contains(each.Rect.Min) && Screen.Area.Contains(each.Rect.Max),
             $"{each.Path} at {each.Rect} leaves the screen"));
     }
 }
