@@ -52,4 +52,24 @@ public sealed class CornerTests : ChatTest
             Screen.Area.Contains(each.Rect.Min) && Screen.Area.Contains(each.Rect.Max),
             $"{each.Path} at {each.Rect} leaves the screen"));
     }
+
+    [Theory]
+    [InlineData("Normal", false)]
+    [InlineData("Joke", true)]
+    [InlineData("Play", true)]
+    public void A_tapped_topic_hops_at_once_though_the_ordinary_one_suggests_nothing_yet(string topic, bool suggests)
+    {
+        using var player = Enter();
+        var toggle = (Widget)Scene.Find($"Topics/{topic}")!;
+
+        player.Tap($"Topics/{topic}");
+        float highest = 0;
+        for (int frame = 0; frame < 10; frame++, player.Step())
+            highest = MathF.Max(highest, toggle.Swell);
+        player.Wait(1);
+
+        Assert.InRange(highest, 1.1f, 1.5f);
+        Assert.Equal(1, toggle.Swell);
+        Assert.Equal(suggests, player.Sees("Overhead/Prompt"));
+    }
 }
