@@ -30,6 +30,9 @@ sealed class ChatTour : Tour
         player.Wait(0.5f);
         player.Look("an empty page says hello");
         player.Tap("ClosePage");
+        player.Tap("Topics/Normal");
+        player.Wait(0.1f);
+        player.Look("the tapped heart hops");
         player.Tap("Topics/Joke");
         player.Wait(0.7f);
         player.Look("a suggestion");
