@@ -10,6 +10,8 @@ public sealed class CornerTests : ChatTest
     static readonly string[] Controls =
         ["Field", "Send", "Talk", "Talk/Caption", "Thinking", "Waiting", "Recording", "Topics", "TypingHint"];
 
+    const int FramesWatched = 24;
+
     public static TheoryData<string> States => ["idle", "typing", "thinking", "listening", "recording"];
 
     [Theory]
@@ -29,7 +31,6 @@ public sealed class CornerTests : ChatTest
                 break;
             case "thinking":
                 player.Write("My dog is called Biscuit");
-                player.WaitUntil(() => Server.IsStalling);
                 break;
             case "listening":
                 player.Write("My dog is called Biscuit");
@@ -37,20 +38,31 @@ public sealed class CornerTests : ChatTest
                 break;
             case "recording":
                 player.Touch("Talk");
-                player.Wait(0.5f);
                 break;
         }
-        player.Wait(0.5f);
 
-        var shown = Controls.Select(path => Scene.Find(path)).OfType<Widget>().Where(widget => widget.IsActiveInScene)
-            .Select(widget => (widget.Path, Rect: widget.ScreenRect)).ToList();
-        var meetings = shown.SelectMany((one, index) => shown.Skip(index + 1)
-                .Where(other => !one.Rect.Intersect(other.Rect).IsEmpty).Select(other => $"{one.Path} / {other.Path}"))
-            .ToList();
-        Assert.Empty(meetings);
-        Assert.All(shown, each => Assert.True(
-            Screen.Area.Contains(each.Rect.Min) && Screen.Area.Contains(each.Rect.Max),
-            $"{each.Path} at {each.Rect} leaves the screen"));
+        // Every frame while the signs pop in, at the size at which they are drawn.
+        List<string> meetings = [];
+        for (int frame = 0; frame < FramesWatched; frame++, player.Step())
+        {
+            var shown = Controls.Select(path => Scene.Find(path)).OfType<Widget>().Where(each => each.IsActiveInScene)
+                .Select(each => (each.Path, Rect: Drawn(each))).ToList();
+            meetings.AddRange(shown.SelectMany((one, index) => shown.Skip(index + 1)
+                .Where(other => !one.Rect.Intersect(other.Rect).IsEmpty)
+                .Select(other => $"{one.Path} / {other.Path}")));
+            meetings.AddRange(shown.Where(each => !Screen.Area.Contains(each.Rect.Min)
+                || !Screen.Area.Contains(each.Rect.Max)).Select(each => $"{each.Path} off the screen"));
+        }
+
+        Assert.Empty(meetings.Distinct());
+    }
+
+    static Rect Drawn(Widget widget)
+    {
+        float swell = 1;
+        for (SceneObject? each = widget; each is not null; each = each.Parent)
+            swell *= (each as Widget)?.Swell ?? 1;
+        return Rect.Around(widget.ScreenRect.Centre, widget.ScreenRect.Size * swell);
     }
 
     [Theory]
