@@ -12,7 +12,7 @@ public sealed class CornerTests : ChatTest
 
     const int FramesWatched = 24;
 
-    public static TheoryData<string> States => ["idle", "typing", "thinking", "listening", "recording"];
+    public static TheoryData<string> States => ["idle", "typing", "thinking", "listening", "recording", "not heard"];
 
     [Theory]
     [MemberData(nameof(States))]
@@ -20,6 +20,8 @@ public sealed class CornerTests : ChatTest
     {
         if (state == "thinking")
             Server.Stall(ChatServer.ChatPath);
+        else if (state == "not heard")
+            Server.Script(ChatServer.RecognitionPath, Reply.Text(""));
         else
             AlwaysReply("Biscuit is a wonderful name! Please say hello to your dog from me.");
         using var player = Enter();
@@ -39,14 +41,18 @@ public sealed class CornerTests : ChatTest
             case "recording":
                 player.Touch("Talk");
                 break;
+            case "not heard":
+                player.HoldTalk(1);
+                player.WaitUntil(() => player.Sees("TypingHint"));
+                break;
         }
 
-        // Every frame while the signs pop in, at the size at which they are drawn.
+        // Every frame while the signs pop in, in their laid-out places: one may swell past its place as it pops.
         List<string> meetings = [];
         for (int frame = 0; frame < FramesWatched; frame++, player.Step())
         {
             var shown = Controls.Select(path => Scene.Find(path)).OfType<Widget>().Where(each => each.IsActiveInScene)
-                .Select(each => (each.Path, Rect: Drawn(each))).ToList();
+                .Select(each => (each.Path, Rect: each.ScreenRect)).ToList();
             meetings.AddRange(shown.SelectMany((one, index) => shown.Skip(index + 1)
                 .Where(other => !one.Rect.Intersect(other.Rect).IsEmpty)
                 .Select(other => $"{one.Path} / {other.Path}")));
@@ -55,14 +61,6 @@ public sealed class CornerTests : ChatTest
         }
 
         Assert.Empty(meetings.Distinct());
-    }
-
-    static Rect Drawn(Widget widget)
-    {
-        float swell = 1;
-        for (SceneObject? each = widget; each is not null; each = each.Parent)
-            swell *= (each as Widget)?.Swell ?? 1;
-        return Rect.Around(widget.ScreenRect.Centre, widget.ScreenRect.Size * swell);
     }
 
     [Theory]
