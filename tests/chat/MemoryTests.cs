@@ -18,6 +18,23 @@ public sealed class MemoryTests : ChatTest
         Assert.Equal(2, LastMessages().Length);
     }
 
+    [Theory]
+    [InlineData("What is my dog's name?")]
+    [InlineData("What’s my dog’s name?")]
+    [InlineData("whats my dogs name")]
+    [InlineData("What is my dog called?")]
+    [InlineData("Do you know my dog's name?")]
+    public void Asked_the_dog_s_name_in_any_words_the_pet_says_the_name_not_the_sentence(string question)
+    {
+        using var player = Enter();
+        player.Ask("My dog is called Biscuit");
+
+        string answer = player.Ask(question);
+
+        Assert.Contains("Biscuit", answer);
+        Assert.DoesNotContain("My dog is called", answer);
+    }
+
     [Fact]
     public void A_name_said_in_passing_is_found_among_many_memories()
     {

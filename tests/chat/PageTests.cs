@@ -172,6 +172,32 @@ public sealed class PageTests : ChatTest
         Assert.Equal(nearest, UILanguage.NearestTo(code).Code);
 
     [Fact]
+    public void An_empty_page_says_hello_until_the_first_message_and_the_server_never_hears_it()
+    {
+        AlwaysReply("Hello to you");
+        using var player = Enter();
+        player.Tap("OpenPage");
+        Assert.Equal("Hi! I love to chat. Tell me something!", player.TextOf("Hello"));
+
+        player.Ask("Hi");
+        player.Step();
+
+        Assert.False(player.Sees("Hello"));
+        Assert.DoesNotContain(LastMessages(), message => message.Content.Contains("love to chat"));
+    }
+
+    [Fact]
+    public void A_page_with_an_earlier_conversation_opens_on_it_without_the_hello()
+    {
+        using var player = Enter(saved: () => SaveHistory(3));
+        player.Tap("OpenPage");
+
+        Assert.False(player.Sees("Hello"));
+        Assert.Contains(
+            Scene.FindAll<Message>(), bubble => bubble.textMessage == "Old 3" && bubble.Owner.IsActiveInScene);
+    }
+
+    [Fact]
     public void Writing_raises_the_field_and_opens_the_page_where_the_answer_can_be_read()
     {
         using var player = Enter();

@@ -38,6 +38,7 @@ public sealed class StandInTests : IDisposable
 
     [Theory]
     [InlineData("English", "My dog is called Rex", "what is my dog called", "Rex")]
+    [InlineData("English", "My dog is called Rex", "What is my dog's name?", "Your dog is called Rex")]
     [InlineData("English", "My favourite colour is green", "What is my favourite colour?", "green")]
     [InlineData("English", "My dog is Rex", "What is my cat called?", "cannot remember")]
     [InlineData("English", "", "I like big trains", "big trains")]

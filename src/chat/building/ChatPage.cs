@@ -16,9 +16,15 @@ static class ChatPage
             [MessageList.UserTemplate] = UserBubble,
         });
         var rows = new Widget("Rows") { new ScrollViewFade() }.Wide(RowWidth);
+        var greeting = Kit.Text("Greeting", Terms.Live("Chat.Greeting"), TextSize + 4);
+        greeting.MaxWidth = RowWidth - 2 * AvatarSize;
+        var hello = new Widget("Hello") { greeting, Kit.Icon(ChatArt.Unicorn, 2 * AvatarSize, "Avatar").At(0, 70) }
+            .Sized(RowWidth - 2 * AvatarSize, 120).At(0, -14);
         sheet = new Picture("Sheet", Faces.Panel.In(Palette.Lilac))
         {
             new ScrollList("Messages", rows) { list }.Stretched(new Insets(16, 17, 16, 27)).Padded(new Insets(0, 4)),
+            hello,
+            new PageGreeting { Greeting = hello },
         }.Stretched(new Insets(2, Top, 2, Screen.LongSide - Top - Height)).Blocking();
         return new Widget("Page")
         {

@@ -27,10 +27,16 @@ static class PromptWidgets
 
         Toggle Topic(string type, Sprite icon, Color colour)
         {
-            var toggle = new Toggle(type) { Group = group, Clicked = chooser.SetToggleState };
+            var hop = new TopicHop();
+            var toggle = new Toggle(type) { Group = group };
+            toggle.Clicked = () =>
+            {
+                hop.Hop();
+                chooser.SetToggleState();
+            };
             toggle.PressSound = UiSounds.Toggle;
             toggle.Show = isOn => toggle.Sprite = (isOn ? Faces.RoundButton : Faces.Knob).In(colour);
-            return toggle.Sized(ToggleSize).With(Kit.Icon(icon, 32).At(0, 2));
+            return toggle.Sized(ToggleSize).With(Kit.Icon(icon, 32).At(0, 2)).With(hop);
         }
     }
 

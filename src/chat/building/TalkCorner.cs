@@ -3,20 +3,23 @@ namespace Prindle.Chat;
 /// <summary>The big button to hold while talking, and the signs that appear on and over it.</summary>
 static class TalkCorner
 {
-    const float Size = 116;
+    const float Size = 116, CaptionHeight = 28, CaptionGap = 3, OverBanner = 6;
+
+    /// <summary>The caption hangs whole under the button, so the corner stands that much higher.</summary>
+    static float Lift => PlayerPrefsKey.BannerHeight + OverBanner + CaptionHeight + CaptionGap;
 
     static AIManager? Chat => ChatControl.Instance?._AIManager;
 
     public static Widget Build(out TalkControls controls, out SpectrumVis levels)
     {
-        var caption = new Picture("Caption", Faces.Rounded) { Tint = Palette.Cream }.Sized(Size + 8, 28)
+        var caption = new Picture("Caption", Faces.Rounded) { Tint = Palette.Cream }.Sized(Size + 8, CaptionHeight)
             .With(Kit.Text("Text", Terms.Live("Chat.Hold"), 17).Stretched(new Insets(8, 2)));
         var button = new Button("Talk", Faces.RoundButton.In(Palette.Coral))
         {
             Pressed = () => Chat?.StartRecord(),
             Released = () => Chat?.EndRecord(),
         }.Sized(Size).With(Sign("Mic", Signs.Mic), Sign("Voice", Signs.SoundOn).With(new Pulse(0.1f, 0.5f)).Inactive())
-            .With(caption.Anchored(Anchor.Bottom, 0, -8));
+            .With(caption.Anchored(Anchor.Bottom, 0, -CaptionHeight - CaptionGap));
 
         var bars = Enumerable.Range(0, SpectrumVis.MostBars).Select(Bar).ToList();
         levels = new SpectrumVis { cubes = bars };
@@ -27,7 +30,7 @@ static class TalkCorner
 
         controls = new TalkControls(button, Busy("Thinking", dots), Busy("Waiting", ear), recording);
         return new Widget("TalkCorner") { button, controls.Thinking, controls.Waiting, recording }
-            .Sized(Size).Anchored(Anchor.BottomRight, -12, PlayerPrefsKey.BannerHeight + 14);
+            .Sized(Size).Anchored(Anchor.BottomRight, -12, Lift);
     }
 
     static Picture Sign(string name, ArtSprite sign) => Kit.Icon(sign.In(Palette.Coral), 68, name).At(0, 7);

@@ -3,6 +3,9 @@ namespace Prindle.Chat;
 /// <summary>The text field and its button, for a child who would rather write or cannot be heard.</summary>
 static class TypingBar
 {
+    /// <summary>How high the hint stands over the bar: its tail ends just above the field it points at.</summary>
+    const float HintLift = 61;
+
     public static Widget Build(out FocusInputField input, out Notice hint)
     {
         input = new FocusInputField();
@@ -20,7 +23,7 @@ static class TypingBar
             field,
             send,
             Kit.Speech("TypingHint", Palette.Sun).With(words).With(hint, new PopIn())
-                .Floating().Anchored(Anchor.BottomLeft, 62, 46).Inactive(),
+                .Floating().Anchored(Anchor.BottomLeft, 62, HintLift).Inactive(),
             new ChatViewAdaptMobileKeyBoard { _inputField = input },
         }.Anchored(Anchor.BottomLeft, 10, PlayerPrefsKey.BannerHeight + 12);
     }

@@ -12,7 +12,11 @@ sealed partial class Pattern(string source)
 {
     // A letter of a script that parts its words by blanks. Ignoring case over so wide a range would be very slow.
     const string Letter = @"(?-i:[\p{L}\p{M}\p{N}-[\u2E80-\uFFFF]])";
-    const string Edge = $"(?:(?<!{Letter})|(?!{Letter}))", SlotWord = @"[\p{L}\p{M}\p{N}'-]{1,24}";
+    const string Edge = $"(?:(?<!{Letter})|(?!{Letter}))";
+
+    // A word may hold an apostrophe or a hyphen but neither begins nor ends with one, so that in "my dog's name" the
+    // slot before "('s/s)" takes "dog" and not "dog'".
+    const string SlotWord = @"[\p{L}\p{M}\p{N}](?:[\p{L}\p{M}\p{N}'-]{0,22}[\p{L}\p{M}\p{N}])?";
     const RegexOptions Options =
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.ExplicitCapture;
 

@@ -25,6 +25,14 @@ sealed class ChatTour : Tour
     protected override void Play(Player player)
     {
         player.Wait(1);
+        player.Look("the chat as it opens");
+        player.Tap("OpenPage");
+        player.Wait(0.5f);
+        player.Look("an empty page says hello");
+        player.Tap("ClosePage");
+        player.Tap("Topics/Normal");
+        player.Wait(0.1f);
+        player.Look("the tapped heart hops");
         player.Tap("Topics/Joke");
         player.Wait(0.7f);
         player.Look("a suggestion");
@@ -43,6 +51,8 @@ sealed class ChatTour : Tour
         for (int i = 0; i < More.Length; i++)
             player.Press(Key.Backspace);
         player.Tap("Send");
+        if (player.Sees("Thinking"))
+            player.Look("thinking");
         player.WaitForReply();
         player.Ask("What is my dog called?");
         player.Wait(1.2f);
