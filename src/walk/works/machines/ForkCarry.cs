@@ -38,7 +38,8 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
         var pull = (goal - crate.Position).Flat / CatchSeconds;
         if (pull.Length() > MostPull)
             pull = pull.Direction * MostPull;
-        var ridden = machine.Velocity + Vector3.Cross(machine.AngularVelocity, crate.Position - machine.WorldCentreOfMass);
+        var arm = crate.Position - machine.WorldCentreOfMass;
+        var ridden = machine.Velocity + Vector3.Cross(machine.AngularVelocity, arm);
         body.Velocity = new Vector3(ridden.X + pull.X, body.Velocity.Y, ridden.Z + pull.Z);
         body.AngularVelocity = machine.AngularVelocity + Turn(crate.Rotation, forks.Rotation) / CatchSeconds;
     }

@@ -10,7 +10,9 @@ public sealed class StandsFast : Component, IContactListener
 {
     const Freedoms Held = Freedoms.Move | Freedoms.Turn;
 
-    /// <summary>How slowly it moves, in units and radians a second, and for how long, before it is held again.</summary>
+    /// <summary>
+    /// How slowly it moves, in units and radians a second, and for how long, before it is held again.
+    /// </summary>
     const float Still = 0.05f, StillSeconds = 0.6f;
 
     /// <summary>How upright the push of the forks is that lifts it, rather than shoving it along.</summary>
