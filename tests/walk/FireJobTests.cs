@@ -56,7 +56,9 @@ public sealed class FireJobTests
         Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
     }
 
-    /// <summary>Left where a fire was put out, the truck is pinned by a picture of its own, not by the fires' one.</summary>
+    /// <summary>
+    /// Left where a fire was put out, the truck is pinned by a picture of its own, not by the fires' one.
+    /// </summary>
     [Fact]
     public void The_fire_truck_left_by_a_fire_that_is_out_shows_on_the_map_as_no_fire()
     {
