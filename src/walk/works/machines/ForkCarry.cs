@@ -13,7 +13,7 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     /// how far to either side, between which lengths of the tines, and between which heights. A crate still on the
     /// floor, or left on a shelf as the forks go on down, lies higher than that.
     /// </summary>
-    const float HalfWidth = 0.65f, Nearest = 0.1f, Farthest = 1.25f, Lowest = -0.25f, Highest = 0.02f;
+    const float HalfWidth = 0.65f, Nearest = 0.1f, Farthest = 1.25f, Lowest = -0.25f, Highest = -0.04f;
 
     /// <summary>Where along the tines a carried crate rides: over their middle, clear of the guard.</summary>
     const float Middle = 0.62f;
@@ -31,9 +31,12 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     protected override void OnPhysicsStep()
     {
         Carried = goods.FirstOrDefault(IsOnBlade);
-        if (Carried is not { } crate || crate.Owner.Get<Body>() is not { Frozen: Freedoms.None } body)
+        if (Carried is not { } crate)
             return;
 
+        // A crate that stands still on the forks is no crate set down, to be held fast where it hangs.
+        crate.Owner.Find<StandsFast>()?.KeepLoose();
+        var body = crate.Owner.Get<Body>();
         var goal = forks.PointToWorld(forks.PointToLocal(crate.Position) with { X = 0, Z = Middle });
         var pull = (goal - crate.Position).Flat / CatchSeconds;
         if (pull.Length() > MostPull)

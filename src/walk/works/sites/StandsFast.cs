@@ -41,6 +41,12 @@ public sealed class StandsFast : Component, IContactListener
         if (contact.Other.Owner.Layer != WalkLayers.Forks || MathF.Abs(contact.Normal.Y) < FromBelow)
             return;
 
+        KeepLoose();
+    }
+
+    /// <summary>Lets it go, and keeps it loose for as long as this is called: while it rides on the forks.</summary>
+    public void KeepLoose()
+    {
         stillSince = float.MaxValue;
         if (body.Frozen != Held)
             return;

@@ -28,6 +28,7 @@ public static class WarehouseSite
         forklift.Add(new ForkCarry(forks, loads));
         forklift.Add(new JobPointer(
             forklift.Get<ForkliftControl>(), JobSteps.Shelving(forklift.Transform, forks, loads, places)));
+        forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));
         return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
             .. Scenery()]);
     }
