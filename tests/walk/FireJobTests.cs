@@ -55,4 +55,22 @@ public sealed class FireJobTests
         player.Wait(4);
         Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
     }
+
+    /// <summary>
+    /// Left where a fire was put out, the truck is pinned by a picture of its own, not by the fires' one.
+    /// </summary>
+    [Fact]
+    public void The_fire_truck_left_by_a_fire_that_is_out_shows_on_the_map_as_no_fire()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var truck = player.Machine.Owner;
+        player.PutOutTheFireAhead(speed: 6, near: 13);
+        player.GetOff();
+        player.Step();
+
+        var pinned = Scene.FindAll<MapMarker>().Where(pin => pin.Enabled && pin.Owner.IsActiveInScene).ToList();
+        Assert.Contains(pinned, pin => pin.Owner == truck || pin.Owner.Parent == truck);
+        Assert.DoesNotContain(pinned, pin => pin.Icon == WalkArt.Icon("fire"));
+    }
 }

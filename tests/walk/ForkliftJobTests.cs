@@ -26,4 +26,74 @@ public sealed class ForkliftJobTests
         var (fromGuide, fromForklift) = (crate - guide.Transform.Position, crate - forklift.Transform.Position);
         Assert.True(fromGuide.Flat.Length() < fromForklift.Flat.Length());
     }
+
+    /// <summary>
+    /// Driven in at a slant from the left, the forks end up under the crate's right-hand side, turned to it. Lifted,
+    /// it slides onto their middle and squares up, and stays there while the forklift turns right round on the spot.
+    /// </summary>
+    [Fact]
+    public void A_crate_taken_at_a_slant_rides_in_the_middle_of_the_forks_through_a_full_turn()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        var crate = Scene.Find("Goods1")!.Transform;
+        float bay = WarehouseSite.BayX(1);
+        player.DriveAlong(
+            Town.Warehouse.Place(bay - 1.9f, -5), Town.Warehouse.Place(bay - 0.3f, WarehouseSite.GoodsZ - 1.6f), 1.2f);
+        Assert.InRange(MathF.Abs(forks.PointToLocal(crate.Position).X), 0.2f, 0.6f);
+
+        player.DoTheJob();
+        float turned = 0, heading = forklift.Transform.Heading;
+        player.Steer(() => new Vector2(-1, 0), until: () =>
+        {
+            turned += MathF.Abs(Maths.TurnBetween(heading, heading = forklift.Transform.Heading));
+            return turned > 360;
+        });
+        player.Wait(0.5f);
+
+        var at = forks.PointToLocal(crate.Position);
+        Assert.InRange(at.X, -0.08f, 0.08f);
+        Assert.InRange(at.Z, 0.45f, 0.8f);
+        Assert.InRange(at.Y, -0.15f, 0);
+        Assert.InRange(MathF.Abs(Maths.TurnBetween(forks.Heading, crate.Heading)), 0, 4);
+    }
+
+    [Fact]
+    public void The_arrow_goes_to_the_next_crate_as_soon_as_one_is_shelved()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        player.LiftGoods(1);
+        player.ShelveGoods(1);
+        Assert.Equal("Great!", player.TextOf("PickUp/Header"));
+
+        var next = pointer.Shown!.Value;
+        var crate = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .MinBy(goods => (goods.Position - next.Where).Flat.Length())!;
+        Assert.True(next.IsFetching);
+        Assert.NotEqual("Goods1", crate.Owner.Name);
+        Assert.InRange((crate.Position - next.Where).Flat.Length(), 0, 0.1f);
+    }
+
+    /// <summary>The forklift swings its load round and drives into the crate of the next bay, side on.</summary>
+    [Fact]
+    public void A_crate_that_waits_on_the_floor_is_not_shoved_by_the_forklift_carrying_another()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var waiting = Scene.Find("Goods2")!.Transform;
+        var seat = waiting.Position;
+        player.LiftGoods(1);
+        player.DriveAlong(
+            Town.Warehouse.Place(WarehouseSite.BayX(1), -7), Town.Warehouse.Place(WarehouseSite.BayX(1), -3.2f), 1.2f,
+            backwards: true);
+
+        float until = Time.Now + 8;
+        player.DriveTo(seat, speed: 1.5f, reach: 0.5f, until: () => Time.Now > until);
+
+        Assert.InRange((waiting.Position - seat).Flat.Length(), 0, 0.05f);
+        Assert.InRange(Vector3.Dot(forklift.Transform.Position - seat, forklift.Transform.Forward), -3, -1);
+    }
 }

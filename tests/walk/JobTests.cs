@@ -39,6 +39,8 @@ public sealed class JobTests
         Assert.Equal(coins + WarehouseSite.Bays * 50, PlayerPrefsKey.GetGameCoins());
         Assert.All(crates, crate => Assert.Equal(WarehouseSite.ShelfHeight, crate.Position.Y, tolerance: 0.05f));
         Assert.InRange(Time.Now, 0, ShelvingSeconds);
+        player.Wait(4);
+        Assert.Equal("All the goods are on the shelf. Well done!", player.TextOf("Description"));
 
         int FreePlaces() => Enumerable.Range(0, WarehouseSite.Bays).Count(bay => player.Sees($"Place{bay}"));
 

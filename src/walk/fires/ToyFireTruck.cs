@@ -27,7 +27,7 @@ static class ToyFireTruck
         var seat = new SceneObject("Seat").At(-0.26f, 0.88f, 0.68f);
         var machine = new FireTruck
         {
-            Icon = WalkArt.Icon("fire"),
+            Icon = WalkArt.Icon("siren"),
             Seat = seat,
             Twist = turret.Transform,
             AniSet = turret.Get<Performer>(),

@@ -49,7 +49,8 @@ static class JobSteps
             if (free.Count == 0)
                 return null;
 
-            if (goods.Any(load => IsOnForks(forks, load)))
+            // Goods that have been paid for are done with, though they are still on the forks on the shelf.
+            if (goods.Any(load => load.Owner.Tag != PlaceControl.ShelvedTag && IsOnForks(forks, load)))
             {
                 placeChosen = Keep(placeChosen, free) ?? Nearest(forklift, free);
                 return new JobStep(placeChosen.PointToWorld(PlaceFront), crate);

@@ -24,9 +24,11 @@ public static class WarehouseSite
         var goods = Enumerable.Range(0, Bays).Select(bay => Goods(bay).At(BayX(bay), 0, GoodsZ)).ToArray();
         var forklift = Forklift.Build().At(BayX(1), 0, -4.4f);
         var forks = forklift.FindDescendant("Forks")!.Transform;
+        Transform[] loads = [.. goods.Select(crate => crate.Transform)];
+        forklift.Add(new ForkCarry(forks, loads));
         forklift.Add(new JobPointer(
-            forklift.Get<ForkliftControl>(),
-            JobSteps.Shelving(forklift.Transform, forks, [.. goods.Select(crate => crate.Transform)], places)));
+            forklift.Get<ForkliftControl>(), JobSteps.Shelving(forklift.Transform, forks, loads, places)));
+        forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));
         return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
             .. Scenery()]);
     }
