@@ -14,15 +14,17 @@ public sealed class FlyingTests
         Assert.InRange(Vector2.Distance(player.Machine.Transform.Position.XZ, sight.Position.XZ), 0, 0.1f);
         Assert.InRange(sight.Position.Y, 0, 1.5f);
         Assert.True(sight.LocalScale.X > 1 && sight.Owner.Get<MeshView>().Tint.A == 1);
-        player.Press(Key.Space);
+        player.KeyDown(Key.Space);
         player.Douse(fire, health: 90);
-        player.Press(Key.Space);
+        player.KeyUp(Key.Space);
+        player.Wait(0.1f);
         int health = fire.CurrentHealth;
         player.Wait(1);
         Assert.Equal(health, fire.CurrentHealth);
 
-        player.Press(Key.Space);
+        player.KeyDown(Key.Space);
         player.Douse(fire);
+        player.KeyUp(Key.Space);
         player.GetOff();
         Assert.Equal((true, coins + 50), (player.Walk.PlayerSet.IsInCar, PlayerPrefsKey.GetGameCoins()));
 

@@ -1,0 +1,91 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The helicopter's water, its way past what it meets in the air, and its way down.</summary>
+public sealed class HeliWaterTests
+{
+    [Fact]
+    public void A_tap_on_Space_splashes_a_hold_pours_until_let_go_and_the_gauge_falls_and_fills_again()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[1];
+        player.TakeOver("Helicopter");
+        var helicopter = (HeliControl)player.Machine;
+        var gauge = Scene.Find<WaterGauge>()!;
+        player.HoverOver(fire);
+        Assert.True(gauge.IsActiveInScene && gauge.Shown == 1);
+
+        player.PressAtOnce(Key.Space);
+        Assert.True(helicopter.ActionState);
+        player.Wait(HeliControl.SplashSeconds + 0.1f);
+        Assert.False(helicopter.ActionState);
+        Assert.InRange(fire.CurrentHealth, 90, 99);
+
+        player.KeyDown(Key.Space);
+        player.Wait(3);
+        Assert.True(helicopter.ActionState);
+        Assert.InRange(gauge.Shown, 0.8f, 0.92f);
+        player.KeyUp(Key.Space);
+        player.Wait(0.1f);
+        Assert.False(helicopter.ActionState);
+        player.Wait(HeliControl.RefillSeconds);
+        Assert.Equal(1, gauge.Shown);
+    }
+
+    [Fact]
+    public void Poured_dry_the_water_stops_with_Space_still_held_and_the_next_press_pours_again()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var helicopter = (HeliControl)player.Machine;
+        var gauge = Scene.Find<WaterGauge>()!;
+        player.Hold(Key.I, 2);
+
+        player.KeyDown(Key.Space);
+        player.Wait(HeliControl.PourSeconds + 1);
+        Assert.False(helicopter.ActionState);
+        Assert.InRange(gauge.Shown, 0, 1 / HeliControl.RefillSeconds);
+        player.KeyUp(Key.Space);
+        player.Wait(1);
+        Assert.False(helicopter.ActionState);
+
+        player.Press(Key.Space);
+        Assert.True(helicopter.ActionState);
+    }
+
+    /// <summary>Over the rocket's gantry, where it once came to rest at 5.2, over a roof and over a tree.</summary>
+    [Theory]
+    [InlineData(-25, -25)]
+    [InlineData(-46, -28)]
+    [InlineData(-43, 32)]
+    public void Brought_down_over_something_it_cannot_stand_on_the_helicopter_lands_beside_it(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 2);
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Get<Body>().Velocity) = (new Vector3(x, 9, z), Vector3.Zero);
+        player.Wait(0.5f);
+
+        player.Press(Key.E);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10);
+
+        Assert.InRange(player.WalkingPet.Position.Y, -0.1f, 1.2f);
+        Assert.InRange(Vector2.Distance(craft.Transform.Position.XZ, new(x, z)), 0, 15);
+    }
+
+    [Fact]
+    public void Flown_into_the_towns_hedge_at_a_slant_the_helicopter_slides_along_it()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Transform.Rotation) = (new(0, 2, -46), Rotations.FromAngles(0, 150, 0));
+        craft.Get<Body>().Velocity = Vector3.Zero;
+
+        player.Hold(Key.Up, 4);
+
+        Assert.InRange(craft.Transform.Position.X, 6, 40);
+        Assert.InRange(craft.Transform.Position.Z, -49.6f, -46);
+    }
+}
