@@ -161,7 +161,7 @@ public sealed class HelicopterFlight : Component, IContactListener
         return met;
     }
 
-    /// <summary>Whether what it met ends below its ceiling, as a tree or a house does and the town's fence not.</summary>
+    /// <summary>Whether what it met ends below its ceiling, as a house does and the town's fence does not.</summary>
     bool CanClimbOver(Vector3 outOfIt)
     {
         var over = Transform.Position with { Y = Ceiling + body.Owner.Get<HitBox>().Bounds.Size.Y };
