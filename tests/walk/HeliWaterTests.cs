@@ -88,4 +88,24 @@ public sealed class HeliWaterTests
         Assert.InRange(craft.Transform.Position.X, 6, 40);
         Assert.InRange(craft.Transform.Position.Z, -49.6f, -46);
     }
+
+    [Fact]
+    public void Over_a_fire_the_ring_is_in_the_middle_of_the_view_and_the_water_falls_to_it_clear_of_the_tail()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.HoverOver(player.Fires[1]);
+        player.KeyDown(Key.Space);
+        player.Wait(1);
+
+        var camera = Camera.Main!;
+        Vector2 OnScreen(string name) => camera.WorldToScreen(Scene.Find(name)!.Transform.Position).XY;
+        var (ring, mouth, tail) = (OnScreen("Sight"), OnScreen("Water"), OnScreen("TailRotor"));
+        var screen = Screen.Size;
+        Assert.InRange(ring.Y / screen.Y, 0.3f, 0.65f);
+        Assert.InRange(ring.X / screen.X, 0.3f, 0.7f);
+        float fromFall = Vector2.Distance(tail, mouth + Vector2.Dot(tail - mouth, Vector2.Normalize(ring - mouth))
+            * Vector2.Normalize(ring - mouth));
+        Assert.True(fromFall > 0.1f * screen.X, $"the tail is {fromFall} from the fall");
+    }
 }

@@ -24,5 +24,7 @@ sealed class HelicopterTour : Tour
         player.Look("over the town");
         player.HoverOver(fire);
         player.PutOut(fire, halfway: 85, atWork: "water");
+        player.Wait(2);
+        player.Look("the tank fills again");
     }
 }
