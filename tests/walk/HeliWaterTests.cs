@@ -4,7 +4,7 @@ namespace Prindle.Walk.Tests;
 public sealed class HeliWaterTests
 {
     [Fact]
-    public void A_tap_on_Space_splashes_a_hold_pours_until_let_go_and_the_gauge_falls_and_fills_again()
+    public void A_tap_splashes_a_hold_of_Space_or_the_button_pours_until_let_go_and_the_gauge_falls_and_refills()
     {
         using var player = Player.In(SceneNames.Walk);
         var fire = player.Fires[1];
@@ -29,6 +29,13 @@ public sealed class HeliWaterTests
         Assert.False(helicopter.ActionState);
         player.Wait(HeliControl.RefillSeconds);
         Assert.Equal(1, gauge.Shown);
+
+        player.Touch(player.Reach("EnterActionButton"));
+        player.Wait(1);
+        Assert.True(helicopter.ActionState);
+        player.Lift();
+        player.Wait(0.1f);
+        Assert.False(helicopter.ActionState);
     }
 
     [Fact]
