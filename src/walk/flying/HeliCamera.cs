@@ -8,7 +8,7 @@ namespace Prindle.Walk;
 sealed class HeliCamera(HeliControl helicopter) : Component
 {
     /// <summary>What each unit of height adds to where the camera stands, and to where it looks.</summary>
-    static readonly Vector3 rise = new(-0.04f, 0.42f, -0.2f), lookDown = new(0, -0.4f, 0);
+    static readonly Vector3 rise = new(-0.04f, 0.42f, -0.2f), lookDown = new(0, -0.45f, 0);
 
     protected override void OnFrame()
     {

@@ -1,12 +1,13 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// The helicopter's tank on the screen, over its water button: a drop and a bar that falls as it pours and rises
-/// again as it fills. It pales while the tank is empty.
+/// The helicopter's tank on the screen, over the flying stick and clear of the middle, where the ring shows where
+/// the water lands: a drop and a bar that falls as it pours and rises again as it fills. It pales while the tank is
+/// empty.
 /// </summary>
 public sealed class WaterGauge : Widget
 {
-    const float BarWidth = 150, BarHeight = 24, DropSize = 40, AboveButton = 136, EmptyAlpha = 0.55f;
+    const float BarWidth = 120, BarHeight = 24, DropSize = 40, Aside = 20, AboveStick = 180, EmptyAlpha = 0.55f;
 
     readonly Bar bar = Kit.Bar("WaterLeft", Palette.Sky, 1, BarWidth, BarHeight);
     HeliControl? tank;
@@ -16,7 +17,7 @@ public sealed class WaterGauge : Widget
         Size = new Vector2(BarWidth + DropSize, DropSize);
         Add(Kit.Icon(WalkArt.Icon("water"), DropSize, "Drop").Anchored(Engine.Anchor.Left));
         Add(bar.Anchored(Engine.Anchor.Right));
-        this.Anchored(Engine.Anchor.Bottom, 0, AboveButton);
+        this.Anchored(Engine.Anchor.BottomLeft, Aside, AboveStick);
         IsActive = false;
     }
 
