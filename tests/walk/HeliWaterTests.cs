@@ -115,4 +115,30 @@ public sealed class HeliWaterTests
             * Vector2.Normalize(ring - mouth));
         Assert.True(fromFall > 0.1f * screen.X, $"the tail is {fromFall} from the fall");
     }
+
+    [Fact]
+    public void Flown_low_with_its_back_to_a_house_the_helicopters_camera_is_never_inside_the_roof()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Owner;
+        var houses = Scene.FindAll("House").OrderByDescending(house => house.Get<MeshView>().Bounds.Max.Y).Take(6);
+        var touching = new List<Collider>();
+        foreach (var house in houses)
+        {
+            // Where the camera would stand, were nothing in its way, is over the middle of the house.
+            var (middle, away) = (house.Transform.Position, Vector3.Normalize(-house.Transform.Position.Flat));
+            var aside = Vector3.Cross(Vector3.UnitY, away);
+            (craft.Transform.Position, craft.Transform.Rotation) = (
+                middle - 4.6f * aside + 3.6f * away + 1.2f * Vector3.UnitY,
+                Rotations.FromAngles(0, Headings.Of(away), 0));
+            craft.Get<Body>().Velocity = Vector3.Zero;
+            player.Wait(2);
+
+            var eye = Camera.Main!.Transform.Position;
+            Assert.False(
+                Physics.FindInSphere(eye, 0.1f, touching, WalkLayers.Buildings, solidOnly: true),
+                $"the camera at {eye} is inside {touching.FirstOrDefault()?.Owner.Name} by {middle}");
+        }
+    }
 }
