@@ -35,11 +35,26 @@ public sealed class HeliControl : MachineControl
     /// <summary>The water left, from 0 (empty) to 1 (full).</summary>
     public float Tank { get; private set; } = 1;
 
-    /// <summary>Whether the water is on.</summary>
+    /// <summary>
+    /// Whether the water is on: it wets fires and is heard only then, while drops that have left it fall on to the
+    /// ground after it is turned off.
+    /// </summary>
     public bool ActionState
     {
-        get => WaterParticle.IsActive;
-        private set => WaterParticle.IsActive = value;
+        get;
+        private set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            WaterParticle.IsActive = true;
+            WaterParticle.Get<WaterJet>().Enabled = WaterParticle.Get<SoundSource>().Enabled = value;
+            if (value)
+                WaterParticle.Get<Particles>().Play();
+            else
+                WaterParticle.Get<Particles>().Stop();
+        }
     }
 
     public override bool CanGetOff => Flight.IsOnGround;
@@ -63,6 +78,7 @@ public sealed class HeliControl : MachineControl
     {
         Flight.Enabled = false;
         StopPouring();
+        WaterParticle.IsActive = false;
         Gauge.IsActive = false;
         FireShowControl.Instance?.SetFiresState(false);
     }
