@@ -141,4 +141,17 @@ public sealed class HeliWaterTests
                 $"the camera at {eye} is inside {touching.FirstOrDefault()?.Owner.Name} by {middle}");
         }
     }
+
+    [Fact]
+    public void Parked_on_its_pad_the_helicopters_rotor_turns_clear_of_the_fire_station_and_every_wall()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var rotor = Scene.Find("MainRotor")!.Get<MeshView>().Bounds;
+        var touching = new List<Collider>();
+
+        Assert.False(
+            Physics.FindInSphere(rotor.Centre, rotor.Size.X / 2, touching, solidOnly: true,
+                except: Scene.Find("Helicopter")),
+            $"the rotor meets {touching.FirstOrDefault()?.Owner.Name}");
+    }
 }
