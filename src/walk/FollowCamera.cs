@@ -33,6 +33,21 @@ public sealed class FollowCamera : Component
     /// <summary>Walls that only the pet meets are not seen.</summary>
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
+    /// <summary>Bushes, trees, posts and the like: what stands about, apart from the buildings.</summary>
+    static readonly LayerMask props = seen & ~(LayerMask)WalkLayers.Buildings;
+
+    /// <summary>
+    /// How far ahead of the eye it keeps props out of the middle of the view, and how wide that keeps, for each unit
+    /// ahead: a bush or a post just before the eye would fill the window, where one farther off is a part of the town.
+    /// </summary>
+    const float OpenSight = 2.5f, OpenSpread = 0.3f;
+
+    /// <summary>
+    /// How wide a prop may be over the ground to be kept out so: a hedge or a barrier along the way is seen along, as a
+    /// wall is.
+    /// </summary>
+    const float LargestProp = 3;
+
     readonly List<Collider> touching = [];
 
     /// <summary>
@@ -142,7 +157,7 @@ public sealed class FollowCamera : Component
         for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
         {
             var point = Vector3.Lerp(spot, eye, inward / length);
-            if (IsClear(point) && !IsSteep(point, eye))
+            if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye))
                 return point;
         }
 
@@ -170,6 +185,26 @@ public sealed class FollowCamera : Component
     /// <summary>Whether it would look down on the point more steeply than it may.</summary>
     static bool IsSteep(Vector3 from, Vector3 point) =>
         from.Y - point.Y > (point - from).Flat.Length() * MathF.Tan(SteepestLook * MathF.PI / 180);
+
+    /// <summary>
+    /// Whether no small prop that stands still comes into the middle of the view just before a point that looks at
+    /// another, short of the other's own surroundings.
+    /// </summary>
+    bool IsOpen(Vector3 from, Vector3 to)
+    {
+        float length = Vector3.Distance(from, to), end = Math.Min(OpenSight, length - NearestEye);
+        for (float along = EyeRoom; along < end; along += HideRadius)
+        {
+            if (Physics.FindInSphere(Vector3.Lerp(from, to, along / length), along * OpenSpread, touching, props,
+                    solidOnly: true, except: Target.Owner) && touching.Exists(IsStandingProp))
+                return false;
+        }
+
+        return true;
+    }
+
+    static bool IsStandingProp(Collider collider) =>
+        collider.Body is null && collider.Bounds.Size is { X: <= LargestProp, Z: <= LargestProp };
 
     bool IsClear(Vector3 point) =>
         !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);

@@ -36,6 +36,24 @@ public sealed class MathQuizTests : IDisposable
     }
 
     [Fact]
+    public void The_result_has_one_row_of_buttons_as_every_game_has_with_its_menu_between_leave_and_again()
+    {
+        player.Tap("Exit");
+        player.AnswerExitPrompt(yes: true);
+        player.WaitUntil(() => player.Sees("Result"));
+
+        var card = Game.View.failWindow.Dialog.Body.ScreenRect;
+        var buttons = Ui.Pressables().Where(each => each.Widget.IsWithin(Game.View.failWindow.Dialog)).ToList();
+        Assert.Equal(["Leave", "Menu", "Again"], buttons.Select(each => each.Widget.Name));
+        Assert.All(buttons, each => Assert.Equal(buttons[0].Centre.Y, each.Centre.Y, 0.5f));
+        Assert.All(buttons, each => Assert.True(
+            card.Contains(each.Widget.ScreenRect.Min) && card.Contains(each.Widget.ScreenRect.Max)));
+
+        player.Tap("Result/Panel/Buttons/Menu");
+        Assert.Equal((false, true), (player.Sees("Result"), player.Sees("HowToPlay")));
+    }
+
+    [Fact]
     public void A_wrong_or_hasty_answer_costs_time_and_keeps_the_question()
     {
         string question = player.TextOf("Expression");

@@ -18,6 +18,7 @@ public sealed class RoadTests
     {
         var setup = new Setup { Scenes = [RoadScene.Tuned(game => Lay(game, LaneKinds.Street, from: 8))] };
         using var player = Player.InMiniGame(SceneNames.RoadCrossingMenu, setup);
+        player.StartPlaying();
         player.Tap("Looks/Royal");
         player.Tap("BuyLook/Panel/Yes");
         player.Tap("Hud/Play");
@@ -46,10 +47,28 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void Road_Hopper_shows_how_it_is_played_on_the_way_in_from_the_hub_and_not_again_after_a_run()
+    {
+        using var player = Player.InMiniGame(SceneNames.RoadCrossingMenu);
+        Assert.True(player.Sees("HowToPlay/Panel/Hints"));
+        Assert.False(player.CanTap("Looks/Royal"));
+
+        player.StartPlaying();
+        Assert.True(player.CanTap("Looks/Royal"));
+        player.StartRoadRun();
+        player.Press(Key.Escape);
+        player.Tap("Pause/Panel/Close");
+        player.WaitForScene(SceneNames.RoadCrossingMenu);
+        player.Step();
+        Assert.Equal((false, true), (player.Sees("HowToPlay"), player.CanTap("Looks/Royal")));
+    }
+
+    [Fact]
     public void The_shop_sells_each_look_once_and_nothing_on_credit()
     {
         using var player = Player.In(SceneNames.RoadCrossingMenu);
         player.WaitForScene(SceneNames.RoadCrossingMenu);
+        player.StartPlaying();
         (string Look, bool IsAsked, int Purse, int Worn)[] taps =
         [
             ("Party", true, 100, 1), ("Rainbow", false, 100, 0), ("Party", false, 100, 1), ("Wizard", true, 0, 5),
@@ -76,7 +95,8 @@ public sealed class RoadTests
         using var player = Player.In(SceneNames.Hub);
         player.ScrollTo(SceneNames.RoadCrossingMenu);
         player.Tap(SceneNames.RoadCrossingMenu);
-        player.WaitUntil(() => player.Sees("Looks/Royal"));
+        player.WaitForScene(SceneNames.RoadCrossingMenu);
+        player.StartPlaying();
 
         var royal = player.PositionOf("Looks/Royal");
         for (float tapped = 0; tapped < 1; tapped += 0.1f)
@@ -312,6 +332,7 @@ public sealed class RoadTests
     {
         using var player = Player.In(SceneNames.RoadCrossingMenu);
         player.WaitForScene(SceneNames.RoadCrossingMenu);
+        player.StartPlaying();
         player.StartRoadRun();
         player.CrossTo(70);
         Assert.NotNull(Run.Hopper);

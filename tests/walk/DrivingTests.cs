@@ -20,7 +20,7 @@ public sealed class DrivingTests
         Assert.Equal((1, 0), PinsOf(icon));
 
         var beside = car.PointToLocal(player.WalkingPet.Position);
-        Assert.Equal(-0.8f, beside.X, 0.05f);
+        Assert.InRange(beside.X, -1.2f, -0.53f - WalkingPet.Radius);
         Assert.Equal(0, beside.Z, 0.1f);
         Assert.True(player.Sees("PetStick"));
         player.Step();

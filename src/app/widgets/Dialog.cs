@@ -12,6 +12,12 @@ public sealed class Dialog : UiRoot
     /// <summary>The width that its content has.</summary>
     public const float InnerWidth = PanelWidth - 2 * SidePadding;
 
+    /// <summary>
+    /// How long a panel that settles first hears nothing once shown (<see cref="Settles"/>). Long enough for a child to
+    /// see it, short enough that they have not yet looked away.
+    /// </summary>
+    public const float SettleSeconds = 1;
+
     const float SidePadding = 34, PanelWidth = 420, RibbonRise = 30, ScreenMargin = 6;
 
     readonly CandyButton closeButton;
@@ -39,6 +45,17 @@ public sealed class Dialog : UiRoot
     public static Widget? TopmostCard => Ui.Topmost<Dialog>()?.Body;
 
     public bool IsOpen => IsActive;
+
+    /// <summary>
+    /// Whether it hears no tap or key for <see cref="SettleSeconds"/> once shown, rather than only while it pops in.
+    /// A how-to, a question or a result that one tap sends away wants it: a child still tapping or pressing keys at
+    /// what lay there a moment before would otherwise send it away unseen, or answer it unasked.
+    /// </summary>
+    public bool Settles
+    {
+        get => DeafSeconds >= SettleSeconds;
+        init => DeafSeconds = value ? SettleSeconds : ArrivalSeconds;
+    }
 
     /// <summary>Opens and closes without a sound, for a scene that has a sound switch of its own.</summary>
     public bool IsSilent { get; init; }

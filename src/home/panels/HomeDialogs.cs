@@ -49,7 +49,7 @@ static class HomeDialogs
     public static UIPanelLoadName Name()
     {
         const int LongestName = 14;
-        var dialog = new Dialog("NamePanel", Terms.Live("Home.Name.Title"), Palette.Pink);
+        var dialog = new Dialog("NamePanel", Terms.Live("Home.Name.Title"), Palette.Pink) { Settles = true };
         var field = Kit.TextField("NameField", Terms.Live("Home.Name.Prompt"));
         var panel = new UIPanelLoadName { _game_obj = dialog, input_text = field };
         (field.MaxLength, field.Submitted) = (LongestName, panel.InputTextEnd);

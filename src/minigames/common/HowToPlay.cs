@@ -31,7 +31,10 @@ public static class HowToPlay
     /// <summary>The card alone, closed, for a game that opens it by itself as its menu.</summary>
     public static Dialog Card(string scene, Action play, Action leave, params Widget[] hints)
     {
-        var card = new Dialog("HowToPlay", Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs);
+        var card = new Dialog("HowToPlay", Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs)
+        {
+            Settles = true,
+        };
         var button = Kit.PillButton(
             "Play", Terms.Live("Common.Play"), Palette.Mint, GamePanels.Closing(card, play), Signs.Play, 250, 76);
         button.Shortcut = Key.Enter;

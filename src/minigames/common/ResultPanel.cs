@@ -7,7 +7,9 @@ public sealed class ResultPanel
     /// How long it hears neither a tap nor a key once shown. A child still tapping or pressing Space to play when the
     /// run ends would otherwise press "Again" or "Leave" before seeing how it went.
     /// </summary>
-    public const float SettleSeconds = 1;
+    public const float SettleSeconds = Dialog.SettleSeconds;
+
+    const float AgainWidth = 230, RoundSize = 72, ButtonGap = 14, SmallRoundSize = 64, SmallGap = 10;
 
     static readonly Sound Fanfare = Sound.Named("ui/win"), Chime = Sound.Named("ui/reward");
 
@@ -18,20 +20,46 @@ public sealed class ResultPanel
     /// <param name="leave">Goes back to the hub.</param>
     /// <param name="extras">Buttons of the game's own, put above those two.</param>
     public ResultPanel(Action again, Action leave, params Widget[] extras)
+        : this(again, leave, menu: null, extras)
     {
-        var againButton = Kit.PillButton(
-            "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay);
-        var leaveButton = Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave);
+    }
+
+    /// <summary>The same, for a game that also has a menu of its own to go back to.</summary>
+    /// <param name="menu">Shows the game's menu; the panel has closed by then. Its round button stands between the
+    /// other two, in the same row.</param>
+    public ResultPanel(Action again, Action leave, Action menu)
+        : this(again, leave, menu, [])
+    {
+    }
+
+    ResultPanel(Action again, Action leave, Action? menu, Widget[] extras)
+    {
+        // A third button makes the round ones a little smaller and takes the rest of its room from the pill, so that
+        // the row keeps within the panel.
+        bool hasMenu = menu is not null;
+        float round = hasMenu ? SmallRoundSize : RoundSize, gap = hasMenu ? SmallGap : ButtonGap;
+        var buttons = new Row("Buttons", gap: gap)
+        {
+            Kit.RoundButton("Leave", Signs.Gamepad, Palette.Sky, leave, round).OnKey(Key.Escape),
+        };
+        if (menu is not null)
+            buttons.Add(Kit.RoundButton("Menu", Signs.Menu, Palette.Lilac, GamePanels.Closing(Dialog, menu), round));
+
+        float againWidth = hasMenu ? Dialog.InnerWidth - 2 * (round + gap) : AgainWidth;
+        buttons.Add(Kit.PillButton(
+                "Again", Terms.Live("Common.PlayAgain"), Palette.Mint, GamePanels.Closing(Dialog, again), Signs.Replay,
+                againWidth)
+            .OnKey(Key.Enter));
         Dialog.Holding(
         [
             Portrait(),
             Kit.Well("Figures").StretchedAcross().With(score, new Row("Amounts", gap: 44) { best, coins }),
             .. extras,
-            new Row("Buttons", gap: 14) { leaveButton.OnKey(Key.Escape), againButton.OnKey(Key.Enter) },
+            buttons,
         ]);
     }
 
-    public Dialog Dialog { get; } = new("Result", "", Palette.Pink) { DeafSeconds = SettleSeconds };
+    public Dialog Dialog { get; } = new("Result", "", Palette.Pink) { Settles = true };
 
     public bool IsOpen => Dialog.IsOpen;
 

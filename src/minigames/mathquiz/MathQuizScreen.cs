@@ -26,9 +26,7 @@ public sealed class MathQuizScreen
         mascot = pupil.Get<PetModel>();
         coinValue = GameHud.Coins(game);
         isexitWindow = GamePanels.ExitPrompt(game.ButtonYes, game.ButtonNo);
-        failWindow = new ResultPanel(
-            game.Restart, game.BackTOSelectGameScene,
-            Kit.PillButton("Menu", Terms.Live("MathQuiz.Menu"), Palette.Lilac, game.gotoMenu, Signs.Menu, height: 56));
+        failWindow = new ResultPanel(game.Restart, game.BackTOSelectGameScene, menu: game.gotoMenu);
         menuWindow = HowToPlay.Card(
             SceneNames.MathQuiz, game.StartPlay, game.ExitLittleGame,
             Kit.Hint(Terms.Live("MathQuiz.Tap"), Kit.Icon(Icons.Mouse)),

@@ -3,11 +3,15 @@ namespace Prindle.Walk;
 /// <summary>Finds room for the pet to stand when it gets off a machine.</summary>
 static class Footing
 {
-    const float BesideCar = 0.8f, BesideOthers = 1.6f, Stride = 0.3f, KneeHeight = 0.45f, DeepestDrop = 3;
+    const float BesideCar = 0.8f, BesideOthers = 1.6f, Stride = 0.3f, DeepestDrop = 3;
+
+    /// <summary>Where the room for its body is felt for: just clear of the ground that it will stand on.</summary>
+    const float KneeHeight = WalkingPet.Radius + 0.05f;
     const int Strides = 6;
 
     /// <summary>
-    /// On the machine's left if there is room; else further out, on its right, or as a last resort on top.
+    /// On the machine's left if there is room for the whole of its body; else further out, on its right, or as a last
+    /// resort on top.
     /// </summary>
     public static Vector3 Beside(MachineControl machine)
     {

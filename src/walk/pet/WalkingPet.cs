@@ -3,10 +3,16 @@ namespace Prindle.Walk;
 /// <summary>Builds the pet as it goes about the walk world: half its size at home, a little over 1 unit tall.</summary>
 public static class WalkingPet
 {
-    public const float Scale = 0.5f, Radius = 0.25f, Height = 1;
+    public const float Scale = 0.5f, Height = 1;
 
     /// <summary>How far its picture reaches out from its middle: its muzzle ahead and its wings aside.</summary>
     public const float PictureRadius = 0.48f;
+
+    /// <summary>
+    /// Its body is as wide as its picture, head and wings included, so that walking along a wall it is never drawn
+    /// into it. Only its legs are narrower, and nothing it meets is so low that they alone would touch it.
+    /// </summary>
+    public const float Radius = PictureRadius;
 
     static readonly StateChart chart = new(0.12f)
     {

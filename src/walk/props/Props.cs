@@ -25,8 +25,8 @@ public static class Props
     const float FirSkirt = 1.25f;
 
     /// <summary>
-    /// How far the walking pet's picture reaches out beyond its collider, at its head and its sides, and the little
-    /// more by which walking on presses it into what it meets.
+    /// How far the walking pet's picture reaches out beyond its collider, at its head and its sides (nothing, now that
+    /// its body is as wide as its wings), and the little more by which walking on presses it into what it meets.
     /// </summary>
     const float PetReach = WalkingPet.PictureRadius - WalkingPet.Radius + 0.04f;
 

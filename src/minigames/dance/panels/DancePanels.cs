@@ -50,7 +50,7 @@ static class DancePanels
     {
         var back = Kit.PillButton("Again", Terms.Live("Common.Continue"), Palette.Mint, end.PanelBack, Signs.Tick);
         back.Shortcut = Key.Enter;
-        return new Dialog("Result", "", Palette.Pink) { DeafSeconds = Prindle.MiniGames.ResultPanel.SettleSeconds }
+        return new Dialog("Result", "", Palette.Pink) { Settles = true }
             .With(end).Holding(
             new Widget("Rosette") { Kit.Rays(240), end._reting.With(new PopIn(0.2f, delay: 0.2f)) }.Sized(160),
             Kit.Well("Runs", gap: 2).StretchedAcross().With(

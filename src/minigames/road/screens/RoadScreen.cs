@@ -77,7 +77,10 @@ public sealed class RoadScreen
     {
         ArtSprite[] arrows = [Signs.Left, Signs.Up, Signs.Down, Signs.Right];
         var play = Kit.PillButton("Play", Terms.Live("Common.Play"), Palette.Mint, game.Unpause, Signs.Play, 190, 76);
-        var panel = new Dialog("Pause", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Sky);
+        var panel = new Dialog("Pause", Terms.Live($"Hub.{SceneNames.RoadCrossingMenu}"), Palette.Sky)
+        {
+            Settles = true,
+        };
         panel.Closable(game.MainMenu).Holding(
             Kit.Icon(Art.Get($"hub/{SceneNames.RoadCrossingMenu}"), 130),
             Kit.Well("Hints", gap: 10).StretchedAcross().With(

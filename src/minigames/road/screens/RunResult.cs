@@ -21,7 +21,7 @@ public sealed class RunResult
         if (!isVictory)
             lines.Add(Line(Icons.Coin, coins));
 
-        Dialog = new Dialog(isVictory ? "Victory" : "GameOver", "", Palette.Pink).Holding(
+        Dialog = new Dialog(isVictory ? "Victory" : "GameOver", "", Palette.Pink) { Settles = true }.Holding(
             new Widget("Portrait")
             {
                 Kit.Rays(250), Kit.Icon(isVictory ? Icons.Trophy : Looks.Current().Portrait, 160),

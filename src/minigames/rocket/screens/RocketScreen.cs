@@ -47,7 +47,7 @@ public sealed class RocketScreen
 
     public UIScreenDisplay gameOverPanel { get; }
 
-    public Dialog Result { get; } = new("Result", "", Palette.Pink) { DeafSeconds = ResultPanel.SettleSeconds };
+    public Dialog Result { get; } = new("Result", "", Palette.Pink) { Settles = true };
 
     public Label CurrentScore { get; } = Kit.Title("CurrentScore", "", 60, Palette.Pink);
 

@@ -12,6 +12,24 @@ sealed class TightCornersTour : Tour
 
     protected override void Play(Player player)
     {
+        // Landed by the paint shop's gate, the pet steps out beside the gate's foot.
+        player.TakeOver("Helicopter");
+        player.HoverOver(player.Fires[3]);
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(0.5f);
+        player.Press(Key.E);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 8);
+        player.Wait(1);
+        player.Look("out of the helicopter by the paint shop's gate");
+        player.KeyDown(Key.Up);
+        for (int step = 0; step < 5; step++)
+        {
+            player.Wait(0.2f);
+            player.Look("and walking on from it");
+        }
+
+        player.KeyUp(Key.Up);
+
         player.StandAt(new(27.1f, 0, -12), heading: 180);
         player.Hold(Key.Up, 3);
         player.Look("along the coral container up to the barrels");
@@ -28,5 +46,16 @@ sealed class TightCornersTour : Tour
         player.StandAt(new(15.5f, 0, -19.6f), heading: 0);
         player.Hold(Key.Up, 1);
         player.Look("in the gap, facing the warehouse");
+
+        // Pressed at a slant against each kind of wall, the wings stay out of it.
+        player.StandAt(new(10.3f, 0, -13.8f), heading: 172);
+        player.Hold(Key.Up, 0.8f);
+        player.Look("along the warehouse shed's west end");
+        player.StandAt(new(9.2f, 0, -12.2f), heading: 188);
+        player.Hold(Key.Up, 0.8f);
+        player.Look("along the mint container");
+        player.StandAt(new(11.6f, 0, 45), heading: -8);
+        player.Hold(Key.Up, 0.7f);
+        player.Look("along the side of a house");
     }
 }

@@ -3,12 +3,12 @@ namespace Prindle.Bubbles;
 /// <summary>Builds the top of the HUD: the pause button, the level, its goal or its clock, and the score.</summary>
 static class TopBar
 {
-    const float Y = 368, GoalX = -44, GoalWidth = 128, IconX = -50, IconSide = 50;
+    const float Y = 372, GoalX = -44, GoalWidth = 128, IconX = -50, IconSide = 50;
     const float ScoreX = 125, ScoreWidth = 178, DialSide = 60, DialRadius = 22.5f;
 
     /// <summary>The bar's ground is in the world: over a long board, but under the friends who fly to it.</summary>
     public static SceneObject Canopy() =>
-        BoardScenery.Picture("Canopy", ScreenArt.Part("canopy"), Depths.Ground).At(0, 360);
+        BoardScenery.Picture("Canopy", ScreenArt.Part("canopy"), Depths.Ground).At(0, 364);
 
     public static Widget Build(MainLayerManager layer)
     {
