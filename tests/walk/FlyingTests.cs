@@ -14,17 +14,15 @@ public sealed class FlyingTests
         Assert.InRange(Vector2.Distance(player.Machine.Transform.Position.XZ, sight.Position.XZ), 0, 0.1f);
         Assert.InRange(sight.Position.Y, 0, 1.5f);
         Assert.True(sight.LocalScale.X > 1 && sight.Owner.Get<MeshView>().Tint.A == 1);
-        player.KeyDown(Key.Space);
+        player.Press(Key.Space);
         player.Douse(fire, health: 90);
-        player.KeyUp(Key.Space);
-        player.Wait(0.1f);
+        player.Press(Key.Space);
         int health = fire.CurrentHealth;
         player.Wait(1);
         Assert.Equal(health, fire.CurrentHealth);
 
-        player.KeyDown(Key.Space);
+        player.Press(Key.Space);
         player.Douse(fire);
-        player.KeyUp(Key.Space);
         player.GetOff();
         Assert.Equal((true, coins + 50), (player.Walk.PlayerSet.IsInCar, PlayerPrefsKey.GetGameCoins()));
 

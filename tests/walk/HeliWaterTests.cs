@@ -3,60 +3,100 @@ namespace Prindle.Walk.Tests;
 /// <summary>The helicopter's water, its way past what it meets in the air, and its way down.</summary>
 public sealed class HeliWaterTests
 {
+    /// <summary>
+    /// Each press switches the water, the first at once and in sight: a press of one frame, one of two seconds, two
+    /// quick ones in a row. <paramref name="heldSeconds"/> 0 lets go after one frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Space, 0, 1, true)]
+    [InlineData(Key.Space, 0, 2, false)]
+    [InlineData(Key.Space, 2, 1, true)]
+    [InlineData(Key.Space, 2, 2, false)]
+    [InlineData(null, 0, 1, true)]
+    [InlineData(null, 0, 2, false)]
+    [InlineData(null, 2, 1, true)]
+    public void Each_press_of_Space_or_the_water_button_switches_the_water_and_the_button_shows_it(
+        Key? key, float heldSeconds, int presses, bool isOnAfter)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var helicopter = (HeliControl)player.Machine;
+        var drops = helicopter.WaterParticle.Get<Particles>();
+        player.Hold(Key.I, 1);
+        var button = player.Reach("EnterActionButton");
+        var shown = (Widget)Scene.Find("EnterActionButton")!;
+
+        for (int press = 1; press <= presses; press++)
+        {
+            Down();
+            player.Step();
+            if (press == 1)
+            {
+                if (heldSeconds == 0)
+                    Up();
+                player.Wait(0.2f);
+                Assert.True(helicopter.ActionState && drops.Count > 0 && IsShownOn(), "not on at once");
+                player.Wait(heldSeconds);
+            }
+            Up();
+            player.Step(2);
+        }
+        player.Wait(1);
+
+        Assert.Equal((isOnAfter, isOnAfter), (helicopter.ActionState, IsShownOn()));
+        Assert.Equal(isOnAfter, drops.IsEmitting);
+
+        // Pressed in, inside its ring of light.
+        bool IsShownOn() => Scene.Find("EnterActionButton/WaterOn") is not null && shown.Swell < 1;
+
+        void Down()
+        {
+            if (key is { } space)
+                player.KeyDown(space);
+            else
+                player.TouchAtOnce(button);
+        }
+
+        void Up()
+        {
+            if (key is { } space)
+                player.KeyUp(space);
+            else if (Input.Touch.IsHeld)
+                player.Lift();
+        }
+    }
+
     [Fact]
-    public void A_tap_splashes_a_hold_of_Space_or_the_button_pours_until_let_go_and_the_gauge_falls_and_refills()
+    public void Space_tapped_the_moment_the_pet_is_in_switches_the_water_on()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandBeside("Helicopter", distance: 2);
+        player.WalkTo(Scene.Find("Helicopter")!.Transform.Position, until: () => player.Walk.machineTemp is not null);
+        player.Press(Key.E);
+        var helicopter = (HeliControl)player.Machine;
+
+        player.PressAtOnce(Key.Space);
+
+        Assert.True(helicopter.ActionState);
+    }
+
+    [Fact]
+    public void Switched_off_the_water_stops_wetting_the_fire_at_once_while_its_last_drops_fall()
     {
         using var player = Player.In(SceneNames.Walk);
         var fire = player.Fires[1];
         player.TakeOver("Helicopter");
-        var helicopter = (HeliControl)player.Machine;
-        var gauge = Scene.Find<WaterGauge>()!;
+        var drops = ((HeliControl)player.Machine).WaterParticle.Get<Particles>();
         player.HoverOver(fire);
-        Assert.True(gauge.IsActiveInScene && gauge.Shown == 1);
-
-        player.PressAtOnce(Key.Space);
-        Assert.True(helicopter.ActionState);
-        player.Wait(HeliControl.SplashSeconds + 0.1f);
-        Assert.False(helicopter.ActionState);
-        Assert.InRange(fire.CurrentHealth, 90, 99);
-
-        player.KeyDown(Key.Space);
-        player.Wait(3);
-        Assert.True(helicopter.ActionState);
-        Assert.InRange(gauge.Shown, 0.8f, 0.92f);
-        player.KeyUp(Key.Space);
-        player.Wait(0.1f);
-        Assert.False(helicopter.ActionState);
-        player.Wait(HeliControl.RefillSeconds);
-        Assert.Equal(1, gauge.Shown);
-
-        player.Touch(player.Reach("EnterActionButton"));
-        player.Wait(1);
-        Assert.True(helicopter.ActionState);
-        player.Lift();
-        player.Wait(0.1f);
-        Assert.False(helicopter.ActionState);
-    }
-
-    [Fact]
-    public void Poured_dry_the_water_stops_with_Space_still_held_and_the_next_press_pours_again()
-    {
-        using var player = Player.In(SceneNames.Walk);
-        player.TakeOver("Helicopter");
-        var helicopter = (HeliControl)player.Machine;
-        var gauge = Scene.Find<WaterGauge>()!;
-        player.Hold(Key.I, 2);
-
-        player.KeyDown(Key.Space);
-        player.Wait(HeliControl.PourSeconds + 1);
-        Assert.False(helicopter.ActionState);
-        Assert.InRange(gauge.Shown, 0, 1 / HeliControl.RefillSeconds);
-        player.KeyUp(Key.Space);
-        player.Wait(1);
-        Assert.False(helicopter.ActionState);
+        player.Press(Key.Space);
+        player.Douse(fire, health: 90);
 
         player.Press(Key.Space);
-        Assert.True(helicopter.ActionState);
+        int health = fire.CurrentHealth;
+        Assert.True(drops.Count > 0);
+        player.Wait(2);
+
+        Assert.Equal((health, 0), (fire.CurrentHealth, drops.Count));
     }
 
     /// <summary>Over the rocket's gantry, where it once came to rest at 5.2, over a roof and over a tree.</summary>
@@ -102,7 +142,7 @@ public sealed class HeliWaterTests
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver("Helicopter");
         player.HoverOver(player.Fires[1]);
-        player.KeyDown(Key.Space);
+        player.Press(Key.Space);
         player.Wait(1);
 
         var camera = Camera.Main!;

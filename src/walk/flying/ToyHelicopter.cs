@@ -32,7 +32,6 @@ static class ToyHelicopter
             Seat = seat,
             Flight = flight,
             WaterParticle = water.At(0, 0.3f, 0).Turned(90, 0, 0).Inactive(),
-            Gauge = new WaterGauge(),
             HaveSpecialAction = true,
             JoyStickNames = [StickNames.Main, StickNames.Putter],
             JoyStickTerms = ["Rescue.Fly", "Rescue.Climb"],

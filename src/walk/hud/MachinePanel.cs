@@ -17,18 +17,8 @@ public sealed class MachinePanel : Widget
             new ScrollCircle(new(UIMachineControl.SecondStick, router)) { Keys = ToolKeys }
                 .Build(StickNames.Second, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
         ];
-        // The helicopter pours while its button is held, so a press starts it there, where a click would come only
-        // as the button is let go. Its key still clicks, and that comes as the key goes down.
-        enterActionButton = ActionButton("EnterActionButton", Palette.Sky, () =>
-        {
-            if (hub.controller is not HeliControl || Input.IsHeld(Key.Space))
-                hub.EnterSpecialAction(0);
-        });
-        enterActionButton.Pressed = () =>
-        {
-            if (hub.controller is HeliControl)
-                hub.EnterSpecialAction(0);
-        };
+        enterActionButton = ActionButton("EnterActionButton", Palette.Sky, () => hub.EnterSpecialAction(0))
+            .With(new WaterButton(hub));
         exitActionButton = ActionButton("ExitActionButton", Palette.Coral, () => hub.ExitSpecialMode(0));
         ExitMachineButton = HudButtons.Pressed("ExitMachineButton", "steer", Palette.Sky, Key.M, hub.ExitMachineMode)
             .Anchored(Engine.Anchor.BottomRight, -11, WalkHud.OfferHeight);

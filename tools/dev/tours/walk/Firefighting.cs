@@ -16,17 +16,10 @@ static class Firefighting
         /// </summary>
         public void PutOut(FireControl fire, int halfway, string atWork)
         {
-            // The helicopter pours only while its button is held; the others' water stays on once it is started.
-            bool isHeld = player.Machine is HeliControl;
-            if (isHeld)
-                player.Touch(player.Reach("EnterActionButton"));
-            else
-                player.Tap("EnterActionButton");
+            player.Tap("EnterActionButton");
             player.Douse(fire, health: halfway);
             player.Look(atWork);
             player.Douse(fire);
-            if (isHeld)
-                player.Lift();
             player.Wait(SecondsToClear);
             player.Look("it is out");
         }
