@@ -120,6 +120,39 @@ public sealed class HeliWaterTests
         Assert.InRange(Vector2.Distance(craft.Transform.Position.XZ, new(x, z)), 0, 15);
     }
 
+    /// <summary>
+    /// Sunk by hand right over a fire, it rests on the top of the woodpile (at 1.3); backed off a little first, on its
+    /// side (at 0.54). A child may still be holding it down as it asks to get off.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.6f, false)]
+    [InlineData(0, true)]
+    public void Brought_down_on_a_fires_woodpile_the_helicopter_still_lets_the_pet_out(
+        float backedOffSeconds, bool isStillSinking)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[1];
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        player.HoverOver(fire);
+        player.Hold(Key.Down, backedOffSeconds);
+        player.KeyDown(Key.K);
+        player.Wait(5);
+        if (!isStillSinking)
+        {
+            player.KeyUp(Key.K);
+            player.Wait(0.5f);
+        }
+        Assert.InRange(craft.Position.Y, 0.4f, 1.5f);
+
+        player.Press(Key.E);
+        player.KeyUp(Key.K);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10);
+
+        Assert.InRange(player.WalkingPet.Position.Y, -0.1f, 0.5f);
+    }
+
     [Fact]
     public void Flown_into_the_towns_hedge_at_a_slant_the_helicopter_slides_along_it()
     {

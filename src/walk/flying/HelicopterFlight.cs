@@ -74,8 +74,8 @@ public sealed class HelicopterFlight : Component, IContactListener
     protected override void OnEnabled() => body.HasGravity = false;
 
     /// <summary>
-    /// Comes straight down and then does what it is given, as when a child asks to get off in the air. Any stick
-    /// held on the way down takes it back in hand.
+    /// Comes down and then does what it is given, as when a child asks to get off in the air. Any stick held on the
+    /// way down takes it back in hand, but the lever held down: that only asks for what it is doing.
     /// </summary>
     public void Land(Action then)
     {
@@ -91,7 +91,7 @@ public sealed class HelicopterFlight : Component, IContactListener
     {
         float turn = Axis("Horizontal"), ahead = Axis("Vertical"), climb = Axis("Jump") * ClimbSpeed;
         float height = Transform.Position.Y, share = Agility * Time.PhysicsDelta;
-        if (landed is not null && (turn != 0 || ahead != 0 || climb != 0))
+        if (landed is not null && (turn != 0 || ahead != 0 || climb > 0))
             landed = null;
         restingSeconds = landed is not null && body.Velocity.Y > -Resting ? restingSeconds + Time.PhysicsDelta : 0;
         isSettled &= height < StepDown;
