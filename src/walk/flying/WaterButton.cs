@@ -23,6 +23,9 @@ sealed class WaterButton(InputSystem hub) : Component
         ring = new Picture("WaterOn", Faces.Ring) { Tint = Palette.Sun }.Sized(button.Size.X + RingGrowth).Inactive();
         button.Add(ring);
 
+        // Under its picture and its key, round the edge of its face.
+        ring.MoveAmongSiblings(0);
+
         var clicked = button.Clicked;
         button.Clicked = () =>
         {
