@@ -48,6 +48,28 @@ public sealed class TightCornerTests
         Assert.True((pet.Position - open).Flat.Length() < 0.5f, $"{corner}: the pet stayed at {pet.Position}.");
     }
 
+    /// <summary>
+    /// In behind the fire station's bench from the north, and out south along the bell tower: slanting into it, as a
+    /// child's pet does that is not quite straight, or straight.
+    /// </summary>
+    [Theory]
+    [InlineData(150)]
+    [InlineData(180)]
+    public void The_pet_walks_in_behind_the_fire_stations_bench_and_out_south_along_the_bell_tower(float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        var (north, behind) = (Town.FireStation.Place(-6.4f, 1.95f), Town.FireStation.Place(-3.8f, 1.95f));
+        player.StandAt(north, heading: 180);
+
+        player.WalkTo(behind);
+        float turn = heading * Maths.ToRadians;
+        player.Face(pet.Position + new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)));
+        player.Hold(Key.Up, 3);
+
+        Assert.True(pet.Position.Z < Town.FireStation.Place(-1.5f, 0).Z, $"the pet stayed at {pet.Position}");
+    }
+
     [Fact]
     public void The_pet_walking_along_the_coral_container_is_stopped_by_the_barrels_face_and_not_drawn_in_beside_them()
     {

@@ -5,17 +5,28 @@ namespace Prindle.Walk;
 /// <summary>Builds the fire station, with its bell tower, and the truck that waits before its door.</summary>
 static class FireStationSite
 {
-    const float Width = 7, Depth = 4, Eaves = 3.7f, TowerSide = 2.2f, TowerHeight = 6, TruckX = 0.9f;
+    const float Width = 7, Depth = 4, Eaves = 3.7f, TowerSide = 2.2f, TowerHeight = 6, TruckX = 0.9f, HallZ = 4.6f;
+
+    /// <summary>
+    /// The tower's front is flush with the hall's, so that the pet walking along them meets no step to catch on.
+    /// </summary>
+    const float TowerZ = HallZ - Depth / 2 + TowerSide / 2;
+
+    /// <summary>
+    /// The bench stands out from the tower far enough to leave the pet room behind it (1.3), and the flowers beside
+    /// it close to it, so that neither leaves a gap just the pet's width.
+    /// </summary>
+    const float BenchZ = 1, FlowersZ = 0.6f;
 
     public static SceneObject Build(Plot plot) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
-            .At(TruckX, 0, 4.6f).WithShadow(ground: 0),
+            .At(TruckX, 0, HallZ).WithShadow(ground: 0),
         Props.Standing("BellTower", Tower).With(Props.Wall(TowerSide, TowerHeight, TowerSide))
-            .OnLayer(WalkLayers.Buildings).At(-3.7f, 0, 4).WithShadow(ground: 0),
+            .OnLayer(WalkLayers.Buildings).At(-3.7f, 0, TowerZ).WithShadow(ground: 0),
         Props.Standing("FireApron", Apron, Material.Matte).At(TruckX, 0, -2),
         Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
-        Props.Bench().At(-3.8f, 0, 1.4f),
-        Props.Flowers(0).At(-5.4f, 0, 1.2f),
+        Props.Bench().At(-3.8f, 0, BenchZ),
+        Props.Flowers(0).At(-5.4f, 0, FlowersZ),
         Props.Flowers(1).At(5.4f, 0, 2.2f),
         ToyFireTruck.Build().At(TruckX, 0, -3.6f).Turned(0, 180, 0));
 

@@ -1,13 +1,14 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// Raises the camera as the helicopter climbs, and brings it round from its side to behind it, so that it looks down
-/// ever more steeply: the helicopter stays large about the middle of the view, and what its water falls on shows below.
+/// Raises the camera as the helicopter climbs, and brings it round from its side to behind it at a slant, so that it
+/// looks down ever more steeply: the helicopter stays large in the upper middle of the view, the water falls from its
+/// belly clear of its tail, and the ring where the water lands shows in the middle, above the buttons.
 /// </summary>
 sealed class HeliCamera(HeliControl helicopter) : Component
 {
     /// <summary>What each unit of height adds to where the camera stands, and to where it looks.</summary>
-    static readonly Vector3 rise = new(-0.26f, 0.42f, -0.2f), lookDown = new(0, -0.22f, 0);
+    static readonly Vector3 rise = new(-0.04f, 0.42f, -0.2f), lookDown = new(0, -0.45f, 0);
 
     protected override void OnFrame()
     {

@@ -1,6 +1,9 @@
 namespace Prindle.Walk;
 
-/// <summary>The helicopter: its sticks are the axes of its flight, and its one button switches the water.</summary>
+/// <summary>
+/// The helicopter: its sticks are the axes of its flight, and its one button switches the water on and, at the next
+/// press, off again. The water never runs out.
+/// </summary>
 public sealed class HeliControl : MachineControl
 {
     public required HelicopterFlight Flight { get; init; }
@@ -14,11 +17,26 @@ public sealed class HeliControl : MachineControl
 
     public float Jump { get; private set; }
 
-    /// <summary>Whether the water is on.</summary>
+    /// <summary>
+    /// Whether the water is on: it wets fires and is heard only then, while drops that have left it fall on to the
+    /// ground after it is turned off.
+    /// </summary>
     public bool ActionState
     {
-        get => WaterParticle.IsActive;
-        private set => WaterParticle.IsActive = value;
+        get;
+        private set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            WaterParticle.IsActive = true;
+            WaterParticle.Get<WaterJet>().Enabled = WaterParticle.Get<SoundSource>().Enabled = value;
+            if (value)
+                WaterParticle.Get<Particles>().Play();
+            else
+                WaterParticle.Get<Particles>().Stop();
+        }
     }
 
     public override bool CanGetOff => Flight.IsOnGround;
@@ -40,6 +58,7 @@ public sealed class HeliControl : MachineControl
     public override void ExitCar()
     {
         Flight.Enabled = ActionState = false;
+        WaterParticle.IsActive = false;
         FireShowControl.Instance?.SetFiresState(false);
     }
 

@@ -3,8 +3,10 @@ namespace Prindle.Walk;
 /// <summary>
 /// Flight for a child with one mouse: with no stick held it hovers where it is, and it climbs clear of the ground by
 /// itself when asked to go somewhere. The body stays level; only the airframe leans. Disabled, it just stands.
+/// What it flies into at its own height it slides along, and it rises over it as long as it is not held down: it is
+/// never stuck in the air. Brought down, it comes down on the nearest spot where it has room to stand.
 /// </summary>
-public sealed class HelicopterFlight : Component
+public sealed class HelicopterFlight : Component, IContactListener
 {
     /// <summary>Low enough for its water to reach the ground.</summary>
     public const float Ceiling = 12;
@@ -19,12 +21,37 @@ public sealed class HelicopterFlight : Component
     /// </summary>
     const float SafeHeight = 9, ClearingSpeed = 6;
 
-    /// <summary>How fast it comes down when asked to land.</summary>
-    const float LandingSpeed = 4;
+    /// <summary>How fast it comes down when asked to land, and how fast it drifts over to where it has room.</summary>
+    const float LandingSpeed = 4, DriftSpeed = 5;
 
+    /// <summary>
+    /// The room it needs to come down: a column this wide, from just over the kerbs to where it hovers, looked for
+    /// in rings this far apart out to this far.
+    /// </summary>
+    const float Room = 1.55f, RingStep = 1.5f, FarthestSpot = 15, Kerbs = 0.3f, OverSpot = 0.3f;
+
+    /// <summary>Sitting on something no higher than this, it lets the pet step down from it.</summary>
+    const float StepDown = 1.1f;
+
+    /// <summary>How long it may rest on its way down before it takes that as where it stands.</summary>
+    const float RestSeconds = 0.5f, Resting = 0.3f;
+
+    /// <summary>A contact whose normal rises more steeply than this is what it stands on.</summary>
+    const float Level = 0.6f;
+
+    /// <summary>How far past its middle it looks for the top of what it meets.</summary>
+    const float ClearOf = 3;
+
+    static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
+
+    readonly List<Vector3> pressing = [];
+    readonly List<Collider> found = [];
     Body body = null!;
     Vector3 lean;
     Action? landed;
+    Vector2 spot;
+    float restingSeconds;
+    bool isSettled;
 
     /// <summary>Whether it is coming down by itself to let the pet off.</summary>
     public bool IsLanding => landed is not null;
@@ -36,38 +63,54 @@ public sealed class HelicopterFlight : Component
 
     public required Transform Airframe { get; init; }
 
-    /// <summary>A roof does not count: the pet could never climb back up to it.</summary>
-    public bool IsOnGround => Transform.Position.Y < GroundHeight;
+    /// <summary>
+    /// A roof does not count: the pet could never climb back up to it. A low thing that it came down on, as a bed of
+    /// flowers, does.
+    /// </summary>
+    public bool IsOnGround => Transform.Position.Y < GroundHeight || isSettled;
 
     protected override void OnCreated() => body = Owner.Get<Body>();
 
     protected override void OnEnabled() => body.HasGravity = false;
 
     /// <summary>
-    /// Comes straight down and then does what it is given, as when a child asks to get off in the air. Any stick
-    /// held on the way down takes it back in hand.
+    /// Comes down and then does what it is given, as when a child asks to get off in the air. Any stick held on the
+    /// way down takes it back in hand, but the lever held down: that only asks for what it is doing.
     /// </summary>
-    public void Land(Action then) => landed = then;
+    public void Land(Action then)
+    {
+        (landed, restingSeconds) = (then, 0);
+        spot = RoomNear(Transform.Position);
+    }
+
+    public void OnContactBegan(Contact contact) => Note(contact);
+
+    public void OnContactHeld(Contact contact) => Note(contact);
 
     protected override void OnPhysicsStep()
     {
         float turn = Axis("Horizontal"), ahead = Axis("Vertical"), climb = Axis("Jump") * ClimbSpeed;
         float height = Transform.Position.Y, share = Agility * Time.PhysicsDelta;
-        if (landed is not null && (turn != 0 || ahead != 0 || climb != 0))
+        if (landed is not null && (turn != 0 || ahead != 0 || climb > 0))
             landed = null;
-        if (landed is { } then && IsOnGround)
+        restingSeconds = landed is not null && body.Velocity.Y > -Resting ? restingSeconds + Time.PhysicsDelta : 0;
+        isSettled &= height < StepDown;
+        if (landed is { } then && (IsOnGround || (restingSeconds > RestSeconds && height < StepDown)))
         {
-            landed = null;
+            (landed, isSettled) = (null, true);
             then();
             return;
         }
 
+        var wanted = Transform.Forward * (IsOnGround ? 0 : ahead * Speed);
         if (landed is not null)
-            climb = -LandingSpeed;
+            (wanted, climb) = Landing(height);
         else if (climb == 0 && (ahead != 0 || turn != 0))
             climb = Maths.Clamp01(SafeHeight - height) * ClearingSpeed;
 
-        var wanted = Transform.Forward * (IsOnGround ? 0 : ahead * Speed);
+        if (landed is null && Glance(ref wanted) is { } met && climb >= 0 && CanClimbOver(met))
+            climb = Math.Max(climb, ClimbSpeed);
+        pressing.Clear();
         wanted.Y = Math.Min(climb, Ceiling - height);
         body.Velocity = Maths.Mix(body.Velocity, wanted, share);
         body.AngularVelocity =
@@ -82,6 +125,87 @@ public sealed class HelicopterFlight : Component
         landed = null;
         (body.HasGravity, body.Velocity, body.AngularVelocity) = (true, Vector3.Zero, Vector3.Zero);
         Airframe.LocalAngles = lean = Vector3.Zero;
+    }
+
+    /// <summary>Over to the spot with room, at the height it has, and then straight down.</summary>
+    (Vector3 Wanted, float Climb) Landing(float height)
+    {
+        if (restingSeconds > RestSeconds)
+            (spot, restingSeconds) = (RoomNear(Transform.Position), 0);
+
+        var off = spot - Transform.Position.XZ;
+        if (off.Length() <= OverSpot)
+            return (Vector3.Zero, -LandingSpeed);
+
+        var drift = off * Math.Min(DriftSpeed / off.Length(), 2);
+        return (new Vector3(drift.X, 0, drift.Y), height < StepDown ? ClimbSpeed : 0);
+    }
+
+    /// <summary>
+    /// Takes out of the way it is asked to go what would push it into a thing it is pressed against, so that it
+    /// slides along that; gives the way out of the last thing that stood in its way, if any did.
+    /// </summary>
+    Vector3? Glance(ref Vector3 wanted)
+    {
+        Vector3? met = null;
+        foreach (var normal in pressing)
+        {
+            float into = Vector3.Dot(wanted, normal);
+            if (into >= 0)
+                continue;
+
+            wanted -= into * normal;
+            met = normal;
+        }
+
+        return met;
+    }
+
+    /// <summary>Whether what it met ends below its ceiling, as a house does and the town's fence does not.</summary>
+    bool CanClimbOver(Vector3 outOfIt)
+    {
+        var over = Transform.Position with { Y = Ceiling + body.Owner.Get<HitBox>().Bounds.Size.Y };
+        return Physics.CastRay(new Ray(over, -outOfIt), ClearOf, solidOnly: true, except: Owner) is null;
+    }
+
+    /// <summary>Only what stands beside it counts; what it sits on is the ground.</summary>
+    void Note(Contact contact)
+    {
+        if (!Enabled || MathF.Abs(contact.Normal.Y) > Level)
+            return;
+
+        var level = contact.Normal with { Y = 0 };
+        if (level.LengthSquared() > 1e-6f)
+            pressing.Add(Vector3.Normalize(level));
+    }
+
+    /// <summary>The nearest spot to a point, across the ground, with room for it all the way down.</summary>
+    Vector2 RoomNear(Vector3 point)
+    {
+        for (float radius = 0; radius <= FarthestSpot; radius += RingStep)
+        {
+            int tries = radius == 0 ? 1 : (int)MathF.Ceiling(MathF.Tau * radius / RingStep);
+            for (int i = 0; i < tries; i++)
+            {
+                float angle = MathF.Tau * i / tries;
+                var place = point.XZ + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                if (HasRoom(place, point.Y))
+                    return place;
+            }
+        }
+
+        return point.XZ;
+    }
+
+    bool HasRoom(Vector2 place, float height)
+    {
+        for (float y = Kerbs + Room; y < height + Room; y += Room)
+        {
+            if (Physics.FindInSphere(place.OnGround + Vector3.UnitY * y, Room, found, inTheWay, true, Owner))
+                return false;
+        }
+
+        return true;
     }
 
     float Axis(string name) => GetAxis(name) is var value && MathF.Abs(value) > DeadZone ? value : 0;

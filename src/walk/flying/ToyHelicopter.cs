@@ -33,6 +33,7 @@ static class ToyHelicopter
             Flight = flight,
             WaterParticle = water.At(0, 0.3f, 0).Turned(90, 0, 0).Inactive(),
             HaveSpecialAction = true,
+            ActionTerm = "Rescue.Water",
             JoyStickNames = [StickNames.Main, StickNames.Putter],
             JoyStickTerms = ["Rescue.Fly", "Rescue.Climb"],
             LeverSprite = WalkArt.Icon("helicopter"),

@@ -17,7 +17,8 @@ public sealed class MachinePanel : Widget
             new ScrollCircle(new(UIMachineControl.SecondStick, router)) { Keys = ToolKeys }
                 .Build(StickNames.Second, Palette.Mint).Anchored(Engine.Anchor.BottomRight, -20, 20),
         ];
-        enterActionButton = ActionButton("EnterActionButton", Palette.Sky, () => hub.EnterSpecialAction(0));
+        enterActionButton = ActionButton("EnterActionButton", Palette.Sky, () => hub.EnterSpecialAction(0))
+            .With(new WaterButton(hub));
         exitActionButton = ActionButton("ExitActionButton", Palette.Coral, () => hub.ExitSpecialMode(0));
         ExitMachineButton = HudButtons.Pressed("ExitMachineButton", "steer", Palette.Sky, Key.M, hub.ExitMachineMode)
             .Anchored(Engine.Anchor.BottomRight, -11, WalkHud.OfferHeight);

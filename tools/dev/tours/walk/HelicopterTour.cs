@@ -24,5 +24,8 @@ sealed class HelicopterTour : Tour
         player.Look("over the town");
         player.HoverOver(fire);
         player.PutOut(fire, halfway: 85, atWork: "water");
+        player.Press(Key.Space);
+        player.Wait(1);
+        player.Look("the water off");
     }
 }
