@@ -1,0 +1,69 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The cameras that follow the pet and the machines on the ground, kept out of the scenery.</summary>
+public sealed class CameraClearTests
+{
+    /// <summary>
+    /// The largest share of the window that one thing before what is followed may cover, and that one wall may cover
+    /// at all.
+    /// </summary>
+    const float MostBefore = 0.25f, MostWall = 0.55f;
+
+    /// <summary>Where before the fire station's front the pet starts, walking east up to it.</summary>
+    [Theory]
+    [InlineData(-0.5f)]
+    [InlineData(1.5f)]
+    public void Walking_up_to_the_fire_station_the_pet_still_sees_the_ground_before_the_wall(float across)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(Town.FireStation.Place(across, -1), heading: 90);
+
+        var worst = Watch(player, Key.Up, 2);
+
+        Assert.True(worst.Any < MostWall, $"{worst.AnyName} covered {worst.Any:P0} of the window.");
+        Assert.True(worst.Slant <= FollowCamera.SteepestLook + 1, $"The camera looked {worst.Slant} degrees down.");
+        Assert.Null(worst.Inside);
+    }
+
+    [Fact]
+    public void The_hose_view_of_a_truck_backed_up_to_its_station_is_never_inside_the_wall()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.Hold(Key.Down, 3);
+        player.Press(Key.M);
+        player.Press(Key.Space);
+        Assert.Equal("HoseCamera", ViewShares.LiveCamera().Owner.Name);
+
+        var worst = Watch(player, null, 1);
+
+        Assert.Null(worst.Inside);
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+    }
+
+    record struct Worst(float Before, string BeforeName, float Any, string AnyName, float Slant, string? Inside);
+
+    /// <summary>Holds a key, if any, for so long, and takes the worst of every third frame of the view meanwhile.</summary>
+    static Worst Watch(Player player, Key? key, float seconds)
+    {
+        var worst = new Worst(0, "", 0, "", 0, null);
+        if (key is { } held)
+            player.KeyDown(held);
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame += 3)
+        {
+            player.Step(3);
+            var followed = player.Walk.InputSet.CameraSet.Target;
+            var (before, beforeName, any, anyName) = ViewShares.Measure(followed);
+            if (before > worst.Before)
+                (worst.Before, worst.BeforeName) = (before, beforeName);
+            if (any > worst.Any)
+                (worst.Any, worst.AnyName) = (any, anyName);
+            worst.Slant = Math.Max(worst.Slant, ViewShares.Slant());
+            worst.Inside ??= ViewShares.InsideOf(followed);
+        }
+
+        if (key is { } let)
+            player.KeyUp(let);
+        return worst;
+    }
+}
