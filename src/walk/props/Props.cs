@@ -137,13 +137,24 @@ public static class Props
         .With(new SceneObject("Spray") { Effects.Splash.Endless(size: 1.2f) }.At(0, 1.6f, 0))
         .WithRoundShadow(2.4f, ground: 0);
 
-    /// <summary>A round sign with one of <see cref="WalkArt"/>'s icons on both faces.</summary>
-    public static SceneObject Signpost(string icon) => Standing("Signpost", () => Merge(
-        Rod(Vector3.Zero, new(0, 1.46f, 0), 0.07f, sides: 6).Paint(Wood),
-        (Torus(0.68f, 0.08f, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
-            + Flat(Contour.Circle(0.68f, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, 2.2f, 0)))
-        .With(Sign(icon, width: 1, thickness: 0.12f).At(0, 2.2f, 0))
-        .With(Pole(0.07f)).WithRoundShadow(0.4f, ground: 0);
+    /// <summary>
+    /// A round sign with one of <see cref="WalkArt"/>'s icons on both faces. Its board is solid, above the pet's head,
+    /// so that a camera keeps out of it and out from just behind it, as it does from the pole.
+    /// </summary>
+    public static SceneObject Signpost(string icon)
+    {
+        const float Board = 0.68f, Rim = 0.08f, Height = 2.2f;
+        return Standing("Signpost", () => Merge(
+                Rod(Vector3.Zero, new(0, 1.46f, 0), 0.07f, sides: 6).Paint(Wood),
+                (Torus(Board, Rim, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
+                    + Flat(Contour.Circle(Board, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, Height, 0)))
+            .With(Sign(icon, width: 1, thickness: 0.12f).At(0, Height, 0))
+            .With(new SceneObject("Board")
+            {
+                new HitBox(2 * (Board + Rim), 2 * (Board + Rim), 2 * Rim) { Centre = new(0, Height, 0) },
+            })
+            .With(Pole(0.07f)).WithRoundShadow(0.4f, ground: 0);
+    }
 
     /// <summary>An icon on the front and on the back of something this thick.</summary>
     public static SceneObject Sign(string icon, float width, float thickness) => new(nameof(Sign))
