@@ -14,7 +14,9 @@ public sealed class ClearEye : Component
     readonly List<Collider> touching = [];
     Vector3 rest;
 
-    /// <summary>The point, in the parent's frame, towards which it comes in: one the machine itself keeps clear.</summary>
+    /// <summary>
+    /// The point, in the parent's frame, towards which it comes in: one that the machine itself keeps clear.
+    /// </summary>
     public required Vector3 Pivot { get; init; }
 
     protected override void OnCreated() => rest = Transform.LocalPosition;

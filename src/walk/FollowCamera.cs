@@ -137,7 +137,7 @@ public sealed class FollowCamera : Component
         KeepInSight();
     }
 
-    /// <summary>How near before the target a building stands, from nothing (none within reach) to 1 (touching).</summary>
+    /// <summary>How near before the target a building stands: 0 with none within reach, 1 touching.</summary>
     float WallAhead()
     {
         var middle = Target.Position + Vector3.UnitY * TrackedOffset.Y;

@@ -43,7 +43,7 @@ public sealed class CameraClearTests
 
     record struct Worst(float Before, string BeforeName, float Any, string AnyName, float Slant, string? Inside);
 
-    /// <summary>Holds a key, if any, for so long, and takes the worst of every third frame of the view meanwhile.</summary>
+    /// <summary>Holds a key, if any, for so long, and takes the worst of every third frame meanwhile.</summary>
     static Worst Watch(Player player, Key? key, float seconds)
     {
         var worst = new Worst(0, "", 0, "", 0, null);

@@ -8,7 +8,7 @@ public static class ViewShares
 {
     const int Columns = 16, Rows = 26;
 
-    /// <summary>How far out a picture may be to be looked at: what is farther fills no large share of the view.</summary>
+    /// <summary>How far out a picture is looked at: one farther off fills no large share of the view.</summary>
     const float Farthest = 30;
 
     /// <summary>Flatter than this, a picture is ground, which a view is meant to be full of.</summary>
@@ -112,7 +112,7 @@ public static class ViewShares
         return true;
     }
 
-    /// <summary>The distance to the nearest of the view's triangles along the ray, if one is nearer than that.</summary>
+    /// <summary>The distance to the nearest of the view's triangles along the ray, if one is nearer.</summary>
     static float? Hit(Ray ray, MeshView view, float within)
     {
         var mesh = view.Mesh;
