@@ -81,6 +81,9 @@ public sealed class FollowCamera : Component
     /// <summary>Where it looks.</summary>
     public Vector3 TrackedOffset { get; set; }
 
+    /// <summary>Whether it looks lower where the target comes up to a building before it.</summary>
+    public bool LooksDownBeforeWalls { get; set; } = true;
+
     /// <summary>About how many seconds it lags behind the target over the ground.</summary>
     public float Damping { get; set; } = 0.1f;
 
@@ -140,6 +143,9 @@ public sealed class FollowCamera : Component
     /// <summary>How near before the target a building stands: 0 with none within reach, 1 touching.</summary>
     float WallAhead()
     {
+        if (!LooksDownBeforeWalls)
+            return 0;
+
         var middle = Target.Position + Vector3.UnitY * TrackedOffset.Y;
         var ahead = Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(0, Target.Heading, 0)) * FacingReach;
         return Physics.CastLine(middle, middle + ahead, WalkLayers.Buildings, solidOnly: true) is { } wall
