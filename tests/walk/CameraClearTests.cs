@@ -25,6 +25,22 @@ public sealed class CameraClearTests
         Assert.Null(worst.Inside);
     }
 
+    /// <summary>How far to the side of a tree's trunk the camera would pass, were it not kept out of the crown.</summary>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1.1f)]
+    public void Walking_away_from_a_tree_the_camera_is_never_inside_its_crown(float aside)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var tree = Scene.FindAll("Tree0").Select(found => found.Transform.Position)
+            .First(at => MathF.Abs(at.X) < 40 && MathF.Abs(at.Z) < 40);
+        player.StandAt(tree + new Vector3(aside, 0, 6.2f), heading: 0);
+
+        var worst = Watch(player, Key.Up, 1);
+
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+    }
+
     [Fact]
     public void The_hose_view_of_a_truck_backed_up_to_its_station_is_never_inside_the_wall()
     {

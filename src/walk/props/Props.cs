@@ -24,6 +24,9 @@ public static class Props
 
     const float FirSkirt = 1.25f;
 
+    /// <summary>How high the middle of a broad tree's crown stands, and how far its lobes reach from there.</summary>
+    const float CrownMiddle = 2.55f, CrownReach = 1.65f;
+
     /// <summary>
     /// How far the walking pet's picture reaches out beyond its collider, at its head and its sides (nothing, now that
     /// its body is as wide as its wings), and the little more by which walking on presses it into what it meets.
@@ -64,14 +67,19 @@ public static class Props
 
     /// <summary>
     /// A green tree, one in blossom, a fir or a fruit tree, by the number's remainder. A fir's skirt of branches hangs
-    /// lower than the pet's head, so all of it is solid; the others are passed under.
+    /// lower than the pet's head, so all of it is solid; the others are passed under, and their crowns are solid to
+    /// the cameras alone.
     /// </summary>
     public static SceneObject Tree(int number)
     {
         int kind = number % crowns.Length;
-        return Standing($"Tree{kind}", () =>
+        var tree = Standing($"Tree{kind}", () =>
             Rod(Vector3.Zero, new(0, 1.8f, 0), 0.26f, 0.16f, 6).Paint(Wood) + Crown(kind))
             .With(kind == Fir ? Post(FirSkirt, 2) : Pole(0.2f)).WithRoundShadow(1.5f);
+        return kind == Fir ? tree : tree.With(new SceneObject("Crown")
+        {
+            new HitSphere(CrownReach) { Centre = new(0, CrownMiddle, 0) },
+        }.OnLayer(WalkLayers.Sight));
     }
 
     /// <summary>A flowering bush, as solid as it looks.</summary>
@@ -202,7 +210,7 @@ public static class Props
     /// </summary>
     static Vector3 OnCrown(float around, float up)
     {
-        const float Middle = 2.55f, Radius = 1.5f, Top = 1.3f, Underside = 0.95f, Lobes = 3, Bulge = 0.1f;
+        const float Middle = CrownMiddle, Radius = 1.5f, Top = 1.3f, Underside = 0.95f, Lobes = 3, Bulge = 0.1f;
         var (side, front) = MathF.SinCos(around);
         var (rise, reach) = MathF.SinCos(up);
         float swell = 1 + Bulge * MathF.Cos(Lobes * around) * reach * reach;
