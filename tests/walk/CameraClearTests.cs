@@ -25,7 +25,7 @@ public sealed class CameraClearTests
         Assert.Null(worst.Inside);
     }
 
-    /// <summary>How far to the side of a tree's trunk the camera would pass, were it not kept out of the crown.</summary>
+    /// <summary>How far to the side of a tree's trunk the camera would pass, kept out of no crown.</summary>
     [Theory]
     [InlineData(0.7f)]
     [InlineData(1.1f)]
@@ -55,6 +55,26 @@ public sealed class CameraClearTests
 
         Assert.Null(worst.Inside);
         Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+    }
+
+    /// <summary>Where the fire truck stands, in machine mode, with the paint shop behind its left shoulder.</summary>
+    [Theory]
+    [InlineData(-31.5f, -23)]
+    [InlineData(-27.5f, -23)]
+    public void The_fire_trucks_view_from_beside_the_paint_shop_is_never_inside_its_roof(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.Press(Key.M);
+        var truck = player.Machine.Transform;
+        (truck.Position, truck.Rotation) = (new(x, 0, z), Rotations.FromAngles(0, 210, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+
+        var worst = Watch(player, null, 0.5f);
+
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+        Assert.Null(worst.Inside);
     }
 
     record struct Worst(float Before, string BeforeName, float Any, string AnyName, float Slant, string? Inside);
