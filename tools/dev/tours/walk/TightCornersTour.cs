@@ -78,9 +78,17 @@ sealed class TightCornersTour : Tour
         player.Wait(1);
         player.Look("and its hose's view");
         player.Press(Key.Space);
+        var truck = player.Machine.Transform;
+        (truck.Position, truck.Rotation) = (new(-31.5f, 0, -23), Rotations.FromAngles(0, 210, 0));
+        player.Wait(1);
+        player.Look("the truck's view beside the paint shop");
         player.Press(Key.M);
         player.GetOff();
         player.Wait(1);
+        player.StandAt(Scene.FindAll("Tree0").Select(tree => tree.Transform.Position)
+            .First(at => MathF.Abs(at.X) < 40 && MathF.Abs(at.Z) < 40) + new Vector3(0.7f, 0, 6.2f));
+        player.Hold(Key.Up, 1);
+        player.Look("walking away past a tree");
 
         // The loader out on the pavement, turned back to the site.
         player.StartWork<WheelLoaderControl>("WheelLoader");
