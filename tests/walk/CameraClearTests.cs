@@ -77,6 +77,33 @@ public sealed class CameraClearTests
         Assert.Null(worst.Inside);
     }
 
+    /// <summary>
+    /// Where the loader's camera would stand, along and across a line of bunting, and which way the loader faces.
+    /// </summary>
+    [Theory]
+    [InlineData(3.75f, 0.5f, 180)]
+    [InlineData(3.75f, -0.5f, 315)]
+    [InlineData(-3, -0.5f, 315)]
+    public void The_loaders_view_under_bunting_is_never_inside_a_pole_or_among_the_flags(
+        float along, float across, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StartWork<WheelLoaderControl>("WheelLoader");
+        var bunting = Scene.FindAll("Bunting").First().Transform;
+        var loader = player.Machine;
+        var turn = Rotations.FromAngles(0, heading, 0);
+        var camera = Vector3.Transform(loader.CamFollowOffset2 with { Y = 0 }, turn);
+        (loader.Transform.Position, loader.Transform.Rotation) = (bunting.PointToWorld(new(along, 0, across)) - camera,
+            turn);
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+
+        var worst = Watch(player, null, 0.5f);
+
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+        Assert.Null(worst.Inside);
+    }
+
     record struct Worst(float Before, string BeforeName, float Any, string AnyName, float Slant, string? Inside);
 
     /// <summary>Holds a key, if any, for so long, and takes the worst of every third frame meanwhile.</summary>
