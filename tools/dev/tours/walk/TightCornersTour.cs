@@ -97,5 +97,11 @@ sealed class TightCornersTour : Tour
         player.Look("the loader turning on the pavement");
         player.Hold(Key.Right, 2.5f);
         player.Look("and back to the site");
+        var bunting = Scene.FindAll("Bunting").First().Transform;
+        var (loader, turn) = (player.Machine.Transform, Rotations.FromAngles(0, 180, 0));
+        var behind = Vector3.Transform(player.Machine.CamFollowOffset2 with { Y = 0 }, turn);
+        (loader.Position, loader.Rotation) = (bunting.PointToWorld(new(3.75f, 0, 0.5f)) - behind, turn);
+        player.Wait(1);
+        player.Look("the loader under a line of bunting");
     }
 }
