@@ -48,6 +48,13 @@ public sealed class FollowCamera : Component
     /// </summary>
     const float LargestProp = 3;
 
+    /// <summary>
+    /// How far before the target a building makes it look lower, and how far below its usual point it then looks at
+    /// most: over a target that walks up to a wall the ground before the wall fills the lower part of the window, so
+    /// that the wall fills no more than about a third of it.
+    /// </summary>
+    const float FacingReach = 4, FacingDip = 3.6f;
+
     readonly List<Collider> touching = [];
 
     /// <summary>
@@ -62,7 +69,7 @@ public sealed class FollowCamera : Component
     const float HideRadius = 0.2f;
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
-    float heading, headingSpeed, reachShare = 1;
+    float heading, headingSpeed, reachShare = 1, facing, facingSpeed;
     Transform? measured;
     (float Middle, float Reach)? size;
 
@@ -73,6 +80,9 @@ public sealed class FollowCamera : Component
 
     /// <summary>Where it looks.</summary>
     public Vector3 TrackedOffset { get; set; }
+
+    /// <summary>Whether it looks lower where the target comes up to a building before it.</summary>
+    public bool LooksDownBeforeWalls { get; set; } = true;
 
     /// <summary>About how many seconds it lags behind the target over the ground.</summary>
     public float Damping { get; set; } = 0.1f;
@@ -85,6 +95,7 @@ public sealed class FollowCamera : Component
     {
         (anchor, heading, follow, tracked) = (Target.Position, Target.Heading, FollowOffset, TrackedOffset);
         (anchorSpeed, followSpeed, trackedSpeed, headingSpeed, reachShare) = (default, default, default, 0, 1);
+        (facing, facingSpeed) = (WallAhead(), 0);
         Place();
     }
 
@@ -104,6 +115,7 @@ public sealed class FollowCamera : Component
         heading = Maths.Follow(heading, wanted, ref headingSpeed, TurnSeconds, delta);
         follow = Maths.Follow(follow, FollowOffset, ref followSpeed, OffsetSeconds, delta);
         tracked = Maths.Follow(tracked, TrackedOffset, ref trackedSpeed, OffsetSeconds, delta);
+        facing = Maths.Follow(facing, WallAhead(), ref facingSpeed, OffsetSeconds, delta);
         Place();
     }
 
@@ -121,10 +133,24 @@ public sealed class FollowCamera : Component
         // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
         float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
         var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
-        var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn);
+        var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn)
+            - Vector3.UnitY * (FacingDip * facing);
         Transform.Position = position;
         Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ, turn)));
         KeepInSight();
+    }
+
+    /// <summary>How near before the target a building stands: 0 with none within reach, 1 touching.</summary>
+    float WallAhead()
+    {
+        if (!LooksDownBeforeWalls)
+            return 0;
+
+        var middle = Target.Position + Vector3.UnitY * TrackedOffset.Y;
+        var ahead = Vector3.Transform(Vector3.UnitZ, Rotations.FromAngles(0, Target.Heading, 0)) * FacingReach;
+        return Physics.CastLine(middle, middle + ahead, WalkLayers.Buildings, solidOnly: true) is { } wall
+            ? 1 - wall.Distance / FacingReach
+            : 0;
     }
 
     /// <summary>

@@ -35,6 +35,12 @@ public static class WalkLayers
     /// <summary>Walls that only the walking pet meets, round parts of machines that it must not stand in.</summary>
     public static readonly Layer PetFence = Layer.Named("PetFence");
 
+    /// <summary>
+    /// What nothing meets, but the cameras keep out of: a tree's crown, over the pet's head, which a machine passes
+    /// under as the pet does.
+    /// </summary>
+    public static readonly Layer Sight = Layer.Named("Sight");
+
     /// <summary>All that the pointer can press in the world.</summary>
     public static readonly Layer Signposts = Layer.Named("Signposts");
 }

@@ -39,7 +39,7 @@ public static class WalkStage
                     Apart =
                     [
                         (WalkLayers.Arm, WalkLayers.Dirt), (WalkLayers.PetFence, ~(LayerMask)WalkLayers.Pet),
-                        (WalkLayers.Forks, WalkLayers.PalletFeet),
+                        (WalkLayers.Forks, WalkLayers.PalletFeet), (WalkLayers.Sight, LayerMask.All),
                     ],
                 },
                 new SpawnManager { PickUps = scene.Hud.PickUps, Coins = scene.Hud.Coins },

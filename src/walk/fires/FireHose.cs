@@ -15,7 +15,8 @@ static class FireHose
     public static SceneObject Build(float reach, Particles drops) => new("Fire_Hose")
     {
         WaterJet.Build(reach, drops),
-        new SceneObject("HoseCamera") { WalkStage.NewCamera() }.At(0.45f, 1.15f, -3.6f).Turned(7, -1.5f, 0),
+        new SceneObject("HoseCamera") { WalkStage.NewCamera(), new ClearEye { Pivot = new(0.45f, 1.15f, -0.5f) } }
+            .At(0.45f, 1.15f, -3.6f).Turned(7, -1.5f, 0),
     };
 
     /// <summary>

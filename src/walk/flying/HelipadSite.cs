@@ -14,7 +14,8 @@ static class HelipadSite
         Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
         Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
             .At(0, 0, PadZ),
-        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).At(4.4f, 0, 4.4f).WithRoundShadow(1.7f),
+        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).At(4.4f, 0, 4.4f)
+            .WithRoundShadow(1.7f),
         Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
             .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
             .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),
@@ -30,6 +31,15 @@ static class HelipadSite
 
     static Shape Sock() => Tube([new(0.25f, 0, 0), new(0.9f, -0.08f, 0), new(1.6f, -0.3f, 0)], 0.28f, 0.1f)
         .Stripes(Grain.Along, 5, Palette.Coral, Color.White);
+
+    /// <summary>
+    /// The tower's cabin and roof stand out beyond its foot, over the pet's head: solid as far as they reach, so that
+    /// a camera that follows the pet past the tower is never inside them.
+    /// </summary>
+    static SceneObject TowerTop() => new("TowerTop")
+    {
+        new HitCapsule(1.55f, 3.4f) { Centre = new(0, 4, 0), Surface = Surface.Slippery },
+    };
 
     static Shape Tower() => Merge(
         Cone(1.05f, 3.2f, 0.7f, sides: 16).At(0, 1.6f, 0).Stripes(Grain.Y, 4, Palette.Cream, Palette.Sky),

@@ -80,6 +80,9 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         IsMachineMode = true;
         LetGo();
         Watch(machine.CamTarget2 ?? machine.Transform, machine.CamFollowOffset2, machine.CamTrackedOffset2);
+
+        // At work the tools reach up to a shelf or over a bed before the machine, and must stay in sight.
+        CameraSet.LooksDownBeforeWalls = false;
         Hud.Machine_UI.SetActionButtonState(machine.HaveSpecialAction ? ActionButtons.Enter : ActionButtons.None);
         Hud.Machine_UI.ShowJoyStick(machine.JoyStickNames);
         Hud.Machine_UI.ShowLever(machine.LeverSprite);
@@ -199,8 +202,11 @@ public sealed class InputSystem(UIWalkScene scene) : Component
 
     void LetGo() => (motorInput, steerInput, reversing) = (0, 0, false);
 
-    void Watch(Transform target, Vector3 from, Vector3 at) =>
+    void Watch(Transform target, Vector3 from, Vector3 at)
+    {
         (CameraSet.Target, CameraSet.FollowOffset, CameraSet.TrackedOffset) = (target, from, at);
+        CameraSet.LooksDownBeforeWalls = true;
+    }
 
     void ShowControls() => Hud.ShowControlsOf(controller, IsMachineMode, canDrive: drive is not null);
 

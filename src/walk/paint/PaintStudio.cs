@@ -7,6 +7,12 @@ static class PaintStudio
 {
     const float Width = 9.6f, Depth = 4.6f, Height = 3.7f, Thick = 0.3f, Back = Depth / 2 - Thick / 2 - 0.01f;
 
+    /// <summary>
+    /// How high the tin and the brushes on the roof reach: the roof is solid up to there, so that a camera that follows
+    /// a machine past the shop comes in front of it rather than into it.
+    /// </summary>
+    const float RoofTop = 6.4f;
+
     static readonly Color walls = Palette.Mint.Lighter(0.55f);
 
     /// <summary>The open side never has the sun, and a painter needs light.</summary>
@@ -20,6 +26,10 @@ static class PaintStudio
         Solid(Width, 1.6f).At(0, 0, Depth / 2 - 0.6f),
         Solid(Thick, Depth).At(-Width / 2, 0, 0),
         Solid(Thick, Depth).At(Width / 2, 0, 0),
+        new SceneObject("Roof")
+        {
+            new HitBox(Width + 0.9f, RoofTop - Height, Depth + 0.8f) { Centre = new(0, (Height + RoofTop) / 2, 0) },
+        }.OnLayer(WalkLayers.Buildings),
     };
 
     /// <summary>An open tin, 1 across, with paint running down from its rim.</summary>

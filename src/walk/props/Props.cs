@@ -24,6 +24,9 @@ public static class Props
 
     const float FirSkirt = 1.25f;
 
+    /// <summary>How high the middle of a broad tree's crown stands, and how far its lobes reach from there.</summary>
+    const float CrownMiddle = 2.55f, CrownReach = 1.65f;
+
     /// <summary>
     /// How far the walking pet's picture reaches out beyond its collider, at its head and its sides (nothing, now that
     /// its body is as wide as its wings), and the little more by which walking on presses it into what it meets.
@@ -64,14 +67,19 @@ public static class Props
 
     /// <summary>
     /// A green tree, one in blossom, a fir or a fruit tree, by the number's remainder. A fir's skirt of branches hangs
-    /// lower than the pet's head, so all of it is solid; the others are passed under.
+    /// lower than the pet's head, so all of it is solid; the others are passed under, and their crowns are solid to
+    /// the cameras alone.
     /// </summary>
     public static SceneObject Tree(int number)
     {
         int kind = number % crowns.Length;
-        return Standing($"Tree{kind}", () =>
+        var tree = Standing($"Tree{kind}", () =>
             Rod(Vector3.Zero, new(0, 1.8f, 0), 0.26f, 0.16f, 6).Paint(Wood) + Crown(kind))
             .With(kind == Fir ? Post(FirSkirt, 2) : Pole(0.2f)).WithRoundShadow(1.5f);
+        return kind == Fir ? tree : tree.With(new SceneObject("Crown")
+        {
+            new HitSphere(CrownReach) { Centre = new(0, CrownMiddle, 0) },
+        }.OnLayer(WalkLayers.Sight));
     }
 
     /// <summary>A flowering bush, as solid as it looks.</summary>
@@ -137,13 +145,24 @@ public static class Props
         .With(new SceneObject("Spray") { Effects.Splash.Endless(size: 1.2f) }.At(0, 1.6f, 0))
         .WithRoundShadow(2.4f, ground: 0);
 
-    /// <summary>A round sign with one of <see cref="WalkArt"/>'s icons on both faces.</summary>
-    public static SceneObject Signpost(string icon) => Standing("Signpost", () => Merge(
-        Rod(Vector3.Zero, new(0, 1.46f, 0), 0.07f, sides: 6).Paint(Wood),
-        (Torus(0.68f, 0.08f, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
-            + Flat(Contour.Circle(0.68f, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, 2.2f, 0)))
-        .With(Sign(icon, width: 1, thickness: 0.12f).At(0, 2.2f, 0))
-        .With(Pole(0.07f)).WithRoundShadow(0.4f, ground: 0);
+    /// <summary>
+    /// A round sign with one of <see cref="WalkArt"/>'s icons on both faces. Its board is solid, above the pet's head,
+    /// so that a camera keeps out of it and out from just behind it, as it does from the pole.
+    /// </summary>
+    public static SceneObject Signpost(string icon)
+    {
+        const float Board = 0.68f, Rim = 0.08f, Height = 2.2f;
+        return Standing("Signpost", () => Merge(
+                Rod(Vector3.Zero, new(0, 1.46f, 0), 0.07f, sides: 6).Paint(Wood),
+                (Torus(Board, Rim, 22, 5).Paint(Palette.Pink).Turned(90, 0, 0)
+                    + Flat(Contour.Circle(Board, 16)).At(0, 0, -0.02f).MirrorZ()).At(0, Height, 0)))
+            .With(Sign(icon, width: 1, thickness: 0.12f).At(0, Height, 0))
+            .With(new SceneObject("Board")
+            {
+                new HitBox(2 * (Board + Rim), 2 * (Board + Rim), 2 * Rim) { Centre = new(0, Height, 0) },
+            })
+            .With(Pole(0.07f)).WithRoundShadow(0.4f, ground: 0);
+    }
 
     /// <summary>An icon on the front and on the back of something this thick.</summary>
     public static SceneObject Sign(string icon, float width, float thickness) => new(nameof(Sign))
@@ -191,7 +210,7 @@ public static class Props
     /// </summary>
     static Vector3 OnCrown(float around, float up)
     {
-        const float Middle = 2.55f, Radius = 1.5f, Top = 1.3f, Underside = 0.95f, Lobes = 3, Bulge = 0.1f;
+        const float Middle = CrownMiddle, Radius = 1.5f, Top = 1.3f, Underside = 0.95f, Lobes = 3, Bulge = 0.1f;
         var (side, front) = MathF.SinCos(around);
         var (rise, reach) = MathF.SinCos(up);
         float swell = 1 + Bulge * MathF.Cos(Lobes * around) * reach * reach;

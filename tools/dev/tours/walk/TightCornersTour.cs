@@ -3,7 +3,10 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
-/// <summary>The pet in the tight corners about the warehouse, and what the camera shows of it there.</summary>
+/// <summary>
+/// The pet in the tight corners about the warehouse, up to walls and past signs, the truck backed up to its station
+/// and the loader turning on the pavement, and what the camera shows there.
+/// </summary>
 sealed class TightCornersTour : Tour
 {
     public override string Name => "walk-corners";
@@ -57,5 +60,48 @@ sealed class TightCornersTour : Tour
         player.StandAt(new(11.6f, 0, 45), heading: -8);
         player.Hold(Key.Up, 0.7f);
         player.Look("along the side of a house");
+
+        // Walking up to a wall, the view keeps the ground before it.
+        player.StandAt(Town.FireStation.Place(1.5f, -1), heading: 90);
+        player.Hold(Key.Up, 2);
+        player.Look("walked up to the fire station's door");
+        player.StandAt(Town.Helipad.Place(-5.6f, 0), heading: 0);
+        player.Hold(Key.Up, 1);
+        player.Look("walking away from the helipad's sign");
+
+        // The truck backed up to its station, and the hose's view, which stays out of the wall.
+        player.TakeOver("FireTruck");
+        player.Hold(Key.Down, 3);
+        player.Press(Key.M);
+        player.Look("the truck backed up to its station");
+        player.Press(Key.Space);
+        player.Wait(1);
+        player.Look("and its hose's view");
+        player.Press(Key.Space);
+        var truck = player.Machine.Transform;
+        (truck.Position, truck.Rotation) = (new(-31.5f, 0, -23), Rotations.FromAngles(0, 210, 0));
+        player.Wait(1);
+        player.Look("the truck's view beside the paint shop");
+        player.Press(Key.M);
+        player.GetOff();
+        player.Wait(1);
+        player.StandAt(Scene.FindAll("Tree0").Select(tree => tree.Transform.Position)
+            .First(at => MathF.Abs(at.X) < 40 && MathF.Abs(at.Z) < 40) + new Vector3(0.7f, 0, 6.2f));
+        player.Hold(Key.Up, 1);
+        player.Look("walking away past a tree");
+
+        // The loader out on the pavement, turned back to the site.
+        player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.Hold(Key.Down, 3);
+        player.Hold(Key.Left, 1.5f);
+        player.Look("the loader turning on the pavement");
+        player.Hold(Key.Right, 2.5f);
+        player.Look("and back to the site");
+        var bunting = Scene.FindAll("Bunting").First().Transform;
+        var (loader, turn) = (player.Machine.Transform, Rotations.FromAngles(0, 180, 0));
+        var behind = Vector3.Transform(player.Machine.CamFollowOffset2 with { Y = 0 }, turn);
+        (loader.Position, loader.Rotation) = (bunting.PointToWorld(new(3.75f, 0, 0.5f)) - behind, turn);
+        player.Wait(1);
+        player.Look("the loader under a line of bunting");
     }
 }

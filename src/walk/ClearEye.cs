@@ -1,0 +1,45 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Keeps a camera that rides on a machine, as the hose's view does, out of whatever the machine backs up to: where its
+/// place is inside a wall, a bush or a sign, it comes in along the way to its pivot until it is clear.
+/// </summary>
+public sealed class ClearEye : Component
+{
+    /// <summary>How near it may come to anything solid, a little beyond its near plane, and its steps in.</summary>
+    const float Room = 0.4f, Step = 0.1f;
+
+    static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
+
+    readonly List<Collider> touching = [];
+    Vector3 rest;
+
+    /// <summary>
+    /// The point, in the parent's frame, towards which it comes in: one that the machine itself keeps clear.
+    /// </summary>
+    public required Vector3 Pivot { get; init; }
+
+    protected override void OnCreated() => rest = Transform.LocalPosition;
+
+    protected override void OnLateFrame()
+    {
+        Transform.LocalPosition = rest;
+        if (Transform.Parent is not { } parent)
+            return;
+
+        var (from, to) = (Transform.Position, parent.PointToWorld(Pivot));
+        var machine = Owner.FindAbove<MachineControl>()?.Owner;
+        float length = Vector3.Distance(from, to);
+        for (float inward = 0; inward < length; inward += Step)
+        {
+            var point = Vector3.Lerp(from, to, inward / length);
+            if (!Physics.FindInSphere(point, Room, touching, seen, solidOnly: true, except: machine))
+            {
+                Transform.Position = point;
+                return;
+            }
+        }
+
+        Transform.Position = to;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The cameras that follow the pet and the machines on the ground, kept out of the scenery.</summary>
+public sealed class CameraClearTests
+{
+    /// <summary>
+    /// The largest share of the window that one thing before what is followed may cover, and that one wall may cover
+    /// at all.
+    /// </summary>
+    const float MostBefore = 0.25f, MostWall = 0.55f;
+
+    /// <summary>Where before the fire station's front the pet starts, walking east up to it.</summary>
+    [Theory]
+    [InlineData(-0.5f)]
+    [InlineData(1.5f)]
+    public void Walking_up_to_the_fire_station_the_pet_still_sees_the_ground_before_the_wall(float across)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(Town.FireStation.Place(across, -1), heading: 90);
+
+        var worst = Watch(player, Key.Up, 2);
+
+        Assert.True(worst.Any < MostWall, $"{worst.AnyName} covered {worst.Any:P0} of the window.");
+        Assert.True(worst.Slant <= FollowCamera.SteepestLook + 1, $"The camera looked {worst.Slant} degrees down.");
+        Assert.Null(worst.Inside);
+    }
+
+    /// <summary>How far to the side of a tree's trunk the camera would pass, kept out of no crown.</summary>
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1.1f)]
+    public void Walking_away_from_a_tree_the_camera_is_never_inside_its_crown(float aside)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var tree = Scene.FindAll("Tree0").Select(found => found.Transform.Position)
+            .First(at => MathF.Abs(at.X) < 40 && MathF.Abs(at.Z) < 40);
+        player.StandAt(tree + new Vector3(aside, 0, 6.2f), heading: 0);
+
+        var worst = Watch(player, Key.Up, 1);
+
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+    }
+
+    [Fact]
+    public void The_hose_view_of_a_truck_backed_up_to_its_station_is_never_inside_the_wall()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.Hold(Key.Down, 3);
+        player.Press(Key.M);
+        player.Press(Key.Space);
+        Assert.Equal("HoseCamera", ViewShares.LiveCamera().Owner.Name);
+
+        var worst = Watch(player, null, 1);
+
+        Assert.Null(worst.Inside);
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+    }
+
+    /// <summary>Where the fire truck stands, in machine mode, with the paint shop behind its left shoulder.</summary>
+    [Theory]
+    [InlineData(-31.5f, -23)]
+    [InlineData(-27.5f, -23)]
+    public void The_fire_trucks_view_from_beside_the_paint_shop_is_never_inside_its_roof(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.Press(Key.M);
+        var truck = player.Machine.Transform;
+        (truck.Position, truck.Rotation) = (new(x, 0, z), Rotations.FromAngles(0, 210, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+
+        var worst = Watch(player, null, 0.5f);
+
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+        Assert.Null(worst.Inside);
+    }
+
+    /// <summary>
+    /// Where the loader's camera would stand, along and across a line of bunting, and which way the loader faces.
+    /// </summary>
+    [Theory]
+    [InlineData(3.75f, 0.5f, 180)]
+    [InlineData(3.75f, -0.5f, 315)]
+    [InlineData(-3, -0.5f, 315)]
+    public void The_loaders_view_under_bunting_is_never_inside_a_pole_or_among_the_flags(
+        float along, float across, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StartWork<WheelLoaderControl>("WheelLoader");
+        var bunting = Scene.FindAll("Bunting").First().Transform;
+        var loader = player.Machine;
+        var turn = Rotations.FromAngles(0, heading, 0);
+        var camera = Vector3.Transform(loader.CamFollowOffset2 with { Y = 0 }, turn);
+        (loader.Transform.Position, loader.Transform.Rotation) = (bunting.PointToWorld(new(along, 0, across)) - camera,
+            turn);
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+
+        var worst = Watch(player, null, 0.5f);
+
+        Assert.True(worst.Before < MostBefore, $"{worst.BeforeName} covered {worst.Before:P0} of the window.");
+        Assert.Null(worst.Inside);
+    }
+
+    record struct Worst(float Before, string BeforeName, float Any, string AnyName, float Slant, string? Inside);
+
+    /// <summary>Holds a key, if any, for so long, and takes the worst of every third frame meanwhile.</summary>
+    static Worst Watch(Player player, Key? key, float seconds)
+    {
+        var worst = new Worst(0, "", 0, "", 0, null);
+        if (key is { } held)
+            player.KeyDown(held);
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame += 3)
+        {
+            player.Step(3);
+            var followed = player.Walk.InputSet.CameraSet.Target;
+            var (before, beforeName, any, anyName) = ViewShares.Measure(followed);
+            if (before > worst.Before)
+                (worst.Before, worst.BeforeName) = (before, beforeName);
+            if (any > worst.Any)
+                (worst.Any, worst.AnyName) = (any, anyName);
+            worst.Slant = Math.Max(worst.Slant, ViewShares.Slant());
+            worst.Inside ??= ViewShares.InsideOf(followed);
+        }
+
+        if (key is { } let)
+            player.KeyUp(let);
+        return worst;
+    }
+}
