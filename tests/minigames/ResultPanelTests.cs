@@ -4,7 +4,7 @@ public sealed class ResultPanelTests
 {
     public static TheoryData<string> GamesPlayedBySpaceOrTap => [SceneNames.Jump, SceneNames.BlockTower];
 
-    /// <summary>Each panel that one tap sends away, with the button under the stream and what that button does.</summary>
+    /// <summary>Panels that one tap sends away: a game's result, and the offer of a video that follows one.</summary>
     public static TheoryData<string> PanelsUnderAStreamOfTaps => ["Result", "ContinueOffer"];
 
     [Theory]

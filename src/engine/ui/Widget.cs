@@ -144,8 +144,8 @@ public class Widget(string name) : SceneObject(name)
     /// A shorter wait never cuts a longer one short.
     /// </summary>
     /// <param name="thenUntilCalm">Whether it goes on hearing nothing after that, until the player has paused
-    /// (<see cref="InputFeed.CalmSeconds"/>). A stream of taps or keys that began before it came never works it, however
-    /// long it lasts; a child who stops to look and then taps works it at once.</param>
+    /// (<see cref="InputFeed.CalmSeconds"/>). A stream of taps or keys that began before it came never works it,
+    /// however long it lasts; a child who stops to look and then taps works it at once.</param>
     public void HearNothingFor(float seconds, bool thenUntilCalm = false)
     {
         deafUntil = Math.Max(deafUntil, Time.Real + seconds);
