@@ -29,6 +29,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Taps_that_go_on_from_the_last_shot_spend_no_coins_on_more_until_the_child_pauses()
+    {
+        using var player = Play(shots: 1, ads: AdKinds.RewardedVideo);
+        Coins = 12;
+        player.Shoot(90);
+        while (!player.Sees("Panel_buy_bubble"))
+            player.TapOnAndOn(Screen.Centre, seconds: 0.2f);
+        var buy = player.PositionOf("Panel_buy_bubble/Panel/SetButton/Buy");
+        player.TapOnAndOn(buy, seconds: 3);
+        Assert.Equal((12, true), (Coins, player.Sees("Panel_buy_bubble")));
+
+        player.Wait(0.5f);
+        player.TapAtOnce(buy);
+        Assert.Equal(0, Coins);
+    }
+
+    [Fact]
     public void Twelve_coins_buy_five_shots()
     {
         using var player = OutOfShots(coins: 12);
