@@ -13,7 +13,7 @@ public sealed class NamePanelTests
             player.TapAtOnce(ok);
         Assert.True(player.Sees("NamePanel"));
 
-        player.Wait(0.3f);
+        player.Wait(0.5f);
         player.TapAtOnce(ok);
         Assert.False(player.Sees("NamePanel"));
     }

@@ -44,7 +44,7 @@ public sealed class GameTypeTests
         Assert.Equal(isOffered ? (1, 0) : (0, 1), (offers, losses));
 
         Manager.resetbuyBallData();
-        Assert.Equal(4, Manager.ShootBallNumber);
+        Assert.Equal(BubbleManager.BoughtShots, Manager.ShootBallNumber);
         Assert.NotNull(Manager.shooter);
     }
 
@@ -93,7 +93,7 @@ public sealed class GameTypeTests
 
         player.Shoot(BubbleBot.Landings(Manager.Level, next).First(way => way.End.Event == FlightEvent.Lost).Angle);
 
-        Assert.Equal((18, next), (Manager.ShootBallNumber, Manager.shooter!.type));
+        Assert.Equal((19, next), (Manager.ShootBallNumber, Manager.shooter!.type));
         Assert.Equal(3, Main.Grid.Count);
     }
 

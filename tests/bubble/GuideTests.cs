@@ -21,7 +21,7 @@ public sealed class GuideTests
 
         player.WaitUntil(() => Manager.shooter is not null);
         Assert.Equal(1, Time.Now - start, 0.1);
-        Assert.Equal((Bubble.Type.Yellow, "19"), (Manager.shooter!.type, player.TextOf("ShootBallNumber")));
+        Assert.Equal((Bubble.Type.Yellow, "20"), (Manager.shooter!.type, player.TextOf("ShootBallNumber")));
         player.WaitToShoot();
         Assert.Equal(4.6, Time.Now - start, 0.15);
 
@@ -46,7 +46,7 @@ public sealed class GuideTests
         Assert.Equal((Bubble.Type.ColourBall, $"{afterwards}"), (Manager.shooter!.type, player.TextOf("Image_clour")));
 
         player.Shoot(90);
-        Assert.Equal(($"{afterwards - 1}", "19"), (player.TextOf("Image_clour"), player.TextOf("ShootBallNumber")));
+        Assert.Equal(($"{afterwards - 1}", "20"), (player.TextOf("Image_clour"), player.TextOf("ShootBallNumber")));
 
         player.JumpToLevel(5);
         Assert.True(player.Sees("Panel_6"));

@@ -71,7 +71,7 @@ public sealed class LandingTests
 
         player.Shoot(90);
 
-        Assert.Equal(14, Manager.ShootBallNumber);
+        Assert.Equal(15, Manager.ShootBallNumber);
     }
 
     [Fact]
@@ -86,9 +86,9 @@ public sealed class LandingTests
     }
 
     [Theory]
-    [InlineData(40, 4, 0)]
-    [InlineData(39, 4, 5)]
-    [InlineData(39, 1, 2)]
+    [InlineData(40, 4, 1)]
+    [InlineData(39, 4, 6)]
+    [InlineData(39, 1, 3)]
     public void Shots_are_given_and_taken_but_never_below_none(int special, int shots, int left)
     {
         using var player = Play($"{special} 2", shots: shots);

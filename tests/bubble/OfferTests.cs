@@ -15,6 +15,37 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_counter_reads_none_only_once_the_last_bubble_is_shot_and_the_offer_then_comes_by_itself()
+    {
+        using var player = Play(shots: 2, ads: AdKinds.RewardedVideo);
+        Assert.Equal("2", player.TextOf("ShootBallNumber"));
+        player.Shoot(90);
+        player.Wait(3);
+        Assert.Equal(("1", false), (player.TextOf("ShootBallNumber"), player.Sees("Panel_buy_bubble")));
+
+        player.Shoot(90);
+        Assert.Equal("0", player.TextOf("ShootBallNumber"));
+        player.WaitFor("Panel_buy_bubble", within: 2);
+    }
+
+    [Fact]
+    public void Taps_that_go_on_from_the_last_shot_spend_no_coins_on_more_until_the_child_pauses()
+    {
+        using var player = Play(shots: 1, ads: AdKinds.RewardedVideo);
+        Coins = 12;
+        player.Shoot(90);
+        while (!player.Sees("Panel_buy_bubble"))
+            player.TapOnAndOn(Screen.Centre, seconds: 0.2f);
+        var buy = player.PositionOf("Panel_buy_bubble/Panel/SetButton/Buy");
+        player.TapOnAndOn(buy, seconds: 3);
+        Assert.Equal((12, true), (Coins, player.Sees("Panel_buy_bubble")));
+
+        player.Wait(0.5f);
+        player.TapAtOnce(buy);
+        Assert.Equal(0, Coins);
+    }
+
+    [Fact]
     public void Twelve_coins_buy_five_shots()
     {
         using var player = OutOfShots(coins: 12);
@@ -22,7 +53,7 @@ public sealed class OfferTests
 
         player.Resume("Buy");
 
-        Assert.Equal((0, "4"), (Coins, player.TextOf("ShootBallNumber")));
+        Assert.Equal((0, "5"), (Coins, player.TextOf("ShootBallNumber")));
         Assert.NotNull(Manager.shooter);
     }
 
@@ -85,7 +116,8 @@ public sealed class OfferTests
         player.WatchAd();
         player.Wait(1.5f);
 
-        Assert.Equal("0", player.TextOf("ShootBallNumber"));
+        // The level begins again with its one shot, and no more.
+        Assert.Equal("1", player.TextOf("ShootBallNumber"));
     }
 
     [Theory]

@@ -143,13 +143,13 @@ public sealed class ScreenTests
         player.Shoot(90);
         player.Tap("Pause");
         player.Resume("Resume");
-        Assert.Equal((false, "18"), (player.Sees("PausePanel"), player.TextOf("ShootBallNumber")));
+        Assert.Equal((false, "19"), (player.Sees("PausePanel"), player.TextOf("ShootBallNumber")));
 
         player.Tap("Pause");
         player.Resume("Restart");
         player.Tap("Pause");
         player.Wait(1.2f);
-        Assert.Equal((true, "19"), (Manager.State.game_is_pause, player.TextOf("ShootBallNumber")));
+        Assert.Equal((true, "20"), (Manager.State.game_is_pause, player.TextOf("ShootBallNumber")));
 
         player.Tap("Games");
         player.SkipAd();

@@ -14,7 +14,7 @@ public sealed class ShootingTests
 
         player.Wait(0.4f);
         Assert.Equal(Bubble.Type.Yellow, Manager.shooter!.type);
-        Assert.Equal(State.max_bull_number - 1, Manager.ShootBallNumber);
+        Assert.Equal(State.max_bull_number, Manager.ShootBallNumber);
 
         player.Wait(3.1f);
         player.Shoot(90);
@@ -70,7 +70,7 @@ public sealed class ShootingTests
 
         Manager.ExchangeShootBull(Bubble.Type.ColourBall);
         player.Shoot(80);
-        Assert.Equal((2, 19), (GameDataManager.getNumClourBull(), Manager.ShootBallNumber));
+        Assert.Equal((2, 20), (GameDataManager.getNumClourBull(), Manager.ShootBallNumber));
         Assert.Equal((1, 1), (GameDataManager.getShootNumber(), GameDataManager.getExchangeNumber()));
         Assert.Equal((1, 0), (GameDataManager.getRainbowNumber(), GameDataManager.getCleanNumber()));
     }
@@ -107,7 +107,7 @@ public sealed class ShootingTests
 
         Assert.Contains(Sound.Named(sound), heard);
         Assert.NotEqual(Vector2.UnitY, end.Shot.Direction);
-        Assert.Equal(18, Manager.ShootBallNumber);
+        Assert.Equal(19, Manager.ShootBallNumber);
         Assert.Equal(2, Manager.Level.Owner.Children.Count(child => child.Find<Bubble>() is { IsAlive: true }));
     }
 
@@ -193,7 +193,7 @@ public sealed class ShootingTests
             Scene.Find<PetChickControl>()!.GiveBubble();
         player.Wait(1);
 
-        Assert.Equal(1, Manager.ShootBallNumber);
+        Assert.Equal(2, Manager.ShootBallNumber);
         Assert.NotNull(Manager.next);
     }
 

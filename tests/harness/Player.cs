@@ -183,6 +183,19 @@ public sealed class Player : IDisposable
         Lift();
     }
 
+    /// <summary>
+    /// Taps at once, five times a second for so many seconds, as a child does who taps on without pausing to look.
+    /// </summary>
+    public void TapOnAndOn(Vector2 point, float seconds)
+    {
+        const int TapsASecond = 5;
+        for (int tap = 0; tap < seconds * TapsASecond; tap++)
+        {
+            TapAtOnce(point);
+            Step(Time.FramesPerSecond / TapsASecond - FramesInATap);
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Touch(from);

@@ -24,7 +24,7 @@ public sealed class HowToPlayTests
         }
         Assert.True(player.Sees("HowToPlay"));
 
-        player.Wait(0.3f);
+        player.Wait(0.5f);
         player.TapAtOnce(play);
         player.Step();
         Assert.False(player.Sees("HowToPlay"));

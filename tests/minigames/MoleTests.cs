@@ -34,12 +34,13 @@ public sealed class MoleTests
         player.Tap(Screen.Centre);
         player.WaitUntil(() => player.Sees("Result"), within: 30);
 
-        // The child goes on tapping where the moles were, a tap a tenth of a second, until they see the panel.
+        // The child goes on tapping where the moles were, a tap a tenth of a second, and then stops to look.
         var again = player.PositionOf("Result/Panel/Buttons/Again");
-        for (float tapped = 0; tapped < ResultPanel.SettleSeconds; tapped += 0.1f)
+        for (float tapped = 0; tapped < 3 * ResultPanel.SettleSeconds; tapped += 0.1f)
             player.TapAtOnce(again);
         Assert.Equal((SceneNames.WhackAMole, true), (Scene.Name, player.Sees("Result")));
 
+        player.Wait(0.5f);
         player.TapAtOnce(again);
         player.WaitUntil(() => !player.Sees("Result"));
     }

@@ -4,6 +4,44 @@ public sealed class ResultPanelTests
 {
     public static TheoryData<string> GamesPlayedBySpaceOrTap => [SceneNames.Jump, SceneNames.BlockTower];
 
+    /// <summary>Panels that one tap sends away: a game's result, and the offer of a video that follows one.</summary>
+    public static TheoryData<string> PanelsUnderAStreamOfTaps => ["Result", "ContinueOffer"];
+
+    [Theory]
+    [MemberData(nameof(PanelsUnderAStreamOfTaps))]
+    public void A_child_tapping_on_and_on_never_works_a_panel_and_works_it_with_one_tap_after_a_pause(string panel)
+    {
+        using var player = Player.InMiniGame(
+            panel == "Result" ? SceneNames.Jump : SceneNames.Zigzag, new Setup { Ads = AdKinds.RewardedVideo });
+        player.StartPlaying();
+        string button;
+        if (panel == "Result")
+        {
+            player.HopOnClouds(1);
+            player.WaitUntil(() => player.Sees("Result"), within: 15);
+            button = "Result/Panel/Buttons/Again";
+        }
+        else
+        {
+            player.Tap("Start");
+            player.DriveUntil(score: 100);
+            player.WaitUntil(() => player.CanTap("CarryOn"));
+            player.Tap("CarryOn");
+            button = "ContinueOffer/Panel/Watch";
+        }
+
+        var point = player.PositionOf(button);
+        player.TapOnAndOn(point, seconds: 3);
+        player.Wait(0.5f);
+        Assert.Equal((true, false), (player.Sees(panel), AdWatching.IsAdOpen));
+
+        player.TapAtOnce(point);
+        if (panel == "Result")
+            player.WaitUntil(() => !player.Sees(panel), within: 0.2f);
+        else
+            player.WaitForAd();
+    }
+
     [Theory]
     [MemberData(nameof(GamesPlayedBySpaceOrTap))]
     public void A_child_still_playing_when_the_run_ends_sees_the_result_before_a_key_or_tap_works_it(string game)

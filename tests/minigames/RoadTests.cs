@@ -109,7 +109,13 @@ public sealed class RoadTests
         player.Press(Key.Escape);
         Assert.Equal((200, 0, false), (Purse, Settings.GetInt("CurrentPlayer"), player.Sees("BuyLook")));
 
+        // Coins go only on a tap on Yes: no key says yes, however long the question has been there.
         player.Tap("Looks/Royal");
+        player.Wait(2 * Dialog.SettleSeconds);
+        player.Press(Key.Enter);
+        player.Press(Key.Space);
+        Assert.Equal((200, 0, true), (Purse, Settings.GetInt("CurrentPlayer"), player.Sees("BuyLook")));
+
         player.Tap("BuyLook/Panel/Yes");
         Assert.Equal((100, 3, false), (Purse, Settings.GetInt("CurrentPlayer"), player.Sees("BuyLook")));
     }

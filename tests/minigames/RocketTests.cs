@@ -319,10 +319,15 @@ public sealed class RocketTests
     }
 
     [Fact]
-    public void The_tip_comes_back_until_it_is_sent_away()
+    public void The_tip_waits_for_the_how_to_card_to_close_and_comes_back_until_it_is_sent_away()
     {
         using var player = Player.InMiniGame(SceneNames.Rocket);
+        player.Wait(2);
+        Assert.Equal((true, false), (player.Sees("HowToPlay"), player.Sees("Tutorial")));
         player.StartPlaying();
+        player.Wait(1);
+        Assert.True(player.CanTap("DontShow"));
+
         Scenes.Load(SceneNames.Rocket);
         player.Wait(2);
         player.Tap("DontShow");

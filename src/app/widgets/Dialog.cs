@@ -47,14 +47,15 @@ public sealed class Dialog : UiRoot
     public bool IsOpen => IsActive;
 
     /// <summary>
-    /// Whether it hears no tap or key for <see cref="SettleSeconds"/> once shown, rather than only while it pops in.
-    /// A how-to, a question or a result that one tap sends away wants it: a child still tapping or pressing keys at
-    /// what lay there a moment before would otherwise send it away unseen, or answer it unasked.
+    /// Whether it hears no tap or key for <see cref="SettleSeconds"/> once shown, rather than only while it pops in,
+    /// and after that not until the child has paused (<see cref="UiRoot.WaitsForCalm"/>). A how-to, a question or a
+    /// result that one tap sends away wants it: a child still tapping or pressing keys at what lay there a moment
+    /// before would otherwise send it away unseen, or answer it unasked.
     /// </summary>
     public bool Settles
     {
-        get => DeafSeconds >= SettleSeconds;
-        init => DeafSeconds = value ? SettleSeconds : ArrivalSeconds;
+        get => WaitsForCalm;
+        init => (DeafSeconds, WaitsForCalm) = value ? (SettleSeconds, true) : (ArrivalSeconds, false);
     }
 
     /// <summary>Opens and closes without a sound, for a scene that has a sound switch of its own.</summary>

@@ -91,7 +91,11 @@ public sealed class BubbleManager : Component
     /// <summary>The seconds used, top cells cleared, animals saved or monsters dropped.</summary>
     public int Target_current_number { get; private set; }
 
-    /// <summary>What the shot counter reads. It waits for a "+3" to arrive, so it may lag behind the count.</summary>
+    /// <summary>
+    /// What the shot counter reads: the shots that the child may still fire, the loaded one and the next among them,
+    /// so that it reads 0 only once none is left and the offer of more follows by itself. It waits for a "+3" to
+    /// arrive, so it may lag behind the count.
+    /// </summary>
     public int ShootBallNumber { get; private set; }
 
     /// <summary>Builds the level of <see cref="CommonDataBubble.level_number"/>; all of the old one ends.</summary>
@@ -128,6 +132,10 @@ public sealed class BubbleManager : Component
             return;
 
         Level.Queue.Refill();
+
+        // The last shot, or a booster fired at the last, leaves nothing in the shooter to count.
+        if (ShotsInHand != ShootBallNumber)
+            ShowShots();
         if (!AdsReward)
             return;
 
@@ -219,9 +227,12 @@ public sealed class BubbleManager : Component
         LoadShooterBubble();
     }
 
+    // The count of shots to come leaves out the one that waits in the queue for it; a fired one is no longer in hand.
+    int ShotsInHand => State.current_bull_number + (level is { Queue.HoldsUnfiredShot: true } ? 1 : 0);
+
     internal void ShowShots()
     {
-        ShootBallNumber = State.current_bull_number;
+        ShootBallNumber = ShotsInHand;
         ShotsChanged?.Invoke();
     }
 

@@ -7,11 +7,21 @@ namespace Prindle.Engine;
 public sealed class InputFeed
 {
     internal const int TouchSlot = 0, RightButtonSlot = 1;
+
+    /// <summary>
+    /// How long no press or key must begin, anywhere, for the player to count as having paused: longer than the gap
+    /// between a child's quick taps, shorter than a look.
+    /// </summary>
+    public const float CalmSeconds = 0.4f;
+
     const int FirstKeySlot = 2;
 
     readonly Queue<Happening> waiting = new();
     readonly ButtonState[] buttons = new ButtonState[FirstKeySlot + Enum.GetValues<Key>().Length];
     bool isWithheld;
+
+    // Real seconds. The last press or key to begin before this frame, and the last moment before it that was calm.
+    float lastBegan = float.NegativeInfinity, calmBeforeLastBegan = float.NegativeInfinity;
 
     enum Kind { Move, Press, PressAgain, Release, Wheel, Text }
 
@@ -46,6 +56,12 @@ public sealed class InputFeed
 
     public void Type(string text) => waiting.Enqueue(new Happening(Kind.Text, Text: text));
 
+    /// <summary>
+    /// The latest moment, up to this frame, at which no press or key had begun for <see cref="CalmSeconds"/>. A press
+    /// in this frame that follows such a pause counts it as of this frame, so it is heard at once.
+    /// </summary>
+    public float LastCalm => Time.Real - lastBegan >= CalmSeconds ? Time.Real : calmBeforeLastBegan;
+
     internal static int SlotOf(Key key) => FirstKeySlot + (int)key;
 
     internal ButtonState StateOf(int slot) => buttons[slot] switch
@@ -78,6 +94,13 @@ public sealed class InputFeed
         while (waiting.TryPeek(out var next) && FitsThisFrame(next))
             Apply(waiting.Dequeue());
 
+        if (HasAnythingGoneDown())
+        {
+            if (Time.Real - lastBegan >= CalmSeconds)
+                calmBeforeLastBegan = Time.Real;
+            lastBegan = Time.Real;
+        }
+
         // A finger that has just landed has not moved, wherever the mouse was before.
         PointerMotion = buttons[TouchSlot].WasPressed ? Vector2.Zero : Pointer - before;
     }
@@ -103,6 +126,8 @@ public sealed class InputFeed
     };
 
     static bool IsModifier(int slot) => slot == SlotOf(Key.Shift) || slot == SlotOf(Key.Control);
+
+    bool HasAnythingGoneDown() => Array.Exists(buttons, static button => button.WasPressed);
 
     bool HasAKeyGoneDown()
     {

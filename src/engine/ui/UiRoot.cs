@@ -44,6 +44,13 @@ public class UiRoot : Widget
     /// </summary>
     public float DeafSeconds { get; init; } = ArrivalSeconds;
 
+    /// <summary>
+    /// Whether, once its <see cref="DeafSeconds"/> are over, it goes on hearing nothing until the player has paused, as
+    /// a panel that one tap sends away wants: a child who has tapped on without a break since before it came has not
+    /// looked at it yet.
+    /// </summary>
+    public bool WaitsForCalm { get; init; }
+
     protected override float NaturalWidth => Screen.Width;
 
     protected override float NaturalHeight => Screen.Height;
@@ -52,7 +59,7 @@ public class UiRoot : Widget
     {
         protected override void OnEnabled()
         {
-            root.HearNothingFor(root.DeafSeconds);
+            root.HearNothingFor(root.DeafSeconds, root.WaitsForCalm);
             UiSystem.Current.Show(root);
         }
 

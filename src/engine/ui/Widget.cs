@@ -9,6 +9,7 @@ public class Widget(string name) : SceneObject(name)
 {
     float? width, height;
     float deafUntil = float.NegativeInfinity;
+    bool waitsForCalm;
 
     /// <summary>Unless it is set or stretched, the width of its content.</summary>
     public float Width
@@ -93,7 +94,7 @@ public class Widget(string name) : SceneObject(name)
         {
             for (SceneObject? each = this; each is not null; each = each.Parent)
             {
-                if (each is Widget widget && Time.Real < widget.deafUntil)
+                if (each is Widget widget && widget.IsDeafItself)
                     return true;
             }
             return false;
@@ -133,13 +134,23 @@ public class Widget(string name) : SceneObject(name)
 
     float InnerWidth => Width - Padding.Total.X;
 
+    bool IsDeafItself =>
+        Time.Real < deafUntil || waitsForCalm && InputFeed.Current.LastCalm < deafUntil;
+
     float InnerHeight => Height - Padding.Total.Y;
 
     /// <summary>
     /// Keeps presses and keys from it and all below it for so many seconds from now, as while it comes into view.
     /// A shorter wait never cuts a longer one short.
     /// </summary>
-    public void HearNothingFor(float seconds) => deafUntil = Math.Max(deafUntil, Time.Real + seconds);
+    /// <param name="thenUntilCalm">Whether it goes on hearing nothing after that, until the player has paused
+    /// (<see cref="InputFeed.CalmSeconds"/>). A stream of taps or keys that began before it came never works it,
+    /// however long it lasts; a child who stops to look and then taps works it at once.</param>
+    public void HearNothingFor(float seconds, bool thenUntilCalm = false)
+    {
+        deafUntil = Math.Max(deafUntil, Time.Real + seconds);
+        waitsForCalm |= thenUntilCalm;
+    }
 
     /// <summary>A screen point in its own units, counted from its pivot.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) => Transform.PointToLocal(screenPoint.WithZ()).XY;

@@ -49,7 +49,8 @@ public static class GamePanels
     /// <summary>The same panel for a game with rules of its own for the ad; "Watch" leaves it open.</summary>
     public static Dialog ContinueOffer(Action watch, Action declined)
     {
-        var panel = new Dialog("ContinueOffer", Terms.Live("Games_ContinueTitle"), Palette.Sun);
+        // It settles: "Watch" starts a video, and a child still tapping at the result must not start one unasked.
+        var panel = new Dialog("ContinueOffer", Terms.Live("Games_ContinueTitle"), Palette.Sun) { Settles = true };
         return panel.Holding(
             Kit.Icon(Icons.Heart, 120).With(new Pulse()),
             Kit.Text("Offer", Terms.Live("Games_ContinueOffer")).StretchedAcross(),

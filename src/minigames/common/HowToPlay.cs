@@ -3,6 +3,9 @@ namespace Prindle.MiniGames;
 /// <summary>The card that shows a game's picture and controls before it starts, once for each visit.</summary>
 public static class HowToPlay
 {
+    /// <summary>The card's name in the scene.</summary>
+    public const string Name = "HowToPlay";
+
     const int AboveOtherDialogs = Dialog.UsualOrder + 1;
 
     /// <summary>
@@ -31,7 +34,7 @@ public static class HowToPlay
     /// <summary>The card alone, closed, for a game that opens it by itself as its menu.</summary>
     public static Dialog Card(string scene, Action play, Action leave, params Widget[] hints)
     {
-        var card = new Dialog("HowToPlay", Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs)
+        var card = new Dialog(Name, Terms.Live($"Hub.{scene}"), Palette.Sky, order: AboveOtherDialogs)
         {
             Settles = true,
         };

@@ -85,7 +85,12 @@ public static class GuitarScene
             Paddle = new MeshView(GuitarShapes.Paddle(index), Material.Shiny),
             Socket = new MeshView(GuitarShapes.Socket, Material.Shiny with { Glow = 0.5f }),
             Light = new PointLight { Range = 2, Enabled = false },
-            KeyLabel = new TextView($"{key}", Lettering.Outlined(0.5f, colour)) { FacesCamera = true },
+            // Drawn over the trails, which a missed long note carries on past the buttons towards the camera.
+            KeyLabel = new TextView($"{key}", Lettering.Outlined(0.5f, colour))
+            {
+                FacesCamera = true,
+                SortingOrder = 1,
+            },
             Flame = Effects.StarBurst.Once(size: 0.9f, playing: false),
             Sparks = Effects.Sparkles.Endless(size: 1.1f, playing: false),
         };

@@ -18,7 +18,9 @@ public sealed class RiseUpScreen
         Result = new ResultPanel(game.ShowStart, game.ExitLittleGame);
         modes = new Column("Modes", gap: 14)
         {
-            Mode("Classic", Palette.Mint, game.PlayClassic, Signs.Up, 1, Key.Digit1, Key.Up),
+            // The simpler way beats as a Play button does, so that a child who cannot read the two knows where to
+            // begin; each shows its own picture beside its words.
+            Mode("Classic", Palette.Mint, game.PlayClassic, Signs.Up, 1, Key.Digit1, Key.Up).With(new Pulse()),
             Mode("Levels", Palette.Lilac, game.PlayLevels, Icons.Flag, 2, Key.Digit2, Key.Down),
         }.At(0, 205).Inactive();
 

@@ -82,6 +82,40 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_that_waits_for_calm_hears_no_stream_of_taps_or_keys_until_the_child_pauses()
+    {
+        // The taps come five a second, from before the panel is there until three seconds after.
+        const int FramesBetweenTaps = Time.FramesPerSecond / 5;
+        const float Seconds = 3;
+        Scene.Add(new UiRoot("Hud") { NewButton("Under") });
+        player.Wait(UiRoot.ArrivalSeconds);
+        var panel = new UiRoot("Panel", UiLayer.Canvas) { DeafSeconds = 1, WaitsForCalm = true };
+        panel.Add(NewButton("Top"));
+        panel.IsActive = false;
+        Scene.Add(panel);
+        for (int tap = 0; tap < Seconds * 5; tap++)
+        {
+            player.TapAtOnce(centre);
+            if (tap == 1)
+                panel.IsActive = true;
+            if (tap % 3 == 2)
+                player.PressAtOnce(Key.Escape);
+            else
+                player.Step(2);
+            player.Step(FramesBetweenTaps - 4);
+        }
+        Assert.Equal(["Under", "Under"], heard);
+        Assert.True(panel.IsDeaf);
+
+        player.Wait(0.5f);
+        Assert.False(panel.IsDeaf);
+        player.TapAtOnce(centre);
+        player.TapAtOnce(centre);
+        player.PressAtOnce(Key.Escape);
+        Assert.Equal(["Under", "Under", "Top", "Top", "Top"], heard);
+    }
+
+    [Fact]
     public void A_key_tapped_between_two_steps_is_held_for_one_frame()
     {
         player.KeyDown(Key.Up);

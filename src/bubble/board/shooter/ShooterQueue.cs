@@ -19,6 +19,9 @@ public sealed class ShooterQueue(Level level)
 
     public Bubble? Next { get => field.IfAlive(); private set; }
 
+    /// <summary>Whether a bubble waits in the queue that has not yet been fired.</summary>
+    public bool HoldsUnfiredShot => Next is not null || Shooter is not null && !level.Flight.IsUnderWay;
+
     /// <summary>The bonus shot of this game type.</summary>
     Bubble.Type Bonus => level.GameType.IsCounted ? DoubleBomb : LineShot;
 

@@ -19,8 +19,9 @@ public sealed class ShotFlight(Level level) : Component
         if (IsUnderWay || level.Queue.Shooter is not { } bubble)
             return;
 
-        Account(bubble.type);
+        // In flight first, so that the counter no longer counts it.
         (flying, shot) = (bubble, Shot.Fired(degrees, bubble.type));
+        Account(bubble.type);
         Tween.StopAll(bubble.Transform);
         bubble.Owner.At(Places.Launch).Scaled(1);
         trail = bubble.Owner.Add(Trail(BubbleArt.TintOf(bubble.type)));

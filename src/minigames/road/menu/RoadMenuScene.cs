@@ -102,7 +102,8 @@ public static class RoadMenuScene
 
     /// <summary>
     /// "BuyLook": asks before a look's coins leave the purse, so that a child tapping about the tiles buys nothing
-    /// unasked. A look that is owned, or that the purse cannot pay for, goes straight to the shop.
+    /// unasked. Only a tap on "Yes" spends them: no key says yes, for a child who presses Enter to play has not read
+    /// the price. A look that is owned, or that the purse cannot pay for, goes straight to the shop.
     /// </summary>
     sealed class BuyQuestion
     {
@@ -121,8 +122,7 @@ public static class RoadMenuScene
                     "No", Terms.Live("Common.No"), Palette.Coral, GamePanels.Closing(Dialog, null), Signs.Close, 300)
                     .OnKey(Key.Escape),
                 Kit.PillButton(
-                    "Yes", Terms.Live("Road.Buy"), Palette.Mint, GamePanels.Closing(Dialog, Buy), Icons.Coin, 300)
-                    .OnKey(Key.Enter));
+                    "Yes", Terms.Live("Road.Buy"), Palette.Mint, GamePanels.Closing(Dialog, Buy), Icons.Coin, 300));
         }
 
         public Dialog Dialog { get; } = new("BuyLook", "", Palette.Lilac) { Settles = true };

@@ -15,7 +15,7 @@ public sealed class RocketScreen
         {
             click.ClickButton();
             hud.ship.CanPlay();
-        }, openShop);
+        }, openShop, out var tip);
         adsPanel = UIScreenDisplay.On(GamePanels.ContinueOffer(offer.OnShowAds, offer.OnCancelAds));
         PausePanel = UIScreenDisplay.On(PauseDialog(pause, exits, rate));
         gameOverPanel = UIScreenDisplay.On(FillResult(exits, openShop));
@@ -24,7 +24,7 @@ public sealed class RocketScreen
 
         Root = new SceneObject("Screens")
         {
-            pause, offer, speaker, click, rate,
+            pause, offer, speaker, click, rate, tip,
             new UiRoot("Hud") { LaunchHint, tapAnywherePanel.Owner }.With(Gauges(hud)),
             adsPanel.Owner, PausePanel.Owner, Result,
         };
@@ -75,20 +75,24 @@ public sealed class RocketScreen
         totalHeightHUDLabel.Anchored(Anchor.Top, 0, -66),
     ];
 
-    static UIScreenDisplay TapAnywhere(Action begin, Action openShop) => UIScreenDisplay.On(new Widget("Ready")
-    {
-        new Button("TapAnywhere", clicked: begin) { Sinks = false }.OnKey(Key.Space, Key.Up).Stretched(),
-        Kit.Title("Prompt", Terms.Live("Rocket.TapAnywhere"), 40, Palette.Pink).With(new Pulse()).At(0, 190),
-        Kit.Key(Terms.Live("Rocket.SpaceKey")).At(0, 140),
-        Kit.TileButton("OpenShop", Icons.Shop, Palette.Sun, openShop, 84).Anchored(Anchor.BottomRight, -10, 14),
-        Tutorial().Anchored(Anchor.BottomLeft, 10, 12),
-    }.Stretched());
+    static UIScreenDisplay TapAnywhere(Action begin, Action openShop, out SceneObject tip) => UIScreenDisplay.On(
+        new Widget("Ready")
+        {
+            new Button("TapAnywhere", clicked: begin) { Sinks = false }.OnKey(Key.Space, Key.Up).Stretched(),
+            Kit.Title("Prompt", Terms.Live("Rocket.TapAnywhere"), 40, Palette.Pink).With(new Pulse()).At(0, 190),
+            Kit.Key(Terms.Live("Rocket.SpaceKey")).At(0, 140),
+            Kit.TileButton("OpenShop", Icons.Shop, Palette.Sun, openShop, 84).Anchored(Anchor.BottomRight, -10, 14),
+            Tutorial(out tip).Anchored(Anchor.BottomLeft, 10, 12),
+        }.Stretched());
 
-    static Widget Tutorial()
+    /// <param name="shower">What shows the tip when its time comes; it must stand in the scene apart from the tip,
+    /// which starts hidden.</param>
+    static Widget Tutorial(out SceneObject shower)
     {
-        var card = new Picture("Tutorial", Faces.Card.In(Palette.Sky)).Sized(364, 92);
+        var card = new Picture("Tutorial", Faces.Card.In(Palette.Sky)).Sized(364, 92).Inactive();
         var tip = new TutorialShow(UIScreenDisplay.On(card));
-        return card.With(tip).With(
+        shower = new SceneObject("TutorialShow").With(tip);
+        return card.With(
             Kit.Icon(Icons.Bulb, 50).Anchored(Anchor.Left, 14, 3),
             Kit.Text("Tip", Terms.Live("Rocket.Tip"), 19).Stretched(new Insets(66, 10, 68, 16)),
             Kit.RoundButton("DontShow", Signs.Close, Palette.Coral, Dismiss, size: 50).Anchored(Anchor.Right, -14, 2));

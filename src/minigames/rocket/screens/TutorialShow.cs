@@ -1,9 +1,14 @@
 namespace Prindle.MiniGames.Rocket;
 
-/// <summary>Shows the tip before each launch, until the player has sent it away for good.</summary>
+/// <summary>
+/// Shows the tip before each launch, until the player has sent it away for good. It waits for the how-to card to
+/// close, which would otherwise cover the tip but for the end of its words.
+/// </summary>
 public sealed class TutorialShow(UIScreenDisplay tutorial) : Component
 {
     const string StateKey = "tutorialState", Shown = "show", Hidden = "hide";
+
+    bool hasDecided;
 
     public void DontShow()
     {
@@ -11,13 +16,18 @@ public sealed class TutorialShow(UIScreenDisplay tutorial) : Component
         Settings.SetString(StateKey, Hidden);
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFrame()
     {
+        if (hasDecided || Scene.Find(HowToPlay.Name) is not null)
+            return;
+
+        hasDecided = true;
         if (!Settings.Has(StateKey))
+        {
             Settings.SetString(StateKey, Shown);
-        else if (Settings.GetString(StateKey) == Hidden || SetUI.IsTutorialSkipped)
-            tutorial.Hide();
-        else
+            tutorial.Show();
+        }
+        else if (Settings.GetString(StateKey) != Hidden && !SetUI.IsTutorialSkipped)
             tutorial.Show();
     }
 }

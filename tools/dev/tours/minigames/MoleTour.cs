@@ -19,6 +19,11 @@ sealed class MoleTour() : MiniGameTour("mole", SceneNames.WhackAMole)
         player.Wait(0.5f);
         player.Look("paused");
         player.Tap("Resume");
-        player.Wait(10);
+
+        // The child taps on and on where the moles were, from before the time runs out until long after.
+        while (!player.Sees("Result"))
+            player.TapOnAndOn(Screen.Centre, seconds: 0.2f);
+        player.TapOnAndOn(player.PositionOf("Result/Panel/Buttons/Again"), seconds: 3);
+        player.Look("tapped on and on");
     }
 }

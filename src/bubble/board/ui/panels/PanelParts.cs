@@ -5,7 +5,10 @@ static class PanelParts
 {
     const float LeaveSeconds = 0.18f, LeftSwell = 0.8f;
 
-    public static Dialog Panel(string name, Phrase title, Color colour) => new(name, title, colour) { IsSilent = true };
+    /// <param name="settles">For a panel that comes up after a shot, or that spends coins: it waits to be seen before
+    /// it hears a tap, since the child may still be tapping at the board (<see cref="Dialog.Settles"/>).</param>
+    public static Dialog Panel(string name, Phrase title, Color colour, bool settles = false) =>
+        new(name, title, colour) { IsSilent = true, Settles = settles };
 
     public static Label Words(string name, Phrase phrase, float size = 23) =>
         Kit.Text(name, phrase, size).StretchedAcross();

@@ -15,8 +15,10 @@ static class ResultPanels
         var coins = Kit.Title("RewardLabelNum", "", 32, Palette.Sun);
         var reward = new Row("Reward", gap: 6) { Kit.Icon(Icons.Coin, 44), coins };
         var tally = new Column("Tally", gap: 0) { Kit.Text("Caption", Terms.Live("Common.Score"), 20), score, reward };
+        var panel = Panel("WinPanel", "", Palette.Mint, settles: true);
+
         // Closed, as by the back key, it goes on as Next does, and gives a heart for the level.
-        var panel = Panel("WinPanel", "", Palette.Mint).Closable(layer.gameDealyNext, onEscape: true).Holding(
+        panel.Closable(layer.gameDealyNext, onEscape: true).Holding(
             stars,
             Stage(170, Kit.Rays(190).At(-84, 0), Fox("fox-glad", 144).At(-84, -4), tally.At(78, 4)),
             new Row("Ways", gap: 12)
@@ -43,7 +45,7 @@ static class ResultPanels
         var (again, free) = (Terms.Live("Bubble.TryAgain"), Terms.Live("Bubble.RetryWithGift"));
         var video = Kit.PillButton("Video", free, Palette.Sun, layer.Offers.gameLoseReward, Signs.Video, width: 330);
         var gift = Kit.Icon(BubbleArt.getBubbleSprite(Bubble.Type.CleanBall)!, 52).Anchored(Anchor.TopRight, 16, 22);
-        return Panel("LosePanel", Terms.Live("Bubble.Lost"), Palette.Sky).Holding(
+        return Panel("LosePanel", Terms.Live("Bubble.Lost"), Palette.Sky, settles: true).Holding(
             Stage(150, Fox("fox-sad", 128).At(0, -4), Heap().At(112, -22), ScreenArt.Collage("bee").At(-110, 30)),
             GoalReminder(layer.bullemanage),
             new Row("Ways", gap: 12)
