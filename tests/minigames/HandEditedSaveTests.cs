@@ -34,7 +34,7 @@ public sealed class HandEditedSaveTests
 
         player.Tap("THRUST_1/BuyButton");
 
-        Assert.Equal(("Reach: 3m", 0), (player.TextOf("THRUST_1/LockText"), PartKind.Thrust.EquippedGrade));
+        Assert.Equal(("Reach3", 0), (player.TextOf("THRUST_1/LockText"), PartKind.Thrust.EquippedGrade));
         Assert.Equal((0f, 100f), (Records.Best, Economy.Instance.GetFM()));
     }
 

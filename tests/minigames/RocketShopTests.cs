@@ -45,7 +45,7 @@ public sealed class RocketShopTests
     {
         using var player = InShop(best: 3, wallet: 100);
         player.Tap("THRUST_1/BuyButton");
-        Assert.Equal(("Reach: 3m", 0), (player.TextOf("THRUST_1/LockText"), PartKind.Thrust.EquippedGrade));
+        Assert.Equal(("Reach3", 0), (player.TextOf("THRUST_1/LockText"), PartKind.Thrust.EquippedGrade));
 
         player.Tap("Tabs/All");
         player.Tap("Container/THRUST_2");

@@ -39,7 +39,7 @@ public sealed class ShopButton(ProductItem item) : Component
         bool isLocked = item.isEquippable && Records.Best <= item.heightNeeded;
         price.Text = item.IsOwned ? equip : $"{item.price}";
         padlock.IsActive = isLocked;
-        lockText.Text = isLocked ? Terms.Get("Rocket.ReachMetres", ("HEIGHT", item.heightNeeded)) : "";
+        lockText.Text = isLocked ? Terms.Get("Rocket.Reach", ("HEIGHT", item.heightNeeded)) : "";
         buyButton.IsEnabled = item.isEquippable ? !isLocked : !item.IsOwned;
         buyButton.Offset = buyButton.Offset with { Y = isLocked ? 10 : 0 };
         price.Style = Lettering.Outlined(24, isLocked ? Palette.Lilac : Palette.Mint);
