@@ -51,7 +51,7 @@ public sealed class PetBodyTests
     /// The points of the pet's picture as it is drawn just now, bent by its bones, less a rub on every side and above
     /// its feet, which stand on the ground.
     /// </summary>
-    static List<Vector3> PicturePoints(Player player, Transform pet)
+    internal static List<Vector3> PicturePoints(Player player, Transform pet)
     {
         var materials = pet.Owner.FindAllBelow<MeshView>().Select(view => view.Material).ToHashSet();
         var list = new DrawList();

@@ -25,6 +25,12 @@ public sealed record Chassis
     /// <summary>The solid box above the wheels' clearance. Add more colliders for a cab or a load bed.</summary>
     public Vector3 Size { get; init; } = new(1.05f, 0.55f, 1.9f);
 
+    /// <summary>
+    /// How far its picture reaches across and along, about its origin, with its wheels, mudguards and bumpers. The
+    /// solid body takes that plan, so that nothing is drawn through the parts that stand out; its size where none.
+    /// </summary>
+    public Vector2? Plan { get; init; }
+
     public float WheelRadius { get; init; } = 0.24f;
 
     /// <summary>
@@ -75,13 +81,18 @@ public sealed record Chassis
             maxSpeed = TopSpeed * VehicleController.MilesAnHour,
         };
         car.smoke.Intensity = 0;
-        var shell = new HitBox(Size) { Centre = new Vector3(0, Clearance + Size.Y / 2, 0), Surface = Surface.Slippery };
+        var plan = Plan ?? new Vector2(Size.X, Size.Z);
+        var shell = new HitBox(plan.X, Size.Y, plan.Y)
+        {
+            Centre = new Vector3(0, Clearance + Size.Y / 2, 0),
+            Surface = Surface.Slippery,
+        };
         return new SceneObject(name)
         {
             new Body { Mass = Mass, CentreOfMass = new Vector3(0, WheelRadius, 0) },
             shell,
-            new Glancing { Car = car, Shell = shell, HalfPlan = new Vector2(Size.X, Size.Z) / 2 },
-            machine, car, car.audioTruck, car.AntiSet, new StaysInWorld(), hubs,
+            new Glancing { Car = car, Shell = shell, HalfPlan = plan / 2 },
+            machine, car, car.audioTruck, car.AntiSet, new StaysInWorld(), new Parking(), hubs,
             new SceneObject("TailLamps") { car.brakeLights, car.reverseLights }
                 .At(0, Clearance + Size.Y / 2, -Size.Z / 2),
             new SceneObject("Exhaust") { car.smoke }.At(Size.X / 4, Clearance, -Size.Z / 2),

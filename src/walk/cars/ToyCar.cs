@@ -8,6 +8,9 @@ namespace Prindle.Walk;
 /// <param name="Trim">The colour of its mudguards and seat.</param>
 public sealed record ToyCar(string Name, Color Colour, Color Trim)
 {
+    /// <summary>Its mudguards and bumpers stand out of the running gear's box.</summary>
+    static readonly Vector2 plan = new(1.28f, 2.04f);
+
     public bool HasSiren { get; init; }
 
     public bool HasSpoiler { get; init; }
@@ -29,7 +32,8 @@ public sealed record ToyCar(string Name, Color Colour, Color Trim)
         };
         var shell = Props.View($"Shell/{Name}", Shell, Material.Shiny);
         var fittings = Props.View($"Car/{Name}", Fittings, Material.Shiny);
-        var car = new Chassis { HasSiren = HasSiren, SteeringWheel = wheel.Transform }.Build(Name, machine).With(
+        var chassis = new Chassis { HasSiren = HasSiren, SteeringWheel = wheel.Transform, Plan = plan };
+        var car = chassis.Build(Name, machine).With(
             new SceneObject("Shell") { shell, new PaintableSurface(shell) },
             new SceneObject("Fittings") { fittings }.WithShadow(ground: 0),
             new SceneObject("EffectPos").At(0, 0.7f, 0.6f),

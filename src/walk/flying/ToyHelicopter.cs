@@ -7,7 +7,13 @@ static class ToyHelicopter
 {
     const float WaterReach = 20, FlashTime = 2;
 
-    static readonly Vector3 size = new(1.5f, 2.1f, 2.2f), boardingSize = new(4.4f, 2.5f, 5);
+    /// <summary>
+    /// Its solid body, from the nose to the tail rotor and up to the hub of the main rotor, so that its tail and mast
+    /// are as firm as its cabin to the pet and to the machines; only the blades turn above all that comes near.
+    /// </summary>
+    static readonly Vector3 size = new(1.56f, 2.45f, 4.2f), boardingSize = new(4.4f, 2.5f, 5);
+
+    const float BodyMiddle = -0.88f;
 
     public static SceneObject Build()
     {
@@ -44,8 +50,8 @@ static class ToyHelicopter
         return new SceneObject("Helicopter")
         {
             new Body { Mass = 4000, Frozen = Freedoms.TurnX | Freedoms.TurnZ },
-            new HitBox(size) { Centre = new Vector3(0, size.Y / 2, 0) },
-            machine, flight, new HeliCamera(machine), new StaysInWorld(),
+            new HitBox(size) { Centre = new Vector3(0, size.Y / 2, BodyMiddle) },
+            machine, flight, new HeliCamera(machine), new StaysInWorld(), new Parking(),
             new Rotors(flight, main.Transform, tail.Transform, sight, WaterReach),
             new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
             airframe, water, sight,

@@ -3,7 +3,7 @@ namespace Prindle.Walk;
 /// <summary>Finds room for the pet to stand when it gets off a machine.</summary>
 static class Footing
 {
-    const float BesideCar = 0.8f, BesideOthers = 1.6f, Stride = 0.3f, DeepestDrop = 3;
+    const float BesideCar = 0.85f, BesideOthers = 1.6f, Stride = 0.3f, DeepestDrop = 3;
 
     /// <summary>Where the room for its body is felt for: just clear of the ground that it will stand on.</summary>
     const float KneeHeight = WalkingPet.Radius + 0.05f;

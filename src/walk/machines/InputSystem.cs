@@ -46,6 +46,7 @@ public sealed class InputSystem(UIWalkScene scene) : Component
     public void EnterCar(MachineControl machine)
     {
         (controller, drive) = (machine, machine.Owner.Find<IMachineDrive>());
+        machine.Owner.Find<Parking>()?.Drive();
         drive?.SetState(true);
         Watch(machine.Transform, machine.CamFollowOffset, machine.CamTrackedOffset);
         ShowControls();
@@ -67,6 +68,7 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         pet.Owner.At(machine.Landing ?? Footing.Beside(machine)).Turned(0, machine.Transform.Heading, 0);
         pet.SetState(false);
         (controller, drive, handBrake) = (null, null, false);
+        machine.Owner.Find<Parking>()?.Leave();
         LetGo();
         Watch(pet.Transform, followOffset, trackedOffset);
         ShowControls();

@@ -39,6 +39,7 @@ static class Forklift
         {
             Mass = 2000,
             Size = new Vector3(1, 0.55f, 1.6f),
+            Plan = new Vector2(1.24f, 1.7f),
             Axles = [0.48f, -0.48f],
             TopSpeed = 3.5f,
             MaxSteer = 36,
