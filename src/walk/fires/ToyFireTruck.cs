@@ -38,10 +38,11 @@ static class ToyFireTruck
             CamFollowOffset2 = new Vector3(-2.6f, 4.4f, -9),
             CamTrackedOffset2 = new Vector3(0, 1.6f, 1.5f),
         };
+        // As long and wide as its picture, bumpers and mudguards included, so that none of it is drawn inside a wall.
         var chassis = new Chassis
         {
             Mass = 3000,
-            Size = new Vector3(1.4f, 0.9f, 3.1f),
+            Size = new Vector3(1.44f, 0.9f, 3.28f),
             WheelRadius = 0.33f,
             Axles = [0.92f, -0.88f],
             TopSpeed = 11,
