@@ -1,6 +1,6 @@
 namespace Prindle.Walk.Tests;
 
-/// <summary>The fire truck's body against what stands in the town.</summary>
+/// <summary>The fire truck's body and its hose view against what stands in the town.</summary>
 public sealed class FireTruckBodyTests
 {
     /// <summary>Half the truck's picture, bumpers and mudguards included, across and along it.</summary>
@@ -40,6 +40,32 @@ public sealed class FireTruckBodyTests
         player.Wait(4);
 
         Assert.InRange(deepest, 0, 0.05f);
+    }
+
+    /// <summary>Driven right up to a fire, against its woodpile or beside it, and the water turned on.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.6f)]
+    [InlineData(-2.6f)]
+    public void The_hose_view_on_a_fire_close_by_keeps_the_whole_fire_in_front_of_it(float beside)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var fire = player.FireAhead!;
+        float until = Time.Now + 30;
+        var way = (fire.Transform.Position - player.Machine.Transform.Position).Flat.Direction;
+        var stop = fire.Transform.Position + Vector3.Cross(way, Vector3.UnitY) * beside;
+        player.DriveTo(stop, speed: 4, reach: 0.5f, until: () => Time.Now > until);
+        player.PullUp();
+        player.Press(Key.M);
+        player.Press(Key.Space);
+        player.Wait(3);
+
+        var eye = Scene.Find("FireTruck")!.FindDescendant("HoseCamera")!.Transform;
+        var toFire = fire.Transform.Position - eye.Position;
+        // The flames reach about 1.5 out from their middle and 4 up: from nearer, their top is cut off.
+        Assert.InRange(toFire.Flat.Length(), 5.8f, 8);
+        Assert.True(Vector3.Dot(toFire.Flat.Direction, eye.Forward.Flat.Direction) > 0.9f);
     }
 
     static IEnumerable<Vector3> Corners(Transform truck) =>
