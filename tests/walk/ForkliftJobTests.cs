@@ -59,6 +59,81 @@ public sealed class ForkliftJobTests
         Assert.InRange(MathF.Abs(Maths.TurnBetween(forks.Heading, crate.Heading)), 0, 4);
     }
 
+    /// <summary>
+    /// As a child does who follows the arrow, two crates one after the other, each driven at wherever the arrow is and
+    /// taken at whatever slant that gives: while a crate is off the floor and not yet paid for, the arrow never goes.
+    /// </summary>
+    [Fact]
+    public void Following_the_arrow_a_lifted_crate_always_has_a_place_to_go()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .ToList();
+        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform)
+            .ToList();
+        var lost = new List<string>();
+        forklift.Owner.Add(new EveryStep(() =>
+        {
+            if (goods.Any(load => load.Owner.Tag == PlaceControl.GoodsTag && load.Position.Y > 0.1f)
+                && pointer.Shown is not { IsFetching: false })
+                lost.Add($"{Time.Now:F2} s: {pointer.Shown?.ToString() ?? "none"}");
+        }));
+
+        for (int shelved = 0; shelved < 2; shelved++)
+        {
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+            var crate = goods.Where(load => load.Owner.Tag == PlaceControl.GoodsTag)
+                .MinBy(load => (load.Position - forklift.Transform.Position).Flat.Length())!;
+            player.DoTheJob();
+            player.FollowArrow(until: () => places.Any(place => place.PointToLocal(crate.Position) is var at
+                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
+            player.DoTheJob();
+            player.Wait(1);
+            Assert.Equal(PlaceControl.ShelvedTag, crate.Owner.Tag);
+            player.Hold(Key.Down, 2);
+        }
+
+        Assert.Empty(lost);
+    }
+
+    /// <summary>Set down between two places, a crate pays nothing; the arrow comes back for it.</summary>
+    [Fact]
+    public void A_crate_left_on_the_shelf_beside_the_places_is_fetched_again_by_the_arrow()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var stranded = Scene.Find("Goods1")!.Transform;
+        float between = WarehouseSite.BayX(1) + 1.4f;
+        player.LiftGoods(1);
+        player.DriveAlong(
+            Town.Warehouse.Place(between, -3), Town.Warehouse.Place(between, WarehouseSite.RackZ - 1.85f), 1.2f);
+        player.Hold(Key.K, 2);
+        player.DriveAlong(Town.Warehouse.Place(between, 7), Town.Warehouse.Place(between, -3), 2, backwards: true);
+        Assert.Equal(PlaceControl.GoodsTag, stranded.Owner.Tag);
+        Assert.True(stranded.Position.Y > WarehouseSite.ShelfHeight / 2);
+
+        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform)
+            .ToList();
+        for (int round = 0; round < WarehouseSite.Bays && pointer.Shown is not null; round++)
+        {
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+            var crate = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+                .MinBy(load => (load.Position - forklift.Transform.Position).Flat.Length())!;
+            player.DoTheJob();
+            player.FollowArrow(until: () => places.Any(place => place.PointToLocal(crate.Position) is var at
+                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
+            player.DoTheJob();
+            player.Wait(1);
+            player.Hold(Key.Down, 2);
+        }
+
+        Assert.Equal(PlaceControl.ShelvedTag, stranded.Owner.Tag);
+        Assert.All(places, place => Assert.False(place.Owner.IsActive));
+    }
+
     [Fact]
     public void The_arrow_goes_to_the_next_crate_as_soon_as_one_is_shelved()
     {
@@ -96,4 +171,10 @@ public sealed class ForkliftJobTests
         Assert.InRange((waiting.Position - seat).Flat.Length(), 0, 0.05f);
         Assert.InRange(Vector3.Dot(forklift.Transform.Position - seat, forklift.Transform.Forward), -3, -1);
     }
+}
+
+/// <summary>Looks at the game once in every frame, whatever the play is doing.</summary>
+sealed class EveryStep(Action look) : Component
+{
+    protected override void OnFrame() => look();
 }

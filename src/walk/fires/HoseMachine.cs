@@ -18,8 +18,16 @@ public abstract class HoseMachine : MachineControl
     /// <summary>How near the water's line a fire lies that the nozzle stays on.</summary>
     const float OnLineDegrees = 8;
 
+    /// <summary>
+    /// How far from a fire's middle the hose camera stands at the least, in units, so that the whole of the flames,
+    /// which reach about 1.5 out and 4 up, is seen before it; and how soon it gets there, in seconds.
+    /// </summary>
+    const float ViewDistance = 6, PullBackSeconds = 0.3f;
+
     float aimedAt = float.MinValue;
     WaterJet? jet;
+    Transform? view;
+    Vector3 viewRest;
 
     protected HoseMachine() =>
         (HaveSpecialAction, EnterMachineSprite, JoyStickNames) =
@@ -94,12 +102,16 @@ public abstract class HoseMachine : MachineControl
     {
         Pose(ActionNormal_1, ActionNormal_2);
         jet = Fire_Hose.FindBelow<WaterJet>();
+        view = Fire_Hose.FindDescendant("HoseCamera")?.Transform;
+        viewRest = view?.LocalPosition ?? Vector3.Zero;
     }
 
     protected override void OnFrame()
     {
         if (SpecialActionMode && Time.Now - aimedAt > HandsOffSeconds && FireInReach() is { } turn)
             Swing(Math.Clamp(turn / TwistSpeed, -SwingRate, SwingRate));
+        if (SpecialActionMode)
+            StandBackFromFire();
         if (!IsResetMachine)
             return;
 
@@ -144,6 +156,23 @@ public abstract class HoseMachine : MachineControl
         }
 
         return along ?? toNearest;
+    }
+
+    /// <summary>
+    /// Over a fire close by, the hose camera backs away along its own line until the fire stands whole in front of
+    /// it, rather than looking into the flames from among them.
+    /// </summary>
+    void StandBackFromFire()
+    {
+        if (view is null || view.Parent is not { } hose)
+            return;
+
+        var rest = hose.PointToWorld(viewRest);
+        float nearest = FireShowControl.Instance?.FireControls.Where(fire => fire.Owner.IsActive)
+            .Select(fire => (fire.Transform.Position - rest).Flat.Length()).DefaultIfEmpty(ViewDistance).Min()
+            ?? ViewDistance;
+        var wanted = viewRest - Vector3.UnitZ * Math.Max(0, ViewDistance - nearest);
+        view.LocalPosition = Vector3.Lerp(view.LocalPosition, wanted, Math.Clamp(Time.Delta / PullBackSeconds, 0, 1));
     }
 
     void Spray(bool isOn)

@@ -38,6 +38,7 @@ static class ToyFireTruck
             CamFollowOffset2 = new Vector3(-2.6f, 4.4f, -9),
             CamTrackedOffset2 = new Vector3(0, 1.6f, 1.5f),
         };
+        // As long and wide as its picture, bumpers and mudguards included, so that none of it is drawn inside a wall.
         var chassis = new Chassis
         {
             Mass = 3000,

@@ -40,7 +40,7 @@ static class JobSteps
     /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns.
     /// </summary>
     public static Func<JobStep?> Shelving(
-        Transform forklift, Transform forks, IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places)
+        Transform forklift, ForkCarry carry, IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places)
     {
         Transform? crateChosen = null, placeChosen = null;
         return () =>
@@ -50,13 +50,18 @@ static class JobSteps
                 return null;
 
             // Goods that have been paid for are done with, though they are still on the forks on the shelf.
-            if (goods.Any(load => load.Owner.Tag != PlaceControl.ShelvedTag && IsOnForks(forks, load)))
+            // The forks hold a crate caught off their middle before it has slid far enough on to ride level.
+            if (goods.Any(load => load.Owner.Tag != PlaceControl.ShelvedTag
+                && (IsOnForks(carry.Forks, load) || carry.Carried == load)))
             {
                 placeChosen = Keep(placeChosen, free) ?? Nearest(forklift, free);
                 return new JobStep(placeChosen.PointToWorld(PlaceFront), crate);
             }
 
-            var loose = goods.Where(load => load.Position.Y < WarehouseSite.ShelfHeight / 2).ToList();
+            // A crate left on the shelf beside the free places, or anywhere else off the floor, is fetched again
+            // once it stands fast there, so that the job never ends with goods that the arrow has forgotten.
+            var loose = goods.Where(load => load.Owner.Tag != PlaceControl.ShelvedTag
+                && (load.Position.Y < WarehouseSite.ShelfHeight / 2 || IsSetDown(load))).ToList();
             crateChosen = Keep(crateChosen, loose) ?? (loose.Count > 0 ? Nearest(forklift, loose) : null);
             return crateChosen is null
                 ? null
@@ -133,6 +138,8 @@ static class JobSteps
         var at = forks.PointToLocal(crate.Position);
         return MathF.Abs(at.X) < 0.4f && at.Z is > 0.3f and < 1 && at.Y is > -0.4f and < 0.3f;
     }
+
+    static bool IsSetDown(Transform crate) => crate.Owner.Get<Body>().Frozen != Freedoms.None;
 
     static bool IsInBucket(Transform bucket, Transform stone)
     {

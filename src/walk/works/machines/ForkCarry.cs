@@ -23,6 +23,8 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
 
     Body machine = null!;
 
+    public Transform Forks => forks;
+
     /// <summary>The crate on the forks just now, if any.</summary>
     public Transform? Carried { get; private set; }
 

@@ -25,9 +25,10 @@ public static class WarehouseSite
         var forklift = Forklift.Build().At(BayX(1), 0, -4.4f);
         var forks = forklift.FindDescendant("Forks")!.Transform;
         Transform[] loads = [.. goods.Select(crate => crate.Transform)];
-        forklift.Add(new ForkCarry(forks, loads));
+        var carry = new ForkCarry(forks, loads);
+        forklift.Add(carry);
         forklift.Add(new JobPointer(
-            forklift.Get<ForkliftControl>(), JobSteps.Shelving(forklift.Transform, forks, loads, places)));
+            forklift.Get<ForkliftControl>(), JobSteps.Shelving(forklift.Transform, carry, loads, places)));
         forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));
         return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
             .. Scenery()]);

@@ -30,5 +30,9 @@ sealed class FireTruckTour : Tour
         player.AimAt(fire);
         player.Look("the ladder");
         player.PutOut(fire, halfway: 70, atWork: "the hose");
+        player.Press(Key.Space);
+        player.Press(Key.M);
+        player.Wait(1);
+        player.Look("water off, and the arrow to the next fire");
     }
 }

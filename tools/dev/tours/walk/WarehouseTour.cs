@@ -3,7 +3,7 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
-/// <summary>Shelves a crate as a child would, by the arrow over each step's target, the arrows and the action key.
+/// <summary>Shelves every crate as a child would, by the arrow over each step's target, the arrows and the action key.
 /// </summary>
 sealed class WarehouseTour : Tour
 {
@@ -22,21 +22,29 @@ sealed class WarehouseTour : Tour
         var pointer = forklift.Owner.Get<JobPointer>();
         player.Wait(1);
         player.Look("the task and the crate to fetch");
-        var crate = pointer.Shown!.Value.Where;
-        player.FollowArrow(until: () => Vector3.Distance(pointer.Shown!.Value.Where, crate) > 1, speed: 1.2f);
-        player.Look("the crate on the forks");
-        player.DoTheJob();
-        player.Look("lifted, and the place to take it");
-        var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
-            .MinBy(load => Vector3.Distance(load.Position, crate))!;
-        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform);
-        player.FollowArrow(until: () => places.Any(place => place.PointToLocal(goods.Position) is var at
-            && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
-        player.Look("over its place");
-        player.DoTheJob();
-        player.Wait(1);
-        player.Look("set down, and paid");
-        player.Hold(Key.Down, 2);
-        player.Look("on the shelf, and the next crate");
+        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform)
+            .ToList();
+        for (int shelved = 1; shelved <= WarehouseSite.Bays; shelved++)
+        {
+            var crate = pointer.Shown!.Value.Where;
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+            player.Look($"crate {shelved} on the forks");
+            player.DoTheJob();
+            player.Look($"crate {shelved} lifted, and the place to take it");
+            var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+                .MinBy(load => Vector3.Distance(load.Position, crate))!;
+            player.FollowArrow(until: () => places.Any(place => place.PointToLocal(goods.Position) is var at
+                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
+            player.DoTheJob();
+            player.Wait(1);
+            player.Look($"crate {shelved} set down, and paid");
+            player.Hold(Key.Down, 2);
+            if (pointer.Shown is null)
+                break;
+            player.Look($"crate {shelved} on the shelf, and the next crate's arrow");
+        }
+
+        player.Wait(4);
+        player.Look($"every crate on the shelf after {Time.Now:F0} s");
     }
 }
