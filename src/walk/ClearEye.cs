@@ -12,18 +12,22 @@ public sealed class ClearEye : Component
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
     readonly List<Collider> touching = [];
-    Vector3 rest;
 
     /// <summary>
     /// The point, in the parent's frame, towards which it comes in: one that the machine itself keeps clear.
     /// </summary>
     public required Vector3 Pivot { get; init; }
 
-    protected override void OnCreated() => rest = Transform.LocalPosition;
+    /// <summary>
+    /// Where it stands, in the parent's frame, when nothing is in the way: where it was put, until its owner moves it.
+    /// </summary>
+    public Vector3 Rest { get; set; }
+
+    protected override void OnCreated() => Rest = Transform.LocalPosition;
 
     protected override void OnLateFrame()
     {
-        Transform.LocalPosition = rest;
+        Transform.LocalPosition = Rest;
         if (Transform.Parent is not { } parent)
             return;
 

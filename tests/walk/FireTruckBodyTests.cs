@@ -63,8 +63,13 @@ public sealed class FireTruckBodyTests
 
         var eye = Scene.Find("FireTruck")!.FindDescendant("HoseCamera")!.Transform;
         var toFire = fire.Transform.Position - eye.Position;
+        // Where a tree's crown or a wall stands where it would back away to, it stops short of it, clear of both.
+        var clear = eye.Owner.Get<ClearEye>()!;
+        var (hits, seen) = (new List<Collider>(), ~(LayerMask)WalkLayers.PetFence);
+        bool blocked = Physics.FindInSphere(eye.Parent!.PointToWorld(clear.Rest), 0.4f, hits, seen, solidOnly: true);
+        Assert.False(Physics.FindInSphere(eye.Position, 0.3f, hits, seen, solidOnly: true, except: player.Machine.Owner));
         // The flames reach about 1.5 out from their middle and 4 up: from nearer, their top is cut off.
-        Assert.InRange(toFire.Flat.Length(), 5.8f, 8);
+        Assert.InRange(toFire.Flat.Length(), blocked ? 4 : 5.8f, 8);
         Assert.True(Vector3.Dot(toFire.Flat.Direction, eye.Forward.Flat.Direction) > 0.9f);
     }
 

@@ -26,7 +26,7 @@ public abstract class HoseMachine : MachineControl
 
     float aimedAt = float.MinValue;
     WaterJet? jet;
-    Transform? view;
+    ClearEye? view;
     Vector3 viewRest;
 
     protected HoseMachine() =>
@@ -102,8 +102,8 @@ public abstract class HoseMachine : MachineControl
     {
         Pose(ActionNormal_1, ActionNormal_2);
         jet = Fire_Hose.FindBelow<WaterJet>();
-        view = Fire_Hose.FindDescendant("HoseCamera")?.Transform;
-        viewRest = view?.LocalPosition ?? Vector3.Zero;
+        view = Fire_Hose.FindBelow<ClearEye>();
+        viewRest = view?.Transform.LocalPosition ?? Vector3.Zero;
     }
 
     protected override void OnFrame()
@@ -164,7 +164,7 @@ public abstract class HoseMachine : MachineControl
     /// </summary>
     void StandBackFromFire()
     {
-        if (view is null || view.Parent is not { } hose)
+        if (view?.Transform.Parent is not { } hose)
             return;
 
         var rest = hose.PointToWorld(viewRest);
@@ -172,7 +172,7 @@ public abstract class HoseMachine : MachineControl
             .Select(fire => (fire.Transform.Position - rest).Flat.Length()).DefaultIfEmpty(ViewDistance).Min()
             ?? ViewDistance;
         var wanted = viewRest - Vector3.UnitZ * Math.Max(0, ViewDistance - nearest);
-        view.LocalPosition = Vector3.Lerp(view.LocalPosition, wanted, Math.Clamp(Time.Delta / PullBackSeconds, 0, 1));
+        view.Rest = Vector3.Lerp(view.Rest, wanted, Math.Clamp(Time.Delta / PullBackSeconds, 0, 1));
     }
 
     void Spray(bool isOn)
