@@ -8,6 +8,12 @@ static class JobSteps
     /// <summary>How far over a load's origin its pointer's point lies: about its top.</summary>
     const float CrateTop = 1, RockTop = 0.3f, BedTop = 0.8f, DumpsterTop = 1.4f;
 
+    /// <summary>
+    /// How near the bed's middle the bucket is over the bed, and how high over the bed the arrow then hangs: over the
+    /// top of the raised bucket.
+    /// </summary>
+    const float OverBed = 2.6f, OverBucket = 2.8f;
+
     /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
     const float OnGround = 0.45f, BayReach = 5;
 
@@ -85,7 +91,12 @@ static class JobSteps
             // Spare rocks wait, inactive, to fill the bay again.
             var stones = allStones.Where(stone => stone.Owner.IsActive);
             if (stones.Any(stone => IsInBucket(bucket, stone)))
-                return new JobStep(truckBed.PointToWorld(BedMiddle) + Vector3.UnitY * BedTop, bed);
+            {
+                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket.
+                var middle = truckBed.PointToWorld(BedMiddle);
+                bool isOver = (bucket.Position - middle).Flat.Length() < OverBed;
+                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed);
+            }
 
             var onGround = stones.Where(stone => stone.Position.Y < OnGround && site.Contains(stone.Position.XZ));
             var left = onGround.Where(stone => (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
