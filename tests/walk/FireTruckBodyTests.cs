@@ -67,7 +67,8 @@ public sealed class FireTruckBodyTests
         var clear = eye.Owner.Get<ClearEye>()!;
         var (hits, seen) = (new List<Collider>(), ~(LayerMask)WalkLayers.PetFence);
         bool blocked = Physics.FindInSphere(eye.Parent!.PointToWorld(clear.Rest), 0.4f, hits, seen, solidOnly: true);
-        Assert.False(Physics.FindInSphere(eye.Position, 0.3f, hits, seen, solidOnly: true, except: player.Machine.Owner));
+        var truck = player.Machine.Owner;
+        Assert.False(Physics.FindInSphere(eye.Position, 0.3f, hits, seen, solidOnly: true, except: truck));
         // The flames reach about 1.5 out from their middle and 4 up: from nearer, their top is cut off.
         Assert.InRange(toFire.Flat.Length(), blocked ? 4 : 5.8f, 8);
         Assert.True(Vector3.Dot(toFire.Flat.Direction, eye.Forward.Flat.Direction) > 0.9f);
