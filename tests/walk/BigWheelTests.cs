@@ -36,7 +36,8 @@ public sealed class BigWheelTests
             (wheel.PointToWorld(from), Rotations.FromAngles(0, wheel.Heading + heading, 0));
         craft.Get<Body>().Velocity = Vector3.Zero;
         player.Step();
-        // Its blades turn above all that comes near, and the ring that shows where its water falls lies on what is below.
+        // Its blades turn above all that comes near, and the ring that shows where its water falls lies on what is
+        // below.
         var drawn = craft.FindAllBelow<MeshView>()
             .Where(view => view.Owner.Name is not ("MainRotor" or "Sight") && view.Mesh.Positions.Length > 0).ToList();
         var cars = axle.Owner.FindAllBelow<MeshView>()
