@@ -86,15 +86,25 @@ public sealed class BigWheelTests
             (wheel.PointToWorld(new(-7, 8.5f, -6)), Rotations.FromAngles(0, wheel.Heading + 50, 0));
         craft.Owner.Get<Body>().Velocity = Vector3.Zero;
 
-        player.Hold(Key.Up, 4);
+        // How far in it comes while it is still in front of the wheel, before it slides off its edge.
+        float deepest = float.MinValue;
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            if (wheel.PointToLocal(craft.Position) is { X: < 5 } beside)
+                deepest = Math.Max(deepest, beside.Z);
+        }
 
+        player.KeyUp(Key.Up);
         var there = wheel.PointToLocal(craft.Position);
         Assert.True(there.X > 6, $"The helicopter stayed at {there} by the wheel.");
+        Assert.True(deepest < -0.5f, $"The helicopter came through the wheel to {deepest} behind its face.");
     }
 
     [Theory]
     [InlineData(0, -3.9f, 0)]
-    [InlineData(2.6f, -2.7f, -90)]
+    [InlineData(2.6f, -3.3f, -90)]
     public void The_pet_at_the_helicopters_tail_is_offered_it_and_gets_in(float x, float z, float heading)
     {
         using var player = Player.In(SceneNames.Walk);
