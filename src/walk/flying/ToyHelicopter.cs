@@ -11,9 +11,14 @@ static class ToyHelicopter
     /// Its solid body, from the nose to the tail rotor and up to the hub of the main rotor, so that its tail and mast
     /// are as firm as its cabin to the pet and to the machines; only the blades turn above all that comes near.
     /// </summary>
-    static readonly Vector3 size = new(1.56f, 2.45f, 4.2f), boardingSize = new(4.4f, 2.5f, 5);
+    static readonly Vector3 size = new(1.56f, 2.45f, 4.2f);
 
-    const float BodyMiddle = -0.88f;
+    /// <summary>
+    /// The pet is offered the helicopter this far out from any side of its body, from the nose round to the tail.
+    /// </summary>
+    static readonly Vector3 boardingSize = size + new Vector3(2 * BoardingReach, 0.05f, 2 * BoardingReach);
+
+    const float BodyMiddle = -0.88f, BoardingReach = 1.4f;
 
     public static SceneObject Build()
     {
@@ -55,7 +60,7 @@ static class ToyHelicopter
             new Rotors(flight, main.Transform, tail.Transform, sight, WaterReach),
             new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
             airframe, water, sight,
-            Boarding.Zone(machine, boardingSize),
+            Boarding.Zone(machine, boardingSize).At(0, 0, BodyMiddle),
         }.Tagged(WalkLayers.VehicleTag).WithRoundShadow(1.4f, ground: 0);
     }
 

@@ -11,6 +11,17 @@ static class BigWheel
     const int CarCount = 8;
     const float Radius = 4.8f, CarDrop = 1.55f, AxleHeight = Radius + CarDrop + 0.35f, CarsOut = 1, LegsOut = -0.7f;
 
+    /// <summary>
+    /// The wheel turns inside two still solids, each a prism of this many sides: one round the rim and its spokes, and
+    /// one round all the places that the cars pass through, each standing out in front and behind by as far as a
+    /// helicopter's cabin leans forward in flight. A car reaches this far to its sides, down below its hook and up
+    /// above it; a leg of the stand is this thick.
+    /// </summary>
+    const int SolidSides = 16;
+
+    const float RimReach = Radius + 0.25f, RimDepth = 0.9f, CarSide = 0.82f, CarLow = 1.6f, CarHigh = 0.32f,
+        CarsDepth = 2.3f, LegThickness = 0.52f;
+
     /// <summary>Each car turns back as far as the wheel turns on, and so hangs level.</summary>
     static readonly Clip round = Enumerable.Range(0, CarCount).Aggregate(
         Clip.Loop("Round", 24).TurnZ("Wheel", phase => 360 * phase),
@@ -40,9 +51,61 @@ static class BigWheel
             ride, ride.AniSet, ride.Sounds,
             Props.Standing("WheelStand", Stand).With(Props.Wall(8.4f, 3, 3.6f)).WithShadow(ground: 0),
             Props.Standing("Wheel", Wheel).With(cars).At(0, AxleHeight, 0),
+            Solid().At(0, AxleHeight, 0),
             PlaygroundSite.Gate("WheelGate", "wheel", gate).With(ride.Effect).At(0, 0, -3.4f),
         };
     }
+
+    /// <summary>
+    /// What the helicopter and the cameras meet up at the wheel: it stands still while the wheel turns in it, so that
+    /// nothing that slides along it is ever carried round, and the ride itself is left as it is.
+    /// </summary>
+    static SceneObject Solid()
+    {
+        float carsMiddle = (CarHigh - CarLow) / 2;
+        float carsReach = Radius + new Vector2(CarSide, (CarHigh + CarLow) / 2).Length();
+        var solid = new SceneObject("WheelSolid")
+        {
+            Prism("WheelRim", RimReach, RimDepth),
+            Prism("WheelCars", carsReach, CarsDepth).At(0, carsMiddle, CarsOut),
+            // The star on the back of the hub stands out behind the axle.
+            new SceneObject("WheelHub") { Block(new(2.2f, 2.2f, 0.65f - LegsOut), new(0, 0, (LegsOut - 0.65f) / 2)) },
+        };
+        foreach (int side in (int[])[-1, 1])
+        {
+            // A leg runs from the stand's corner up to the axle, and leans in by as much.
+            var (foot, top) = (new Vector2(3 * side, 0.2f - AxleHeight), Vector2.Zero);
+            float length = Vector2.Distance(foot, top), lean = MathF.Atan2(3, top.Y - foot.Y) * 180 / MathF.PI;
+            solid.Add(new SceneObject($"WheelLeg{(side < 0 ? "Left" : "Right")}")
+                {
+                    Block(new(LegThickness, length, LegThickness)),
+                }
+                .At(new Vector3((foot + top) / 2, LegsOut)).Turned(0, 0, side * lean));
+        }
+
+        return solid;
+    }
+
+    /// <summary>
+    /// A round solid of the given reach and depth about its middle, made of boxes crossing there, which together
+    /// make a prism of as many sides.
+    /// </summary>
+    static SceneObject Prism(string name, float reach, float depth)
+    {
+        var prism = new SceneObject(name);
+        float width = 2 * reach * MathF.Tan(MathF.PI / SolidSides);
+        for (int box = 0; box < SolidSides / 2; box++)
+        {
+            prism.Add(new SceneObject($"{name}{box}") { Block(new(2 * reach, width, depth)) }
+                .Turned(0, 0, 360f * box / SolidSides));
+        }
+
+        return prism;
+    }
+
+    /// <summary>A solid box along which things slide.</summary>
+    static HitBox Block(Vector3 size, Vector3 centre = default) =>
+        new(size) { Centre = centre, Surface = Surface.Slippery };
 
     static SceneObject Car(int number)
     {

@@ -45,5 +45,22 @@ sealed class PlaygroundTour : Tour
         player.Look("at the top");
         player.Tap("ExitWhellButton");
         player.WaitUntil(() => player.Sees("PetStick"));
+
+        // The helicopter flown at the wheel's face at a slant, up among the cars, slides along it and off its edge.
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var wheel = Scene.Find("BigWheel")!.Transform;
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Transform.Rotation) =
+            (wheel.PointToWorld(new(-7, 8.5f, -6)), Rotations.FromAngles(0, wheel.Heading + 50, 0));
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.KeyDown(Key.Up);
+        player.Wait(1.4f);
+        player.Look("the helicopter at the wheel");
+        player.Wait(1);
+        player.Look("the helicopter along the wheel");
+        player.Wait(1.2f);
+        player.KeyUp(Key.Up);
+        player.Look("the helicopter past the wheel");
     }
 }
