@@ -1,0 +1,64 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>What the helicopter's camera shows in flight, near trees, hedges and roofs.</summary>
+public sealed class HeliViewTests
+{
+    /// <summary>The largest share of the window that one thing but the helicopter may cover in flight.</summary>
+    const float MostCovered = 0.35f;
+
+    /// <summary>
+    /// Where the helicopter starts, low with its water on, and which way it flies: over the trees by the eastern fire,
+    /// north and south past them, and north along the east hedge behind the houses, with the camera on the hedge's side.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 2, -6, 0)]
+    [InlineData(46, 2, -8, 0)]
+    [InlineData(44, 4, 8, 180)]
+    [InlineData(40, 2, 0, 90)]
+    [InlineData(49, 2, -30, 0)]
+    [InlineData(51, 2, -30, 0)]
+    public void Flying_past_trees_and_along_the_hedge_the_helicopter_stays_whole_in_the_window(
+        float x, float y, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Transform.Rotation) = (new(x, y, z), Rotations.FromAngles(0, heading, 0));
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Press(Key.Space);
+
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame += 3)
+        {
+            player.Step(3);
+            Assert.True(InFrame(craft), $"The helicopter was cut off at {craft.Transform.Position}.");
+            var (_, _, covered, name) = ViewShares.Measure(craft.Transform);
+            Assert.True(covered < MostCovered, $"{name} covered {covered:P0} at {craft.Transform.Position}.");
+            Assert.True(ViewShares.InsideOf(craft.Transform) is null,
+                $"The camera was inside {ViewShares.InsideOf(craft.Transform)} at {craft.Transform.Position}.");
+        }
+    }
+
+    /// <summary>Whether every corner of every triangle drawn of the helicopter is in the window.</summary>
+    static bool InFrame(SceneObject craft)
+    {
+        var camera = ViewShares.LiveCamera();
+        var size = Screen.Size;
+        foreach (var view in craft.FindAllBelow<MeshView>()
+                     .Where(view => view.IsAlive && view.Owner.IsActiveInScene && view.Owner.Name != "Sight"))
+        {
+            var toWorld = view.Transform.ToWorld;
+            foreach (var corner in view.Mesh.Positions)
+            {
+                var screen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
+                if (screen.X < 0 || screen.Y < 0 || screen.X > size.X || screen.Y > size.Y || screen.Z <= 0)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+}
