@@ -173,7 +173,7 @@ public sealed class FollowCamera : Component
     /// <summary>How much of the narrower half of the view the target may take, leaving a margin at the edge.</summary>
     const float FrameShare = 0.9f;
 
-    /// <summary>The way back from the target, turned by the heading alone, raised and swung by so many degrees.</summary>
+    /// <summary>The way back from the target, turned by its heading alone, raised and swung by some degrees.</summary>
     Vector3 WayBack(float raised, float swung)
     {
         var back = Vector3.Transform(follow - Vector3.UnitY * tracked.Y, Rotations.FromAngles(0, heading + swung, 0));
@@ -238,7 +238,7 @@ public sealed class FollowCamera : Component
 
     Vector3 LookPoint() => anchor + Vector3.Transform(tracked, Rotations.FromAngles(0, heading, 0));
 
-    /// <summary>Where it stands over a target that it keeps whole: back along the free way, as far as fits it.</summary>
+    /// <summary>Where it stands over a target that it keeps whole: back along the free way, as far as fits.</summary>
     void PlaceAloft()
     {
         var middle = anchor + Vector3.UnitY * tracked.Y;

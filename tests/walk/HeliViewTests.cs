@@ -8,7 +8,7 @@ public sealed class HeliViewTests
 
     /// <summary>
     /// Where the helicopter starts, low with its water on, and which way it flies: over the trees by the eastern fire,
-    /// north and south past them, and north along the east hedge behind the houses, with the camera on the hedge's side.
+    /// north and south past them, and north along the east hedge behind the houses, the camera on the hedge's side.
     /// </summary>
     [Theory]
     [InlineData(40, 2, -6, 0)]
