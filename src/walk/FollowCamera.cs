@@ -154,7 +154,7 @@ public sealed class FollowCamera : Component
         // It keeps most of its height when it comes in close, and rises again when it comes in closer still, so that
         // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
         float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
-        var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
+        var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye, eye + back);
         var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn)
             - Vector3.UnitY * (FacingDip * facing);
         Transform.Position = position;
@@ -291,7 +291,7 @@ public sealed class FollowCamera : Component
     /// The nearest point to the spot, on the way in to the eye, that is clear of everything solid; or, where the target
     /// stands with its back to a wall, a point over it, as high as the spot or higher, from which it looks down.
     /// </summary>
-    Vector3 OutOfTheWay(Vector3 spot, Vector3 eye)
+    Vector3 OutOfTheWay(Vector3 spot, Vector3 eye, Vector3 wanted)
     {
         var ahead = (eye - spot).Flat;
         ahead = ahead.LengthSquared() > 0 ? Vector3.Normalize(ahead) : Vector3.Zero;
@@ -304,6 +304,19 @@ public sealed class FollowCamera : Component
             var point = Vector3.Lerp(spot, eye, inward / length);
             if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye))
                 return point;
+        }
+
+        // With its back to a wall, the target is looked at from beside it where there is room, along the wall.
+        foreach (float swung in swings)
+        {
+            var turned = eye + Vector3.Transform(wanted - eye, Rotations.FromAngles(0, swung, 0));
+            float reach = Vector3.Distance(turned, eye);
+            for (float inward = 0; inward < reach - SwungNearest; inward += EyeStep)
+            {
+                var point = Vector3.Lerp(turned, eye, inward / reach);
+                if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye) && IsWayClear(point, eye, NearestEye))
+                    return point;
+            }
         }
 
         // Over a target with its back to a wall it leans out ahead, as far as it may, to look back down at a slant;
@@ -326,6 +339,11 @@ public sealed class FollowCamera : Component
 
         return eye;
     }
+
+    /// <summary>How far round it swings to see a target beside a wall, and how near it comes at the least.</summary>
+    static readonly float[] swings = [30, -30, 60, -60, 90, -90];
+
+    const float SwungNearest = 2.5f;
 
     /// <summary>Whether it would look down on the point more steeply than it may.</summary>
     static bool IsSteep(Vector3 from, Vector3 point) =>

@@ -42,6 +42,29 @@ public sealed class HeliViewTests
         }
     }
 
+    /// <summary>
+    /// Where the pet stands, facing east, with its back to the fire house's back wall west of the helipad: the camera
+    /// that once rose over it to look straight down at the steepest now looks at it from beside, along the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(18.5f, -27)]
+    [InlineData(18.5f, -25)]
+    [InlineData(19, -25)]
+    public void With_its_back_to_the_fire_houses_back_wall_the_pet_is_seen_at_a_gentle_slant(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(new(x, 0, z), heading: 90);
+        player.Wait(0.5f);
+
+        float slant = ViewShares.Slant();
+        var (_, _, covered, name) = ViewShares.Measure(player.WalkingPet);
+        Assert.InRange(slant, 0, 45);
+        Assert.True(covered < 0.45f, $"{name} covered {covered:P0} of the window.");
+        Assert.Null(ViewShares.InsideOf(player.WalkingPet));
+        var pet = ViewShares.LiveCamera().WorldToScreen(player.WalkingPet.Position + Vector3.UnitY * 0.5f);
+        Assert.True(pet.Z > 0 && Screen.Area.Contains(pet.XY), $"The pet was at {pet} on the screen.");
+    }
+
     /// <summary>Whether every corner of every triangle drawn of the helicopter is in the window.</summary>
     static bool InFrame(SceneObject craft)
     {
