@@ -65,6 +65,27 @@ public sealed class HeliViewTests
         Assert.True(pet.Z > 0 && Screen.Area.Contains(pet.XY), $"The pet was at {pet} on the screen.");
     }
 
+    /// <summary>
+    /// Where the pet stands by the control tower, and which way it faces: up to it from the east and the west, where
+    /// the tower once filled about two thirds of the window, and along its side.
+    /// </summary>
+    [Theory]
+    [InlineData(1.8f, 0, 90)]
+    [InlineData(-1.8f, 0, 270)]
+    [InlineData(1.2f, 0.45f, 90)]
+    [InlineData(1.15f, 2, 0)]
+    public void Beside_the_control_tower_the_tower_leaves_most_of_the_window_to_the_pet_and_the_ground(
+        float east, float north, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(Town.Helipad.Place(4.4f, 4.4f) + new Vector3(east, 0, north), heading);
+        player.Wait(0.5f);
+
+        var (_, _, covered, name) = ViewShares.Measure(player.WalkingPet);
+        Assert.True(covered < 0.5f, $"{name} covered {covered:P0} of the window.");
+        Assert.Null(ViewShares.InsideOf(player.WalkingPet));
+    }
+
     /// <summary>Whether every corner of every triangle drawn of the helicopter is in the window.</summary>
     static bool InFrame(SceneObject craft)
     {
