@@ -70,6 +70,7 @@ public sealed class FollowCamera : Component
 
     Vector3 anchor, anchorSpeed, follow, followSpeed, tracked, trackedSpeed;
     float heading, headingSpeed, reachShare = 1, facing, facingSpeed;
+    float lift, liftSpeed, swing, swingSpeed, wantedLift, wantedSwing;
     Transform? measured;
     (float Middle, float Reach)? size;
 
@@ -84,6 +85,12 @@ public sealed class FollowCamera : Component
     /// <summary>Whether it looks lower where the target comes up to a building before it.</summary>
     public bool LooksDownBeforeWalls { get; set; } = true;
 
+    /// <summary>
+    /// Whether it keeps all of the target in the window, as over a machine that flies: rather than coming in where its
+    /// place is taken, it rises over the target or swings round it, and stands back as far as the target needs.
+    /// </summary>
+    public bool KeepsTargetWhole { get; set; }
+
     /// <summary>About how many seconds it lags behind the target over the ground.</summary>
     public float Damping { get; set; } = 0.1f;
 
@@ -96,6 +103,9 @@ public sealed class FollowCamera : Component
         (anchor, heading, follow, tracked) = (Target.Position, Target.Heading, FollowOffset, TrackedOffset);
         (anchorSpeed, followSpeed, trackedSpeed, headingSpeed, reachShare) = (default, default, default, 0, 1);
         (facing, facingSpeed) = (WallAhead(), 0);
+        (lift, liftSpeed, swing, swingSpeed) = (0, 0, 0, 0);
+        if (KeepsTargetWhole)
+            (lift, swing) = FreeWay();
         Place();
     }
 
@@ -116,11 +126,23 @@ public sealed class FollowCamera : Component
         follow = Maths.Follow(follow, FollowOffset, ref followSpeed, OffsetSeconds, delta);
         tracked = Maths.Follow(tracked, TrackedOffset, ref trackedSpeed, OffsetSeconds, delta);
         facing = Maths.Follow(facing, WallAhead(), ref facingSpeed, OffsetSeconds, delta);
+        if (KeepsTargetWhole)
+        {
+            (wantedLift, wantedSwing) = FreeWay();
+            lift = Maths.Follow(lift, wantedLift, ref liftSpeed, LiftSeconds, delta);
+            swing = Maths.Follow(swing, wantedSwing, ref swingSpeed, LiftSeconds, delta);
+        }
         Place();
     }
 
     void Place()
     {
+        if (KeepsTargetWhole)
+        {
+            PlaceAloft();
+            return;
+        }
+
         var turn = Rotations.FromAngles(0, heading, 0);
         var eye = anchor + Vector3.UnitY * tracked.Y;
         var back = anchor + Vector3.Transform(follow, turn) - eye;
@@ -132,11 +154,108 @@ public sealed class FollowCamera : Component
         // It keeps most of its height when it comes in close, and rises again when it comes in closer still, so that
         // it looks down on the target rather than into it, and a wall just behind the target is left out of sight.
         float rise = Math.Max(MathF.Sqrt(reachShare), (1 - reachShare) * CloseRise);
-        var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye);
+        var position = OutOfTheWay(eye + back * new Vector3(reachShare, rise, reachShare), eye, eye + back);
         var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn)
             - Vector3.UnitY * (FacingDip * facing);
         Transform.Position = position;
         Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ, turn)));
+        KeepInSight();
+    }
+
+    /// <summary>How fast it rises and swings to a free way back.</summary>
+    const float LiftSeconds = 0.3f;
+
+    /// <summary>The steps, in degrees, in which it looks for a free way back, and how far it swings at most.</summary>
+    const float AngleStep = 6, MostSwing = 90;
+
+    static readonly float[] sides = [1, -1];
+
+    /// <summary>How much of the narrower half of the view the target may take, leaving a margin at the edge.</summary>
+    const float FrameShare = 0.9f;
+
+    /// <summary>The way back from the target, turned by its heading alone, raised and swung by some degrees.</summary>
+    Vector3 WayBack(float raised, float swung)
+    {
+        var back = Vector3.Transform(follow - Vector3.UnitY * tracked.Y, Rotations.FromAngles(0, heading + swung, 0));
+        float level = back.Flat.Length(), up = MathF.Atan2(back.Y, level) + raised * MathF.PI / 180;
+        up = Math.Min(up, SteepestLook * MathF.PI / 180);
+        var flat = level > 0 ? back.Flat / level : Vector3.UnitZ;
+        return (flat * MathF.Cos(up) + Vector3.UnitY * MathF.Sin(up)) * back.Length();
+    }
+
+    /// <summary>
+    /// How many degrees to rise and to swing so that the way back from the target to the eye is clear of everything
+    /// solid and no prop stands just before the eye: rising first, then swinging to one side or the other.
+    /// </summary>
+    (float Lift, float Swing) FreeWay()
+    {
+        var middle = anchor + Vector3.UnitY * tracked.Y;
+        float fit = Fitted(middle, WayBack(0, 0));
+        float steepest = SteepestLook - MathF.Atan2(follow.Y - tracked.Y, follow.Flat.Length()) * 180 / MathF.PI;
+        for (float swung = 0; swung <= MostSwing; swung += AngleStep)
+        {
+            for (float raised = 0; raised <= Math.Max(steepest, 0); raised += AngleStep)
+            {
+                foreach (float side in swung == 0 ? sides[..1] : sides)
+                {
+                    var way = WayBack(raised, side * swung);
+                    var point = middle + way * fit;
+                    if (IsClear(point) && IsWayClear(point, middle, NearestEye) && IsOpen(point, middle))
+                        return (raised, side * swung);
+                }
+            }
+        }
+
+        return (lift, swing);
+    }
+
+    /// <summary>
+    /// How many times the way back it stands off so that the whole of what is drawn of the target is in the window.
+    /// </summary>
+    float Fitted(Vector3 middle, Vector3 way)
+    {
+        if (measured != Target)
+            (measured, size) = (Target, SizeOf(Target));
+        if (size is not var (height, reach) || Owner.Get<Camera>() is not { } camera)
+            return 1;
+
+        var screen = Screen.Size;
+        float tall = MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180);
+        float half = MathF.Atan(tall * Math.Min(1, screen.X / Math.Max(screen.Y, 1))) * FrameShare;
+        var centre = Target.Position + Vector3.UnitY * height;
+        var look = LookPoint();
+        for (float scale = 1; scale < 4; scale += 0.1f)
+        {
+            var eye = middle + way * scale;
+            var (toLook, toCentre) = (Vector3.Normalize(look - eye), centre - eye);
+            float off = MathF.Acos(Math.Clamp(Vector3.Dot(toLook, Vector3.Normalize(toCentre)), -1, 1));
+            if (off + MathF.Asin(Math.Min(1, reach / toCentre.Length())) <= half)
+                return scale;
+        }
+
+        return 4;
+    }
+
+    Vector3 LookPoint() => anchor + Vector3.Transform(tracked, Rotations.FromAngles(0, heading, 0));
+
+    /// <summary>Where it stands over a target that it keeps whole: back along the free way, as far as fits.</summary>
+    void PlaceAloft()
+    {
+        var middle = anchor + Vector3.UnitY * tracked.Y;
+        float fit = Fitted(middle, WayBack(0, 0));
+        var position = middle + WayBack(lift, swing) * fit;
+
+        // On its way round it never passes through what it goes round: it goes at once to the free way instead.
+        if (!IsClear(position))
+        {
+            (lift, swing, liftSpeed, swingSpeed) = (wantedLift, wantedSwing, 0, 0);
+            position = middle + WayBack(lift, swing) * fit;
+        }
+
+        Transform.Position = position;
+        var look = LookPoint();
+        Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ,
+            Rotations.FromAngles(0, heading, 0))));
         KeepInSight();
     }
 
@@ -172,7 +291,7 @@ public sealed class FollowCamera : Component
     /// The nearest point to the spot, on the way in to the eye, that is clear of everything solid; or, where the target
     /// stands with its back to a wall, a point over it, as high as the spot or higher, from which it looks down.
     /// </summary>
-    Vector3 OutOfTheWay(Vector3 spot, Vector3 eye)
+    Vector3 OutOfTheWay(Vector3 spot, Vector3 eye, Vector3 wanted)
     {
         var ahead = (eye - spot).Flat;
         ahead = ahead.LengthSquared() > 0 ? Vector3.Normalize(ahead) : Vector3.Zero;
@@ -185,6 +304,19 @@ public sealed class FollowCamera : Component
             var point = Vector3.Lerp(spot, eye, inward / length);
             if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye))
                 return point;
+        }
+
+        // With its back to a wall, the target is looked at from beside it where there is room, along the wall.
+        foreach (float swung in swings)
+        {
+            var turned = eye + Vector3.Transform(wanted - eye, Rotations.FromAngles(0, swung, 0));
+            float reach = Vector3.Distance(turned, eye);
+            for (float inward = 0; inward < reach - SwungNearest; inward += EyeStep)
+            {
+                var point = Vector3.Lerp(turned, eye, inward / reach);
+                if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye) && IsWayClear(point, eye, NearestEye))
+                    return point;
+            }
         }
 
         // Over a target with its back to a wall it leans out ahead, as far as it may, to look back down at a slant;
@@ -207,6 +339,11 @@ public sealed class FollowCamera : Component
 
         return eye;
     }
+
+    /// <summary>How far round it swings to see a target beside a wall, and how near it comes at the least.</summary>
+    static readonly float[] swings = [30, -30, 60, -60, 90, -90];
+
+    const float SwungNearest = 2.5f;
 
     /// <summary>Whether it would look down on the point more steeply than it may.</summary>
     static bool IsSteep(Vector3 from, Vector3 point) =>

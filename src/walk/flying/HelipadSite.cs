@@ -2,7 +2,10 @@ using static Prindle.Engine.Shapes;
 
 namespace Prindle.Walk;
 
-/// <summary>Builds the landing pad with its windsock and control tower, and the helicopter on it.</summary>
+/// <summary>
+/// Builds the landing pad with its windsock and control tower, and the helicopter on it. The tower stands among the
+/// buildings, so that a camera comes in front of it and looks lower as the pet walks up to it, as at a wall.
+/// </summary>
 static class HelipadSite
 {
     const float PadRadius = 4.3f, PadZ = -1, MastHeight = 3.4f;
@@ -14,8 +17,8 @@ static class HelipadSite
         Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
         Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
             .At(0, 0, PadZ),
-        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).At(4.4f, 0, 4.4f)
-            .WithRoundShadow(1.7f),
+        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).OnLayer(WalkLayers.Buildings)
+            .At(4.4f, 0, 4.4f).WithRoundShadow(1.7f),
         Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
             .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
             .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),

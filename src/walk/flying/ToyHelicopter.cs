@@ -49,7 +49,7 @@ static class ToyHelicopter
             JoyStickTerms = ["Rescue.Fly", "Rescue.Climb"],
             LeverSprite = WalkArt.Icon("helicopter"),
             // On the ground, from its side and a little behind, so that the mast and tail rotor keep clear of the pet.
-            CamFollowOffset2 = new Vector3(4.6f, 3.6f, -3.6f),
+            CamFollowOffset2 = new Vector3(5.2f, 3.6f, -3),
             CamTrackedOffset2 = new Vector3(0, 1.3f, 0),
         };
         return new SceneObject("Helicopter")

@@ -27,5 +27,19 @@ sealed class HelicopterTour : Tour
         player.Press(Key.Space);
         player.Wait(1);
         player.Look("the water off");
+
+        // Low past the trees by the eastern fire, and north along the east hedge with the camera on its side.
+        var craft = player.Machine.Owner;
+        foreach (var (from, heading, seen) in (ReadOnlySpan<(Vector3, float, string)>)[
+                     (new(40, 2, -6), 0, "low past the trees by the eastern fire"),
+                     (new(49, 2, -30), 0, "along the east hedge")])
+        {
+            (craft.Transform.Position, craft.Transform.Rotation) = (from, Rotations.FromAngles(0, heading, 0));
+            craft.Get<Body>().Velocity = Vector3.Zero;
+            player.Press(Key.Space);
+            player.Hold(Key.Up, 1);
+            player.Look(seen);
+            player.Press(Key.Space);
+        }
     }
 }

@@ -68,6 +68,12 @@ sealed class TightCornersTour : Tour
         player.StandAt(Town.Helipad.Place(-5.6f, 0), heading: 0);
         player.Hold(Key.Up, 1);
         player.Look("walking away from the helipad's sign");
+        player.StandAt(new(18.5f, 0, -25), heading: 90);
+        player.Wait(1);
+        player.Look("with its back to the fire house west of the pad");
+        player.StandAt(Town.Helipad.Place(4.4f, 4.4f) + new Vector3(1.8f, 0, 0), heading: 90);
+        player.Wait(1);
+        player.Look("beside the control tower");
 
         // The truck backed up to its station, and the hose's view, which stays out of the wall.
         player.TakeOver("FireTruck");

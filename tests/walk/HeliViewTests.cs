@@ -1,0 +1,108 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>What the helicopter's camera shows in flight, near trees, hedges and roofs.</summary>
+public sealed class HeliViewTests
+{
+    /// <summary>The largest share of the window that one thing but the helicopter may cover in flight.</summary>
+    const float MostCovered = 0.35f;
+
+    /// <summary>
+    /// Where the helicopter starts, low with its water on, and which way it flies: over the trees by the eastern fire,
+    /// north and south past them, and north along the east hedge behind the houses, the camera on the hedge's side.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 2, -6, 0)]
+    [InlineData(46, 2, -8, 0)]
+    [InlineData(44, 4, 8, 180)]
+    [InlineData(40, 2, 0, 90)]
+    [InlineData(49, 2, -30, 0)]
+    [InlineData(51, 2, -30, 0)]
+    public void Flying_past_trees_and_along_the_hedge_the_helicopter_stays_whole_in_the_window(
+        float x, float y, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Transform.Rotation) = (new(x, y, z), Rotations.FromAngles(0, heading, 0));
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Press(Key.Space);
+
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame += 3)
+        {
+            player.Step(3);
+            Assert.True(InFrame(craft), $"The helicopter was cut off at {craft.Transform.Position}.");
+            var (_, _, covered, name) = ViewShares.Measure(craft.Transform);
+            Assert.True(covered < MostCovered, $"{name} covered {covered:P0} at {craft.Transform.Position}.");
+            Assert.True(ViewShares.InsideOf(craft.Transform) is null,
+                $"The camera was inside {ViewShares.InsideOf(craft.Transform)} at {craft.Transform.Position}.");
+        }
+    }
+
+    /// <summary>
+    /// Where the pet stands, facing east, with its back to the fire house's back wall west of the helipad: the camera
+    /// that once rose over it to look straight down at the steepest now looks at it from beside, along the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(18.5f, -27)]
+    [InlineData(18.5f, -25)]
+    [InlineData(19, -25)]
+    public void With_its_back_to_the_fire_houses_back_wall_the_pet_is_seen_at_a_gentle_slant(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(new(x, 0, z), heading: 90);
+        player.Wait(0.5f);
+
+        float slant = ViewShares.Slant();
+        var (_, _, covered, name) = ViewShares.Measure(player.WalkingPet);
+        Assert.InRange(slant, 0, 45);
+        Assert.True(covered < 0.45f, $"{name} covered {covered:P0} of the window.");
+        Assert.Null(ViewShares.InsideOf(player.WalkingPet));
+        var pet = ViewShares.LiveCamera().WorldToScreen(player.WalkingPet.Position + Vector3.UnitY * 0.5f);
+        Assert.True(pet.Z > 0 && Screen.Area.Contains(pet.XY), $"The pet was at {pet} on the screen.");
+    }
+
+    /// <summary>
+    /// Where the pet stands by the control tower, and which way it faces: up to it from the east and the west, where
+    /// the tower once filled about two thirds of the window, and along its side.
+    /// </summary>
+    [Theory]
+    [InlineData(1.8f, 0, 90)]
+    [InlineData(-1.8f, 0, 270)]
+    [InlineData(1.2f, 0.45f, 90)]
+    [InlineData(1.15f, 2, 0)]
+    public void Beside_the_control_tower_the_tower_leaves_most_of_the_window_to_the_pet_and_the_ground(
+        float east, float north, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(Town.Helipad.Place(4.4f, 4.4f) + new Vector3(east, 0, north), heading);
+        player.Wait(0.5f);
+
+        var (_, _, covered, name) = ViewShares.Measure(player.WalkingPet);
+        Assert.True(covered < 0.5f, $"{name} covered {covered:P0} of the window.");
+        Assert.Null(ViewShares.InsideOf(player.WalkingPet));
+    }
+
+    /// <summary>Whether every corner of every triangle drawn of the helicopter is in the window.</summary>
+    static bool InFrame(SceneObject craft)
+    {
+        var camera = ViewShares.LiveCamera();
+        var size = Screen.Size;
+        foreach (var view in craft.FindAllBelow<MeshView>()
+                     .Where(view => view.IsAlive && view.Owner.IsActiveInScene && view.Owner.Name != "Sight"))
+        {
+            var toWorld = view.Transform.ToWorld;
+            foreach (var corner in view.Mesh.Positions)
+            {
+                var screen = camera.WorldToScreen(Vector3.Transform(corner, toWorld));
+                if (screen.X < 0 || screen.Y < 0 || screen.X > size.X || screen.Y > size.Y || screen.Z <= 0)
+                    return false;
+            }
+        }
+
+        return true;
+    }
+}
