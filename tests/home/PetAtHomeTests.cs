@@ -206,7 +206,7 @@ public sealed class PetAtHomeTests
     }
 
     /// <summary>The rectangle of the screen that the pet's round head and body cover.</summary>
-    static Rect PetOnScreen()
+    internal static Rect PetOnScreen()
     {
         var across = Camera.Main!.Transform.Right;
         var discs = ThePet.Owner.FindAllBelow<Collider>()
