@@ -9,7 +9,7 @@ public sealed class UIMicrophonePermission : Component
 
     public required Widget Panel_Setting { get; init; }
 
-    /// <summary>The second view's sentence, which says why the pet cannot listen: it was told no, or has no ears.</summary>
+    /// <summary>The second view's sentence: why the pet cannot listen, told no or hearing nothing.</summary>
     public Label? Reason { get; init; }
 
     /// <summary>The answer is yes. That is no use on a computer without a microphone.</summary>
