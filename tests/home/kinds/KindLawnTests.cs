@@ -405,7 +405,7 @@ public sealed class KindLawnTests
 
     static void TapGrass(Player player) => player.Tap(OnScreen(Grass));
 
-    /// <summary>Where a tap on the grass sends the pair: as near as they are seen whole between the side buttons.</summary>
+    /// <summary>Where a tap on the grass sends the pair, as near as it is seen whole between the buttons.</summary>
     static Vector3 Sent => LawnSet.InView(Grass);
 
     static Player OnTheLawn(PlayerType kind, AdKinds ads = default) => Player.OnTheLawnWith(kind, new Setup
