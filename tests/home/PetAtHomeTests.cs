@@ -150,6 +150,27 @@ public sealed class PetAtHomeTests
         Assert.All(columns, button => Assert.True(seen.Intersect(button).IsEmpty, $"{seen} meets {button}"));
     }
 
+    [Theory]
+    [InlineData(1, "BookPile")]
+    [InlineData(2, "Radio")]
+    public void A_tricks_toy_beside_the_pet_in_the_living_room_is_seen_whole(int action, string toy)
+    {
+        using var player = With(Room.LivingRoom);
+        player.WaitForRest();
+        player.Tap($"ButtonAction{action}");
+        player.Wait(1);
+
+        var box = Scene.FindAll(toy).Select(found => found.Find<MeshView>()).OfType<MeshView>().Single().Bounds;
+        float[] across =
+        [
+            .. from x in new[] { box.Min.X, box.Max.X }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select OnScreen(new Vector3(x, box.Min.Y, z)).X,
+        ];
+        Assert.InRange(across.Min(), 0, Screen.Width);
+        Assert.InRange(across.Max(), 0, Screen.Width);
+    }
+
     [Fact]
     public void The_third_action_waits_for_its_ad()
     {
