@@ -15,6 +15,8 @@ static class RoomPets
         set.Root.Add(BuilderFor(set).Build(out var pet));
         PlayerChangeSet.Instance?.Join(pet.Model, set.Room);
         pet.IsCovered = () => UIHUD.instance is { IsCovering: true };
+        if (set.Room == Room.OutDoor)
+            pet.SentOver = LawnSet.InView;
         pet.repeatSet.PermissionWanted += () => UIHUD.instance?.AskForMicrophone();
         pet.playerAni.StateEntered += state =>
         {

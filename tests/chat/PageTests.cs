@@ -98,6 +98,7 @@ public sealed class PageTests : ChatTest
         player.Tap("OpenPage");
         player.WaitUntil(() => Spoken().Count > 0, within: 50);
         var prompt = Assert.Single(Chat.dialogueList);
+        Assert.Equal(Signs.Send, ((CandyButton)Scene.Find("Ask")!).Icon);
         player.Tap("Ask");
         player.WaitForReply();
 

@@ -265,6 +265,30 @@ public sealed class BathroomTests
         Assert.Equal(92.4f, Clean, 0.001f);
     }
 
+    [Fact]
+    public void The_toilet_doors_posts_stand_beside_the_toilet_not_before_it()
+    {
+        using var player = InBathroom(clean: 100);
+        player.Wait(1);
+        var toilet = Scene.FindAll("Toilet").Select(found => found.Find<MeshView>()).OfType<MeshView>().Single().Bounds;
+        float[] across = [.. Corners(toilet).Select(corner => Camera.Main!.WorldToScreen(corner).X)];
+
+        // Each leaf hangs from its post, so its hinge is where the post stands.
+        var hinges = Scene.Find<ToiletDoor>()!.Owner.Children.Where(child => child.Name.Contains("DoorLeaf")).ToArray();
+        Assert.Equal(2, hinges.Length);
+        foreach (var hinge in hinges)
+        {
+            float post = Camera.Main!.WorldToScreen(hinge.Transform.Position).X;
+            Assert.True(post < across.Min() || post > across.Max(), $"{post} in {across.Min()}..{across.Max()}");
+        }
+
+        static IEnumerable<Vector3> Corners(Bounds box) =>
+            from cx in new[] { box.Min.X, box.Max.X }
+            from cy in new[] { box.Min.Y, box.Max.Y }
+            from cz in new[] { box.Min.Z, box.Max.Z }
+            select new Vector3(cx, cy, cz);
+    }
+
     /// <summary>At so high a level that no panel comes between.</summary>
     /// <summary>The top middle of the shower's rose, where it sits highest on the screen.</summary>
     static Vector2 ShowerHeadOnScreen()

@@ -75,11 +75,16 @@ public sealed class FurnitureShopTests
 
         player.Tap("Item/Previous");
         Assert.Equal(("Rainbow Sofa", "14"), (player.TextOf("Item/Name"), player.TextOf("Item/Lock")));
+        var price = (CandyButton)Scene.Find("Item/Buy")!;
+        Assert.Equal((Palette.Lilac.Light, Icons.Lock), (price.Colour, price.Icon));
         player.Tap("Item/Buy");
         player.Wait(0.5f);
         player.Tap("OK");
         player.Wait(0.5f);
         player.Tap("Item/Next");
+        player.Tap("Item/Next");
+        Assert.Equal((Palette.Sun, Icons.Coin), (price.Colour, price.Icon));
+        player.Tap("Item/Previous");
 
         Assert.Equal(("Comfy Sofa", 1000), (Sofa, PlayerPrefsKey.GetGameCoins()));
     }

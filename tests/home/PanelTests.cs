@@ -199,20 +199,29 @@ public sealed class PanelTests
     }
 
     [Theory]
-    [InlineData("Allow", true, false)]
-    [InlineData("Allow", false, true)]
-    [InlineData("Refuse", true, true)]
-    public void The_pet_asks_for_the_microphone_and_says_when_it_still_cannot_hear(
-        string answer, bool hasMicrophone, bool needsHelp)
+    [InlineData("Allow", true, null, null)]
+    [InlineData("Allow", false, "I can't hear you", "Plug in a microphone")]
+    [InlineData("Refuse", true, "If you change your mind", "I will ask again tomorrow")]
+    public void The_pet_asks_for_the_microphone_and_says_why_it_still_cannot_hear_and_how_to_help(
+        string answer, bool hasMicrophone, string? why, string? how)
     {
         using var player = Player.AtHome(new Setup { AtStart = Prepare });
         player.WaitUntil(() => player.Sees("Panel_Request"), within: 10);
 
         player.Tap(answer);
 
-        Assert.Equal(needsHelp, player.Sees("Panel_Setting"));
+        Assert.Equal(why is not null, player.Sees("Panel_Setting"));
         Assert.False(player.Sees("Panel_Request"));
         Assert.Equal(answer == "Allow", MicrophoneConsent.IsGranted);
+        if (why is null)
+            return;
+
+        Assert.Contains(why, player.TextOf("Panel_Setting/Text"));
+        player.Tap("Panel_Setting/Settings");
+        player.Wait(0.5f);
+        Assert.Contains(how!, player.TextOf("Toast/Card/Text"));
+        var hint = ((Widget)Scene.Find("Toast/Card")!).ScreenRect;
+        Assert.True(hint.Intersect(PetAtHomeTests.PetOnScreen()).IsEmpty, $"{hint} covers the pet");
 
         void Prepare()
         {

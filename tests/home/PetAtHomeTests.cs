@@ -93,7 +93,7 @@ public sealed class PetAtHomeTests
         player.Step(3);
         Assert.Equal(runs ? (PetParameters.Run, 66) : (PetChart.IdleState, 65), (PetState, Needs.PlayerValueHappy));
         player.Wait(2);
-        Assert.Equal(runs, Vector3.Distance(home, ThePet.Transform.Position) > 0.5f);
+        Assert.Equal(runs, Vector3.Distance(home, ThePet.Transform.Position) > 0.3f);
 
         player.Touch(PartOf("Head"));
         player.Wait(0.6f);
@@ -126,6 +126,49 @@ public sealed class PetAtHomeTests
         var seen = PetOnScreen();
         Assert.True(seen.X >= 0 && seen.Max.X <= Screen.Width && seen.Y >= 0, $"{seen}");
         Assert.All(column, button => Assert.True(seen.Intersect(button).IsEmpty, $"{seen} meets {button}"));
+    }
+
+    [Theory]
+    [InlineData(404, 480)]
+    [InlineData(76, 480)]
+    [InlineData(404, 330)]
+    [InlineData(76, 330)]
+    public void A_pet_sent_across_the_lawn_beside_a_column_stops_where_it_is_seen_whole(float x, float y)
+    {
+        using var player = With(Room.OutDoor);
+        player.WaitForRest();
+        var columns = Enumerable.Range(1, 5).Select(index => $"ButtonAction{index}")
+            .Concat(["ShopButton", "OutingsButton"])
+            .Select(name => ((Widget)Scene.Find(name)!).ScreenRect).ToArray();
+
+        player.Tap(new Vector2(x, y));
+        player.Wait(0.5f);
+        player.WaitForRest();
+
+        var seen = PetOnScreen();
+        Assert.True(seen.X >= 0 && seen.Max.X <= Screen.Width, $"{seen}");
+        Assert.All(columns, button => Assert.True(seen.Intersect(button).IsEmpty, $"{seen} meets {button}"));
+    }
+
+    [Theory]
+    [InlineData(1, "BookPile")]
+    [InlineData(2, "Radio")]
+    public void A_tricks_toy_beside_the_pet_in_the_living_room_is_seen_whole(int action, string toy)
+    {
+        using var player = With(Room.LivingRoom);
+        player.WaitForRest();
+        player.Tap($"ButtonAction{action}");
+        player.Wait(1);
+
+        var box = Scene.FindAll(toy).Select(found => found.Find<MeshView>()).OfType<MeshView>().Single().Bounds;
+        float[] across =
+        [
+            .. from x in new[] { box.Min.X, box.Max.X }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select OnScreen(new Vector3(x, box.Min.Y, z)).X,
+        ];
+        Assert.InRange(across.Min(), 0, Screen.Width);
+        Assert.InRange(across.Max(), 0, Screen.Width);
     }
 
     [Fact]
@@ -206,7 +249,7 @@ public sealed class PetAtHomeTests
     }
 
     /// <summary>The rectangle of the screen that the pet's round head and body cover.</summary>
-    static Rect PetOnScreen()
+    internal static Rect PetOnScreen()
     {
         var across = Camera.Main!.Transform.Right;
         var discs = ThePet.Owner.FindAllBelow<Collider>()

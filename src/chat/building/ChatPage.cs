@@ -41,7 +41,9 @@ static class ChatPage
         var bubble = Bubble(Palette.Pink, out var text).Anchored(Anchor.TopLeft);
         var avatar = Kit.Icon(ChatArt.Unicorn, AvatarSize, "Avatar").Anchored(Anchor.TopLeft, -AvatarSize - 12, 4);
         var replay = Kit.RoundButton("Replay", Signs.SoundOn, Palette.Sky, size: ButtonSize);
-        var ask = Kit.RoundButton("Ask", Signs.Tick, Palette.Mint, size: ButtonSize).With(new Pulse());
+        // The pet's question is sent on as the child's own words are, so it bears the same sign: a tick would read as
+        // a question already answered.
+        var ask = Kit.RoundButton("Ask", Signs.Send, Palette.Mint, size: ButtonSize).With(new Pulse());
         var act = Kit.PictureButton("Act", ChatArt.Hoof).Sized(ButtonSize + 8).With(new Pulse());
         act.PressSound = Sound.Named("ui/sparkle");
         var replaying = Kit.Icon(Faces.Knob.In(Palette.Sky), ButtonSize, "Replaying")

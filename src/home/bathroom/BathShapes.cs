@@ -7,7 +7,7 @@ namespace Prindle.Home;
 /// <summary>The models of what is used in the bathroom.</summary>
 static class BathShapes
 {
-    public const float StoolHeight = 0.42f, LeafWidth = 0.78f, LeafHeight = 1.4f;
+    public const float StoolHeight = 0.42f, LeafWidth = 1.05f, LeafHeight = 1.4f;
 
     /// <summary>A smiling sponge with a pink back and a cap of foam.</summary>
     public static Shape Sponge() => Merge(

@@ -74,6 +74,7 @@ static class HomeDialogs
         {
             Panel_Request = new Column("Panel_Request", gap: 16).Wide(InnerWidth),
             Panel_Setting = new Column("Panel_Setting", gap: 16).Wide(InnerWidth),
+            Reason = Sentence("Home.Permission.Setting"),
         };
         panel.Panel_Request.With(
             Sentence("Home.Permission.Request"),
@@ -83,7 +84,7 @@ static class HomeDialogs
                 Half("Allow", "Common.Yes", Palette.Mint, panel.RequestPermission, Signs.Mic),
             });
         panel.Panel_Setting.With(
-            Sentence("Home.Permission.Setting"),
+            panel.Reason,
             Kit.PillButton(
                 "Settings", Terms.Live("Home.Permission.Settings"), Palette.Sky, panel.OpenSettings, Signs.Gear));
         var picture = new Row("Picture") { Kit.Icon(Happy, 150), Kit.Icon(HomeArt.Icon("microphone"), 104) };

@@ -9,13 +9,16 @@ public sealed class UIMicrophonePermission : Component
 
     public required Widget Panel_Setting { get; init; }
 
+    /// <summary>The second view's sentence: why the pet cannot listen, told no or hearing nothing.</summary>
+    public Label? Reason { get; init; }
+
     /// <summary>The answer is yes. That is no use on a computer without a microphone.</summary>
     public void RequestPermission()
     {
         MicrophoneConsent.IsGranted = true;
         if (Microphone.Devices.Count == 0)
         {
-            ShowView(isRequest: false);
+            ShowHelp("Home.Permission.Setting");
             return;
         }
 
@@ -26,7 +29,7 @@ public sealed class UIMicrophonePermission : Component
     public void Refuse()
     {
         Log.Warning("RECORD_AUDIO permission not granted.");
-        ShowView(isRequest: false);
+        ShowHelp("Home.Permission.Refused");
     }
 
     /// <summary>Desktops have no one page of settings to open, so it says what to look for.</summary>
@@ -34,12 +37,18 @@ public sealed class UIMicrophonePermission : Component
     {
         Close();
         string hint = MicrophoneConsent.IsGranted ? "Home.Permission.NoMicrophone" : "Home.Permission.AskLater";
-        Toast.Show(Terms.Live(hint), Icons.Bulb, HintSeconds);
+        Toast.Show(Terms.Live(hint), Icons.Bulb, HintSeconds, belowPanels: true);
     }
 
     public void Close() => Owner.Get<Dialog>().Close();
 
     protected override void OnEnabled() => ShowView(isRequest: true);
+
+    void ShowHelp(string reason)
+    {
+        Reason?.Phrase = Terms.Live(reason);
+        ShowView(isRequest: false);
+    }
 
     void ShowView(bool isRequest) => (Panel_Request.IsActive, Panel_Setting.IsActive) = (isRequest, !isRequest);
 }

@@ -37,6 +37,18 @@ public static class LawnSet
         FurnitureStand.For(FurnitureType.Decoration).At(-8.5f, 0, Far + 7).Turned(0, -15, 0).Scaled(3.2f).WithShadow(),
         new SceneObject("DayNight") { new Heavens { Type = FurnitureType.DayNight } }.At(0, 27, 150).Scaled(30));
 
+    /// <summary>
+    /// The nearest point to a place on the lawn to which the pet may be sent by a tap. Its middle stays so far in that
+    /// its body, about 0.6 wide each way, is seen whole between the columns of buttons down both sides of the screen,
+    /// which leave some seven tenths of the view free. Only a toy that it flees from takes it out to the wedge's edges.
+    /// </summary>
+    public static Vector3 InView(Vector3 place)
+    {
+        const float CameraZ = Origin + 4.4f, FreeWidthPerDepth = 0.216f, BodyHalfWidth = 0.58f;
+        float half = MathF.Max(0, FreeWidthPerDepth * (CameraZ - place.Z) - BodyHalfWidth);
+        return place with { X = Math.Clamp(place.X, -half, half) };
+    }
+
     /// <summary>A point at or beyond the wedge's left (-1) or right (1) edge.</summary>
     static Vector3 Edge(float z, int side, float beyond = 0) =>
         new(side * (PlayField.HalfWidthAt(Origin - z) + beyond), 0, z);

@@ -12,7 +12,7 @@ static class TrickProps
         return new SceneObject("StoryTime")
         {
             book,
-            Facing("BookPile", TrickShapes.BookPile).At(-0.95f, 0, 0.4f).WithShadow(),
+            Facing("BookPile", TrickShapes.BookPile).At(-0.88f, 0, 0.4f).WithShadow(),
             new SceneObject("Wonder") { Effects.Sparkles.Endless(0.6f) }.At(0, 0.8f, 1.1f),
         };
     }
@@ -21,14 +21,14 @@ static class TrickProps
     {
         var ball = Prop("GlitterBall", TrickShapes.GlitterBall).At(0, 3.15f, 0);
         var lights = Prop("DanceFloor", TrickShapes.DanceFloor);
-        var radio = Facing("Radio", TrickShapes.Radio).At(0.95f, 0, 0.3f).WithShadow();
+        var radio = Facing("Radio", TrickShapes.Radio).At(0.72f, 0, 0.2f).WithShadow();
         Tween.Spin(ball.Transform, Axis.Y, 360, 3).Eased(Ease.Linear).Forever();
         Tween.Spin(lights.Transform, Axis.Y, -360, 5).Eased(Ease.Linear).Forever();
         Tween.Scale(radio.Transform, new Vector3(0.94f, 1.14f, 1), BeatSeconds).ThereAndBack().Forever();
         return new SceneObject("Disco")
         {
             ball, lights, radio,
-            new SceneObject("Notes") { Effects.MusicNotes.Endless(0.9f) }.At(0.95f, 0.7f, 0.3f),
+            new SceneObject("Notes") { Effects.MusicNotes.Endless(0.9f) }.At(0.72f, 0.7f, 0.2f),
             new SceneObject("Glitter") { Effects.Sparkles.Endless(1.1f) }.At(0, 3.1f, 0),
         };
     }

@@ -104,7 +104,7 @@ sealed class PetTouch(PlayerAniController pet)
     {
         pet.ClickParticle?.Transform.Position = ground + MarkerLift * Vector3.UnitY;
         pet.ClickParticle?.Play();
-        pet.WalkTo(ground);
+        pet.WalkTo(pet.SentOver?.Invoke(ground) ?? ground);
     }
 
     void React(TouchType type)

@@ -89,6 +89,9 @@ public sealed class PlayerAniController : Component
     /// <summary>Says whether a panel is open over the room, so that the pointer is not the pet's.</summary>
     public Func<bool>? IsCovered { get; set; }
 
+    /// <summary>Moves the ground that was tapped to where the room would have the pet run instead.</summary>
+    public Func<Vector3, Vector3>? SentOver { get; set; }
+
     public RepeatStateMachine repeatSet => field ??= Owner.Get<RepeatStateMachine>();
 
     public PlayerSoundControl Sounds => field ??= Owner.Get<PlayerSoundControl>();

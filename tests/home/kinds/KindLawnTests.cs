@@ -281,7 +281,7 @@ public sealed class KindLawnTests
         Pet.SetListenState(false);
         TapGrass(player);
         player.Wait(3);
-        Assert.InRange(Vector3.Distance(Grass, friend.Transform.Position), 0, 0.2f);
+        Assert.InRange(Vector3.Distance(Sent, friend.Transform.Position), 0, 0.2f);
 
         Pet.ResetPlayerIdlePos();
         Assert.InRange(Vector3.Distance(Pet.PlayerPos.Position, friend.Transform.Position), 0, 0.01f);
@@ -295,7 +295,7 @@ public sealed class KindLawnTests
         {
             TapGrass(player);
             player.Wait(visit == 0 ? 0.2f : 3);
-            Assert.Equal(visit == 1, Vector3.Distance(Grass, Pet.Transform.Position) < 0.2f);
+            Assert.Equal(visit == 1, Vector3.Distance(Sent, Pet.Transform.Position) < 0.2f);
 
             player.GoTo(Room.Kitchenroom);
             player.GoTo(Room.OutDoor);
@@ -404,6 +404,9 @@ public sealed class KindLawnTests
     static Vector3 Grass => Pet.PlayerPos.PointToWorld(new Vector3(1.1f, 0, -1.2f));
 
     static void TapGrass(Player player) => player.Tap(OnScreen(Grass));
+
+    /// <summary>Where a tap on the grass sends the pair, as near as it is seen whole between the buttons.</summary>
+    static Vector3 Sent => LawnSet.InView(Grass);
 
     static Player OnTheLawn(PlayerType kind, AdKinds ads = default) => Player.OnTheLawnWith(kind, new Setup
     {

@@ -42,8 +42,12 @@ public sealed class ItemView : Widget
         unlockLevel.Text = $"{item.furniture_unlocklevel}";
         (buttonselect.IsActive, buttonbuy.IsActive) = (isOwned, !isOwned);
         ShowInUse(isOwned && item.GetFurnitreIsSelect(), item.room == Room.DressRoom);
+        // A locked item's price is greyed and carries the lock, so that it does not read as one to buy now.
+        bool isLocked = !item.GetFurnitreIsUnlock();
         buttonbuy.Caption = $"{item.GetFurnitrePrice()}";
-        buttonbuy.Colour = PlayerPrefsKey.GetGameCoins() < item.GetFurnitrePrice() ? Palette.Lilac.Light : Palette.Sun;
+        buttonbuy.Icon = isLocked ? Icons.Lock : Icons.Coin;
+        buttonbuy.Colour = isLocked || PlayerPrefsKey.GetGameCoins() < item.GetFurnitrePrice()
+            ? Palette.Lilac.Light : Palette.Sun;
     }
 
     /// <summary>Shows a thing that is free to use, such as an outfit.</summary>

@@ -41,11 +41,20 @@ sealed class HomeTour : Tour
         player.Look("the name");
         player.Press(Key.Enter);
         Stop(player, "the microphone");
-        Open(player, "Refuse", "without a microphone");
-        player.Tap("Panel_Permission/Panel/Close");
+        Open(player, "Refuse", "told no to the microphone");
+        player.Tap("Panel_Setting/Settings");
         player.Wait(1);
-        player.Look("the garden");
+        player.Look("the garden, with a hint at its foot");
         DropByTheEdge(player);
+        SendByTheColumn(player);
+    }
+
+    /// <summary>Sent to the grass beside the toy column, the pet stops where it is still seen whole.</summary>
+    static void SendByTheColumn(Player player)
+    {
+        player.Tap(new Vector2(404, 330));
+        player.Wait(2);
+        player.Look("sent beside the toy column");
     }
 
     /// <summary>Carried to the right-hand buttons and let go, the pet lies dizzy where it is seen whole.</summary>
@@ -89,6 +98,8 @@ sealed class HomeTour : Tour
                 player.Look($"{room}, titled");
             player.Wait(SecondsToWalkIn - SecondsToReadTheTitle);
             player.Look($"{room}");
+            if (room == Room.LivingRoom)
+                Open(player, "ButtonAction2", "dancing by the radio");
         }
 
         player.Tap("ButtonSleep");
