@@ -7,7 +7,7 @@ namespace Prindle.Walk;
 static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
-    const float FlagsOff = 4.4f, FenceRoom = 2;
+    const float FlagsOff = 10.5f, FenceRoom = 2;
 
     /// <summary>A fence's wall reaches above anything that flies.</summary>
     const float FenceHeight = 2 * HelicopterFlight.Ceiling;
@@ -25,8 +25,8 @@ static class Greenery
     {
         Borders(plan).SelectMany((edge, side) => Border(plan, edge, side)),
         plan.Fences.Select(Fence),
-        plan.Streets.SelectMany(Lamps),
         plan.Streets.SelectMany(street => Flags(street, plan)),
+        Lamps(plan),
         Plants(plan, buildings),
     };
 
@@ -81,23 +81,48 @@ static class Greenery
         }
     }
 
-    static IEnumerable<SceneObject> Lamps(Street street)
+    /// <summary>Along both sides of every street, each kept clear of the flag poles, the signposts and the others.</summary>
+    static List<SceneObject> Lamps(WorldPlan plan)
     {
         const float FirstAt = 6.5f, Aside = Props.LampsAside;
-        for (float along = FirstAt; along < street.Length - FirstAt; along += 2 * LampStep)
+        var taken = plan.Streets.SelectMany(street => FlagPoles(street, plan))
+            .Concat(plan.Plots.Select(plot => Terrain.SignpostAt(plot).XZ)).ToList();
+        var lamps = new List<SceneObject>();
+        foreach (var street in plan.Streets)
         {
-            yield return Props.Lamp().At(street.PointAt(along, Aside).OnGround);
-            yield return Props.Lamp().At(street.PointAt(street.Length - along, -Aside).OnGround);
+            for (float along = FirstAt; along < street.Length - FirstAt; along += 2 * LampStep)
+            {
+                lamps.Add(Props.Lamp().At(Pavement.Clear(street, along, Aside, taken, plan).OnGround));
+                lamps.Add(Props.Lamp().At(Pavement.Clear(street, street.Length - along, -Aside, taken, plan).OnGround));
+            }
         }
+
+        return lamps;
     }
 
-    /// <summary>Just short of each crossing, where the poles are in nobody's gateway.</summary>
+    /// <summary>
+    /// Short of each crossing, where the poles are in nobody's gateway, and so far short of it that the poles of two
+    /// lines at one corner, and a plot's signpost there, leave a machine room to turn between them.
+    /// </summary>
     static IEnumerable<SceneObject> Flags(Street street, WorldPlan plan) =>
+        FlagsAlong(street, plan).Select(along => StreetTrim.Bunting().At(street.PointAt(along).OnGround)
+            .Turned(0, street.Heading, 0));
+
+    /// <summary>Where along the street each line of flags stands, the nearest to its crossing that is clear.</summary>
+    static IEnumerable<float> FlagsAlong(Street street, WorldPlan plan) =>
         from other in plan.Streets
         where other.Way != street.Way
-        let along = Vector2.Dot(other.From - street.From, street.Way)
-        where along > 0
-        select StreetTrim.Bunting().At(street.PointAt(along - FlagsOff).OnGround).Turned(0, street.Heading, 0);
+        let crossing = Vector2.Dot(other.From - street.From, street.Way)
+        where crossing > 0
+        select Enumerable.Range(0, 20).Select(step => crossing - FlagsOff - step * 0.5f)
+            .First(along => PolesAt(street, along).All(pole => plan.Plots.All(plot =>
+                Vector2.Distance(pole, Terrain.SignpostAt(plot).XZ) > Pavement.MachineRoom + 0.3f)));
+
+    static IEnumerable<Vector2> PolesAt(Street street, float along) =>
+        ((float[])[-1, 1]).Select(side => street.PointAt(along, side * StreetTrim.HalfSpan));
+
+    static IEnumerable<Vector2> FlagPoles(Street street, WorldPlan plan) =>
+        FlagsAlong(street, plan).SelectMany(along => PolesAt(street, along));
 
     static IEnumerable<SceneObject> Plants(WorldPlan plan, IReadOnlyList<SceneObject> buildings)
     {
