@@ -1,9 +1,9 @@
 namespace Prindle.Walk.Tests;
 
-/// <summary>The fire truck driven off the road onto the pavements, among the lamps, the flag poles and the signs.</summary>
+/// <summary>The fire truck driven off the road onto the pavements, among the lamps, flag poles and signs.</summary>
 public sealed class PavementTests
 {
-    /// <summary>How far off the pavement the truck sets out, and how far it must get from where it first stops.</summary>
+    /// <summary>How far off the pavement the truck sets out, and how far it must get from where it stops.</summary>
     const float Run = 6, Away = 3;
 
     /// <summary>

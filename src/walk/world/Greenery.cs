@@ -81,7 +81,7 @@ static class Greenery
         }
     }
 
-    /// <summary>Along both sides of every street, each kept clear of the flag poles, the signposts and the others.</summary>
+    /// <summary>Along both sides of every street, each clear of the flag poles, the signposts and the others.</summary>
     static List<SceneObject> Lamps(WorldPlan plan)
     {
         const float FirstAt = 6.5f, Aside = Props.LampsAside;

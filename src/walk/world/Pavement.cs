@@ -10,8 +10,10 @@ public static class Pavement
     /// <summary>Narrower than this, between two uprights, no machine's nose goes in.</summary>
     public const float ClosedGap = 0.6f;
 
-    /// <summary>Wider than this, the longest machine turns round between two uprights: the fire truck, corner to
-    /// corner, and a little to spare.</summary>
+    /// <summary>
+    /// Wider than this, the longest machine turns round between two uprights: the fire truck, corner to corner, and a
+    /// little to spare.
+    /// </summary>
     public const float MachineRoom = 4.6f;
 
     /// <summary>The most that one upright's collider reaches out from its middle.</summary>
