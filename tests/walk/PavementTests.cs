@@ -65,6 +65,65 @@ public sealed class PavementTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Driven along a pavement past the trees and signs beside it, the truck is never mostly hidden behind one, and
+    /// no veil over what stands in the way fills a large share of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_fire_truck_driven_along_a_pavement_past_trees_is_always_seen(int which)
+    {
+        const float Before = 8, MostHidden = 0.4f, MostVeiled = 0.25f;
+        using var player = Player.In(SceneNames.Walk);
+        var (street, along, aside) = TreesBesidePavements().ElementAt(which);
+        player.TakeOver("FireTruck");
+        var way = street.Way.OnGround * MathF.Sign(aside);
+        player.PutCarAt(street.PointAt(along - MathF.Sign(aside) * Before, aside).OnGround, Headings.Of(way));
+        var truck = player.Machine.Transform;
+        var (worst, name, veiled) = (0f, "", 0f);
+
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            player.Step();
+            if (frame < 20)
+                continue;
+            var (hidden, by) = ViewShares.Hidden(truck, PictureOf(truck));
+            if (hidden > worst)
+                (worst, name) = (hidden, by);
+            if (frame % 10 == 0)
+                veiled = Math.Max(veiled, ViewShares.VeiledShare());
+        }
+
+        Assert.True(worst <= MostHidden, $"{name} hid {worst:P0} of the truck.");
+        Assert.True(veiled <= MostVeiled, $"A veil covered {veiled:P0} of the window.");
+    }
+
+    /// <summary>Points spread over the truck's picture, its sides and its roof.</summary>
+    static List<Vector3> PictureOf(Transform truck) =>
+        [.. from across in (float[])[-0.7f, 0, 0.7f]
+            from length in (float[])[-1.4f, 0, 1.4f]
+            from height in (float[])[0.7f, 1.6f]
+            select truck.PointToWorld(new Vector3(across, height, length))];
+
+    /// <summary>
+    /// Where a tree or a sign stands by a pavement: the street, how far along it, and the middle of the pavement on
+    /// its side, to the right of the street's middle where positive.
+    /// </summary>
+    static IEnumerable<(Street Street, float Along, float Aside)> TreesBesidePavements() =>
+        from found in Scene.FindAll<SceneObject>()
+        where found.Name.StartsWith("Tree", StringComparison.Ordinal) || found.Name == "Signpost"
+        let spot = found.Transform.Position.XZ
+        from street in Town.Plan.Streets
+        let off = spot - street.From
+        let along = Vector2.Dot(off, street.Way)
+        let right = Vector2.Dot(off, new Vector2(street.Way.Y, -street.Way.X))
+        where along > 12 && along < street.Length - 12 && MathF.Abs(right) < Street.PavedWidth / 2 + 2.5f
+            && MathF.Abs(right) > Street.RoadWidth / 2
+        orderby spot.X, spot.Y
+        select (street, along, MathF.Sign(right) * (Street.RoadWidth + Street.PavedWidth) / 4);
+
     /// <summary>The lamps, poles and signposts on the town's pavements, with their collider's radius.</summary>
     static IEnumerable<(string Name, Vector3 Spot, float Radius)> Uprights() =>
         from capsule in Scene.FindAll<HitCapsule>()

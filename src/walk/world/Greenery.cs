@@ -7,7 +7,7 @@ namespace Prindle.Walk;
 static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
-    const float FlagsOff = 10.5f, FenceRoom = 2;
+    const float FlagsOff = 10.5f, NearestFlags = 7.5f, FenceRoom = 2;
 
     /// <summary>A fence's wall reaches above anything that flies.</summary>
     const float FenceHeight = 2 * HelicopterFlight.Ceiling;
@@ -108,13 +108,17 @@ static class Greenery
         FlagsAlong(street, plan).Select(along => StreetTrim.Bunting().At(street.PointAt(along).OnGround)
             .Turned(0, street.Heading, 0));
 
-    /// <summary>Where along the street each line of flags stands, the nearest to its crossing that is clear.</summary>
+    /// <summary>
+    /// Where along the street each line of flags stands: the nearest to its usual place that is clear of signposts,
+    /// and never so near its crossing that its poles crowd those of the line across it.
+    /// </summary>
     static IEnumerable<float> FlagsAlong(Street street, WorldPlan plan) =>
         from other in plan.Streets
         where other.Way != street.Way
         let crossing = Vector2.Dot(other.From - street.From, street.Way)
         where crossing > 0
-        select Enumerable.Range(0, 20).Select(step => crossing - FlagsOff - step * 0.5f)
+        select Enumerable.Range(0, 40).Select(step => crossing - FlagsOff + (step % 2 * 2 - 1) * (step / 2) * 0.5f)
+            .Where(along => crossing - along >= NearestFlags)
             .First(along => PolesAt(street, along).All(pole => plan.Plots.All(plot =>
                 Vector2.Distance(pole, Terrain.SignpostAt(plot).XZ) > Pavement.MachineRoom + 0.3f)));
 
