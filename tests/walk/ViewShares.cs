@@ -92,7 +92,7 @@ public static class ViewShares
             : ((float)counts.Values.Sum() / points.Count, counts.MaxBy(pair => pair.Value).Key.Name);
     }
 
-    /// <summary>The share of the screen that the live camera's veil thins, on the first picture along each ray.</summary>
+    /// <summary>The share of the screen that the live camera veils, on the first picture along each ray.</summary>
     public static float VeiledShare()
     {
         var camera = LiveCamera();

@@ -7,7 +7,8 @@ namespace Prindle.Walk;
 static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
-    const float FlagsOff = 10.5f, NearestFlags = 7.5f, FenceRoom = 2;
+    const float NearestFlags = 4.4f, FenceRoom = 2;
+    const int FlagsShifts = 6;
 
     /// <summary>A fence's wall reaches above anything that flies.</summary>
     const float FenceHeight = 2 * HelicopterFlight.Ceiling;
@@ -109,18 +110,29 @@ static class Greenery
             .Turned(0, street.Heading, 0));
 
     /// <summary>
-    /// Where along the street each line of flags stands: the nearest to its usual place that is clear of signposts,
-    /// and never so near its crossing that its poles crowd those of the line across it.
+    /// Where along the street each line of flags stands: the nearest to its usual place, a little nearer its crossing
+    /// or farther, that is clear of the signposts. A line that finds no such place is left out, rather than standing
+    /// in a plot's gateway or crowding a sign.
     /// </summary>
     static IEnumerable<float> FlagsAlong(Street street, WorldPlan plan) =>
         from other in plan.Streets
         where other.Way != street.Way
         let crossing = Vector2.Dot(other.From - street.From, street.Way)
         where crossing > 0
-        select Enumerable.Range(0, 40).Select(step => crossing - FlagsOff + (step % 2 * 2 - 1) * (step / 2) * 0.5f)
-            .Where(along => crossing - along >= NearestFlags)
-            .First(along => PolesAt(street, along).All(pole => plan.Plots.All(plot =>
-                Vector2.Distance(pole, Terrain.SignpostAt(plot).XZ) > Pavement.MachineRoom + 0.3f)));
+        let usual = crossing - FlagsOff(street)
+        from along in Enumerable.Range(0, 2 * FlagsShifts + 1)
+            .Select(step => usual + (step % 2 * 2 - 1) * (step / 2) * 0.5f)
+            .Where(along => crossing - along >= NearestFlags && crossing - along >= FlagsOff(street) - 1.5f)
+            .Where(along => PolesAt(street, along).All(pole => plan.Plots.All(plot =>
+                Vector2.Distance(pole, Terrain.SignpostAt(plot).XZ) > Pavement.MachineRoom + 0.3f)))
+            .Take(1)
+        select along;
+
+    /// <summary>
+    /// How far short of a crossing a line of flags usually stands: just short along a street that runs east, farther
+    /// along one that runs north, so that the poles of the two lines at a corner stand well apart.
+    /// </summary>
+    static float FlagsOff(Street street) => street.Way.X != 0 ? NearestFlags : 10.5f;
 
     static IEnumerable<Vector2> PolesAt(Street street, float along) =>
         ((float[])[-1, 1]).Select(side => street.PointAt(along, side * StreetTrim.HalfSpan));
