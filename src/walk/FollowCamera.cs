@@ -63,6 +63,12 @@ public sealed class FollowCamera : Component
     const float SightRadius = 0.75f, SightMargin = 0.2f;
 
     /// <summary>
+    /// How wide about the line of sight, for each unit that the target reaches out, what stands in the way is seen
+    /// through: wide enough that a tree or a sign before a machine veils the whole of it, and not only its middle.
+    /// </summary>
+    const float PictureVeil = 0.75f;
+
+    /// <summary>
     /// How near the line of sight a solid must come to stand in the way, so that it is seen through: less than the
     /// pet's own radius, so that a wall it walks along is not.
     /// </summary>
@@ -378,7 +384,7 @@ public sealed class FollowCamera : Component
             (measured, size) = (Target, SizeOf(Target));
 
         Owner.Get<Camera>().KeepsInSight = size is var (middle, reach)
-            ? SightOf(Target.Position + Vector3.UnitY * middle, reach + SightMargin)
+            ? SightOf(Target.Position + Vector3.UnitY * middle, reach, reach + SightMargin)
             : null;
     }
 
@@ -386,8 +392,9 @@ public sealed class FollowCamera : Component
     /// The line to keep clear, or one that thins nothing while no solid stands in the way: a wall that the line only
     /// runs beside, as in a narrow gap, is drawn whole rather than veiled over half the view.
     /// </summary>
-    SightLine SightOf(Vector3 point, float clearance) =>
-        new(point, SightRadius, IsWayClear(Transform.Position, point, clearance) ? float.PositiveInfinity : clearance);
+    SightLine SightOf(Vector3 point, float reach, float clearance) => IsWayClear(Transform.Position, point, clearance)
+        ? new(point, SightRadius, float.PositiveInfinity)
+        : new(point, Math.Max(SightRadius, reach * PictureVeil), clearance);
 
     /// <summary>Whether no solid comes near the line from one point to another, short of the second.</summary>
     bool IsWayClear(Vector3 from, Vector3 to, float margin)

@@ -59,6 +59,82 @@ public static class ViewShares
         return (near.Share, near.Name, any.Share, any.Name);
     }
 
+    /// <summary>
+    /// The share of these points of what is followed that a prop's picture hides from the live camera, not counting
+    /// what it veils, and the name of the prop that hides the most.
+    /// </summary>
+    public static (float Share, string Name) Hidden(Transform followed, IReadOnlyList<Vector3> points)
+    {
+        var camera = LiveCamera();
+        var eye = camera.Transform.Position;
+        var pet = UIWalkScene.Instance!.PlayerSet.Owner;
+        var views = Scene.FindAll<MeshView>()
+            .Where(view => view.IsAlive && view.Owner.IsActiveInScene && view.Bounds.Size.Y > Flattest
+                && Distance(view.Bounds, eye) < Farthest && !IsPartOf(view.Owner, followed.Owner)
+                && !IsPartOf(view.Owner, pet))
+            .ToList();
+        var counts = new Dictionary<SceneObject, int>();
+        foreach (var point in points)
+        {
+            var ray = new Ray(eye, Vector3.Normalize(point - eye));
+            float within = Vector3.Distance(eye, point);
+            foreach (var view in views)
+            {
+                if (!RayHitsBox(ray, view.Bounds, within) || Hit(ray, view, within) is not { } distance
+                    || IsVeiled(camera, eye, ray.Origin + ray.Direction * distance))
+                    continue;
+                counts[view.Owner] = counts.GetValueOrDefault(view.Owner) + 1;
+                break;
+            }
+        }
+
+        return counts.Count == 0 ? (0, "")
+            : ((float)counts.Values.Sum() / points.Count, counts.MaxBy(pair => pair.Value).Key.Name);
+    }
+
+    /// <summary>The share of the screen that the live camera veils, on the first picture along each ray.</summary>
+    public static float VeiledShare()
+    {
+        var camera = LiveCamera();
+        var eye = camera.Transform.Position;
+        var views = Scene.FindAll<MeshView>()
+            .Where(view => view.IsAlive && view.Owner.IsActiveInScene && Distance(view.Bounds, eye) < Farthest)
+            .ToList();
+        var size = Screen.Size;
+        int veiled = 0;
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < Rows; row++)
+            {
+                var ray = camera.RayThrough(new((column + 0.5f) / Columns * size.X, (row + 0.5f) / Rows * size.Y));
+                float nearest = Farthest;
+                foreach (var view in views)
+                {
+                    if (RayHitsBox(ray, view.Bounds, nearest) && Hit(ray, view, nearest) is { } distance)
+                        nearest = distance;
+                }
+
+                if (nearest < Farthest && IsVeiled(camera, eye, ray.Origin + ray.Direction * nearest))
+                    veiled++;
+            }
+        }
+
+        return (float)veiled / (Columns * Rows);
+    }
+
+    /// <summary>Whether the camera draws a point as a veil, thinned to at least half, as its surfaces do.</summary>
+    static bool IsVeiled(Camera camera, Vector3 eye, Vector3 point)
+    {
+        if (camera.KeepsInSight is not { } sight || float.IsPositiveInfinity(sight.Clearance))
+            return false;
+
+        var (line, toHere) = (sight.Point - eye, point - eye);
+        float along = Math.Clamp(Vector3.Dot(toHere, line) / line.LengthSquared(), 0, 1);
+        float aside = (toHere - line * along).Length() / sight.Radius;
+        float before = (1 - along) * line.Length() - sight.Clearance;
+        return aside < 0.75f && before > 0.2f;
+    }
+
     /// <summary>Whether the eye is within the near plane of any solid but a fence that only the pet meets.</summary>
     public static string? InsideOf(Transform followed)
     {

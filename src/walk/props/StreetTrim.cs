@@ -8,7 +8,8 @@ static class StreetTrim
     /// <summary>High enough for a fire truck, and for the camera that follows it.</summary>
     const float LineHeight = 6.3f, Sag = 0.8f, FlagLength = 0.62f;
 
-    const float HalfSpan = Street.RoadWidth / 2 + 0.7f;
+    /// <summary>How far from the street's middle its poles stand.</summary>
+    public const float HalfSpan = Street.RoadWidth / 2 + 0.7f;
     const int Flags = 12;
 
     /// <summary>A string of flags from one pavement to the other.</summary>

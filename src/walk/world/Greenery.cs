@@ -7,7 +7,8 @@ namespace Prindle.Walk;
 static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
-    const float FlagsOff = 4.4f, FenceRoom = 2;
+    const float NearestFlags = 4.4f, FenceRoom = 2;
+    const int FlagsShifts = 6;
 
     /// <summary>A fence's wall reaches above anything that flies.</summary>
     const float FenceHeight = 2 * HelicopterFlight.Ceiling;
@@ -25,8 +26,8 @@ static class Greenery
     {
         Borders(plan).SelectMany((edge, side) => Border(plan, edge, side)),
         plan.Fences.Select(Fence),
-        plan.Streets.SelectMany(Lamps),
         plan.Streets.SelectMany(street => Flags(street, plan)),
+        Lamps(plan),
         Plants(plan, buildings),
     };
 
@@ -81,23 +82,63 @@ static class Greenery
         }
     }
 
-    static IEnumerable<SceneObject> Lamps(Street street)
+    /// <summary>Along both sides of every street, each clear of the flag poles, the signposts and the others.</summary>
+    static List<SceneObject> Lamps(WorldPlan plan)
     {
         const float FirstAt = 6.5f, Aside = Props.LampsAside;
-        for (float along = FirstAt; along < street.Length - FirstAt; along += 2 * LampStep)
+        var taken = plan.Streets.SelectMany(street => FlagPoles(street, plan))
+            .Concat(plan.Plots.Select(plot => Terrain.SignpostAt(plot).XZ)).ToList();
+        var lamps = new List<SceneObject>();
+        foreach (var street in plan.Streets)
         {
-            yield return Props.Lamp().At(street.PointAt(along, Aside).OnGround);
-            yield return Props.Lamp().At(street.PointAt(street.Length - along, -Aside).OnGround);
+            for (float along = FirstAt; along < street.Length - FirstAt; along += 2 * LampStep)
+            {
+                lamps.Add(Props.Lamp().At(Pavement.Clear(street, along, Aside, taken, plan).OnGround));
+                lamps.Add(Props.Lamp().At(Pavement.Clear(street, street.Length - along, -Aside, taken, plan).OnGround));
+            }
         }
+
+        return lamps;
     }
 
-    /// <summary>Just short of each crossing, where the poles are in nobody's gateway.</summary>
+    /// <summary>
+    /// Short of each crossing, where the poles are in nobody's gateway, and so far short of it that the poles of two
+    /// lines at one corner, and a plot's signpost there, leave a machine room to turn between them.
+    /// </summary>
     static IEnumerable<SceneObject> Flags(Street street, WorldPlan plan) =>
+        FlagsAlong(street, plan).Select(along => StreetTrim.Bunting().At(street.PointAt(along).OnGround)
+            .Turned(0, street.Heading, 0));
+
+    /// <summary>
+    /// Where along the street each line of flags stands: the nearest to its usual place, a little nearer its crossing
+    /// or farther, that is clear of the signposts. A line that finds no such place is left out, rather than standing
+    /// in a plot's gateway or crowding a sign.
+    /// </summary>
+    static IEnumerable<float> FlagsAlong(Street street, WorldPlan plan) =>
         from other in plan.Streets
         where other.Way != street.Way
-        let along = Vector2.Dot(other.From - street.From, street.Way)
-        where along > 0
-        select StreetTrim.Bunting().At(street.PointAt(along - FlagsOff).OnGround).Turned(0, street.Heading, 0);
+        let crossing = Vector2.Dot(other.From - street.From, street.Way)
+        where crossing > 0
+        let usual = crossing - FlagsOff(street)
+        from along in Enumerable.Range(0, 2 * FlagsShifts + 1)
+            .Select(step => usual + (step % 2 * 2 - 1) * (step / 2) * 0.5f)
+            .Where(along => crossing - along >= NearestFlags && crossing - along >= FlagsOff(street) - 1.5f)
+            .Where(along => PolesAt(street, along).All(pole => plan.Plots.All(plot =>
+                Vector2.Distance(pole, Terrain.SignpostAt(plot).XZ) > Pavement.MachineRoom + 0.3f)))
+            .Take(1)
+        select along;
+
+    /// <summary>
+    /// How far short of a crossing a line of flags usually stands: just short along a street that runs east, farther
+    /// along one that runs north, so that the poles of the two lines at a corner stand well apart.
+    /// </summary>
+    static float FlagsOff(Street street) => street.Way.X != 0 ? NearestFlags : 10.5f;
+
+    static IEnumerable<Vector2> PolesAt(Street street, float along) =>
+        ((float[])[-1, 1]).Select(side => street.PointAt(along, side * StreetTrim.HalfSpan));
+
+    static IEnumerable<Vector2> FlagPoles(Street street, WorldPlan plan) =>
+        FlagsAlong(street, plan).SelectMany(along => PolesAt(street, along));
 
     static IEnumerable<SceneObject> Plants(WorldPlan plan, IReadOnlyList<SceneObject> buildings)
     {

@@ -67,12 +67,14 @@ public static class Terrain
                     Surface = Surface.Slippery,
                 },
             }.At(area.Centre.OnGround).Turned(0, 90 * side, 0)),
-            plan.Plots.Select(plot => Props.Signpost(plot.Icon)
-                .At(plot.Place(0.5f - plot.Size.X / 2, 0.5f - plot.Size.Y / 2)).Turned(0, plot.Heading, 0)),
+            plan.Plots.Select(plot => Props.Signpost(plot.Icon).At(SignpostAt(plot)).Turned(0, plot.Heading, 0)),
             plan.Plots.Select(plot =>
                 new SceneObject("Marker") { new MapMarker(WalkArt.Icon(plot.Icon)) }.At(plot.Centre.OnGround)),
         };
     }
+
+    /// <summary>Where a plot's signpost stands: by its gateway's left, just inside the corner.</summary>
+    public static Vector3 SignpostAt(Plot plot) => plot.Place(0.5f - plot.Size.X / 2, 0.5f - plot.Size.Y / 2);
 
     /// <summary>A flat patch of colour that faces up.</summary>
     public static Shape Patch(Contour outline, Color colour) => Motifs.Sticker(outline, colour).Lying();

@@ -3,7 +3,10 @@ using Prindle.Walk;
 
 namespace Prindle.Dev;
 
-/// <summary>What meets what in town: the fire truck glancing off a bush, the pet at a lamp and in a nook.</summary>
+/// <summary>
+/// What meets what in town: the fire truck glancing off a bush, among the pavement's poles and past its trees, the pet
+/// at a lamp and in a nook.
+/// </summary>
 sealed class BumpsTour : Tour
 {
     const float Slant = 15;
@@ -29,6 +32,28 @@ sealed class BumpsTour : Tour
         player.Wait(0.8f);
         player.KeyUp(Key.Up);
         player.Look("and drives on");
+        player.PullUp();
+        player.GetOff();
+
+        // Off the road, between a lamp and the flag pole by the fire station, and steering on along the pavement.
+        var pole = Scene.FindAll("Bunting").Select(found => found.Transform.Position)
+            .MinBy(spot => Vector3.Distance(spot, new Vector3(-4.4f, 0, -36)));
+        player.TakeOver("FireTruck");
+        player.PutCarAt(new Vector3(pole.X - 1.5f, 0, -40), heading: 20);
+        player.Hold(Key.Up, 2);
+        player.Look("the truck drives up onto the pavement by a flag pole");
+        player.KeyDown(Key.Right);
+        player.Hold(Key.Up, 1.5f);
+        player.KeyUp(Key.Right);
+        player.Look("and steers on along it");
+        player.PullUp();
+
+        // Along the pavement past a tree by the west street: what stands before the truck is seen through.
+        player.PutCarAt(new Vector3(-39.75f, 0, -1.3f), heading: 180);
+        player.Hold(Key.Up, 1.6f);
+        player.Look("the truck passes a tree beside the pavement");
+        player.Hold(Key.Up, 0.8f);
+        player.Look("and is seen through it");
         player.PullUp();
         player.GetOff();
 
