@@ -31,10 +31,12 @@ public sealed class ProgramTests : IDisposable
         game.Press("BackSpace");
         game.Press("BackSpace");
 
-        // A slow machine may get the click before it has seen the new size, so the child tries again.
+        // A slow machine may get the click before it has seen the new size, so the child tries again, after a look:
+        // the panel does not hear a stream of clicks and keys until it pauses.
         game.WaitUntil(() =>
         {
             game.Click(ok);
+            Thread.Sleep(TimeSpan.FromSeconds(2 * InputFeed.CalmSeconds));
             return SavedName(game) is not null;
         });
         game.Close();

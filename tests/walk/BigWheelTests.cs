@@ -41,8 +41,8 @@ public sealed class BigWheelTests
         var drawn = craft.FindAllBelow<MeshView>()
             .Where(view => view.Owner.Name is not ("MainRotor" or "Sight") && view.Mesh.Positions.Length > 0).ToList();
         var cars = axle.Owner.FindAllBelow<MeshView>()
-            .Where(view => view.Owner.Name.StartsWith("Car", StringComparison.Ordinal)).Select(view => new Part(view))
-            .ToList();
+            .Where(view => view.Owner.Name.StartsWith("Car", StringComparison.Ordinal))
+            .Select(view => new DrawnBox(view)).ToList();
         Assert.Equal(8, cars.Count);
 
         var (inside, nearest, touching) = (new List<string>(), float.MaxValue, new List<Collider>());
@@ -115,22 +115,5 @@ public sealed class BigWheelTests
         Assert.Equal(helicopter, player.Walk.machineTemp?.Transform);
         player.Tap("CarButton");
         Assert.True(player.Walk.PlayerSet.IsInCar);
-    }
-
-    /// <summary>One car of the wheel, as the box that its picture fills in its own frame.</summary>
-    sealed class Part(MeshView view)
-    {
-        readonly Vector3 low = view.Mesh.Positions.Aggregate(new Vector3(float.MaxValue), Vector3.Min),
-            high = view.Mesh.Positions.Aggregate(new Vector3(float.MinValue), Vector3.Max);
-
-        public string Name => view.Owner.Name;
-
-        /// <summary>How far inside its box a point stands, in world units; none or less outside it.</summary>
-        public float Depth(Vector3 point)
-        {
-            var local = view.Transform.PointToLocal(point);
-            var depth = Vector3.Min(local - low, high - local) * view.Transform.WorldScale;
-            return Math.Min(depth.X, Math.Min(depth.Y, depth.Z));
-        }
     }
 }

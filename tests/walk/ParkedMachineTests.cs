@@ -167,7 +167,7 @@ public sealed class ParkedMachineTests
     /// <summary>
     /// Points to walk at and where to set off from: its two ends, and three points along each side, from well off.
     /// </summary>
-    static IEnumerable<(Vector3 Aim, Vector3 From)> Approaches(List<Part> parts, Transform machine)
+    static IEnumerable<(Vector3 Aim, Vector3 From)> Approaches(List<DrawnBox> parts, Transform machine)
     {
         var (low, high) = PlanOf(parts, machine);
         const float Off = 2.5f;
@@ -185,7 +185,7 @@ public sealed class ParkedMachineTests
     }
 
     /// <summary>The least and most of its parts in its own frame.</summary>
-    static (Vector3 Low, Vector3 High) PlanOf(List<Part> parts, Transform machine)
+    static (Vector3 Low, Vector3 High) PlanOf(List<DrawnBox> parts, Transform machine)
     {
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var part in parts)
@@ -200,37 +200,10 @@ public sealed class ParkedMachineTests
         return (low, high);
     }
 
-    static List<Part> PartsOf(Transform machine) =>
+    static List<DrawnBox> PartsOf(Transform machine) =>
     [
         .. machine.Owner.FindAllBelow<MeshView>()
             .Where(view => view.Owner.IsActive && !overhead.Contains(view.Owner.Name) && view.Mesh.Positions.Length > 0)
-            .Select(view => new Part(view)),
+            .Select(view => new DrawnBox(view)),
     ];
-
-    /// <summary>One drawn part of a machine, as the box that its picture fills in its own frame.</summary>
-    sealed class Part(MeshView view)
-    {
-        readonly Vector3 low = view.Mesh.Positions.Aggregate(new Vector3(float.MaxValue), Vector3.Min),
-            high = view.Mesh.Positions.Aggregate(new Vector3(float.MinValue), Vector3.Max);
-
-        public string Name => view.Owner.Name;
-
-        /// <summary>How far inside its box a point stands, in world units; none or less outside it.</summary>
-        public float Depth(Vector3 point)
-        {
-            var local = view.Transform.PointToLocal(point);
-            var depth = Vector3.Min(local - low, high - local) * view.Transform.WorldScale;
-            return Math.Min(depth.X, Math.Min(depth.Y, depth.Z));
-        }
-
-        public IEnumerable<Vector3> Corners()
-        {
-            for (int corner = 0; corner < 8; corner++)
-            {
-                yield return view.Transform.PointToWorld(new Vector3(
-                    (corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y,
-                    (corner & 4) == 0 ? low.Z : high.Z));
-            }
-        }
-    }
 }

@@ -125,6 +125,22 @@ public static class WorksPlay
             player.WaitUntil(() => !machine.IsStroking, ToolSeconds, "the tool to get there");
         }
 
+        /// <summary>
+        /// Follows the loader's arrow into the bay, scoops, follows it to the truck and tips, as a child does.
+        /// </summary>
+        public void LoadTheTruck()
+        {
+            var pointer = player.Machine.Owner.Get<JobPointer>();
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+            player.Hold(Key.Up, 0.5f);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.Wait(1);
+        }
+
         bool IsStanding() => player.Machine.Owner.Get<Body>().Velocity.Length() < Standing;
     }
 

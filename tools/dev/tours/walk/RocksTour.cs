@@ -48,14 +48,7 @@ sealed class RocksTour : Tour
         {
             player.FollowArrow(until: () => pointer.Shown is { IsFetching: false } || pen.Refills > 0, speed: 2);
             LookAtRefill();
-            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
-            player.Hold(Key.Up, 0.5f);
-            player.DoTheJob();
-            player.Hold(Key.Down, 1.5f);
-            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
-            player.DoTheJob();
-            player.Hold(Key.Down, 1.5f);
-            player.Wait(1);
+            player.LoadTheTruck();
             LookAtRefill();
         }
 
