@@ -83,14 +83,7 @@ public sealed class ForkliftJobTests
 
         for (int shelved = 0; shelved < 2; shelved++)
         {
-            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
-            var crate = goods.Where(load => load.Owner.Tag == PlaceControl.GoodsTag)
-                .MinBy(load => (load.Position - forklift.Transform.Position).Flat.Length())!;
-            player.DoTheJob();
-            player.FollowArrow(until: () => places.Any(place => place.PointToLocal(crate.Position) is var at
-                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
-            player.DoTheJob();
-            player.Wait(1);
+            var crate = ShelveTheNearest(player, goods.Where(load => load.Owner.Tag == PlaceControl.GoodsTag), places);
             Assert.Equal(PlaceControl.ShelvedTag, crate.Owner.Tag);
             player.Hold(Key.Down, 2);
         }
@@ -119,14 +112,9 @@ public sealed class ForkliftJobTests
             .ToList();
         for (int round = 0; round < WarehouseSite.Bays && pointer.Shown is not null; round++)
         {
-            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
-            var crate = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
-                .MinBy(load => (load.Position - forklift.Transform.Position).Flat.Length())!;
-            player.DoTheJob();
-            player.FollowArrow(until: () => places.Any(place => place.PointToLocal(crate.Position) is var at
-                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
-            player.DoTheJob();
-            player.Wait(1);
+            ShelveTheNearest(
+                player, Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform),
+                places);
             player.Hold(Key.Down, 2);
         }
 
@@ -170,6 +158,24 @@ public sealed class ForkliftJobTests
 
         Assert.InRange((waiting.Position - seat).Flat.Length(), 0, 0.05f);
         Assert.InRange(Vector3.Dot(forklift.Transform.Position - seat, forklift.Transform.Forward), -3, -1);
+    }
+
+    /// <summary>
+    /// Follows the arrow to a crate, takes the nearest of those given onto the forks, follows the arrow until it stands
+    /// before a place and sets it down, as a child does; and gives the crate taken.
+    /// </summary>
+    static Transform ShelveTheNearest(Player player, IEnumerable<Transform> crates, IReadOnlyList<Transform> places)
+    {
+        var forklift = player.Machine.Transform;
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+        var crate = crates.MinBy(load => (load.Position - forklift.Position).Flat.Length())!;
+        player.DoTheJob();
+        player.FollowArrow(until: () => places.Any(place => place.PointToLocal(crate.Position) is var at
+            && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
+        player.DoTheJob();
+        player.Wait(1);
+        return crate;
     }
 }
 
