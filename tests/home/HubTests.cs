@@ -43,6 +43,7 @@ public sealed class HubTests
         Assert.Equal("28", player.TextOf("Energy/Number"));
         player.Tap(Game);
         Assert.True(player.Sees("NoEnergyPanel/Panel/CostCoin"));
+        Assert.Contains("Games need 31 energy.", player.TextOf("NoEnergyPanel/Panel/Content"));
 
         player.Restart();
         player.SettleIn();

@@ -85,4 +85,63 @@ public sealed class JumpTests
         player.Wait(0.5f);
         Assert.True(cloud.IsAlive);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void The_clouds_of_the_lane_ahead_show_whole_with_no_other_cloud_over_them(int seed)
+    {
+        const int Hops = 14;
+        const float Tolerance = 1;
+        using var player = Player.InMiniGame(SceneNames.Jump, new Setup { Seed = seed });
+        player.StartPlaying();
+        player.WaitUntil(() => Game.Pet.CanHop);
+
+        for (int hop = 1; hop <= Hops; hop++)
+        {
+            player.HopOnClouds(1);
+            float ahead = Game.Pet.Transform.Position.Z + GameJumpManager.jumpDistance;
+            var clouds = Scene.FindAll<PlaneController>().Where(cloud => cloud.Owner.IsActive).ToList();
+            foreach (var next in clouds.Where(cloud => InLane(cloud, ahead) && IsOnScreen(cloud)))
+            {
+                float x = next.Transform.Position.X;
+                foreach (var neighbour in clouds.Where(cloud => cloud != next && InLane(cloud, ahead)))
+                {
+                    float sky = MathF.Abs(neighbour.Transform.Position.X - x) - (Width(neighbour) + Width(next)) / 2;
+                    Assert.True(sky > 0, $"after hop {hop}, the clouds at x {x:0.0} and beside it overlap by {-sky}");
+                }
+
+                foreach (var nearer in clouds.Where(cloud => cloud.Transform.Position.Z < ahead - 1))
+                {
+                    var over = Overlap(OnScreen(next), OnScreen(nearer));
+                    Assert.True(over.X <= Tolerance || over.Y <= Tolerance,
+                        $"after hop {hop}, a nearer cloud lies {over.Y:0} units over the one ahead at x {x:0.0}");
+                }
+            }
+        }
+    }
+
+    static float Width(PlaneController cloud) => cloud.Owner.Get<MeshView>()!.Bounds.Size.X;
+
+    static bool InLane(PlaneController cloud, float z) => MathF.Abs(cloud.Transform.Position.Z - z) < 1;
+
+    static bool IsOnScreen(PlaneController cloud)
+    {
+        var (min, max) = OnScreen(cloud);
+        return max.X > 0 && min.X < Screen.Size.X && max.Y > 0 && min.Y < Screen.Size.Y;
+    }
+
+    /// <summary>The box on the screen round a cloud: its world box, as the camera sees each corner.</summary>
+    static (Vector2 Min, Vector2 Max) OnScreen(PlaneController cloud)
+    {
+        var box = cloud.Owner.Get<MeshView>()!.Bounds;
+        var corners = Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(new Vector3(
+            (corner & 1) == 0 ? box.Min.X : box.Max.X,
+            (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).XY).ToList();
+        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    static Vector2 Overlap((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min);
 }

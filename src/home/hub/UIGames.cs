@@ -11,6 +11,12 @@ public sealed class UIGames : Component
     /// <summary>A game starts only with more energy than this.</summary>
     const float EnergyThreshold = 30;
 
+    /// <summary>
+    /// The least that the hub's counter shows when a game may start: it shows the energy rounded up, so any count
+    /// above the threshold reads at least this.
+    /// </summary>
+    public const int EnergyNeeded = (int)EnergyThreshold + 1;
+
     string SmallGameIndex = "";
 
     /// <summary>Shown while a game loads.</summary>
@@ -84,7 +90,8 @@ public sealed class UIGames : Component
     void ShowNoEnergy()
     {
         NoEnergyPanel.Open();
-        Content.Phrase = HomeWords.AboutThePet("Hub.NoEnergy");
+        Content.Phrase = Terms.Live(
+            "Hub.NoEnergy", ("PETNAME", PlayerPrefsKey.GetGamePetNameData()), ("NEEDED", EnergyNeeded));
         Video.IsActive = RewardedAdSequence.IsAvailable;
         CostCoin.IsActive = !Video.IsActive;
     }

@@ -8,14 +8,11 @@ public sealed class GameJumpManager() : MiniGame("EnterScene:JumpGame")
     public const float jumpDistance = 3, leftSpawnerX = 20, rightSpawnerX = -30;
     public const int maxFreePlanes = 20;
 
-    const int initialRows = 3, RowsInSight = 7, RowsToFullPace = 90, RowsToFullSpread = 8;
+    const int initialRows = 3, RowsInSight = 7, RowsToFullPace = 90, CloseRows = 5, RowsToFullSpread = 8;
     const float FirstPace = 0.3f, FreezeSeconds = 2, DistanceKeptBehind = 20;
 
-    /// <summary>
-    /// The first lanes hold their clouds close enough to touch, so that a child who hops before looking still lands
-    /// a few times and sees the rule; the gaps open to the full spacing over the next lanes.
-    /// </summary>
-    const float FirstSpread = 0.7f;
+    /// <summary>Between two clouds of a lane, however close, so that each shows whole.</summary>
+    const float SkyBetween = 0.1f;
 
     static readonly Sound GameOverSound = Sound.Named("fx/fall");
 
@@ -61,6 +58,13 @@ public sealed class GameJumpManager() : MiniGame("EnterScene:JumpGame")
     public bool playerBecameInvisible { get; set; }
 
     /// <summary>What lies behind this is taken up.</summary>
+    /// <summary>
+    /// From cloud to cloud along the first lanes, in units: so close that a child who hops before looking still lands
+    /// and sees the rule, yet with sky between the widest two. The gaps open to the manager's own spacing over the
+    /// lanes that follow.
+    /// </summary>
+    public static float ClosestSpacing => SkyShapes.WidthOf(PlaneType.One) + SkyBetween;
+
     public float disappearZ => Pet.Transform.Position.Z - DistanceKeptBehind;
 
     public void AddScore(int points) => HighScore.Offer(Score += points);
@@ -116,7 +120,7 @@ public sealed class GameJumpManager() : MiniGame("EnterScene:JumpGame")
         lane.planeMoveDirection = runsRight ? Vector3.UnitX : -Vector3.UnitX;
         lane.GetStarted(
             pace: Maths.Mix(FirstPace, 1, (float)rows / RowsToFullPace),
-            spread: Maths.Mix(FirstSpread, 1, Math.Min(1, (rows - 1f) / RowsToFullSpread)));
+            closeness: 1 - Math.Clamp((rows - CloseRows) / (float)RowsToFullSpread, 0, 1));
         lanes.Enqueue(lane);
     }
 

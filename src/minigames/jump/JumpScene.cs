@@ -18,7 +18,10 @@ public static class JumpScene
     /// <summary>Each cloud darkens the sea far below it, which tells how high up the clouds are.</summary>
     const float SeaShadowStrength = 1;
 
-    /// <summary>A cloud holds the pet a little beyond its edge.</summary>
+    /// <summary>
+    /// A cloud holds the pet a little beyond its edge, and a small one as far as the sky between two of the closest
+    /// lanes, so that a hop between those lands on one of them.
+    /// </summary>
     const float Overhang = 0.45f;
 
     public static SceneDefinition Definition => new(SceneNames.Jump, Build);
@@ -78,7 +81,10 @@ public static class JumpScene
         new MeshView(
             Meshes.Get($"Jump/Cloud{type}", () => SkyShapes.Platform(type).ToMesh().PlainerFromAfar()),
             Material.Matte with { Glow = 0.25f }),
-        new HitBox(SkyShapes.WidthOf(type) + Overhang, 1, 2) { Centre = new(0, SkyShapes.PlatformTop - 0.5f, 0) },
+        new HitBox(Math.Max(SkyShapes.WidthOf(type) + Overhang, GameJumpManager.ClosestSpacing), 1, 2)
+        {
+            Centre = new(0, SkyShapes.PlatformTop - 0.5f, 0),
+        },
         new Body { IsKinematic = true },
         new PlaneController(manager, type),
         new GroundShadow { Radius = SkyShapes.WidthOf(type) / 2, Ground = SeaLevel, Strength = SeaShadowStrength },

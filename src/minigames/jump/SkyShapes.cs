@@ -42,18 +42,22 @@ static class SkyShapes
     /// <summary>How far the puffs of a cloud melt into one another: a third of a small puff.</summary>
     const float PuffMelt = 0.22f;
 
-    /// <summary>One soft bun for each kind, so that its outline is smooth and its dents are gentle.</summary>
+    /// <summary>
+    /// One soft bun for each kind, so that its outline is smooth and its dents are gentle. Each is kept low and
+    /// shallow: seen from the camera, a cloud takes less height on the screen than the step to the next lane, so
+    /// nothing of the lane the pet stands on covers the cloud it hops to.
+    /// </summary>
     static Shape Puffs(PlaneType type, float width) => Blend(PuffMelt, type switch
     {
-        // A heap, with two tall puffs at its back.
+        // A heap, with two round puffs at its back.
         PlaneType.One =>
         [
-            Blob.Ellipsoid(width - 0.7f, 0.9f, 1.7f).At(0, 0.1f, 0),
-            Blob.Ball(0.6f).At(width / 2 - 0.6f, -0.05f, 0),
-            Blob.Ball(0.6f).At(0.6f - width / 2, -0.05f, 0),
-            Blob.Ball(0.8f).At(-width / 6, 0.4f, 0.75f),
-            Blob.Ball(0.65f).At(width / 4, 0.3f, 0.8f),
-            .. Row(3, width / 4.4f, Blob.Ball(0.5f).At(0, -0.08f, -0.55f)),
+            Blob.Ellipsoid(width - 0.7f, 0.75f, 1.45f).At(0, 0.05f, 0),
+            Blob.Ball(0.5f).At(width / 2 - 0.55f, -0.05f, 0),
+            Blob.Ball(0.5f).At(0.55f - width / 2, -0.05f, 0),
+            Blob.Ball(0.5f).At(-width / 6, 0.15f, 0.3f),
+            Blob.Ball(0.42f).At(width / 4, 0.12f, 0.32f),
+            .. Row(3, width / 4.4f, Blob.Ball(0.4f).At(0, -0.08f, -0.5f)),
         ],
 
         // A long, low pillow with a frill of small scallops along its front.
@@ -65,14 +69,14 @@ static class SkyShapes
             .. Row(5, width / 5.6f, Blob.Ball(0.34f).At(0, -0.06f, -0.64f)),
         ],
 
-        // A round bun under one big dome.
+        // A round bun under one low dome.
         _ =>
         [
-            Blob.Ellipsoid(width - 0.9f, 1, 1.8f).At(0, 0.05f, 0),
-            Blob.Ball(0.85f).At(0, 0.2f, 0.8f),
-            Blob.Ball(0.72f).At(width / 2 - 0.72f, -0.08f, 0.1f),
-            Blob.Ball(0.72f).At(0.72f - width / 2, -0.08f, 0.1f),
-            .. Row(2, width / 3, Blob.Ball(0.58f).At(0, -0.1f, -0.5f)),
+            Blob.Ellipsoid(width - 0.9f, 0.8f, 1.5f).At(0, 0.05f, 0),
+            Blob.Ball(0.55f).At(0, 0.15f, 0.25f),
+            Blob.Ball(0.55f).At(width / 2 - 0.6f, -0.05f, 0.05f),
+            Blob.Ball(0.55f).At(0.6f - width / 2, -0.05f, 0.05f),
+            .. Row(2, width / 3, Blob.Ball(0.45f).At(0, -0.08f, -0.45f)),
         ],
     });
 

@@ -11,12 +11,16 @@ public sealed class SpawnerController(GameJumpManager manager) : Component
     public Vector3 planeMoveDirection { get; set; }
 
     /// <param name="pace">Slows the lane without spreading its platforms; 1 is the manager's own speeds.</param>
-    /// <param name="spread">Brings its platforms closer together below 1; 1 is the manager's own intervals.</param>
-    public void GetStarted(float pace, float spread)
+    /// <param name="closeness">
+    /// Brings its platforms closer together, from the manager's own intervals at 0 to its closest spacing at 1.
+    /// </param>
+    public void GetStarted(float pace, float closeness)
     {
         float haste = Chance.Fraction();
-        planeSpeed = pace * Maths.Mix(manager.minSpeedOfPlane, manager.maxSpeedOfPlane, haste);
-        waitTime = Maths.Mix(manager.maxPlaneSpawningInterval, manager.minPlaneSpawningInterval, haste) * spread / pace;
+        float speed = Maths.Mix(manager.minSpeedOfPlane, manager.maxSpeedOfPlane, haste);
+        float interval = Maths.Mix(manager.maxPlaneSpawningInterval, manager.minPlaneSpawningInterval, haste);
+        planeSpeed = pace * speed;
+        waitTime = Maths.Mix(speed * interval, GameJumpManager.ClosestSpacing, closeness) / planeSpeed;
         Start(Spawn());
     }
 
