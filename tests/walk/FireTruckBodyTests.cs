@@ -55,7 +55,11 @@ public sealed class FireTruckBodyTests
         float until = Time.Now + 30;
         var way = (fire.Transform.Position - player.Machine.Transform.Position).Flat.Direction;
         var stop = fire.Transform.Position + Vector3.Cross(way, Vector3.UnitY) * beside;
-        player.DriveTo(stop, speed: 4, reach: 0.5f, until: () => Time.Now > until);
+        // The woodpile stands out of a hedge, and the truck stops against it or the hedge, short of the point.
+        var body = player.Machine.Owner.Get<Body>();
+        float moving = Time.Now + 3;
+        player.DriveTo(stop, speed: 4, reach: 0.5f,
+            until: () => Time.Now > until || Time.Now > moving && body.Velocity.Length() < 0.3f);
         player.PullUp();
         player.Press(Key.M);
         player.Press(Key.Space);

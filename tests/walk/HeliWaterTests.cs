@@ -121,8 +121,8 @@ public sealed class HeliWaterTests
     }
 
     /// <summary>
-    /// Sunk by hand right over a fire, it rests on the top of the woodpile (at 1.3); backed off a little first, on its
-    /// side (at 0.54). A child may still be holding it down as it asks to get off.
+    /// Sunk by hand right over a fire, it rests on the top of the woodpile (at 1.3); backed off a little first, on the
+    /// ground beside its upright side. A child may still be holding it down as it asks to get off.
     /// </summary>
     [Theory]
     [InlineData(0, false)]
@@ -144,7 +144,7 @@ public sealed class HeliWaterTests
             player.KeyUp(Key.K);
             player.Wait(0.5f);
         }
-        Assert.InRange(craft.Position.Y, 0.4f, 1.5f);
+        Assert.InRange(craft.Position.Y, backedOffSeconds > 0 ? -0.1f : 0.4f, 1.5f);
 
         player.Press(Key.E);
         player.KeyUp(Key.K);

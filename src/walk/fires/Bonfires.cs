@@ -8,6 +8,16 @@ static class Bonfires
     /// <summary>What water has to hit is far bigger than the flames, so that a child's aim will do.</summary>
     public const float TargetRadius = 2.3f;
 
+    /// <summary>
+    /// How far out from its middle the woodpile reaches on the ground, stones and all, and how high its logs stand.
+    /// Its body is as wide and as high, so that a machine meets it where it is drawn, and slides round it when met at
+    /// a slant or steered away from it, whether the fire burns or is out.
+    /// </summary>
+    public const float WoodpileReach = 1.7f, WoodpileHeight = 1.3f;
+
+    /// <summary>Where the ring of stones round the logs lies, and how big each is.</summary>
+    const float StonesOut = 1.34f, StoneRadius = 0.36f;
+
     const float TargetHeight = 8.5f, TargetMiddle = 1.8f;
 
     const int Tongues = 5;
@@ -39,7 +49,7 @@ static class Bonfires
         {
             new FireShowControl { FireControls = [.. fires.Select(fire => fire.Get<FireControl>())] },
             plan.FireSpots.Select(spot => Props.Detail(nameof(Woodpile), Woodpile).At(spot)
-                .With(Props.Post(1.1f, height: 0.2f)).WithRoundShadow(1.9f)),
+                .With(WoodpileBody()).WithRoundShadow(WoodpileReach + 0.1f)),
             fires,
         };
     }
@@ -78,7 +88,25 @@ static class Bonfires
         Lathe([new(0, 0), new(0.22f, 0.12f), new(0.25f, 0.32f), new(0.1f, 0.7f), new(0, 1)], sides: 8)
             .Gradient(Palette.Sun.Lighter(0.4f), Palette.Sun, Color.Hex(0xFF9A3D), Color.Hex(0xFF5A4E));
 
+    /// <summary>
+    /// Upright posts in a ring as wide as the stones, and one in the middle, each rounded off at the logs' height: a
+    /// drum with upright sides up past a machine's body, which no machine rides up and each slides round. A dome
+    /// would be a ramp.
+    /// </summary>
+    static IEnumerable<SceneObject> WoodpileBody()
+    {
+        const int Posts = 16;
+        const float Radius = 0.5f, Upright = WoodpileHeight - Radius;
+        yield return new SceneObject("WoodpileBody") { Props.Post(WoodpileReach - Radius, Upright - 0.7f) };
+        for (int post = 0; post < Posts; post++)
+        {
+            var (x, z) = MathF.SinCos(post * MathF.Tau / Posts);
+            yield return new SceneObject("WoodpileBody") { Props.Post(Radius, Upright) }
+                .At(new Vector3(x, 0, z) * (WoodpileReach - Radius));
+        }
+    }
+
     static Shape Woodpile() => Merge(
-        Rod(new(0, 0.15f, 1.1f), new(0, 1.25f, 0.08f), 0.2f, 0.15f, 6).Gradient(Props.Wood, Seascape.Sand).Ring(6),
-        Dome(0.36f, 0.34f, 6).Paint(Palette.Lilac.Lighter(0.4f)).Ring(11, 1.5f));
+        Rod(new(0, 0.15f, 1.1f), new(0, 1.15f, 0.08f), 0.2f, 0.15f, 6).Gradient(Props.Wood, Seascape.Sand).Ring(6),
+        Dome(StoneRadius, 0.34f, 6).Paint(Palette.Lilac.Lighter(0.4f)).Ring(11, StonesOut));
 }

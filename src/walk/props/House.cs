@@ -8,7 +8,10 @@ public sealed record House(Color Walls, Color Roof, int Storeys)
     /// <summary>From its front to its back.</summary>
     public const float Depth = 4.2f;
 
-    const float Width = 4.8f, GroundFloor = 2.5f, UpperFloor = 1.8f, Gable = 1.8f;
+    /// <summary>Across its front, wall to wall.</summary>
+    public const float Width = 4.8f;
+
+    const float GroundFloor = 2.5f, UpperFloor = 1.8f, Gable = 1.8f;
 
     /// <summary>Without some light of its own, a pale wall in the shade looks grey.</summary>
     const float Daylight = 0.4f;

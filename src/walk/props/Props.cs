@@ -97,6 +97,24 @@ public static class Props
             .At(0, 0, (bush - 1) * HedgeLength / 3)));
 
     /// <summary>
+    /// A hedge that fills the room between two houses of a row, its front flush with theirs, so that no machine goes
+    /// into a gap between them that it could not turn round in. It is as long and deep as the room, its bushes spread
+    /// along it, and is solid all through.
+    /// </summary>
+    public static SceneObject GardenHedge(float length, float depth)
+    {
+        int bushes = Math.Max(1, (int)MathF.Round(length / (HedgeLength / 3)));
+        float reach = length / bushes / 2;
+        return Standing($"GardenHedge/{length:0.#}x{depth:0.#}", () => Many(bushes, bush =>
+                Bush(reach, 1.3f + 0.2f * (bush % 2)).Scaled(1, 1, depth / 2 / reach)
+                    .Gradient(Leaf, Color.Hex(0x9BE58A))
+                    .Sprinkle(3, _ => Blossom(0.15f, Palette.Rainbow[2 * bush % 6].Lighter(0.45f)),
+                        at => at.Position.Y > 0.4f)
+                    .At((bush - (bushes - 1) / 2f) * 2 * reach, 0, 0)))
+            .With(Wall(length, 1.5f, depth)).OnLayer(WalkLayers.Buildings);
+    }
+
+    /// <summary>
     /// A dome with more rows than sides: a hedge is mostly seen side on, where the rows make its outline, and its
     /// three bushes must stay under the batch's cap of triangles, or each length of it draws alone.
     /// </summary>

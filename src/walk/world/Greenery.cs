@@ -8,6 +8,13 @@ static class Greenery
 {
     const float PlantStep = 3.7f, LampStep = 18, HouseRoom = 4.6f, HillStep = 26, HillsOut = 24, CopseOut = 4;
     const float NearestFlags = 4.4f, FenceRoom = 2;
+
+    /// <summary>
+    /// How far from a fire nothing is planted: the verge before it is where a machine stops to spray it and turns away
+    /// again, and where the hose's view looks from, so a trunk there would make a pocket with the woodpile and the
+    /// houses, and a crown would fill the view.
+    /// </summary>
+    const float FireRoom = 8;
     const int FlagsShifts = 6;
 
     /// <summary>A fence's wall reaches above anything that flies.</summary>
@@ -150,6 +157,7 @@ static class Greenery
                 var spot = new Vector2(x + Scatter(x, z), z + Scatter(z, x));
                 if (!plan.IsOpenGround(spot, room: 1.2f)
                     || plan.Fences.Any(fence => fence.DistanceTo(spot) < FenceRoom)
+                    || plan.FireSpots.Any(fire => Vector2.Distance(fire.XZ, spot) < FireRoom)
                     || buildings.Any(building => Vector2.Distance(building.Transform.Position.XZ, spot) < HouseRoom))
                 {
                     continue;

@@ -89,13 +89,41 @@ public static class Town
         new CheckPlayer(),
     }.At(0, -CatcherDepth, 0);
 
-    /// <summary>A row along each side of the ring road, with a gap in its middle for a fire.</summary>
-    static List<SceneObject> Houses() =>
-    [
-        .. from side in Enumerable.Range(0, 4)
-           from slot in Enumerable.Range(-4, 9)
-           let spot = Vector3.Transform(new Vector3(slot * 8.6f, 0, HousesOut), Rotations.FromAngles(0, 90 * side, 0))
-           where Plan.IsOpenGround(spot.XZ, room: 3)
-           select House.Numbered(9 * side + slot + 4).Build().At(spot).Turned(0, 90 * side, 0),
-    ];
+    /// <summary>
+    /// A row along each side of the ring road, with a gap in its middle for a fire, and a hedge between each two
+    /// neighbours, its front flush with theirs: a gap between houses, or beside a woodpile, is too narrow for a
+    /// machine to turn round in. The woodpile stands out of the hedge behind it, and a machine slides round it.
+    /// </summary>
+    static List<SceneObject> Houses()
+    {
+        const float Slot = 8.6f, HouseFront = HousesOut - House.Depth / 2;
+        const float BackHedge = Backs - Props.HedgeThickness / 2;
+        var row = new List<SceneObject>();
+        for (int side = 0; side < 4; side++)
+        {
+            var turn = Rotations.FromAngles(0, 90 * side, 0);
+            var slots = Enumerable.Range(-4, 9)
+                .Where(slot => Plan.IsOpenGround(Vector3.Transform(new Vector3(slot * Slot, 0, HousesOut), turn).XZ, 3))
+                .ToList();
+            foreach (int slot in slots)
+            {
+                row.Add(House.Numbered(9 * side + slot + 4).Build()
+                    .At(Vector3.Transform(new Vector3(slot * Slot, 0, HousesOut), turn)).Turned(0, 90 * side, 0));
+            }
+
+            foreach (var (left, right) in slots.Zip(slots.Skip(1)))
+            {
+                var middle = Vector3.Transform(new Vector3((left + right) * Slot / 2, 0, HouseFront), turn);
+                bool isFire = Plan.FireSpots.Any(spot => Vector2.Distance(spot.XZ, middle.XZ) < Slot);
+                if (right - left > 2 || right - left == 2 && !isFire)
+                    continue;
+                var (length, depth) = ((right - left) * Slot - House.Width, BackHedge - HouseFront);
+                row.Add(Props.GardenHedge(length, depth)
+                    .At(Vector3.Transform(new Vector3((left + right) * Slot / 2, 0, HouseFront + depth / 2), turn))
+                    .Turned(0, 90 * side, 0));
+            }
+        }
+
+        return row;
+    }
 }
