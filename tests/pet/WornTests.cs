@@ -5,16 +5,20 @@ namespace Prindle.Pet.Tests;
 /// </summary>
 public sealed class WornTests
 {
-    /// <summary>Air that a child would see between a hat's lowest edge and the hair or skull under it.</summary>
+    /// <summary>
+    /// Air that a child would see between a hat and the hair or skull under it, on the side where it comes closest.
+    /// A brim may stand out from the head, but some part of the hat touches it in every direction from its middle.
+    /// </summary>
     const float MostGap = 0.05f;
 
-    /// <summary>How far up a hat, in each direction from its middle, its lowest edge is taken to reach.</summary>
-    const float EdgeBand = 0.05f;
-
+    /// <summary>The directions round a hat's middle, or round an eye, in which each is looked at.</summary>
     const int Sectors = 8;
 
     /// <summary>How far from the middle of an eye its rim of a pair of glasses lies, and no other part.</summary>
     const float EyeReach = 0.3f;
+
+    /// <summary>The upper part of the horn, from its tip, which rises through or in front of every hat.</summary>
+    const float HornTopLength = 0.3f;
 
     /// <summary>Long enough for it to breathe, look about and let its hair settle, as in the dress room.</summary>
     const float SecondsOfIdling = 2.5f;
@@ -29,7 +33,9 @@ public sealed class WornTests
         player.Wait(SecondsOfIdling);
         var head = Triangles(Posed(pet, rest, restPoints), pet.BodyView.Mesh.Indices);
         var centre = pet.HeadAnchor.Transform.Position;
-        var hornTip = head.SelectMany(t => (Vector3[])[t.A, t.B, t.C]).MaxBy(p => p.Y);
+        var corners = head.SelectMany(t => (Vector3[])[t.A, t.B, t.C]).ToList();
+        var hornTip = corners.MaxBy(p => p.Y);
+        var hornTop = corners.Where(p => Vector3.Distance(p, hornTip) < HornTopLength).Distinct().ToList();
         var towardsChild = pet.Transform.Forward;
 
         var faults = new List<string>();
@@ -39,16 +45,12 @@ public sealed class WornTests
             var views = pet.HatAnchor.FindAllBelow<MeshView>().ToList();
             var anchor = pet.HatAnchor.Transform;
             var points = views.SelectMany(Vertices).ToList();
-            var gaps = points.GroupBy(p => SectorOf(anchor.PointToLocal(p))).Select(sector =>
-                {
-                    float lowest = sector.Min(p => anchor.PointToLocal(p).Y);
-                    var edge = sector.Where(p => anchor.PointToLocal(p).Y < lowest + EdgeBand);
-                    return (sector.Key, Gap: edge.Min(p => GapUnder(p, centre, head)));
-                })
-                .OrderBy(sector => sector.Key).ToList();
+            var gaps = points.GroupBy(p => SectorOf(anchor.PointToLocal(p)))
+                .Select(sector => (sector.Key, Gap: sector.Min(p => GapUnder(p, centre, head)))).ToList();
             faults.AddRange(gaps.Where(g => g.Gap > MostGap)
                 .Select(g => $"{hat.Name} floats {g.Gap:0.00} in sector {g.Key}"));
-            if (FirstHit(new Ray(hornTip, towardsChild), views.SelectMany(Triangles).ToList()) is not null)
+            var hatFaces = views.SelectMany(Triangles).ToList();
+            if (hornTop.Any(p => FirstHit(new Ray(p, towardsChild), hatFaces) is not null))
                 faults.Add($"{hat.Name} hides the horn");
         }
 

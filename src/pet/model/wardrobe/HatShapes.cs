@@ -51,9 +51,9 @@ static class HatShapes
     public static Shape SunHat() => PushedBack(reach: 0.44f, Merge(
         Lathe([new(0, 0), new(0.52f, 0), new(0.52f, 0.04f), new(0.29f, 0.07f), new(0.25f, 0.32f), new(0, 0.34f)], 0.09f,
             22)
-            .Gradient(Color.Hex(0xFFDF94), Color.Hex(0xFFF0C2)).Scaled(1, 1, 0.85f).Drooping(0.5f),
+            .Gradient(Color.Hex(0xFFDF94), Color.Hex(0xFFF0C2)).Scaled(1, 1, 0.85f).Drooping(0.3f),
         Cone(0.32f, 0.09f, 0.285f, 0.02f).Paint(Palette.Pink).Scaled(1, 1, 0.85f).At(0, 0.12f, 0),
-        Daisy(0.12f, Color.White).At(0, 0.17f, 0.31f).Turned(0, 42, 0)).At(0, -0.02f, 0));
+        Daisy(0.12f, Color.White).At(0, 0.17f, 0.31f).Turned(0, 42, 0)).At(0, 0.03f, 0));
 
     public static Shape TopHat() => PushedBack(reach: 0.36f, Merge(
             Cylinder(0.36f, 0.05f, sides: 20).Warp(p => p with { Y = p.Y + 0.5f * p.X * p.X }).Paint(Palette.Ink),
