@@ -1,5 +1,6 @@
 using Prindle.App;
 using Prindle.Home;
+using Prindle.Pet;
 using Room = Prindle.App.PlayerStateManager.Room;
 
 namespace Prindle.Dev;
@@ -12,6 +13,9 @@ sealed class DressTour : FurnitureTour
 {
     const float SecondsToSettle = 2.5f, SecondsOfADrag = 0.4f;
 
+    /// <summary>How near the turned pet's rotation is to its first before it counts as facing the child again.</summary>
+    const float FacingDot = 0.9999f;
+
     /// <summary>The finger turns the pet by a degree for each unit it slides across the window.</summary>
     static readonly Vector2 Across = new(240, 250);
 
@@ -23,6 +27,8 @@ sealed class DressTour : FurnitureTour
     {
         player.GoTo(Room.DressRoom);
         player.Wait(SecondsToSettle);
+        var turned = Scene.Find<PlayerDressRotate>()!.Transform;
+        var front = turned.Rotation;
         foreach (var type in (FurnitureType[])[FurnitureType.Hat, FurnitureType.Glasses])
         {
             var slot = FurnitureSlots.Instance!.Of(Room.DressRoom, type);
@@ -30,7 +36,7 @@ sealed class DressTour : FurnitureTour
             for (int item = 1; item < slot.furnituredatas.Count; item++)
             {
                 player.Tap("Item/Next");
-                player.Wait(SecondsToSettle);
+                player.WaitUntil(() => Quaternion.Dot(front, turned.Rotation) is > FacingDot or < -FacingDot);
                 var name = slot.furnituredatas[item].furniture_name;
                 player.Look($"{name} front");
                 TurnAndLook(player, 45, $"{name} three-quarter");
