@@ -13,7 +13,7 @@ sealed class DressTour : FurnitureTour
 {
     const float SecondsToSettle = 2.5f, SecondsOfADrag = 0.4f;
 
-    /// <summary>How near the turned pet's rotation is to its first before it counts as facing the child again.</summary>
+    /// <summary>How near its first rotation the turned pet is once it faces the child again.</summary>
     const float FacingDot = 0.9999f;
 
     /// <summary>The finger turns the pet by a degree for each unit it slides across the window.</summary>
