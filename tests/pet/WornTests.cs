@@ -57,14 +57,27 @@ public sealed class WornTests
         Assert.Empty(faults);
     }
 
-    [Fact]
-    public void Every_pair_of_glasses_rims_the_eyes_close_before_them_and_reaches_back_into_the_mane()
+    [Theory]
+    [InlineData("Unicorn")]
+    [InlineData("Puppy")]
+    [InlineData("Cat")]
+    [InlineData("Dragon")]
+    [InlineData("Chick")]
+    public void Every_pair_of_glasses_rims_the_eyes_close_before_them_and_reaches_back_over_the_head(string kind)
     {
         // Measured from the skin under each point of the rim. A rim that stands further out floats before the snout
         // when the pet is seen side-on; one below nothing would be inside the face.
         const float MostStandOff = 0.09f, LeastReachBehind = 0.3f;
         using var player = Player.OnStage();
-        var pet = Scene.Add(PetBuilder.BuildForDressing(out _)).Get<PetModel>();
+        var look = kind switch
+        {
+            "Puppy" => PetKinds.Puppy,
+            "Cat" => PetKinds.Cat,
+            "Dragon" => PetKinds.Dragon,
+            "Chick" => PetKinds.Chick,
+            _ => PetKind.Unicorn,
+        };
+        var pet = Scene.Add(PetBuilder.BuildForDressing(out _, look)).Get<PetModel>();
         var around = pet.Face.AroundTheRightEye().ToList();
         var eye = around.Aggregate((a, b) => a + b) / around.Count;
         var centre = pet.HeadAnchor.Transform.Position;
