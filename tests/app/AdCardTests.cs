@@ -27,6 +27,33 @@ public sealed class AdCardTests
         Assert.Equal((null, 1), (StandInAds.Current.Open, afterwards));
     }
 
+    /// <summary>A child who taps on and on through a game's end has not looked at the ad that comes up.</summary>
+    [Theory]
+    [InlineData("CloseAd")]
+    [InlineData("Picture")]
+    public void A_card_that_comes_up_under_a_stream_of_taps_waits_for_the_child_to_pause(string control)
+    {
+        using var player = Player.InApp(setup: WithAds);
+        int afterwards = 0;
+        player.TapOnAndOn(Screen.Centre, seconds: 1);
+
+        Ads.TryShowInterstitial("Door", () => afterwards++);
+        player.WaitForAd();
+        var card = Scene.Find<AdCard>()!;
+        var spot = player.PositionOf(control);
+        player.TapOnAndOn(spot, seconds: 3 * AdCard.HearsAfterSeconds);
+        Assert.Equal((card.Ad, 0), (StandInAds.Current.Open, afterwards));
+        Assert.DoesNotContain(player.Analytics, line => line.StartsWith("Ads:Click", StringComparison.Ordinal));
+
+        player.Wait(InputFeed.CalmSeconds);
+        player.TapAtOnce(spot);
+        player.Step();
+        if (control == "CloseAd")
+            Assert.Equal((null, 1), (StandInAds.Current.Open, afterwards));
+        else
+            Assert.Contains(player.Analytics, line => line.StartsWith("Ads:Click", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_card_keeps_pointer_and_keys_from_the_scene_even_as_it_closes()
     {

@@ -38,6 +38,24 @@ public sealed class PromotionViewTests
     }
 
     [Fact]
+    public void A_full_screen_ad_that_comes_up_under_a_stream_of_taps_waits_for_the_child_to_pause()
+    {
+        using var player = Begin(new Setup { AdServer = server });
+        player.WaitUntil(() => VELKAdManager.Instance!.fullscreenAd is not null);
+        player.TapOnAndOn(Screen.Centre, seconds: 1);
+
+        Views.ShowFullscreenAd();
+        var close = player.PositionOf("CloseAd");
+        player.TapOnAndOn(close, seconds: 3 * AdCard.HearsAfterSeconds);
+        Assert.True(player.Sees("AppName"));
+
+        player.Wait(InputFeed.CalmSeconds);
+        player.TapAtOnce(close);
+        player.Step();
+        Assert.False(player.Sees("AppName"));
+    }
+
+    [Fact]
     public void An_ad_on_screen_stays_when_a_new_one_arrives_and_the_new_one_comes_next()
     {
         using var player = Begin(new Setup { AdServer = server });

@@ -10,7 +10,9 @@ public sealed class AdCard : UiRoot
 
     /// <summary>
     /// How long a full-screen ad is deaf once it has come up: a key or tap meant for the scene a moment ago, such as
-    /// the Enter that sends a chat message, must not be spent closing it or opening its store.
+    /// the Enter that sends a chat message, must not be spent closing it or opening its store. After that it waits,
+    /// as a panel that settles does, for the child to pause: taps that ran on through a game's end were never aimed
+    /// at it.
     /// </summary>
     public const float HearsAfterSeconds = 1;
 
@@ -21,7 +23,7 @@ public sealed class AdCard : UiRoot
 
     internal AdCard(OpenAd ad) : base(nameof(AdCard), UiLayer.Canvas, CanvasOrder.FullScreenAds)
     {
-        (Ad, TakesAllInput, DeafSeconds) = (ad, true, HearsAfterSeconds);
+        (Ad, TakesAllInput, DeafSeconds, WaitsForCalm) = (ad, true, HearsAfterSeconds, true);
         progress = ad.Kind == AdKinds.Interstitial ? null : Kit.Bar("Progress", Palette.Sun, width: WordsWidth);
         Leave = ad.IsRewarded
             ? Kit.PillButton("SkipAd", Terms.Live("Ads.Skip"), Palette.Coral, Close, Signs.Next, width: 170, height: 56)

@@ -87,6 +87,7 @@ static class AdTemplates
         {
             TakesAllInput = true,
             DeafSeconds = AdCard.HearsAfterSeconds,
+            WaitsForCalm = true,
         };
         return sheet
             .With(view, new UIPositionNative { ContainerCanvas = controls })

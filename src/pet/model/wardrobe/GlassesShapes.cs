@@ -5,7 +5,10 @@ namespace Prindle.Pet;
 /// <summary>Glasses have their bridge at the origin. Most have no lenses, so that the eyes can still act.</summary>
 static class GlassesShapes
 {
-    const float RimRadius = 0.024f;
+    const float RimRadius = 0.024f, RimDepth = 1.8f, WrapDegrees = 34;
+
+    /// <summary>The middle of the right rim: a little before the middle of the right eye.</summary>
+    static readonly Vector3 RimCentre = new(0.29f, 0, -0.135f);
 
     public static Shape Round() => Pair(Rim(Contour.Circle(0.21f, 20)), Color.Hex(0xF2A93B));
 
@@ -35,15 +38,19 @@ static class GlassesShapes
         Many(3, i => Puff(Contour.Drop(0.08f, 0.17f, 8), 0.03f, 2).Paint(Palette.Rainbow[2 * i]).Grounded()
             .Turned(0, 0, -5 - 42 * i).At(0.27f, 0.21f, 0)));
 
-    static Shape Rim(Contour contour) => Tube(contour.ToPath(), RimRadius, sides: 5, steps: contour.Points.Length);
+    static Shape Rim(Contour contour) =>
+        Tube(contour.ToPath(), RimRadius, sides: 5, steps: contour.Points.Length).Scaled(1, 1, RimDepth);
 
-    /// <summary>Two rims that wrap round the face, a bridge, and arms that reach back into the mane.</summary>
+    /// <summary>
+    /// Two rims just before the eyes, each turned out as far as the face is there, a bridge, and arms that reach back
+    /// into the mane. Flatter or further out, the far rim would stand before the snout when the pet is seen side-on.
+    /// </summary>
     static Shape Pair(Shape rim, Color color, Shape? trimming = null)
     {
-        var eye = (rim.Paint(color) + (trimming ?? Shape.Empty)).Turned(0, 22, 0).At(0.275f, 0, -0.06f);
-        var bridge = Tube([new(-0.08f, 0.04f, 0.015f), new(0, 0.07f, 0.025f), new(0.08f, 0.04f, 0.015f)], RimRadius,
+        var eye = (rim.Paint(color) + (trimming ?? Shape.Empty)).Turned(0, WrapDegrees, 0).At(RimCentre);
+        var bridge = Tube([new(-0.11f, 0.04f, -0.01f), new(0, 0.07f, 0.02f), new(0.11f, 0.04f, -0.01f)], RimRadius,
             sides: 5);
-        var arm = Tube([new(0.47f, 0.05f, -0.14f), new(0.57f, 0.07f, -0.36f), new(0.56f, 0.08f, -0.6f)], 0.018f,
+        var arm = Tube([new(0.46f, 0.05f, -0.25f), new(0.54f, 0.07f, -0.44f), new(0.53f, 0.08f, -0.64f)], 0.018f,
             sides: 5);
         return (eye + arm.Paint(color)).MirrorX() + bridge.Paint(color);
     }
