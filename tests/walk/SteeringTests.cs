@@ -71,35 +71,36 @@ public sealed class SteeringTests
     [Theory]
     [InlineData(0)]
     [InlineData(25)]
+    [InlineData(60)]
     public void The_fire_truck_driven_flat_out_at_a_house_never_goes_into_its_wall(float slant)
     {
-        const float Rub = 0.05f, HalfLength = 1.69f, HalfWidth = 0.86f, ShellMiddle = 0.7f, AlongWall = 2.3f;
+        // Points of the truck's picture, a rub in from its edge, at the height of its middle.
+        const float Rub = 0.05f, HalfLength = 1.69f - Rub, HalfWidth = 0.86f - Rub, ShellMiddle = 0.7f;
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver("FireTruck");
         Scene.Add(House.Numbered(0).Build().At(0, 0, 30).Turned(0, slant, 0));
         player.PutCarAt(new Vector3(0, 0, 2), heading: 0);
         var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
-        var wall = Physics.CastRay(
-            new Ray(truck.Position + Vector3.UnitY * ShellMiddle, Vector3.UnitZ), 40, solidOnly: true,
-            except: player.Machine.Owner)!.Value;
+        var inside = new List<Collider>();
 
-        float fastest = 0, deepest = float.NegativeInfinity;
+        float fastest = 0;
         player.KeyDown(Key.Up);
         for (float end = Time.Now + 5; Time.Now < end;)
         {
             player.Step();
             fastest = Math.Max(fastest, body.Velocity.Length());
-            foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            for (int x = -1; x <= 1; x++)
             {
-                var corner = truck.PointToWorld(new Vector3(x * HalfWidth, ShellMiddle, z * HalfLength));
-                var off = corner - wall.Point;
-                if ((off - Vector3.Dot(off, wall.Normal) * wall.Normal).Flat.Length() < AlongWall)
-                    deepest = Math.Max(deepest, -Vector3.Dot(off, wall.Normal));
+                for (int z = -1; z <= 1; z += x == 0 ? 2 : 1)
+                {
+                    var point = truck.PointToWorld(new Vector3(x * HalfWidth, ShellMiddle, z * HalfLength));
+                    bool isIn = Physics.FindInSphere(point, 0.01f, inside, solidOnly: true, except: truck.Owner);
+                    Assert.False(isIn, $"At {fastest:F1} units a second the truck's picture went into the house.");
+                }
             }
         }
 
         Assert.True(fastest > 9, $"The truck only got to {fastest} units a second.");
-        Assert.InRange(deepest, -1, Rub);
     }
 
     /// <summary>
