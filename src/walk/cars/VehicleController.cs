@@ -15,7 +15,14 @@ public sealed class VehicleController : Component, IMachineDrive
     /// <summary>Reverse has no weaker gears to hold its speed down, so the engine cuts out instead.</summary>
     const float ReverseTopSpeedShare = 0.7f;
 
+    /// <summary>
+    /// The fastest that the keys turn it, in degrees a second, however sharp its lock: a sharp little machine held
+    /// at full lock would swing round past what a child steers it at.
+    /// </summary>
+    const float KeyTurnRate = 80;
+
     Body rigid = null!;
+    float wheelbase;
 
     public VehicleController() => Enabled = false;
 
@@ -65,6 +72,20 @@ public sealed class VehicleController : Component, IMachineDrive
     /// <summary>Whether it rolls backwards or, when it stands, is asked to.</summary>
     public bool reversing { get; private set; }
 
+    /// <summary>
+    /// The share of the lock that a key held on gives at its speed: all of it until that would turn it faster than
+    /// <see cref="KeyTurnRate"/>, less beyond.
+    /// </summary>
+    public float KeyLock
+    {
+        get
+        {
+            float speed = currentSpeed / MilesAnHour;
+            float lockFor = MathF.Atan(KeyTurnRate * Maths.ToRadians * wheelbase / speed) * Maths.ToDegrees;
+            return speed > 0 ? Math.Min(1, lockFor / maxSteer) : 1;
+        }
+    }
+
     public void InitData()
     {
         Enabled = true;
@@ -96,6 +117,8 @@ public sealed class VehicleController : Component, IMachineDrive
     protected override void OnCreated()
     {
         rigid = Owner.Get<Body>();
+        var axles = Wheel_Colliders.Select(wheel => wheel.Transform.LocalPosition.Z).ToArray();
+        wheelbase = axles[0] - axles.Skip(2).Average();
         Park();
     }
 

@@ -10,9 +10,7 @@ public sealed class InputSystem(UIWalkScene scene) : Component
     /// <summary>The key in the configuration that may name a <see cref="ControlType"/>.</summary>
     public const string SteeringSetting = "WalkSteering";
 
-    /// <summary>How fast a key turns the steering and lets it back, in full locks a second.</summary>
-    const float KeySteering = 3, KeyCentring = 7;
-
+    readonly SteeringKeys steeringKeys = new();
     Vector3 followOffset, trackedOffset;
     IMachineDrive? drive;
 
@@ -184,9 +182,9 @@ public sealed class InputSystem(UIWalkScene scene) : Component
     void ReadKeyboard()
     {
         var arrows = ArrowsDrive ? Input.Arrows : Vector2.Zero;
-        float rate = arrows.X * steerInput < 0 || arrows.X == 0 ? KeyCentring : KeySteering;
+        float lockShare = drive is VehicleController car ? car.KeyLock : 1;
         (motorInput, reversing) = (arrows.Y, arrows.Y < 0);
-        steerInput = Maths.Approach(steerInput, arrows.X, rate * Time.Delta);
+        steerInput = steeringKeys.Read(arrows.X, Time.Delta) * lockShare;
     }
 
     void ReadScreen()
@@ -202,7 +200,11 @@ public sealed class InputSystem(UIWalkScene scene) : Component
         }
     }
 
-    void LetGo() => (motorInput, steerInput, reversing) = (0, 0, false);
+    void LetGo()
+    {
+        (motorInput, steerInput, reversing) = (0, 0, false);
+        steeringKeys.Release();
+    }
 
     void Watch(Transform target, Vector3 from, Vector3 at)
     {

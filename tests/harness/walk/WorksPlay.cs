@@ -8,9 +8,12 @@ public static class WorksPlay
     const float Creep = 1.2f, LookAhead = 1.8f, Standing = 0.05f, ToolSeconds = 8, AsideDegrees = 25;
 
     /// <summary>How long a machine driven on may stand before a child sees that it has run into something.</summary>
-    const int BlockedFrames = 30;
+    const int BlockedFrames = 30, StuckFrames = 75, BackingFrames = 20;
 
     const float Blocked = 0.2f;
+
+    /// <summary>How much nearer its target a machine must come to count as getting on.</summary>
+    const float Progress = 0.2f;
 
     extension(Player player)
     {
@@ -101,15 +104,27 @@ public static class WorksPlay
         {
             var pointer = player.Machine.Owner.Get<JobPointer>();
             var (car, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
-            int gear = backwards ? -1 : 1, blocked = 0;
+            int gear = backwards ? -1 : 1, blocked = 0, stuck = 0;
+            float nearest = float.PositiveInfinity;
             player.Steer(Keys, until: () => until() || pointer.Shown is null || blocked > BlockedFrames);
 
             Vector2 Keys()
             {
-                var way = Headings.Of(pointer.Shown!.Value.Where - car.Position);
+                var target = pointer.Shown!.Value.Where;
+                var way = Headings.Of(target - car.Position);
                 float turn = Maths.TurnBetween(Headings.Of(car.Forward * gear), way);
                 bool isAside = MathF.Abs(turn) > AsideDegrees;
                 blocked = !isAside && body.Velocity.Length() < Blocked ? blocked + 1 : 0;
+
+                // Wriggling against a wall and getting no nearer, a child backs off a little and tries again.
+                float distance = (target - car.Position).Flat.Length();
+                (stuck, nearest) = stuck < 0 ? (stuck + 1, distance)
+                    : distance < nearest - Progress ? (0, distance) : (stuck + 1, nearest);
+                if (stuck > StuckFrames)
+                    stuck = -BackingFrames;
+                if (stuck < 0)
+                    return new Vector2(0, -gear);
+
                 // Turning where it stands swings the tail the same way as the nose; rolling backwards, the other way.
                 return isAside
                     ? new Vector2(WalkPlay.Beyond(turn, 3), 0)

@@ -4,8 +4,8 @@ using Prindle.Walk;
 namespace Prindle.Dev;
 
 /// <summary>
-/// What meets what in town: the fire truck glancing off a bush, among the pavement's poles and past its trees, the pet
-/// at a lamp and in a nook.
+/// What meets what in town: the fire truck steered by taps and a held key, glancing off a bush, among the pavement's
+/// poles and past its trees, the pet at a lamp and in a nook.
 /// </summary>
 sealed class BumpsTour : Tour
 {
@@ -17,6 +17,27 @@ sealed class BumpsTour : Tour
 
     protected override void Play(Player player)
     {
+        // East along the ring road south of the square: each tap of Left turns the truck by the same little.
+        player.TakeOver("FireTruck");
+        player.PutCarAt(new Vector3(-30, 0, -36), heading: 90);
+        player.KeyDown(Key.Up);
+        player.Wait(2);
+        player.Look("the truck at speed on the ring road");
+        for (int tap = 0; tap < 2; tap++)
+        {
+            player.PressAtOnce(Key.Left);
+            player.Wait(0.5f);
+            player.Look($"after {tap + 1} taps of Left");
+        }
+
+        player.Hold(Key.Right, 0.4f);
+        player.Look("Right held a moment");
+        player.Wait(0.5f);
+        player.KeyUp(Key.Up);
+        player.Look("and let go: the truck runs straight");
+        player.PullUp();
+        player.GetOff();
+
         // A bush in the open west of the square, with nothing in the way from the north.
         var bush = Scene.FindAll("Flowers1").Select(found => found.Transform.Position)
             .MinBy(spot => Vector3.Distance(spot, new Vector3(-12.9f, 0, -5.6f)));
