@@ -58,8 +58,10 @@ public sealed class FireTruckBodyTests
         // The woodpile stands out of a hedge, and the truck stops against it or the hedge, short of the point.
         var body = player.Machine.Owner.Get<Body>();
         float moving = Time.Now + 3;
+        var truck = player.Machine.Transform;
         player.DriveTo(stop, speed: 4, reach: 0.5f,
-            until: () => Time.Now > until || Time.Now > moving && body.Velocity.Length() < 0.3f);
+            until: () => Time.Now > until || Time.Now > moving && body.Velocity.Length() < 0.3f
+                || (truck.Position - fire.Transform.Position).Flat.Length() < 3);
         player.PullUp();
         player.Press(Key.M);
         player.Press(Key.Space);
@@ -71,8 +73,7 @@ public sealed class FireTruckBodyTests
         var clear = eye.Owner.Get<ClearEye>()!;
         var (hits, seen) = (new List<Collider>(), ~(LayerMask)WalkLayers.PetFence);
         bool blocked = Physics.FindInSphere(eye.Parent!.PointToWorld(clear.Rest), 0.4f, hits, seen, solidOnly: true);
-        var truck = player.Machine.Owner;
-        Assert.False(Physics.FindInSphere(eye.Position, 0.3f, hits, seen, solidOnly: true, except: truck));
+        Assert.False(Physics.FindInSphere(eye.Position, 0.3f, hits, seen, solidOnly: true, except: truck.Owner));
         // The flames reach about 1.5 out from their middle and 4 up: from nearer, their top is cut off.
         Assert.InRange(toFire.Flat.Length(), blocked ? 4 : 5.8f, 8);
         Assert.True(Vector3.Dot(toFire.Flat.Direction, eye.Forward.Flat.Direction) > 0.9f);

@@ -70,8 +70,11 @@ public sealed class TownGapTests
         Place(player, pile - way * 8 + side * aside, Headings.Of(way));
 
         float until = Time.Now + 5;
-        player.DriveTo(pile + side * aside, speed: 4, reach: 0.5f, until: () => Time.Now > until);
         var truck = player.Machine.Transform;
+        // A truck that meets the pile off its middle slides along it: it has come up to it once it is as near as
+        // a truck against it stands.
+        player.DriveTo(pile + side * aside, speed: 4, reach: 0.5f,
+            until: () => Time.Now > until || (truck.Position - pile).Flat.Length() < 3);
         Assert.InRange((truck.Position - pile).Flat.Length(), 1.7f, 3.8f);
         player.DriveTo(pile - way * 8 + side * 6, speed: 4, reach: 2);
     }
