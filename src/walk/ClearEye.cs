@@ -2,12 +2,20 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// Keeps a camera that rides on a machine, as the hose's view does, out of whatever the machine backs up to: where its
-/// place is inside a wall, a bush or a sign, it comes in along the way to its pivot until it is clear.
+/// place is inside a wall, a bush or a sign, or has one between it and its pivot, it comes in along the way to its
+/// pivot until it is clear. It comes in at once, and goes back out only gently, so that a crown or a roof that its
+/// place swings in and out of as the machine aims does not make the view hop to and fro.
 /// </summary>
 public sealed class ClearEye : Component
 {
     /// <summary>How near it may come to anything solid, a little beyond its near plane, and its steps in.</summary>
     const float Room = 0.4f, Step = 0.1f;
+
+    /// <summary>How fast it goes back out towards its rest once the way is clear, in units a second.</summary>
+    const float OutSpeed = 1.5f;
+
+    /// <summary>How far in from its rest it stands just now.</summary>
+    float inward;
 
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
@@ -33,17 +41,19 @@ public sealed class ClearEye : Component
 
         var (from, to) = (Transform.Position, parent.PointToWorld(Pivot));
         var machine = Owner.FindAbove<MachineControl>()?.Owner;
-        float length = Vector3.Distance(from, to);
-        for (float inward = 0; inward < length; inward += Step)
+        float length = Vector3.Distance(from, to), clear = length;
+        for (float step = 0; step < length; step += Step)
         {
-            var point = Vector3.Lerp(from, to, inward / length);
-            if (!Physics.FindInSphere(point, Room, touching, seen, solidOnly: true, except: machine))
+            var point = Vector3.Lerp(from, to, step / length);
+            if (!Physics.FindInSphere(point, Room, touching, seen, solidOnly: true, except: machine)
+                && Physics.CastLine(point, to, seen, solidOnly: true, except: machine) is null)
             {
-                Transform.Position = point;
-                return;
+                clear = step;
+                break;
             }
         }
 
-        Transform.Position = to;
+        inward = Math.Clamp(Math.Max(clear, inward - OutSpeed * Time.Delta), 0, length);
+        Transform.Position = length > 0 ? Vector3.Lerp(from, to, inward / length) : to;
     }
 }

@@ -160,17 +160,20 @@ public abstract class HoseMachine : MachineControl
 
     /// <summary>
     /// Over a fire close by, the hose camera backs away along its own line until the fire stands whole in front of
-    /// it, rather than looking into the flames from among them.
+    /// it, rather than looking into the flames from among them. How far is measured from the turret, which stays put
+    /// while the hose swings, as though the hose were on the fire: measured from where the camera swings to, it would
+    /// back away and come in again as the child aims.
     /// </summary>
     void StandBackFromFire()
     {
         if (view?.Transform.Parent is not { } hose)
             return;
 
-        var rest = hose.PointToWorld(viewRest);
+        var pivot = (Twist ?? Transform).Position;
+        float behind = (hose.PointToWorld(viewRest) - pivot).Flat.Length();
         float nearest = FireShowControl.Instance?.FireControls.Where(fire => fire.Owner.IsActive)
-            .Select(fire => (fire.Transform.Position - rest).Flat.Length()).DefaultIfEmpty(ViewDistance).Min()
-            ?? ViewDistance;
+            .Select(fire => (fire.Transform.Position - pivot).Flat.Length() + behind).DefaultIfEmpty(ViewDistance)
+            .Min() ?? ViewDistance;
         var wanted = viewRest - Vector3.UnitZ * Math.Max(0, ViewDistance - nearest);
         view.Rest = Vector3.Lerp(view.Rest, wanted, Math.Clamp(Time.Delta / PullBackSeconds, 0, 1));
     }
