@@ -37,6 +37,8 @@ sealed class FireBoatTour : Tour
         player.Look("all the fires out");
         player.GetOff();
         player.Wait(0.5f);
-        player.Look("ashore");
+        player.Look("ashore, and the arrow to the rocket");
+        player.WalkTo(new(-1, 0, -6));
+        player.Look("the way back to the rocket");
     }
 }
