@@ -1,0 +1,38 @@
+namespace Prindle.Walk.Tests;
+
+public sealed class HarbourWayTests
+{
+    static readonly Sprite toTheBoat = WalkArt.Icon("rocket-boat"), boat = WalkArt.Icon("boat");
+    static readonly Sprite toTown = WalkArt.Icon("rocket-home");
+
+    [Fact]
+    public void From_the_towns_start_the_boat_on_the_compass_leads_to_the_rocket_and_its_arrows_to_every_fire_and_home()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.Wait(0.5f);
+        Assert.NotNull(player.PinOn("Minimap", toTheBoat));
+
+        player.WalkByCompass<RocketControl>(toTheBoat);
+        player.Tap("CarButton");
+        player.WaitForScene(SceneNames.Harbour);
+        player.Wait(0.5f);
+        Assert.Equal(boat, player.Way.Shown?.Pin);
+        Assert.NotNull(player.PinOn("Minimap", boat));
+
+        player.FollowTheWay<BoatController>();
+        player.Tap("CarButton");
+        player.Step();
+        Assert.Null(player.Way.Shown);
+        while (player.FireAhead is not null)
+            player.PutOutTheFireAhead(speed: 7, near: 20);
+        Assert.All(player.Fires, fire => Assert.Equal(0, fire.CurrentHealth));
+
+        player.GetOff();
+        player.Step();
+        Assert.Equal(toTown, player.Way.Shown?.Pin);
+        Assert.NotNull(player.Way.Guide);
+        player.FollowTheWay<RocketControl>();
+        player.Tap("CarButton");
+        player.WaitForScene(SceneNames.Walk);
+    }
+}
