@@ -8,7 +8,9 @@ namespace Prindle.Harness;
 /// </summary>
 public static class WayPlay
 {
-    /// <summary>In the compass's units: how far off its middle a picture may be before the pet turns, or walks.</summary>
+    /// <summary>
+    /// In the compass's units: how far off its middle a picture may be before the pet turns, or before it stops walking.
+    /// </summary>
     const float AheadSlack = 6, WalkingSlack = 30;
 
     extension(Player player)
@@ -31,7 +33,9 @@ public static class WayPlay
                 : new Vector2(-1, 0),
             until: () => player.Walk.machineTemp is T);
 
-        /// <summary>Walks at the arrow that hangs over where the pet is shown to go, until a machine is offered.</summary>
+        /// <summary>
+        /// Walks at the arrow that hangs over where the pet is shown to go, until a machine of this kind is offered.
+        /// </summary>
         public void FollowTheWay<T>() where T : MachineControl
         {
             var way = player.Way;
