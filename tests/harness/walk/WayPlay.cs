@@ -9,7 +9,8 @@ namespace Prindle.Harness;
 public static class WayPlay
 {
     /// <summary>
-    /// In the compass's units: how far off its middle a picture may be before the pet turns, or before it stops walking.
+    /// In the compass's units: how far off its middle a picture may be before the pet turns, or before it stops
+    /// walking.
     /// </summary>
     const float AheadSlack = 6, WalkingSlack = 30;
 
