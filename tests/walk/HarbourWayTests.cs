@@ -26,6 +26,9 @@ public sealed class HarbourWayTests
         while (player.FireAhead is not null)
             player.PutOutTheFireAhead(speed: 7, near: 20);
         Assert.All(player.Fires, fire => Assert.Equal(0, fire.CurrentHealth));
+        Assert.Equal(toTown, player.Way.Shown?.Pin);
+        player.DriveTo(player.Way.Shown!.Value.Where, speed: 7, reach: 4);
+        player.PullUp();
 
         player.GetOff();
         player.Step();

@@ -15,7 +15,7 @@ static class RocketSite
     /// In units: where the picture of where the rocket goes floats, beside the gantry on the side away from the
     /// rocket, low enough to be seen under the compass from across the square; and how wide it is.
     /// </summary>
-    const float SignX = GantryX + 1.5f, SignHeight = 3.9f, SignWidth = 2, SignBob = 0.25f;
+    const float SignX = GantryX + 1.5f, SignHeight = 3.3f, SignWidth = 2, SignBob = 0.25f;
 
     static readonly Clip sweep = Clip.Loop("Sweep", 9).TurnY("Dish", phase => 360 * phase);
 

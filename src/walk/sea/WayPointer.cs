@@ -1,12 +1,12 @@
 namespace Prindle.Walk;
 
-/// <summary>Where the pet on foot is to go next, and the picture of what it finds there.</summary>
+/// <summary>Where the pet is to go next, and the picture of what it finds there.</summary>
 public readonly record struct WayStep(Vector3 Where, Sprite Pin);
 
 /// <summary>
-/// Shows the pet on foot the way to what a world is there for, as a machine's job is shown to its driver: a big arrow
-/// bobbing over the place, its pin throbbing on map and compass, and, while the place is far off, an arrow on the
-/// ground before the pet that points the way. It shows nothing while the pet is in a machine.
+/// Shows the pet the way to what a world is there for, as a machine's job is shown to its driver: a big arrow bobbing
+/// over the place, its pin throbbing on map and compass, and, while the place is far off, an arrow on the ground (or
+/// the water) before the pet, or before the machine that it is in, that points the way.
 /// </summary>
 public sealed class WayPointer(Func<WayStep?> next) : Component
 {
@@ -17,12 +17,18 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
     /// In units: how far before the pet the arrow on the ground lies, from how far off its place it shows, and how wide
     /// it is.
     /// </summary>
-    const float GuideReach = 2.2f, GuideFrom = 6, GuideWidth = 1.1f, GuideLevel = 0.06f;
+    const float GuideReach = 2.2f, GuideFrom = 6, GuideWidth = 1.1f;
+
+    /// <summary>
+    /// In units: how high over the pet's feet the arrow on the ground lies, over the mats and lines painted there;
+    /// and over a machine's origin, which on a boat is its waterline, clear of the waves.
+    /// </summary>
+    const float OnFootLevel = 0.06f, MachineLevel = 0.3f;
 
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
 
-    /// <summary>The step that it shows, or none while the pet drives or there is nowhere to go.</summary>
+    /// <summary>The step that it shows, or none while there is nowhere to show.</summary>
     public WayStep? Shown { get; private set; }
 
     /// <summary>The arrow on the ground, while it shows.</summary>
@@ -42,10 +48,12 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
 
     protected override void OnLateFrame()
     {
-        var pet = UIWalkScene.Instance?.PlayerSet;
-        Shown = pet is { IsInCar: false } ? next() : null;
+        var scene = UIWalkScene.Instance;
+        var machine = scene?.InputSet.controller?.Transform;
+        var mover = machine ?? scene?.PlayerSet.Transform;
+        Shown = mover is null ? null : next();
         arrow.IsActive = Shown is not null;
-        var way = Shown is { } step && pet is not null ? (step.Where - pet.Transform.Position).Flat : Vector3.Zero;
+        var way = Shown is { } step && mover is not null ? (step.Where - mover.Position).Flat : Vector3.Zero;
         guide.IsActive = way.Length() > GuideFrom;
         if (Shown is { } shown)
         {
@@ -53,10 +61,10 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
             PinOf(shown.Pin).Transform.Position = shown.Where;
         }
 
-        if (guide.IsActive && pet is not null)
+        if (guide.IsActive && mover is not null)
         {
-            guide.Transform.Position = (pet.Transform.Position + way.Direction * GuideReach).Flat
-                + Vector3.UnitY * GuideLevel;
+            float level = mover.Position.Y + (machine is null ? OnFootLevel : MachineLevel);
+            guide.Transform.Position = (mover.Position + way.Direction * GuideReach).Flat + Vector3.UnitY * level;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }
 

@@ -34,7 +34,7 @@ sealed class FireBoatTour : Tour
         while (player.FireAhead is not null)
             player.PutOutTheFireAhead(speed: 7, near: 20);
         player.Wait(4);
-        player.Look("all the fires out");
+        player.Look("all the fires out, and the arrow to the jetty");
         player.GetOff();
         player.Wait(0.5f);
         player.Look("ashore, and the arrow to the rocket");
