@@ -5,6 +5,9 @@ public sealed class HarbourWayTests
     static readonly Sprite toTheBoat = WalkArt.Icon("rocket-boat"), boat = WalkArt.Icon("boat");
     static readonly Sprite toTown = WalkArt.Icon("rocket-home");
 
+    /// <summary>Of the window's 800 units from its foot up, how many the sticks and buttons take.</summary>
+    const float OverTheButtons = 200;
+
     [Fact]
     public void From_the_towns_start_the_boat_on_the_compass_leads_to_the_rocket_and_its_arrows_to_every_fire_and_home()
     {
@@ -30,10 +33,12 @@ public sealed class HarbourWayTests
         player.DriveTo(player.Way.Shown!.Value.Where, speed: 7, reach: 4);
         player.PullUp();
 
+        // Set ashore facing the sea, the pet has the way back behind it.
         player.GetOff();
-        player.Step();
+        player.Wait(1);
         Assert.Equal(toTown, player.Way.Shown?.Pin);
-        Assert.NotNull(player.Way.Guide);
+        var seen = Camera.Main!.WorldToScreen(player.Way.Guide!.Position).XY;
+        Assert.True(seen.X is > 0 and < 480 && seen.Y is > OverTheButtons and < 800, $"The arrow is at {seen}.");
         player.FollowTheWay<RocketControl>();
         player.Tap("CarButton");
         player.WaitForScene(SceneNames.Walk);

@@ -20,6 +20,13 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
     const float GuideReach = 2.2f, GuideFrom = 6, GuideWidth = 1.1f;
 
     /// <summary>
+    /// A way that turns back more than this many degrees from the way the pet faces would lay the arrow behind it,
+    /// under the buttons at the foot of the window, or out of the window beside it: it lies before the pet instead,
+    /// a little to the side to turn to, and points back.
+    /// </summary>
+    const float BehindDegrees = 100, TurnSide = 0.5f;
+
+    /// <summary>
     /// In units: how high over the pet's feet the arrow on the ground lies, over the mats and lines painted there;
     /// and over a machine's origin, which on a boat is its waterline, clear of the waves.
     /// </summary>
@@ -64,7 +71,11 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
         if (guide.IsActive && mover is not null)
         {
             float level = mover.Position.Y + (machine is null ? OnFootLevel : MachineLevel);
-            guide.Transform.Position = (mover.Position + way.Direction * GuideReach).Flat + Vector3.UnitY * level;
+            float turn = Maths.TurnBetween(mover.Heading, Headings.Of(way));
+            var lie = MathF.Abs(turn) <= BehindDegrees
+                ? way.Direction
+                : (mover.Forward.Flat.Direction + mover.Right.Flat.Direction * (TurnSide * MathF.Sign(turn))).Direction;
+            guide.Transform.Position = (mover.Position + lie * GuideReach).Flat + Vector3.UnitY * level;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }
 
