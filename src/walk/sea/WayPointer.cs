@@ -20,11 +20,12 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
     const float GuideReach = 2.2f, GuideFrom = 6, GuideWidth = 1.1f;
 
     /// <summary>
-    /// A way that turns back more than this many degrees from the way the pet faces would lay the arrow behind it,
-    /// under the buttons at the foot of the window, or out of the window beside it: it lies before the pet instead,
-    /// a little to the side to turn to, and points back.
+    /// A way more than this many degrees off the way that the pet on foot faces would lay the arrow out of the window
+    /// beside the pet, or behind it under the buttons at the window's foot: it lies before the pet instead, a little
+    /// to the side to turn to, and points the way. The camera behind a machine stands back far enough to see the
+    /// arrow beside it.
     /// </summary>
-    const float BehindDegrees = 100, TurnSide = 0.5f;
+    const float AsideDegrees = 45, TurnSide = 0.25f;
 
     /// <summary>
     /// In units: how high over the pet's feet the arrow on the ground lies, over the mats and lines painted there;
@@ -72,7 +73,7 @@ public sealed class WayPointer(Func<WayStep?> next) : Component
         {
             float level = mover.Position.Y + (machine is null ? OnFootLevel : MachineLevel);
             float turn = Maths.TurnBetween(mover.Heading, Headings.Of(way));
-            var lie = MathF.Abs(turn) <= BehindDegrees
+            var lie = machine is not null || MathF.Abs(turn) <= AsideDegrees
                 ? way.Direction
                 : (mover.Forward.Flat.Direction + mover.Right.Flat.Direction * (TurnSide * MathF.Sign(turn))).Direction;
             guide.Transform.Position = (mover.Position + lie * GuideReach).Flat + Vector3.UnitY * level;
