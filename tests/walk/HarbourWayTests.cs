@@ -21,6 +21,7 @@ public sealed class HarbourWayTests
         player.Wait(0.5f);
         Assert.Equal(boat, player.Way.Shown?.Pin);
         Assert.NotNull(player.PinOn("Minimap", boat));
+        player.Wait(4);
 
         player.FollowTheWay<BoatController>();
         player.Tap("CarButton");
@@ -30,7 +31,7 @@ public sealed class HarbourWayTests
             player.PutOutTheFireAhead(speed: 7, near: 20);
         Assert.All(player.Fires, fire => Assert.Equal(0, fire.CurrentHealth));
         Assert.Equal(toTown, player.Way.Shown?.Pin);
-        player.DriveTo(player.Way.Shown!.Value.Where, speed: 7, reach: 4);
+        player.DriveTheWay(speed: 7, reach: 3);
         player.PullUp();
 
         // Set ashore facing the sea, the pet has the way back behind it.

@@ -14,6 +14,9 @@ public static class WayPlay
     /// </summary>
     const float AheadSlack = 6, WalkingSlack = 30;
 
+    /// <summary>How many times the arrow may move on to a next point of the way, as round the jetty's end.</summary>
+    const int Legs = 4;
+
     extension(Player player)
     {
         /// <summary>What the pet on foot is shown, where the world shows it anything.</summary>
@@ -43,6 +46,25 @@ public static class WayPlay
             player.WalkTo(
                 way.Shown?.Where ?? throw new PlayException("No arrow shows the way."),
                 until: () => player.Walk.machineTemp is T);
+        }
+
+        /// <summary>
+        /// Drives the machine at the arrow that hangs over where it is shown to go, and on to wherever the arrow moves
+        /// next, until it is within reach of where the arrow stays.
+        /// </summary>
+        public void DriveTheWay(float speed, float reach)
+        {
+            for (int leg = 0; leg < Legs; leg++)
+            {
+                var target = player.Way.Shown?.Where ?? throw new PlayException("No arrow shows the way.");
+                bool isMoved = false;
+                player.DriveTo(target, speed, reach, until: () =>
+                    isMoved = Vector3.Distance(player.Way.Shown?.Where ?? target, target) > 1);
+                if (!isMoved)
+                    return;
+            }
+
+            throw new PlayException("The arrow kept moving on.");
         }
     }
 }
