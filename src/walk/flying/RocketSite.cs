@@ -3,7 +3,7 @@ using static Prindle.Engine.Shapes;
 namespace Prindle.Walk;
 
 /// <summary>
-/// Builds the launch pad that each world has: the rocket, its gantry, fuel tanks and a dish. Over the gantry bobs a
+/// Builds the launch pad that each world has: the rocket, its gantry, fuel tanks and a dish. Beside the gantry bobs a
 /// picture of what the rocket flies to, so that a child who cannot read sees from afar why it would get in.
 /// </summary>
 static class RocketSite
@@ -42,10 +42,12 @@ static class RocketSite
             rocket);
     }
 
+    /// <summary>It turns to every camera, so the cameras keep out of the round room that it takes as it bobs.</summary>
     static SceneObject Destination(string icon) => new("Destination")
     {
         new Performer([new ClipState(bob)]),
         new SceneObject("Sign") { new SpriteView(WalkArt.Icon(icon)) { FacesCamera = true, Width = SignWidth } },
+        new SceneObject("Room") { new HitSphere(SignWidth / 2 + SignBob) }.OnLayer(WalkLayers.Sight),
     };
 
     static SceneObject Tank(Color colour) => Props.Detail($"FuelTank/{colour}", () =>
