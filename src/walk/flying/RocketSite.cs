@@ -2,15 +2,28 @@ using static Prindle.Engine.Shapes;
 
 namespace Prindle.Walk;
 
-/// <summary>Builds the launch pad that each world has: the rocket, its gantry, fuel tanks and a dish.</summary>
+/// <summary>
+/// Builds the launch pad that each world has: the rocket, its gantry, fuel tanks and a dish. Beside the gantry bobs a
+/// picture of what the rocket flies to, so that a child who cannot read sees from afar why it would get in.
+/// </summary>
 static class RocketSite
 {
     const float PadZ = 1, PadRadius = 3.6f, GantryX = 2.9f, GantrySide = 1.1f, Storey = 1.25f;
     const int Storeys = 4;
 
+    /// <summary>
+    /// In units: where the picture of where the rocket goes floats, beside the gantry on the side away from the
+    /// rocket, low enough to be seen under the compass from across the square; and how wide it is.
+    /// </summary>
+    const float SignX = GantryX + 1.5f, SignHeight = 3.3f, SignWidth = 2, SignBob = 0.25f;
+
     static readonly Clip sweep = Clip.Loop("Sweep", 9).TurnY("Dish", phase => 360 * phase);
 
-    public static SceneObject Build(Plot plot)
+    static readonly Clip bob = Clip.Loop("Bob", 1.6).MoveY("Sign", phase => SignBob * Wave.Sine(phase, 1));
+
+    /// <param name="plot">The pad's plot.</param>
+    /// <param name="leadsTo">The icon of what the rocket flies to, one of <see cref="WalkArt"/>'s.</param>
+    public static SceneObject Build(Plot plot, string leadsTo)
     {
         var rocket = ToyRocket.Build().At(0, 0, PadZ);
         return plot.Holding(
@@ -25,8 +38,17 @@ static class RocketSite
                 .With(Props.Post(0.4f, 1.5f), new Performer([new ClipState(sweep)]))
                 .With(Props.Detail(nameof(Dish), Dish).At(0, 1.7f, 0)).At(4.8f, 0, 4.8f).WithRoundShadow(0.9f),
             Props.Flowers(1).At(5.2f, 0, -4.8f),
+            Destination(leadsTo).At(SignX, SignHeight, PadZ),
             rocket);
     }
+
+    /// <summary>It turns to every camera, so the cameras keep out of the round room that it takes as it bobs.</summary>
+    static SceneObject Destination(string icon) => new("Destination")
+    {
+        new Performer([new ClipState(bob)]),
+        new SceneObject("Sign") { new SpriteView(WalkArt.Icon(icon)) { FacesCamera = true, Width = SignWidth } },
+        new SceneObject("Room") { new HitSphere(SignWidth / 2 + SignBob) }.OnLayer(WalkLayers.Sight),
+    };
 
     static SceneObject Tank(Color colour) => Props.Detail($"FuelTank/{colour}", () =>
         Capsule(0.8f, 3.2f, 10).Gradient(colour, colour.Lighter(0.5f)).At(0, 0.8f, 0)

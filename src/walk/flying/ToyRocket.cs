@@ -10,6 +10,12 @@ static class ToyRocket
 
     const float Radius = 0.95f, CabinFloor = 2.5f, CabinRoof = 3.85f, Height = 5.5f, NozzleHeight = 0.5f;
 
+    /// <summary>
+    /// How wide the square is in which the pet is offered the rocket: out past the gantry beside it, so that a pet that
+    /// comes up against the gantry from the square is offered it there.
+    /// </summary>
+    const float BoardingWidth = 8.4f;
+
     static readonly Clip flare = Clip.Loop("Flare", 0.4).Squash("Jet", phase => 1 + 0.18f * Wave.Sine(phase, 2));
 
     public static SceneObject Build()
@@ -37,7 +43,7 @@ static class ToyRocket
             Props.Detail("RocketTrim", Trim, Material.Shiny),
             Props.Detail("RocketGlass", Glass, Material.Glass with { Tint = Props.Glass.WithAlpha(0.25f) }),
             seat, exhaust,
-            Boarding.Zone(machine, new Vector3(5.4f, 2, 5.4f)),
+            Boarding.Zone(machine, new Vector3(BoardingWidth, 2, BoardingWidth)),
         }.Tagged(WalkLayers.VehicleTag).WithRoundShadow(1.7f, ground: 0);
     }
 

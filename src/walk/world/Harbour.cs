@@ -12,7 +12,7 @@ public static class Harbour
     public static Rect Jetty { get; } = new(-1.6f, 0, 3.2f, 10);
 
     public static Plot RocketPad { get; } =
-        new("RocketPad", "rocket", new(-11, -21), new(13, 15), 180, Color.Hex(0xDCD5F0));
+        new("RocketPad", "rocket-home", new(-11, -21), new(13, 15), 180, Color.Hex(0xDCD5F0));
 
     public static WorldPlan Plan { get; } = new(nameof(Harbour))
     {
@@ -38,8 +38,9 @@ public static class Harbour
         .. WalkStage.Scenery(Plan, Houses()),
         Waterfront.Build(Plan),
         Bonfires.Build(Plan),
-        RocketSite.Build(RocketPad),
+        RocketSite.Build(RocketPad, leadsTo: "home"),
         Sea.Build(),
+        HarbourWay.Build(),
         .. islands.Select((spot, i) => Seascape.Island(hasLighthouse: i == 1).At(spot.OnGround)),
         new ToyCar("BeachCar", Palette.Mint, Palette.Sun).Build().At(5.5f, 0, -7.4f).Turned(0, 90, 0),
     ];

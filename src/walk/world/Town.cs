@@ -32,7 +32,7 @@ public static class Town
     public static Plot PaintShop { get; } =
         new("PaintShop", "paint", new(-25, -11.5f), new(13, 14), 180, Color.Hex(0xFFF0B8));
 
-    public static Plot RocketPad { get; } = new("RocketPad", "rocket", new(-25, -25), new(13, 13), 0, concrete);
+    public static Plot RocketPad { get; } = new("RocketPad", "rocket-boat", new(-25, -25), new(13, 13), 0, concrete);
 
     public static WorldPlan Plan { get; } = new(nameof(Town))
     {
@@ -54,7 +54,7 @@ public static class Town
         Bonfires.Build(Plan),
         FireStationSite.Build(FireStation),
         HelipadSite.Build(Helipad),
-        RocketSite.Build(RocketPad),
+        RocketSite.Build(RocketPad, leadsTo: "boat"),
         PaintShopSite.Build(PaintShop),
         TownSquare.Build(Square),
         .. PlaygroundSite.Build(Playground),

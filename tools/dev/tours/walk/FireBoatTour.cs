@@ -34,9 +34,11 @@ sealed class FireBoatTour : Tour
         while (player.FireAhead is not null)
             player.PutOutTheFireAhead(speed: 7, near: 20);
         player.Wait(4);
-        player.Look("all the fires out");
+        player.Look("all the fires out, and the arrow to the jetty");
         player.GetOff();
         player.Wait(0.5f);
-        player.Look("ashore");
+        player.Look("ashore, and the arrow to the rocket");
+        player.WalkTo(new(-1, 0, -6));
+        player.Look("the way back to the rocket");
     }
 }

@@ -11,6 +11,11 @@ sealed class RocketFlightTour : Tour
 
     protected override void Play(Player player)
     {
+        player.Wait(0.5f);
+        player.Look("the boat at the rocket on the map");
+        player.StandAt(Town.Plan.Start, heading: 245);
+        player.Wait(0.5f);
+        player.Look("the rocket from the start");
         player.StandAt(Town.RocketPad.Place(-0.8f, -4.5f), heading: 10);
         player.Tap("JumpButton");
         player.Wait(1.5f);
@@ -24,6 +29,6 @@ sealed class RocketFlightTour : Tour
         player.Look("the fade");
         player.WaitForScene(SceneNames.Harbour);
         player.Wait(0.5f);
-        player.Look("the harbour");
+        player.Look("the harbour, and the arrow over the boat");
     }
 }

@@ -1,0 +1,69 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// The harbour's way for the pet, which came here by rocket for the fire boat: on foot, to the boat while any fire
+/// burns, and once all are out, back to the rocket, which flies home to the town. In the boat its own arrow shows the
+/// fires; once they are out, this one leads the boat round the jetty's end to its mooring on the jetty's east side,
+/// where the pet goes ashore.
+/// </summary>
+static class HarbourWay
+{
+    /// <summary>In units: how high over the boat's waterline and the rocket's foot the arrows point.</summary>
+    const float OverBoat = 2.6f, OverRocket = 5.9f;
+
+    /// <summary>
+    /// In units: how far beyond the jetty's end, and out to its west, a boat comes round it, clear of it by more than
+    /// its half beam; and how far beyond its end a boat on its west side has to be to make for its east side.
+    /// </summary>
+    const float Beyond = 4.5f, WestOut = 3, ClearOfTheEnd = 2.5f;
+
+    public static SceneObject Build() => new("Way") { new WayPointer(Next()) };
+
+    static Func<WayStep?> Next()
+    {
+        BoatController? boat = null;
+        Transform? rocket = null;
+        Vector3? mooring = null;
+        var (boatPin, homePin) = (WalkArt.Icon("boat"), WalkArt.Icon("rocket-home"));
+        return () =>
+        {
+            boat ??= Scene.Find<BoatController>();
+            rocket ??= Scene.Find<RocketControl>()?.Transform;
+            mooring ??= boat?.Transform.Position;
+            var driven = UIWalkScene.Instance?.InputSet.controller;
+            bool isBurning = AnyBurning();
+            if (driven is not null)
+            {
+                return driven == boat && !isBurning && mooring is { } home
+                    ? new WayStep(RoundTheJetty(boat.Transform.Position, home) + Vector3.UnitY * OverBoat, homePin)
+                    : null;
+            }
+
+            if (isBurning)
+                return boat is null ? null : new WayStep(boat.Transform.Position + Vector3.UnitY * OverBoat, boatPin);
+            return rocket is null ? null : new WayStep(rocket.Position + Vector3.UnitY * OverRocket, homePin);
+        };
+    }
+
+    /// <summary>Where a boat makes for next on its way to its mooring, round the jetty's end from the west.</summary>
+    static Vector3 RoundTheJetty(Vector3 boat, Vector3 mooring)
+    {
+        var jetty = Harbour.Jetty;
+        if (boat.X > jetty.Max.X)
+            return mooring;
+        return boat.Z > jetty.Max.Y + ClearOfTheEnd
+            ? new Vector3(mooring.X, mooring.Y, jetty.Max.Y + Beyond)
+            : new Vector3(jetty.X - WestOut, mooring.Y, jetty.Max.Y + Beyond);
+    }
+
+    static bool AnyBurning()
+    {
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            if (fire.CurrentHealth > 0)
+                return true;
+        }
+
+        return false;
+    }
+}
