@@ -22,7 +22,8 @@ sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Co
     /// <summary>How far down the screen a card's top stands, as a share of its height: under the counters.</summary>
     const float CardTop = 0.255f;
 
-    /// <summary>How far coins spread as they burst, and how large each is, with a margin: in units of the screen.</summary>
+    /// <summary>How far coins spread as they burst, and how large each is, with a margin, in units of the screen.
+    /// </summary>
     const float BurstClear = 62 + 44 / 2 + 8;
 
     static readonly Insets cardPadding = new(22, 14, 24, 20), platePadding = new(14, 7, 20, 11);
