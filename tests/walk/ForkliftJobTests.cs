@@ -161,6 +161,58 @@ public sealed class ForkliftJobTests
     }
 
     /// <summary>
+    /// The first crate shelved, the forklift backs away and follows the arrow to the next, which then lies beside it:
+    /// there, on the way and before its forks, the crate and the forks' tips are in the clear middle of the window,
+    /// under no stick, button or map.
+    /// </summary>
+    [Fact]
+    public void Backed_away_from_the_shelf_the_next_crate_and_the_forks_are_under_none_of_the_controls()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        player.LiftGoods(1);
+        player.ShelveGoods(1);
+        player.Hold(Key.Down, 2);
+        var hidden = new List<string>();
+
+        player.Wait(1);
+        Look("backed away");
+        player.Steer(() => new Vector2(-1, 0), until: () => Aside() < 20);
+        player.Wait(1);
+        Look("turned to it");
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+        player.Wait(1);
+        Look("at it");
+
+        Assert.Empty(hidden);
+
+        float Aside() => MathF.Abs(Maths.TurnBetween(
+            forklift.Transform.Heading, Headings.Of(pointer.Shown!.Value.Where - forklift.Transform.Position)));
+
+        void Look(string when)
+        {
+            var camera = Camera.Main!;
+            var controls = Scene.FindAll<Button>().Cast<Widget>()
+                .Concat(Scene.FindAll<Joystick>().Select(stick => (Widget)stick.Owner))
+                .Concat(Scene.FindAll("Minimap").Concat(Scene.FindAll("Compass")).Cast<Widget>())
+                .Where(control => control.IsActiveInScene).ToList();
+            var crate = pointer.Shown!.Value.Where;
+            foreach (var (what, point) in (ReadOnlySpan<(string, Vector3)>)[
+                         ("the crate", crate), ("the forks", forks.PointToWorld(new Vector3(0, 0, 1.2f)))])
+            {
+                var seen = camera.WorldToScreen(point).XY;
+                var share = seen / Screen.Size;
+                if (share.X is < 0.08f or > 0.92f || share.Y is < 0.08f or > 0.92f)
+                    hidden.Add($"{when}: {what} at the window's edge, {share}");
+                hidden.AddRange(controls.Where(control => control.ScreenRect.Contains(seen))
+                    .Select(control => $"{when}: {what} under {control.Name}"));
+            }
+        }
+    }
+
+    /// <summary>
     /// Follows the arrow to a crate, takes the nearest of those given onto the forks, follows the arrow until it stands
     /// before a place and sets it down, as a child does; and gives the crate taken.
     /// </summary>
