@@ -161,6 +161,38 @@ public sealed class ForkliftJobTests
     }
 
     /// <summary>
+    /// Driven up beside a crate, with one edge of it over the tips of the forks or none of it, or stopped short of it,
+    /// or at a slant: the action key still takes it up into the middle of the forks, and it rides there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f, 0, 0)]
+    [InlineData(-0.95f, 0, 0)]
+    [InlineData(0, 0.55f, 0)]
+    [InlineData(0.6f, 0.3f, 20)]
+    public void A_crate_beside_or_short_of_the_forks_is_taken_up_into_their_middle(
+        float aside, float short_, float slant)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        var crate = Scene.Find("Goods1")!.Transform;
+        float lane = WarehouseSite.BayX(1) + aside, stop = WarehouseSite.GoodsZ - 1.65f - short_;
+        var (across, along) = MathF.SinCos(slant * Maths.ToRadians);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane - 5 * across, stop - 5 * along), Town.Warehouse.Place(lane, stop), 1.2f);
+        var before = forks.PointToLocal(crate.Position);
+
+        player.DoTheJob();
+        player.Wait(1);
+
+        var at = forks.PointToLocal(crate.Position);
+        Assert.True(crate.Position.Y > 0.5f, $"left at {at}, from {before}");
+        Assert.InRange(at.X, -0.1f, 0.1f);
+        Assert.InRange(at.Z, 0.45f, 0.8f);
+        Assert.Same(crate, forklift.Owner.Get<ForkCarry>().Carried);
+    }
+
+    /// <summary>
     /// The first crate shelved, the forklift backs away and follows the arrow to the next, which then lies beside it:
     /// there, on the way and before its forks, the crate and the forks' tips are in the clear middle of the window,
     /// under no stick, button or map.
