@@ -11,7 +11,6 @@ sealed class HelicopterTour : Tour
 
     protected override void Play(Player player)
     {
-        var fire = player.Fires[1];
         player.Tap("TurnButton");
         player.StandAt(Town.Helipad.Place(-3.2f, -1.5f), heading: 65);
         player.Look("the helipad");
@@ -22,26 +21,27 @@ sealed class HelicopterTour : Tour
         player.Look("ready");
         player.Hold(Key.I, 2);
         player.Look("up, and the arrow to the nearest fire");
-        player.Hold(Key.Left, 2);
-        player.Hold(Key.Up, 2.5f);
-        player.Look("over the town");
-        player.HoverOver(fire);
-        player.PutOut(fire, halfway: 85, atWork: "water");
 
-        player.Press(Key.Space);
-        player.Wait(1);
-        player.Look("the water off");
-
-        // Stopped short of the next fire, its water leans onto it.
-        var next = player.Fires[0];
-        (craft.Transform.Position, craft.Get<Body>().Velocity) = (next.Transform.Position + new Vector3(0, 9, 3.8f),
-            Vector3.Zero);
-        craft.Transform.Rotation = Rotations.FromAngles(0, 180, 0);
-        player.Wait(1);
-        player.Press(Key.Space);
-        player.Wait(2);
-        player.Look("short of a fire, the water leaning onto it");
-        player.Press(Key.Space);
+        // As a child does who flies by the arrows alone: at the arrow until the fire is a little ahead, then the water.
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        float began = Time.Now;
+        for (int fires = 1; pointer.Shown is not null && fires <= player.Fires.Count; fires++)
+        {
+            var step = pointer.Shown.Value;
+            var fire = player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())!;
+            player.Steer(
+                () => Toward(craft.Transform, pointer.Shown!.Value.Where),
+                until: () => (pointer.Shown!.Value.Where - craft.Transform.Position).Flat.Length()
+                    < WaterLean.Reach - 1);
+            player.Wait(1);
+            player.Press(Key.Space);
+            player.Douse(fire, health: 85);
+            player.Look($"fire {fires}, stopped short of it, under the water");
+            player.Douse(fire);
+            player.Press(Key.Space);
+            player.Look($"fire {fires} out, and the arrow to the next");
+        }
+        player.Look($"every fire out {Time.Now - began:F0} s after taking off");
 
         // Low past the trees by the eastern fire, and north along the east hedge with the camera on its side.
         foreach (var (from, heading, seen) in (ReadOnlySpan<(Vector3, float, string)>)[
@@ -55,5 +55,12 @@ sealed class HelicopterTour : Tour
             player.Look(seen);
             player.Press(Key.Space);
         }
+    }
+
+    /// <summary>Turns towards a point, and flies at it once it lies nearly ahead.</summary>
+    static Vector2 Toward(Transform craft, Vector3 point)
+    {
+        float turn = Maths.TurnBetween(craft.Heading, Headings.Of(point - craft.Position));
+        return new(MathF.Abs(turn) > 6 ? MathF.Sign(turn) : 0, MathF.Abs(turn) < 25 ? 1 : 0);
     }
 }
