@@ -58,12 +58,14 @@ public sealed class HeliFireJobTests
     }
 
     /// <summary>
-    /// Stopped short of a fire, or past it, by more than the fire is wide: the water leans onto the flames and wets
-    /// them, and the ring that shows where it lands lies round them.
+    /// Stopped short of a fire, or past it, by more than the fire is wide, or so far short that the fire seems to be
+    /// under the helicopter in the view from behind it: the water leans onto the flames and wets them, and the ring
+    /// that shows where it lands lies round them.
     /// </summary>
     [Theory]
     [InlineData(3.6f, 0)]
     [InlineData(-3.6f, 90)]
+    [InlineData(-7, 90)]
     public void Hovering_beside_a_fire_the_water_leans_onto_it_and_the_ring_lies_round_its_flames(
         float off, float heading)
     {

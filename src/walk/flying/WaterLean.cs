@@ -7,8 +7,11 @@ namespace Prindle.Walk;
 /// </summary>
 public sealed class WaterLean(Transform water) : Component
 {
-    /// <summary>How far off to the side, in units over the ground, a fire's middle may lie and be reached.</summary>
-    public const float Reach = 5;
+    /// <summary>
+    /// How far off to the side, in units over the ground, a fire's middle may lie and be reached: as far as one that
+    /// shows just behind the helicopter in the view, which looks down at a slant from behind it, and seems under it.
+    /// </summary>
+    public const float Reach = 8;
 
     /// <summary>How fast the water swings onto a fire or back, in degrees a second.</summary>
     const float SwingDegrees = 120;
