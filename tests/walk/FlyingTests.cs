@@ -11,7 +11,7 @@ public sealed class FlyingTests
         var helicopter = (HeliControl)player.Machine;
         player.HoverOver(fire);
         var sight = Scene.Find("Sight")!.Transform;
-        Assert.InRange(Vector2.Distance(player.Machine.Transform.Position.XZ, sight.Position.XZ), 0, 0.1f);
+        Assert.InRange(Vector2.Distance(fire.Transform.Position.XZ, sight.Position.XZ), 0, 0.1f);
         Assert.InRange(sight.Position.Y, 0, 1.5f);
         Assert.True(sight.LocalScale.X > 1 && sight.Owner.Get<MeshView>().Tint.A == 1);
         player.Press(Key.Space);

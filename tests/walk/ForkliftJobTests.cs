@@ -161,6 +161,90 @@ public sealed class ForkliftJobTests
     }
 
     /// <summary>
+    /// Driven up beside a crate, with one edge of it over the tips of the forks or none of it, or stopped short of it,
+    /// or at a slant: the action key still takes it up into the middle of the forks, and it rides there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f, 0, 0)]
+    [InlineData(-0.95f, 0, 0)]
+    [InlineData(0, 0.55f, 0)]
+    [InlineData(0.6f, 0.3f, 20)]
+    public void A_crate_beside_or_short_of_the_forks_is_taken_up_into_their_middle(
+        float aside, float short_, float slant)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        var crate = Scene.Find("Goods1")!.Transform;
+        float lane = WarehouseSite.BayX(1) + aside, stop = WarehouseSite.GoodsZ - 1.65f - short_;
+        var (across, along) = MathF.SinCos(slant * Maths.ToRadians);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane - 5 * across, stop - 5 * along), Town.Warehouse.Place(lane, stop), 1.2f);
+        var before = forks.PointToLocal(crate.Position);
+
+        player.DoTheJob();
+        player.Wait(1);
+
+        var at = forks.PointToLocal(crate.Position);
+        Assert.True(crate.Position.Y > 0.5f, $"left at {at}, from {before}");
+        Assert.InRange(at.X, -0.1f, 0.1f);
+        Assert.InRange(at.Z, 0.45f, 0.8f);
+        Assert.Same(crate, forklift.Owner.Get<ForkCarry>().Carried);
+    }
+
+    /// <summary>
+    /// The first crate shelved, the forklift backs away and follows the arrow to the next, which then lies beside it:
+    /// there, on the way and before its forks, the crate and the forks' tips are in the clear middle of the window,
+    /// under no stick, button or map.
+    /// </summary>
+    [Fact]
+    public void Backed_away_from_the_shelf_the_next_crate_and_the_forks_are_under_none_of_the_controls()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        player.LiftGoods(1);
+        player.ShelveGoods(1);
+        player.Hold(Key.Down, 2);
+        var hidden = new List<string>();
+
+        player.Wait(1);
+        Look("backed away");
+        player.Steer(() => new Vector2(-1, 0), until: () => Aside() < 20);
+        player.Wait(1);
+        Look("turned to it");
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+        player.Wait(1);
+        Look("at it");
+
+        Assert.Empty(hidden);
+
+        float Aside() => MathF.Abs(Maths.TurnBetween(
+            forklift.Transform.Heading, Headings.Of(pointer.Shown!.Value.Where - forklift.Transform.Position)));
+
+        void Look(string when)
+        {
+            var camera = Camera.Main!;
+            var controls = Scene.FindAll<Button>().Cast<Widget>()
+                .Concat(Scene.FindAll<Joystick>().Select(stick => (Widget)stick.Owner))
+                .Concat(Scene.FindAll("Minimap").Concat(Scene.FindAll("Compass")).Cast<Widget>())
+                .Where(control => control.IsActiveInScene).ToList();
+            var crate = pointer.Shown!.Value.Where;
+            foreach (var (what, point) in (ReadOnlySpan<(string, Vector3)>)[
+                         ("the crate", crate), ("the forks", forks.PointToWorld(new Vector3(0, 0, 1.2f)))])
+            {
+                var seen = camera.WorldToScreen(point).XY;
+                var share = seen / Screen.Size;
+                if (share.X is < 0.08f or > 0.92f || share.Y is < 0.08f or > 0.92f)
+                    hidden.Add($"{when}: {what} at the window's edge, {share}");
+                hidden.AddRange(controls.Where(control => control.ScreenRect.Contains(seen))
+                    .Select(control => $"{when}: {what} under {control.Name}"));
+            }
+        }
+    }
+
+    /// <summary>
     /// Follows the arrow to a crate, takes the nearest of those given onto the forks, follows the arrow until it stands
     /// before a place and sets it down, as a child does; and gives the crate taken.
     /// </summary>

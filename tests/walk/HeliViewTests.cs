@@ -43,6 +43,31 @@ public sealed class HeliViewTests
     }
 
     /// <summary>
+    /// Got in on its pad, from where the tour stands: as the camera comes round from the pet to the helicopter and
+    /// while it waits to take off, nothing covers much of the window and the camera is inside nothing.
+    /// </summary>
+    [Fact]
+    public void Just_in_on_its_pad_the_helicopter_is_seen_past_everything_round_the_pad()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(Town.Helipad.Place(-3.2f, -1.5f), heading: 65);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Owner;
+        var worst = (Covered: 0f, Name: "", At: 0f);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame += 3)
+        {
+            player.Step(3);
+            var (_, _, covered, name) = ViewShares.Measure(craft.Transform);
+            if (covered > worst.Covered)
+                worst = (covered, name, Time.Now);
+            Assert.True(ViewShares.InsideOf(craft.Transform) is null,
+                $"The camera was inside {ViewShares.InsideOf(craft.Transform)} at {Time.Now:F1} s.");
+        }
+
+        Assert.True(worst.Covered < MostCovered, $"{worst.Name} covered {worst.Covered:P0} at {worst.At:F1} s.");
+    }
+
+    /// <summary>
     /// Where the pet stands, facing east, with its back to the fire house's back wall west of the helipad: the camera
     /// that once rose over it to look straight down at the steepest now looks at it from beside, along the wall.
     /// </summary>

@@ -176,17 +176,18 @@ public sealed class WalkingTests
     }
 
     [Fact]
-    public void A_reward_is_read_first_and_then_its_coins_fly_from_its_plate_to_the_counter_before_they_count()
+    public void A_reward_is_read_first_and_then_its_coins_fly_from_under_its_plate_to_the_counter_before_they_count()
     {
         using var player = Player.In(SceneNames.Walk);
         int coins = PlayerPrefsKey.GetGameCoins() + 50;
         PlayerPrefsKey.AddGameCoins(50);
         SpawnManager.Instance!.ShowReward("Great!", "Coin + 50", 50);
-        player.Wait(1.2f);
+        player.Wait(3);
         Assert.True(player.Sees("PickUp/Description/Coin") && !player.Sees("Flier"));
         Assert.NotEqual($"{coins}", player.TextOf("Coins/Number"));
         player.Wait(0.4f);
-        Assert.True(player.Sees("Flier"));
+        Assert.True(player.Sees("Flier") && Scene.Find("Flier") is Widget flier
+            && flier.ScreenRect.Max.Y < ((Widget)Scene.Find("PickUp/Description")!).ScreenRect.Min.Y);
         Assert.NotEqual($"{coins}", player.TextOf("Coins/Number"));
         player.Wait(1.5f);
         Assert.Equal($"{coins}", player.TextOf("Coins/Number"));

@@ -1,10 +1,12 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// What is seen and heard of a flight: rotors that run up and down with it, and a ring on whatever lies straight
-/// below, where the water would fall. The ring is faint while that is out of the water's reach, and throbs over a fire.
+/// What is seen and heard of a flight: rotors that run up and down with it, and a ring on whatever lies where the
+/// water would fall. The ring is faint while that is out of the water's reach; over a fire it widens round the
+/// flames, so that they do not hide it, and throbs.
 /// </summary>
-sealed class Rotors(HelicopterFlight flight, Transform main, Transform tail, SceneObject sight, float reach)
+sealed class Rotors(
+    HelicopterFlight flight, Transform main, Transform tail, SceneObject sight, Transform water, float reach)
     : Component
 {
     /// <summary>Faster than this, four blades would seem to stand or run backwards.</summary>
@@ -16,6 +18,12 @@ sealed class Rotors(HelicopterFlight flight, Transform main, Transform tail, Sce
     const float SightLift = 0.06f;
 
     const float OutOfReachAlpha = 0.35f, Throb = 0.15f, ThrobRate = 7;
+
+    /// <summary>How much wider the ring is over a fire: as wide as the fire that the water wets.</summary>
+    const float RoundTheFlames = Bonfires.TargetRadius / RingRadius;
+
+    /// <summary>The outer edge of the ring as it is built.</summary>
+    public const float RingRadius = 1.42f;
 
     readonly SoundSource chop = Loops.Of("rescue/rotor");
     float revs;
@@ -38,7 +46,7 @@ sealed class Rotors(HelicopterFlight flight, Transform main, Transform tail, Sce
 
     void Aim()
     {
-        var down = new Ray(Transform.Position, -Transform.Up);
+        var down = new Ray(water.Position, water.Forward);
         var below = flight.IsOnGround ? null : Physics.CastRay(down, solidOnly: true, except: Owner);
         sight.IsActive = below is not null;
         if (below is not { } ground)
@@ -48,7 +56,8 @@ sealed class Rotors(HelicopterFlight flight, Transform main, Transform tail, Sce
         bool overFire = inReach && Physics.CastRay(down, reach, WalkLayers.Fires) is not null;
         sight.Transform.Position = ground.Point + ground.Normal * SightLift;
         sight.Transform.Rotation = Rotations.Between(Vector3.UnitY, ground.Normal);
-        sight.Transform.LocalScale = new Vector3(overFire ? 1 + Throb * (1 + MathF.Sin(ThrobRate * Time.Real)) : 1);
+        sight.Transform.LocalScale = new Vector3(
+            overFire ? RoundTheFlames * (1 + Throb * (1 + MathF.Sin(ThrobRate * Time.Real))) : 1);
         sight.Get<MeshView>().Tint = Color.White.WithAlpha(inReach ? 1 : OutOfReachAlpha);
     }
 }

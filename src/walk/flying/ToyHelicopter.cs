@@ -7,6 +7,9 @@ static class ToyHelicopter
 {
     const float WaterReach = 20, FlashTime = 2;
 
+    /// <summary>How much larger than a car's the arrow below it is that points the way to the next fire.</summary>
+    const float GuideScale = 2.6f;
+
     /// <summary>
     /// Its solid body, from the nose to the tail rotor and up to the hub of the main rotor, so that its tail and mast
     /// are as firm as its cabin to the pet and to the machines; only the blades turn above all that comes near.
@@ -52,16 +55,22 @@ static class ToyHelicopter
             CamFollowOffset2 = new Vector3(5.2f, 3.6f, -3),
             CamTrackedOffset2 = new Vector3(0, 1.3f, 0),
         };
-        return new SceneObject("Helicopter")
+        var helicopter = new SceneObject("Helicopter")
         {
             new Body { Mass = 4000, Frozen = Freedoms.TurnX | Freedoms.TurnZ },
             new HitBox(size) { Centre = new Vector3(0, size.Y / 2, BodyMiddle) },
             machine, flight, new HeliCamera(machine), new StaysInWorld(), new Parking(),
-            new Rotors(flight, main.Transform, tail.Transform, sight, WaterReach),
+            new Rotors(flight, main.Transform, tail.Transform, sight, water.Transform, WaterReach),
+            new WaterLean(water.Transform),
             new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
             airframe, water, sight,
             Boarding.Zone(machine, boardingSize).At(0, 0, BodyMiddle),
         }.Tagged(WalkLayers.VehicleTag).WithRoundShadow(1.4f, ground: 0);
+
+        // From the air a fire is a small thing far off: the arrow over the next one, and the arrow below that points
+        // the way to it, are what a child flies by.
+        helicopter.Add(new JobPointer(machine, FireSteps.Nearest(helicopter.Transform)) { GuideScale = GuideScale });
+        return helicopter;
     }
 
     static Shape Cabin() => Merge(
@@ -103,7 +112,7 @@ static class ToyHelicopter
     static Shape TailRotor() => Rotor(0.4f) + Torus(0.46f, 0.06f, 24).Paint(Palette.Coral);
 
     /// <summary>A coral ring edged in white reads on grass, streets, roofs and the pale pads alike.</summary>
-    static Shape Sight() => Motifs.Arc(1.42f, 0.4f, 14).Lying().Ring(2).Paint(Color.White)
+    static Shape Sight() => Motifs.Arc(Rotors.RingRadius, 0.4f, 14).Lying().Ring(2).Paint(Color.White)
         + Motifs.Arc(1.36f, 0.26f, 14).Lying().Ring(2).Paint(Palette.Coral).At(0, 0.02f, 0)
         + Terrain.Patch(Contour.Circle(0.3f, 12), Palette.Sky).At(0, 0.02f, 0);
 }

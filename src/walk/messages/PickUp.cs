@@ -13,11 +13,18 @@ sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Co
     /// <summary>However short its life, so that quick messages keep clear of one another.</summary>
     const float Rise = 66;
 
-    const float StartHeight = 64, IconHeight = 128, GrowSeconds = 0.3f, FadeSeconds = 0.25f, SpinPerSecond = 240;
+    /// <summary>How long it takes to fade at the end of its time.</summary>
+    public const float FadeSeconds = 0.25f;
+
+    const float StartHeight = 64, IconHeight = 128, GrowSeconds = 0.3f, SpinPerSecond = 240;
     const float DamageSize = 46, RibbonSize = 32, TextSize = 24, CoinSize = 34, TextWidth = 360;
 
     /// <summary>How far down the screen a card's top stands, as a share of its height: under the counters.</summary>
     const float CardTop = 0.255f;
+
+    /// <summary>How far coins spread as they burst, and how large each is, with a margin, in units of the screen.
+    /// </summary>
+    const float BurstClear = 62 + 44 / 2 + 8;
 
     static readonly Insets cardPadding = new(22, 14, 24, 20), platePadding = new(14, 7, 20, 11);
     static readonly Insets ribbonPadding = new(44, 12, 44, 27);
@@ -26,8 +33,11 @@ sealed class PickUp(Widget card, Picture icon, Row header, Row description) : Co
     Look look;
     (Vector3 Point, float Sideways)? pin;
 
-    /// <summary>Where the coin on a reward's plate is, for coins to fly from.</summary>
-    public Vector2 CoinPoint => ((Widget)description.Child("Coin")).ScreenPosition;
+    /// <summary>
+    /// Where a reward's coins burst from on their way to the counter: under its card, far enough down that none of
+    /// them covers its words as it fades.
+    /// </summary>
+    public Vector2 CoinPoint => new(Screen.Size.X / 2, Screen.Height * (1 - CardTop) - card.Height - BurstClear);
 
     public static SceneObject Build()
     {

@@ -5,8 +5,11 @@ public sealed class SpawnManager : Component
 {
     const float TaskSeconds = 3, RewardSeconds = 3.5f;
 
-    /// <summary>How long a reward's amount can be read before its coins burst out over it.</summary>
-    const float ReadingSeconds = 1.4f;
+    /// <summary>
+    /// How long a reward's words are read before its coins burst out under them and fly to the counter: until the
+    /// card fades, so that no coin crosses its words.
+    /// </summary>
+    const float ReadingSeconds = RewardSeconds - PickUp.FadeSeconds;
 
     /// <summary>How far apart, across the screen, hits that follow one another rise, so that no two stack.</summary>
     const float HitSpacing = 48;

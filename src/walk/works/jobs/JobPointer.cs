@@ -35,6 +35,12 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// <summary>How high the arrow on the ground lies: over the mats and lines painted there, or the waves.</summary>
     public float GuideLevel { get; init; } = 0.06f;
 
+    /// <summary>
+    /// How many times its usual size the arrow on the ground is, for a machine seen from high up, under which it would
+    /// be a speck. It lies out by as much as it grows, so that its foot stays where it was.
+    /// </summary>
+    public float GuideScale { get; init; } = 1;
+
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
 
@@ -47,9 +53,8 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         {
             new SpriteView(Signs.Down) { FacesCamera = true, Width = Width, Tint = Palette.Sun, Pivot = new(0.5f, 0) },
         }.Inactive());
-        guide = Owner.Add(
-            new SceneObject("Guide") { new SpriteView(Signs.Up) { Width = GuideWidth, Tint = Palette.Sun } }
-                .Inactive());
+        var pointing = new SpriteView(Signs.Up) { Width = GuideWidth * GuideScale, Tint = Palette.Sun };
+        guide = Owner.Add(new SceneObject("Guide") { pointing }.Inactive());
     }
 
     protected override void OnLateFrame()
@@ -69,7 +74,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
 
         if (guide.IsActive)
         {
-            float reach = Math.Min(GuideReach, distance * AsideShare);
+            float reach = Math.Min(GuideReach + GuideWidth * (GuideScale - 1) / 2, distance * AsideShare);
             guide.Transform.Position = (Transform.Position + way.Flat.Direction * reach).Flat
                 + Vector3.UnitY * GuideLevel;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);

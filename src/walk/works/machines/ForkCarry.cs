@@ -5,6 +5,9 @@ namespace Prindle.Walk;
 /// a slant or off to one side slides over to the middle as it rises, and then turns and stops with the forklift, so
 /// that it neither rides half behind the mast nor hangs off a tine and falls as the machine turns. Only its height is
 /// left to the solver, so it comes to rest on a shelf as the forks go down, and is let go there.
+/// The forks need not be lined up to take a crate: as they start to rise, a crate that stands level with them and near
+/// enough, beside them or beyond their tips, slides over onto their middle first, its pallet's feet passing the blade,
+/// so that it is lifted square rather than tipped off an edge.
 /// </summary>
 public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) : Component
 {
@@ -21,18 +24,40 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     /// <summary>How soon a crate is drawn to the middle, in seconds, and how fast at most, in units a second.</summary>
     const float CatchSeconds = 0.2f, MostPull = 1.5f;
 
+    /// <summary>
+    /// In the forks' frame, where a crate standing level with the blade is drawn onto it as they start to rise: how
+    /// far to either side (its edge a hand's width past the blade's), and how far out (its near edge past the tips).
+    /// </summary>
+    const float NearAside = 1.25f, NearestOut = 0.3f, FarthestOut = 2, Level = 0.12f;
+
+    /// <summary>How high the forks may have risen, as a share of their lift, while a crate is still drawn onto them.
+    /// </summary>
+    const float StartOfLift = 0.2f;
+
+    /// <summary>
+    /// How fast a crate slides over onto the forks, in units a second: it is there before the blade meets its load.
+    /// </summary>
+    const float SlideSpeed = 3;
+
     Body machine = null!;
+    ForkliftControl forklift = null!;
+    /// <summary>How long after the forks last moved up they count as rising.</summary>
+    const float StillRisingSeconds = 0.1f;
+
+    float lastLift, roseAt = float.MinValue;
+    Transform? sliding;
 
     public Transform Forks => forks;
 
     /// <summary>The crate on the forks just now, if any.</summary>
     public Transform? Carried { get; private set; }
 
-    protected override void OnCreated() => machine = Owner.Get<Body>();
+    protected override void OnCreated() => (machine, forklift) = (Owner.Get<Body>(), Owner.Get<ForkliftControl>());
 
     protected override void OnPhysicsStep()
     {
         Carried = goods.FirstOrDefault(IsOnBlade);
+        DrawOnNear();
         if (Carried is not { } crate)
             return;
 
@@ -47,6 +72,46 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
         var ridden = machine.Velocity + Vector3.Cross(machine.AngularVelocity, arm);
         body.Velocity = new Vector3(ridden.X + pull.X, body.Velocity.Y, ridden.Z + pull.Z);
         body.AngularVelocity = machine.AngularVelocity + Turn(crate.Rotation, forks.Rotation) / CatchSeconds;
+    }
+
+    /// <summary>
+    /// As the forks start to rise with no crate on them, slides the nearest crate that stands near them over onto
+    /// their middle, square to them, and keeps it there until the blade lifts it.
+    /// </summary>
+    void DrawOnNear()
+    {
+        // The forks move once a frame, and the physics steps more often than that.
+        float lift = forklift.ActionValue_1;
+        if (lift > lastLift)
+            roseAt = Time.Now;
+        lastLift = lift;
+        bool isRising = Time.Now - roseAt < StillRisingSeconds && lift < StartOfLift;
+        if (Carried is not null || !isRising)
+        {
+            sliding = null;
+            return;
+        }
+
+        sliding ??= goods.Where(IsNear).MinBy(crate => forks.PointToLocal(crate.Position).Flat.Length());
+        if (sliding is not { } crate)
+            return;
+
+        crate.Owner.Find<StandsFast>()?.KeepLoose();
+        var body = crate.Owner.Get<Body>();
+        var goal = forks.PointToWorld(forks.PointToLocal(crate.Position) with { X = 0, Z = Middle });
+        var slide = (goal - crate.Position).Flat / CatchSeconds;
+        if (slide.Length() > SlideSpeed)
+            slide = slide.Direction * SlideSpeed;
+        body.Velocity = machine.Velocity.Flat + slide + Vector3.UnitY * body.Velocity.Y;
+        body.AngularVelocity = machine.AngularVelocity + Turn(crate.Rotation, forks.Rotation) / CatchSeconds;
+    }
+
+    bool IsNear(Transform crate)
+    {
+        if (crate.Owner.Tag != PlaceControl.GoodsTag)
+            return false;
+        var at = forks.PointToLocal(crate.Position);
+        return MathF.Abs(at.X) < NearAside && at.Z is > NearestOut and < FarthestOut && at.Y is > Highest and < Level;
     }
 
     bool IsOnBlade(Transform crate)

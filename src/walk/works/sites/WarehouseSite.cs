@@ -27,8 +27,10 @@ public static class WarehouseSite
         Transform[] loads = [.. goods.Select(crate => crate.Transform)];
         var carry = new ForkCarry(forks, loads);
         forklift.Add(carry);
-        forklift.Add(new JobPointer(
-            forklift.Get<ForkliftControl>(), JobSteps.Shelving(forklift.Transform, carry, loads, places)));
+        var control = forklift.Get<ForkliftControl>();
+        var steps = JobSteps.Shelving(forklift.Transform, carry, loads, places);
+        var pointer = forklift.Add(new JobPointer(control, steps));
+        forklift.Add(new ForkView(control, pointer));
         forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));
         return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
             .. Scenery()]);

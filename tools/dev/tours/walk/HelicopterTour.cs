@@ -11,25 +11,39 @@ sealed class HelicopterTour : Tour
 
     protected override void Play(Player player)
     {
-        var fire = player.Fires[1];
         player.Tap("TurnButton");
         player.StandAt(Town.Helipad.Place(-3.2f, -1.5f), heading: 65);
         player.Look("the helipad");
         player.Tap("TurnButton");
         player.TakeOver("Helicopter");
+        var craft = player.Machine.Owner;
         player.Wait(1.5f);
         player.Look("ready");
-        player.Hold(Key.Left, 2);
-        player.Hold(Key.Up, 2.5f);
-        player.Look("over the town");
-        player.HoverOver(fire);
-        player.PutOut(fire, halfway: 85, atWork: "water");
-        player.Press(Key.Space);
-        player.Wait(1);
-        player.Look("the water off");
+        player.Hold(Key.I, 2);
+        player.Look("up, and the arrow to the nearest fire");
+
+        // As a child does who flies by the arrows alone: at the arrow until the fire is a little ahead, then the water.
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        float began = Time.Now;
+        for (int fires = 1; pointer.Shown is not null && fires <= player.Fires.Count; fires++)
+        {
+            var step = pointer.Shown.Value;
+            var fire = player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())!;
+            player.Steer(
+                () => Toward(craft.Transform, pointer.Shown!.Value.Where),
+                until: () => (pointer.Shown!.Value.Where - craft.Transform.Position).Flat.Length()
+                    < WaterLean.Reach - 1);
+            player.Wait(1);
+            player.Press(Key.Space);
+            player.Douse(fire, health: 85);
+            player.Look($"fire {fires}, stopped short of it, under the water");
+            player.Douse(fire);
+            player.Press(Key.Space);
+            player.Look($"fire {fires} out, and the arrow to the next");
+        }
+        player.Look($"every fire out {Time.Now - began:F0} s after taking off");
 
         // Low past the trees by the eastern fire, and north along the east hedge with the camera on its side.
-        var craft = player.Machine.Owner;
         foreach (var (from, heading, seen) in (ReadOnlySpan<(Vector3, float, string)>)[
                      (new(40, 2, -6), 0, "low past the trees by the eastern fire"),
                      (new(49, 2, -30), 0, "along the east hedge")])
@@ -41,5 +55,12 @@ sealed class HelicopterTour : Tour
             player.Look(seen);
             player.Press(Key.Space);
         }
+    }
+
+    /// <summary>Turns towards a point, and flies at it once it lies nearly ahead.</summary>
+    static Vector2 Toward(Transform craft, Vector3 point)
+    {
+        float turn = Maths.TurnBetween(craft.Heading, Headings.Of(point - craft.Position));
+        return new(MathF.Abs(turn) > 6 ? MathF.Sign(turn) : 0, MathF.Abs(turn) < 25 ? 1 : 0);
     }
 }

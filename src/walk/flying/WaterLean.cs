@@ -1,0 +1,48 @@
+namespace Prindle.Walk;
+
+/// <summary>
+/// Leans the helicopter's water onto a fire that it hovers near, as the hose swings onto one: a child who stops a
+/// little short of the flames, or drifts past them, still sees the water land on them. Otherwise it falls straight
+/// down. The ring that shows where it lands follows the lean.
+/// </summary>
+public sealed class WaterLean(Transform water) : Component
+{
+    /// <summary>
+    /// How far off to the side, in units over the ground, a fire's middle may lie and be reached: as far as one that
+    /// shows just behind the helicopter in the view, which looks down at a slant from behind it, and seems under it.
+    /// </summary>
+    public const float Reach = 8;
+
+    /// <summary>How fast the water swings onto a fire or back, in degrees a second.</summary>
+    const float SwingDegrees = 120;
+
+    /// <summary>Where on a fire the water is aimed: the top of its woodpile, so the ring lies in its middle.</summary>
+    const float WoodpileTop = 0.2f;
+
+    static readonly Quaternion straightDown = Rotations.FromAngles(90, 0, 0);
+
+    protected override void OnLateFrame()
+    {
+        var goal = Transform.Rotation * straightDown;
+        if (NearestFire() is { } fire)
+            goal = Rotations.Facing(fire - water.Position, Transform.Forward);
+        water.Rotation = Rotations.Approach(water.Rotation, goal, SwingDegrees * Time.Delta);
+    }
+
+    Vector3? NearestFire()
+    {
+        Vector3? nearest = null;
+        float best = Reach;
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            if (fire.CurrentHealth == 0 || !fire.Owner.IsActiveInScene)
+                continue;
+            var at = fire.Transform.Position + Vector3.UnitY * WoodpileTop;
+            float aside = (at - water.Position).Flat.Length();
+            if (aside < best && at.Y < water.Position.Y)
+                (nearest, best) = (at, aside);
+        }
+
+        return nearest;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The helicopter's fires, found and put out by a child who flies by the arrows alone.</summary>
+public sealed class HeliFireJobTests
+{
+    /// <summary>
+    /// Flies at the arrow until the ring below throbs round a fire, a little short of it as a child stops, switches
+    /// the water on, waits, and switches it off: every fire of the town goes out, one after another.
+    /// </summary>
+    [Fact]
+    public void Flying_by_the_arrow_alone_the_helicopter_puts_out_every_fire_of_the_town()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        player.Hold(Key.I, 2);
+
+        for (int fires = 0; fires < player.Fires.Count && pointer.Shown is { } step; fires++)
+        {
+            var fire = player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())!;
+            Assert.Equal(0, (fire.Transform.Position - step.Where).Flat.Length(), tolerance: 0.1f);
+            player.Steer(
+                () => Toward(craft, pointer.Shown!.Value.Where),
+                until: () => (pointer.Shown!.Value.Where - craft.Position).Flat.Length() < WaterLean.Reach - 1);
+            player.Wait(1.5f);
+            player.Press(Key.Space);
+            player.WaitUntil(() => fire.CurrentHealth == 0, within: 60, "the fire to go out");
+            player.Press(Key.Space);
+        }
+
+        Assert.All(player.Fires, fire => Assert.Equal(0, fire.CurrentHealth));
+        Assert.Null(pointer.Shown);
+    }
+
+    /// <summary>
+    /// Parked on its pad, the next fire far off: the arrow hangs over the nearest fire, and the arrow beside the
+    /// helicopter points the way there, in the view.
+    /// </summary>
+    [Fact]
+    public void In_the_air_an_arrow_below_the_helicopter_points_the_way_to_the_nearest_fire()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        player.Hold(Key.I, 2);
+        var step = player.Machine.Owner.Get<JobPointer>().Shown!.Value;
+        var guide = player.Machine.Owner.FindDescendant("Guide")!;
+
+        var nearest = player.Fires.MinBy(fire => (fire.Transform.Position - craft.Position).Flat.Length())!;
+        Assert.Equal(0, (nearest.Transform.Position - step.Where).Flat.Length(), tolerance: 0.1f);
+        Assert.True(guide.IsActive);
+        var (way, pointed) = (step.Where - craft.Position, guide.Transform.Position - craft.Position);
+        Assert.InRange(MathF.Abs(Maths.TurnBetween(Headings.Of(way), Headings.Of(pointed))), 0, 5);
+        var seen = Camera.Main!.WorldToScreen(guide.Transform.Position).XY / Screen.Size;
+        Assert.InRange(seen.X, 0.15f, 0.85f);
+        Assert.InRange(seen.Y, 0.2f, 0.75f);
+    }
+
+    /// <summary>
+    /// Stopped short of a fire, or past it, by more than the fire is wide, or so far short that the fire seems to be
+    /// under the helicopter in the view from behind it: the water leans onto the flames and wets them, and the ring
+    /// that shows where it lands lies round them.
+    /// </summary>
+    [Theory]
+    [InlineData(3.6f, 0)]
+    [InlineData(-3.6f, 90)]
+    [InlineData(-7, 90)]
+    public void Hovering_beside_a_fire_the_water_leans_onto_it_and_the_ring_lies_round_its_flames(
+        float off, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[1];
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 2);
+        var craft = player.Machine.Owner;
+        var beside = fire.Transform.Position + new Vector3(off, 9, 0);
+        (craft.Transform.Position, craft.Transform.Rotation) = (beside, Rotations.FromAngles(0, heading, 0));
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(1);
+
+        player.Press(Key.Space);
+        player.Wait(3);
+
+        Assert.InRange(fire.CurrentHealth, 0, FireControl.FullHealth - 5);
+        var ring = Scene.Find("Sight")!.Transform;
+        Assert.InRange((ring.Position - fire.Transform.Position).Flat.Length(), 0, 1);
+        // Built 1.42 wide, the ring is as wide as the fire that the water wets, 2.3.
+        Assert.True(ring.LocalScale.X > 1.55f, $"{ring.LocalScale}");
+    }
+
+    /// <summary>Turns towards a point and flies at it once it lies nearly ahead.</summary>
+    static Vector2 Toward(Transform craft, Vector3 point)
+    {
+        float turn = Maths.TurnBetween(craft.Heading, Headings.Of(point - craft.Position));
+        return new(MathF.Abs(turn) > 6 ? MathF.Sign(turn) : 0, MathF.Abs(turn) < 25 ? 1 : 0);
+    }
+}
