@@ -18,6 +18,12 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// </summary>
     const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, AsideDegrees = 50, AsideShare = 0.6f;
 
+    /// <summary>
+    /// How far off the machine's nose the arrow on the ground lies at most, in degrees, so that the camera behind the
+    /// machine sees it between the controls at the window's sides: it still points the way.
+    /// </summary>
+    const float GuideInViewDegrees = 28;
+
     /// <summary>In units: a target this near is at hand, and wants no arrow on the ground.</summary>
     const float AtHand = 1.5f;
 
@@ -70,8 +76,11 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         if (guide.IsActive)
         {
             float reach = Math.Min(GuideReach, distance * AsideShare);
-            guide.Transform.Position = (Transform.Position + way.Flat.Direction * reach).Flat
-                + Vector3.UnitY * GuideLevel;
+            float aside = Math.Clamp(
+                Maths.TurnBetween(Transform.Heading, Headings.Of(way)), -GuideInViewDegrees, GuideInViewDegrees);
+            float along = (Transform.Heading + aside) * Maths.ToRadians;
+            guide.Transform.Position = (Transform.Position + new Vector3(MathF.Sin(along), 0, MathF.Cos(along)) * reach)
+                .Flat + Vector3.UnitY * GuideLevel;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }
 

@@ -8,6 +8,12 @@ static class JobSteps
     /// <summary>How far over a load's origin its pointer's point lies: about its top.</summary>
     const float CrateTop = 1, RockTop = 0.3f, BedTop = 0.8f, DumpsterTop = 1.4f;
 
+    /// <summary>
+    /// How near the bed's middle the bucket is over the bed, and how high over the bed the arrow then hangs: over the
+    /// top of the raised bucket.
+    /// </summary>
+    const float OverBed = 2.6f, OverBucket = 2.8f;
+
     /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
     const float OnGround = 0.45f, BayReach = 5;
 
@@ -22,6 +28,12 @@ static class JobSteps
 
     /// <summary>Where a loader stands to drive into the bay, in the bay's frame, and how far aside it may be.</summary>
     static readonly Vector3 BayMouth = new(0, 0, -4.5f);
+
+    /// <summary>
+    /// Out before the bay's mouth, in the bay's frame, far enough off it that the bay fills again once the loader
+    /// stands there.
+    /// </summary>
+    static readonly Vector3 BayOut = new(0, 0, -7);
 
     const float LaneHalfWidth = 0.6f;
 
@@ -72,7 +84,9 @@ static class JobSteps
     /// <summary>
     /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds any. A loader that is
     /// not lined up with the bay's mouth is first led out in front of it, from where it drives straight in. Rocks
-    /// spilled on the site come first once the bay is empty, or when they lie nearer than the bay.
+    /// spilled on the site come first once the bay is as good as empty, or when they lie nearer than the bay. Then,
+    /// while the bed holds less than fills the dumpster, the loader is led out before the bay, where the bay fills
+    /// again, so that a load that loses a rock or two on the way still pays.
     /// </summary>
     public static Func<JobStep?> Loading(
         Transform loader, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay, Transform truckBed,
@@ -83,12 +97,19 @@ static class JobSteps
             // Spare rocks wait, inactive, to fill the bay again.
             var stones = allStones.Where(stone => stone.Owner.IsActive);
             if (stones.Any(stone => IsInBucket(bucket, stone)))
-                return new JobStep(truckBed.PointToWorld(BedMiddle) + Vector3.UnitY * BedTop, bed);
+            {
+                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket.
+                var middle = truckBed.PointToWorld(BedMiddle);
+                bool isOver = (bucket.Position - middle).Flat.Length() < OverBed;
+                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed);
+            }
 
             var onGround = stones.Where(stone => stone.Position.Y < OnGround && site.Contains(stone.Position.XZ));
             var left = onGround.Where(stone => (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
             var spilled = onGround.Except(left).ToList();
-            if (spilled.Count > 0 && (left.Count == 0
+            bool isShort = stones.Count(stone => IsInBed(truckBed, stone)) < DumpsterControl.FullLoad;
+            bool isBayDone = left.Count <= RockPen.FewLeft;
+            if (spilled.Count > 0 && (isBayDone
                 || Distance(loader, Nearest(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
                 var first = Nearest(loader, spilled);
@@ -97,8 +118,12 @@ static class JobSteps
                 return new JobStep(middle + Vector3.UnitY * RockTop, rocks, IsFetching: true);
             }
 
-            if (left.Count == 0)
-                return null;
+            if (isBayDone)
+            {
+                return isShort
+                    ? new JobStep(bay.PointToWorld(BayOut) + Vector3.UnitY * RockTop, rocks, IsFetching: true)
+                    : null;
+            }
 
             var inBay = bay.PointToLocal(loader.Position);
             bool isLinedUp = MathF.Abs(inBay.X) < LaneHalfWidth && inBay.Z < 0;
@@ -145,6 +170,12 @@ static class JobSteps
     {
         var at = bucket.PointToLocal(stone.Position);
         return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f;
+    }
+
+    static bool IsInBed(Transform bed, Transform stone)
+    {
+        var at = bed.PointToLocal(stone.Position);
+        return MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f;
     }
 
     static Transform? Keep(Transform? chosen, List<Transform> among) => among.Contains(chosen!) ? chosen : null;

@@ -3,13 +3,14 @@ namespace Prindle.Walk;
 /// <summary>
 /// A work machine on wheels, which goes on driving by the main stick while its tools are worked. The action key
 /// takes its tools through the moves of its job by itself, a stroke at a time, and a tool key takes them back in
-/// hand. Standing, it turns on the spot when steered, as a toy does.
+/// hand. Standing, it turns on the spot when steered, as a toy does. Left in the middle of the action key's moves, or
+/// with its tools up, it lets them back to rest by itself, so that the next press starts the job afresh.
 /// </summary>
 /// <param name="motorShare">The throttle that the main stick gives when it is pushed all the way.</param>
 public abstract class WorkCarControl(float motorShare) : WorkMachineControl, IContactListener
 {
     /// <summary>How hard a stroke pushes a tool's stick: twice its reach, for a stroke of a few seconds.</summary>
-    const float StrokeStick = 2;
+    protected const float StrokeStick = 2;
 
     /// <summary>Turning on the spot, in radians a second at full lock; and below what speed it stands.</summary>
     const float PivotRate = 0.9f, StandingSpeed = 0.3f, IdleThrottle = 0.1f;
@@ -42,6 +43,9 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
 
     protected abstract (int Tool, float Goal)[] StrokeBack { get; }
 
+    /// <summary>The way back to rest when the machine is left, which spills nothing that its tools hold.</summary>
+    protected virtual (int Tool, float Goal)[] Rest => StrokeBack;
+
     public void OnContactBegan(Contact contact) => Note(contact);
 
     public void OnContactHeld(Contact contact) => Note(contact);
@@ -56,26 +60,36 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
 
     public override void EnterSpecialAction(int type)
     {
-        SpecialActionMode = true;
+        (SpecialActionMode, IsResetMachine) = (true, false);
         Begin(Stroke);
     }
 
     public override void ExitSpecialAction(int type)
     {
         SpecialActionMode = false;
-        Begin(StrokeBack);
+        Begin(IsResetMachine ? Rest : StrokeBack);
     }
 
-    public override void ExitCar()
+    /// <summary>
+    /// Leaving machine mode, as getting off does, ends the action key's job: what it had moved goes back to rest, and
+    /// goes on doing so once the pet is out. Tools put in place by hand stay where they are.
+    /// </summary>
+    public override void ExitMachine()
     {
-        base.ExitCar();
-        strokes.Clear();
+        if (IsInHand || (!SpecialActionMode && strokes.Count == 0) || !HaveResetMachine)
+            return;
+
+        IsResetMachine = true;
+        Begin(Rest);
     }
 
     /// <summary>Moves a tool by one frame of its stick: 0 is the first tool, 1 the second.</summary>
     protected abstract void PushTool(int tool, float stick);
 
     protected virtual float ValueOf(int tool) => ActionValue_1;
+
+    /// <summary>How hard the action key pushes a tool's stick.</summary>
+    protected virtual float StrokePush(int tool) => StrokeStick;
 
     /// <summary>Called by a tool's hook: a hand on its key or stick stops what the action key had begun.</summary>
     protected void TakeInHand()
@@ -84,7 +98,7 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
             return;
 
         strokes.Clear();
-        IsInHand = true;
+        (IsInHand, IsResetMachine) = (true, false);
     }
 
     protected void Raise(float stick) => ActionValue_1 = Work(ToolRule.FirstTool, ActionValue_1, stick, ActionSpeed[0]);
@@ -99,16 +113,18 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         // A tool is taken right to either end, where the machine may count on its being exactly at rest or full.
         float left = stroke.Goal - ValueOf(stroke.Tool);
         bool isAtEnd = stroke.Goal is 0 or 1;
-        if (isAtEnd ? left == 0 : MathF.Abs(left) <= StrokeStick * ActionSpeed[stroke.Tool])
+        float push = StrokePush(stroke.Tool);
+        if (isAtEnd ? left == 0 : MathF.Abs(left) <= push * ActionSpeed[stroke.Tool])
         {
             strokes.Dequeue();
             isHeldUp = false;
+            IsResetMachine &= strokes.Count > 0;
             return;
         }
 
         float before = ValueOf(stroke.Tool);
         isStroking = true;
-        PushTool(stroke.Tool, MathF.Sign(left) * StrokeStick);
+        PushTool(stroke.Tool, MathF.Sign(left) * push);
         isStroking = false;
         isHeldUp = ValueOf(stroke.Tool) == before;
     }
