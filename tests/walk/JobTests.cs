@@ -185,7 +185,7 @@ public sealed class JobTests
         using var player = Player.In(SceneNames.Walk);
         var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
         var pointer = loader.Owner.Get<JobPointer>();
-        var bucket = Scene.Find("Bucket")!.Transform;
+        var bucket = loader.Owner.FindDescendant("Bucket")!.Transform;
         var bed = Scene.Find("Bed")!.Transform;
         player.Step();
         player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);

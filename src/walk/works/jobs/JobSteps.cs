@@ -96,7 +96,7 @@ static class JobSteps
         {
             // Spare rocks wait, inactive, to fill the bay again.
             var stones = allStones.Where(stone => stone.Owner.IsActive);
-            if (stones.Any(stone => IsInBucket(bucket, stone)))
+            if (stones.Any(stone => BucketLoad.Carries(bucket, stone)))
             {
                 // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket.
                 var middle = truckBed.PointToWorld(BedMiddle);
@@ -165,12 +165,6 @@ static class JobSteps
     }
 
     static bool IsSetDown(Transform crate) => crate.Owner.Get<Body>().Frozen != Freedoms.None;
-
-    static bool IsInBucket(Transform bucket, Transform stone)
-    {
-        var at = bucket.PointToLocal(stone.Position);
-        return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f;
-    }
 
     static bool IsInBed(Transform bed, Transform stone)
     {

@@ -20,8 +20,11 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
 
     readonly Queue<(int Tool, float Goal)> strokes = [];
 
-    /// <summary>Where it touched scenery in the last step, and the way that pushed it off, both in the world.</summary>
-    readonly List<(Vector3 Point, Vector3 Normal)> walls = [];
+    /// <summary>
+    /// Where it touched scenery in the last step, and the way that pushed it off, both in the world; and whether it
+    /// may ease off that wall as it turns.
+    /// </summary>
+    readonly List<(Vector3 Point, Vector3 Normal, bool CanEase)> walls = [];
     bool isStroking, isHeldUp;
 
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
@@ -140,37 +143,62 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         var body = Owner.Get<Body>();
         bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
         var spin = Vector3.UnitY * hub.steerInput * PivotRate;
-        if (isStanding && hub.steerInput != 0 && !IsHeldBy(walls, Transform.Position, spin))
+        if (isStanding && hub.steerInput != 0 && EaseOff(walls, Transform.Position, spin) is { } ease)
         {
             // It turns about its middle: the tyres' grip would walk it sideways.
             body.AngularVelocity = body.AngularVelocity with { Y = spin.Y };
-            body.Velocity = body.Velocity with { X = 0, Z = 0 };
+            body.Velocity = new Vector3(ease.X, body.Velocity.Y, ease.Z);
         }
 
         walls.Clear();
     }
 
     /// <summary>
-    /// Whether turning about its middle would swing it into a wall that it touches: there it would be forced into the
-    /// wall, its wheels and mudguards drawn inside it. It may still turn away from it, or back out.
+    /// How it moves while it turns on the spot: not at all, unless the turn would swing it into a wall that it touches,
+    /// where it would be forced into the wall, its wheels and mudguards drawn inside it. Off a free-standing wall with
+    /// room round it (<see cref="LetsTurn"/>) it eases away as fast as its corner swings at it, so that it turns
+    /// either way. Turned into any other wall, or held between walls that it cannot ease off together, it does not
+    /// turn, and backs out instead.
     /// </summary>
-    static bool IsHeldBy(List<(Vector3 Point, Vector3 Normal)> walls, Vector3 middle, Vector3 spin)
+    static Vector3? EaseOff(List<(Vector3 Point, Vector3 Normal, bool CanEase)> walls, Vector3 middle, Vector3 spin)
     {
-        const float Into = 0.01f;
-        foreach (var (point, normal) in walls)
+        const float Into = 0.01f, Apart = 0.2f, Spare = 1.2f;
+        var away = Vector3.Zero;
+        foreach (var (point, normal, canEase) in walls)
         {
-            if (Vector3.Dot(Vector3.Cross(spin, point - middle), normal) < -Into)
-                return true;
+            if (Vector3.Dot(Vector3.Cross(spin, point - middle), normal) >= -Into)
+                continue;
+            if (!canEase)
+                return null;
+
+            away += normal;
         }
 
-        return false;
+        if (away == Vector3.Zero)
+            return Vector3.Zero;
+
+        away = Vector3.Normalize(away);
+        float speed = 0;
+        foreach (var (point, normal, _) in walls)
+        {
+            float swing = Vector3.Dot(Vector3.Cross(spin, point - middle), normal);
+            float along = Vector3.Dot(away, normal);
+            bool isHolding = swing < -Into;
+            if (isHolding ? along < Apart : along < -Apart)
+                return null;
+
+            if (isHolding)
+                speed = MathF.Max(speed, -swing / along * Spare);
+        }
+
+        return away * speed;
     }
 
     /// <summary>Only scenery and what is moved by hand hold it: a loose body is pushed aside by the solver.</summary>
     void Note(Contact contact)
     {
         if (contact.Other.Body is null or { IsKinematic: true } && MathF.Abs(contact.Normal.Y) < Level)
-            walls.Add((contact.Point, contact.Normal with { Y = 0 }));
+            walls.Add((contact.Point, contact.Normal with { Y = 0 }, contact.Other.Owner.Find<LetsTurn>() is not null));
     }
 
     void Begin((int Tool, float Goal)[] moves)
