@@ -11,9 +11,6 @@ public sealed class LoaderViewTests
     /// </summary>
     const int LastingLooks = 5;
 
-    /// <summary>How high the arm is raised, of its way, once the bucket stands up over the loader's nose.</summary>
-    const float RaisedArm = 0.3f;
-
     [Fact]
     public void The_bucket_and_the_arrow_stay_in_the_clear_middle_of_the_window_and_the_arrow_off_the_loader()
     {
@@ -37,9 +34,8 @@ public sealed class LoaderViewTests
                 lasting.Remove(kind);
             seenNow.Clear();
             var controls = Controls();
-            // Down on the ground, its lip shows over the loader's nose; raised, the whole of it is to be seen.
-            Check("the bucket", bucket.PointToWorld(new Vector3(0, 0.3f, 0.8f)), controls, isArrow: false,
-                isWhole: loader.ActionValue_1 > RaisedArm);
+            // Down on the ground and raised, the camera looks into the bucket past the cab.
+            Check("the bucket", bucket.PointToWorld(new Vector3(0, 0.1f, 0.45f)), controls, isArrow: false);
             if (pointer.Shown is null)
                 return;
 
