@@ -101,10 +101,13 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
             shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
             // The first place tried that the camera sees clear of the controls and the machine, else the first.
             guide.Transform.Position = GuideAt(reach, aside);
+            // Where the first lies nearer the target than the machine, so does any other.
+            float firstLeft = (Transform.Position + way - guide.Transform.Position).Flat.Length();
             foreach (var (reachShare, asideShare) in GuideTries)
             {
                 var at = GuideAt(reach * reachShare, aside * asideShare);
-                if (!IsUnderControls(at) && !IsBehindMachine(at))
+                bool isOnTheWay = firstLeft >= distance || (Transform.Position + way - at).Flat.Length() < distance;
+                if (isOnTheWay && !IsUnderControls(at) && !IsBehindMachine(at))
                 {
                     guide.Transform.Position = at;
                     break;
