@@ -28,10 +28,10 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     const float AtHand = 1.5f;
 
     /// <summary>
-    /// How far a drawn arrow keeps off the HUD's controls, in the window's units; how much higher the arrow over the
-    /// target hangs at each try to come out from under one, and how many tries it has.
+    /// How far a drawn arrow keeps off the HUD's controls, in the window's units; how far up or down the arrow over
+    /// the target moves at each try to come out from under one, and how many tries it has.
     /// </summary>
-    const float ClearOfControls = 12, Lift = 0.7f;
+    const float ClearOfControls = 12, Lift = 0.5f;
 
     const int Lifts = 3;
 
@@ -85,8 +85,12 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         if (Shown is { } step)
         {
             var over = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
+            // Under a control at the window's top it comes down towards its target, and at the foot it goes up.
+            var toward = Camera.Main is { } camera && camera.WorldToScreen(over).Y > Screen.Area.Height / 2
+                ? -Vector3.UnitY * Lift
+                : Vector3.UnitY * Lift;
             for (int lift = 1; lift <= Lifts && IsUnderControls(over); lift++)
-                over += Vector3.UnitY * Lift;
+                over += toward;
             arrow.Transform.Position = over;
             if (step.Pin is { } icon)
                 PinOf(icon).Transform.Position = step.Where;
