@@ -50,8 +50,11 @@ public sealed class HeliFireJobTests
         var nearest = player.Fires.MinBy(fire => (fire.Transform.Position - craft.Position).Flat.Length())!;
         Assert.Equal(0, (nearest.Transform.Position - step.Where).Flat.Length(), tolerance: 0.1f);
         Assert.True(guide.IsActive);
-        var (way, pointed) = (step.Where - craft.Position, guide.Transform.Position - craft.Position);
-        Assert.InRange(MathF.Abs(Maths.TurnBetween(Headings.Of(way), Headings.Of(pointed))), 0, 5);
+        // It lies on the way, where the view from behind sees it, and is turned to the fire.
+        var way = step.Where - craft.Position;
+        Assert.True((step.Where - guide.Transform.Position).Flat.Length() < way.Flat.Length());
+        var turned = Rotations.FromAngles(90, Headings.Of(way), 0);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(turned, guide.Transform.Rotation)), 0.999f, 1.001f);
         var seen = Camera.Main!.WorldToScreen(guide.Transform.Position).XY / Screen.Size;
         Assert.InRange(seen.X, 0.15f, 0.85f);
         Assert.InRange(seen.Y, 0.2f, 0.75f);

@@ -185,7 +185,7 @@ public sealed class JobTests
         using var player = Player.In(SceneNames.Walk);
         var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
         var pointer = loader.Owner.Get<JobPointer>();
-        var bucket = Scene.Find("Bucket")!.Transform;
+        var bucket = loader.Owner.FindDescendant("Bucket")!.Transform;
         var bed = Scene.Find("Bed")!.Transform;
         player.Step();
         player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
@@ -196,10 +196,15 @@ public sealed class JobTests
         Assert.InRange(carried, 4, 20);
 
         if (isMiss)
+        {
             player.DriveAlong(Town.BuildingSite.Place(0, 0), Town.BuildingSite.Place(1, -11), 2, backwards: true);
+        }
         else
-            player.FollowArrow(until: () => (bucket.Position - bed.PointToWorld(new Vector3(0, 0, 1.35f))).Flat
-                .Length() < 3, speed: 2);
+        {
+            // A child drives at the arrow until the loader's nose meets the truck.
+            player.FollowArrow(until: () => false, speed: 2);
+        }
+
         bool isTold = false;
         player.Press(Key.Space);
         player.WaitUntil(() => Rocks().All(rock => !IsInBucket(rock)), within: 8);

@@ -6,7 +6,12 @@ public sealed class WalkHud
     /// <summary>How high the buttons stand that come and go with what is at hand.</summary>
     internal const float OfferHeight = 186;
 
+    /// <summary>The panels besides the buttons that cover the window where they stand.</summary>
+    static readonly string[] CoveringPanels =
+        ["Minimap", "Compass", nameof(Coins), StickNames.Main, StickNames.Second, StickNames.Putter];
+
     readonly Widget commonPanel, vehiclePanel, mapPanel;
+    Widget[]? controls;
 
     public WalkHud(UIWalkScene scene, WorldPlan plan)
     {
@@ -98,6 +103,29 @@ public sealed class WalkHud
     public Widget PickUps { get; } = new Widget(nameof(PickUps)).Stretched();
 
     public Widget Tips { get; } = WalkDialogs.TurnTip();
+
+    /// <summary>
+    /// Whether a point of the window lies under one of the controls that are up just now, or within a margin of one:
+    /// the buttons, the sticks, the map, the compass and the coins, under which nothing that a child is to follow is
+    /// drawn.
+    /// </summary>
+    public bool Covers(Vector2 point, float margin)
+    {
+        controls ??= [.. Roots[0].SelfAndDescendants().OfType<Widget>()
+            .Where(widget => widget is Button || CoveringPanels.Contains(widget.Name))];
+        foreach (var widget in controls)
+        {
+            if (!widget.IsActiveInScene)
+                continue;
+
+            var area = widget.ScreenRect;
+            if (point.X > area.X - margin && point.X < area.X + area.Width + margin && point.Y > area.Y - margin
+                && point.Y < area.Y + area.Height + margin)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>For the last moments of a scene, in which a second pause would stop the clock that ends it.</summary>
     internal void StopListening()

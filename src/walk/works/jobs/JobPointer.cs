@@ -18,8 +18,29 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// </summary>
     const float GuideReach = 2.9f, GuideFrom = 4.5f, GuideWidth = 1.1f, AsideDegrees = 50, AsideShare = 0.6f;
 
+    /// <summary>
+    /// How far off the machine's nose the arrow on the ground lies at most, in degrees, so that the camera behind the
+    /// machine sees it between the controls at the window's sides: it still points the way.
+    /// </summary>
+    const float GuideInViewDegrees = 28;
+
     /// <summary>In units: a target this near is at hand, and wants no arrow on the ground.</summary>
     const float AtHand = 1.5f;
+
+    /// <summary>
+    /// How far a drawn arrow keeps off the HUD's controls, in the window's units; how far up or down the arrow over
+    /// the target moves at each try to come out from under one, and how many tries it has.
+    /// </summary>
+    const float ClearOfControls = 12, Lift = 0.5f;
+
+    const int Lifts = 3;
+
+    /// <summary>
+    /// The shares of its reach and of its turn off the nose at which the arrow on the ground is tried in turn, until
+    /// it lies where the window is clear.
+    /// </summary>
+    static readonly (float Reach, float Aside)[] GuideTries =
+        [(1, 1), (0.75f, 1), (1, 0.5f), (0.75f, 0.5f), (1, 0), (1.4f, 1), (1.4f, 0), (1.8f, 1), (1.8f, 0)];
 
     /// <summary>Bobs a second.</summary>
     const float BobRate = 1.4f;
@@ -43,6 +64,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
 
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
+    MeshView? shell;
 
     /// <summary>The step that it shows, or none while the machine is not driven or its job is done.</summary>
     public JobStep? Shown { get; private set; }
@@ -67,7 +89,14 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
             && MathF.Abs(Maths.TurnBetween(Transform.Heading, Headings.Of(way))) > AsideDegrees;
         if (Shown is { } step)
         {
-            arrow.Transform.Position = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
+            var over = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
+            // Under a control at the window's top it comes down towards its target, and at the foot it goes up.
+            var toward = Camera.Main is { } camera && camera.WorldToScreen(over).Y > Screen.Area.Height / 2
+                ? -Vector3.UnitY * Lift
+                : Vector3.UnitY * Lift;
+            for (int lift = 1; lift <= Lifts && IsUnderControls(over); lift++)
+                over += toward;
+            arrow.Transform.Position = over;
             if (step.Pin is { } icon)
                 PinOf(icon).Transform.Position = step.Where;
         }
@@ -75,8 +104,25 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         if (guide.IsActive)
         {
             float reach = Math.Min(GuideReach + GuideWidth * (GuideScale - 1) / 2, distance * AsideShare);
-            guide.Transform.Position = (Transform.Position + way.Flat.Direction * reach).Flat
-                + Vector3.UnitY * GuideLevel;
+            float aside = Math.Clamp(
+                Maths.TurnBetween(Transform.Heading, Headings.Of(way)), -GuideInViewDegrees, GuideInViewDegrees);
+            // Its picture is swapped for a plainer one from afar, so it is looked for again.
+            shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
+            // The first place tried that the camera sees clear of the controls and the machine, else the first.
+            guide.Transform.Position = GuideAt(reach, aside);
+            // Where the first lies nearer the target than the machine, so does any other.
+            float firstLeft = (Transform.Position + way - guide.Transform.Position).Flat.Length();
+            foreach (var (reachShare, asideShare) in GuideTries)
+            {
+                var at = GuideAt(reach * reachShare, aside * asideShare);
+                bool isOnTheWay = firstLeft >= distance || (Transform.Position + way - at).Flat.Length() < distance;
+                if (isOnTheWay && !IsUnderControls(at) && !IsBehindMachine(at))
+                {
+                    guide.Transform.Position = at;
+                    break;
+                }
+            }
+
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }
 
@@ -96,6 +142,65 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         waitingSince = isWaiting ? Math.Min(waitingSince, Time.Now) : float.MaxValue;
         if (Time.Now - waitingSince > SettleSeconds)
             UIWalkScene.Instance?.InputSet.ExitSpecialMode(0);
+    }
+
+    Vector3 GuideAt(float reach, float aside)
+    {
+        float along = (Transform.Heading + aside) * Maths.ToRadians;
+        return (Transform.Position + new Vector3(MathF.Sin(along), 0, MathF.Cos(along)) * reach).Flat
+            + Vector3.UnitY * GuideLevel;
+    }
+
+    /// <summary>
+    /// Whether the machine's body stands between the camera and a point of the world: the line between them crosses
+    /// the box round its shell's picture.
+    /// </summary>
+    bool IsBehindMachine(Vector3 point)
+    {
+        if (Camera.Main is not { } camera || shell is not { Owner.IsActiveInScene: true })
+            return false;
+
+        if (!Matrix4x4.Invert(shell.Transform.ToWorld, out var toLocal))
+            return false;
+
+        var from = Vector3.Transform(camera.Transform.Position, toLocal);
+        var to = Vector3.Transform(point, toLocal);
+        return Crosses(shell.Mesh.Bounds, from, to);
+    }
+
+    /// <summary>Whether a segment passes through a box.</summary>
+    static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], way = to[axis] - start;
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis])
+                    return false;
+                continue;
+            }
+
+            float near = (box.Min[axis] - start) / way, far = (box.Max[axis] - start) / way;
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a point of the world is seen under one of the HUD's controls.</summary>
+    static bool IsUnderControls(Vector3 point)
+    {
+        if (Camera.Main is not { } camera || UIWalkScene.Instance?.Hud is not { } hud)
+            return false;
+
+        var seen = camera.WorldToScreen(point);
+        return seen.Z > 0 && hud.Covers(seen.XY, ClearOfControls);
     }
 
     SceneObject PinOf(Sprite icon) => pins.TryGetValue(icon, out var pin)

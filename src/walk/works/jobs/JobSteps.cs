@@ -8,6 +8,12 @@ static class JobSteps
     /// <summary>How far over a load's origin its pointer's point lies: about its top.</summary>
     const float CrateTop = 1, RockTop = 0.3f, BedTop = 0.8f, DumpsterTop = 1.4f;
 
+    /// <summary>
+    /// How near the bed's middle the bucket is over the bed, and how high over the bed the arrow then hangs: over the
+    /// top of the raised bucket.
+    /// </summary>
+    const float OverBed = 2.6f, OverBucket = 2.8f;
+
     /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
     const float OnGround = 0.45f, BayReach = 5;
 
@@ -22,6 +28,12 @@ static class JobSteps
 
     /// <summary>Where a loader stands to drive into the bay, in the bay's frame, and how far aside it may be.</summary>
     static readonly Vector3 BayMouth = new(0, 0, -4.5f);
+
+    /// <summary>
+    /// Out before the bay's mouth, in the bay's frame, far enough off it that the bay fills again once the loader
+    /// stands there.
+    /// </summary>
+    static readonly Vector3 BayOut = new(0, 0, -7);
 
     const float LaneHalfWidth = 0.6f;
 
@@ -70,9 +82,12 @@ static class JobSteps
     }
 
     /// <summary>
-    /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds any. A loader that is
+    /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds more than lie spilled
+    /// about. A loader that is
     /// not lined up with the bay's mouth is first led out in front of it, from where it drives straight in. Rocks
-    /// spilled on the site come first once the bay is empty, or when they lie nearer than the bay.
+    /// spilled on the site come first once the bay is as good as empty, or when they lie nearer than the bay. Then,
+    /// while the bed holds less than fills the dumpster, the loader is led out before the bay, where the bay fills
+    /// again, so that a load that loses a rock or two on the way still pays.
     /// </summary>
     public static Func<JobStep?> Loading(
         Transform loader, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay, Transform truckBed,
@@ -81,14 +96,24 @@ static class JobSteps
         return () =>
         {
             // Spare rocks wait, inactive, to fill the bay again.
-            var stones = allStones.Where(stone => stone.Owner.IsActive);
-            if (stones.Any(stone => IsInBucket(bucket, stone)))
-                return new JobStep(truckBed.PointToWorld(BedMiddle) + Vector3.UnitY * BedTop, bed);
-
-            var onGround = stones.Where(stone => stone.Position.Y < OnGround && site.Contains(stone.Position.XZ));
+            var stones = allStones.Where(stone => stone.Owner.IsActive).ToList();
+            var carried = stones.Where(stone => BucketLoad.Carries(bucket, stone)).ToList();
+            var onGround = stones.Except(carried)
+                .Where(stone => stone.Position.Y < OnGround && site.Contains(stone.Position.XZ));
             var left = onGround.Where(stone => (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
             var spilled = onGround.Except(left).ToList();
-            if (spilled.Count > 0 && (left.Count == 0
+            // A rock or two left in the bucket after a load tipped on the ground does not send it on to the bed.
+            if (carried.Count > 0 && carried.Count >= spilled.Count)
+            {
+                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket.
+                var middle = truckBed.PointToWorld(BedMiddle);
+                bool isOver = (bucket.Position - middle).Flat.Length() < OverBed;
+                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed);
+            }
+
+            bool isShort = stones.Count(stone => IsInBed(truckBed, stone)) < DumpsterControl.FullLoad;
+            bool isBayDone = left.Count <= RockPen.FewLeft;
+            if (spilled.Count > 0 && (isBayDone
                 || Distance(loader, Nearest(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
                 var first = Nearest(loader, spilled);
@@ -97,8 +122,12 @@ static class JobSteps
                 return new JobStep(middle + Vector3.UnitY * RockTop, rocks, IsFetching: true);
             }
 
-            if (left.Count == 0)
-                return null;
+            if (isBayDone)
+            {
+                return isShort
+                    ? new JobStep(bay.PointToWorld(BayOut) + Vector3.UnitY * RockTop, rocks, IsFetching: true)
+                    : null;
+            }
 
             var inBay = bay.PointToLocal(loader.Position);
             bool isLinedUp = MathF.Abs(inBay.X) < LaneHalfWidth && inBay.Z < 0;
@@ -141,10 +170,10 @@ static class JobSteps
 
     static bool IsSetDown(Transform crate) => crate.Owner.Get<Body>().Frozen != Freedoms.None;
 
-    static bool IsInBucket(Transform bucket, Transform stone)
+    static bool IsInBed(Transform bed, Transform stone)
     {
-        var at = bucket.PointToLocal(stone.Position);
-        return MathF.Abs(at.X) < 0.85f && at.Z is > -0.15f and < 1.05f && at.Y is > -0.45f and < 0.7f;
+        var at = bed.PointToLocal(stone.Position);
+        return MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f;
     }
 
     static Transform? Keep(Transform? chosen, List<Transform> among) => among.Contains(chosen!) ? chosen : null;

@@ -2,11 +2,42 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// The wheel loader, which needs all its power to push into the rocks. The action key raises the arm, which curls
-/// the bucket to hold its load, and then tips the bucket and lets the arm back down to the ground.
+/// the bucket to hold its load, and then tips the bucket and lets the arm back down to the ground. Left, it lets the
+/// arm down with the bucket still curled, so that a load in it stays there.
 /// </summary>
 public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Task.Loader")
 {
+    /// <summary>
+    /// How much faster than the arm the action key turns the bucket while the arm is down: there its turn hardly
+    /// shows, and the arm should not wait for it.
+    /// </summary>
+    const float BucketPush = 3;
+
+    /// <summary>
+    /// Where its camera stands and what it looks at while it works, in the loader's frame, with the arm down and with
+    /// it up: down, it looks steeply over the cab into the bucket before the nose; up, it looks at the raised bucket,
+    /// so that the bucket and the arrow over the bed stand below the window's top controls.
+    /// </summary>
+    static readonly (Vector3 From, Vector3 At) LowView = (new(-2.2f, 7.8f, -4), new(0, 0, 2.6f)),
+        HighView = (new(-1.4f, 6.6f, -7.6f), new(0, 1.6f, 1.8f));
+
     protected override (int Tool, float Goal)[] Stroke => [(Tilt, 0), (Lift, 1)];
 
     protected override (int Tool, float Goal)[] StrokeBack => [(Tilt, 1), (Lift, 0), (Tilt, 0)];
+
+    protected override (int Tool, float Goal)[] Rest => [(Lift, 0), (Tilt, 0)];
+
+    protected override float StrokePush(int tool) =>
+        tool == Tilt && ActionValue_1 == 0 ? BucketPush * StrokeStick : StrokeStick;
+
+    /// <summary>While it is driven in machine mode, its camera frames the bucket, lowered or raised.</summary>
+    protected override void OnLateFrame()
+    {
+        if (UIWalkScene.Instance?.InputSet is not { IsMachineMode: true } hub || hub.controller != this)
+            return;
+
+        float raised = Math.Clamp(ActionValue_1 * 2, 0, 1);
+        hub.CameraSet.FollowOffset = Vector3.Lerp(LowView.From, HighView.From, raised);
+        hub.CameraSet.TrackedOffset = Vector3.Lerp(LowView.At, HighView.At, raised);
+    }
 }

@@ -3,13 +3,14 @@ namespace Prindle.Walk;
 /// <summary>
 /// A work machine on wheels, which goes on driving by the main stick while its tools are worked. The action key
 /// takes its tools through the moves of its job by itself, a stroke at a time, and a tool key takes them back in
-/// hand. Standing, it turns on the spot when steered, as a toy does.
+/// hand. Standing, it turns on the spot when steered, as a toy does. Left in the middle of the action key's moves, or
+/// with its tools up, it lets them back to rest by itself, so that the next press starts the job afresh.
 /// </summary>
 /// <param name="motorShare">The throttle that the main stick gives when it is pushed all the way.</param>
 public abstract class WorkCarControl(float motorShare) : WorkMachineControl, IContactListener
 {
     /// <summary>How hard a stroke pushes a tool's stick: twice its reach, for a stroke of a few seconds.</summary>
-    const float StrokeStick = 2;
+    protected const float StrokeStick = 2;
 
     /// <summary>Turning on the spot, in radians a second at full lock; and below what speed it stands.</summary>
     const float PivotRate = 0.9f, StandingSpeed = 0.3f, IdleThrottle = 0.1f;
@@ -19,8 +20,11 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
 
     readonly Queue<(int Tool, float Goal)> strokes = [];
 
-    /// <summary>Where it touched scenery in the last step, and the way that pushed it off, both in the world.</summary>
-    readonly List<(Vector3 Point, Vector3 Normal)> walls = [];
+    /// <summary>
+    /// Where it touched scenery in the last step, and the way that pushed it off, both in the world; and whether it
+    /// may ease off that wall as it turns.
+    /// </summary>
+    readonly List<(Vector3 Point, Vector3 Normal, bool CanEase)> walls = [];
     bool isStroking, isHeldUp;
 
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
@@ -42,6 +46,9 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
 
     protected abstract (int Tool, float Goal)[] StrokeBack { get; }
 
+    /// <summary>The way back to rest when the machine is left, which spills nothing that its tools hold.</summary>
+    protected virtual (int Tool, float Goal)[] Rest => StrokeBack;
+
     public void OnContactBegan(Contact contact) => Note(contact);
 
     public void OnContactHeld(Contact contact) => Note(contact);
@@ -56,26 +63,36 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
 
     public override void EnterSpecialAction(int type)
     {
-        SpecialActionMode = true;
+        (SpecialActionMode, IsResetMachine) = (true, false);
         Begin(Stroke);
     }
 
     public override void ExitSpecialAction(int type)
     {
         SpecialActionMode = false;
-        Begin(StrokeBack);
+        Begin(IsResetMachine ? Rest : StrokeBack);
     }
 
-    public override void ExitCar()
+    /// <summary>
+    /// Leaving machine mode, as getting off does, ends the action key's job: what it had moved goes back to rest, and
+    /// goes on doing so once the pet is out. Tools put in place by hand stay where they are.
+    /// </summary>
+    public override void ExitMachine()
     {
-        base.ExitCar();
-        strokes.Clear();
+        if (IsInHand || (!SpecialActionMode && strokes.Count == 0) || !HaveResetMachine)
+            return;
+
+        IsResetMachine = true;
+        Begin(Rest);
     }
 
     /// <summary>Moves a tool by one frame of its stick: 0 is the first tool, 1 the second.</summary>
     protected abstract void PushTool(int tool, float stick);
 
     protected virtual float ValueOf(int tool) => ActionValue_1;
+
+    /// <summary>How hard the action key pushes a tool's stick.</summary>
+    protected virtual float StrokePush(int tool) => StrokeStick;
 
     /// <summary>Called by a tool's hook: a hand on its key or stick stops what the action key had begun.</summary>
     protected void TakeInHand()
@@ -84,7 +101,7 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
             return;
 
         strokes.Clear();
-        IsInHand = true;
+        (IsInHand, IsResetMachine) = (true, false);
     }
 
     protected void Raise(float stick) => ActionValue_1 = Work(ToolRule.FirstTool, ActionValue_1, stick, ActionSpeed[0]);
@@ -99,16 +116,18 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         // A tool is taken right to either end, where the machine may count on its being exactly at rest or full.
         float left = stroke.Goal - ValueOf(stroke.Tool);
         bool isAtEnd = stroke.Goal is 0 or 1;
-        if (isAtEnd ? left == 0 : MathF.Abs(left) <= StrokeStick * ActionSpeed[stroke.Tool])
+        float push = StrokePush(stroke.Tool);
+        if (isAtEnd ? left == 0 : MathF.Abs(left) <= push * ActionSpeed[stroke.Tool])
         {
             strokes.Dequeue();
             isHeldUp = false;
+            IsResetMachine &= strokes.Count > 0;
             return;
         }
 
         float before = ValueOf(stroke.Tool);
         isStroking = true;
-        PushTool(stroke.Tool, MathF.Sign(left) * StrokeStick);
+        PushTool(stroke.Tool, MathF.Sign(left) * push);
         isStroking = false;
         isHeldUp = ValueOf(stroke.Tool) == before;
     }
@@ -124,37 +143,62 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         var body = Owner.Get<Body>();
         bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
         var spin = Vector3.UnitY * hub.steerInput * PivotRate;
-        if (isStanding && hub.steerInput != 0 && !IsHeldBy(walls, Transform.Position, spin))
+        if (isStanding && hub.steerInput != 0 && EaseOff(walls, Transform.Position, spin) is { } ease)
         {
             // It turns about its middle: the tyres' grip would walk it sideways.
             body.AngularVelocity = body.AngularVelocity with { Y = spin.Y };
-            body.Velocity = body.Velocity with { X = 0, Z = 0 };
+            body.Velocity = new Vector3(ease.X, body.Velocity.Y, ease.Z);
         }
 
         walls.Clear();
     }
 
     /// <summary>
-    /// Whether turning about its middle would swing it into a wall that it touches: there it would be forced into the
-    /// wall, its wheels and mudguards drawn inside it. It may still turn away from it, or back out.
+    /// How it moves while it turns on the spot: not at all, unless the turn would swing it into a wall that it touches,
+    /// where it would be forced into the wall, its wheels and mudguards drawn inside it. Off a free-standing wall with
+    /// room round it (<see cref="LetsTurn"/>) it eases away as fast as its corner swings at it, so that it turns
+    /// either way. Turned into any other wall, or held between walls that it cannot ease off together, it does not
+    /// turn, and backs out instead.
     /// </summary>
-    static bool IsHeldBy(List<(Vector3 Point, Vector3 Normal)> walls, Vector3 middle, Vector3 spin)
+    static Vector3? EaseOff(List<(Vector3 Point, Vector3 Normal, bool CanEase)> walls, Vector3 middle, Vector3 spin)
     {
-        const float Into = 0.01f;
-        foreach (var (point, normal) in walls)
+        const float Into = 0.01f, Apart = 0.2f, Spare = 1.2f;
+        var away = Vector3.Zero;
+        foreach (var (point, normal, canEase) in walls)
         {
-            if (Vector3.Dot(Vector3.Cross(spin, point - middle), normal) < -Into)
-                return true;
+            if (Vector3.Dot(Vector3.Cross(spin, point - middle), normal) >= -Into)
+                continue;
+            if (!canEase)
+                return null;
+
+            away += normal;
         }
 
-        return false;
+        if (away == Vector3.Zero)
+            return Vector3.Zero;
+
+        away = Vector3.Normalize(away);
+        float speed = 0;
+        foreach (var (point, normal, _) in walls)
+        {
+            float swing = Vector3.Dot(Vector3.Cross(spin, point - middle), normal);
+            float along = Vector3.Dot(away, normal);
+            bool isHolding = swing < -Into;
+            if (isHolding ? along < Apart : along < -Apart)
+                return null;
+
+            if (isHolding)
+                speed = MathF.Max(speed, -swing / along * Spare);
+        }
+
+        return away * speed;
     }
 
     /// <summary>Only scenery and what is moved by hand hold it: a loose body is pushed aside by the solver.</summary>
     void Note(Contact contact)
     {
         if (contact.Other.Body is null or { IsKinematic: true } && MathF.Abs(contact.Normal.Y) < Level)
-            walls.Add((contact.Point, contact.Normal with { Y = 0 }));
+            walls.Add((contact.Point, contact.Normal with { Y = 0 }, contact.Other.Owner.Find<LetsTurn>() is not null));
     }
 
     void Begin((int Tool, float Goal)[] moves)

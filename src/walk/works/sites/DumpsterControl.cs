@@ -9,7 +9,10 @@ public sealed class DumpsterControl : Component, ITriggerListener
 {
     public const string RockName = "Rock";
 
-    const int FullLoad = 10, Coins = 150;
+    /// <summary>How many rocks fill it: it pays once, for the first full load.</summary>
+    public const int FullLoad = 10;
+
+    const int Coins = 150;
     const float DustSize = 0.5f;
 
     /// <summary>

@@ -18,8 +18,11 @@ public sealed class RockPen : Component
     /// <summary>How near the bay a rock lies that the job's arrow counts as still in it.</summary>
     const float BayReach = 5;
 
-    /// <summary>So few rocks left in the bay look like none to a child.</summary>
-    const int FewLeft = 2;
+    /// <summary>
+    /// So few rocks left in the bay look like none to a child: a bucket takes ten to sixteen of its twenty, and those
+    /// that it leaves lie where it hardly reaches them again.
+    /// </summary>
+    public const int FewLeft = 4;
 
     /// <summary>How often it looks, in seconds: a child is away for longer than that.</summary>
     const float LookSeconds = 1;

@@ -130,7 +130,8 @@ public static class WorksSite
             .With(Slab.CollidersOf(walls, Surface.Slippery)).WithShadow(ground: 0)
             .With(((int[])[-1, 1]).Select(side =>
                 Props.Detail("BayWing", () => wing.Shape.Stripes(Grain.Z, 4, Palette.Coral, Palette.Cream))
-                    .With(wing.Collider(Surface.Slippery)).At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)));
+                    .With(wing.Collider(Surface.Slippery), new LetsTurn())
+                    .At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)));
     }
 
     /// <summary>

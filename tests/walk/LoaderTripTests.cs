@@ -1,0 +1,107 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The loader's job played trip after trip, as a child comes and goes.</summary>
+public sealed class LoaderTripTests
+{
+    /// <summary>How long a child waits for a trip from the bay to the truck and back, in seconds.</summary>
+    const float TripSeconds = 30;
+
+    /// <summary>Getting off while the bucket tips over the truck, and while the arm comes down after it.</summary>
+    [Theory]
+    [InlineData("while it tips", 0.6f)]
+    [InlineData("while it comes down", 2.2f)]
+    public void The_loader_left_in_the_middle_of_its_moves_is_ready_at_once_and_loads_two_more_trips_in_time(
+        string when, float after)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bed = Scene.Find("Bed")!.Transform;
+        player.Step();
+        Scoop(player, pointer);
+        player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+        player.Press(Key.Space);
+        player.Wait(after);
+        Assert.True(loader.IsStroking, $"The tools had stopped before the pet got off {when}.");
+
+        player.GetOff();
+        player.GetInto("WheelLoader");
+        float back = Time.Now;
+        // Its bucket may rest on the truck's side until it is backed away.
+        player.Hold(Key.Down, 1.5f);
+        player.WaitUntil(() => loader is { ActionValue_1: 0, IsStroking: false }, within: 4, "the arm to rest");
+        Assert.Equal(0, loader.ActionValue_2);
+
+        for (int trip = 1; trip <= 2; trip++)
+        {
+            int loaded = RocksIn(bed);
+            Scoop(player, pointer);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.Wait(1);
+            Assert.True(trip > 1 || RocksIn(bed) > loaded, $"Trip {trip} after getting off {when} brought too little.");
+        }
+
+        Assert.InRange(RocksIn(bed), DumpsterControl.FullLoad, 60);
+        Assert.InRange(Time.Now - back, 0, 2 * TripSeconds);
+    }
+
+    [Fact]
+    public void A_truck_short_of_a_full_load_is_filled_past_it_from_the_bay_filled_again()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var bed = Scene.Find("Bed")!.Transform;
+        var bay = Scene.Find("Bay")!.Transform;
+        // It has just scooped the last of them, and stands at the bay's mouth.
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.PutCarAt(Town.BuildingSite.Place(WorksSite.Bay.X, WorksSite.Bay.Y - 5), heading: 20);
+        // Eight rocks came to the bed; the rest of the bay's were lost on the street, and none is left to scoop.
+        var rocks = Enumerable.Range(0, 20).Select(number => Scene.Find($"Rock{number}")!.Get<Body>()).ToList();
+        for (int number = 0; number < rocks.Count; number++)
+        {
+            var spot = number < 8
+                ? bed.PointToWorld(new Vector3((number % 2 - 0.5f) * 0.6f, 0.5f, 0.6f + number / 2 * 0.45f))
+                : Town.BuildingSite.Place(number - 14, -17) + Vector3.UnitY * 0.2f;
+            (rocks[number].Transform.Position, rocks[number].Velocity) = (spot, Vector3.Zero);
+        }
+
+        player.Wait(1.5f);
+        Assert.Equal(8, RocksIn(bed));
+        var (pointer, pen) = (loader.Owner.Get<JobPointer>(), loader.Owner.Get<RockPen>());
+        Assert.Equal((true, 0), (pointer.Shown?.IsFetching, pen.Refills));
+
+        player.FollowArrow(until: () => pen.Refills > 0, speed: 2);
+        Assert.Equal(1, pen.Refills);
+        for (int load = 0; load < 3 && RocksIn(bed) < DumpsterControl.FullLoad; load++)
+        {
+            Scoop(player, pointer);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.Wait(1);
+        }
+
+        Assert.InRange(RocksIn(bed), DumpsterControl.FullLoad + 1, 40);
+        Assert.True(RockNear(bay), "The bay was left empty.");
+
+        static bool RockNear(Transform bay) => Scene.FindAll<Body>().Any(body => body.Owner.IsActive
+            && body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal)
+            && (body.Transform.Position - bay.Position).Flat.Length() < 3);
+    }
+
+    /// <summary>Follows the arrow into the bay and scoops, as a child does, and backs out.</summary>
+    static void Scoop(Player player, JobPointer pointer)
+    {
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 1.5f);
+    }
+
+    static int RocksIn(Transform bed) => Scene.FindAll<Body>()
+        .Where(body => body.Owner.IsActive
+            && body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
+        .Select(body => bed.PointToLocal(body.Transform.Position))
+        .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f);
+}

@@ -1,0 +1,198 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>What the loader's camera shows while a child does the job: the bucket and the arrow, clear of the HUD.
+/// </summary>
+public sealed class LoaderViewTests
+{
+    /// <summary>How far, in the window's units, a point keeps off the window's edges and the HUD's controls.</summary>
+    const float Margin = 12;
+
+    /// <summary>How many looks in a row, a tenth of a second apart, a fault lasts before a child misses the arrow.
+    /// </summary>
+    const int LastingLooks = 5;
+
+    [Fact]
+    public void The_bucket_and_the_arrow_stay_in_the_clear_middle_of_the_window_and_the_arrow_off_the_loader()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bucket = loader.Owner.FindDescendant("Bucket")!.Transform;
+        var arrow = loader.Owner.FindDescendant("Arrow")!.Transform;
+        var guide = loader.Owner.FindDescendant("Guide")!;
+        // A fault counts that lasts as long as a child looks for the arrow, not a turn that sweeps it past an edge.
+        var faults = new List<string>();
+        var lasting = new Dictionary<string, int>();
+        var seenNow = new HashSet<string>();
+        string step = "to the bay";
+        player.Step();
+        player.Wait(1.5f);
+
+        void Look()
+        {
+            foreach (var kind in lasting.Keys.Except(seenNow).ToList())
+                lasting.Remove(kind);
+            seenNow.Clear();
+            var controls = Controls();
+            // Down on the ground and raised, the camera looks into the bucket past the cab.
+            Check("the bucket", bucket.PointToWorld(new Vector3(0, 0.1f, 0.45f)), controls, isArrow: false);
+            if (pointer.Shown is null)
+                return;
+
+            // An arrow beyond the window's sides is shown the way by the arrow on the ground.
+            var centre = arrow.Position + Vector3.UnitY * 0.6f;
+            if (IsInWindow(centre, 0) || !guide.IsActiveInScene)
+            {
+                Check("the arrow", centre, controls, isArrow: true);
+                Check("the arrow's tip", arrow.Position, controls, isArrow: true);
+            }
+            else
+            {
+                Check("the arrow on the ground", guide.Transform.Position, controls, isArrow: true);
+            }
+        }
+
+        static bool IsInWindow(Vector3 point, float margin)
+        {
+            var seen = Camera.Main!.WorldToScreen(point);
+            var window = Screen.Area;
+            return seen.Z > 0 && seen.X > -margin && seen.Y > -margin && seen.X < window.Width + margin
+                && seen.Y < window.Height + margin;
+        }
+
+        void Check(string what, Vector3 point, List<(string Name, Rect Area)> controls, bool isArrow,
+            bool isWhole = true)
+        {
+            var seen = Camera.Main!.WorldToScreen(point);
+            var at = seen.XY;
+            var window = Screen.Area;
+            if (seen.Z <= 0 || at.X < Margin || at.Y < Margin || at.X > window.Width - Margin
+                || at.Y > window.Height - Margin)
+            {
+                Fault($"{step}: {what} out of the window", at);
+                return;
+            }
+
+            foreach (var (name, area) in controls)
+            {
+                if (Grown(area).Contains(at))
+                    Fault($"{step}: {what} under {name}", at);
+            }
+
+            // The bucket is drawn over by its own plates and the arm that holds it, but not by the cab.
+            if (isWhole && Covering(loader.Owner, point, isArrow ? [] : ["Bucket", "Arm"]) is { } part)
+                Fault($"{step}: {what} {(isArrow ? "drawn over" : "hidden behind")} the loader's {part}", at);
+        }
+
+        void Fault(string kind, Vector2 at)
+        {
+            seenNow.Add(kind);
+            lasting[kind] = lasting.GetValueOrDefault(kind) + 1;
+            if (lasting[kind] == LastingLooks)
+                faults.Add($"{kind} at {at}");
+        }
+
+        Watch(() => player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2));
+        step = "scooping";
+        Watch(() =>
+        {
+            player.Hold(Key.Up, 0.5f);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+        });
+        step = "to the truck";
+        Watch(() => player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2));
+        step = "tipping";
+        Watch(() =>
+        {
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+        });
+
+        Assert.True(faults.Count == 0, $"{faults.Count} looks went wrong:\n" + string.Join("\n", faults));
+
+        void Watch(Action play)
+        {
+            var watch = Scene.Add(new SceneObject("Watch") { new Onlooker(Look) });
+            play();
+            watch.Destroy();
+        }
+    }
+
+    static Rect Grown(Rect area) => new(area.X - Margin, area.Y - Margin, area.Width + 2 * Margin,
+        area.Height + 2 * Margin);
+
+    /// <summary>The HUD's controls that are up just now, and the map and the compass.</summary>
+    static List<(string Name, Rect Area)> Controls()
+    {
+        var hud = Scene.Find("Hud")!;
+        string[] panels = ["Minimap", "Compass", "Coins", StickNames.Main, StickNames.Second, StickNames.Putter];
+        return
+        [
+            .. hud.SelfAndDescendants().OfType<Widget>()
+                .Where(widget => widget.IsActiveInScene && (widget is Button || panels.Contains(widget.Name)))
+                .Select(widget => (widget.Name, widget.ScreenRect)),
+        ];
+    }
+
+    /// <summary>
+    /// The part of the loader that is drawn over a point of the world: one of its triangles stands between it and the
+    /// camera.
+    /// </summary>
+    static string? Covering(SceneObject loader, Vector3 point, string[] parts)
+    {
+        var eye = Camera.Main!.Transform.Position;
+        var line = point - eye;
+        foreach (var view in loader.FindAllBelow<MeshView>())
+        {
+            if (!view.Owner.IsActiveInScene || parts.Contains(view.Owner.Name))
+                continue;
+
+            var toWorld = view.Transform.ToWorld;
+            var (corners, indices) = (view.Mesh.Positions, view.Mesh.Indices);
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                var a = Vector3.Transform(corners[indices[i]], toWorld);
+                var b = Vector3.Transform(corners[indices[i + 1]], toWorld);
+                var c = Vector3.Transform(corners[indices[i + 2]], toWorld);
+                if (Crosses(eye, line, a, b, c))
+                    return view.Owner.Name;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the segment from a point along a line, short of its end, passes through a triangle.</summary>
+    static bool Crosses(Vector3 from, Vector3 line, Vector3 a, Vector3 b, Vector3 c)
+    {
+        const float Tiny = 1e-7f, ShortOfEnd = 0.98f;
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(line, ac);
+        float det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < Tiny)
+            return false;
+
+        var t = from - a;
+        float u = Vector3.Dot(t, p) / det;
+        if (u is < 0 or > 1)
+            return false;
+
+        var q = Vector3.Cross(t, ab);
+        float v = Vector3.Dot(line, q) / det;
+        float along = Vector3.Dot(ac, q) / det;
+        return v >= 0 && u + v <= 1 && along is > 0 and < ShortOfEnd;
+    }
+
+    /// <summary>Looks at the window in every third frame, once the frame's moves are done.</summary>
+    sealed class Onlooker(Action look) : Component
+    {
+        int frames;
+
+        protected override void OnLateFrame()
+        {
+            if (frames++ % 3 == 0)
+                look();
+        }
+    }
+}
