@@ -32,6 +32,41 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData("tap")]
+    [InlineData("held")]
+    [InlineData("twice")]
+    public void The_tap_that_closes_the_first_page_fires_nothing_and_the_first_tap_on_the_board_shoots(string how)
+    {
+        using var player = Player.In(SceneNames.Bubble);
+        player.WaitUntil(() => player.Sees("GuideOk"));
+        player.Wait(6);
+        var ok = player.PositionOf("GuideOk");
+        switch (how)
+        {
+            case "tap":
+                player.TapAtOnce(ok);
+                break;
+            case "held":
+                player.Touch(ok);
+                player.Wait(1);
+                player.Lift();
+                break;
+            case "twice":
+                player.TapAtOnce(ok);
+                player.Step(4);
+                player.TapAtOnce(ok);
+                break;
+        }
+
+        player.Wait(3);
+        Assert.Equal(("25", false), (player.TextOf("ShootBallNumber"), player.Sees("GuidePanel")));
+
+        player.Tap(player.PositionOf("panelFinger/Spot"));
+        player.WaitUntil(() => !Manager.fired);
+        Assert.Equal(("24", false), (player.TextOf("ShootBallNumber"), player.Sees("panelFinger")));
+    }
+
+    [Theory]
     [InlineData(0, 3)]
     [InlineData(10, 10)]
     public void The_fifth_level_ends_its_lesson_with_a_present_only_the_first_time(int owned, int afterwards)

@@ -18,7 +18,6 @@ public sealed class RoadTests
     {
         var setup = new Setup { Scenes = [RoadScene.Tuned(game => Lay(game, LaneKinds.Street, from: 8))] };
         using var player = Player.InMiniGame(SceneNames.RoadCrossingMenu, setup);
-        player.StartPlaying();
         player.Tap("Looks/Royal");
         player.Tap("BuyLook/Panel/Yes");
         player.Tap("Hud/Play");
@@ -47,15 +46,20 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void Road_Hopper_shows_how_it_is_played_on_the_way_in_from_the_hub_and_not_again_after_a_run()
+    public void Road_Hopper_opens_on_its_looks_and_tells_how_to_hop_once_on_the_paused_run_and_Enter_plays_both()
     {
         using var player = Player.InMiniGame(SceneNames.RoadCrossingMenu);
-        Assert.True(player.Sees("HowToPlay/Panel/Hints"));
-        Assert.False(player.CanTap("Looks/Royal"));
+        player.Wait(Dialog.SettleSeconds);
+        Assert.Equal((false, true), (player.Sees("HowToPlay"), player.CanTap("Looks/Royal")));
 
-        player.StartPlaying();
-        Assert.True(player.CanTap("Looks/Royal"));
-        player.StartRoadRun();
+        player.Press(Key.Enter);
+        player.WaitForScene(RoadScene.Name);
+        Assert.True(player.Sees("Pause/Panel/Hints"));
+        Assert.Equal((true, 0), (Run.isPaused, Time.Scale));
+        player.Wait(Dialog.SettleSeconds);
+        player.Press(Key.Enter);
+        Assert.False(Run.isPaused);
+
         player.Press(Key.Escape);
         player.Tap("Pause/Panel/Close");
         player.WaitForScene(SceneNames.RoadCrossingMenu);
@@ -68,7 +72,6 @@ public sealed class RoadTests
     {
         using var player = Player.In(SceneNames.RoadCrossingMenu);
         player.WaitForScene(SceneNames.RoadCrossingMenu);
-        player.StartPlaying();
         (string Look, bool IsAsked, int Purse, int Worn)[] taps =
         [
             ("Party", true, 100, 1), ("Rainbow", false, 100, 0), ("Party", false, 100, 1), ("Wizard", true, 0, 5),
@@ -96,7 +99,6 @@ public sealed class RoadTests
         player.ScrollTo(SceneNames.RoadCrossingMenu);
         player.Tap(SceneNames.RoadCrossingMenu);
         player.WaitForScene(SceneNames.RoadCrossingMenu);
-        player.StartPlaying();
 
         var royal = player.PositionOf("Looks/Royal");
         for (float tapped = 0; tapped < 1; tapped += 0.1f)
@@ -338,7 +340,6 @@ public sealed class RoadTests
     {
         using var player = Player.In(SceneNames.RoadCrossingMenu);
         player.WaitForScene(SceneNames.RoadCrossingMenu);
-        player.StartPlaying();
         player.StartRoadRun();
         player.CrossTo(70);
         Assert.NotNull(Run.Hopper);

@@ -34,7 +34,6 @@ public static class RoadMenuScene
             new SceneObject("Menu") { loader, shop, GameMusic.Loop(RoadScene.Tune) },
             Screen(loader, shop),
             question.Dialog,
-            HowTo(loader),
         ];
 
         void PutOn(int number)
@@ -43,20 +42,6 @@ public static class RoadMenuScene
             pet.Play(PetClip.Happy);
             Effects.Sparkles.PlayAt(pet.HeadAnchor.Transform.Position, size: 1.5f);
         }
-    }
-
-    /// <summary>How a run is played, shown on the way in from the hub as in every game; Play opens the looks.</summary>
-    static Dialog HowTo(LevelLoader loader)
-    {
-        ArtSprite[] arrows = [Signs.Left, Signs.Up, Signs.Down, Signs.Right];
-        return HowToPlay.Before(
-            loader, SceneNames.RoadCrossingMenu,
-            Kit.Hint(Terms.Live("Road.Hop"), [.. arrows.Select(Kit.Key)]),
-            Kit.Hint(Terms.Live("Road.Traffic"), Picture("car")),
-            Kit.Hint(Terms.Live("Road.River"), Picture("log")),
-            Kit.Hint(Terms.Live("Road.Clouds"), Picture("cloud")));
-
-        static Picture Picture(string name) => Kit.Icon(Art.Get($"road/hints#{name}"), 48);
     }
 
     static IEnumerable<SceneObject> Lanes(params Lane[] lanes)

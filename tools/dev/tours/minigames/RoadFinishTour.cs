@@ -16,7 +16,6 @@ sealed class RoadFinishTour : Tour
 
     protected override void Play(Player player)
     {
-        player.StartPlaying();
         var game = player.StartRoadRun();
         player.Look("the start");
         player.CrossTo(2);

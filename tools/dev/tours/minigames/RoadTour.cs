@@ -12,10 +12,7 @@ sealed class RoadTour : Tour
     protected override void Play(Player player)
     {
         player.Wait(0.6f);
-        player.Look("how to play on the way in");
-        player.StartPlaying();
-        player.Wait(0.4f);
-        player.Look("menu");
+        player.Look("the looks on the way in");
         player.Tap("Looks/Party");
         player.Wait(0.5f);
         player.Look("asked before buying");
