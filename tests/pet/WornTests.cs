@@ -164,16 +164,7 @@ public sealed class WornTests
         float? nearest = null;
         foreach (var (a, b, c) in triangles)
         {
-            var (ab, ac) = (b - a, c - a);
-            var across = Vector3.Cross(ray.Direction, ac);
-            float det = Vector3.Dot(ab, across);
-            if (MathF.Abs(det) < 1e-9f)
-                continue;
-            var fromA = ray.Origin - a;
-            float u = Vector3.Dot(fromA, across) / det;
-            var up = Vector3.Cross(fromA, ab);
-            float v = Vector3.Dot(ray.Direction, up) / det, t = Vector3.Dot(ac, up) / det;
-            if (u >= 0 && v >= 0 && u + v <= 1 && t > 0 && (nearest is null || t < nearest))
+            if (TriangleHits.Along(ray, a, b, c) is { } t && (nearest is null || t < nearest))
                 nearest = t;
         }
 

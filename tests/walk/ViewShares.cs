@@ -198,22 +198,9 @@ public static class ViewShares
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
             var a = Vector3.Transform(positions[indices[i]], toWorld);
-            var (ab, ac) = (Vector3.Transform(positions[indices[i + 1]], toWorld) - a,
-                Vector3.Transform(positions[indices[i + 2]], toWorld) - a);
-            var p = Vector3.Cross(ray.Direction, ac);
-            float det = Vector3.Dot(ab, p);
-            if (MathF.Abs(det) < 1e-9f)
-                continue;
-            var t0 = ray.Origin - a;
-            float u = Vector3.Dot(t0, p) / det;
-            if (u < 0 || u > 1)
-                continue;
-            var q = Vector3.Cross(t0, ab);
-            float v = Vector3.Dot(ray.Direction, q) / det;
-            if (v < 0 || u + v > 1)
-                continue;
-            float t = Vector3.Dot(ac, q) / det;
-            if (t > 0 && t < (best ?? within))
+            var b = Vector3.Transform(positions[indices[i + 1]], toWorld);
+            var c = Vector3.Transform(positions[indices[i + 2]], toWorld);
+            if (TriangleHits.Along(ray, a, b, c) is { } t && t < (best ?? within))
                 best = t;
         }
 
