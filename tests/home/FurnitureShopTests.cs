@@ -193,6 +193,22 @@ public sealed class FurnitureShopTests
         return MathF.Abs(MathF.IEEERemainder(degrees, 360));
     }
 
+    [Theory]
+    [InlineData(FurnitureType.Hat, 7, "Wizard Hat", "Free")]
+    [InlineData(FurnitureType.Glasses, 2, "Heart Glasses", "Free")]
+    [InlineData(FurnitureType.Glasses, 3, "Star Glasses", "180")]
+    public void A_locked_item_shows_its_price_and_a_present_of_a_level_says_it_is_free(
+        FurnitureType type, int steps, string name, string price)
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.DressRoom);
+
+        player.Browse(type, steps);
+        Assert.Equal((name, price), (player.TextOf("Item/Name"), player.TextOf("Item/Buy")));
+        player.Tap("Item/Buy");
+        Assert.True(player.Sees("NotUnlocked"));
+    }
+
     [Fact]
     public void A_skin_is_saved_with_its_name()
     {
