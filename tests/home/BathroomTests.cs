@@ -124,6 +124,24 @@ public sealed class BathroomTests
         Assert.False(Pet.IsMove);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    public void A_quick_sweep_of_the_shower_rinses_all_it_passes_over(float seconds)
+    {
+        using var player = InBathroom(clean: 95);
+        Lather(player);
+        Assert.NotEmpty(Bubbles);
+
+        player.Take("Shower");
+        player.SlideTo(new Vector2(470, 590), 0.1f);
+        player.SlideTo(new Vector2(10, 590), seconds);
+        player.Wait(0.8f);
+        player.Lift();
+        player.Wait(0.6f);
+        Assert.Empty(Bubbles);
+    }
+
     [Fact]
     public void The_shower_drops_in_and_is_held_clear_of_the_top_right_buttons()
     {
