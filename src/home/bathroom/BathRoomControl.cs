@@ -20,7 +20,7 @@ public sealed class BathRoomControl : Component
 
     bool wasLathered;
 
-    /// <summary>Whether the shower has followed the pointer since it was taken, so that its last place counts.</summary>
+    /// <summary>Whether the shower has followed the pointer since it was taken, so its last place counts.</summary>
     bool isRinsing;
 
     /// <summary>
