@@ -27,11 +27,19 @@ static class RoomPets
         return pet;
     }
 
-    /// <summary>The dress room's pet only models its clothes. The room can be swung round it.</summary>
+    /// <summary>
+    /// The dress room's pet only models its clothes. The room can be swung round it, and swings back as the pet turns
+    /// back to face the child.
+    /// </summary>
     public static void AddModelTo(RoomSet set)
     {
         var spot = set.Spots.Idle;
-        var orbit = new SceneObject("Orbit") { new DragPitchYaw { PitchMin = 0, PitchMax = 0 } };
+        var orbit = new SceneObject("Orbit") { new DragPitchYaw
+        {
+            PitchMin = 0,
+            PitchMax = 0,
+            SecondsBeforeReturning = PlayerDressRotate.SecondsBeforeFacing,
+        } };
         var stage = spot.Marker("Pet").With(PetBuilder.BuildForDressing(out var dress));
         if (IsPair)
         {

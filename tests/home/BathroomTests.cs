@@ -58,6 +58,25 @@ public sealed class BathroomTests
         Assert.Equal(Room.BathRoom, player.Room);
     }
 
+    [Theory]
+    [InlineData(0, 0.05f)]
+    [InlineData(-0.24f, -0.19f)]
+    [InlineData(0, -0.19f)]
+    [InlineData(0.24f, -0.19f)]
+    [InlineData(0.24f, 0.14f)]
+    [InlineData(0.12f, 0.4f)]
+    public void The_sponge_is_picked_up_wherever_it_is_drawn(float x, float y)
+    {
+        using var player = InBathroom(clean: 95);
+        var model = Scene.Find("Sponge/SpongeModel")!.Transform;
+        var point = Camera.Main!.WorldToScreen(model.PointToWorld(new Vector3(x, y, -0.12f))).XY;
+
+        player.Touch(point);
+        player.Step(2);
+        Assert.True(Bath.IsUseSponge, $"the sponge at {point} is not taken");
+        player.Lift();
+    }
+
     [Fact]
     public void A_sponge_grabbed_as_the_pet_comes_back_from_the_toilet_lathers_it_once_the_pet_is_ready()
     {
@@ -122,6 +141,24 @@ public sealed class BathroomTests
         Assert.Empty(Bubbles);
         Assert.DoesNotContain(lathered, bubble => bubble.IsAlive);
         Assert.False(Pet.IsMove);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.5f)]
+    public void A_quick_sweep_of_the_shower_rinses_all_it_passes_over(float seconds)
+    {
+        using var player = InBathroom(clean: 95);
+        Lather(player);
+        Assert.NotEmpty(Bubbles);
+
+        player.Take("Shower");
+        player.SlideTo(new Vector2(470, 590), 0.1f);
+        player.SlideTo(new Vector2(10, 590), seconds);
+        player.Wait(0.8f);
+        player.Lift();
+        player.Wait(0.6f);
+        Assert.Empty(Bubbles);
     }
 
     [Fact]

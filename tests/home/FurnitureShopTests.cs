@@ -156,20 +156,57 @@ public sealed class FurnitureShopTests
     [Fact]
     public void A_pet_turned_round_in_the_dressing_room_turns_back_to_face_the_child_when_let_go()
     {
-        using var player = Player.AtHome();
+        using var player = Player.AtHome(new Setup { Saved = () => Settings.SetInt("GameCoins", 150) });
         player.GoTo(Room.DressRoom);
-        var body = Scene.Find<PlayerDressRotate>()!.Transform;
-        var front = body.Rotation;
-        float FromFront() =>
-            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(front, body.Rotation)))) * 180 / MathF.PI;
+        Assert.InRange(DegreesFromTheChild(), 0, 1);
+
+        // A child drags slowly and rests the finger before lifting it, as the room swings with the pet.
+        player.Touch(new Vector2(80, 400));
+        player.SlideTo(new Vector2(260, 400), seconds: 1);
+        player.Wait(1);
+        player.Lift();
+        Assert.InRange(DegreesFromTheChild(), 150, 210);
+        player.Wait(1);
+        Assert.True(DegreesFromTheChild() > 90, "it turns back at once");
+        player.Wait(2);
+        Assert.InRange(DegreesFromTheChild(), 0, 2);
 
         player.Drag(new Vector2(80, 400), new Vector2(260, 400), seconds: 0.5f);
-        Assert.InRange(FromFront(), 150, 210);
-        player.Wait(1);
-        Assert.True(FromFront() > 90, "it turns back at once");
+        player.Browse(FurnitureType.Hat, steps: 1);
+        player.Tap("Item/Buy");
+        player.Wait(3);
+        Assert.InRange(DegreesFromTheChild(), 0, 2);
 
-        player.Wait(2);
-        Assert.InRange(FromFront(), 0, 1);
+        player.Drag(new Vector2(80, 400), new Vector2(260, 400), seconds: 0.5f);
+        player.Tap("Shop/Top/Back");
+        player.Wait(1);
+        player.GoTo(Room.DressRoom);
+        Assert.InRange(DegreesFromTheChild(), 0, 2);
+    }
+
+    /// <summary>How far the dress room's pet looks away from the camera, about the upright.</summary>
+    static float DegreesFromTheChild()
+    {
+        var pet = Scene.Find<PlayerDressRotate>()!.Owner.Get<PetModel>().Bone(Bones.Root);
+        var (facing, toCamera) = (pet.Forward, Camera.Main!.Transform.Position - pet.Position);
+        float degrees = (MathF.Atan2(facing.X, facing.Z) - MathF.Atan2(toCamera.X, toCamera.Z)) * 180 / MathF.PI;
+        return MathF.Abs(MathF.IEEERemainder(degrees, 360));
+    }
+
+    [Theory]
+    [InlineData(FurnitureType.Hat, 7, "Wizard Hat", "Free")]
+    [InlineData(FurnitureType.Glasses, 2, "Heart Glasses", "Free")]
+    [InlineData(FurnitureType.Glasses, 3, "Star Glasses", "180")]
+    public void A_locked_item_shows_its_price_and_a_present_of_a_level_says_it_is_free(
+        FurnitureType type, int steps, string name, string price)
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.DressRoom);
+
+        player.Browse(type, steps);
+        Assert.Equal((name, price), (player.TextOf("Item/Name"), player.TextOf("Item/Buy")));
+        player.Tap("Item/Buy");
+        Assert.True(player.Sees("NotUnlocked"));
     }
 
     [Fact]

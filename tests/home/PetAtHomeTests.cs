@@ -233,6 +233,57 @@ public sealed class PetAtHomeTests
         Assert.Equal(Wardrobe.SleepingEyes, ThePet.BlendShapes.Eyes);
     }
 
+    [Fact]
+    public void The_toys_let_the_pet_be_seen_as_it_walks_into_the_living_room_behind_them()
+    {
+        using var player = With(Room.OutDoor);
+        var toys = UILivingRoom.instance!.ActionButtons;
+        bool wasHidden = false;
+
+        player.Tap("LivingRoomButton");
+        player.WaitUntil(() => player.Room == Room.LivingRoom);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            var seen = PetOnScreen();
+            var over = toys.Where(toy => !seen.Intersect(((Widget)toy).ScreenRect).IsEmpty).ToList();
+            wasHidden |= over.Count > 0;
+            Assert.All(over, toy => Assert.True(toy.Alpha <= 0.5f, $"{toy.Name} lies over the pet"));
+        }
+
+        Assert.True(wasHidden, "the pet never passed behind the toys");
+        player.WaitForRest();
+        player.Wait(0.5f);
+        Assert.All(toys, toy => Assert.Equal((1f, true), (toy.Alpha, toy.IsEnabled)));
+        player.Tap("ButtonAction4");
+        player.Wait(0.5f);
+        Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_living_room_action_keeps_the_pet_below_the_top_buttons(int action)
+    {
+        using var player = With(Room.LivingRoom);
+        player.WaitForRest();
+        float topBar = ((string[])["LevelButton", "CameraButton", "SelectRoomButton"])
+            .Min(name => ((Widget)Scene.Find(name)!).ScreenRect.Min.Y);
+        float highest = 0;
+
+        player.Tap($"ButtonAction{action}");
+        for (int frame = 0; frame < 6 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            highest = MathF.Max(highest, PetOnScreen().Max.Y);
+        }
+
+        Assert.True(highest <= topBar, $"the pet reaches {highest}, the top buttons begin at {topBar}");
+    }
+
     static void Tap(Player player, string part, int times = 1)
     {
         for (int tap = 0; tap < times; tap++)

@@ -20,6 +20,9 @@ public sealed class BathRoomControl : Component
 
     bool wasLathered;
 
+    /// <summary>Whether the shower has followed the pointer since it was taken, so its last place counts.</summary>
+    bool isRinsing;
+
     /// <summary>
     /// The tool that the present press began on. A hand that grabs it and is off towards the pet before the room can
     /// give it (the pet still on its way back) has it as soon as the room is free, wherever the pointer is by then.
@@ -122,7 +125,7 @@ public sealed class BathRoomControl : Component
                 BeginWashing(BubbleClip);
                 break;
             case nameof(Shower):
-                (IsUseShower, wasLathered) = (true, Lather.IsVisible);
+                (IsUseShower, wasLathered, isRinsing) = (true, Lather.IsVisible, false);
                 Shower.Take();
                 BeginWashing(WaterClip);
                 break;
@@ -152,8 +155,10 @@ public sealed class BathRoomControl : Component
 
     void Rinse()
     {
+        float before = Shower.Transform.Position.Z;
         Shower.Follow(BathCamera.PointerRay);
-        Lather.RinseAt(Shower.Transform.Position.Z);
+        Lather.RinseBetween(isRinsing ? before : Shower.Transform.Position.Z, Shower.Transform.Position.Z);
+        isRinsing = true;
         PlayerAnicontrol.playerAni.Set(PetParameters.Bathe, true);
     }
 

@@ -37,12 +37,17 @@ public sealed class Lather
         bubbles.Add(Foam.Grow(Chance.Pick(Foam.Templates), part, point, BubbleScale, GrowSeconds));
     }
 
-    /// <summary>Washes away all that is level with a z of the world, however high or low.</summary>
-    public void RinseAt(float z)
+    /// <summary>
+    /// Washes away all that the shower passed over on its way from one z of the world to another, however high or
+    /// low. A quick sweep moves it further in a frame than the water reaches, and would otherwise leave stripes.
+    /// </summary>
+    public void RinseBetween(float fromZ, float toZ)
     {
+        var (low, high) = (MathF.Min(fromZ, toZ) - RinseReach, MathF.Max(fromZ, toZ) + RinseReach);
         foreach (var bubble in bubbles)
         {
-            if (Math.Abs(bubble.Transform.Position.Z - z) > RinseReach || !going.Add(bubble))
+            float z = bubble.Transform.Position.Z;
+            if (z < low || z > high || !going.Add(bubble))
                 continue;
 
             Tween.StopAll(bubble);

@@ -1,8 +1,8 @@
 namespace Prindle.Home;
 
 /// <summary>
-/// Turns a camera's rig while a mouse button is held: the further the pointer is from where the button went
-/// down, the faster.
+/// Turns a camera's rig by dragging: a finger turns it as far as it slides, and the right mouse button turns it the
+/// faster the further the pointer is from where the button went down.
 /// </summary>
 public sealed class DragPitchYaw : Component
 {
@@ -13,7 +13,7 @@ public sealed class DragPitchYaw : Component
 
     Camera? CurrentCamera;
     Vector2 mousePos;
-    float currentPitch, currentYaw;
+    float currentPitch, currentYaw, restingSeconds;
 
     public float Pitch { get; set; }
 
@@ -30,10 +30,25 @@ public sealed class DragPitchYaw : Component
     /// <summary>How quickly the rig follows, a second; below 0 it follows at once.</summary>
     public float Dampening { get; set; } = 10;
 
-    static bool IsDragging => Input.RightButton.IsHeld || (Input.Touch.IsHeld && !Ui.PressBeganOnUi);
+    /// <summary>
+    /// How long after a drag the rig swings back to where it began; never when null. A rig that stays swung leaves
+    /// what it circles turned away from the child for good.
+    /// </summary>
+    public float? SecondsBeforeReturning { get; set; }
+
+    static bool IsFingerDragging => Input.Touch.IsHeld && !Ui.PressBeganOnUi;
+
+    Vector2 Delta => Input.RightButton.IsHeld ? OffsetShare * (Input.Pointer - mousePos)
+        : IsFingerDragging ? Input.PointerMotion : Vector2.Zero;
 
     bool IsPointerOnHandle =>
         CurrentCamera is not null && Physics.CastRay(CurrentCamera.PointerRay, Reach)?.Object.Tag == HandleTag;
+
+    protected override void OnEnabled()
+    {
+        if (SecondsBeforeReturning is not null)
+            (Yaw, currentYaw) = (0, 0);
+    }
 
     protected override void OnFirstFrame() => CurrentCamera = Owner.FindBelow<Camera>();
 
@@ -44,7 +59,11 @@ public sealed class DragPitchYaw : Component
         if (IsPointerOnHandle)
             return;
 
-        var delta = IsDragging ? OffsetShare * (Input.Pointer - mousePos) : Vector2.Zero;
+        var delta = Delta;
+        bool isLetGo = !Input.Touch.IsHeld && !Input.RightButton.IsHeld;
+        restingSeconds = isLetGo ? restingSeconds + Time.Delta : 0;
+        if (restingSeconds >= SecondsBeforeReturning)
+            Yaw = 0;
         Pitch = Math.Clamp(Pitch - delta.Y * PitchSensitivity, PitchMin, PitchMax);
         Yaw += delta.X * YawSensitivity;
         float share = Dampening < 0 ? 1 : 1 - MathF.Exp(-Dampening * Time.Delta);

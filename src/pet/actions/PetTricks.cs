@@ -5,6 +5,9 @@ namespace Prindle.Pet;
 /// <summary>The five actions of the living room.</summary>
 public static class PetTricks
 {
+    /// <summary>How high it springs off the trampoline, in its own units.</summary>
+    const float BounceHeight = 0.75f;
+
     public static IReadOnlyList<PetTrick> All { get; } =
     [
         new(1, Read(), TrickShapes.OpenBook, TrickProps.StoryTime),
@@ -22,6 +25,8 @@ public static class PetTricks
 
     static Clip Dance() => Clip.Once("Dance", 5.7).With(PetClip.DanceDisco.Clip, times: 3);
 
-    static Clip Somersault() => Clip.Once("Somersault", 4).With(PetClip.Backflip.Clip, times: 2)
+    // The trampoline lifts it already, and the living room's top buttons hang lower than the lawn's sky: it springs
+    // less high than its backflip on the grass, so that its head stays in sight.
+    static Clip Somersault() => Clip.Once("Somersault", 4).With(ShowClips.Backflip("Bounce", BounceHeight), times: 2)
         .MoveY(Bones.Root, t => TrickShapes.TrampolineHeight * Wave.Window(t, 0, 1, .04));
 }

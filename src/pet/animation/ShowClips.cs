@@ -10,10 +10,7 @@ static class ShowClips
 {
     public static Clip[] All() =>
     [
-        Once(PetClip.Backflip, 2.4).Leap(.2, .56, 1.35f)
-            .TurnX(Trunk, (.2, 0), (.27, -45), (.49, -315), (.56, -360), (1, -360))
-            .Face(FaceShape.Devious, During(0, .26, .06)).Face(FaceShape.Happy, During(.22, 1, .06))
-            .With(Cheering, During(.66, 1, .1)).With(Flapping, During(.2, 1), times: 10).Event(PetClips.PeakEvent, .38),
+        Flip(Once(PetClip.Backflip, FlipSeconds), 1.35f),
 
         Once(PetClip.RearUp, 2.4).With(Crouch, During(0, .18, .08)).With(Upright, During(.12, .86, .1))
             .With(Crouch, During(.81, 1, .07))
@@ -58,4 +55,14 @@ static class ShowClips
             .TurnZ(Root, t => 5 * Sine(t, 3) * Window(t, .2, .85)).Face(FaceShape.TongueOut, During(.15, .85))
             .Event(PetClips.PeakEvent, .24).Event(PetClips.LandEvent, .87),
     ];
+
+    const double FlipSeconds = 2.4;
+
+    /// <summary>The backflip with a spring of its own, for a place that has less room over the pet.</summary>
+    public static Clip Backflip(string name, float height) => Flip(Clip.Once(name, FlipSeconds), height);
+
+    static Clip Flip(Clip clip, float height) => clip.Leap(.2, .56, height)
+        .TurnX(Trunk, (.2, 0), (.27, -45), (.49, -315), (.56, -360), (1, -360))
+        .Face(FaceShape.Devious, During(0, .26, .06)).Face(FaceShape.Happy, During(.22, 1, .06))
+        .With(Cheering, During(.66, 1, .1)).With(Flapping, During(.2, 1), times: 10).Event(PetClips.PeakEvent, .38);
 }

@@ -209,6 +209,7 @@ public sealed record PetBuilder(SceneType Room)
                 : new MoveUnicornPrologue { Path = path, StartPos = start };
         (prologue.playerControl, prologue.MoveTime) = (pet, EntranceSeconds);
         pet.Owner.At(Entrance[0]).Add(prologue);
+        pet.Entrance = prologue;
     }
 
     void AddCarrying(SceneObject stage, PlayerAniController pet, DragBox box)

@@ -103,6 +103,12 @@ public sealed class PlayerAniController : Component
     /// <summary>A toy or a chore is moving the pet, and touches wait.</summary>
     public bool IsMove { get; set; }
 
+    /// <summary>The walk that brings it into its room, if it has one.</summary>
+    public PathWalk? Entrance { get; set; }
+
+    /// <summary>Whether it is on its way into the room, where things at the sides of the screen may hide it.</summary>
+    public bool IsWalkingIn => Entrance is { IsMove: true };
+
     public bool IsDrag { get; set; }
 
     public bool IsStroked => SlipBodyEffect is { IsActive: true };

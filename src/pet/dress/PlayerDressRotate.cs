@@ -6,14 +6,22 @@ namespace Prindle.Pet;
 /// </summary>
 public sealed class PlayerDressRotate : Component
 {
-    const float SecondsBeforeFacing = 1.5f, FacingSeconds = 0.6f;
+    public const float SecondsBeforeFacing = 1.5f;
 
-    Quaternion front;
+    const float FacingSeconds = 0.6f;
+
+    Quaternion? front;
     Tween? facing;
     float restingSeconds;
     bool isTurned;
 
-    protected override void OnEnabled() => (front, isTurned) = (Transform.LocalRotation, false);
+    // The front is the rotation it was built with. A pet left turned when its room was left faces the child on return.
+    protected override void OnEnabled()
+    {
+        facing?.Stop();
+        Transform.LocalRotation = front ??= Transform.LocalRotation;
+        isTurned = false;
+    }
 
     protected override void OnFrame()
     {
@@ -28,7 +36,7 @@ public sealed class PlayerDressRotate : Component
         else if (isTurned && !Input.Touch.IsHeld && (restingSeconds += Time.Delta) >= SecondsBeforeFacing)
         {
             isTurned = false;
-            facing = Tween.TurnLocal(Transform, front, FacingSeconds).Eased(Ease.InOutSine);
+            facing = Tween.TurnLocal(Transform, front!.Value, FacingSeconds).Eased(Ease.InOutSine);
         }
     }
 }

@@ -42,9 +42,10 @@ public sealed class ItemView : Widget
         unlockLevel.Text = $"{item.furniture_unlocklevel}";
         (buttonselect.IsActive, buttonbuy.IsActive) = (isOwned, !isOwned);
         ShowInUse(isOwned && item.GetFurnitreIsSelect(), item.room == Room.DressRoom);
-        // A locked item's price is greyed and carries the lock, so that it does not read as one to buy now.
+        // A locked item's price is greyed and carries the lock, so that it does not read as one to buy now. A present
+        // of a level costs nothing and is the child's once the level comes: it says so rather than reading 0.
         bool isLocked = !item.GetFurnitreIsUnlock();
-        buttonbuy.Caption = $"{item.GetFurnitrePrice()}";
+        buttonbuy.Caption = item.GetFurnitrePrice() > 0 ? $"{item.GetFurnitrePrice()}" : Terms.Live("Furniture.Free");
         buttonbuy.Icon = isLocked ? Icons.Lock : Icons.Coin;
         buttonbuy.Colour = isLocked || PlayerPrefsKey.GetGameCoins() < item.GetFurnitrePrice()
             ? Palette.Lilac.Light : Palette.Sun;

@@ -9,6 +9,8 @@ sealed class HomeTour : Tour
 {
     const float SecondsToWalkIn = 3.5f, SecondsToReadTheTitle = 1.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
 
+    const float SecondsBehindTheToys = 0.5f, SecondsToTheTopOfAFlip = 0.8f;
+
     public override string Name => "home";
 
     public override Setup Setup => new()
@@ -93,19 +95,35 @@ sealed class HomeTour : Tour
         foreach (var room in new[] { Room.LivingRoom, Room.Kitchenroom, Room.BathRoom, Room.BedRoom })
         {
             player.GoTo(room);
+            if (room == Room.LivingRoom)
+            {
+                player.Wait(SecondsBehindTheToys);
+                player.Look("walking in behind the toys, which are seen through");
+            }
+
             player.Wait(SecondsToReadTheTitle);
             if (room == Room.Kitchenroom)
                 player.Look($"{room}, titled");
             player.Wait(SecondsToWalkIn - SecondsToReadTheTitle);
             player.Look($"{room}");
             if (room == Room.LivingRoom)
-                Open(player, "ButtonAction2", "dancing by the radio");
+                Trampoline(player);
         }
 
         player.Tap("ButtonSleep");
         player.Wait(2.5f);
         player.Look("asleep");
         player.Tap("ButtonSleep");
+    }
+
+    static void Trampoline(Player player)
+    {
+        Open(player, "ButtonAction2", "dancing by the radio");
+        player.WaitForRest();
+        player.Tap("ButtonAction4");
+        player.Wait(SecondsToTheTopOfAFlip);
+        player.Look("upside down over the trampoline, clear of the top buttons");
+        player.WaitForRest();
     }
 
     static void Levels(Player player)
