@@ -32,7 +32,8 @@ public sealed class RoundPropTests
 
     [Theory]
     [MemberData(nameof(Meetings))]
-    public void A_machine_driven_flat_out_into_a_round_prop_stays_on_its_wheels(string machine, string prop, float aside)
+    public void A_machine_driven_flat_out_into_a_round_prop_stays_on_its_wheels(
+        string machine, string prop, float aside)
     {
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver(machine);

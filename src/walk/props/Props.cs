@@ -33,7 +33,7 @@ public static class Props
     /// </summary>
     const float PetReach = WalkingPet.PictureRadius - WalkingPet.Radius + 0.04f;
 
-    /// <summary>How far a bush reaches from its middle, and how high; how far a fountain's basin, and its rim.</summary>
+    /// <summary>How far a bush reaches from its middle, and how high; the fountain's basin and its rim.</summary>
     const float BushReach = 0.55f, FountainReach = 2.1f, FountainRim = 0.6f;
 
     static readonly Color[] crowns = [Leaf, Palette.Pink, Color.Hex(0x3DB891), Color.Hex(0x8AD45F)];
