@@ -30,6 +30,9 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How far beyond its leading end it looks, from its middle, for what it has met there.</summary>
     const float SpanReach = 0.5f;
 
+    /// <summary>What stands still in the world, which the body must not be driven into between two steps.</summary>
+    static readonly LayerMask scenery = ~(WalkLayers.PetFence | WalkLayers.Sight | WalkLayers.Pet);
+
     readonly List<(Vector3 Normal, Vector3 Point, Collider Met)> pressing = [];
     float[] grips = [];
     bool isSliding;
@@ -50,6 +53,7 @@ public sealed class Glancing : Component, IContactListener
 
     protected override void OnPhysicsStep()
     {
+        Arrive();
         var slide = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle ? Slide() : null;
         pressing.Clear();
         Ease(slide is not null);
@@ -69,6 +73,36 @@ public sealed class Glancing : Component, IContactListener
         var travel = Vector3.UnitZ * MathF.Sign(Car.throttleInput);
         float turn = MathF.Asin(Math.Clamp(Vector3.Cross(travel, way).Y, -1, 1));
         body.AngularVelocity = body.AngularVelocity with { Y = turn * TurnShare };
+    }
+
+    /// <summary>
+    /// Takes off as much of its speed towards a wall or a post just ahead of its leading end as would carry it into
+    /// that in this step, so that it comes to rest against the face and not a little way in, however fast it came.
+    /// What it keeps along the face it slides with.
+    /// </summary>
+    void Arrive()
+    {
+        var body = Owner.Get<Body>();
+        float ahead = Vector3.Dot(body.Velocity, Transform.Forward), step = MathF.Abs(ahead) * Time.PhysicsDelta;
+        if (step < 1e-4f)
+            return;
+
+        var way = Transform.Forward * MathF.Sign(ahead);
+        foreach (float across in (float[])[-HalfPlan.X, 0, HalfPlan.X])
+        {
+            var from = Transform.PointToWorld(new Vector3(across * 0.95f, Shell.Centre.Y, 0));
+            if (Physics.CastRay(new Ray(from, way), HalfPlan.Y + step, scenery, solidOnly: true, except: Owner) is not
+                { Collider.Body: null } hit || MathF.Abs(hit.Normal.Y) > Level)
+            {
+                continue;
+            }
+
+            var face = Vector3.Normalize(hit.Normal with { Y = 0 });
+            float closing = -Vector3.Dot(body.Velocity, face);
+            float room = Math.Max(0, hit.Distance - HalfPlan.Y) * -Vector3.Dot(way, face) / Time.PhysicsDelta;
+            if (closing > room)
+                body.Push(face * (closing - room), PushKind.VelocityChange);
+        }
     }
 
     /// <summary>Only scenery and what is moved by hand is firm: a loose body is pushed aside by the solver.</summary>
