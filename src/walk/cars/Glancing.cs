@@ -30,9 +30,6 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How far beyond its leading end it looks, from its middle, for what it has met there.</summary>
     const float SpanReach = 0.5f;
 
-    /// <summary>What stands still in the world, which the body must not be driven into between two steps.</summary>
-    static readonly LayerMask scenery = ~(WalkLayers.PetFence | WalkLayers.Sight | WalkLayers.Pet);
-
     readonly List<(Vector3 Normal, Vector3 Point, Collider Met)> pressing = [];
     float[] grips = [];
     bool isSliding;
@@ -53,7 +50,6 @@ public sealed class Glancing : Component, IContactListener
 
     protected override void OnPhysicsStep()
     {
-        Arrive();
         var slide = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle ? Slide() : null;
         pressing.Clear();
         Ease(slide is not null);
@@ -75,36 +71,6 @@ public sealed class Glancing : Component, IContactListener
         body.AngularVelocity = body.AngularVelocity with { Y = turn * TurnShare };
     }
 
-    /// <summary>
-    /// Takes off as much of its speed towards a wall or a post just ahead of its leading end as would carry it into
-    /// that in this step, so that it comes to rest against the face and not a little way in, however fast it came.
-    /// What it keeps along the face it slides with.
-    /// </summary>
-    void Arrive()
-    {
-        var body = Owner.Get<Body>();
-        float ahead = Vector3.Dot(body.Velocity, Transform.Forward), step = MathF.Abs(ahead) * Time.PhysicsDelta;
-        if (step < 1e-4f)
-            return;
-
-        var way = Transform.Forward * MathF.Sign(ahead);
-        foreach (float across in (float[])[-HalfPlan.X, 0, HalfPlan.X])
-        {
-            var from = Transform.PointToWorld(new Vector3(across * 0.95f, Shell.Centre.Y, 0));
-            if (Physics.CastRay(new Ray(from, way), HalfPlan.Y + step, scenery, solidOnly: true, except: Owner) is not
-                { Collider.Body: null } hit || MathF.Abs(hit.Normal.Y) > Level)
-            {
-                continue;
-            }
-
-            var face = Vector3.Normalize(hit.Normal with { Y = 0 });
-            float closing = -Vector3.Dot(body.Velocity, face);
-            float room = Math.Max(0, hit.Distance - HalfPlan.Y) * -Vector3.Dot(way, face) / Time.PhysicsDelta;
-            if (closing > room)
-                body.Push(face * (closing - room), PushKind.VelocityChange);
-        }
-    }
-
     /// <summary>Only scenery and what is moved by hand is firm: a loose body is pushed aside by the solver.</summary>
     void Note(Contact contact)
     {
@@ -112,8 +78,28 @@ public sealed class Glancing : Component, IContactListener
         if (contact.Own != Shell || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
             return;
 
+        if (contact.Other is HitBox)
+            StandOut(contact.Other, contact.Normal);
+
         var normal = Transform.DirectionToLocal(contact.Normal) with { Y = 0 };
         pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point), contact.Other));
+    }
+
+    /// <summary>
+    /// Moves its body back out of a flat face that it has been driven a little way into, as one met fast is before the
+    /// solver stops it, so that it rests against the face; its speed, and so the dent of a crash, is left as it was.
+    /// </summary>
+    void StandOut(Collider met, Vector3 normal)
+    {
+        var face = Vector3.Normalize(normal with { Y = 0 });
+        float reach = MathF.Abs(Vector3.Dot(face, Transform.Right)) * HalfPlan.X
+            + MathF.Abs(Vector3.Dot(face, Transform.Forward)) * HalfPlan.Y;
+        var middle = Transform.PointToWorld(Shell.Centre);
+        if (Physics.CastRay(new Ray(middle, -face), reach, solidOnly: true, except: Owner) is { } hit
+            && hit.Collider == met && reach - hit.Distance is > 0 and var depth)
+        {
+            Transform.Position += face * depth;
+        }
     }
 
     /// <summary>
