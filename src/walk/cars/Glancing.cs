@@ -27,11 +27,16 @@ public sealed class Glancing : Component, IContactListener
 
     const float IdleThrottle = 0.07f;
 
+    /// <summary>How near another post must stand to one for the two to be met together, as a fence.</summary>
+    const float NextPost = 0.6f;
+
     /// <summary>How far into a face it is left, so that it still touches what it was driven into.</summary>
     const float Touching = 0.005f;
 
     /// <summary>How far beyond its leading end it looks, from its middle, for what it has met there.</summary>
     const float SpanReach = 0.5f;
+
+    readonly List<Collider> nearby = [];
 
     readonly List<(Vector3 Normal, Vector3 Point, Collider Met)> pressing = [];
     float[] grips = [];
@@ -91,15 +96,18 @@ public sealed class Glancing : Component, IContactListener
         if (contact.Own != Shell || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
             return;
 
-        if ((isHeld || !dents) && contact.Other is HitBox)
-            StandOut(contact.Other, contact.Normal);
+        if ((isHeld || !dents) && contact.Other is HitBox { Body: null } wall
+            && wall.Owner.Layer == WalkLayers.Buildings)
+        {
+            StandOut(wall, contact.Normal);
+        }
 
         var normal = Transform.DirectionToLocal(contact.Normal) with { Y = 0 };
         pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point), contact.Other));
     }
 
     /// <summary>
-    /// Moves its body back out of a flat face that it has been driven a little way into, as one met fast is before the
+    /// Moves its body back out of a building's flat face that it has been driven a little way into, as one met fast is before the
     /// solver stops it, so that it rests against the face; its speed, and so the dent of a crash, is left as it was.
     /// </summary>
     void StandOut(Collider met, Vector3 normal)
@@ -145,7 +153,7 @@ public sealed class Glancing : Component, IContactListener
         // A post or a bush narrower than it, met alone, is never met quite square: it slides off to the side that the
         // post is not on, or, met dead in the middle, the way that it steers.
         if (post is not HitCapsule { Radius: var radius } || radius >= HalfPlan.X
-            || pressing.Any(each => each.Met != post))
+            || pressing.Any(each => each.Met != post) || !StandsAlone(post, radius))
         {
             return null;
         }
@@ -153,6 +161,14 @@ public sealed class Glancing : Component, IContactListener
         float off = Transform.PointToLocal(post.Transform.PointToWorld(post.Centre)).X;
         float side = MathF.Abs(off) > 0.02f ? -MathF.Sign(off) : steer < 0 ? -1 : 1;
         return new Vector3(side, 0, 0);
+    }
+
+    /// <summary>Whether no other post stands beside this one, as they do round a woodpile.</summary>
+    bool StandsAlone(Collider post, float radius)
+    {
+        var centre = post.Transform.PointToWorld(post.Centre);
+        Physics.FindInSphere(centre, radius + NextPost, nearby, solidOnly: true, except: Owner);
+        return nearby.All(found => found == post || found is not HitCapsule);
     }
 
     /// <summary>
