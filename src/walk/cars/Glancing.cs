@@ -107,8 +107,9 @@ public sealed class Glancing : Component, IContactListener
     }
 
     /// <summary>
-    /// Moves its body back out of a building's flat face that it has been driven a little way into, as one met fast is before the
-    /// solver stops it, so that it rests against the face; its speed, and so the dent of a crash, is left as it was.
+    /// Moves its body back out of a building's flat face that it has been driven a little way into, as one met fast is
+    /// before the solver stops it, so that it rests against the face; its speed, and so the dent of a crash, is left as
+    /// it was.
     /// </summary>
     void StandOut(Collider met, Vector3 normal)
     {

@@ -4,8 +4,8 @@ using Prindle.Walk;
 namespace Prindle.Dev;
 
 /// <summary>
-/// What meets what in town: the fire truck steered by taps and a held key, glancing off a bush and sliding off one met head on, among the pavement's
-/// poles and past its trees, the pet at a lamp and in a nook.
+/// What meets what in town: the fire truck steered by taps and a held key, glancing off a bush and sliding off one met
+/// head on, among the pavement's poles and past its trees, the pet at a lamp and in a nook.
 /// </summary>
 sealed class BumpsTour : Tour
 {
