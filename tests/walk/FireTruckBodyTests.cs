@@ -28,10 +28,7 @@ public sealed class FireTruckBodyTests
         player.DriveTo(house.PointToWorld(new Vector3(aside, 0, -House.Depth / 2 - off)), speed: 4, reach: 1,
             until: () => Time.Now > until);
 
-        truck.Owner.Add(new EveryStep(() => deepest = Math.Max(deepest, Corners(truck).Max(corner =>
-            house.PointToLocal(corner) is var at
-                ? MathF.Min(HouseHalfWidth - MathF.Abs(at.X), HouseHalfDepth - MathF.Abs(at.Z))
-                : 0))));
+        truck.Owner.Add(new EveryStep(() => deepest = Math.Max(deepest, Depth(truck, house))));
         until = Time.Now + 8;
         player.DriveTo(house.PointToWorld(new Vector3(0.6f, 0, -House.Depth / 2 + 0.5f)), speed: 4, reach: 0.5f,
             until: () => Time.Now > until);
@@ -39,7 +36,38 @@ public sealed class FireTruckBodyTests
         player.KeyDown(Key.Up);
         player.Wait(4);
 
-        Assert.InRange(deepest, 0, 0.05f);
+        Assert.InRange(deepest, 0, 0.01f);
+    }
+
+    /// <summary>
+    /// Flat out up the street into a house standing across it, square or turned: the truck meets it at about 10
+    /// units a second, and no corner of its picture goes into the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(25, 0)]
+    [InlineData(-25, 0.8f)]
+    public void The_fire_truck_driven_flat_out_into_a_house_stays_outside_it(float turned, float aside)
+    {
+        const float StartZ = -26, HouseZ = 16;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var house = House.Numbered(0).Build().At(aside, 0, HouseZ).Turned(0, turned, 0);
+        Scene.Add(house);
+        player.PutCarAt(new Vector3(0, 0, StartZ), heading: 0);
+        var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+        float deepest = 0, fastest = 0;
+
+        player.KeyDown(Key.Up);
+        for (float end = Time.Now + 10; Time.Now < end;)
+        {
+            player.Step();
+            fastest = Math.Max(fastest, body.Velocity.Length());
+            deepest = Math.Max(deepest, Depth(truck, house.Transform));
+        }
+
+        Assert.True(fastest > 9, $"The truck only got to {fastest} units a second.");
+        Assert.InRange(deepest, 0, 0.01f);
     }
 
     /// <summary>Driven right up to a fire, against its woodpile or beside it, and the water turned on.</summary>
@@ -78,6 +106,12 @@ public sealed class FireTruckBodyTests
         Assert.InRange(toFire.Flat.Length(), blocked ? 4 : 5.8f, 8);
         Assert.True(Vector3.Dot(toFire.Flat.Direction, eye.Forward.Flat.Direction) > 0.9f);
     }
+
+    /// <summary>How far the deepest of nine points of the truck's picture is inside the house's walls.</summary>
+    static float Depth(Transform truck, Transform house) => Corners(truck).Max(corner =>
+        house.PointToLocal(corner) is var at
+            ? MathF.Min(HouseHalfWidth - MathF.Abs(at.X), HouseHalfDepth - MathF.Abs(at.Z))
+            : 0);
 
     static IEnumerable<Vector3> Corners(Transform truck) =>
         from x in (float[])[-HalfWidth, 0, HalfWidth]

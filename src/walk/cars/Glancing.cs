@@ -27,12 +27,26 @@ public sealed class Glancing : Component, IContactListener
 
     const float IdleThrottle = 0.07f;
 
+    /// <summary>How near another post must stand to one for the two to be met together, as a fence.</summary>
+    const float NextPost = 0.6f;
+
+    /// <summary>How far into a face it is left, so that it still touches what it was driven into.</summary>
+    const float Touching = 0.005f;
+
     /// <summary>How far beyond its leading end it looks, from its middle, for what it has met there.</summary>
     const float SpanReach = 0.5f;
+
+    readonly List<Collider> nearby = [];
 
     readonly List<(Vector3 Normal, Vector3 Point, Collider Met)> pressing = [];
     float[] grips = [];
     bool isSliding;
+
+    /// <summary>
+    /// Whether a crash dents it. Such a body is let into what it hits for the step of the blow, which measures the
+    /// dent, and is put back out of it from the next.
+    /// </summary>
+    bool dents;
 
     public required VehicleController Car { get; init; }
 
@@ -42,11 +56,15 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>Half the plan of its solid body, across and along, about its origin.</summary>
     public required Vector2 HalfPlan { get; init; }
 
-    public void OnContactBegan(Contact contact) => Note(contact);
+    public void OnContactBegan(Contact contact) => Note(contact, isHeld: false);
 
-    public void OnContactHeld(Contact contact) => Note(contact);
+    public void OnContactHeld(Contact contact) => Note(contact, isHeld: true);
 
-    protected override void OnCreated() => grips = [.. Car.Wheel_Colliders.Select(wheel => wheel.SideGrip)];
+    protected override void OnCreated()
+    {
+        grips = [.. Car.Wheel_Colliders.Select(wheel => wheel.SideGrip)];
+        dents = Owner.FindAllBelow<MeshDeformer>().Any();
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -72,14 +90,38 @@ public sealed class Glancing : Component, IContactListener
     }
 
     /// <summary>Only scenery and what is moved by hand is firm: a loose body is pushed aside by the solver.</summary>
-    void Note(Contact contact)
+    void Note(Contact contact, bool isHeld)
     {
         bool isFirm = contact.Other.Body is null or { IsKinematic: true };
         if (contact.Own != Shell || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
             return;
 
+        if ((isHeld || !dents) && contact.Other is HitBox { Body: null } wall
+            && wall.Owner.Layer == WalkLayers.Buildings)
+        {
+            StandOut(wall, contact.Normal);
+        }
+
         var normal = Transform.DirectionToLocal(contact.Normal) with { Y = 0 };
         pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point), contact.Other));
+    }
+
+    /// <summary>
+    /// Moves its body back out of a building's flat face that it has been driven a little way into, as one met fast is
+    /// before the solver stops it, so that it rests against the face; its speed, and so the dent of a crash, is left as
+    /// it was.
+    /// </summary>
+    void StandOut(Collider met, Vector3 normal)
+    {
+        var face = Vector3.Normalize(normal with { Y = 0 });
+        float reach = MathF.Abs(Vector3.Dot(face, Transform.Right)) * HalfPlan.X
+            + MathF.Abs(Vector3.Dot(face, Transform.Forward)) * HalfPlan.Y;
+        var middle = Transform.PointToWorld(Shell.Centre);
+        if (Physics.CastRay(new Ray(middle, -face), reach, solidOnly: true, except: Owner) is { } hit
+            && hit.Collider == met && reach - hit.Distance - Touching is > 0 and var depth)
+        {
+            Transform.Position += face * depth;
+        }
     }
 
     /// <summary>
@@ -91,7 +133,7 @@ public sealed class Glancing : Component, IContactListener
         // Forwards, it heads where its front wheels point, so that steering away from a wall leads it off.
         float steer = Car.Wheel_Colliders[0].SteerAngle * Maths.ToRadians;
         var travel = Car.throttleInput > 0 ? new Vector3(MathF.Sin(steer), 0, MathF.Cos(steer)) : -Vector3.UnitZ;
-        (Vector3 Normal, float Facing)? worst = null;
+        (Vector3 Normal, float Facing, Collider Met)? worst = null;
         foreach (var (normal, point, met) in pressing)
         {
             // What also stands before the middle of its end turns its face there the way that it is met: a wall met
@@ -100,13 +142,34 @@ public sealed class Glancing : Component, IContactListener
             var glancing = Vector3.Dot(travel, normal) >= Vector3.Dot(travel, rounded) ? normal : rounded;
             float facing = Vector3.Dot(travel, glancing);
             if (facing < 0 && (worst is null || facing < worst.Value.Facing))
-                worst = (glancing, facing);
+                worst = (glancing, facing, met);
         }
 
-        if (worst is not var (blocking, against) || against < -MathF.Cos(HeadOnDegrees * Maths.ToRadians))
+        if (worst is not var (blocking, against, post))
             return null;
 
-        return Vector3.Normalize(travel - against * blocking);
+        if (against >= -MathF.Cos(HeadOnDegrees * Maths.ToRadians))
+            return Vector3.Normalize(travel - against * blocking);
+
+        // A post or a bush narrower than it, met alone, is never met quite square: it slides off to the side that the
+        // post is not on, or, met dead in the middle, the way that it steers.
+        if (post is not HitCapsule { Radius: var radius } || radius >= HalfPlan.X
+            || pressing.Any(each => each.Met != post) || !StandsAlone(post, radius))
+        {
+            return null;
+        }
+
+        float off = Transform.PointToLocal(post.Transform.PointToWorld(post.Centre)).X;
+        float side = MathF.Abs(off) > 0.02f ? -MathF.Sign(off) : steer < 0 ? -1 : 1;
+        return new Vector3(side, 0, 0);
+    }
+
+    /// <summary>Whether no other post stands beside this one, as they do round a woodpile.</summary>
+    bool StandsAlone(Collider post, float radius)
+    {
+        var centre = post.Transform.PointToWorld(post.Centre);
+        Physics.FindInSphere(centre, radius + NextPost, nearby, solidOnly: true, except: Owner);
+        return nearby.All(found => found == post || found is not HitCapsule);
     }
 
     /// <summary>

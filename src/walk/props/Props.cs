@@ -33,6 +33,9 @@ public static class Props
     /// </summary>
     const float PetReach = WalkingPet.PictureRadius - WalkingPet.Radius + 0.04f;
 
+    /// <summary>How far a bush reaches from its middle, and how high; the fountain's basin and its rim.</summary>
+    const float BushReach = 0.55f, FountainReach = 2.1f, FountainRim = 0.6f;
+
     static readonly Color[] crowns = [Leaf, Palette.Pink, Color.Hex(0x3DB891), Color.Hex(0x8AD45F)];
 
     /// <summary>A view of a model, which is made once for all that have this name, and is plainer from afar.</summary>
@@ -82,13 +85,16 @@ public static class Props
         }.OnLayer(WalkLayers.Sight));
     }
 
-    /// <summary>A flowering bush, as solid as it looks.</summary>
+    /// <summary>
+    /// A flowering bush, as solid as it looks, with upright sides as high as it is, so that a machine met by it is
+    /// stopped or turned aside and never rides up it as up a ramp.
+    /// </summary>
     public static SceneObject Flowers(int number) => Detail($"Flowers{number % 3}", () =>
     {
         var bloom = Blossom(0.17f, Palette.Rainbow[number % 3 * 2].Lighter(0.2f)) + Dome(0.06f, 0.05f, 4);
         var bush = Dome(0.6f, 0.55f, 8).Gradient(Leaf, Leaf.Lighter(0.3f));
         return bush + bloom.At(0, 0.59f, 0) + bloom.At(0, 0.6f, 0).Turned(48, 0, 0).Ring(5);
-    }).With(new HitSphere(0.55f) { Surface = Surface.Slippery });
+    }).With(Post(BushReach, BushReach));
 
     /// <summary>A length of hedge along z.</summary>
     public static SceneObject Hedge() => Standing("Hedge", () => Many(3, bush =>
@@ -153,13 +159,17 @@ public static class Props
             + Rod(new(0.65f, 0, -0.2f), new(0.65f, 0.33f, -0.17f), 0.045f, sides: 5)).Paint(Palette.Lilac).MirrorX()))
         .With(Wall(1.6f, 0.4f, 0.6f)).WithShadow(ground: 0);
 
+    /// <summary>
+    /// A fountain in a round basin. Its body stands upright as high as the basin's rim, and is rounded over above it,
+    /// so that a machine meets its side square and slides round it.
+    /// </summary>
     public static SceneObject Fountain() => Standing("Fountain", () => Merge(
         Torus(1.8f, 0.32f, 20, 6).Stripes(Grain.Around, 10, Palette.Cream, Palette.Pink).At(0, 0.26f, 0),
         Terrain.Patch(Contour.Circle(1.8f), Seascape.Water.Lighter(0.2f)).At(0, 0.36f, 0),
         Lathe([new(0.45f, 0.3f), new(0.2f, 0.8f), new(0.3f, 1.2f), new(0.9f, 1.5f), new(0, 1.45f)], sides: 12)
             .Gradient(Palette.Lilac, Palette.Cream),
         Puff(Contour.Star(0.4f), 0.25f).Paint(Palette.Sun).At(0, 1.9f, 0)))
-        .With(new HitSphere(2.1f) { Surface = Surface.Slippery })
+        .With(Post(FountainReach, FountainRim))
         .With(new SceneObject("Spray") { Effects.Splash.Endless(size: 1.2f) }.At(0, 1.6f, 0))
         .WithRoundShadow(2.4f, ground: 0);
 

@@ -4,8 +4,8 @@ using Prindle.Walk;
 namespace Prindle.Dev;
 
 /// <summary>
-/// What meets what in town: the fire truck steered by taps and a held key, glancing off a bush, among the pavement's
-/// poles and past its trees, the pet at a lamp and in a nook.
+/// What meets what in town: the fire truck steered by taps and a held key, glancing off a bush and sliding off one met
+/// head on, among the pavement's poles and past its trees, the pet at a lamp and in a nook.
 /// </summary>
 sealed class BumpsTour : Tour
 {
@@ -53,6 +53,20 @@ sealed class BumpsTour : Tour
         player.Wait(0.8f);
         player.KeyUp(Key.Up);
         player.Look("and drives on");
+        player.PullUp();
+        player.GetOff();
+
+        // The same bush head on and flat out: it stays on its wheels and slides off the bush to one side.
+        player.TakeOver("FireTruck");
+        player.PutCarAt(bush + Vector3.UnitZ * 18, heading: 180);
+        player.KeyDown(Key.Up);
+        player.WaitUntil(() => truck.Position.Z - bush.Z < 2.4f);
+        player.Look("the truck meets the bush head on at speed");
+        player.Wait(0.6f);
+        player.Look("and stays on its wheels, sliding off it");
+        player.Wait(1);
+        player.KeyUp(Key.Up);
+        player.Look("and drives on past it");
         player.PullUp();
         player.GetOff();
 
