@@ -4,12 +4,17 @@ namespace Prindle.Walk.Tests;
 public sealed class HeliFireJobTests
 {
     /// <summary>
-    /// Flies at the arrow until the ring below throbs round a fire, a little short of it as a child stops, switches
-    /// the water on, waits, and switches it off: every fire of the town goes out, one after another.
+    /// From the pad, flies at the arrow and on from where each fire went out to the next, until the ring below throbs
+    /// round the fire a little short of it, or until it lies on the fire, as the two ways a child stops; switches the
+    /// water on, waits, and switches it off. Stopped over each fire, the east one comes last, from the north one, past
+    /// the building site and the dump. Every fire of the town goes out, each soon after the last.
     /// </summary>
-    [Fact]
-    public void Flying_by_the_arrow_alone_the_helicopter_puts_out_every_fire_of_the_town()
+    [Theory]
+    [InlineData(WaterLean.Reach - 1)]
+    [InlineData(1.5f)]
+    public void Flying_by_the_arrow_alone_the_helicopter_puts_out_every_fire_of_the_town(float stopsShort)
     {
+        const float SecondsToTheNext = 40;
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver("Helicopter");
         var craft = player.Machine.Transform;
@@ -20,9 +25,13 @@ public sealed class HeliFireJobTests
         {
             var fire = player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())!;
             Assert.Equal(0, (fire.Transform.Position - step.Where).Flat.Length(), tolerance: 0.1f);
+            float setOff = Time.Now;
             player.Steer(
                 () => Toward(craft, pointer.Shown!.Value.Where),
-                until: () => (pointer.Shown!.Value.Where - craft.Position).Flat.Length() < WaterLean.Reach - 1);
+                until: () => (pointer.Shown!.Value.Where - craft.Position).Flat.Length() < stopsShort
+                    || Time.Now - setOff > SecondsToTheNext);
+            Assert.True(Time.Now - setOff <= SecondsToTheNext,
+                $"Fire {fires + 1}, at {fire.Transform.Position}, was not reached: the helicopter was at {craft.Position}.");
             player.Wait(1.5f);
             player.Press(Key.Space);
             player.WaitUntil(() => fire.CurrentHealth == 0, within: 60, "the fire to go out");
