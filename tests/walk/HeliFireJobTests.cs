@@ -31,7 +31,8 @@ public sealed class HeliFireJobTests
                 until: () => (pointer.Shown!.Value.Where - craft.Position).Flat.Length() < stopsShort
                     || Time.Now - setOff > SecondsToTheNext);
             Assert.True(Time.Now - setOff <= SecondsToTheNext,
-                $"Fire {fires + 1}, at {fire.Transform.Position}, was not reached: the helicopter was at {craft.Position}.");
+                $"Fire {fires + 1}, at {fire.Transform.Position}, was not reached: the helicopter stayed at "
+                + $"{craft.Position}.");
             player.Wait(1.5f);
             player.Press(Key.Space);
             player.WaitUntil(() => fire.CurrentHealth == 0, within: 60, "the fire to go out");

@@ -52,7 +52,10 @@ static class FireStationSite
             {
                 Centre = new(0, Eaves + Half / 2, 0), Surface = Surface.Slippery,
             },
-            new HitBox(RoofRadius, Half, RoofRadius) { Centre = new(0, Eaves + 1.5f * Half, 0), Surface = Surface.Slippery },
+            new HitBox(RoofRadius, Half, RoofRadius)
+            {
+                Centre = new(0, Eaves + 1.5f * Half, 0), Surface = Surface.Slippery,
+            },
         };
     }
 
