@@ -44,6 +44,45 @@ public sealed class HeliFireJobTests
     }
 
     /// <summary>
+    /// Where it comes into the dump's far half from the north, and which way it faces: a child who holds the arrow
+    /// ahead, and turns only once the fire lies well off the nose, flies at the hedge between the dump and the east
+    /// fire. The helicopter, which cannot rise over that hedge, slides along it round its end and on to the fire.
+    /// </summary>
+    [Theory]
+    [InlineData(52.5f, 18, 180)]
+    [InlineData(54, 15, 170)]
+    [InlineData(51.5f, 20, 200)]
+    public void Held_at_the_hedge_between_the_dump_and_the_east_fire_the_helicopter_goes_round_it_to_the_fire(
+        float x, float z, float heading)
+    {
+        const float WellOff = 30;
+        using var player = Player.In(SceneNames.Walk);
+        foreach (var other in player.Fires.Where(fire => fire.Transform.Position.X < 40))
+            other.Owner.IsActive = false;
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Transform;
+        (craft.Position, craft.Rotation) = (new(x, 10, z), Rotations.FromAngles(0, heading, 0));
+        player.Machine.Owner.Get<Body>().Velocity = Vector3.Zero;
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        player.Step(2);
+        var fire = pointer.Shown!.Value.Where;
+        Assert.True(fire.X > 40, $"The arrow led to {fire}.");
+
+        float setOff = Time.Now;
+        player.Steer(
+            () =>
+            {
+                float turn = Maths.TurnBetween(craft.Heading, Headings.Of(fire - craft.Position));
+                return new(MathF.Abs(turn) > WellOff ? MathF.Sign(turn) : 0, 1);
+            },
+            until: () => (fire - craft.Position).Flat.Length() < WaterLean.Reach - 1 || Time.Now - setOff > 15);
+
+        Assert.True((fire - craft.Position).Flat.Length() < WaterLean.Reach - 1,
+            $"The helicopter stayed at {craft.Position}, by the hedge.");
+    }
+
+    /// <summary>
     /// Parked on its pad, the next fire far off: the arrow hangs over the nearest fire, and the arrow beside the
     /// helicopter points the way there, in the view.
     /// </summary>
