@@ -4,12 +4,17 @@ namespace Prindle.Walk.Tests;
 public sealed class HeliFireJobTests
 {
     /// <summary>
-    /// Flies at the arrow until the ring below throbs round a fire, a little short of it as a child stops, switches
-    /// the water on, waits, and switches it off: every fire of the town goes out, one after another.
+    /// From the pad, flies at the arrow and on from where each fire went out to the next, until the ring below throbs
+    /// round the fire a little short of it, or until it lies on the fire, as the two ways a child stops; switches the
+    /// water on, waits, and switches it off. Stopped over each fire, the east one comes last, from the north one, past
+    /// the building site and the dump. Every fire of the town goes out, each soon after the last.
     /// </summary>
-    [Fact]
-    public void Flying_by_the_arrow_alone_the_helicopter_puts_out_every_fire_of_the_town()
+    [Theory]
+    [InlineData(WaterLean.Reach - 1)]
+    [InlineData(1.5f)]
+    public void Flying_by_the_arrow_alone_the_helicopter_puts_out_every_fire_of_the_town(float stopsShort)
     {
+        const float SecondsToTheNext = 40;
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver("Helicopter");
         var craft = player.Machine.Transform;
@@ -20,9 +25,14 @@ public sealed class HeliFireJobTests
         {
             var fire = player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())!;
             Assert.Equal(0, (fire.Transform.Position - step.Where).Flat.Length(), tolerance: 0.1f);
+            float setOff = Time.Now;
             player.Steer(
                 () => Toward(craft, pointer.Shown!.Value.Where),
-                until: () => (pointer.Shown!.Value.Where - craft.Position).Flat.Length() < WaterLean.Reach - 1);
+                until: () => (pointer.Shown!.Value.Where - craft.Position).Flat.Length() < stopsShort
+                    || Time.Now - setOff > SecondsToTheNext);
+            Assert.True(Time.Now - setOff <= SecondsToTheNext,
+                $"Fire {fires + 1}, at {fire.Transform.Position}, was not reached: the helicopter stayed at "
+                + $"{craft.Position}.");
             player.Wait(1.5f);
             player.Press(Key.Space);
             player.WaitUntil(() => fire.CurrentHealth == 0, within: 60, "the fire to go out");
@@ -31,6 +41,45 @@ public sealed class HeliFireJobTests
 
         Assert.All(player.Fires, fire => Assert.Equal(0, fire.CurrentHealth));
         Assert.Null(pointer.Shown);
+    }
+
+    /// <summary>
+    /// Where it comes into the dump's far half from the north, and which way it faces: a child who holds the arrow
+    /// ahead, and turns only once the fire lies well off the nose, flies at the hedge between the dump and the east
+    /// fire. The helicopter, which cannot rise over that hedge, slides along it round its end and on to the fire.
+    /// </summary>
+    [Theory]
+    [InlineData(52.5f, 18, 180)]
+    [InlineData(54, 15, 170)]
+    [InlineData(51.5f, 20, 200)]
+    public void Held_at_the_hedge_between_the_dump_and_the_east_fire_the_helicopter_goes_round_it_to_the_fire(
+        float x, float z, float heading)
+    {
+        const float WellOff = 30;
+        using var player = Player.In(SceneNames.Walk);
+        foreach (var other in player.Fires.Where(fire => fire.Transform.Position.X < 40))
+            other.Owner.IsActive = false;
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Transform;
+        (craft.Position, craft.Rotation) = (new(x, 10, z), Rotations.FromAngles(0, heading, 0));
+        player.Machine.Owner.Get<Body>().Velocity = Vector3.Zero;
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        player.Step(2);
+        var fire = pointer.Shown!.Value.Where;
+        Assert.True(fire.X > 40, $"The arrow led to {fire}.");
+
+        float setOff = Time.Now;
+        player.Steer(
+            () =>
+            {
+                float turn = Maths.TurnBetween(craft.Heading, Headings.Of(fire - craft.Position));
+                return new(MathF.Abs(turn) > WellOff ? MathF.Sign(turn) : 0, 1);
+            },
+            until: () => (fire - craft.Position).Flat.Length() < WaterLean.Reach - 1 || Time.Now - setOff > 15);
+
+        Assert.True((fire - craft.Position).Flat.Length() < WaterLean.Reach - 1,
+            $"The helicopter stayed at {craft.Position}, by the hedge.");
     }
 
     /// <summary>

@@ -8,6 +8,15 @@ static class FireStationSite
     const float Width = 7, Depth = 4, Eaves = 3.7f, TowerSide = 2.2f, TowerHeight = 6, TruckX = 0.9f, HallZ = 4.6f;
 
     /// <summary>
+    /// The tower's pointed roof: this far from its middle to its eaves, this high, and its middle this far above the
+    /// tower's height.
+    /// </summary>
+    const float RoofRadius = 1.8f, RoofHeight = 1.6f, RoofAbove = 1.1f;
+
+    /// <summary>How high the belfry's posts stand, and how thick they are.</summary>
+    const float PostTops = TowerHeight + 0.4f, PostRadius = 0.12f;
+
+    /// <summary>
     /// The tower's front is flush with the hall's, so that the pet walking along them meets no step to catch on.
     /// </summary>
     const float TowerZ = HallZ - Depth / 2 + TowerSide / 2;
@@ -21,14 +30,34 @@ static class FireStationSite
     public static SceneObject Build(Plot plot) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
             .At(TruckX, 0, HallZ).WithShadow(ground: 0),
-        Props.Standing("BellTower", Tower).With(Props.Wall(TowerSide, TowerHeight, TowerSide))
-            .OnLayer(WalkLayers.Buildings).At(-3.7f, 0, TowerZ).WithShadow(ground: 0),
+        Props.Standing("BellTower", Tower).With(Props.Wall(TowerSide, PostTops + PostRadius, TowerSide))
+            .With(TowerRoof()).OnLayer(WalkLayers.Buildings).At(-3.7f, 0, TowerZ).WithShadow(ground: 0),
         Props.Standing("FireApron", Apron, Material.Matte).At(TruckX, 0, -2),
         Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
         Props.Bench().At(-3.8f, 0, BenchZ),
         Props.Flowers(0).At(-5.4f, 0, FlowersZ),
         Props.Flowers(1).At(5.4f, 0, 2.2f),
         ToyFireTruck.Build().At(TruckX, 0, -3.6f).Turned(0, 180, 0));
+
+    /// <summary>
+    /// The roof reaches out beyond the walls and up to its tip, over all that comes near the tower: solid in two steps
+    /// as far as it reaches, so that a rising camera or a helicopter flown at it is never inside it.
+    /// </summary>
+    static SceneObject TowerRoof()
+    {
+        const float Eaves = TowerHeight + RoofAbove - RoofHeight / 2, Half = RoofHeight / 2;
+        return new SceneObject("TowerRoof")
+        {
+            new HitBox(2 * RoofRadius, Half, 2 * RoofRadius)
+            {
+                Centre = new(0, Eaves + Half / 2, 0), Surface = Surface.Slippery,
+            },
+            new HitBox(RoofRadius, Half, RoofRadius)
+            {
+                Centre = new(0, Eaves + 1.5f * Half, 0), Surface = Surface.Slippery,
+            },
+        };
+    }
 
     static Shape Hall()
     {
@@ -58,10 +87,11 @@ static class FireStationSite
         Motifs.Block(TowerSide, TowerHeight - 1, TowerSide, Palette.Cream, round: 0.12f),
         Motifs.Sticker(Contour.Arch(0.7f, 1.1f, 6), Palette.Sky).Repeat(2, 0, 1.9f, 0)
             .At(0, 2.7f, -TowerSide / 2 - 0.02f).Ring(4),
-        Rod(new(0.85f, TowerHeight - 1, 0.85f), new(0.85f, TowerHeight + 0.4f, 0.85f), 0.12f, sides: 5).Ring(4),
+        Rod(new(0.85f, TowerHeight - 1, 0.85f), new(0.85f, PostTops, 0.85f), PostRadius, sides: 5).Ring(4),
         Lathe([new(0, 0), new(0.55f, 0), new(0.36f, 0.25f), new(0.28f, 0.7f), new(0, 0.9f)], sides: 8)
             .Paint(Palette.Sun).At(0, TowerHeight - 0.6f, 0),
-        Cone(1.8f, 1.6f, sides: 8).Gradient(ToyFireTruck.Red, Palette.Pink).At(0, TowerHeight + 1.1f, 0));
+        Cone(RoofRadius, RoofHeight, sides: 8).Gradient(ToyFireTruck.Red, Palette.Pink)
+            .At(0, TowerHeight + RoofAbove, 0));
 
     static Shape Apron() => Merge(
         Terrain.Patch(Contour.Rectangle(4, 9.2f, 0.5f), Terrain.Lane).At(0, Terrain.MatLevel, 0),

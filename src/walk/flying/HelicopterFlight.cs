@@ -42,6 +42,12 @@ public sealed class HelicopterFlight : Component, IContactListener
     /// <summary>How far past its middle it looks for the top of what it meets.</summary>
     const float ClearOf = 3;
 
+    /// <summary>
+    /// How fast, as a share of its speed, it slides along what it cannot rise over towards where it is led, when it
+    /// is flown at that nearly head on.
+    /// </summary>
+    const float RoundShare = 0.6f;
+
     static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
 
     readonly List<Vector3> pressing = [];
@@ -62,6 +68,9 @@ public sealed class HelicopterFlight : Component, IContactListener
     public Func<string, float> GetAxis { get; set; } = _ => 0;
 
     public required Transform Airframe { get; init; }
+
+    /// <summary>Where its job leads it just now, if anywhere: the way round what it cannot rise over.</summary>
+    public Func<Vector3?> LeadsTo { get; set; } = () => null;
 
     /// <summary>
     /// A roof does not count: the pet could never climb back up to it. A low thing that it came down on, as a bed of
@@ -108,8 +117,13 @@ public sealed class HelicopterFlight : Component, IContactListener
         else if (climb == 0 && (ahead != 0 || turn != 0))
             climb = Maths.Clamp01(SafeHeight - height) * ClearingSpeed;
 
-        if (landed is null && Glance(ref wanted) is { } met && climb >= 0 && CanClimbOver(met))
-            climb = Math.Max(climb, ClimbSpeed);
+        if (landed is null && Glance(ref wanted) is { } met && climb >= 0)
+        {
+            if (CanClimbOver(met))
+                climb = Math.Max(climb, ClimbSpeed);
+            else
+                wanted = Round(met, wanted, ahead);
+        }
         pressing.Clear();
         wanted.Y = Math.Min(climb, Ceiling - height);
         body.Velocity = Maths.Mix(body.Velocity, wanted, share);
@@ -159,6 +173,27 @@ public sealed class HelicopterFlight : Component, IContactListener
         }
 
         return met;
+    }
+
+    /// <summary>
+    /// Flown ahead at what it cannot rise over, such as a hedge round the dump with a fire beyond it, it slides along
+    /// that towards the side where it is led, at least at a share of its speed: held straight at it, it would
+    /// otherwise stand still against it, though the way round is open.
+    /// </summary>
+    Vector3 Round(Vector3 outOfIt, Vector3 wanted, float ahead)
+    {
+        if (ahead <= 0 || LeadsTo() is not { } goal)
+            return wanted;
+
+        var toGoal = (goal - Transform.Position) with { Y = 0 };
+        if (Vector3.Dot(toGoal, outOfIt) >= 0)
+            return wanted;
+
+        var along = new Vector3(-outOfIt.Z, 0, outOfIt.X);
+        if (Vector3.Dot(toGoal, along) < 0)
+            along = -along;
+        float least = RoundShare * ahead * Speed, sliding = Vector3.Dot(wanted, along);
+        return sliding < least ? wanted + (least - sliding) * along : wanted;
     }
 
     /// <summary>Whether what it met ends below its ceiling, as a house does and the town's fence does not.</summary>

@@ -69,7 +69,9 @@ static class ToyHelicopter
 
         // From the air a fire is a small thing far off: the arrow over the next one, and the arrow below that points
         // the way to it, are what a child flies by.
-        helicopter.Add(new JobPointer(machine, FireSteps.Nearest(helicopter.Transform)) { GuideScale = GuideScale });
+        var pointer = new JobPointer(machine, FireSteps.Nearest(helicopter.Transform)) { GuideScale = GuideScale };
+        helicopter.Add(pointer);
+        flight.LeadsTo = () => pointer.Shown?.Where;
         return helicopter;
     }
 

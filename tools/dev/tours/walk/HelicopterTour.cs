@@ -7,6 +7,9 @@ sealed class HelicopterTour : Tour
 {
     public override string Name => "walk-helicopter";
 
+    /// <summary>How near over a fire a child flies before switching the water on.</summary>
+    const float OverFire = 2;
+
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
 
     protected override void Play(Player player)
@@ -22,26 +25,35 @@ sealed class HelicopterTour : Tour
         player.Hold(Key.I, 2);
         player.Look("up, and the arrow to the nearest fire");
 
-        // As a child does who flies by the arrows alone: at the arrow until the fire is a little ahead, then the water.
+        // As a child does who flies by the arrows alone: at the arrow until the ring lies on the fire, then the water,
+        // and on from there to the next.
         var pointer = player.Machine.Owner.Get<JobPointer>();
-        float began = Time.Now;
+        float began = Time.Now, lastOut = began;
+        var times = new List<string>();
         for (int fires = 1; pointer.Shown is not null && fires <= player.Fires.Count; fires++)
         {
             var step = pointer.Shown.Value;
             var fire = player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())!;
             player.Steer(
                 () => Toward(craft.Transform, pointer.Shown!.Value.Where),
-                until: () => (pointer.Shown!.Value.Where - craft.Transform.Position).Flat.Length()
-                    < WaterLean.Reach - 1);
+                until: () => (pointer.Shown!.Value.Where - craft.Transform.Position).Flat.Length() < OverFire);
             player.Wait(1);
             player.Press(Key.Space);
             player.Douse(fire, health: 85);
-            player.Look($"fire {fires}, stopped short of it, under the water");
+            player.Look($"fire {fires}, the ring on it, under the water");
             player.Douse(fire);
             player.Press(Key.Space);
+            times.Add($"{Time.Now - lastOut:F0}");
+            lastOut = Time.Now;
             player.Look($"fire {fires} out, and the arrow to the next");
         }
-        player.Look($"every fire out {Time.Now - began:F0} s after taking off");
+        player.Look($"every fire out {Time.Now - began:F0} s after taking off ({string.Join(", ", times)} s each)");
+        player.Press(Key.E);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10, "the pet to get off");
+        player.Wait(1);
+        player.Look($"landed and off {Time.Now - began:F0} s after taking off");
+        player.GetInto("Helicopter");
+        player.Wait(1);
 
         // Low past the trees by the eastern fire, and north along the east hedge with the camera on its side.
         foreach (var (from, heading, seen) in (ReadOnlySpan<(Vector3, float, string)>)[
