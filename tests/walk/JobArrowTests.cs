@@ -35,7 +35,7 @@ public sealed class JobArrowTests
                 .Where(seen => seen.Z > 0 && player.Walk.Hud.Covers(seen.XY, 0)).ToList();
             lasting = under.Count > 0 ? lasting + 1 : 0;
             if (lasting == LastingLooks)
-                faults.Add($"at {Time.Now:F1} s the arrow over {pointer.Shown?.Where} is under a control at {under[0]}");
+                faults.Add($"at {Time.Now:F1} s the arrow over {pointer.Shown?.Where} is under a control: {under[0]}");
         }
 
         switch (job)

@@ -13,6 +13,12 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How fast it slides along what it is pushed against at full throttle, in units a second.</summary>
     const float GlideSpeed = 3.5f;
 
+    /// <summary>
+    /// How fast a tool slides along what it meets, at full throttle: gently, as what it pushes before it, such as a
+    /// bucket's rocks, would be squeezed against the walls and thrown out.
+    /// </summary>
+    const float ToolGlideSpeed = 1.2f;
+
     /// <summary>How fast it gathers that speed, in units/s².</summary>
     const float GlideAcceleration = 9;
 
@@ -65,7 +71,8 @@ public sealed class Glancing : Component, IContactListener
 
         var body = Owner.Get<Body>();
         var velocity = Transform.DirectionToLocal(body.Velocity);
-        float wanted = GlideSpeed * MathF.Abs(Car.throttleInput), along = Vector3.Dot(velocity, way);
+        float wanted = (byTool ? ToolGlideSpeed : GlideSpeed) * MathF.Abs(Car.throttleInput);
+        float along = Vector3.Dot(velocity, way);
         if (along < wanted)
         {
             float gain = Math.Min(wanted - along, GlideAcceleration * Time.PhysicsDelta);
