@@ -26,6 +26,13 @@ public static class WalkLayers
     /// </summary>
     public static readonly Layer Forks = Layer.Named("Forks"), PalletFeet = Layer.Named("PalletFeet");
 
+    /// <summary>
+    /// The open front of the loader's bucket, which meets only the rock bay's wings (<see cref="BayWings"/>): a wing
+    /// lower than the bucket would pass into its mouth and hold it, where it should guide it into the bay. The rocks
+    /// and the bay's back wall meet the plates themselves.
+    /// </summary>
+    public static readonly Layer BucketMouth = Layer.Named("BucketMouth"), BayWings = Layer.Named("BayWings");
+
     /// <summary>What the paint shop's tools can hit.</summary>
     public static readonly Layer Paintwork = Layer.Named("Paintwork");
 

@@ -40,6 +40,7 @@ public static class WalkStage
                     [
                         (WalkLayers.Arm, WalkLayers.Dirt), (WalkLayers.PetFence, ~(LayerMask)WalkLayers.Pet),
                         (WalkLayers.Forks, WalkLayers.PalletFeet), (WalkLayers.Sight, LayerMask.All),
+                        (WalkLayers.BucketMouth, ~(LayerMask)WalkLayers.BayWings),
                     ],
                 },
                 new SpawnManager { PickUps = scene.Hud.PickUps, Coins = scene.Hud.Coins },

@@ -12,8 +12,8 @@ public sealed class LoaderBayTests
         using var player = Player.In(SceneNames.Walk);
         var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
         var bay = Scene.Find("Bay")!.Transform;
-        player.PutCarAt(bay.PointToWorld(new Vector3(2, 0, -6)), heading: 0);
-        player.Hold(Key.Up, 3);
+        player.PutCarAt(bay.PointToWorld(new Vector3(2.1f, 0, -5.1f)), heading: 0);
+        player.Hold(Key.Up, 0.4f);
         player.Wait(0.5f);
         var wing = bay.Owner.SelfAndDescendants().Where(found => found.Name == "BayWing")
             .MinBy(found => (found.Transform.Position - loader.Transform.Position).Flat.Length())!.Transform;
@@ -25,5 +25,53 @@ public sealed class LoaderBayTests
         Assert.InRange(MathF.Abs(Maths.TurnBetween(before, loader.Transform.Heading)), 25, 180);
         var atWing = wing.PointToLocal(loader.Transform.Position);
         Assert.False(MathF.Abs(atWing.X) < 0.6f && atWing.Z is > -1.2f and < 0, "The loader went into the wing.");
+    }
+
+    /// <summary>
+    /// Driven straight at the bay's mouth off its middle, or at a slant, the lowered bucket slides along a wing into
+    /// the bay until it meets the rocks at the back wall, rather than hanging on the wing's end.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0f, 0)]
+    [InlineData(-1.0f, 0)]
+    [InlineData(1.4f, 0)]
+    [InlineData(0.8f, 15)]
+    [InlineData(-0.8f, -15)]
+    public void A_loader_driven_at_the_bay_off_its_middle_slides_its_bucket_in_to_the_rocks(float across, float slant)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var bay = Scene.Find("Bay")!.Transform;
+        var lip = loader.Owner.FindDescendant("Bucket")!.Transform;
+        player.PutCarAt(bay.PointToWorld(new Vector3(across, 0, -5)), heading: bay.Heading + slant);
+
+        player.Hold(Key.Up, 5);
+
+        var at = bay.PointToLocal(lip.PointToWorld(new Vector3(0, 0, 0.9f)));
+        Assert.True(at.Z > -0.5f && MathF.Abs(at.X) < 0.6f, $"The bucket's lip stopped at {at} in the bay's frame.");
+    }
+
+    /// <summary>
+    /// Brought up against the outside of the bay's east side wall, and steered either way where it stands: into the
+    /// wall too, since the short wall has room all round it to ease off.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void A_loader_standing_against_the_east_side_of_the_bay_turns_either_way(Key steer)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var bay = Scene.Find("Bay")!.Transform;
+        player.PutCarAt(bay.PointToWorld(new Vector3(2.1f, 0, -0.9f)), heading: bay.Heading - 5);
+        player.Hold(Key.Up, 0.4f);
+        player.Wait(0.5f);
+        float before = loader.Transform.Heading;
+
+        player.Hold(steer, 2.5f);
+
+        var atBay = bay.PointToLocal(loader.Transform.Position);
+        Assert.InRange(MathF.Abs(Maths.TurnBetween(before, loader.Transform.Heading)), 25, 180);
+        Assert.True(MathF.Abs(atBay.X) > 1.6f || atBay.Z < -2.5f, $"The loader went into the bay's side: {atBay}.");
     }
 }

@@ -13,6 +13,12 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How fast it slides along what it is pushed against at full throttle, in units a second.</summary>
     const float GlideSpeed = 3.5f;
 
+    /// <summary>
+    /// How fast a tool slides along what it meets, at full throttle: gently, as what it pushes before it, such as a
+    /// bucket's rocks, would be squeezed against the walls and thrown out.
+    /// </summary>
+    const float ToolGlideSpeed = 1.2f;
+
     /// <summary>How fast it gathers that speed, in units/s².</summary>
     const float GlideAcceleration = 9;
 
@@ -38,7 +44,7 @@ public sealed class Glancing : Component, IContactListener
 
     readonly List<Collider> nearby = [];
 
-    readonly List<(Vector3 Normal, Vector3 Point, Collider Met)> pressing = [];
+    readonly List<(Vector3 Normal, Vector3 Point, Collider Met, bool IsTool)> pressing = [];
     float[] grips = [];
     bool isSliding;
 
@@ -50,8 +56,15 @@ public sealed class Glancing : Component, IContactListener
 
     public required VehicleController Car { get; init; }
 
-    /// <summary>Its solid body; what its tools or its load meet is left to the solver.</summary>
+    /// <summary>Its solid body; what its tools or its load meet is left to the solver, but for its <see cref="Tools"/>.
+    /// </summary>
     public required Collider Shell { get; init; }
+
+    /// <summary>
+    /// The plates of a tool that it pushes before it, such as the loader's bucket, which slide along a wall met at a
+    /// slant as its body does. What they meet is taken as it faces them: a tool is no rounded end.
+    /// </summary>
+    public IReadOnlySet<Collider> Tools { get; set; } = new HashSet<Collider>();
 
     /// <summary>Half the plan of its solid body, across and along, about its origin.</summary>
     public required Vector2 HalfPlan { get; init; }
@@ -71,19 +84,27 @@ public sealed class Glancing : Component, IContactListener
         var slide = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle ? Slide() : null;
         pressing.Clear();
         Ease(slide is not null);
-        if (slide is not { } way)
+        if (slide is not var (way, byTool))
             return;
 
         var body = Owner.Get<Body>();
         var velocity = Transform.DirectionToLocal(body.Velocity);
-        float wanted = GlideSpeed * MathF.Abs(Car.throttleInput), along = Vector3.Dot(velocity, way);
+        float wanted = (byTool ? ToolGlideSpeed : GlideSpeed) * MathF.Abs(Car.throttleInput);
+        float along = Vector3.Dot(velocity, way);
         if (along < wanted)
         {
             float gain = Math.Min(wanted - along, GlideAcceleration * Time.PhysicsDelta);
             body.Push(Transform.DirectionToWorld(way * gain), PushKind.VelocityChange);
         }
 
-        // It turns with the way that it slides, its nose first when it goes forwards and its tail when it backs.
+        // It turns with the way that it slides, its nose first when it goes forwards and its tail when it backs; a
+        // tool far out before it slides on sideways, square, as turning would swing it across what it slides along.
+        if (byTool)
+        {
+            body.AngularVelocity = body.AngularVelocity with { Y = 0 };
+            return;
+        }
+
         var travel = Vector3.UnitZ * MathF.Sign(Car.throttleInput);
         float turn = MathF.Asin(Math.Clamp(Vector3.Cross(travel, way).Y, -1, 1));
         body.AngularVelocity = body.AngularVelocity with { Y = turn * TurnShare };
@@ -93,7 +114,8 @@ public sealed class Glancing : Component, IContactListener
     void Note(Contact contact, bool isHeld)
     {
         bool isFirm = contact.Other.Body is null or { IsKinematic: true };
-        if (contact.Own != Shell || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
+        bool isTool = Tools.Contains(contact.Own);
+        if ((contact.Own != Shell && !isTool) || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
             return;
 
         if ((isHeld || !dents) && contact.Other is HitBox { Body: null } wall
@@ -103,7 +125,10 @@ public sealed class Glancing : Component, IContactListener
         }
 
         var normal = Transform.DirectionToLocal(contact.Normal) with { Y = 0 };
-        pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point), contact.Other));
+        if (normal.LengthSquared() < 1e-6f)
+            return;
+
+        pressing.Add((Vector3.Normalize(normal), Transform.PointToLocal(contact.Point), contact.Other, isTool));
     }
 
     /// <summary>
@@ -128,32 +153,34 @@ public sealed class Glancing : Component, IContactListener
     /// The way along what it is pushed against, in its own frame, or nothing where it is not pushed against anything
     /// or meets it head on.
     /// </summary>
-    Vector3? Slide()
+    (Vector3 Way, bool ByTool)? Slide()
     {
         // Forwards, it heads where its front wheels point, so that steering away from a wall leads it off.
         float steer = Car.Wheel_Colliders[0].SteerAngle * Maths.ToRadians;
         var travel = Car.throttleInput > 0 ? new Vector3(MathF.Sin(steer), 0, MathF.Cos(steer)) : -Vector3.UnitZ;
-        (Vector3 Normal, float Facing, Collider Met)? worst = null;
-        foreach (var (normal, point, met) in pressing)
+        (Vector3 Normal, float Facing, Collider Met, bool IsTool)? worst = null;
+        foreach (var (normal, point, met, isTool) in pressing)
         {
             // What also stands before the middle of its end turns its face there the way that it is met: a wall met
             // by a corner as square as it stands, a post off the middle of the nose aside.
-            var rounded = FaceAhead(met, point.Y, travel.Z) ?? -Outward(point, travel.Z);
+            var rounded = isTool
+                ? ToolFaceAhead(met, point, travel.Z) ?? -RoundTool(point)
+                : FaceAhead(met, point.Y, travel.Z) ?? -Outward(point, travel.Z);
             var glancing = Vector3.Dot(travel, normal) >= Vector3.Dot(travel, rounded) ? normal : rounded;
             float facing = Vector3.Dot(travel, glancing);
             if (facing < 0 && (worst is null || facing < worst.Value.Facing))
-                worst = (glancing, facing, met);
+                worst = (glancing, facing, met, isTool);
         }
 
-        if (worst is not var (blocking, against, post))
+        if (worst is not var (blocking, against, post, byTool))
             return null;
 
         if (against >= -MathF.Cos(HeadOnDegrees * Maths.ToRadians))
-            return Vector3.Normalize(travel - against * blocking);
+            return (Vector3.Normalize(travel - against * blocking), byTool);
 
         // A post or a bush narrower than it, met alone, is never met quite square: it slides off to the side that the
         // post is not on, or, met dead in the middle, the way that it steers.
-        if (post is not HitCapsule { Radius: var radius } || radius >= HalfPlan.X
+        if (byTool || post is not HitCapsule { Radius: var radius } || radius >= HalfPlan.X
             || pressing.Any(each => each.Met != post) || !StandsAlone(post, radius))
         {
             return null;
@@ -161,7 +188,7 @@ public sealed class Glancing : Component, IContactListener
 
         float off = Transform.PointToLocal(post.Transform.PointToWorld(post.Centre)).X;
         float side = MathF.Abs(off) > 0.02f ? -MathF.Sign(off) : steer < 0 ? -1 : 1;
-        return new Vector3(side, 0, 0);
+        return (new Vector3(side, 0, 0), false);
     }
 
     /// <summary>Whether no other post stands beside this one, as they do round a woodpile.</summary>
@@ -186,6 +213,27 @@ public sealed class Glancing : Component, IContactListener
         var normal = Transform.DirectionToLocal(hit.Normal) with { Y = 0 };
         return normal.LengthSquared() > 1e-6f ? Vector3.Normalize(normal) : null;
     }
+
+    /// <summary>
+    /// The level normal of what a tool met where that stands straight before the tool's middle, so that a wall met by a
+    /// corner of the tool counts as met as squarely as it stands; nothing where the tool's middle is clear of it.
+    /// </summary>
+    Vector3? ToolFaceAhead(Collider met, Vector3 point, float ahead)
+    {
+        var from = new Vector3(0, point.Y, point.Z - SpanReach * MathF.Sign(ahead));
+        var ray = new Ray(Transform.PointToWorld(from), Transform.Forward * MathF.Sign(ahead));
+        if (Physics.CastRay(ray, 2 * SpanReach, solidOnly: true, except: Owner) is not { } hit || hit.Collider != met)
+            return null;
+
+        var normal = Transform.DirectionToLocal(hit.Normal) with { Y = 0 };
+        return normal.LengthSquared() > 1e-6f ? Vector3.Normalize(normal) : null;
+    }
+
+    /// <summary>
+    /// Out of a tool's lip at a point of it, as if the lip were round, as wide as the vehicle: the end of something
+    /// narrow met by a corner of the tool turns it aside, towards the tool's middle.
+    /// </summary>
+    Vector3 RoundTool(Vector3 point) => Vector3.Normalize(new Vector3(point.X, 0, HalfPlan.X));
 
     /// <summary>
     /// Out of its plan at a point of its end that leads, as if that end were round, as wide as the vehicle.

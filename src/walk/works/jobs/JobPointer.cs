@@ -28,12 +28,20 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     const float AtHand = 1.5f;
 
     /// <summary>
-    /// How far a drawn arrow keeps off the HUD's controls, in the window's units; how far up or down the arrow over
-    /// the target moves at each try to come out from under one, and how many tries it has.
+    /// How far a drawn arrow keeps off the HUD's controls, in the window's units; and how far up or down the arrow
+    /// over the target moves at each try to come out from under one.
     /// </summary>
     const float ClearOfControls = 12, Lift = 0.5f;
 
-    const int Lifts = 3;
+    /// <summary>
+    /// The places at which the arrow over a target is tried in turn, until the whole of it lies in the clear: so many
+    /// lifts towards the middle of the window, and so many widths of it to one side, or away from the middle.
+    /// </summary>
+    static readonly (float Rise, float Across)[] ArrowTries =
+    [
+        (1, 0), (2, 0), (3, 0), (4, 0), (-1, 0), (-2, 0), (5, 0), (6, 0), (0, -1), (0, 1), (2, -1), (2, 1), (-2, -1),
+        (-2, 1), (4, -1), (4, 1), (7, 0), (8, 0), (9, 0), (10, 0), (6, -1), (6, 1), (8, -1), (8, 1), (0, -2), (0, 2),
+    ];
 
     /// <summary>
     /// The shares of its reach and of its turn off the nose at which the arrow on the ground is tried in turn, until
@@ -90,13 +98,9 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         if (Shown is { } step)
         {
             var over = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
-            // Under a control at the window's top it comes down towards its target, and at the foot it goes up.
-            var toward = Camera.Main is { } camera && camera.WorldToScreen(over).Y > Screen.Area.Height / 2
-                ? -Vector3.UnitY * Lift
-                : Vector3.UnitY * Lift;
-            for (int lift = 1; lift <= Lifts && IsUnderControls(over); lift++)
-                over += toward;
-            arrow.Transform.Position = over;
+            if (shell is not { Owner.IsActiveInScene: true })
+                shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
+            arrow.Transform.Position = ArrowAt(over);
             if (step.Pin is { } icon)
                 PinOf(icon).Transform.Position = step.Where;
         }
@@ -144,6 +148,52 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
             UIWalkScene.Instance?.InputSet.ExitSpecialMode(0);
     }
 
+    /// <summary>
+    /// Where the arrow over a target is drawn: over it, or else the nearest of a few places above it, below it as far
+    /// as the ground, as a target high up seen from near lies under the controls at the window's top, and a little to
+    /// either side, where none of its picture lies under a control or behind the machine. Under a control at the
+    /// window's top it comes down towards its target first, and at the foot it goes up.
+    /// </summary>
+    Vector3 ArrowAt(Vector3 over)
+    {
+        if (Camera.Main is not { } camera || IsArrowClear(over, camera, ofMachine: true))
+            return over;
+
+        float down = camera.WorldToScreen(over).Y > Screen.Area.Height / 2 ? 1 : -1;
+        var aside = camera.Transform.Right with { Y = 0 };
+        aside = aside.LengthSquared() > 1e-6f ? Vector3.Normalize(aside) * Width : Vector3.UnitX * Width;
+        // Out from under the controls matters most: behind the machine it is seen again as soon as the machine turns.
+        foreach (bool ofMachine in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var (rise, across) in ArrowTries)
+            {
+                var at = over + Vector3.UnitY * (-down * rise * Lift) + aside * across;
+                if (at.Y >= GuideLevel && IsArrowClear(at, camera, ofMachine))
+                    return at;
+            }
+        }
+
+        return over;
+    }
+
+    /// <summary>
+    /// Whether the whole picture of the arrow, its tip at a point, is seen clear of the controls, and perhaps of the
+    /// machine: its tip, its middle, its top and the ends of its head.
+    /// </summary>
+    bool IsArrowClear(Vector3 tip, Camera camera, bool ofMachine)
+    {
+        var across = camera.Transform.Right * (Width / 2);
+        var middle = tip + Vector3.UnitY * (Width / 2);
+        Span<Vector3> picture = [tip, middle, tip + Vector3.UnitY * Width, middle + across, middle - across];
+        foreach (var point in picture)
+        {
+            if (IsUnderControls(point) || (ofMachine && IsBehindMachine(point)))
+                return false;
+        }
+
+        return true;
+    }
+
     Vector3 GuideAt(float reach, float aside)
     {
         float along = (Transform.Heading + aside) * Maths.ToRadians;
@@ -165,7 +215,11 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
 
         var from = Vector3.Transform(camera.Transform.Position, toLocal);
         var to = Vector3.Transform(point, toLocal);
-        return Crosses(shell.Mesh.Bounds, from, to);
+        // A camera that rides inside the box, as the hose's view does, looks out past the machine.
+        var box = shell.Mesh.Bounds;
+        bool isInside = from.X > box.Min.X && from.Y > box.Min.Y && from.Z > box.Min.Z && from.X < box.Max.X
+            && from.Y < box.Max.Y && from.Z < box.Max.Z;
+        return !isInside && Crosses(box, from, to);
     }
 
     /// <summary>Whether a segment passes through a box.</summary>

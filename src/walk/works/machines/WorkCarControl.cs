@@ -198,7 +198,11 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     void Note(Contact contact)
     {
         if (contact.Other.Body is null or { IsKinematic: true } && MathF.Abs(contact.Normal.Y) < Level)
-            walls.Add((contact.Point, contact.Normal with { Y = 0 }, contact.Other.Owner.Find<LetsTurn>() is not null));
+        {
+            var normal = contact.Normal with { Y = 0 };
+            bool canEase = contact.Other.Owner.Find<LetsTurn>() is { } free && free.LetsEase(contact.Point, normal);
+            walls.Add((contact.Point, normal, canEase));
+        }
     }
 
     void Begin((int Tool, float Goal)[] moves)

@@ -13,6 +13,12 @@ static class WheelLoader
     const float LiftDegrees = 88, CurlDegrees = 42, CurledAt = 0.15f, TipDegrees = 90, GroundTipDegrees = 5;
     const float Width = 1.6f, Depth = 0.9f, Height = 0.66f, Plate = 0.05f, Sole = -0.17f;
 
+    /// <summary>
+    /// How thick the plate is that closes the bucket's front to the bay's wings: the loader's mass is spread through
+    /// all that is solid, and this leaves its handling as it was.
+    /// </summary>
+    const float MouthPlate = 0.01f;
+
     /// <summary>Across its mudguards, and between the middles of its wheels.</summary>
     public const float BodyWidth = 1.6f, WheelTrack = 1.14f;
 
@@ -56,10 +62,14 @@ static class WheelLoader
             HubColour = Palette.Sun,
             Voice = 0.75f,
         };
-        return chassis.Build(Name, machine).With(machine.AniSet).With(
+        var (bucket, mouth) = (Bucket(), BucketMouth());
+        var built = chassis.Build(Name, machine).With(machine.AniSet).With(
             machine.Seat,
             Part(Name, "Shell", Shell).WithShadow(ground: 0),
-            Part(Name, "Arm", Arm).At(shoulder).With(new SceneObject("Wrist") { Bucket() }.At(wrist)));
+            Part(Name, "Arm", Arm).At(shoulder).With(new SceneObject("Wrist") { bucket.With(mouth) }.At(wrist)));
+        // Driven off the middle of the rock bay's mouth, the bucket slides along a wing into it, as the body would.
+        built.Get<Glancing>().Tools = mouth.Components.OfType<Collider>().ToHashSet();
+        return built;
     }
 
     static Clip Tip(float degrees) => Clip.Once("Tip", 1).TurnX("Bucket", share => degrees * share);
@@ -81,6 +91,13 @@ static class WheelLoader
             .With(Slab.CollidersOf([floor, back, hood, .. sides], new Surface(Friction: 0.05f)))
             .With(BucketFence());
     }
+
+    /// <summary>
+    /// Closes the bucket's open front to the rock bay's wings alone, which it slides along into the bay. What the
+    /// plates meet, the rocks, the bay's walls and the truck, is left to the solver.
+    /// </summary>
+    static SceneObject BucketMouth() => new SceneObject("BucketMouth") { new HitBox(Width, Height, MouthPlate) }
+        .At(0, Sole + Height / 2, Depth - MouthPlate / 2).OnLayer(WalkLayers.BucketMouth);
 
     /// <summary>
     /// Fills the bucket for the walking pet alone, so that a lowered bucket driven at it pushes it along instead of

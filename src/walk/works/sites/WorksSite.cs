@@ -116,7 +116,10 @@ public static class WorksSite
         return number < RockPlaces ? rock : rock.Inactive();
     }
 
-    /// <summary>Three walls to push the rocks against, and wings that guide the bucket in between them.</summary>
+    /// <summary>
+    /// Three walls to push the rocks against, and wings that guide the bucket in between them. All are short and stand
+    /// free, so that a loader against any of them from outside turns either way.
+    /// </summary>
     static SceneObject RockBay()
     {
         const float Height = 0.6f, Thickness = 0.3f, Side = (BayWidth + Thickness) / 2;
@@ -127,10 +130,11 @@ public static class WorksSite
         ];
         var wing = new Slab(new(Thickness, Height * 0.7f, 1.2f), new(0, Height * 0.35f, -0.6f));
         return Props.Detail("Bay", () => Slab.ShapeOf(walls).Gradient(Palette.Coral, Palette.Coral.Lighter(0.4f)))
-            .With(Slab.CollidersOf(walls, Surface.Slippery)).WithShadow(ground: 0)
+            .With(Slab.CollidersOf(walls, Surface.Slippery))
+            .With(new LetsTurn { Hollow = new Vector2(BayWidth / 2, BayDepth) }).WithShadow(ground: 0)
             .With(((int[])[-1, 1]).Select(side =>
                 Props.Detail("BayWing", () => wing.Shape.Stripes(Grain.Z, 4, Palette.Coral, Palette.Cream))
-                    .With(wing.Collider(Surface.Slippery), new LetsTurn())
+                    .With(wing.Collider(Surface.Slippery), new LetsTurn()).OnLayer(WalkLayers.BayWings)
                     .At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)));
     }
 

@@ -5,7 +5,7 @@ namespace Prindle.Dev;
 
 /// <summary>
 /// Loads the truck and tips its load into the dumpster, following the arrow over each step's target, and comes back
-/// to the rock bay, which has been filled again.
+/// to the rock bay, which has been filled again; then drives the loader at the bay off its middle.
 /// </summary>
 sealed class RocksTour : Tour
 {
@@ -83,5 +83,16 @@ sealed class RocksTour : Tour
         player.WaitUntil(() => truck.Dumpster.HaveEnter, 15);
         player.Wait(0.4f);
         player.Look("tipped");
+        player.GetOff();
+
+        // Driven straight at the bay off its middle, the bucket slides along the wing into the bay.
+        player.StartWork<WheelLoaderControl>("WheelLoader");
+        var bay = Scene.Find("Bay")!.Transform;
+        player.PutCarAt(bay.PointToWorld(new Vector3(1, 0, -5)), heading: bay.Heading);
+        player.Look("the loader driven at the bay off its middle");
+        player.Hold(Key.Up, 1.6f);
+        player.Look("its bucket sliding along the wing");
+        player.Hold(Key.Up, 1.2f);
+        player.Look("its bucket in the bay");
     }
 }
