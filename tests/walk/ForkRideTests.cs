@@ -39,4 +39,23 @@ public sealed class ForkRideTests
         Assert.True(tossed.Count == 0, string.Join("; ", tossed.Take(3)));
         Assert.InRange(carry.Forks.PointToLocal(crate.Position).Z, 0.45f, 0.8f);
     }
+
+    /// <summary>A cone knocked up onto a crate does not ride on it as the crate is taken up and driven away.</summary>
+    [Fact]
+    public void A_cone_that_lands_on_a_crate_is_not_carried_off_with_it()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var crate = Scene.Find("Goods1")!.Transform;
+        var cone = Scene.FindAll("Cone").MinBy(cone => (cone.Transform.Position - crate.Position).Length())!.Transform;
+        cone.Position = crate.Position + new Vector3(0.2f, 1.2f, 0.1f);
+        cone.Owner.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(1);
+
+        player.LiftGoods(1);
+        player.Hold(Key.Down, 2);
+
+        Assert.True(cone.Position.Y < 0.3f, $"the cone at {cone.Position}, the crate at {crate.Position}");
+        Assert.True((cone.Position - crate.Position).Flat.Length() > 1, $"{cone.Position} {crate.Position}");
+    }
 }
