@@ -4,7 +4,8 @@ namespace Prindle.Walk;
 /// Holds a crate that the forks have lifted in their middle, square on them, until it is set down. A crate caught at
 /// a slant or off to one side slides over to the middle as it rises, and then turns and stops with the forklift, so
 /// that it neither rides half behind the mast nor hangs off a tine and falls as the machine turns. Only its height is
-/// left to the solver, so it comes to rest on a shelf as the forks go down, and is let go there.
+/// left to the solver, so it comes to rest on a shelf as the forks go down, and is let go there; but it never rises
+/// much faster than the forks, so the jolt of a sudden stop or reverse does not toss it off them.
 /// The forks need not be lined up to take a crate: as they start to rise, a crate that stands level with them and near
 /// enough, beside them or beyond their tips, slides over onto their middle first, its pallet's feet passing the blade,
 /// so that it is lifted square rather than tipped off an edge.
@@ -18,6 +19,13 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     /// </summary>
     const float HalfWidth = 0.65f, Nearest = 0.1f, Farthest = 1.25f, Lowest = -0.25f, Highest = -0.04f;
 
+    /// <summary>
+    /// How high over the blade a crate that rode on it in the last step may be and still ride: one jolted up by a
+    /// bump is held and comes back down onto the forks. One that the forks are lowering, or that stands over a shelf
+    /// that they rest on, is let go as soon as it is off the blade.
+    /// </summary>
+    const float Jolted = 0.3f;
+
     /// <summary>Where along the tines a carried crate rides: over their middle, clear of the guard.</summary>
     const float Middle = 0.62f;
 
@@ -29,6 +37,13 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     /// far to either side (its edge a hand's width past the blade's), and how far out (its near edge past the tips).
     /// </summary>
     const float NearAside = 1.25f, NearestOut = 0.3f, FarthestOut = 2, Level = 0.12f;
+
+    /// <summary>
+    /// How much faster than the forks, in units a second, a carried crate may rise: more than the forks lift it, far
+    /// less than the kick that the blade gives it when the forklift pitches as it stops or backs, which would throw
+    /// it up off the tines to fall as it turns.
+    /// </summary>
+    const float MostRise = 1.2f;
 
     /// <summary>How high the forks may have risen, as a share of their lift, while a crate is still drawn onto them.
     /// </summary>
@@ -44,7 +59,7 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     /// <summary>How long after the forks last moved up they count as rising.</summary>
     const float StillRisingSeconds = 0.1f;
 
-    float lastLift, roseAt = float.MinValue;
+    float lastLift, roseAt = float.MinValue, loweredAt = float.MinValue;
     Transform? sliding;
 
     public Transform Forks => forks;
@@ -56,7 +71,10 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
 
     protected override void OnPhysicsStep()
     {
-        Carried = goods.FirstOrDefault(IsOnBlade);
+        bool isSettingDown = Time.Now - loweredAt < StillRisingSeconds
+            || forklift.IsOnShelf;
+        Carried = Carried is { } held && !isSettingDown && IsOnBlade(held, Jolted) ? held
+            : goods.FirstOrDefault(crate => IsOnBlade(crate, Highest));
         DrawOnNear();
         if (Carried is not { } crate)
             return;
@@ -70,7 +88,8 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
             pull = pull.Direction * MostPull;
         var arm = crate.Position - machine.WorldCentreOfMass;
         var ridden = machine.Velocity + Vector3.Cross(machine.AngularVelocity, arm);
-        body.Velocity = new Vector3(ridden.X + pull.X, body.Velocity.Y, ridden.Z + pull.Z);
+        float rise = Math.Min(body.Velocity.Y, ridden.Y + MostRise);
+        body.Velocity = new Vector3(ridden.X + pull.X, rise, ridden.Z + pull.Z);
         body.AngularVelocity = machine.AngularVelocity + Turn(crate.Rotation, forks.Rotation) / CatchSeconds;
     }
 
@@ -84,6 +103,8 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
         float lift = forklift.ActionValue_1;
         if (lift > lastLift)
             roseAt = Time.Now;
+        else if (lift < lastLift)
+            loweredAt = Time.Now;
         lastLift = lift;
         bool isRising = Time.Now - roseAt < StillRisingSeconds && lift < StartOfLift;
         if (Carried is not null || !isRising)
@@ -114,10 +135,10 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
         return MathF.Abs(at.X) < NearAside && at.Z is > NearestOut and < FarthestOut && at.Y is > Highest and < Level;
     }
 
-    bool IsOnBlade(Transform crate)
+    bool IsOnBlade(Transform crate, float highest)
     {
         var at = forks.PointToLocal(crate.Position);
-        return MathF.Abs(at.X) < HalfWidth && at.Z is > Nearest and < Farthest && at.Y is > Lowest and < Highest;
+        return MathF.Abs(at.X) < HalfWidth && at.Z is > Nearest and < Farthest && at.Y > Lowest && at.Y < highest;
     }
 
     /// <summary>The turn, in radians about an axis of the world, that brings one rotation onto another.</summary>

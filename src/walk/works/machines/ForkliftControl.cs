@@ -13,10 +13,13 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
     /// <summary>They look down, and end just under the forks.</summary>
     public required Transform[] ShelfProbes { get; init; }
 
+    /// <summary>Whether the forks rest on a shelf, or are just over one.</summary>
+    public bool IsOnShelf => Probes.AnyTouches(ShelfProbes, WalkLayers.Shelves);
+
     protected override (int Tool, float Goal)[] Stroke => [(Tilt, 0), (Lift, CarryHeight)];
 
     protected override (int Tool, float Goal)[] StrokeBack => [(Lift, 0)];
 
     public override void Joystick2Update(float x, float y) =>
-        base.Joystick2Update(x, y < 0 && Probes.AnyTouches(ShelfProbes, WalkLayers.Shelves) ? 0 : y);
+        base.Joystick2Update(x, y < 0 && IsOnShelf ? 0 : y);
 }

@@ -78,7 +78,8 @@ public static class WarehouseSite
                     .At(0, PalletHeight + 0.03f, 0),
                 Carton(ColourOf(bay), labels: 4).At(0, PalletHeight + 0.06f, 0)))
             .With(new Body { Mass = 40, CentreOfMass = new Vector3(0, PalletHeight, 0), AngularDrag = 2 })
-            .With(new StaysInWorld(), new StandsFast(), load.Collider(Surface.Grippy))
+            .With(new StaysInWorld(), new StandsFast(), new ShedsSmall(PalletHeight + Height))
+            .With(load.Collider(Surface.Grippy))
             .With(new SceneObject("Feet").With(Slab.CollidersOf(feet, Surface.Plain)).OnLayer(WalkLayers.PalletFeet))
             .Tagged(PlaceControl.GoodsTag).WithRoundShadow(0.85f, ground: 0);
     }

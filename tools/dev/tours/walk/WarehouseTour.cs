@@ -31,6 +31,16 @@ sealed class WarehouseTour : Tour
             player.Look($"crate {shelved} on the forks");
             player.DoTheJob();
             player.Look($"crate {shelved} lifted, and the place to take it");
+            if (shelved == 1)
+            {
+                // A child backs off hard and throws it into forward: the crate keeps on the forks.
+                player.Hold(Key.Down, 1.2f);
+                player.Hold(Key.Up, 0.6f);
+                player.Hold(Key.Down, 0.6f);
+                player.Wait(0.5f);
+                player.Look("crate 1 still on the forks after a sudden stop and reverse");
+            }
+
             var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
                 .MinBy(load => Vector3.Distance(load.Position, crate))!;
             player.FollowArrow(until: () => places.Any(place => place.PointToLocal(goods.Position) is var at
