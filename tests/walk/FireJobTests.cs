@@ -16,7 +16,7 @@ public sealed class FireJobTests
     /// </summary>
     static readonly Vector3[][] roundTheHouses =
     [
-        [], [new(Ring, 0, -Ring)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
+        [], [new(20, 0, -37)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
         [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
     ];
 

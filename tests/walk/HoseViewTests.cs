@@ -8,7 +8,7 @@ public sealed class HoseViewTests
 
     static readonly Vector3[][] roundTheHouses =
     [
-        [], [new(Ring, 0, -Ring)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
+        [], [new(20, 0, -37)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
         [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
     ];
 
@@ -66,6 +66,7 @@ public sealed class HoseViewTests
         for (int before = 0; before < fireIndex; before++)
             player.PutOutTheFireAhead(speed: 6, near: 13);
         var fire = player.FireAhead!;
+        player.DriveThrough(speed: 6, roundTheHouses[fireIndex]);
         player.DriveTo(fire.Transform.Position, speed: 6, reach: 10);
         var way = Vector3.Normalize((fire.Transform.Position - truck.Position).Flat);
         var past = fire.Transform.Position + new Vector3(way.Z, 0, -way.X) * aside + way * 2;
