@@ -11,12 +11,13 @@ public sealed class FireJobTests
     const float Ring = 36;
 
     /// <summary>
-    /// Where the way to each fire in turn leaves the straight line to it: the first two are straight ahead, the last
-    /// two round the ring road.
+    /// Where the way to each fire in turn leaves the straight line to it: the first is straight ahead, the others
+    /// round the ring road.
     /// </summary>
     static readonly Vector3[][] roundTheHouses =
     [
-        [], [], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)], [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
+        [], [new(20, 0, -37)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
+        [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
     ];
 
     [Fact]

@@ -92,6 +92,7 @@ public sealed class FireTruckBodyTests
                 || (truck.Position - fire.Transform.Position).Flat.Length() < 3);
         player.PullUp();
         player.Press(Key.M);
+        player.AimAt(fire);
         player.Press(Key.Space);
         player.Wait(3);
 

@@ -8,7 +8,8 @@ public sealed class HoseViewTests
 
     static readonly Vector3[][] roundTheHouses =
     [
-        [], [], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)], [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
+        [], [new(20, 0, -37)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
+        [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
     ];
 
     [Fact]
@@ -25,6 +26,7 @@ public sealed class HoseViewTests
             player.DriveTo(fire.Transform.Position, speed: 6, reach: 13);
             player.PullUp();
             player.Press(Key.M);
+            player.AimAt(fire);
             player.Press(Key.Space);
             var (last, jump, covered, name) = ((Vector3?)null, 0f, 0f, "");
             for (int frame = 0; fire.CurrentHealth > 0 && frame < 40 * Time.FramesPerSecond; frame++)
@@ -49,8 +51,8 @@ public sealed class HoseViewTests
     }
 
     /// <summary>
-    /// Pulled up beside a fire, past it, and sprayed by a child who swings the hose about by hand and lets it go: the
-    /// view moves no faster than the hose, and while the hose is on the fire nothing before it fills the view.
+    /// Pulled up beside a fire, past it, and sprayed by a child who swings the hose about by hand and then back onto
+    /// it: the view moves no faster than the hose, and while the hose is on the fire nothing before it fills the view.
     /// </summary>
     [Theory]
     [InlineData(0, 5)]
@@ -64,6 +66,7 @@ public sealed class HoseViewTests
         for (int before = 0; before < fireIndex; before++)
             player.PutOutTheFireAhead(speed: 6, near: 13);
         var fire = player.FireAhead!;
+        player.DriveThrough(speed: 6, roundTheHouses[fireIndex]);
         player.DriveTo(fire.Transform.Position, speed: 6, reach: 10);
         var way = Vector3.Normalize((fire.Transform.Position - truck.Position).Flat);
         var past = fire.Transform.Position + new Vector3(way.Z, 0, -way.X) * aside + way * 2;
@@ -99,6 +102,7 @@ public sealed class HoseViewTests
 
         string seen = $"jump {jump:0.00}, {name} {covered:0.00}, from {nearest:0.0} to {farthest:0.0} off the fire";
         Assert.True(jump < 0.12f && covered < 0.15f, seen);
+        player.AimAt(fire);
         player.Douse(fire);
     }
 

@@ -11,10 +11,13 @@ static class FireHose
     public static SceneObject Nozzle(SceneObject hose) =>
         Props.Detail("Nozzle", Model).With(hose.At(0, 0, Mouth).Inactive());
 
-    /// <summary>The water, and a camera that looks along it over the nozzle's shoulder.</summary>
-    public static SceneObject Build(float reach, Particles drops) => new("Fire_Hose")
+    /// <summary>
+    /// The water, wetting along its line or, with a flight, where it lands, and a camera that looks along it over the
+    /// nozzle's shoulder.
+    /// </summary>
+    public static SceneObject Build(float reach, Particles drops, WaterFlight? flight = null) => new("Fire_Hose")
     {
-        WaterJet.Build(reach, drops),
+        WaterJet.Build(reach, drops, flight),
         new SceneObject("HoseCamera") { WalkStage.NewCamera(), new ClearEye { Pivot = new(0.45f, 1.15f, -0.5f) } }
             .At(0.45f, 1.15f, -3.6f).Turned(7, -1.5f, 0),
     };

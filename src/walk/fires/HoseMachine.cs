@@ -9,23 +9,11 @@ public abstract class HoseMachine : MachineControl
     const float ResetSeconds = 5;
 
     /// <summary>
-    /// While it sprays and nobody aims it, the nozzle swings by itself, whichever way is shorter, onto a fire within
-    /// its reach, so that a child who stops anywhere near a fire and turns the water on puts it out: how much faster
-    /// than at full stick it swings, and for how long after the last aiming by hand it leaves the nozzle alone.
-    /// </summary>
-    const float SwingRate = 2, HandsOffSeconds = 1;
-
-    /// <summary>How near the water's line a fire lies that the nozzle stays on.</summary>
-    const float OnLineDegrees = 8;
-
-    /// <summary>
     /// How far from a fire's middle the hose camera stands at the least, in units, so that the whole of the flames,
     /// which reach about 1.5 out and 4 up, is seen before it; and how soon it gets there, in seconds.
     /// </summary>
     const float ViewDistance = 6, PullBackSeconds = 0.3f;
 
-    float aimedAt = float.MinValue;
-    WaterJet? jet;
     ClearEye? view;
     Vector3 viewRest;
 
@@ -66,8 +54,6 @@ public abstract class HoseMachine : MachineControl
 
     public override void JoystickUpdate(float x, float y)
     {
-        if (x != 0 || y != 0)
-            aimedAt = Time.Now;
         Pose(ToolRule.Moved(ActionValue_1, y, ActionSpeed[0]), ActionValue_2);
         Swing(x);
     }
@@ -101,15 +87,12 @@ public abstract class HoseMachine : MachineControl
     protected override void OnCreated()
     {
         Pose(ActionNormal_1, ActionNormal_2);
-        jet = Fire_Hose.FindBelow<WaterJet>();
         view = Fire_Hose.FindBelow<ClearEye>();
         viewRest = view?.Transform.LocalPosition ?? Vector3.Zero;
     }
 
     protected override void OnFrame()
     {
-        if (SpecialActionMode && Time.Now - aimedAt > HandsOffSeconds && FireInReach() is { } turn)
-            Swing(Math.Clamp(turn / TwistSpeed, -SwingRate, SwingRate));
         if (SpecialActionMode)
             StandBackFromFire();
         if (!IsResetMachine)
@@ -129,33 +112,14 @@ public abstract class HoseMachine : MachineControl
 
     protected abstract void ShowSecondAction(float value);
 
+    /// <summary>
+    /// The hose turns only as the child aims it, by so much a frame as the stick is pushed: a tap of an arrow moves it
+    /// a little, a held one steadily, and it stays wherever it is let go.
+    /// </summary>
     void Swing(float x)
     {
         if (x != 0 && Twist is { } twist)
             twist.LocalAngles = TwistVec = TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x);
-    }
-
-    /// <summary>
-    /// How far the water's line is to be turned, in degrees to the right: onto a burning fire in its reach that it is
-    /// already nearly on, as one that a child has aimed at, or else onto the nearest, which the job's arrow shows.
-    /// </summary>
-    float? FireInReach()
-    {
-        float? along = null, toNearest = null;
-        float reach = (jet?.Reach ?? 0) + Bonfires.TargetRadius, nearest = reach;
-        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
-        {
-            var way = fire.Transform.Position - Hose_Trans.Position;
-            var (bearing, distance) = (Maths.TurnBetween(Hose_Trans.Heading, Headings.Of(way)), way.Flat.Length());
-            if (!fire.Owner.IsActive || distance > reach)
-                continue;
-            if (MathF.Abs(bearing) < MathF.Abs(along ?? OnLineDegrees))
-                along = bearing;
-            if (distance < nearest)
-                (toNearest, nearest) = (bearing, distance);
-        }
-
-        return along ?? toNearest;
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ static class ToyFireTruck
 {
     public static readonly Color Red = Color.Hex(0xFF5C5C);
 
+    /// <summary>How fast its water leaves the nozzle, on the whole, how fast it falls and how long it flies.</summary>
+    const float WaterSpeed = 22, WaterFall = 2, WaterSeconds = 0.95f;
+
     const float Reach = 20, LadderLength = 1.7f, RunOut = 1.35f, RestTilt = 16, Rise = 36;
 
     /// <summary>The nozzle dips as the ladder rises, so that its water still meets a fire on the ground.</summary>
@@ -19,7 +22,10 @@ static class ToyFireTruck
 
     public static SceneObject Build()
     {
-        var hose = FireHose.Build(Reach, WaterJet.Drops(speed: 22, seconds: 0.95f, gravity: 2));
+        // The drops leave at 85 to 100 of every hundredth of the speed; what lands flies at about their middle.
+        var hose = FireHose.Build(
+            Reach, WaterJet.Drops(WaterSpeed, WaterSeconds, WaterFall),
+            new WaterFlight(WaterSpeed * 0.925f, WaterFall, WaterSeconds));
 
         // The ladder lies to one side and the pet sits on the other, and the camera trails on the pet's side, so that
         // the ladder does not hide it from behind.

@@ -1,22 +1,32 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// Water that streams along its object's +z while that is active, and wets the first fire within its reach. What
-/// counts is the straight line, however the drops fall.
+/// Water that streams along its object's +z while that is active, and wets the first fire within its reach. Without a
+/// <see cref="Flight"/> what counts is the straight line, however the drops fall; with one, only water that lands.
 /// </summary>
 public sealed class WaterJet(float reach) : Component
 {
     const float MouthRadius = 0.1f;
 
     readonly List<Collider> engulfing = [];
+    readonly List<Parcel> flying = [];
 
     /// <summary>How far along its line it wets a fire.</summary>
     public float Reach => reach;
 
+    /// <summary>
+    /// How its drops fly once they leave the mouth. Given, the water wets a fire only where it comes down on it: each
+    /// frame sends off a little of it, which flies as the drops do and wets the first fire that it meets on its way,
+    /// so that while the hose swings the water still in the air lands where it was aimed, not where the hose now
+    /// points.
+    /// </summary>
+    public WaterFlight? Flight { get; init; }
+
     /// <summary>An object that shows this water, sounds like it and has its effect.</summary>
-    public static SceneObject Build(float reach, Particles drops) => new("Water")
+    public static SceneObject Build(float reach, Particles drops, WaterFlight? flight = null) => new("Water")
     {
-        new WaterJet(reach), drops, new SoundSource { Clip = Sound.Named("rescue/hose"), Loop = true, AutoPlay = true },
+        new WaterJet(reach) { Flight = flight }, drops,
+        new SoundSource { Clip = Sound.Named("rescue/hose"), Loop = true, AutoPlay = true },
     };
 
     /// <summary>Drops that keep together and leave at this speed, with a mist about them.</summary>
@@ -41,10 +51,43 @@ public sealed class WaterJet(float reach) : Component
         return new Particles(stream, spray) { Loops = true };
     }
 
-    protected override void OnFrame() => Target()?.Find<FireControl>()?.OnWaterCollider();
+    protected override void OnFrame()
+    {
+        // A ray misses what it starts in, and a machine may well come that close.
+        if (Physics.FindInSphere(Transform.Position, MouthRadius, engulfing, WalkLayers.Fires))
+            Wet(engulfing[0].Owner);
+        else if (Flight is null)
+            Wet(Physics.CastRay(new Ray(Transform.Position, Transform.Forward), reach, WalkLayers.Fires)?.Object);
+        if (Flight is { } flight)
+            Fly(flight);
+    }
 
-    /// <summary>A ray misses what it starts in, and a machine may well come that close.</summary>
-    SceneObject? Target() => Physics.FindInSphere(Transform.Position, MouthRadius, engulfing, WalkLayers.Fires)
-        ? engulfing[0].Owner
-        : Physics.CastRay(new Ray(Transform.Position, Transform.Forward), reach, WalkLayers.Fires)?.Object;
+    protected override void OnDisabled() => flying.Clear();
+
+    static void Wet(SceneObject? target) => target?.Find<FireControl>()?.OnWaterCollider();
+
+    void Fly(WaterFlight flight)
+    {
+        flying.Add(new Parcel(Transform.Position, Transform.Forward * flight.Speed, 0, 0));
+        float seconds = Time.Delta;
+        for (int index = flying.Count - 1; index >= 0; index--)
+        {
+            var parcel = flying[index];
+            var velocity = parcel.Velocity - Vector3.UnitY * flight.Gravity * seconds;
+            var to = parcel.At + (parcel.Velocity + velocity) * (seconds / 2);
+            float travelled = parcel.Travelled + Vector3.Distance(parcel.At, to);
+            var hit = Physics.CastLine(parcel.At, to, WalkLayers.Fires);
+            if (hit is not null)
+                Wet(hit.Value.Object);
+            if (hit is not null || parcel.Age + seconds > flight.Seconds || travelled > reach)
+                flying.RemoveAt(index);
+            else
+                flying[index] = new Parcel(to, velocity, parcel.Age + seconds, travelled);
+        }
+    }
+
+    readonly record struct Parcel(Vector3 At, Vector3 Velocity, float Age, float Travelled);
 }
+
+/// <summary>How a hose's drops fly: how fast they leave, how fast they fall, and for how long they fly.</summary>
+public readonly record struct WaterFlight(float Speed, float Gravity, float Seconds);

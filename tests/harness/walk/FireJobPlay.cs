@@ -3,8 +3,8 @@ using Prindle.Walk;
 namespace Prindle.Harness;
 
 /// <summary>
-/// Fights fires as a child does who follows the arrow: drives at it until the fire under it is near, stops, and puts
-/// the water on with M and Space.
+/// Fights fires as a child does who follows the arrow: drives at it until the fire under it is near, stops, takes the
+/// hose with M, swings it onto the fire with the arrows and puts the water on with Space.
 /// </summary>
 public static class FireJobPlay
 {
@@ -15,13 +15,14 @@ public static class FireJobPlay
             ? player.Fires.MinBy(fire => (fire.Transform.Position - step.Where).Flat.Length())
             : null;
 
-        /// <summary>Drives at the arrow until the fire under it is this near, stops, and sprays it out.</summary>
+        /// <summary>Drives at the arrow until the fire under it is this near, stops, aims and sprays it out.</summary>
         public void PutOutTheFireAhead(float speed, float near)
         {
             var fire = player.FireAhead ?? throw new PlayException("No arrow shows a fire.");
             player.DriveTo(fire.Transform.Position, speed, near);
             player.PullUp();
             player.Press(Key.M);
+            player.AimAt(fire);
             player.Press(Key.Space);
             player.Douse(fire);
             player.Press(Key.Space);

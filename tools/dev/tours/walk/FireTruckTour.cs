@@ -29,6 +29,12 @@ sealed class FireTruckTour : Tour
         player.Hold(Key.I, 4);
         player.AimAt(fire);
         player.Look("the ladder");
+        player.Hold(Key.Left, 2);
+        player.Press(Key.Space);
+        player.Wait(1.5f);
+        player.Look("the water beside the fire, where the hose was left, and the fire dry");
+        player.Press(Key.Space);
+        player.AimAt(fire);
         player.PutOut(fire, halfway: 70, atWork: "the hose");
         player.Press(Key.Space);
         player.Press(Key.M);

@@ -1,0 +1,76 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The hose goes where the arrows aim it, and only water that comes down on a fire wets it.</summary>
+public sealed class HoseAimTests
+{
+    [Fact]
+    public void The_hose_stays_where_the_arrows_leave_it_and_its_water_runs_until_switched_off()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[0];
+        player.TakeOver("FireTruck");
+        player.TurnOut();
+        var truck = (HoseMachine)player.Machine;
+        player.Press(Key.M);
+        player.AimAt(fire);
+
+        // Off to one side of the fire, where a child might stop who has not yet found it.
+        float start = truck.Hose_Trans.Heading;
+        player.Hold(Key.Left, 1);
+        float held = Turned(start);
+        player.Press(Key.Space);
+        player.Wait(4);
+        Assert.Equal((held, true), (Turned(start), truck.Fire_Hose.IsActive));
+        float steady = truck.TwistSpeed * Time.FramesPerSecond;
+        Assert.InRange(MathF.Abs(held), steady - 1, steady + 1);
+        Assert.Equal(FireControl.FullHealth, fire.CurrentHealth);
+
+        player.Press(Key.Right);
+        Assert.InRange(MathF.Abs(Turned(start) - held), 0.2f, 1.5f);
+        player.Wait(2);
+        Assert.InRange(MathF.Abs(Turned(start) - held), 0.2f, 1.5f);
+
+        player.Press(Key.Space);
+        player.Wait(1);
+        Assert.False(truck.Fire_Hose.IsActive);
+
+        float Turned(float from) => Maths.TurnBetween(from, truck.Hose_Trans.Heading);
+    }
+
+    [Fact]
+    public void A_fire_is_wetted_only_once_the_water_aimed_at_it_has_flown_there()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[0];
+        player.TakeOver("FireTruck");
+        player.TurnOut();
+        var truck = (HoseMachine)player.Machine;
+        player.Press(Key.M);
+        player.AimAt(fire);
+        player.Hold(Key.Left, 2.5f);
+        player.Press(Key.Space);
+        player.Wait(1);
+
+        // Swung back onto the fire, the water still in the air goes where the hose pointed when it left, and wets the
+        // fire only when the first that left on the line to it gets there.
+        var hose = truck.Hose_Trans;
+        float distance = (fire.Transform.Position - hose.Position).Flat.Length();
+        int? onLine = null, wetted = null;
+        player.KeyDown(Key.Right);
+        for (int frame = 0; wetted is null && frame < 6 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            var line = new Ray(hose.Position, hose.Forward);
+            if (onLine is null && Physics.CastRay(line, 20, WalkLayers.Fires) is not null)
+                onLine = frame;
+            if (onLine is not null)
+                player.KeyUp(Key.Right);
+            if (fire.CurrentHealth < FireControl.FullHealth)
+                wetted = frame;
+        }
+
+        Assert.True(onLine is not null && wetted is not null, "The hose came onto the fire and the water wetted it.");
+        Assert.InRange((float)(wetted.Value - onLine.Value) / Time.FramesPerSecond, (distance - 3) / 22, 1.5f);
+        player.Douse(fire, health: 80);
+    }
+}
