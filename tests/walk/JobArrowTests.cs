@@ -42,12 +42,7 @@ public sealed class JobArrowTests
         {
             case "loader":
                 pointer = player.StartWork<WheelLoaderControl>("WheelLoader").Owner.Get<JobPointer>();
-                player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
-                player.Hold(Key.Up, 0.5f);
-                player.DoTheJob();
-                player.Hold(Key.Down, 1.5f);
-                player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
-                player.DoTheJob();
+                player.LoadTheTruck();
                 break;
             case "fire truck":
                 player.TakeOver("FireTruck");
