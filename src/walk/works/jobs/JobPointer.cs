@@ -73,6 +73,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
     MeshView? shell;
+    bool hasSoughtShell;
 
     /// <summary>The step that it shows, or none while the machine is not driven or its job is done.</summary>
     public JobStep? Shown { get; private set; }
@@ -98,8 +99,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         if (Shown is { } step)
         {
             var over = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));
-            if (shell is not { Owner.IsActiveInScene: true })
-                shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
+            FindShell();
             arrow.Transform.Position = ArrowAt(over);
             if (step.Pin is { } icon)
                 PinOf(icon).Transform.Position = step.Where;
@@ -110,8 +110,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
             float reach = Math.Min(GuideReach + GuideWidth * (GuideScale - 1) / 2, distance * AsideShare);
             float aside = Math.Clamp(
                 Maths.TurnBetween(Transform.Heading, Headings.Of(way)), -GuideInViewDegrees, GuideInViewDegrees);
-            // Its picture is swapped for a plainer one from afar, so it is looked for again.
-            shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
+            FindShell();
             // The first place tried that the camera sees clear of the controls and the machine, else the first.
             guide.Transform.Position = GuideAt(reach, aside);
             // Where the first lies nearer the target than the machine, so does any other.
@@ -192,6 +191,20 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Looks for the view of the machine's body once, and again only once the one found has gone: a dent or a coat of
+    /// paint changes its mesh, not the view, and the box round the mesh is read at each look. A machine built without
+    /// one is not searched through every frame.
+    /// </summary>
+    void FindShell()
+    {
+        if (shell is { Owner.IsActiveInScene: true } || (shell is null && hasSoughtShell))
+            return;
+
+        shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
+        hasSoughtShell = true;
     }
 
     Vector3 GuideAt(float reach, float aside)
