@@ -74,7 +74,7 @@ static class ToyFireBoat
         var boat = new SceneObject("FireBoat")
         {
             body, machine, new StaysInWorld(), new Keel(body, foam),
-            new HitBox(Beam - 0.2f, 1, Length - 0.2f) { Centre = new(0, 0.1f, 0), Surface = Surface.Slippery },
+            Keelson(),
             Enumerable.Range(0, Floaters).Select(corner => Floater(body)
                 .At(corner % 2 == 0 ? -0.8f : 0.8f, -Draught, corner < 2 ? -1.4f : 1.4f)),
             Props.Standing("BoatHull", Hull, Material.Shiny),
@@ -84,6 +84,21 @@ static class ToyFireBoat
         }.Tagged(WalkLayers.VehicleTag);
         boat.Add(new JobPointer(machine, FireSteps.Nearest(boat.Transform)) { GuideLevel = Harbour.SeaLevel + Swell });
         return boat;
+    }
+
+    /// <summary>
+    /// What the hull meets things by: a pill as long and broad as the hull, round at bow and stern as the hull is
+    /// drawn, with its top at the gunwale. Met at any slant, a quay or the sea's edge turns a round bow along itself,
+    /// where a square one would be turned flat against it; and the round ends let it pivot away from a wall that it
+    /// lies against, or out of a corner, with the rudder.
+    /// </summary>
+    static SceneObject Keelson()
+    {
+        const float Radius = Beam / 2 - 0.1f, Gunwale = 0.6f;
+        return new SceneObject("Keelson")
+        {
+            new HitCapsule(Radius, Length - 0.2f) { Surface = Surface.Slippery },
+        }.At(0, Gunwale - Radius, 0).Turned(90, 0, 0);
     }
 
     static SceneObject Floater(Body body) => new("Floater")
