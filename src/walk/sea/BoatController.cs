@@ -62,17 +62,23 @@ public sealed class BoatController : HoseMachine, IMachineDrive
 
     public void UpdateControl(float motorInput, float steerInput, bool handBrake, bool reversing)
     {
+        // Let go, the propellers wind down the way they turned: a boat let go as it backs away from a wall must not
+        // be thrown ahead into it again at the throttle it had.
         if (MathF.Abs(motorInput) > InputThreshold)
+        {
             ThrottleUp();
+            direction = reversing ? -1 : 1;
+        }
         else
+        {
             ThrottleDown();
+        }
 
         if (steerInput > InputThreshold)
             RudderRight();
         else if (steerInput < -InputThreshold)
             RudderLeft();
 
-        direction = reversing ? -1 : 1;
         if (handBrake)
             throttle = 0;
     }
