@@ -18,9 +18,9 @@ public sealed class WaterJet(float reach) : Component
     /// How its drops fly once they leave the mouth. Given, the water wets a fire only where it comes down on it: each
     /// frame sends off a little of it, which flies as the drops do and wets the first fire that it meets on its way,
     /// so that while the hose swings the water still in the air lands where it was aimed, not where the hose now
-    /// points.
+    /// points. A hose whose jet can be made flatter or steeper changes it as it does the drops'.
     /// </summary>
-    public WaterFlight? Flight { get; init; }
+    public WaterFlight? Flight { get; set; }
 
     /// <summary>An object that shows this water, sounds like it and has its effect.</summary>
     public static SceneObject Build(float reach, Particles drops, WaterFlight? flight = null) => new("Water")

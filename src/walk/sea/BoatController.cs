@@ -12,6 +12,8 @@ public sealed class BoatController : HoseMachine, IMachineDrive
     Body rb = null!;
     FollowCamera? VirtualCamera;
     float usualDamping;
+    WaterJet? jet;
+    WaterFlight? steepest;
 
     public Transform[] propellers { get; init; } = [];
 
@@ -163,5 +165,13 @@ public sealed class BoatController : HoseMachine, IMachineDrive
         VirtualCamera?.VerticalDamping = CalmCameraSeconds * (1 - throttle);
     }
 
-    protected override void ShowSecondAction(float value) => WaterPars.GravityFactor = value;
+    /// <summary>The water falls as its drops do, so that the flatter jet wets a fire farther off.</summary>
+    protected override void ShowSecondAction(float value)
+    {
+        WaterPars.GravityFactor = value;
+        jet ??= Fire_Hose.FindBelow<WaterJet>();
+        steepest ??= jet?.Flight;
+        if (jet is not null && steepest is { } flight)
+            jet.Flight = flight with { Gravity = flight.Gravity * value };
+    }
 }

@@ -18,6 +18,12 @@ static class ToyFireBoat
 
     const int Floaters = 4;
 
+    /// <summary>
+    /// How fast the cannon's water leaves it, for how long it flies, and how fast it falls with the jet at its
+    /// steepest; it wets a fire only where it comes down on it, as far as <see cref="Reach"/> at the most.
+    /// </summary>
+    const float WaterSpeed = 34, WaterSeconds = 1.2f, WaterFall = 7;
+
     /// <summary>How high over still water the arrow that points the way floats, clear of the waves.</summary>
     const float Swell = 0.3f;
 
@@ -40,8 +46,8 @@ static class ToyFireBoat
     public static SceneObject Build(Vector3 gangway)
     {
         var body = new Body { Mass = Mass, HasGravity = false, CentreOfMass = Vector3.Zero };
-        var drops = WaterJet.Drops(speed: 34, seconds: 1.2f, gravity: 7);
-        var hose = FireHose.Build(Reach, drops);
+        var drops = WaterJet.Drops(WaterSpeed, WaterSeconds, WaterFall);
+        var hose = FireHose.Build(Reach, drops, new WaterFlight(WaterSpeed * 0.925f, WaterFall, WaterSeconds));
 
         // The swivel turns about its own z, which the mount stands upright.
         var swivel = new SceneObject("Swivel") { new SceneObject("Yoke") { FireHose.Nozzle(hose) }.Turned(90, 0, 0) };
