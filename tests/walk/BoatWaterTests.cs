@@ -57,6 +57,34 @@ public sealed class BoatWaterTests
         player.Douse(fire, health: 90);
     }
 
+    [Fact]
+    public void Aimed_past_a_near_fire_at_a_far_one_the_boats_water_wets_only_the_far_one_that_it_lands_on()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var (far, near) = (player.Fires[1], player.Fires[2]);
+        player.BoardBoat();
+        var boat = (BoatController)player.Machine;
+
+        // The line from the far fire to a point two beside the near one's middle, beside its flames, and on.
+        var (from, to) = (far.Transform.Position, near.Transform.Position);
+        var beside = to + Vector3.Normalize(Vector3.Cross(to - from, Vector3.UnitY)).Flat * 2;
+        var way = Vector3.Normalize((beside - from).Flat);
+        var spot = (beside + way * 8) with { Y = Harbour.SeaLevel };
+        (boat.Transform.Position, boat.Transform.Angles) = (spot, new(0, Headings.Of(-way), 0));
+        player.Wait(1);
+        player.Press(Key.M);
+        var hose = boat.Hose_Trans;
+        player.Steer(
+            () => new Vector2(MathF.Sign(Bearing()), 0),
+            until: () => MathF.Abs(Bearing()) < 0.5f);
+        player.Hold(Key.I, 3);
+        player.Press(Key.Space);
+        player.Douse(far, health: 90);
+        Assert.Equal(FireControl.FullHealth, near.CurrentHealth);
+
+        float Bearing() => Maths.TurnBetween(hose.Heading, Headings.Of(from - hose.Position));
+    }
+
     /// <summary>Puts the boat this far east of the west island's fire, facing it, and aims the cannon at it.</summary>
     static (FireControl Fire, BoatController Boat) Afloat(Player player, float distance)
     {

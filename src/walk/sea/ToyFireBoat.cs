@@ -48,6 +48,7 @@ static class ToyFireBoat
         var body = new Body { Mass = Mass, HasGravity = false, CentreOfMass = Vector3.Zero };
         var drops = WaterJet.Drops(WaterSpeed, WaterSeconds, WaterFall);
         var hose = FireHose.Build(Reach, drops, new WaterFlight(WaterSpeed * 0.925f, WaterFall, WaterSeconds));
+        hose.FindBelow<WaterJet>()!.WetsWhereItLands = true;
 
         // The swivel turns about its own z, which the mount stands upright.
         var swivel = new SceneObject("Swivel") { new SceneObject("Yoke") { FireHose.Nozzle(hose) }.Turned(90, 0, 0) };
