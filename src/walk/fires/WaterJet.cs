@@ -8,6 +8,9 @@ public sealed class WaterJet(float reach) : Component
 {
     const float MouthRadius = 0.1f;
 
+    /// <summary>How high over a fire's foot its flames reach.</summary>
+    const float FlameHeight = 4;
+
     readonly List<Collider> engulfing = [];
     readonly List<Parcel> flying = [];
 
@@ -18,9 +21,16 @@ public sealed class WaterJet(float reach) : Component
     /// How its drops fly once they leave the mouth. Given, the water wets a fire only where it comes down on it: each
     /// frame sends off a little of it, which flies as the drops do and wets the first fire that it meets on its way,
     /// so that while the hose swings the water still in the air lands where it was aimed, not where the hose now
-    /// points.
+    /// points. A hose whose jet can be made flatter or steeper changes it as it does the drops'.
     /// </summary>
-    public WaterFlight? Flight { get; init; }
+    public WaterFlight? Flight { get; set; }
+
+    /// <summary>
+    /// Set, flying water wets a fire only where it comes down to the fire's foot within its target, or goes through
+    /// its flames or woodpile: water that only passes through the edge of a near fire's target, on its way to land
+    /// beyond it, as on a farther fire aimed at past it, leaves the near one dry.
+    /// </summary>
+    public bool WetsWhereItLands { get; set; }
 
     /// <summary>An object that shows this water, sounds like it and has its effect.</summary>
     public static SceneObject Build(float reach, Particles drops, WaterFlight? flight = null) => new("Water")
@@ -76,14 +86,41 @@ public sealed class WaterJet(float reach) : Component
             var velocity = parcel.Velocity - Vector3.UnitY * flight.Gravity * seconds;
             var to = parcel.At + (parcel.Velocity + velocity) * (seconds / 2);
             float travelled = parcel.Travelled + Vector3.Distance(parcel.At, to);
-            var hit = Physics.CastLine(parcel.At, to, WalkLayers.Fires);
-            if (hit is not null)
-                Wet(hit.Value.Object);
+            var hit = WetsWhereItLands
+                ? LandingOn(parcel.At, to)?.Owner
+                : Physics.CastLine(parcel.At, to, WalkLayers.Fires)?.Object;
+            Wet(hit);
             if (hit is not null || parcel.Age + seconds > flight.Seconds || travelled > reach)
                 flying.RemoveAt(index);
             else
                 flying[index] = new Parcel(to, velocity, parcel.Age + seconds, travelled);
         }
+    }
+
+    /// <summary>The burning fire that water going from one point to the next in a frame lands on, if any.</summary>
+    static FireControl? LandingOn(Vector3 from, Vector3 to)
+    {
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            if (!fire.Owner.IsActive || fire.CurrentHealth <= 0)
+                continue;
+
+            var foot = fire.Transform.Position;
+            var way = (to - from).Flat;
+            float share = way == Vector3.Zero
+                ? 0
+                : Math.Clamp(Vector3.Dot((foot - from).Flat, way) / way.LengthSquared(), 0, 1);
+            var nearest = Vector3.Lerp(from, to, share);
+            bool isInFlames = (nearest - foot).Flat.Length() <= Bonfires.WoodpileReach
+                && nearest.Y >= foot.Y && nearest.Y <= foot.Y + FlameHeight;
+            bool isComingDown = from.Y >= foot.Y && to.Y < foot.Y
+                && (Vector3.Lerp(from, to, (from.Y - foot.Y) / (from.Y - to.Y)) - foot).Flat.Length()
+                    <= Bonfires.TargetRadius;
+            if (isInFlames || isComingDown)
+                return fire;
+        }
+
+        return null;
     }
 
     readonly record struct Parcel(Vector3 At, Vector3 Velocity, float Age, float Travelled);

@@ -12,6 +12,8 @@ public sealed class BoatController : HoseMachine, IMachineDrive
     Body rb = null!;
     FollowCamera? VirtualCamera;
     float usualDamping;
+    WaterJet? jet;
+    WaterFlight? steepest;
 
     public Transform[] propellers { get; init; } = [];
 
@@ -62,17 +64,23 @@ public sealed class BoatController : HoseMachine, IMachineDrive
 
     public void UpdateControl(float motorInput, float steerInput, bool handBrake, bool reversing)
     {
+        // Let go, the propellers wind down the way they turned: a boat let go as it backs away from a wall must not
+        // be thrown ahead into it again at the throttle it had.
         if (MathF.Abs(motorInput) > InputThreshold)
+        {
             ThrottleUp();
+            direction = reversing ? -1 : 1;
+        }
         else
+        {
             ThrottleDown();
+        }
 
         if (steerInput > InputThreshold)
             RudderRight();
         else if (steerInput < -InputThreshold)
             RudderLeft();
 
-        direction = reversing ? -1 : 1;
         if (handBrake)
             throttle = 0;
     }
@@ -157,5 +165,13 @@ public sealed class BoatController : HoseMachine, IMachineDrive
         VirtualCamera?.VerticalDamping = CalmCameraSeconds * (1 - throttle);
     }
 
-    protected override void ShowSecondAction(float value) => WaterPars.GravityFactor = value;
+    /// <summary>The water falls as its drops do, so that the flatter jet wets a fire farther off.</summary>
+    protected override void ShowSecondAction(float value)
+    {
+        WaterPars.GravityFactor = value;
+        jet ??= Fire_Hose.FindBelow<WaterJet>();
+        steepest ??= jet?.Flight;
+        if (jet is not null && steepest is { } flight)
+            jet.Flight = flight with { Gravity = flight.Gravity * value };
+    }
 }

@@ -9,6 +9,12 @@ static class Sea
     const float Width = 192, Length = 144;
 
     const float Tile = 12, BedSize = 280, Mooring = 1.7f;
+
+    /// <summary>
+    /// How deep a buoy floats, where its lift, three times its weight when under, bears it: set there, one first seen
+    /// rides the waves from the start instead of dropping in from the surface and bobbing deep under it.
+    /// </summary>
+    const float BuoyDraught = 1 / 3f;
     const int Columns = 128;
 
     static readonly Vector2[] buoys = [new(-7, 15), new(13, 12), new(-3, 33), new(24, 29)];
@@ -22,7 +28,7 @@ static class Sea
             Water().At(0, Harbour.SeaLevel, Length / 2),
             new SceneObject("Bed") { new HitBox(BedSize, 2, BedSize) }
                 .At(0, Harbour.SeaLevel - Seascape.Depth - 1, BedSize / 2),
-            buoys.Select((spot, i) => Buoy(Palette.Rainbow[i]).At(spot.X, Harbour.SeaLevel, spot.Y)),
+            buoys.Select((spot, i) => Buoy(Palette.Rainbow[i]).At(spot.X, Harbour.SeaLevel - BuoyDraught, spot.Y)),
             boat,
             Boarding.Zone(boat.Get<BoatController>(), new Vector3(Harbour.Jetty.Width, 2, 5)).At(gangway)
                 .With(new MapMarker(WalkArt.Icon("boat"))),

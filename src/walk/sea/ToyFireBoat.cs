@@ -18,6 +18,12 @@ static class ToyFireBoat
 
     const int Floaters = 4;
 
+    /// <summary>
+    /// How fast the cannon's water leaves it, for how long it flies, and how fast it falls with the jet at its
+    /// steepest; it wets a fire only where it comes down on it, as far as <see cref="Reach"/> at the most.
+    /// </summary>
+    const float WaterSpeed = 34, WaterSeconds = 1.2f, WaterFall = 7;
+
     /// <summary>How high over still water the arrow that points the way floats, clear of the waves.</summary>
     const float Swell = 0.3f;
 
@@ -40,8 +46,9 @@ static class ToyFireBoat
     public static SceneObject Build(Vector3 gangway)
     {
         var body = new Body { Mass = Mass, HasGravity = false, CentreOfMass = Vector3.Zero };
-        var drops = WaterJet.Drops(speed: 34, seconds: 1.2f, gravity: 7);
-        var hose = FireHose.Build(Reach, drops);
+        var drops = WaterJet.Drops(WaterSpeed, WaterSeconds, WaterFall);
+        var hose = FireHose.Build(Reach, drops, new WaterFlight(WaterSpeed * 0.925f, WaterFall, WaterSeconds));
+        hose.FindBelow<WaterJet>()!.WetsWhereItLands = true;
 
         // The swivel turns about its own z, which the mount stands upright.
         var swivel = new SceneObject("Swivel") { new SceneObject("Yoke") { FireHose.Nozzle(hose) }.Turned(90, 0, 0) };
@@ -74,7 +81,7 @@ static class ToyFireBoat
         var boat = new SceneObject("FireBoat")
         {
             body, machine, new StaysInWorld(), new Keel(body, foam),
-            new HitBox(Beam - 0.2f, 1, Length - 0.2f) { Centre = new(0, 0.1f, 0), Surface = Surface.Slippery },
+            Keelson(),
             Enumerable.Range(0, Floaters).Select(corner => Floater(body)
                 .At(corner % 2 == 0 ? -0.8f : 0.8f, -Draught, corner < 2 ? -1.4f : 1.4f)),
             Props.Standing("BoatHull", Hull, Material.Shiny),
@@ -84,6 +91,21 @@ static class ToyFireBoat
         }.Tagged(WalkLayers.VehicleTag);
         boat.Add(new JobPointer(machine, FireSteps.Nearest(boat.Transform)) { GuideLevel = Harbour.SeaLevel + Swell });
         return boat;
+    }
+
+    /// <summary>
+    /// What the hull meets things by: a pill as long and broad as the hull, round at bow and stern as the hull is
+    /// drawn, with its top at the gunwale. Met at any slant, a quay or the sea's edge turns a round bow along itself,
+    /// where a square one would be turned flat against it; and the round ends let it pivot away from a wall that it
+    /// lies against, or out of a corner, with the rudder.
+    /// </summary>
+    static SceneObject Keelson()
+    {
+        const float Radius = Beam / 2 - 0.1f, Gunwale = 0.6f;
+        return new SceneObject("Keelson")
+        {
+            new HitCapsule(Radius, Length - 0.2f) { Surface = Surface.Slippery },
+        }.At(0, Gunwale - Radius, 0).Turned(90, 0, 0);
     }
 
     static SceneObject Floater(Body body) => new("Floater")

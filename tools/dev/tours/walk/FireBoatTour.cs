@@ -1,4 +1,5 @@
 using Prindle.App;
+using Prindle.Walk;
 
 namespace Prindle.Dev;
 
@@ -35,10 +36,32 @@ sealed class FireBoatTour : Tour
             player.PutOutTheFireAhead(speed: 7, near: 20);
         player.Wait(4);
         player.Look("all the fires out, and the arrow to the jetty");
+        AtTheEdges(player);
         player.GetOff();
         player.Wait(0.5f);
         player.Look("ashore, and the arrow to the rocket");
         player.WalkTo(new(-1, 0, -6));
         player.Look("the way back to the rocket");
+    }
+
+    /// <summary>Drives at the quay at a slant, and nose on at the sea's far edge, and turns away from it.</summary>
+    static void AtTheEdges(Player player)
+    {
+        var boat = player.Machine.Transform;
+        (boat.Position, boat.Angles) = (new(-20, Harbour.SeaLevel, 6), new(0, 200, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Hold(Key.Up, 2.5f);
+        player.Look("met at a slant, the quay turns the boat along it");
+        (boat.Position, boat.Angles) = (new(0, Harbour.SeaLevel, 42), Vector3.Zero);
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Hold(Key.Up, 3);
+        player.Look("nose on at the sea's edge");
+        player.KeyDown(Key.Up);
+        player.Hold(Key.Left, 2.2f);
+        player.KeyUp(Key.Up);
+        player.Look("turned away along the edge with an arrow");
+        player.PullUp();
     }
 }

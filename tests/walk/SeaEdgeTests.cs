@@ -1,0 +1,65 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The fire boat at the quay, the jetty and the sea's edge, driven by the arrows alone.</summary>
+public sealed class SeaEdgeTests
+{
+    [Theory]
+    [InlineData(-20, 6, 200)]
+    [InlineData(-10, 5, 70)]
+    [InlineData(0, 42, 15)]
+    [InlineData(42, 20, 70)]
+    public void Driven_at_a_slant_into_the_quay_the_jetty_or_the_seas_edge_the_boat_slides_along_it(
+        float x, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var boat = Launch(player, x, z, heading);
+        var start = boat.Position;
+        player.Hold(Key.Up, 6);
+        Assert.True((boat.Position - start).Flat.Length() > 15, $"The boat got from {start} to {boat.Position}.");
+        Assert.True(Harbour.Plan.Area.Contains(boat.Position.XZ) && boat.Up.Y > 0.95f);
+    }
+
+    [Theory]
+    [InlineData(0, 42, 0, Key.Left)]
+    [InlineData(0, 42, 0, Key.Right)]
+    [InlineData(-6, 1.5f, 90, Key.Left)]
+    public void Held_nose_on_against_the_edge_or_into_the_jettys_corner_the_boat_turns_away_with_an_arrow(
+        float x, float z, float heading, Key arrow)
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var boat = Launch(player, x, z, heading);
+        player.Hold(Key.Up, 3);
+        float pressed = boat.Heading;
+        player.KeyDown(Key.Up);
+        player.Hold(arrow, 2);
+        player.KeyUp(Key.Up);
+        float turned = Maths.TurnBetween(pressed, boat.Heading);
+        Assert.True(MathF.Abs(turned) > 60, $"It turned from {pressed} to {boat.Heading}.");
+    }
+
+    [Fact]
+    public void Down_tapped_again_and_again_backs_the_boat_off_the_edge_that_it_was_driven_into()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var boat = Launch(player, 0, 42, 0);
+        player.Hold(Key.Up, 3);
+        float against = boat.Position.Z;
+        for (int tap = 0; tap < 8; tap++)
+        {
+            player.Hold(Key.Down, 0.15f);
+            player.Wait(0.35f);
+        }
+
+        player.Wait(1);
+        Assert.True(against - boat.Position.Z > 2, $"The boat came from {against} to {boat.Position.Z}.");
+    }
+
+    static Transform Launch(Player player, float x, float z, float heading)
+    {
+        player.BoardBoat();
+        var boat = player.Machine.Transform;
+        (boat.Position, boat.Angles) = (new(x, Harbour.SeaLevel, z), new(0, heading, 0));
+        player.Step(2);
+        return boat;
+    }
+}
