@@ -238,7 +238,7 @@ public sealed class PetAtHomeTests
     {
         using var player = With(Room.OutDoor);
         var toys = UILivingRoom.instance!.ActionButtons;
-        bool wasHidden = false;
+        bool wasHidden = false, wasPassed = false;
 
         player.Tap("LivingRoomButton");
         player.WaitUntil(() => player.Room == Room.LivingRoom);
@@ -249,13 +249,37 @@ public sealed class PetAtHomeTests
             var over = toys.Where(toy => !seen.Intersect(((Widget)toy).ScreenRect).IsEmpty).ToList();
             wasHidden |= over.Count > 0;
             Assert.All(over, toy => Assert.True(toy.Alpha <= 0.5f, $"{toy.Name} lies over the pet"));
+
+            // Those it is not behind stay as they are, in their colours, rather than all looking switched off.
+            wasPassed |= ThePet.IsWalkingIn && toys.Any(toy => toy.Alpha == 1);
+            Assert.All(toys, toy => Assert.True(toy.IsEnabled, $"{toy.Name} is drained of colour"));
         }
 
         Assert.True(wasHidden, "the pet never passed behind the toys");
+        Assert.True(wasPassed, "every toy stayed see-through all the way in");
         player.WaitForRest();
         player.Wait(0.5f);
         Assert.All(toys, toy => Assert.Equal((1f, true), (toy.Alpha, toy.IsEnabled)));
         player.Tap("ButtonAction4");
+        player.Wait(0.5f);
+        Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);
+    }
+
+    [Fact]
+    public void A_toy_tapped_while_the_pet_walks_in_is_played_once_it_has_arrived()
+    {
+        using var player = With(Room.OutDoor);
+        player.Tap("LivingRoomButton");
+        player.WaitUntil(() => player.Room == Room.LivingRoom);
+        player.Wait(0.5f);
+        Assert.True(ThePet.IsWalkingIn);
+
+        player.Tap("ButtonAction2");
+        player.Tap("ButtonAction4");
+        player.Wait(0.2f);
+        Assert.NotEqual("Somersault", ThePet.playerAni.Current?.Name);
+
+        player.WaitUntil(() => !ThePet.IsWalkingIn, within: 5);
         player.Wait(0.5f);
         Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);
     }
