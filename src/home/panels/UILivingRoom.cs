@@ -20,7 +20,7 @@ public sealed class UILivingRoom : RoomPanel
 
     public static void ShowRatePanel() => UIOutDoor.instance?.ShowRatePanel();
 
-    /// <summary>A toy tapped while the pet is still walking in waits for it, and is played once it has arrived.</summary>
+    /// <summary>A toy tapped while the pet is still walking in waits, and is played once the pet has arrived.</summary>
     /// <remarks>Only the last of such taps is kept: the toy that the child chose last.</remarks>
     public override void ClickPlayerAni(string label)
     {
@@ -60,7 +60,7 @@ public sealed class UILivingRoom : RoomPanel
         }
     }
 
-    /// <summary>Where the pet is on the screen, with the margin: each of its parts is round, and covers a disc.</summary>
+    /// <summary>Where the pet is on the screen, and the margin. Each of its parts is round: it covers a disc.</summary>
     Rect PictureOf(PlayerAniController pet)
     {
         if (Camera.Main is not { } camera)
