@@ -14,21 +14,26 @@ public sealed class UILivingRoom : RoomPanel
 
     PlayerAniController? measuredPet;
     Collider[] petParts = [];
+    (Vector2 Middle, float Radius)[] partDiscs = [];
     string? waitingAction;
 
     public static UILivingRoom? instance => Instances.Of<UILivingRoom>();
 
     public static void ShowRatePanel() => UIOutDoor.instance?.ShowRatePanel();
 
-    /// <summary>A toy tapped while the pet is still walking in waits, and is played once the pet has arrived.</summary>
+    /// <summary>A toy tapped while the pet is still on its way in waits, and is played once the pet has arrived.</summary>
     /// <remarks>Only the last of such taps is kept: the toy that the child chose last.</remarks>
     public override void ClickPlayerAni(string label)
     {
-        if (HomeRooms.Pet is { IsWalkingIn: true })
+        if (IsArriving(HomeRooms.Pet))
             waitingAction = label;
         else
             base.ClickPlayerAni(label);
     }
+
+    /// <summary>Whether it is walking in, or greeting the child once in: it takes no action meanwhile.</summary>
+    static bool IsArriving(PlayerAniController? pet) =>
+        pet is not null && (pet.IsWalkingIn || pet.playerAni.IsTagged(PetTags.EnterGame));
 
     protected override void OnCreated() => Instances.Set(this);
 
@@ -42,50 +47,60 @@ public sealed class UILivingRoom : RoomPanel
     protected override void OnFrame()
     {
         var pet = HomeRooms.Pet;
-        bool isArriving = pet is { IsWalkingIn: true };
-        var passing = isArriving ? PictureOf(pet!) : default;
+        bool isWalkingIn = pet is { IsWalkingIn: true };
+        if (isWalkingIn)
+            Measure(pet!);
         foreach (var button in ActionButtons)
         {
-            bool isPassedBehind = isArriving && !passing.Intersect(button.ScreenRect).IsEmpty;
+            bool isPassedBehind = isWalkingIn && IsBehind(button.ScreenRect);
             float target = isPassedBehind ? SeenThroughAlpha : 1;
             float seconds = isPassedBehind ? ClearSeconds : ReturnSeconds;
             button.Alpha = Maths.Approach(button.Alpha, target, Time.Delta * (1 - SeenThroughAlpha) / seconds);
         }
 
-        // Its greeting on arrival takes no action either: the toy waits for that too.
-        if (waitingAction is { } action && pet is { IsWalkingIn: false } && !pet.playerAni.IsTagged(PetTags.EnterGame))
+        if (waitingAction is { } action && !IsArriving(pet))
         {
             waitingAction = null;
             base.ClickPlayerAni(action);
         }
     }
 
-    /// <summary>Where the pet is on the screen, and the margin. Each of its parts is round: it covers a disc.</summary>
-    Rect PictureOf(PlayerAniController pet)
+    /// <summary>Finds where the pet's parts are on the screen. Each is round, and covers a disc there.</summary>
+    void Measure(PlayerAniController pet)
     {
-        if (Camera.Main is not { } camera)
-            return default;
-
         if (measuredPet != pet || petParts.Length == 0 || !petParts[0].IsAlive)
         {
             measuredPet = pet;
             petParts = [.. pet.Owner.FindAllBelow<Collider>().Where(part => part.Owner.Layer == PetLayers.Puppet)];
+            partDiscs = new (Vector2, float)[petParts.Length];
         }
 
-        Vector2 least = new(float.MaxValue), most = new(float.MinValue);
-        foreach (var part in petParts)
+        for (int index = 0; index < petParts.Length; index++)
         {
-            if (!part.Enabled)
+            var (part, camera) = (petParts[index], Camera.Main);
+            if (!part.Enabled || camera is null)
+            {
+                partDiscs[index] = default;
                 continue;
+            }
 
             var bounds = part.Bounds;
             var middle = camera.WorldToScreen(bounds.Centre).XY;
             var edge = camera.WorldToScreen(bounds.Centre + camera.Transform.Right * bounds.Size.X / 2).XY;
-            float reach = Vector2.Distance(middle, edge) + ClearingMargin;
-            (least, most) = (Vector2.Min(least, middle - new Vector2(reach)),
-                Vector2.Max(most, middle + new Vector2(reach)));
+            partDiscs[index] = (middle, Vector2.Distance(middle, edge));
+        }
+    }
+
+    /// <summary>Whether a part of the pet, or the margin round it, lies behind this rectangle of the screen.</summary>
+    bool IsBehind(Rect area)
+    {
+        foreach (var (middle, radius) in partDiscs)
+        {
+            float apart = Vector2.Distance(Vector2.Clamp(middle, area.Min, area.Max), middle);
+            if (radius > 0 && apart < radius + ClearingMargin)
+                return true;
         }
 
-        return least.X > most.X ? default : Rect.Spanning(least, most);
+        return false;
     }
 }
