@@ -21,7 +21,7 @@ public sealed class UILivingRoom : RoomPanel
 
     public static void ShowRatePanel() => UIOutDoor.instance?.ShowRatePanel();
 
-    /// <summary>A toy tapped while the pet is still on its way in waits, and is played once the pet has arrived.</summary>
+    /// <summary>A toy tapped while the pet is on its way in waits, and is played once the pet has arrived.</summary>
     /// <remarks>Only the last of such taps is kept: the toy that the child chose last.</remarks>
     public override void ClickPlayerAni(string label)
     {
