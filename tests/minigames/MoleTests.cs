@@ -27,9 +27,11 @@ public sealed class MoleTests
     }
 
     [Fact]
-    public void The_call_to_start_leaves_every_hole_in_sight_and_a_press_on_it_starts_the_clock()
+    public void The_call_to_start_waits_for_the_how_to_card_keeps_off_the_holes_and_a_press_on_it_starts_the_clock()
     {
         using var player = Player.InMiniGame(SceneNames.WhackAMole);
+        player.Wait(1);
+        Assert.False(player.Sees("Call"));
         player.StartPlaying();
         player.Wait(1);
         var call = ((Widget)Scene.Find("Call")!).ScreenRect;
