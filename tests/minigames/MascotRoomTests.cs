@@ -3,7 +3,7 @@ using Prindle.Pet;
 
 namespace Prindle.MiniGames.Tests;
 
-/// <summary>The unicorn that watches a game keeps clear of the counters above it, in its tallest hat.</summary>
+/// <summary>The unicorn that watches a game keeps clear of the counters above it, in its tallest hats.</summary>
 public sealed class MascotRoomTests
 {
     [Theory]
@@ -22,6 +22,27 @@ public sealed class MascotRoomTests
         player.TurnTwoCards(matching: false);
         player.ClearDeck();
         player.Wait(3);
+
+        float counters = ((Widget)Scene.Find("Counters")!).ScreenRect.Y;
+        Assert.InRange(watch.Top, counters - 200, counters);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Tiles2048)]
+    [InlineData(SceneNames.DrawLine)]
+    public void The_unicorn_watching_over_a_board_keeps_its_hat_below_the_counters_as_it_cheers(string scene)
+    {
+        var watch = new HatWatch(() => Scene.FindAll<PetModel>().FirstOrDefault());
+        using var player = Player.InMiniGame(scene, new Setup
+        {
+            Saved = () => Settings.SetString(DressSelectionKeys.PlayerHat, "Hat/Party Hat"),
+            Onlooker = watch,
+        });
+        player.StartPlaying();
+
+        // The jump for joy with which it greets a merged tile or a finished level.
+        Scene.FindAll<PetModel>().First().Play(PetClip.Win);
+        player.Wait(4);
 
         float counters = ((Widget)Scene.Find("Counters")!).ScreenRect.Y;
         Assert.InRange(watch.Top, counters - 200, counters);
