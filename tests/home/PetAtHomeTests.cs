@@ -288,6 +288,23 @@ public sealed class PetAtHomeTests
         Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);
     }
 
+    [Fact]
+    public void A_toy_left_waiting_when_the_child_goes_out_to_the_garden_is_not_played_there()
+    {
+        using var player = With(Room.OutDoor);
+        player.Tap("LivingRoomButton");
+        player.WaitUntil(() => player.Room == Room.LivingRoom);
+        player.Wait(0.5f);
+        player.Tap("ButtonAction4");
+        player.Tap("OutDoorButton");
+        player.WaitUntil(() => player.Room == Room.OutDoor);
+
+        player.Wait(8);
+
+        // Outdoors the same number is a timed toy, whose countdown would stand at the side.
+        Assert.False(player.Sees("Countdown"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -39,15 +39,18 @@ public sealed class UILivingRoom : RoomPanel
 
     protected override void OnEnabled() => Time.Scale = 1;
 
-    protected override void OnDisabled() => waitingAction = null;
-
     // The pet walks in from the right, behind the column of toys, which no side entrance can avoid. Only the buttons
     // that it is passing behind are seen through, and each comes back as soon as the pet has gone by; all keep their
     // colours, so that none reads as switched off.
     protected override void OnFrame()
     {
+        // A toy still waiting when the child goes to another room is forgotten: it would play there.
+        bool isHere = PlayerStateManager.instance?.GetCurrentRoom() == Room.LivingRoom;
+        if (!isHere)
+            waitingAction = null;
+
         var pet = HomeRooms.Pet;
-        bool isWalkingIn = pet is { IsWalkingIn: true };
+        bool isWalkingIn = isHere && pet is { IsWalkingIn: true };
         if (isWalkingIn)
             Measure(pet!);
         foreach (var button in ActionButtons)
