@@ -238,26 +238,71 @@ public sealed class PetAtHomeTests
     {
         using var player = With(Room.OutDoor);
         var toys = UILivingRoom.instance!.ActionButtons;
-        bool wasHidden = false;
+        bool wasHidden = false, wasPassed = false;
 
         player.Tap("LivingRoomButton");
         player.WaitUntil(() => player.Room == Room.LivingRoom);
         for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
         {
             player.Step();
-            var seen = PetOnScreen();
-            var over = toys.Where(toy => !seen.Intersect(((Widget)toy).ScreenRect).IsEmpty).ToList();
+            var parts = PetPartsOnScreen();
+            var over = toys.Where(toy => parts.Any(part => IsOver(toy.ScreenRect, part))).ToList();
             wasHidden |= over.Count > 0;
             Assert.All(over, toy => Assert.True(toy.Alpha <= 0.5f, $"{toy.Name} lies over the pet"));
+
+            // Those it is not behind stay as they are, in their colours, rather than all looking switched off.
+            wasPassed |= ThePet.IsWalkingIn && toys.Any(toy => toy.Alpha == 1);
+            Assert.All(toys, toy => Assert.True(toy.IsEnabled, $"{toy.Name} is drained of colour"));
         }
 
         Assert.True(wasHidden, "the pet never passed behind the toys");
+        Assert.True(wasPassed, "every toy stayed see-through all the way in");
         player.WaitForRest();
         player.Wait(0.5f);
         Assert.All(toys, toy => Assert.Equal((1f, true), (toy.Alpha, toy.IsEnabled)));
         player.Tap("ButtonAction4");
         player.Wait(0.5f);
         Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_toy_tapped_while_the_pet_walks_in_or_greets_the_child_is_played_once_it_has_arrived(bool greets)
+    {
+        using var player = With(Room.OutDoor);
+        player.Tap("LivingRoomButton");
+        player.WaitUntil(() => player.Room == Room.LivingRoom);
+        player.Wait(0.5f);
+        Assert.True(ThePet.IsWalkingIn);
+        if (greets)
+            player.WaitUntil(() => !ThePet.IsWalkingIn && ThePet.playerAni.IsTagged(PetTags.EnterGame), within: 5);
+
+        player.Tap("ButtonAction2");
+        player.Tap("ButtonAction4");
+        player.Wait(0.2f);
+        Assert.NotEqual("Somersault", ThePet.playerAni.Current?.Name);
+
+        player.WaitUntil(() => !ThePet.IsWalkingIn && !ThePet.playerAni.IsTagged(PetTags.EnterGame), within: 8);
+        player.Wait(0.5f);
+        Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);
+    }
+
+    [Fact]
+    public void A_toy_left_waiting_when_the_child_goes_out_to_the_garden_is_not_played_there()
+    {
+        using var player = With(Room.OutDoor);
+        player.Tap("LivingRoomButton");
+        player.WaitUntil(() => player.Room == Room.LivingRoom);
+        player.Wait(0.5f);
+        player.Tap("ButtonAction4");
+        player.Tap("OutDoorButton");
+        player.WaitUntil(() => player.Room == Room.OutDoor);
+
+        player.Wait(8);
+
+        // Outdoors the same number is a timed toy, whose countdown would stand at the side.
+        Assert.False(player.Sees("Countdown"));
     }
 
     [Theory]
@@ -302,16 +347,24 @@ public sealed class PetAtHomeTests
     /// <summary>The rectangle of the screen that the pet's round head and body cover.</summary>
     internal static Rect PetOnScreen()
     {
+        var squares = PetPartsOnScreen().Select(disc => Rect.Around(disc.Centre, new Vector2(2 * disc.Radius)));
+        return squares.Aggregate((a, b) => Rect.Spanning(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    }
+
+    /// <summary>The pet's round parts, each as the disc of the screen that it covers.</summary>
+    static (Vector2 Centre, float Radius)[] PetPartsOnScreen()
+    {
         var across = Camera.Main!.Transform.Right;
-        var discs = ThePet.Owner.FindAllBelow<Collider>()
+        return [.. ThePet.Owner.FindAllBelow<Collider>()
             .Where(part => part.Enabled && part.Owner.Layer == PetLayers.Puppet)
             .Select(part => (
                 Centre: OnScreen(part.Bounds.Centre),
                 Edge: OnScreen(part.Bounds.Centre + across * part.Bounds.Size.X / 2)))
-            .Select(disc => Rect.Around(disc.Centre, new Vector2(2 * Vector2.Distance(disc.Centre, disc.Edge))))
-            .ToArray();
-        return discs.Aggregate((a, b) => Rect.Spanning(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+            .Select(disc => (disc.Centre, Vector2.Distance(disc.Centre, disc.Edge)))];
     }
+
+    static bool IsOver(Rect area, (Vector2 Centre, float Radius) part) =>
+        Vector2.Distance(Vector2.Clamp(part.Centre, area.Min, area.Max), part.Centre) < part.Radius;
 
     Player With(Room room, Action? saved = null)
     {

@@ -27,6 +27,33 @@ public sealed class MoleTests
     }
 
     [Fact]
+    public void The_call_to_start_waits_for_the_how_to_card_keeps_off_the_holes_and_a_press_on_it_starts_the_clock()
+    {
+        using var player = Player.InMiniGame(SceneNames.WhackAMole);
+        player.Wait(1);
+        Assert.False(player.Sees("Call"));
+        player.StartPlaying();
+        player.Wait(1);
+        var call = ((Widget)Scene.Find("Call")!).ScreenRect;
+        const float RimReach = 1.06f;
+        var rims = Scene.FindAll<MoleController>()
+            .SelectMany(mole => Enumerable.Range(0, 12).Select(step => mole.Transform.Position with
+            {
+                X = mole.Transform.Position.X + RimReach * MathF.Cos(step * MathF.Tau / 12),
+                Y = 0,
+                Z = mole.Transform.Position.Z + RimReach * MathF.Sin(step * MathF.Tau / 12),
+            }))
+            .Select(rim => Camera.Main!.WorldToScreen(rim).XY);
+
+        Assert.True(player.Sees("Call"));
+        Assert.DoesNotContain(rims, call.Contains);
+
+        player.Tap(player.PositionOf("Call/Text"));
+        player.Wait(1.5f);
+        Assert.Equal("Time: 28", player.TextOf("RemainingTime"));
+    }
+
+    [Fact]
     public void Quick_taps_as_the_time_runs_out_do_not_work_the_result_that_pops_up_under_them()
     {
         using var player = Player.InMiniGame(SceneNames.WhackAMole);

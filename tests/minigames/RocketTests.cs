@@ -116,6 +116,28 @@ public sealed class RocketTests
     }
 
     [Fact]
+    public void A_first_flight_is_a_new_best_and_a_lower_one_after_it_is_only_well_played()
+    {
+        using var player = InFlight();
+        Crash(player);
+        player.DeclineToFlyOn();
+        player.WaitUntil(() => player.Sees("Result"), within: 5);
+        Assert.Equal(Terms.Get("Games_NewBest"), player.TextOf("Result/Panel/Ribbon"));
+        Assert.Equal(player.TextOf("CurrentScore"), player.TextOf("BestScore"));
+
+        Records.OfferBest(120.5f);
+        player.Wait(ResultPanel.SettleSeconds + 0.5f);
+        player.Tap("Again");
+        player.Step(2);
+        player.LaunchRocket();
+        player.Press(Key.Escape);
+        player.Tap("Pause/Panel/Leave");
+
+        Assert.Equal(Terms.Get("Games_GameOver"), player.TextOf("Result/Panel/Ribbon"));
+        Assert.Equal("120.50m", player.TextOf("BestScore"));
+    }
+
+    [Fact]
     public void A_wallet_kept_from_an_earlier_visit_is_not_paid_again_by_the_next_flight()
     {
         using var player = InFlight();

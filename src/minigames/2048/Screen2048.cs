@@ -14,7 +14,8 @@ public sealed class Screen2048
             new Picture("Cell", Art.Get("2048/tray#cell")).At(TileTray.PositionOf(cell))));
         tray.Add(tiles);
 
-        var shopkeeper = FlatStage.Mascot(feet: new Vector2(0, 92), height: 200, turn: -10);
+        // Small enough that the tallest hat, at the top of the jump it cheers with, stays below the counters.
+        var shopkeeper = FlatStage.Mascot(feet: new Vector2(0, 92), height: 150, turn: -10);
         mascot = shopkeeper.Get<PetModel>();
         coins = GameHud.Coins(game);
         Tiles = new TileTray(tiles);

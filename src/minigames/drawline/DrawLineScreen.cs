@@ -9,7 +9,8 @@ public sealed class DrawLineScreen
     public DrawLineScreen(GameManager game)
     {
         var (data, events) = (GameDrawLineData.Current, game.Events);
-        var stargazer = FlatStage.Mascot(feet: new Vector2(128, 124), height: 175, turn: -18);
+        // Small enough that the tallest hat, at the top of the jump it cheers with, stays below the counters.
+        var stargazer = FlatStage.Mascot(feet: new Vector2(128, 112), height: 140, turn: -18);
         mascot = stargazer.Get<PetModel>();
         coins = GameHud.Coins(() => data.Current_Coin.Earned);
         Grid = new GridView(game.Puzzle, data.wantedMission.missionColor);

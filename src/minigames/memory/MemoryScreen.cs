@@ -13,7 +13,8 @@ public sealed class MemoryScreen
         {
             ClickLabel = "RewardContinueGame",
         };
-        var mascot = FlatStage.Mascot(feet: new Vector2(0, 112), height: 195, turn: 12);
+        // Small enough that the tallest hat, at the top of the jump it cheers with, stays below the counters.
+        var mascot = FlatStage.Mascot(feet: new Vector2(0, 100), height: 150, turn: 12);
         Mascot = mascot.Get<PetModel>();
         gameexit = GamePanels.ExitPrompt(game.ExitYes, game.ExitNo);
         gameads = GamePanels.ContinueOffer(game, offer, declined: game.CloseGameAds);

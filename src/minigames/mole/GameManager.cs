@@ -48,6 +48,8 @@ public sealed class GameManager() : MiniGame("EnterScene:WhackMole")
 
     protected override void BeforeLeaving() => Time.Scale = 1;
 
+    protected override void OnFirstFrame() => View.Call.IsActive = true;
+
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.Escape))

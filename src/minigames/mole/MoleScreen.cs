@@ -6,7 +6,7 @@ public sealed class MoleScreen
     public const string StartTrigger = "StartTrigger", GameOverTrigger = "GameOverTrigger";
 
     const int WarningSeconds = 5;
-    const float PlateWidth = 190, PlateMargin = 18;
+    const float PlateWidth = 190, PlateMargin = 18, CallHeight = 236;
 
     static readonly Sound Tick = Sound.Named("ui/tick");
 
@@ -37,13 +37,18 @@ public sealed class MoleScreen
             .Anchored(Anchor.BottomLeft, PlateMargin + 8, PlateMargin));
         hud.Add(GameHud.Plate("Score", Icons.Star, score, Palette.Pink, PlateWidth)
             .Anchored(Anchor.BottomRight, -PlateMargin, PlateMargin));
-        hud.Add(GameHud.Call(Terms.Live("Mole.Start")).At(0, -110));
+        // Up in the sky over the orchard, where it hides none of the holes that the child is about to watch. It waits
+        // for the how-to card to close, whose own Play button it would otherwise contradict.
+        hud.Add(Call.At(0, CallHeight).Inactive());
         Objects = [hud, PanelPause, PanelResult.Dialog];
         remainingTIme.Text = $"{timeString}: 0";
         ShowScore();
     }
 
     public IReadOnlyList<SceneObject> Objects { get; }
+
+    /// <summary>"Call": the line that asks for the first press.</summary>
+    public Widget Call { get; } = GameHud.Call(Terms.Live("Mole.Start"));
 
     public Performer anim { get; } = new(Chart);
 

@@ -40,15 +40,27 @@ public sealed class GUIManager : Component
     /// <summary>Shows the result. The flight was paid when its score was saved; only its first call counts.</summary>
     public void ShowGameOver()
     {
-        if (!hasShownResult)
+        if (hasShownResult)
+            return;
+
+        if (ship.IfAlive()?.IsNewBest is true)
+        {
+            ShowResult("Games_NewBest", Fanfare);
+            Celebrate();
+        }
+        else
+        {
             ShowResult("Games_GameOver", Chime);
+        }
     }
 
     public void ShowWinGame()
     {
         ShowResult("Games_Complete", Fanfare);
-        Effects.Confetti.PlayOnScreen(Screen.Size * new Vector2(0.5f, 0.75f), size: 260);
+        Celebrate();
     }
+
+    static void Celebrate() => Effects.Confetti.PlayOnScreen(Screen.Size * new Vector2(0.5f, 0.75f), size: 260);
 
     public void HideGameOver() => View.gameOverPanel.Hide();
 

@@ -80,6 +80,9 @@ public sealed class ShipController : Component, IContactListener
     /// <summary>Whether the flight's score has been saved, after which nothing moves it again.</summary>
     public bool HasEnded { get; private set; }
 
+    /// <summary>Whether the ended flight climbed higher than every flight saved before it.</summary>
+    public bool IsNewBest { get; private set; }
+
     // Forces add up until the next physics step, and a paused game takes none.
     bool IsHeld => HasEnded || Time.Scale == 0;
 
@@ -108,6 +111,8 @@ public sealed class ShipController : Component, IContactListener
         (HasEnded, body.IsKinematic) = (true, true);
         Hud.TotalScoreGameOver(GUIManager.InMetres(currentHeight));
         Hud.TotalScoreWin(GUIManager.InMetres(currentHeight));
+        // A first flight that left the ground is a best too: nothing was saved before it.
+        IsNewBest = currentHeight > 0 && currentHeight > Records.Best;
         Hud.BestScore(GUIManager.InMetres(Records.OfferBest(currentHeight)));
         Records.AddAstronauts(astronauts);
         Economy.Instance.AddFM(currentCoins);

@@ -9,7 +9,7 @@ sealed class HomeTour : Tour
 {
     const float SecondsToWalkIn = 3.5f, SecondsToReadTheTitle = 1.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
 
-    const float SecondsBehindTheToys = 0.5f, SecondsToTheTopOfAFlip = 0.8f;
+    const float SecondsBehindTheToys = 0.5f, SecondsPastTheToys = 1, SecondsToTheTopOfAFlip = 0.8f;
 
     public override string Name => "home";
 
@@ -98,10 +98,12 @@ sealed class HomeTour : Tour
             if (room == Room.LivingRoom)
             {
                 player.Wait(SecondsBehindTheToys);
-                player.Look("walking in behind the toys, which are seen through");
+                player.Look("walking in behind the toys, the ones before it seen through");
+                player.Wait(SecondsPastTheToys);
+                player.Look("past the toys, which are all back");
             }
 
-            player.Wait(SecondsToReadTheTitle);
+            player.Wait(SecondsToReadTheTitle - (room == Room.LivingRoom ? SecondsPastTheToys : 0));
             if (room == Room.Kitchenroom)
                 player.Look($"{room}, titled");
             player.Wait(SecondsToWalkIn - SecondsToReadTheTitle);

@@ -1,10 +1,21 @@
 using Prindle.App;
+using Prindle.Pet;
 
 namespace Prindle.Dev;
 
 sealed class MemoryTour() : MiniGameTour("memory", SceneNames.Memory)
 {
     const int DecksBeforeTheLargest = 15;
+
+    // In the tallest hat, whose tip has to keep below the counters while the unicorn jumps for joy.
+    protected override Player Begin(Setup setup) => base.Begin(setup with
+    {
+        Saved = () =>
+        {
+            setup.Saved?.Invoke();
+            Settings.SetString(DressSelectionKeys.PlayerHat, "Hat/Party Hat");
+        },
+    });
 
     protected override void PlayToTheEnd(Player player)
     {

@@ -27,6 +27,7 @@ sealed class RocketTour() : MiniGameTour("rocket", SceneNames.Rocket)
 
         player.WaitUntil(() => player.Sees("Result"));
         player.Wait(1);
+        player.Look("the first flight's result, a new best");
         player.Tap("Result/Panel/OpenShop");
         player.Tap("THRUST_1/BuyButton");
         player.Wait(2.4f);
