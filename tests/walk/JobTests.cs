@@ -91,6 +91,32 @@ public sealed class JobTests
         Assert.InRange(Time.Now, 0, HaulingSeconds);
     }
 
+    /// <summary>Taken first, before the loader has filled its bed, the truck gets its load under the chute.</summary>
+    [Fact]
+    public void The_truck_taken_first_is_led_to_the_chute_filled_there_and_tips_its_load_into_the_dumpster()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        int coins = PlayerPrefsKey.GetGameCoins();
+        var truck = player.StartWork<TruckControl>("DumpTruck");
+        var pointer = truck.Owner.Get<JobPointer>();
+        var chute = Scene.Find("RockChute")!.Get<RockChute>();
+        player.Step();
+        Assert.Equal(true, pointer.Shown?.IsFetching);
+        Assert.InRange(Vector3.Distance(chute.Target, pointer.Shown!.Value.Where), 0, 0.1f);
+
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        Assert.InRange(truck.RocksInBed(), DumpsterControl.FullLoad, DumpsterControl.FullLoad + RockChute.Spare);
+        var bin = truck.Dumpster.Transform;
+        player.FollowArrow(until: () => Vector3.Distance(bin.Position, pointer.Shown!.Value.Where) < 2, speed: 3);
+        player.FollowArrow(until: () => (truck.Transform.Position - bin.Position).Flat.Length() < NearBox, speed: 1.5f);
+        player.Press(Key.Space);
+        player.WaitUntil(() => truck.Dumpster.HaveEnter, within: 15);
+
+        Assert.Equal(coins + 150, PlayerPrefsKey.GetGameCoins());
+        Assert.Null(pointer.Shown);
+        Assert.InRange(Time.Now, 0, HaulingSeconds);
+    }
+
     [Fact]
     public void The_pet_walking_into_the_crates_on_its_way_to_the_forklift_leaves_each_where_it_stands()
     {
