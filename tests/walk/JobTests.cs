@@ -91,9 +91,14 @@ public sealed class JobTests
         Assert.InRange(Time.Now, 0, HaulingSeconds);
     }
 
-    /// <summary>Taken first, before the loader has filled its bed, the truck gets its load under the chute.</summary>
-    [Fact]
-    public void The_truck_taken_first_is_led_to_the_chute_filled_there_and_tips_its_load_into_the_dumpster()
+    /// <summary>
+    /// Taken first, before the loader has filled its bed, the truck gets its load under the chute. The box counts what
+    /// comes into it, and what is tipped beside it ends up inside, after it has paid too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_truck_taken_first_is_filled_at_the_chute_and_its_whole_load_ends_in_the_box(bool backwards)
     {
         using var player = Player.In(SceneNames.Walk);
         int coins = PlayerPrefsKey.GetGameCoins();
@@ -108,13 +113,26 @@ public sealed class JobTests
         Assert.InRange(truck.RocksInBed(), DumpsterControl.FullLoad, DumpsterControl.FullLoad + RockChute.Spare);
         var bin = truck.Dumpster.Transform;
         player.FollowArrow(until: () => Vector3.Distance(bin.Position, pointer.Shown!.Value.Where) < 2, speed: 3);
-        player.FollowArrow(until: () => (truck.Transform.Position - bin.Position).Flat.Length() < NearBox, speed: 1.5f);
+        player.FollowArrow(until: () => !backwards && (truck.Transform.Position - bin.Position).Flat.Length() < NearBox,
+            speed: 1.5f, backwards);
         player.Press(Key.Space);
         player.WaitUntil(() => truck.Dumpster.HaveEnter, within: 15);
+        Assert.Equal(DumpsterControl.FullLoad, Around(resting: false).Count(IsInside));
+        player.Wait(4);
 
         Assert.Equal(coins + 150, PlayerPrefsKey.GetGameCoins());
         Assert.Null(pointer.Shown);
         Assert.InRange(Time.Now, 0, HaulingSeconds);
+        Assert.All(Around(resting: true).Where(at => at.Y < 0.3f), at => Assert.True(IsInside(at), $"a rock at {at}"));
+
+        // Where the truck's rocks lie in the box's frame, of those near it.
+        IEnumerable<Vector3> Around(bool resting) => truck.Rocks
+            .Where(rock => rock.Owner.IsActive && (!resting || rock.Velocity.Length() < 0.5f))
+            .Where(rock => !truck.Holds(rock.Transform))
+            .Select(rock => bin.PointToLocal(rock.Transform.Position))
+            .Where(at => at.Flat.Length() < DumpsterControl.Reach);
+
+        static bool IsInside(Vector3 at) => MathF.Abs(at.X) < 1.92f && MathF.Abs(at.Z) < 1.42f && at.Y < 0.6f;
     }
 
     [Fact]
