@@ -5,7 +5,7 @@ namespace Prindle.Dev;
 
 /// <summary>
 /// The dump truck taken first, with its bed empty: its arrow leads to the rock chute, which fills it, and then out
-/// to the dumpster, where the load is tipped.
+/// to the dumpster, where the load is tipped. Then the map and the compass, with the view from the side.
 /// </summary>
 sealed class DumpTour : Tour
 {
@@ -38,5 +38,8 @@ sealed class DumpTour : Tour
         player.GetOff();
         player.StandAt(Town.BuildingSite.Place(3, -3), heading: 80);
         player.Look("the chute from the site");
+        player.TakeOver("Helicopter");
+        player.Wait(1.5f);
+        player.Look("seen from the side, the map's fan and the compass's arrow");
     }
 }
