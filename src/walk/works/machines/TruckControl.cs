@@ -20,6 +20,9 @@ public sealed class TruckControl() : WorkCarControl(motorShare: 0.8f)
     /// <summary>A bed tilted less than this share of the way is down.</summary>
     public const float BedDown = 0.05f;
 
+    /// <summary>How long the bed is, from its tail.</summary>
+    public const float BedLength = 2.7f;
+
     /// <summary>The middle of the bed's floor, in the bed's own frame.</summary>
     public static readonly Vector3 BedMiddleLocal = new(0, 0, 1.35f);
 

@@ -24,8 +24,14 @@ public sealed class RockChute : Component
 
     const float LegX = 2.1f, LegZ = 0.9f, LegRadius = 0.13f, BinHeight = 0.9f, Mouth = 0.5f;
 
-    /// <summary>How near its mouth the middle of the bed is under it.</summary>
-    const float Reach = 1.4f;
+    /// <summary>How far aside of the bed's middle, and how far off its ends, its mouth is over the bed.</summary>
+    const float Reach = 1.1f, MouthSlack = 0.4f;
+
+    /// <summary>
+    /// The share of its speed that a truck keeps in each frame while it is filled: it comes to a stop under the
+    /// chute, however fast a child drove in, and goes on once the bed is full.
+    /// </summary>
+    const float Hold = 0.85f;
 
     /// <summary>Seconds between one rock and the next, and how long one falls into the bed.</summary>
     const float PourSeconds = 0.12f, FallSeconds = 0.4f;
@@ -48,17 +54,29 @@ public sealed class RockChute : Component
     /// <summary>The point under its mouth at the height of the bed's sides, where the truck's arrow hangs.</summary>
     public Vector3 Target => Transform.PointToWorld(new Vector3(0, TruckControl.BedTop, 0));
 
-    /// <summary>Whether the middle of the truck's bed is under its mouth.</summary>
-    public bool IsOverBed => (Truck.BedMiddle - Transform.Position).Flat.Length() < Reach;
+    /// <summary>Whether its mouth is over the truck's bed, or nearly.</summary>
+    public bool IsOverBed
+    {
+        get
+        {
+            var at = Truck.Bed.PointToLocal(Transform.PointToWorld(new Vector3(0, TruckControl.BedTop, 0)));
+            return MathF.Abs(at.X) < Reach && at.Z is > -MouthSlack and < TruckControl.BedLength + MouthSlack;
+        }
+    }
 
     protected override void OnFrame()
     {
         var dumpster = Truck.Dumpster;
         if (dumpster.HaveEnter || !IsOverBed || Truck.ActionValue_1 > TruckControl.BedDown
-            || Time.Now - pouredAt < PourSeconds || Truck.RocksInBed() >= Truck.Wanted + Spare)
+            || Truck.RocksInBed() >= Truck.Wanted + Spare)
         {
             return;
         }
+
+        var body = Truck.Owner.Get<Body>();
+        body.Velocity = body.Velocity with { X = body.Velocity.X * Hold, Z = body.Velocity.Z * Hold };
+        if (Time.Now - pouredAt < PourSeconds)
+            return;
 
         var rock = Load.FirstOrDefault(rock => !rock.Owner.IsActive) ?? Load.FirstOrDefault(IsLeft);
         if (rock is null)
@@ -95,9 +113,15 @@ public sealed class RockChute : Component
             Centre = new(0, Clearance + BinHeight / 2, 0),
             Surface = Surface.Slippery,
         };
-        var legs = ((int[])[-1, 1]).Select(z =>
-            new SceneObject("Leg") { Props.Post(LegRadius, Clearance + BinHeight) }.At(-LegX, 0, z * LegZ));
-        var hopper = Props.Standing("RockChute", Model).With(chute, bin).With(legs).WithShadow(ground: 0);
+        // The legs and their braces are one wall, so that the pet does not walk in between them and the camera sees
+        // through them as through a wall that stands in the way.
+        var side = new SceneObject("Legs")
+        {
+            Props.Wall(2 * LegRadius, Clearance + BinHeight, 2 * (LegZ + LegRadius)),
+        }.At(-LegX, 0, 0);
+        // The camera comes in before the hopper, as before a roof, rather than looking down through it at the truck.
+        var hopper = Props.Standing("RockChute", Model).With(chute)
+            .With(new SceneObject("Hopper") { bin }.OnLayer(WalkLayers.Buildings), side).WithShadow(ground: 0);
         return (new SceneObject("RockChuteBay") { hopper }.With(rocks), chute);
     }
 
