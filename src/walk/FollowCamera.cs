@@ -49,6 +49,12 @@ public sealed class FollowCamera : Component
     const float LargestProp = 3;
 
     /// <summary>
+    /// How far the eye keeps from a broad upright beside it, and how wide one is over the ground: wider than a post,
+    /// and narrower than a wall along which it is seen.
+    /// </summary>
+    const float UprightRoom = 1.3f, BroadUpright = 1, BroadestUpright = 2;
+
+    /// <summary>
     /// How far before the target a building makes it look lower, and how far below its usual point it then looks at
     /// most: over a target that walks up to a wall the ground before the wall fills the lower part of the window, so
     /// that the wall fills no more than about a third of it.
@@ -308,7 +314,7 @@ public sealed class FollowCamera : Component
         for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
         {
             var point = Vector3.Lerp(spot, eye, inward / length);
-            if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye))
+            if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye) && IsRoomy(point))
                 return point;
         }
 
@@ -371,6 +377,17 @@ public sealed class FollowCamera : Component
 
         return true;
     }
+
+    /// <summary>
+    /// Whether no broad upright block, such as a tower of scaffolding, stands up past the point within
+    /// <see cref="UprightRoom"/> of it: beside the eye one would take a side of the window, as a pole or a trunk, whose
+    /// round collider keeps the pet off it, does not.
+    /// </summary>
+    bool IsRoomy(Vector3 point) =>
+        !Physics.FindInSphere(point, UprightRoom, touching, props, solidOnly: true, except: Target.Owner)
+        || !touching.Exists(collider => collider is HitBox && IsStandingProp(collider)
+            && collider.Bounds.Max.Y > point.Y - UprightRoom
+            && Math.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) is >= BroadUpright and <= BroadestUpright);
 
     static bool IsStandingProp(Collider collider) =>
         collider.Body is null && collider.Bounds.Size is { X: <= LargestProp, Z: <= LargestProp };

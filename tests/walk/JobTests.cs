@@ -91,6 +91,50 @@ public sealed class JobTests
         Assert.InRange(Time.Now, 0, HaulingSeconds);
     }
 
+    /// <summary>
+    /// Taken first, before the loader has filled its bed, the truck gets its load under the chute. The box counts what
+    /// comes into it, and what is tipped beside it ends up inside, after it has paid too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_truck_taken_first_is_filled_at_the_chute_and_its_whole_load_ends_in_the_box(bool backwards)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        int coins = PlayerPrefsKey.GetGameCoins();
+        var truck = player.StartWork<TruckControl>("DumpTruck");
+        var pointer = truck.Owner.Get<JobPointer>();
+        var chute = Scene.Find("RockChute")!.Get<RockChute>();
+        player.Step();
+        Assert.Equal(true, pointer.Shown?.IsFetching);
+        Assert.InRange(Vector3.Distance(chute.Target, pointer.Shown!.Value.Where), 0, 0.1f);
+
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        Assert.InRange(truck.RocksInBed(), DumpsterControl.FullLoad, DumpsterControl.FullLoad + RockChute.Spare);
+        var bin = truck.Dumpster.Transform;
+        player.FollowArrow(until: () => Vector3.Distance(bin.Position, pointer.Shown!.Value.Where) < 2, speed: 3);
+        player.FollowArrow(until: () => !backwards && (truck.Transform.Position - bin.Position).Flat.Length() < NearBox,
+            speed: 1.5f, backwards);
+        player.Press(Key.Space);
+        player.WaitUntil(() => truck.Dumpster.HaveEnter, within: 15);
+        Assert.Equal(DumpsterControl.FullLoad, Around(resting: false).Count(IsInside));
+        player.Wait(4);
+
+        Assert.Equal(coins + 150, PlayerPrefsKey.GetGameCoins());
+        Assert.Null(pointer.Shown);
+        Assert.InRange(Time.Now, 0, HaulingSeconds);
+        Assert.All(Around(resting: true).Where(at => at.Y < 0.3f), at => Assert.True(IsInside(at), $"a rock at {at}"));
+
+        // Where the truck's rocks lie in the box's frame, of those near it.
+        IEnumerable<Vector3> Around(bool resting) => truck.Rocks
+            .Where(rock => rock.Owner.IsActive && (!resting || rock.Velocity.Length() < 0.5f))
+            .Where(rock => !truck.Holds(rock.Transform))
+            .Select(rock => bin.PointToLocal(rock.Transform.Position))
+            .Where(at => at.Flat.Length() < DumpsterControl.Reach);
+
+        static bool IsInside(Vector3 at) => MathF.Abs(at.X) < 1.92f && MathF.Abs(at.Z) < 1.42f && at.Y < 0.6f;
+    }
+
     [Fact]
     public void The_pet_walking_into_the_crates_on_its_way_to_the_forklift_leaves_each_where_it_stands()
     {

@@ -1,9 +1,18 @@
 namespace Prindle.Walk;
 
-/// <summary>A strip along which the four winds and the marked places slide as the camera turns.</summary>
-sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerPins(size: 26)
+/// <summary>
+/// A strip along which the four winds and the marked places slide as the camera turns: its notch is the way the view
+/// looks. The map's arrow has its twin on it, at the way that what the camera follows faces, so that the two agree
+/// when the view looks from the side.
+/// </summary>
+sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget facing) : MarkerPins(size: 26)
 {
-    const float DegreesToEdge = 75, FadingDegrees = 12, QuarterTurn = 90;
+    public const float DegreesToEdge = 75;
+
+    const float FadingDegrees = 12, QuarterTurn = 90;
+
+    /// <summary>How far the arrow of the way faced is drawn under the middle: on the line, below the pins.</summary>
+    const float FacingHeight = -13;
 
     /// <summary>A place that is nearer than this has been reached, and would only whirl about.</summary>
     const float Arrived = 5;
@@ -17,7 +26,11 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
         for (int i = 0; i < winds.Length; i++)
             Slide(winds[i], i * QuarterTurn, height: 12);
         ThinOut(MapMarker.All);
+        Slide(facing, camera.Target.Heading, height: FacingHeight);
     }
+
+    /// <summary>The way the view looks, in degrees from north.</summary>
+    public static float LookHeading(FollowCamera camera) => (Camera.Main?.Transform ?? camera.Transform).Heading;
 
     protected override void Place(Widget pin, Vector3 position)
     {
@@ -47,7 +60,7 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds) : MarkerP
 
     void Slide(Widget mark, float heading, float height)
     {
-        float aside = Maths.TurnBetween((Camera.Main?.Transform ?? camera.Transform).Heading, heading);
+        float aside = Maths.TurnBetween(LookHeading(camera), heading);
         mark.Offset = new Vector2(aside / DegreesToEdge * width / 2, height);
         mark.Alpha = Maths.Clamp01((DegreesToEdge - MathF.Abs(aside)) / FadingDegrees);
     }

@@ -1,11 +1,13 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// The world from above, north up, round whatever the camera follows, which an arrow shows. Near an edge the view
-/// stops at the world's edge, and the arrow leaves the middle. A marked place that is out of the view sits on the rim,
-/// on the side on which it lies.
+/// The world from above, north up, round whatever the camera follows, which an arrow shows pointing the way it faces.
+/// Under the arrow a fan in the colour of the compass's notch opens the way the view looks, as wide as the compass
+/// reaches, so that the map shows what the compass shows. Near an edge the view stops at the world's edge, and the
+/// arrow leaves the middle. A marked place that is out of the view sits on the rim, on the side on which it lies.
 /// </summary>
-sealed class Minimap(Rect world, float unitWidth, float width, FollowCamera camera, Widget land, Widget arrow)
+sealed class Minimap(
+    Rect world, float unitWidth, float width, FollowCamera camera, Widget land, Widget arrow, Widget fan)
     : MarkerPins(PinSize)
 {
     public const float PinSize = 20;
@@ -23,6 +25,8 @@ sealed class Minimap(Rect world, float unitWidth, float width, FollowCamera came
         base.OnLateFrame();
         Place(arrow, camera.Target.Position);
         arrow.Turned(0, 0, -camera.Target.Heading);
+        Place(fan, camera.Target.Position);
+        fan.Turned(0, 0, -Compass.LookHeading(camera));
     }
 
     protected override void Place(Widget pin, Vector3 position)

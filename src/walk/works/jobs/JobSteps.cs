@@ -42,6 +42,9 @@ static class JobSteps
 
     const float DumpLaneHalfWidth = 1.5f;
 
+    /// <summary>How near the point before the site's gate a truck comes in through the gate.</summary>
+    const float GateReach = 4;
+
     /// <summary>The middle of the truck's bed, in the bed's own frame, whose origin is at the tail.</summary>
     static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
 
@@ -139,20 +142,38 @@ static class JobSteps
     }
 
     /// <summary>
-    /// Out through the gate while the truck is still on the site, then to the street before the dump, and from there,
-    /// once it is lined up with the dumpster or near it from any side, to the dumpster, which pins itself on the map,
-    /// until it has been filled.
+    /// While its bed holds less than the dumpster wants, to the rock chute, in through the site's gate from the street.
+    /// Once loaded, out through the gate while the truck is still on the site, then to the street before the dump, and
+    /// from there, once it is lined up with the dumpster or near it from any side, to the dumpster, which pins itself
+    /// on the map, until it has been filled. A load stays a load until the bed is empty, so that rocks tipping out at
+    /// the dumpster or lost on the way do not send the truck back.
     /// </summary>
-    public static Func<JobStep?> Hauling(Transform truck, Rect site, Vector3 gate, DumpsterControl dumpster)
+    public static Func<JobStep?> Hauling(TruckControl truck, Rect site, Vector3 gate, RockChute chute)
     {
+        var (car, dumpster) = (truck.Transform, truck.Dumpster);
         var bin = dumpster.Transform;
+        bool isLoaded = false;
         return () =>
         {
-            var inFront = bin.PointToLocal(truck.Position);
+            if (dumpster.HaveEnter)
+                return null;
+
+            int load = truck.RocksInBed();
+            // Under the chute it waits for all that the chute pours.
+            isLoaded = isLoaded ? load > 0
+                : load >= truck.Wanted && !chute.IsOverBed || load >= truck.Wanted + RockChute.Spare;
+            bool isOnSite = site.Contains(car.Position.XZ);
+            if (!isLoaded)
+            {
+                return isOnSite || (car.Position - gate).Flat.Length() < GateReach
+                    ? new JobStep(chute.Target, rocks, IsFetching: true)
+                    : new JobStep(gate, rocks, IsFetching: true);
+            }
+
+            var inFront = bin.PointToLocal(car.Position);
             bool isLinedUp = MathF.Abs(inFront.X) < DumpLaneHalfWidth && inFront.Z < 0
                 || inFront.Flat.Length() < DumpsterControl.Reach;
-            return dumpster.HaveEnter ? null
-                : site.Contains(truck.Position.XZ) ? new JobStep(gate, null)
+            return isOnSite ? new JobStep(gate, null)
                 : !isLinedUp ? new JobStep(bin.PointToWorld(DumpMouth), null)
                 : new JobStep(bin.Position + Vector3.UnitY * DumpsterTop, null);
         };

@@ -11,6 +11,38 @@ public sealed class TruckControl() : WorkCarControl(motorShare: 0.8f)
     /// <summary>Where its load belongs, which the map shows while it is driven.</summary>
     public required DumpsterControl Dumpster { get; init; }
 
+    /// <summary>The bed, whose origin is at its tail, on its hinge.</summary>
+    public required Transform Bed { get; init; }
+
+    /// <summary>How high over the ground the bed's sides are, with the bed down.</summary>
+    public const float BedTop = 1.3f;
+
+    /// <summary>A bed tilted less than this share of the way is down.</summary>
+    public const float BedDown = 0.05f;
+
+    /// <summary>How long the bed is, from its tail.</summary>
+    public const float BedLength = 2.7f;
+
+    /// <summary>The middle of the bed's floor, in the bed's own frame.</summary>
+    public static readonly Vector3 BedMiddleLocal = new(0, 0, 1.35f);
+
+    /// <summary>All the rocks that it may carry; set once the site has made them.</summary>
+    public IReadOnlyList<Body> Rocks { get; set; } = [];
+
+    public Vector3 BedMiddle => Bed.PointToWorld(BedMiddleLocal);
+
+    /// <summary>How many rocks the dumpster still wants before it pays.</summary>
+    public int Wanted => Math.Max(0, DumpsterControl.FullLoad - Dumpster.RockNumber);
+
+    /// <summary>Whether a rock lies in the bed, or falls into it.</summary>
+    public bool Holds(Transform rock)
+    {
+        var at = Bed.PointToLocal(rock.Position);
+        return MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f;
+    }
+
+    public int RocksInBed() => Rocks.Count(rock => rock.Owner.IsActive && Holds(rock.Transform));
+
     protected override (int Tool, float Goal)[] Stroke => [(0, 1)];
 
     protected override (int Tool, float Goal)[] StrokeBack => [(0, 0)];

@@ -24,8 +24,10 @@ static class DumpTruck
             tailgateJoint = new Hinge { Limits = (0, 0) },
             tailgateAnchor = anchor.Transform,
         };
+        var bed = Bed().With(anchor).At(tail);
         var machine = new TruckControl
         {
+            Bed = bed.Transform,
             Parts = parts,
             Dumpster = dumpster,
             Seat = Seat(cushion),
@@ -56,7 +58,7 @@ static class DumpTruck
             machine.Seat,
             Part(Name, "Shell", Shell).WithShadow(ground: 0),
             new SceneObject("Cab") { Props.Wall(1.4f, 0.6f, 1) }.At(0, 0.65f, 1.2f),
-            Bed().With(anchor).At(tail));
+            bed);
         parts.tailgateJoint.To = truck.Get<Body>();
         var tailgate = Tailgate().With(parts.tailgateJoint).At(tail + anchor.Transform.LocalPosition);
         return new SceneObject("TruckBay") { truck, tailgate };

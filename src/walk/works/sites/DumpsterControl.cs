@@ -1,9 +1,10 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// Counts the rocks that fall into the dumpster, and pays once for a full load. It takes a load from any side: a rock
-/// that comes to rest on the ground near it hops in, so a truck tips its load wherever its bed is over or beside it,
-/// nose first or tail first.
+/// Counts the rocks that fall into the dumpster, and pays once for a full load. Only what comes into its inside counts,
+/// not what lies against its walls. It takes a load from any side: a rock that comes to rest on the ground near it hops
+/// in, so a truck tips its load wherever its bed is over or beside it, nose first or tail first; and the rest of a load
+/// still hops in once it has paid, so that no rock is left lying beside a box that has been paid for.
 /// </summary>
 public sealed class DumpsterControl : Component, ITriggerListener
 {
@@ -49,9 +50,6 @@ public sealed class DumpsterControl : Component, ITriggerListener
 
     protected override void OnFrame()
     {
-        if (HaveEnter)
-            return;
-
         for (int i = 0; i < Rocks.Count; i++)
         {
             var rock = Rocks[i];

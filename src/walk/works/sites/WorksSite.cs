@@ -22,6 +22,9 @@ public static class WorksSite
     const int RockSets = 3;
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
+    /// <summary>Where the rock chute stands, straight ahead of the parked truck, on its way to the side gate.</summary>
+    static readonly Vector2 ChuteAt = new(7.5f, -0.6f);
+
     /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
     const float GateOut = 3;
 
@@ -36,17 +39,20 @@ public static class WorksSite
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
         var (loader, bay) = (WheelLoader.Build().At(Bay.X, 0, -8), RockBay().At(Bay.OnGround));
         var rocks = Enumerable.Range(0, RockPlaces * RockSets).Select(Rock).ToArray();
-        dumpster.Get<DumpsterControl>().Rocks = [.. rocks.Select(rock => rock.Get<Body>())];
         var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
         var bed = truck.FindDescendant("Bed")!.Transform;
+        var (chuteBay, chute) = RockChute.Build(truck.Get<TruckControl>());
+        Body[] all = [.. rocks.Select(rock => rock.Get<Body>()), .. chute.Load];
+        dumpster.Get<DumpsterControl>().Rocks = all;
+        truck.Get<TruckControl>().Rocks = all;
         truck.Add(new BedCatch
         {
             Bed = bed,
             Truck = truck.Get<TruckControl>(),
             Bay = bay.Transform,
             Site = site.Area,
-            Rocks = [.. rocks.Select(rock => rock.Get<Body>())],
+            Rocks = all,
         });
         loader.Add(new RockPen
         {
@@ -70,7 +76,7 @@ public static class WorksSite
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
             truck.Get<TruckControl>(),
-            JobSteps.Hauling(truck.Transform, site.Area, gate, dumpster.Get<DumpsterControl>())));
+            JobSteps.Hauling(truck.Get<TruckControl>(), site.Area, gate, chute)));
         yield return site.Holding(
         [
             Props.Standing("SiteFloor", Floor, Material.Matte),
@@ -80,6 +86,7 @@ public static class WorksSite
             bay,
             .. rocks,
             truckBay,
+            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y),
             .. Fence(),
             SiteProps.HalfBuiltHouse().At(-5.5f, 0, 7.5f),
             SiteProps.Crane().At(1.5f, 0, 8.5f).Turned(0, -25, 0),
