@@ -118,7 +118,8 @@ public sealed class ForkliftJobTests
         Assert.Equal("Great!", player.TextOf("PickUp/Header"));
     }
 
-    /// <summary>Set down on the floor well away from the shelf, a crate pays nothing; the arrow comes back for it.</summary>
+    /// <summary>Set down on the floor well away from the shelf, a crate pays nothing; the arrow comes back for it.
+    /// </summary>
     [Fact]
     public void A_crate_set_down_far_from_the_shelf_is_fetched_again_by_the_arrow()
     {
@@ -264,7 +265,8 @@ public sealed class ForkliftJobTests
     static void TakeUp(Player player, int bay)
     {
         float lane = WarehouseSite.BayX(bay);
-        player.DriveAlong(Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
         player.DoTheJob();
     }
 

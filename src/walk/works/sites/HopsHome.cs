@@ -15,7 +15,8 @@ public sealed class HopsHome(IReadOnlyList<Transform> goods, IReadOnlyList<Scene
     /// </summary>
     public const float Reach = 2.6f;
 
-    /// <summary>How far behind a place's middle a crate may lie, in the place's frame: no farther than the shelf.</summary>
+    /// <summary>How far behind a place's middle a crate may lie, in the place's frame: as far as the shelf goes.
+    /// </summary>
     const float Behind = 0.75f;
 
     /// <summary>How near a place the carried crate may be before that place is left for it.</summary>
