@@ -31,4 +31,57 @@ public sealed class WarehouseRoomTests
         Assert.True(MathF.Abs(Maths.TurnBetween(heading, forklift.Transform.Heading)) > 45,
             $"turned {Maths.TurnBetween(heading, forklift.Transform.Heading):F0} degrees");
     }
+
+    /// <summary>
+    /// The first crate shelved, the forklift backs off and swings round towards the next crate beside it, as a child
+    /// does, either way: while it turns and after, its roof, its sides, its forks' tips and that crate are in the window and
+    /// under none of the controls.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f, Key.Left, 1.2f)]
+    [InlineData(-0.3f, Key.Left, 2.5f)]
+    [InlineData(0.3f, Key.Right, 1.2f)]
+    public void Swung_round_after_shelving_the_forklift_and_the_next_crate_are_under_none_of_the_controls(
+        float aside, Key swing, float seconds)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        float lane = WarehouseSite.BayX(1) + aside;
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
+        player.DoTheJob();
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 2);
+        Assert.Equal(aside < 0 ? "Goods0" : "Goods2", Enumerable.Range(0, WarehouseSite.Bays)
+            .Select(bay => Scene.Find($"Goods{bay}")!.Transform)
+            .MinBy(crate => (crate.Position - pointer.Shown!.Value.Where).Flat.Length())!.Owner.Name);
+        var hidden = new List<string>();
+        forklift.Owner.Add(new EveryStep(() =>
+        {
+            var camera = ViewShares.LiveCamera();
+            var crate = pointer.Shown!.Value.Where;
+            foreach (var (what, point) in (ReadOnlySpan<(string, Vector3)>)[
+                         ("the roof's left front", forklift.Transform.PointToWorld(new Vector3(-0.45f, 1.9f, 0.5f))),
+                         ("the roof's right front", forklift.Transform.PointToWorld(new Vector3(0.45f, 1.9f, 0.5f))),
+                         ("the right side", forklift.Transform.PointToWorld(new Vector3(0.6f, 0.6f, -0.6f))),
+                         ("the left side", forklift.Transform.PointToWorld(new Vector3(-0.6f, 0.6f, -0.6f))),
+                         ("the forks' tips", forklift.Transform.PointToWorld(new Vector3(0, 0.1f, 2.1f))),
+                         ("the crate", crate)])
+            {
+                var seen = camera.WorldToScreen(point);
+                var share = seen.XY / Screen.Size;
+                if (seen.Z <= 0 || share.X is < 0.03f or > 0.97f || share.Y is < 0.03f or > 0.97f
+                    || player.Walk.Hud.Covers(seen.XY, 0))
+                    hidden.Add($"{Time.Now:F1} s: {what} at {share}");
+            }
+        }));
+
+        player.Hold(swing, seconds);
+        player.Wait(2);
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden.Take(12)));
+    }
 }
