@@ -26,7 +26,8 @@ public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Com
     /// </summary>
     const float MostBack = 0.8f, BackingPerSecond = 1.2f, ComingInPerSecond = 0.25f;
 
-    /// <summary>How near a control, in the window's units, a point counts as under it; and the window's margin.</summary>
+    /// <summary>How near a control, in the window's units, a point counts as under it; and the window's margin.
+    /// </summary>
     const float ClearOfControls = 12, Edge = 0.06f;
 
     /// <summary>
