@@ -34,8 +34,8 @@ public sealed class WarehouseRoomTests
 
     /// <summary>
     /// The first crate shelved, the forklift backs off and swings round towards the next crate beside it, as a child
-    /// does, either way: while it turns and after, its roof, its sides, its forks' tips and that crate are in the window
-    /// and under none of the controls.
+    /// does, either way: while it turns and after, its roof, its sides, its forks' tips and that crate are in the
+    /// window and under none of the controls.
     /// </summary>
     [Theory]
     [InlineData(-0.3f, Key.Left, 1.2f)]
