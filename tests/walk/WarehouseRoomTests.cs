@@ -33,6 +33,29 @@ public sealed class WarehouseRoomTests
     }
 
     /// <summary>
+    /// Driven head-on at the shelf with its forks down, between two bays, the forklift turns away from it on the spot
+    /// either way, easing back off it, so that reversing is never the only way out.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void Driven_at_the_shelf_the_forklift_turns_away_from_it(Key turn)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        float lane = WarehouseSite.BayX(1) + 1.4f;
+        player.DriveAlong(Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 3), 1.2f);
+        player.Hold(Key.Up, 7);
+        Assert.True(forklift.Owner.Get<Body>().Velocity.Length() < 0.1f);
+        float heading = forklift.Transform.Heading;
+
+        player.Hold(turn, 3);
+
+        Assert.True(MathF.Abs(Maths.TurnBetween(heading, forklift.Transform.Heading)) > 45,
+            $"turned {Maths.TurnBetween(heading, forklift.Transform.Heading):F0} degrees");
+    }
+
+    /// <summary>
     /// The first crate shelved, the forklift backs off and swings round towards the next crate beside it, as a child
     /// does, either way: while it turns and after, its roof, its sides, its forks' tips and that crate are in the
     /// window and under none of the controls.

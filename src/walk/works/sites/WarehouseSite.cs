@@ -111,6 +111,10 @@ public static class WarehouseSite
         new SceneObject("Glitter") { Effects.Sparkles.Endless(size: 0.9f) }.At(0, 0.5f, 0),
     };
 
+    /// <summary>
+    /// The rack stands out before the shed with room all along its front, so a forklift driven at it turns either way,
+    /// easing back off it.
+    /// </summary>
     static SceneObject Rack()
     {
         var shelf = new Slab(new(RackWidth, 0.14f, RackDepth), new(0, ShelfHeight - 0.07f, 0));
@@ -124,7 +128,8 @@ public static class WarehouseSite
                 upright.Plain.Paint(Palette.Coral).MirrorZ().Repeat(Bays + 1, BayWidth, 0, 0),
                 Many(7, i => Carton(Palette.Rainbow[i % 6], labels: 1).Scaled(1 - i % 3 * 0.14f)
                     .Turned(0, i * 37 % 20 - 10, 0).At((i - 3) * 1.5f, TopShelf, 0))))
-            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain)).OnLayer(WalkLayers.Shelves);
+            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain), new LetsTurn())
+            .OnLayer(WalkLayers.Shelves);
     }
 
     static SceneObject Shed()
