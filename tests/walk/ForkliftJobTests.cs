@@ -91,35 +91,52 @@ public sealed class ForkliftJobTests
         Assert.Empty(lost);
     }
 
-    /// <summary>Set down between two places, a crate pays nothing; the arrow comes back for it.</summary>
+    /// <summary>
+    /// Set down on the shelf between two places, or on the floor before a place, short of the shelf or a little aside:
+    /// the crate hops onto the free place nearest it and is paid for there.
+    /// </summary>
+    [Theory]
+    [InlineData(1.4f, 0, "Place2")]
+    [InlineData(0, 1.3f, "Place1")]
+    [InlineData(-0.9f, 1.6f, "Place1")]
+    public void A_crate_set_down_near_a_free_place_hops_onto_it_and_pays(float aside, float short_, string home)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StartWork<ForkliftControl>("Forklift");
+        var crate = Scene.Find("Goods1")!.Transform;
+        var place = Scene.Find(home)!.Transform;
+        float lane = WarehouseSite.BayX(1) + aside;
+        TakeUp(player, 1);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f - short_), 1.2f);
+        player.DoTheJob();
+        player.Wait(2);
+
+        Assert.Equal(PlaceControl.ShelvedTag, crate.Owner.Tag);
+        Assert.False(place.Owner.IsActive);
+        Assert.InRange((crate.Position - place.Position).Length(), 0, 0.1f);
+        Assert.Equal("Great!", player.TextOf("PickUp/Header"));
+    }
+
+    /// <summary>Set down on the floor well away from the shelf, a crate pays nothing; the arrow comes back for it.
+    /// </summary>
     [Fact]
-    public void A_crate_left_on_the_shelf_beside_the_places_is_fetched_again_by_the_arrow()
+    public void A_crate_set_down_far_from_the_shelf_is_fetched_again_by_the_arrow()
     {
         using var player = Player.In(SceneNames.Walk);
         var forklift = player.StartWork<ForkliftControl>("Forklift");
         var pointer = forklift.Owner.Get<JobPointer>();
-        var stranded = Scene.Find("Goods1")!.Transform;
-        float between = WarehouseSite.BayX(1) + 1.4f;
-        player.LiftGoods(1);
-        player.DriveAlong(
-            Town.Warehouse.Place(between, -3), Town.Warehouse.Place(between, WarehouseSite.RackZ - 1.85f), 1.2f);
-        player.Hold(Key.K, 2);
-        player.DriveAlong(Town.Warehouse.Place(between, 7), Town.Warehouse.Place(between, -3), 2, backwards: true);
-        Assert.Equal(PlaceControl.GoodsTag, stranded.Owner.Tag);
-        Assert.True(stranded.Position.Y > WarehouseSite.ShelfHeight / 2);
+        var crate = Scene.Find("Goods1")!.Transform;
+        TakeUp(player, 1);
+        player.DriveAlong(Town.Warehouse.Place(WarehouseSite.BayX(1), -3), Town.Warehouse.Place(WarehouseSite.BayX(1),
+            WarehouseSite.RackZ - 4.2f), 1.2f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(2);
 
-        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform)
-            .ToList();
-        for (int round = 0; round < WarehouseSite.Bays && pointer.Shown is not null; round++)
-        {
-            ShelveTheNearest(
-                player, Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform),
-                places);
-            player.Hold(Key.Down, 2);
-        }
-
-        Assert.Equal(PlaceControl.ShelvedTag, stranded.Owner.Tag);
-        Assert.All(places, place => Assert.False(place.Owner.IsActive));
+        Assert.Equal(PlaceControl.GoodsTag, crate.Owner.Tag);
+        Assert.True(pointer.Shown is { IsFetching: true } step
+            && (step.Where - crate.Position).Flat.Length() < 0.1f, $"{pointer.Shown}");
     }
 
     [Fact]
@@ -242,6 +259,15 @@ public sealed class ForkliftJobTests
                     .Select(control => $"{when}: {what} under {control.Name}"));
             }
         }
+    }
+
+    /// <summary>Drives straight up to the crate of a bay and lifts it with the action key.</summary>
+    static void TakeUp(Player player, int bay)
+    {
+        float lane = WarehouseSite.BayX(bay);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
+        player.DoTheJob();
     }
 
     /// <summary>

@@ -9,9 +9,8 @@ public sealed class PetBodyTests
     /// <summary>A wall, where the pet sets off beside it, which way it walks, and for how long.</summary>
     public static TheoryData<string, Vector3, float, float> Walls => new()
     {
-        { "the warehouse shed's west end", new(10.3f, 0, -13.8f), 172, 0.8f },
         { "the coral container", new(26.8f, 0, -12), 172, 0.6f },
-        { "the mint container", new(9.2f, 0, -12.2f), 188, 0.8f },
+        { "the mint container", new(9.2f, 0, -12.2f), 188, 0.6f },
         { "the side of a house", new(11.6f, 0, 45), -8, 0.7f },
     };
 

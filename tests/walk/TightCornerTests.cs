@@ -9,7 +9,7 @@ public sealed class TightCornerTests
         { "backing into the nook beside the rack", Town.Warehouse.Place(-6.2f, 4.4f), 0, Key.Down,
             Town.Warehouse.Place(-6.2f, 0) },
         { "backing against the coral container", new(27.1f, 0, -14), -90, Key.Down, new(25, 0, -13) },
-        { "walking into the barrels beside the container", new(27.1f, 0, -12), 180, Key.Up, new(27.1f, 0, -10) },
+        { "walking into the pipes beside the container", new(27.1f, 0, -12), 180, Key.Up, new(27.1f, 0, -10) },
     };
 
     [Theory]
@@ -71,16 +71,17 @@ public sealed class TightCornerTests
     }
 
     [Fact]
-    public void The_pet_walking_along_the_coral_container_is_stopped_by_the_barrels_face_and_not_drawn_in_beside_them()
+    public void The_pet_walking_along_the_coral_container_is_stopped_by_the_pipes_face_and_not_drawn_in_beside_them()
     {
         using var player = Player.In(SceneNames.Walk);
         var pet = player.WalkingPet;
-        var barrels = Town.Warehouse.Place(-8.2f, 5.6f);
+        var front = Town.Warehouse.Place(-8.2f, 3.85f);
+        var north = Town.Warehouse.Place(0, 1) - Town.Warehouse.Place(0, 0);
         player.StandAt(new(27.1f, 0, -12), heading: 180);
 
         player.Hold(Key.Up, 3);
 
-        Assert.InRange(pet.Position.Z, barrels.Z + 0.85f + WalkingPet.Radius - 0.05f, barrels.Z + 1.5f);
+        Assert.InRange(Vector3.Dot(front - pet.Position, north), WalkingPet.Radius - 0.05f, WalkingPet.Radius + 0.5f);
     }
 
     /// <summary>Where the pet starts, which way it walks, and whether anything stands before the camera.</summary>

@@ -14,7 +14,7 @@ public static class WarehouseSite
 
     const float BayWidth = 2.8f, RackWidth = Bays * BayWidth, RackDepth = 1.5f, TopShelf = 2.75f;
     const float ShedWidth = 14, ShedHeight = 4.2f, ShedDepth = 2.6f, ShedWall = 0.3f;
-    const float CrateWidth = 1.1f, PalletHeight = 0.22f;
+    const float CrateWidth = 1.1f, PalletHeight = 0.22f, ContainerX = 10.6f;
 
     static readonly Color cardboard = Color.Hex(0xF0B677), siding = Palette.Sky.Lighter(0.45f);
 
@@ -31,6 +31,7 @@ public static class WarehouseSite
         var steps = JobSteps.Shelving(forklift.Transform, carry, loads, places);
         var pointer = forklift.Add(new JobPointer(control, steps));
         forklift.Add(new ForkView(control, pointer));
+        forklift.Add(new HopsHome(loads, places, carry));
         forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));
         return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
             .. Scenery()]);
@@ -40,10 +41,10 @@ public static class WarehouseSite
     [
         Shed().At(0, 0, RackZ + (RackDepth - ShedDepth) / 2 + ShedWall),
         Rack().At(0, 0, RackZ),
-        SiteProps.Container(Palette.Coral).At(-10.6f, 0, 3.6f),
-        SiteProps.Container(Palette.Mint).At(10.6f, 0, 3.6f),
-        SiteProps.Barrels().At(-8.2f, 0, 5.6f),
-        BarrelRow(),
+        SiteProps.Container(Palette.Coral).With(new LetsTurn()).At(-ContainerX, 0, 3.6f),
+        SiteProps.Container(Palette.Mint).With(new LetsTurn()).At(ContainerX, 0, 3.6f),
+        GapPipes(-1),
+        GapPipes(1),
         SiteProps.Barrels().At(11.4f, 0, -0.6f).Turned(0, 50, 0),
         SiteProps.Cone().At(-7.2f, 0, 2.6f),
         SiteProps.Cone().At(7.2f, 0, 2.6f),
@@ -51,14 +52,23 @@ public static class WarehouseSite
     ];
 
     /// <summary>
-    /// The barrels between the shed's end and the coral container are one wall with them, so that no notch between the
-    /// round barrels and the container's flat side draws the pet in.
+    /// The pipes that fill the gap between each end of the shed and its container, as wide as the gap and flush with
+    /// the shed's front: a notch there would take in the forklift's forks, where it could neither turn nor drive on,
+    /// and would draw the pet in. A machine driven at them, or into the corner with a container, eases off them as it
+    /// turns, either way.
     /// </summary>
-    static SceneObject BarrelRow()
+    static SceneObject GapPipes(float side)
     {
-        const float ShedEnd = ShedWidth / 2 + ShedWall / 2, ContainerSide = 10.6f - SiteProps.ContainerWidth / 2;
-        return new SceneObject("BarrelRow") { Props.Wall(ContainerSide - ShedEnd, 1, 1.7f) }
-            .At(-(ShedEnd + ContainerSide) / 2, 0, 5.6f);
+        const float ShedEnd = ShedWidth / 2 + ShedWall / 2, ContainerSide = ContainerX - SiteProps.ContainerWidth / 2;
+        const float ShedMiddle = RackZ + (RackDepth - ShedDepth) / 2 + ShedWall, PipesHeight = 1.6f;
+        // The wall stands a little out past the pipes' ends, so that the pet's wings stop short of them.
+        const float PastEnds = 0.15f;
+        return SiteProps.Pipes().With(new LetsTurn())
+            .With(new SceneObject("GapWall")
+            {
+                Props.Wall(ContainerSide - ShedEnd, PipesHeight, ShedDepth + 2 * PastEnds), new LetsTurn(),
+            }.OnLayer(WalkLayers.Buildings))
+            .At(side * (ShedEnd + ContainerSide) / 2, 0, ShedMiddle);
     }
 
     public static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;
@@ -101,6 +111,10 @@ public static class WarehouseSite
         new SceneObject("Glitter") { Effects.Sparkles.Endless(size: 0.9f) }.At(0, 0.5f, 0),
     };
 
+    /// <summary>
+    /// The rack stands out before the shed with room all along its front, so a forklift driven at it turns either way,
+    /// easing back off it.
+    /// </summary>
     static SceneObject Rack()
     {
         var shelf = new Slab(new(RackWidth, 0.14f, RackDepth), new(0, ShelfHeight - 0.07f, 0));
@@ -114,7 +128,8 @@ public static class WarehouseSite
                 upright.Plain.Paint(Palette.Coral).MirrorZ().Repeat(Bays + 1, BayWidth, 0, 0),
                 Many(7, i => Carton(Palette.Rainbow[i % 6], labels: 1).Scaled(1 - i % 3 * 0.14f)
                     .Turned(0, i * 37 % 20 - 10, 0).At((i - 3) * 1.5f, TopShelf, 0))))
-            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain)).OnLayer(WalkLayers.Shelves);
+            .With(plinth.Collider(Surface.Plain), top.Collider(Surface.Plain), new LetsTurn())
+            .OnLayer(WalkLayers.Shelves);
     }
 
     static SceneObject Shed()

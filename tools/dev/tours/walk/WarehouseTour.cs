@@ -43,15 +43,29 @@ sealed class WarehouseTour : Tour
 
             var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
                 .MinBy(load => Vector3.Distance(load.Position, crate))!;
+            // The second crate is set down on the floor short of the shelf, as a child does who stops too soon.
+            float short_ = shelved == 2 ? 1.3f : 0;
             player.FollowArrow(until: () => places.Any(place => place.PointToLocal(goods.Position) is var at
-                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f), speed: 1.2f);
+                && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f - short_), speed: 1.2f);
             player.DoTheJob();
+            if (shelved == 2)
+            {
+                player.Wait(0.3f);
+                player.Look("crate 2 set down short of the shelf");
+            }
+
             player.Wait(1);
             player.Look($"crate {shelved} set down, and paid");
             player.Hold(Key.Down, 2);
             if (pointer.Shown is null)
                 break;
             player.Look($"crate {shelved} on the shelf, and the next crate's arrow");
+            if (shelved == 1)
+            {
+                player.Hold(Key.Left, 1.2f);
+                player.Wait(0.5f);
+                player.Look("swung round towards the next crate, the forklift clear of the buttons");
+            }
         }
 
         player.Wait(4);
