@@ -41,6 +41,34 @@ public sealed class FireJobTests
         Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
     }
 
+    /// <summary>
+    /// From the first fire straight at the arrow over the next, across the fire station's yard, as the child does who
+    /// does not know the streets: the truck slides along the bell tower's front, and where it stops against what lies
+    /// beyond, it steers out to the street forwards.
+    /// </summary>
+    [Fact]
+    public void Driven_straight_at_the_next_fire_the_fire_truck_slides_past_the_bell_tower_and_steers_on_forwards()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.PutOutTheFireAhead(speed: 6, near: 13);
+        var (fire, truck) = (player.FireAhead!, player.Machine.Transform);
+        var tower = Scene.Find("BellTower")!.Transform.Position;
+
+        float still = Time.Now, until = Time.Now + 20;
+        player.DriveTo(fire.Transform.Position, speed: 6, reach: 13, until: () =>
+        {
+            if (player.Machine.Owner.Get<Body>().Velocity.Length() > 1)
+                still = Time.Now;
+            return Time.Now > until || Time.Now > still + 2;
+        });
+        Assert.True(truck.Position.Z > tower.Z + 1, $"The truck stopped at {truck.Position} before the tower.");
+
+        player.DriveThrough(speed: 4, new Vector3(4, 0, -12), new Vector3(4, 0, 0));
+        player.PutOutTheFireAhead(speed: 6, near: 13);
+        Assert.Equal(0, fire.CurrentHealth);
+    }
+
     [Fact]
     public void Following_the_arrow_the_fire_boat_puts_out_every_fire_on_the_islands()
     {

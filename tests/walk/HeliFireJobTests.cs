@@ -137,8 +137,8 @@ public sealed class HeliFireJobTests
         Assert.InRange(fire.CurrentHealth, 0, FireControl.FullHealth - 5);
         var ring = Scene.Find("Sight")!.Transform;
         Assert.InRange((ring.Position - fire.Transform.Position).Flat.Length(), 0, 1);
-        // Built 1.42 wide, the ring is as wide as the fire that the water wets, 2.3.
-        Assert.True(ring.LocalScale.X > 1.55f, $"{ring.LocalScale}");
+        // Built 1.42 wide, the ring is at least as wide as the fire that the water wets, 1.6.
+        Assert.True(ring.LocalScale.X > 1.6f / 1.42f, $"{ring.LocalScale}");
     }
 
     /// <summary>Turns towards a point and flies at it once it lies nearly ahead.</summary>

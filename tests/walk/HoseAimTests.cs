@@ -73,4 +73,36 @@ public sealed class HoseAimTests
         Assert.InRange((float)(wetted.Value - onLine.Value) / Time.FramesPerSecond, (distance - 3) / 22, 1.5f);
         player.Douse(fire, health: 80);
     }
+
+    /// <summary>
+    /// The water aimed just beside the flames lands on the ground there and the fire burns on; swung onto them, it
+    /// wets them.
+    /// </summary>
+    [Fact]
+    public void Water_that_lands_beside_the_flames_leaves_the_fire_burning_and_water_on_them_wets_it()
+    {
+        const float Beside = 0.3f;
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[0];
+        player.TakeOver("FireTruck");
+        player.TurnOut();
+        var hose = ((HoseMachine)player.Machine).Hose_Trans;
+        var middle = fire.Transform.Position;
+        float drawn = fire.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds)
+            .Max(box => new[] { box.Max.X - middle.X, middle.X - box.Min.X, box.Max.Z - middle.Z, middle.Z - box.Min.Z }
+                .Max());
+        player.Press(Key.M);
+        player.AimAt(fire);
+        player.Steer(() => new Vector2(-1, 0), until: () => Off(hose, middle) > drawn + Beside);
+        player.Press(Key.Space);
+        player.Wait(4);
+        Assert.Equal(FireControl.FullHealth, fire.CurrentHealth);
+
+        player.AimAt(fire);
+        player.Douse(fire, health: 80);
+    }
+
+    /// <summary>How far from the line of the hose, seen from above, a point lies.</summary>
+    static float Off(Transform hose, Vector3 point) =>
+        MathF.Abs(Vector3.Cross(hose.Forward.Flat.Direction, (point - hose.Position).Flat).Y);
 }

@@ -49,13 +49,13 @@ public sealed class TightCornerTests
     }
 
     /// <summary>
-    /// In behind the fire station's bench from the north, and out south along the bell tower: slanting into it, as a
-    /// child's pet does that is not quite straight, or straight.
+    /// In before the fire station's bell tower from the north, and out south along it: slanting into it, as a child's
+    /// pet does that is not quite straight, or straight.
     /// </summary>
     [Theory]
     [InlineData(150)]
     [InlineData(180)]
-    public void The_pet_walks_in_behind_the_fire_stations_bench_and_out_south_along_the_bell_tower(float heading)
+    public void The_pet_walks_in_before_the_fire_stations_bell_tower_and_out_south_along_it(float heading)
     {
         using var player = Player.In(SceneNames.Walk);
         var pet = player.WalkingPet;

@@ -33,6 +33,9 @@ public sealed class Glancing : Component, IContactListener
 
     const float IdleThrottle = 0.07f;
 
+    /// <summary>How far over the keys or the stick steer, from 0 to 1, to lead it along what it met head on.</summary>
+    const float SteeredOff = 0.5f;
+
     /// <summary>How near another post must stand to one for the two to be met together, as a fence.</summary>
     const float NextPost = 0.6f;
 
@@ -177,6 +180,16 @@ public sealed class Glancing : Component, IContactListener
 
         if (against >= -MathF.Cos(HeadOnDegrees * Maths.ToRadians))
             return (Vector3.Normalize(travel - against * blocking), byTool);
+
+        // Met head on, it is steered off along the face: a child holding an arrow and forwards against a wall gets out
+        // that way, where the wheels turned hard over would only hold it square against it until it backed.
+        if (!byTool && Car.throttleInput > 0 && MathF.Abs(Car.steerInput) >= SteeredOff)
+        {
+            var steered = Vector3.UnitX * MathF.Sign(Car.steerInput);
+            var along = steered - Vector3.Dot(steered, blocking) * blocking;
+            if (along.LengthSquared() > 1e-4f)
+                return (Vector3.Normalize(along), false);
+        }
 
         // A post or a bush narrower than it, met alone, is never met quite square: it slides off to the side that the
         // post is not on, or, met dead in the middle, the way that it steers.

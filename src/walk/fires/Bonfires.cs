@@ -5,8 +5,11 @@ namespace Prindle.Walk;
 /// <summary>Builds a woodpile on each of a world's fire spots, and the fire that may break out on it.</summary>
 static class Bonfires
 {
-    /// <summary>What water has to hit is far bigger than the flames, so that a child's aim will do.</summary>
-    public const float TargetRadius = 2.3f;
+    /// <summary>
+    /// What water has to hit: as far out as the leaning flames reach, so that water seen to land on them counts and
+    /// water seen to land on the ground beside them does not.
+    /// </summary>
+    public const float TargetRadius = 1.6f;
 
     /// <summary>
     /// How far out from its middle the woodpile reaches on the ground, stones and all, and how high its logs stand.

@@ -22,10 +22,12 @@ static class FireStationSite
     const float TowerZ = HallZ - Depth / 2 + TowerSide / 2;
 
     /// <summary>
-    /// The bench stands out from the tower far enough to leave the pet room behind it (1.3), and the flowers beside
-    /// it close to it, so that neither leaves a gap just the pet's width.
+    /// The yard before the tower is left clear, so that a truck driven across it meets only the tower's flat front and
+    /// slides along it. The flowers stand in the alley between the tower and the warehouse's shed behind, flush with
+    /// the tower's front, with too little room on either side for the pet to squeeze through: too narrow to turn in,
+    /// the alley was a trap that a truck drove into and could only back out of.
     /// </summary>
-    const float BenchZ = 1, FlowersZ = 0.6f;
+    const float FlowersX = -3.7f - TowerSide / 2 - 1.15f, FlowersZ = TowerZ - TowerSide / 2 + 0.55f;
 
     public static SceneObject Build(Plot plot) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
@@ -34,8 +36,7 @@ static class FireStationSite
             .With(TowerRoof()).OnLayer(WalkLayers.Buildings).At(-3.7f, 0, TowerZ).WithShadow(ground: 0),
         Props.Standing("FireApron", Apron, Material.Matte).At(TruckX, 0, -2),
         Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
-        Props.Bench().At(-3.8f, 0, BenchZ),
-        Props.Flowers(0).At(-5.4f, 0, FlowersZ),
+        Props.Flowers(0).At(FlowersX, 0, FlowersZ),
         Props.Flowers(1).At(5.4f, 0, 2.2f),
         ToyFireTruck.Build().At(TruckX, 0, -3.6f).Turned(0, 180, 0));
 

@@ -40,5 +40,9 @@ sealed class FireTruckTour : Tour
         player.Press(Key.M);
         player.Wait(1);
         player.Look("water off, and the arrow to the next fire");
+        var next = player.FireAhead!;
+        float until = Time.Now + 8;
+        player.DriveTo(next.Transform.Position, speed: 6, reach: 13, until: () => Time.Now > until);
+        player.Look("driven straight at the next fire, along the bell tower's front");
     }
 }
