@@ -111,7 +111,7 @@ public static class WorksSite
                 .Gradient(stones[kind], stones[kind].Lighter(0.3f)))
             .Named($"{DumpsterControl.RockName}{number}")
             .With(new HitSphere(RockRadius), new StaysInWorld { StandsUp = false })
-            .With(new Body { Mass = 10, Drag = 0.1f, AngularDrag = 8 })
+            .With(new Body { Mass = 10, Drag = 0.1f, AngularDrag = 8 }, new RockCalm())
             .At(Bay.X + x, RockRadius, Bay.Y - (row + 0.6f) * Spacing).Turned(67 * number, 41 * number, 0);
         return number < RockPlaces ? rock : rock.Inactive();
     }
