@@ -14,6 +14,16 @@ static class JobSteps
     /// </summary>
     const float OverBed = 2.6f, OverBucket = 2.8f;
 
+    /// <summary>
+    /// How many rocks make a bucket full enough to lift, how high the arm is that has lifted it, and where over the
+    /// lowered bucket, in its own frame, the arrow hangs that shows the button to lift it.
+    /// </summary>
+    const int FullBucket = 6;
+
+    const float ArmUp = 0.5f;
+
+    static readonly Vector3 BucketTop = new(0, 0.9f, 0.45f);
+
     /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
     const float OnGround = 0.45f, BayReach = 5;
 
@@ -90,9 +100,10 @@ static class JobSteps
     /// again, so that a load that loses a rock or two on the way still pays.
     /// </summary>
     public static Func<JobStep?> Loading(
-        Transform loader, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay, Transform truckBed,
-        Rect site)
+        WheelLoaderControl control, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay,
+        Transform truckBed, Rect site)
     {
+        var loader = control.Transform;
         return () =>
         {
             // Spare rocks wait, inactive, to fill the bay again.
@@ -103,16 +114,25 @@ static class JobSteps
             var left = onGround.Where(stone => (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
             var spilled = onGround.Except(left).ToList();
             // A rock or two left in the bucket after a load tipped on the ground does not send it on to the bed.
-            if (carried.Count > 0 && carried.Count >= spilled.Count)
+            bool isBayDone = left.Count <= RockPen.FewLeft;
+            bool isDown = control.ActionValue_1 < ArmUp;
+            // A bucket let down on a few rocks is pushed on into the rest until it is full, and then lifted where it
+            // stands: the arrow over it shows the action key's button.
+            if (carried.Count > 0 && carried.Count >= spilled.Count && isDown)
             {
-                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket.
+                if (carried.Count >= FullBucket || isBayDone && spilled.Count == 0)
+                    return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
+            }
+            else if (carried.Count > 0 && carried.Count >= spilled.Count)
+            {
+                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket, showing the
+                // button that tips it.
                 var middle = truckBed.PointToWorld(BedMiddle);
                 bool isOver = (bucket.Position - middle).Flat.Length() < OverBed;
-                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed);
+                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed, IsPress: isOver);
             }
 
             bool isShort = stones.Count(stone => IsInBed(truckBed, stone)) < DumpsterControl.FullLoad;
-            bool isBayDone = left.Count <= RockPen.FewLeft;
             if (spilled.Count > 0 && (isBayDone
                 || Distance(loader, Nearest(loader, spilled)) < Distance(loader, bay) - BayReach))
             {

@@ -36,6 +36,8 @@ public static class WorksSite
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
         var (loader, bay) = (WheelLoader.Build().At(Bay.X, 0, -8), RockBay().At(Bay.OnGround));
         var rocks = Enumerable.Range(0, RockPlaces * RockSets).Select(Rock).ToArray();
+        foreach (var calm in rocks.Select(rock => rock.Get<RockCalm>()))
+            (calm.Bay, calm.Inside) = (bay.Transform, new Vector2(BayWidth / 2, BayDepth));
         dumpster.Get<DumpsterControl>().Rocks = [.. rocks.Select(rock => rock.Get<Body>())];
         var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
@@ -61,12 +63,13 @@ public static class WorksSite
             Site = site.Area,
         });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
-            loader.Transform,
+            loader.Get<WheelLoaderControl>(),
             loader.FindDescendant("Bucket")!.Transform,
             [.. rocks.Select(rock => rock.Transform)],
             bay.Transform,
             bed,
-            site.Area)));
+            site.Area))
+        { KeepsClearOf = ["Bucket"] });
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
             truck.Get<TruckControl>(),
