@@ -4,8 +4,8 @@ namespace Prindle.Walk;
 /// Keeps a loose rock from being flung. The loader pushes its bucket into the bay with all its weight, and a rock
 /// caught between the bucket, the bay's walls and the other rocks is freed from the squeeze by the solver in a single
 /// step, as fast as it takes: left alone, it would burst out over the walls. In the bay it leaves the squeeze no
-/// faster than the bucket moves, so it heaps up on the load or rolls aside. Only a rock thrown on purpose flies freely, until it
-/// lands.
+/// faster than the bucket moves, so it heaps up on the load or rolls aside. Only a rock thrown on purpose flies
+/// freely, until it lands.
 /// </summary>
 public sealed class RockCalm : Component
 {
