@@ -74,4 +74,36 @@ public sealed class LoaderBayTests
         Assert.InRange(MathF.Abs(Maths.TurnBetween(before, loader.Transform.Heading)), 25, 180);
         Assert.True(MathF.Abs(atBay.X) > 1.6f || atBay.Z < -2.5f, $"The loader went into the bay's side: {atBay}.");
     }
+
+    /// <summary>
+    /// Driven into the full bay as a child first does, the arrow held down the whole way until well after the bucket
+    /// has stopped at the back wall: no rock is flung out over the walls, nor high into the air.
+    /// </summary>
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(9f)]
+    public void The_rocks_stay_in_the_bay_when_the_loader_first_drives_into_them(float speed)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bay = Scene.Find("Bay")!.Transform;
+        var rocks = Enumerable.Range(0, 20).Select(number => Scene.Find($"Rock{number}")!.Transform).ToList();
+        float highest = 0;
+        player.Step();
+
+        player.FollowArrow(until: () => Highest() > 3 || pointer.Shown is { IsFetching: false }, speed);
+        for (int held = 0; held < 30; held++)
+        {
+            player.Hold(Key.Up, 0.1f);
+            Highest();
+        }
+
+        var burst = rocks.Select(rock => bay.PointToLocal(rock.Position))
+            .Where(at => !(MathF.Abs(at.X) < 1.1f && at.Z is < 0.1f and > -3)).ToList();
+        Assert.True(burst.Count == 0, $"Rocks burst out of the bay to {string.Join(", ", burst)}.");
+        Assert.InRange(highest, 0, 1.3f);
+
+        float Highest() => highest = MathF.Max(highest, rocks.Max(rock => rock.Position.Y));
+    }
 }

@@ -39,6 +39,15 @@ public sealed class LoaderViewTests
             if (pointer.Shown is null)
                 return;
 
+            // Over the bay's mouth and the rocks, as over the bed, the arrow leaves the bucket and its load in view.
+            Vector3[] load = [new(0, 0.1f, 0.45f), new(-0.7f, 0.1f, 0.85f), new(0.7f, 0.1f, 0.85f), new(0, 0.5f, 0.1f)];
+            var drawn = ArrowArea(arrow.Position);
+            foreach (var seenLoad in load.Select(point => Camera.Main!.WorldToScreen(bucket.PointToWorld(point)).XY))
+            {
+                if (drawn.Contains(seenLoad))
+                    Fault($"{step}: the arrow drawn over the bucket", seenLoad);
+            }
+
             // An arrow beyond the window's sides is shown the way by the arrow on the ground.
             var centre = arrow.Position + Vector3.UnitY * 0.6f;
             if (IsInWindow(centre, 0) || !guide.IsActiveInScene)
@@ -117,6 +126,59 @@ public sealed class LoaderViewTests
             play();
             watch.Destroy();
         }
+    }
+
+    /// <summary>
+    /// Pushed into the rocks, the loader is shown the lift button over its full bucket, which holds the rocks in view,
+    /// and once it is lifted and brought over the truck's bed, the button that tips it.
+    /// </summary>
+    [Fact]
+    public void The_arrow_shows_the_button_to_lift_the_full_bucket_and_over_the_bed_the_one_to_tip_it()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bucket = loader.Owner.FindDescendant("Bucket")!.Transform;
+        var arrow = loader.Owner.FindDescendant("Arrow")!;
+        var bed = Scene.Find("Bed")!.Transform;
+        player.Step();
+        Assert.Equal(Signs.Down, arrow.Get<SpriteView>().Sprite);
+
+        player.FollowArrow(until: () => arrow.Get<SpriteView>().Sprite != Signs.Down, speed: 2);
+        var rocks = Scene.FindAll<Body>().Where(body => body.Owner.Name.StartsWith(
+            DumpsterControl.RockName, StringComparison.Ordinal)).Select(body => body.Transform).ToList();
+        int held = rocks.Count(rock => rock.Owner.IsActive && bucket.PointToLocal(rock.Position) is
+        { X: > -0.8f and < 0.8f, Z: > 0 and < 0.9f, Y: > -0.17f and < 0.7f });
+        Assert.Equal((Signs.Up, 0f), (arrow.Get<SpriteView>().Sprite, loader.ActionValue_1));
+        Assert.InRange(held, 6, 20);
+        Assert.InRange((arrow.Transform.Position - bucket.Position).Flat.Length(), 0, 2.5f);
+
+        player.DoTheJob();
+        Assert.Equal(Signs.Down, arrow.Get<SpriteView>().Sprite);
+        player.Hold(Key.Down, 1.5f);
+        player.FollowArrow(until: () => arrow.Get<SpriteView>().Sprite != Signs.Down, speed: 2);
+        Assert.Equal(loader.ActionIcons.Stop, arrow.Get<SpriteView>().Sprite);
+        Assert.InRange((bucket.Position - bed.PointToWorld(BedCatch.BedMiddle)).Flat.Length(), 0, 2.6f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(1);
+        Assert.InRange(rocks.Count(rock => bed.PointToLocal(rock.Position) is
+        { X: > -1 and < 1, Z: > -0.2f and < 2.9f, Y: > -0.3f }), 6, 20);
+    }
+
+    /// <summary>Where the arrow over a target, its tip at a point, is drawn in the window: 1.2 wide and high.
+    /// </summary>
+    static Rect ArrowArea(Vector3 tip)
+    {
+        var camera = Camera.Main!;
+        var across = camera.Transform.Right * 0.6f;
+        Vector2[] corners =
+        [
+            .. ((Vector3[])[tip - across, tip + across, tip + Vector3.UnitY * 1.2f - across,
+                tip + Vector3.UnitY * 1.2f + across]).Select(point => camera.WorldToScreen(point).XY),
+        ];
+        var (low, high) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
     }
 
     static Rect Grown(Rect area) => new(area.X - Margin, area.Y - Margin, area.Width + 2 * Margin,

@@ -79,6 +79,33 @@ public sealed class RoughPlayTests
         Assert.InRange(machine.Transform.Up.Y, 0.9999f, 1.01f);
     }
 
+    /// <summary>
+    /// With its bucket up, the loader's body rides up the foot of the excavator's heap, or up the excavator's arm that
+    /// reaches over it, and is left perched there on its front wheels until it rolls back off.
+    /// </summary>
+    [Theory]
+    [InlineData(-45, -0.8f, 50)]
+    [InlineData(-60, 0.8f, 110)]
+    public void The_loader_driven_up_onto_the_heap_rolls_back_off_it_and_stands_level(
+        float heading, float aside, int frames)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("WheelLoader");
+        var machine = player.Machine.Transform;
+        var way = new Vector3(MathF.Sin(heading * Maths.ToRadians), 0, MathF.Cos(heading * Maths.ToRadians));
+        var heap = Scene.Find("Excavator")!.Transform.Position + new Vector3(0.3f, 0, 3.1f);
+        player.PutCarAt(heap + new Vector3(way.Z, 0, -way.X) * aside - way * 5.5f, heading);
+        player.Press(Key.Space);
+        player.Wait(3);
+
+        player.KeyDown(Key.Up);
+        player.Step(frames);
+        player.KeyUp(Key.Up);
+        player.Wait(4);
+
+        Assert.InRange(machine.Up.Y, 0.97f, 1.01f);
+    }
+
     /// <summary>Only what floats in the harbour may be below the ground.</summary>
     static bool IsLost(Vector3 position, Rect area, string scene) =>
         !area.Contains(position.XZ) || position.Y < (scene == SceneNames.Harbour && position.Z > 0 ? -1.5f : -0.4f);

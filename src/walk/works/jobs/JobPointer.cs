@@ -50,6 +50,9 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     static readonly (float Reach, float Aside)[] GuideTries =
         [(1, 1), (0.75f, 1), (1, 0.5f), (0.75f, 0.5f), (1, 0), (1.4f, 1), (1.4f, 0), (1.8f, 1), (1.8f, 0)];
 
+    /// <summary>How many times as far past a point as the camera is from it a line of sight is followed.</summary>
+    const float Beyond = 20;
+
     /// <summary>Bobs a second.</summary>
     const float BobRate = 1.4f;
 
@@ -70,10 +73,17 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// </summary>
     public float GuideScale { get; init; } = 1;
 
+    /// <summary>
+    /// The names of the machine's parts that the arrow over a target is never drawn over, in front of them or behind:
+    /// a tool whose load a child watches, such as the loader's bucket.
+    /// </summary>
+    public IReadOnlyList<string> KeepsClearOf { get; init; } = [];
+
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
     MeshView? shell;
     bool hasSoughtShell;
+    List<MeshView> watched = [];
 
     /// <summary>The step that it shows, or none while the machine is not driven or its job is done.</summary>
     public JobStep? Shown { get; private set; }
@@ -92,6 +102,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     {
         Shown = UIWalkScene.Instance?.InputSet.controller == machine ? next() : null;
         arrow.IsActive = Shown is not null;
+        ShowFace(Shown is { IsPress: true });
         var way = (Shown?.Where ?? Transform.Position) - Transform.Position;
         float distance = way.Flat.Length();
         guide.IsActive = distance > GuideFrom || Shown is not null && distance > AtHand
@@ -132,6 +143,18 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         foreach (var (icon, pin) in pins)
             pin.IsActive = Shown?.Pin == icon;
         LowerForFetching();
+    }
+
+    /// <summary>
+    /// The arrow over a target points down at it, or, for a step of the action key, wears its button's face: the
+    /// press that starts the action, or the one that ends it.
+    /// </summary>
+    void ShowFace(bool isPress)
+    {
+        var view = arrow.Get<SpriteView>();
+        (view.Sprite, view.Tint) = !isPress ? (Signs.Down, Palette.Sun)
+            : machine.SpecialActionMode ? (machine.ActionIcons.Stop, Palette.Coral)
+            : (machine.ActionIcons.Start, Palette.Sky);
     }
 
     /// <summary>
@@ -186,7 +209,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         Span<Vector3> picture = [tip, middle, tip + Vector3.UnitY * Width, middle + across, middle - across];
         foreach (var point in picture)
         {
-            if (IsUnderControls(point) || (ofMachine && IsBehindMachine(point)))
+            if (IsUnderControls(point) || (ofMachine && IsBehindMachine(point)) || IsOverWatched(point))
                 return false;
         }
 
@@ -233,6 +256,31 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         bool isInside = from.X > box.Min.X && from.Y > box.Min.Y && from.Z > box.Min.Z && from.X < box.Max.X
             && from.Y < box.Max.Y && from.Z < box.Max.Z;
         return !isInside && Crosses(box, from, to);
+    }
+
+    /// <summary>Whether a point of the world is seen where one of the parts that it keeps clear of is drawn.</summary>
+    bool IsOverWatched(Vector3 point)
+    {
+        if (KeepsClearOf.Count == 0 || Camera.Main is not { } camera)
+            return false;
+
+        if (!watched.TrueForAll(view => view.Owner.IsActiveInScene))
+            watched = [];
+        if (watched.Count == 0)
+            watched = [.. Owner.FindAllBelow<MeshView>().Where(view => KeepsClearOf.Contains(view.Owner.Name))];
+        foreach (var view in watched)
+        {
+            if (!Matrix4x4.Invert(view.Transform.ToWorld, out var toLocal))
+                continue;
+
+            // The line of sight through the point, on past it, as the arrow in front of the part covers it too.
+            var from = Vector3.Transform(camera.Transform.Position, toLocal);
+            var beyond = Vector3.Transform(point + (point - camera.Transform.Position) * Beyond, toLocal);
+            if (Crosses(view.Mesh.Bounds, from, beyond))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether a segment passes through a box.</summary>

@@ -14,6 +14,16 @@ static class JobSteps
     /// </summary>
     const float OverBed = 2.6f, OverBucket = 2.8f;
 
+    /// <summary>
+    /// How many rocks make a bucket full enough to lift, how high the arm is that has lifted it, and where over the
+    /// lowered bucket, in its own frame, the arrow hangs that shows the button to lift it.
+    /// </summary>
+    const int FullBucket = 6;
+
+    const float ArmUp = 0.5f;
+
+    static readonly Vector3 BucketTop = new(0, 0.9f, 0.45f);
+
     /// <summary>A rock lower than this lies on the ground; one this near the bay is still to be shovelled.</summary>
     const float OnGround = 0.45f, BayReach = 5;
 
@@ -93,36 +103,47 @@ static class JobSteps
     /// again, so that a load that loses a rock or two on the way still pays.
     /// </summary>
     public static Func<JobStep?> Loading(
-        Transform loader, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay, Transform truckBed,
-        Rect site)
+        WheelLoaderControl control, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay,
+        Transform truckBed, Rect site)
     {
+        var loader = control.Transform;
+        // Filled afresh each frame: the arrow asks every frame while the loader is driven, and allocates nothing.
+        List<Transform> stones = [], carried = [], left = [], spilled = [], heap = [];
         return () =>
         {
-            // Spare rocks wait, inactive, to fill the bay again.
-            var stones = allStones.Where(stone => stone.Owner.IsActive).ToList();
-            var carried = stones.Where(stone => BucketLoad.Carries(bucket, stone)).ToList();
-            var onGround = stones.Except(carried)
-                .Where(stone => stone.Position.Y < OnGround && site.Contains(stone.Position.XZ));
-            var left = onGround.Where(stone => (stone.Position - bay.Position).Flat.Length() < BayReach).ToList();
-            var spilled = onGround.Except(left).ToList();
+            Sort(allStones, bucket, bay, site, stones, carried, left, spilled);
             // A rock or two left in the bucket after a load tipped on the ground does not send it on to the bed.
-            if (carried.Count > 0 && carried.Count >= spilled.Count)
+            bool isBayDone = left.Count <= RockPen.FewLeft;
+            bool isDown = control.ActionValue_1 < ArmUp;
+            // A bucket let down on a few rocks is pushed on into the rest until it is full, and then lifted where it
+            // stands: the arrow over it shows the action key's button.
+            if (carried.Count > 0 && carried.Count >= spilled.Count && isDown)
             {
-                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket.
+                if (carried.Count >= FullBucket || isBayDone && spilled.Count == 0)
+                    return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
+            }
+            else if (carried.Count > 0 && carried.Count >= spilled.Count)
+            {
+                // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket, showing the
+                // button that tips it.
                 var middle = truckBed.PointToWorld(BedMiddle);
                 bool isOver = (bucket.Position - middle).Flat.Length() < OverBed;
-                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed);
+                return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed, IsPress: isOver);
             }
 
-            bool isShort = stones.Count(stone => IsInBed(truckBed, stone)) < DumpsterControl.FullLoad;
-            bool isBayDone = left.Count <= RockPen.FewLeft;
+            bool isShort = CountInBed(truckBed, stones) < DumpsterControl.FullLoad;
             if (spilled.Count > 0 && (isBayDone
-                || Distance(loader, Nearest(loader, spilled)) < Distance(loader, bay) - BayReach))
+                || Distance(loader, NearestRock(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
-                var first = Nearest(loader, spilled);
-                var heap = spilled.Where(stone => Distance(stone, first) < SpillReach).ToList();
-                var middle = heap.Aggregate(Vector3.Zero, (sum, stone) => sum + stone.Position) / heap.Count;
-                return new JobStep(middle + Vector3.UnitY * RockTop, rocks, IsFetching: true);
+                var first = NearestRock(loader, spilled);
+                heap.Clear();
+                foreach (var stone in spilled)
+                {
+                    if (Distance(stone, first) < SpillReach)
+                        heap.Add(stone);
+                }
+
+                return new JobStep(Middle(heap) + Vector3.UnitY * RockTop, rocks, IsFetching: true);
             }
 
             if (isBayDone)
@@ -134,11 +155,67 @@ static class JobSteps
 
             var inBay = bay.PointToLocal(loader.Position);
             bool isLinedUp = MathF.Abs(inBay.X) < LaneHalfWidth && inBay.Z < 0;
-            var target = isLinedUp
-                ? left.Aggregate(Vector3.Zero, (sum, stone) => sum + stone.Position) / left.Count
-                : bay.PointToWorld(BayMouth);
+            var target = isLinedUp ? Middle(left) : bay.PointToWorld(BayMouth);
             return new JobStep(target + Vector3.UnitY * RockTop, rocks, IsFetching: true);
         };
+    }
+
+    /// <summary>
+    /// Sorts the rocks in play (spare ones wait, inactive, to fill the bay again) into those in the bucket, and those
+    /// lying on the site's ground: still in or at the bay, or spilled elsewhere.
+    /// </summary>
+    static void Sort(
+        IReadOnlyList<Transform> allStones, Transform bucket, Transform bay, Rect site, List<Transform> stones,
+        List<Transform> carried, List<Transform> left, List<Transform> spilled)
+    {
+        stones.Clear();
+        carried.Clear();
+        left.Clear();
+        spilled.Clear();
+        for (int i = 0; i < allStones.Count; i++)
+        {
+            var stone = allStones[i];
+            if (!stone.Owner.IsActive)
+                continue;
+
+            stones.Add(stone);
+            if (BucketLoad.Carries(bucket, stone))
+                carried.Add(stone);
+            else if (stone.Position.Y < OnGround && site.Contains(stone.Position.XZ))
+                ((stone.Position - bay.Position).Flat.Length() < BayReach ? left : spilled).Add(stone);
+        }
+    }
+
+    /// <summary>The nearest of some rocks, the first of those as near, found without allocating.</summary>
+    static Transform NearestRock(Transform from, List<Transform> among)
+    {
+        var (nearest, least) = (among[0], float.MaxValue);
+        foreach (var one in among)
+        {
+            float distance = (one.Position - from.Position).Flat.LengthSquared();
+            if (distance < least)
+                (nearest, least) = (one, distance);
+        }
+
+        return nearest;
+    }
+
+    static int CountInBed(Transform bed, List<Transform> stones)
+    {
+        int count = 0;
+        foreach (var stone in stones)
+            count += IsInBed(bed, stone) ? 1 : 0;
+
+        return count;
+    }
+
+    static Vector3 Middle(List<Transform> stones)
+    {
+        var sum = Vector3.Zero;
+        foreach (var stone in stones)
+            sum += stone.Position;
+
+        return sum / stones.Count;
     }
 
     /// <summary>

@@ -18,6 +18,10 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// <summary>A contact whose normal rises more steeply than this is the ground, or a load that it carries.</summary>
     const float Level = 0.6f;
 
+    /// <summary>How upright it stands, at the least, before it is taken to lean: over a slope that it can drive up.
+    /// </summary>
+    const float Leaning = 0.97f;
+
     readonly Queue<(int Tool, float Goal)> strokes = [];
 
     /// <summary>
@@ -26,6 +30,7 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// </summary>
     readonly List<(Vector3 Point, Vector3 Normal, bool CanEase)> walls = [];
     bool isStroking, isHeldUp;
+    (SprungWheel Wheel, float Grip)[]? wheels;
 
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
 
@@ -137,8 +142,13 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// </summary>
     protected override void OnPhysicsStep()
     {
+        bool isDriven = inputSet is { } driving && driving.controller == this;
+        LetRoll(!isDriven || MathF.Abs(inputSet!.motorInput) < IdleThrottle);
         if (inputSet is not { } hub || hub.controller != this || hub.handBrake)
+        {
+            walls.Clear();
             return;
+        }
 
         var body = Owner.Get<Body>();
         bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
@@ -151,6 +161,19 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         }
 
         walls.Clear();
+    }
+
+    /// <summary>
+    /// Left leaning where it was pushed up onto something, such as a heap of earth or another machine's arm, with no
+    /// key held, it lets its wheels roll, so that it rolls back down off it and stands level: its brakes would hold it
+    /// there leaning.
+    /// </summary>
+    void LetRoll(bool isIdle)
+    {
+        wheels ??= [.. Owner.Get<VehicleController>().Wheel_Colliders.Select(wheel => (wheel, wheel.ForwardGrip))];
+        bool isLeaning = isIdle && Transform.Up.Y < Leaning;
+        foreach (var (wheel, grip) in wheels)
+            wheel.ForwardGrip = isLeaning ? 0 : grip;
     }
 
     /// <summary>

@@ -26,6 +26,7 @@ static class RockHop
         var from = rock.Transform.Position;
         var velocity = (landing - from) / seconds - Physics.Gravity * (seconds / 2);
         rock.Push(velocity - rock.Velocity, PushKind.VelocityChange);
+        rock.Owner.Find<RockCalm>()?.Throw(seconds);
         Effects.Puff.PlayAt(from, DustSize, Palette.Cream);
     }
 }

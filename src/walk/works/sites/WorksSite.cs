@@ -39,6 +39,8 @@ public static class WorksSite
         var dumpster = Dumpster().At(0, 0, DumpsterZ);
         var (loader, bay) = (WheelLoader.Build().At(Bay.X, 0, -8), RockBay().At(Bay.OnGround));
         var rocks = Enumerable.Range(0, RockPlaces * RockSets).Select(Rock).ToArray();
+        foreach (var calm in rocks.Select(rock => rock.Get<RockCalm>()))
+            (calm.Bay, calm.Inside) = (bay.Transform, new Vector2(BayWidth / 2, BayDepth));
         var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
         var bed = truck.FindDescendant("Bed")!.Transform;
@@ -67,12 +69,13 @@ public static class WorksSite
             Site = site.Area,
         });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
-            loader.Transform,
+            loader.Get<WheelLoaderControl>(),
             loader.FindDescendant("Bucket")!.Transform,
             [.. rocks.Select(rock => rock.Transform)],
             bay.Transform,
             bed,
-            site.Area)));
+            site.Area))
+        { KeepsClearOf = ["Bucket"] });
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
             truck.Get<TruckControl>(),
@@ -118,7 +121,7 @@ public static class WorksSite
                 .Gradient(stones[kind], stones[kind].Lighter(0.3f)))
             .Named($"{DumpsterControl.RockName}{number}")
             .With(new HitSphere(RockRadius), new StaysInWorld { StandsUp = false })
-            .With(new Body { Mass = 10, Drag = 0.1f, AngularDrag = 8 })
+            .With(new Body { Mass = 10, Drag = 0.1f, AngularDrag = 8 }, new RockCalm())
             .At(Bay.X + x, RockRadius, Bay.Y - (row + 0.6f) * Spacing).Turned(67 * number, 41 * number, 0);
         return number < RockPlaces ? rock : rock.Inactive();
     }

@@ -30,13 +30,14 @@ sealed class RocksTour : Tour
         player.Wait(1);
         player.Look("the task and the rocks");
         player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Look("the full bucket in the bay, and over it an arrow that shows the button to lift it");
         player.Hold(Key.Up, 0.5f);
         player.Look("the loader at the bay's back wall, its wheels clear of the side walls");
         player.DoTheJob();
         player.Look("a bucket of rocks, and the truck");
         player.Hold(Key.Down, 1.5f);
         player.FollowArrow(until: () => false, speed: 2);
-        player.Look("at the truck");
+        player.Look("at the truck, an arrow over the raised bucket that shows the button to tip it");
         player.DoTheJob();
         player.Look("loaded");
         player.Hold(Key.Down, 1.5f);
