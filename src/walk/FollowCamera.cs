@@ -383,11 +383,20 @@ public sealed class FollowCamera : Component
     /// <see cref="UprightRoom"/> of it: beside the eye one would take a side of the window, as a pole or a trunk, whose
     /// round collider keeps the pet off it, does not.
     /// </summary>
-    bool IsRoomy(Vector3 point) =>
-        !Physics.FindInSphere(point, UprightRoom, touching, props, solidOnly: true, except: Target.Owner)
-        || !touching.Exists(collider => collider is HitBox && IsStandingProp(collider)
-            && collider.Bounds.Max.Y > point.Y - UprightRoom
-            && Math.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) is >= BroadUpright and <= BroadestUpright);
+    bool IsRoomy(Vector3 point)
+    {
+        if (!Physics.FindInSphere(point, UprightRoom, touching, props, solidOnly: true, except: Target.Owner))
+            return true;
+
+        foreach (var collider in touching)
+        {
+            if (collider is HitBox && IsStandingProp(collider) && collider.Bounds.Max.Y > point.Y - UprightRoom
+                && Math.Max(collider.Bounds.Size.X, collider.Bounds.Size.Z) is >= BroadUpright and <= BroadestUpright)
+                return false;
+        }
+
+        return true;
+    }
 
     static bool IsStandingProp(Collider collider) =>
         collider.Body is null && collider.Bounds.Size is { X: <= LargestProp, Z: <= LargestProp };

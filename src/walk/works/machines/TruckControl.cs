@@ -41,7 +41,14 @@ public sealed class TruckControl() : WorkCarControl(motorShare: 0.8f)
         return MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f;
     }
 
-    public int RocksInBed() => Rocks.Count(rock => rock.Owner.IsActive && Holds(rock.Transform));
+    public int RocksInBed()
+    {
+        int count = 0;
+        for (int i = 0; i < Rocks.Count; i++)
+            count += Rocks[i].Owner.IsActive && Holds(Rocks[i].Transform) ? 1 : 0;
+
+        return count;
+    }
 
     protected override (int Tool, float Goal)[] Stroke => [(0, 1)];
 

@@ -26,16 +26,30 @@ public sealed class HopsHome(IReadOnlyList<Transform> goods, IReadOnlyList<Scene
 
     protected override void OnFrame()
     {
-        foreach (var crate in goods)
+        for (int i = 0; i < goods.Count; i++)
         {
+            var crate = goods[i];
             if (crate.Owner.Tag != PlaceControl.GoodsTag || crate == carry.Carried || !IsSetDown(crate))
                 continue;
 
-            var home = places.Where(place => place.IsActive && Fits(crate, place.Transform))
-                .MinBy(place => (place.Transform.Position - crate.Position).Flat.Length());
-            if (home is not null)
-                Hop(crate, home.Transform);
+            if (NearestFree(crate) is { } home)
+                Hop(crate, home);
         }
+    }
+
+    /// <summary>The nearest free place that a crate set down may hop onto, if any, found without allocating.</summary>
+    Transform? NearestFree(Transform crate)
+    {
+        (Transform? nearest, float least) = (null, float.MaxValue);
+        for (int i = 0; i < places.Count; i++)
+        {
+            var place = places[i];
+            float distance = (place.Transform.Position - crate.Position).Flat.Length();
+            if (place.IsActive && distance < least && Fits(crate, place.Transform))
+                (nearest, least) = (place.Transform, distance);
+        }
+
+        return nearest;
     }
 
     bool Fits(Transform crate, Transform place)
