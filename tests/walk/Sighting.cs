@@ -37,6 +37,31 @@ public static class Sighting
         return (float)seen / points.Count;
     }
 
+    /// <summary>
+    /// What hides a point of the world from the live camera: the nearest picture that is drawn before it, or none. A
+    /// point outside the window is hidden by the window's edge, named "the edge".
+    /// </summary>
+    public static string? HiddenBy(Vector3 point, out SceneObject? by)
+    {
+        by = null;
+        var camera = ViewShares.LiveCamera();
+        var screen = camera.WorldToScreen(point);
+        if (screen.Z <= 0 || !Screen.Area.Contains(screen.XY))
+            return "the edge";
+
+        var eye = camera.Transform.Position;
+        var ray = new Ray(eye, Vector3.Normalize(point - eye));
+        float within = Vector3.Distance(eye, point) - 0.05f;
+        foreach (var view in Scene.FindAll<MeshView>())
+        {
+            if (view.IsAlive && view.Owner.IsActiveInScene && IsDrawn(view, camera)
+                && Nearest(ray, view, within) is { } distance)
+                (within, by) = (distance, view.Owner);
+        }
+
+        return by?.Name;
+    }
+
     /// <summary>Whether the camera draws a picture so far off: the smallest are left out from afar.</summary>
     static bool IsDrawn(MeshView view, Camera camera) =>
         Vector3.Dot(view.Bounds.Centre - camera.Transform.Position, camera.Transform.Forward) <= view.DrawDistance;

@@ -73,6 +73,7 @@ static class ToyHelicopter
         // the way to it, are what a child flies by.
         var pointer = new JobPointer(machine, FireSteps.Nearest(helicopter.Transform)) { GuideScale = GuideScale };
         helicopter.Add(pointer);
+        helicopter.Add(new AloftGuide(pointer));
         flight.LeadsTo = () => pointer.Shown?.Where;
         return helicopter;
     }
