@@ -23,7 +23,7 @@ public sealed class MapScaleTests
         player.GetOff();
         player.TakeOver("Helicopter");
         player.Hold(Key.I, 3);
-        Assert.Equal(Scale, ScaleOf(Town.PaintShop), tolerance: 0.01f);
+        Assert.Equal(Scale, ScaleOf(Town.Warehouse), tolerance: 0.01f);
 
         // Measured by a plot's pin near enough to be inside the view, not on its rim.
         float ScaleOf(Plot plot)

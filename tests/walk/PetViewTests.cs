@@ -9,12 +9,6 @@ public sealed class PetViewTests
     const float MostShare = 0.25f;
 
     /// <summary>
-    /// The heading at which the helicopter over the fire by the paint shop has its back to the shop, and how far short
-    /// of it the arrow is let go, as it goes on turning a little.
-    /// </summary>
-    const float FromThePaintShop = -61, StopsTurning = 13;
-
-    /// <summary>
     /// How long the helicopter flies back from the fire by the paint shop before it is asked to land, and what the pet
     /// steps out beside.
     /// </summary>
@@ -26,11 +20,6 @@ public sealed class PetViewTests
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver("Helicopter");
         player.HoverOver(player.Fires[3]);
-        // Its back to the paint shop, as when it came from the far side of the town, so that it backs towards it.
-        var craft = player.Machine.Transform;
-        player.Steer(() => new Vector2(MathF.Sign(Maths.TurnBetween(craft.Heading, FromThePaintShop)), 0),
-            until: () => MathF.Abs(Maths.TurnBetween(craft.Heading, FromThePaintShop)) < StopsTurning);
-        player.Wait(0.5f);
         player.Hold(Key.Down, back);
         player.Wait(0.5f);
         player.Press(Key.E);

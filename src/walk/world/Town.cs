@@ -27,12 +27,12 @@ public static class Town
         new("FireStation", "siren-on", new(11.5f, -25), new(13, 14), 90, Color.Hex(0xFFD2C6));
 
     public static Plot Helipad { get; } =
-        new("Helipad", "helicopter", new(-25, -25), new(13, 13), 0, Color.Hex(0xC5E4FA));
+        new("Helipad", "helicopter", new(25, -25), new(13, 13), 0, Color.Hex(0xC5E4FA));
 
     public static Plot PaintShop { get; } =
         new("PaintShop", "paint", new(-25, -11.5f), new(13, 14), 180, Color.Hex(0xFFF0B8));
 
-    public static Plot RocketPad { get; } = new("RocketPad", "rocket-boat", new(25, -25), new(13, 13), 0, concrete);
+    public static Plot RocketPad { get; } = new("RocketPad", "rocket-boat", new(-25, -25), new(13, 13), 0, concrete);
 
     public static WorldPlan Plan { get; } = new(nameof(Town))
     {
