@@ -4,8 +4,7 @@ namespace Prindle.Walk;
 /// Raises the camera as the helicopter climbs, and brings it round from its side to behind it at a slant, so that it
 /// looks down ever more steeply: the helicopter stays large in the upper middle of the view, the water falls from its
 /// belly clear of its tail, and the ring where the water lands shows in the middle, above the buttons. On its pad it
-/// stands on whichever side of it has more room, so that it is not taken up into a tower beside the pad, and it goes
-/// there at once as the pet gets in, rather than sweeping round past that tower.
+/// stands on whichever side of it has more room, so that it is not taken up into a tower beside the pad.
 /// </summary>
 sealed class HeliCamera(HeliControl helicopter) : Component
 {
@@ -47,8 +46,7 @@ sealed class HeliCamera(HeliControl helicopter) : Component
             return;
         }
 
-        bool isJustIn = !flown;
-        if (isJustIn)
+        if (!flown)
             side = 1;
         camera.KeepsTargetWhole = flown = true;
         float height = Transform.Position.Y;
@@ -57,11 +55,6 @@ sealed class HeliCamera(HeliControl helicopter) : Component
         var follow = helicopter.CamFollowOffset2 with { X = helicopter.CamFollowOffset2.X * side };
         camera.FollowOffset = follow + rise * height;
         camera.TrackedOffset = helicopter.CamTrackedOffset2 + lookDown * height;
-
-        // Straight to its side: on the way round from behind the pet it would sweep past the tower beside the pad,
-        // whose top then filled a corner of the window as the helicopter took off.
-        if (isJustIn)
-            camera.Snap();
     }
 
     /// <summary>How many things stand round where the camera would be on this side, or in the way there.</summary>
