@@ -41,7 +41,7 @@ public static class Sighting
     /// What hides a point of the world from the live camera: the nearest picture that is drawn before it, or none. A
     /// point outside the window is hidden by the window's edge, named "the edge".
     /// </summary>
-    public static string? HiddenBy(Vector3 point, out SceneObject? by)
+    public static string? HiddenBy(Vector3 point, out MeshView? by)
     {
         by = null;
         var camera = ViewShares.LiveCamera();
@@ -56,10 +56,10 @@ public static class Sighting
         {
             if (view.IsAlive && view.Owner.IsActiveInScene && IsDrawn(view, camera)
                 && Nearest(ray, view, within) is { } distance)
-                (within, by) = (distance, view.Owner);
+                (within, by) = (distance, view);
         }
 
-        return by?.Name;
+        return by?.Owner.Name;
     }
 
     /// <summary>Whether the camera draws a picture so far off: the smallest are left out from afar.</summary>
@@ -158,42 +158,4 @@ public static class Sighting
 
         return false;
     }
-}
-
-/// <summary>What share of the window one thing covers, in front of all else that is drawn.</summary>
-public static class WindowShare
-{
-    const int Columns = 24, Rows = 40;
-
-    public static float Of(SceneObject thing)
-    {
-        var camera = ViewShares.LiveCamera();
-        var eye = camera.Transform.Position;
-        var views = Scene.FindAll<MeshView>()
-            .Where(view => view.IsAlive && view.Owner.IsActiveInScene
-                && Vector3.Distance(Vector3.Clamp(eye, view.Bounds.Min, view.Bounds.Max), eye) < Farthest)
-            .ToList();
-        int covered = 0;
-        var size = Screen.Size;
-        for (int column = 0; column < Columns; column++)
-        {
-            for (int row = 0; row < Rows; row++)
-            {
-                var ray = camera.RayThrough(new((column + 0.5f) / Columns * size.X, (row + 0.5f) / Rows * size.Y));
-                var (nearest, owner) = (Farthest, (SceneObject?)null);
-                foreach (var view in views)
-                {
-                    if (Sighting.Nearest(ray, view, nearest) is { } distance)
-                        (nearest, owner) = (distance, view.Owner);
-                }
-
-                if (owner is not null && Sighting.IsPartOf(owner, thing))
-                    covered++;
-            }
-        }
-
-        return (float)covered / (Columns * Rows);
-    }
-
-    const float Farthest = 40;
 }

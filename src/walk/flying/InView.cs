@@ -2,7 +2,8 @@ namespace Prindle.Walk;
 
 /// <summary>
 /// Whether the walking camera shows a machine: some of it, from its nose to its tail, lies in the window ahead of the
-/// eye, and it is not what the camera sees through to the pet, as it does with one that stands between them.
+/// eye with nothing solid before it, and it is not what the camera sees through to the pet, as it does with one that
+/// stands between them.
 /// </summary>
 static class InView
 {
@@ -14,6 +15,9 @@ static class InView
     /// than the tip of a tail at the window's edge.
     /// </summary>
     const int Points = 5, InWindow = 2;
+
+    /// <summary>What may hide it: all that is solid but the pet, which the camera sees past.</summary>
+    static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
 
     public static bool Shows(HitBox body)
     {
@@ -28,8 +32,11 @@ static class InView
         for (int i = 0; i < Points; i++)
         {
             float along = ((float)i / (Points - 1) - 0.5f) * body.Size.Z;
-            var screen = camera.WorldToScreen(body.Transform.PointToWorld(body.Centre + new Vector3(0, 0, along)));
-            if (screen.Z > 0 && window.Contains(screen.XY))
+            var point = body.Transform.PointToWorld(body.Centre + new Vector3(0, 0, along));
+            var screen = camera.WorldToScreen(point);
+            if (screen.Z > 0 && window.Contains(screen.XY)
+                && Physics.CastLine(camera.Transform.Position, point, inTheWay, solidOnly: true, except: body.Owner)
+                    is null)
                 seen++;
         }
 

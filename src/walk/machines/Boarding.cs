@@ -33,7 +33,8 @@ public static class Boarding
         if (UIWalkScene.Instance is not { PlayerSet: { IsCanControl: true } pet } scene)
             return;
 
-        if (isSeen?.Invoke() == false)
+        // The machine that the pet is in is its own, whatever the camera shows of it.
+        if (!pet.IsInCar && isSeen?.Invoke() == false)
         {
             Withdraw(machine);
             return;
