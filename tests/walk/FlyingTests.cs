@@ -26,7 +26,7 @@ public sealed class FlyingTests
         player.GetOff();
         Assert.Equal((true, coins + 50), (player.Walk.PlayerSet.IsInCar, PlayerPrefsKey.GetGameCoins()));
 
-        player.Hold(Key.Down, 1);
+        player.Hold(Key.Down, 0.5f);
         player.Hold(Key.K, 4);
         player.GetOff();
         Assert.False(player.Walk.PlayerSet.IsInCar || helicopter.ActionState || player.Fires[0].Owner.IsActive);

@@ -68,6 +68,55 @@ public sealed class HeliViewTests
     }
 
     /// <summary>
+    /// Flown by the arrows from its pad to the first fire and on over the back gardens to the second, the arrow that
+    /// points the way lies where no tree, roof or hedge hides it: on the ground they once did, over the gardens. Only
+    /// the helicopter's own blades, and what reaches up higher than the arrow, as a crane's jib, pass before it.
+    /// </summary>
+    [Fact]
+    public void Flying_by_the_arrows_over_the_gardens_nothing_hides_the_arrow_that_points_the_way()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Owner;
+        var pointer = craft.Get<JobPointer>();
+        var guide = craft.FindAllBelow<SpriteView>().Single(view => view.Owner.Name == "Guide").Owner;
+        var (shown, hidden) = (0, new List<string>());
+        player.Hold(Key.I, 2);
+        for (int fire = 0; fire < 2; fire++)
+        {
+            var target = pointer.Shown!.Value.Where;
+            player.Steer(
+                () =>
+                {
+                    if (guide.IsActiveInScene)
+                    {
+                        shown++;
+                        var at = guide.Transform.Position + Vector3.UnitY * 0.05f;
+                        if (Sighting.HiddenBy(at, out var by) is { } name && (by is null
+                                || !Sighting.IsPartOf(by.Owner, craft) && by.Bounds.Max.Y < at.Y))
+                            hidden.Add($"{name} at {craft.Transform.Position}");
+                    }
+
+                    return Toward(craft.Transform, pointer.Shown!.Value.Where);
+                },
+                until: () => (pointer.Shown!.Value.Where - craft.Transform.Position).Flat.Length() < 2);
+            player.Press(Key.Space);
+            player.Douse(player.Fires.MinBy(one => (one.Transform.Position - target).Flat.Length())!);
+            player.Press(Key.Space);
+        }
+
+        Assert.True(shown > 100, $"The arrow showed in {shown} frames.");
+        Assert.True(hidden.Count == 0, $"In {hidden.Count} of {shown} frames: {string.Join("; ", hidden.Take(4))}.");
+    }
+
+    /// <summary>Turns towards a point, and flies at it once it lies nearly ahead.</summary>
+    static Vector2 Toward(Transform craft, Vector3 point)
+    {
+        float turn = Maths.TurnBetween(craft.Heading, Headings.Of(point - craft.Position));
+        return new(MathF.Abs(turn) > 6 ? MathF.Sign(turn) : 0, MathF.Abs(turn) < 25 ? 1 : 0);
+    }
+
+    /// <summary>
     /// Where the pet stands, facing east, with its back to the fire house's back wall west of the helipad: the camera
     /// that once rose over it to look straight down at the steepest now looks at it from beside, along the wall.
     /// </summary>

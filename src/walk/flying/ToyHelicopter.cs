@@ -55,22 +55,25 @@ static class ToyHelicopter
             CamFollowOffset2 = new Vector3(5.2f, 3.6f, -3),
             CamTrackedOffset2 = new Vector3(0, 1.3f, 0),
         };
+        var body = new HitBox(size) { Centre = new Vector3(0, size.Y / 2, BodyMiddle) };
         var helicopter = new SceneObject("Helicopter")
         {
             new Body { Mass = 4000, Frozen = Freedoms.TurnX | Freedoms.TurnZ },
-            new HitBox(size) { Centre = new Vector3(0, size.Y / 2, BodyMiddle) },
+            body,
             machine, flight, new HeliCamera(machine), new StaysInWorld(), new Parking(),
             new Rotors(flight, main.Transform, tail.Transform, sight, water.Transform, WaterReach),
             new WaterLean(water.Transform),
             new HeliLights { RedLights = [red], BlueLights = [blue], time = FlashTime },
             airframe, water, sight,
-            Boarding.Zone(machine, boardingSize).At(0, 0, BodyMiddle),
+            // Offered only while the child sees what the button is for, not while it stands behind the camera.
+            Boarding.Zone(machine, boardingSize, isSeen: () => InView.Shows(body)).At(0, 0, BodyMiddle),
         }.Tagged(WalkLayers.VehicleTag).WithRoundShadow(1.4f, ground: 0);
 
         // From the air a fire is a small thing far off: the arrow over the next one, and the arrow below that points
         // the way to it, are what a child flies by.
         var pointer = new JobPointer(machine, FireSteps.Nearest(helicopter.Transform)) { GuideScale = GuideScale };
         helicopter.Add(pointer);
+        helicopter.Add(new AloftGuide(pointer));
         flight.LeadsTo = () => pointer.Shown?.Where;
         return helicopter;
     }

@@ -65,7 +65,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     float waitingSince = float.MaxValue;
 
     /// <summary>How high the arrow on the ground lies: over the mats and lines painted there, or the waves.</summary>
-    public float GuideLevel { get; init; } = 0.06f;
+    public float GuideLevel { get; set; } = 0.06f;
 
     /// <summary>
     /// How many times its usual size the arrow on the ground is, for a machine seen from high up, under which it would

@@ -14,6 +14,16 @@ sealed class HelicopterTour : Tour
 
     protected override void Play(Player player)
     {
+        // Walked on past its nose, the helicopter is behind the camera and not offered; turned round to it, it is.
+        var helicopter = Scene.Find("Helicopter")!.Transform;
+        player.StandAt(helicopter.PointToWorld(new(1.9f, 0, -4.2f)).Flat, helicopter.Heading);
+        player.Hold(Key.Up, 1.4f);
+        player.Wait(0.5f);
+        player.Look("walked on past its nose, with no offer");
+        player.KeyDown(Key.Left);
+        player.WaitUntil(() => player.Walk.machineTemp is not null, within: 4, "the offer");
+        player.KeyUp(Key.Left);
+        player.Look("turned back to it, and offered it");
         player.Tap("TurnButton");
         player.StandAt(Town.Helipad.Place(-3.2f, -1.5f), heading: 65);
         player.Look("the helipad");
