@@ -51,6 +51,22 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_whose_first_half_takes_its_button_away_goes_on_to_the_scene_as_a_tap()
+    {
+        var start = new UiRoot("Start", UiLayer.Canvas) { NewButton("TapAnywhere") };
+        start.FindBelow<Button>()!.Clicked += () => start.IsActive = false;
+        Scene.Add(start);
+        var field = new FieldTaps();
+        Scene.Add(new SceneObject("Field").With(field));
+        player.Wait(UiRoot.ArrivalSeconds);
+
+        player.DoubleTapAtOnce(centre);
+
+        Assert.Equal(["TapAnywhere"], heard);
+        Assert.Equal(1, field.Taps);
+    }
+
+    [Fact]
     public void What_is_still_coming_into_view_hears_no_tap_or_key_and_lets_none_through_to_what_lies_behind()
     {
         Scene.Add(new UiRoot("Hud") { NewButton("Under") });
@@ -315,6 +331,18 @@ public sealed class PointerTests : IDisposable
         Scene.Add(new UiRoot("Hud") { list.Sized(300) });
         player.Step();
         return list;
+    }
+
+    /// <summary>Counts the taps that reach the scene, as a game played by tapping anywhere reads them.</summary>
+    sealed class FieldTaps : Component
+    {
+        public int Taps { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.Touch.WasPressed && !Ui.PressBeganOnUi)
+                Taps++;
+        }
     }
 
     sealed class Recorder(List<string> heard) : Component, IPressListener, IDragListener
