@@ -67,6 +67,24 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void Taps_that_close_a_full_screen_sheet_work_nothing_it_uncovers_until_the_child_pauses()
+    {
+        Scene.Add(new UiRoot("Hud") { NewButton("Under") });
+        var sheet = new UiRoot("Sheet", UiLayer.Canvas) { TakesAllInput = true };
+        sheet.Add(new Button("Close", clicked: () => sheet.IsActive = false).Sized(100));
+        Scene.Add(sheet);
+        player.Wait(UiRoot.ArrivalSeconds + InputFeed.CalmSeconds);
+
+        player.TapOnAndOn(centre, seconds: 1);
+        Assert.False(sheet.IsActive);
+        Assert.Empty(heard);
+
+        player.Wait(InputFeed.CalmSeconds);
+        player.TapAtOnce(centre);
+        Assert.Equal(["Under"], heard);
+    }
+
+    [Fact]
     public void What_is_still_coming_into_view_hears_no_tap_or_key_and_lets_none_through_to_what_lies_behind()
     {
         Scene.Add(new UiRoot("Hud") { NewButton("Under") });
