@@ -50,20 +50,28 @@ public sealed class PointerTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_double_click_whose_first_half_takes_its_button_away_goes_on_to_the_scene_as_a_tap()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_double_click_that_takes_its_button_away_goes_on_as_a_tap_unless_something_listens_there(
+        bool isCakeBehind, int fieldTaps)
     {
         var start = new UiRoot("Start", UiLayer.Canvas) { NewButton("TapAnywhere") };
         start.FindBelow<Button>()!.Clicked += () => start.IsActive = false;
         Scene.Add(start);
         var field = new FieldTaps();
         Scene.Add(new SceneObject("Field").With(field));
+        if (isCakeBehind)
+        {
+            Scene.Add(new SceneObject("Camera") { new Camera() });
+            Scene.Add(new SceneObject("Cake") { new Recorder(heard), new HitSphere(1) }.At(0, 0, 9));
+        }
         player.Wait(UiRoot.ArrivalSeconds);
 
         player.DoubleTapAtOnce(centre);
 
         Assert.Equal(["TapAnywhere"], heard);
-        Assert.Equal(1, field.Taps);
+        Assert.Equal(fieldTaps, field.Taps);
     }
 
     [Fact]
