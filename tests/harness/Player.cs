@@ -184,6 +184,18 @@ public sealed class Player : IDisposable
     }
 
     /// <summary>
+    /// Taps twice in one place, the second within a blink of the first, as the window reports a double click: the
+    /// second half is put down as <see cref="InputFeed.TouchAgain"/>.
+    /// </summary>
+    public void DoubleTapAtOnce(Vector2 point)
+    {
+        TapAtOnce(point);
+        InputFeed.Current.TouchAgain();
+        Step(FramesInATap);
+        Lift();
+    }
+
+    /// <summary>
     /// Taps at once, five times a second for so many seconds, as a child does who taps on without pausing to look.
     /// </summary>
     public void TapOnAndOn(Vector2 point, float seconds)

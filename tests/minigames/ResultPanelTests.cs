@@ -42,6 +42,31 @@ public sealed class ResultPanelTests
             player.WaitForAd();
     }
 
+    [Fact]
+    public void Quick_taps_that_close_the_ad_on_the_way_back_open_nothing_in_the_hub_behind_it()
+    {
+        using var player = Player.InMiniGame(SceneNames.BlockTower, new Setup { Ads = AdKinds.Interstitial });
+        player.StartPlaying();
+        player.BreakCakes(2);
+        player.TapJelly();
+        player.WaitUntil(() => player.Sees("Result"), within: 15);
+        player.Tap("Result/Panel/Buttons/Leave");
+        player.WaitForAd();
+        player.WaitUntil(() => !AdWatching.IsDeaf, AdCard.HearsAfterSeconds + 1);
+        var close = Scene.Find<AdCard>()!.Leave.ScreenRect.Centre;
+
+        player.TapOnAndOn(close, seconds: 1.5f);
+        player.Wait(0.5f);
+
+        Assert.Equal(SceneNames.Hub, Scene.Name);
+        Assert.DoesNotContain(Scene.FindAll<Dialog>(), dialog => dialog.IsOpen);
+        var tile = Ui.WidgetAt(close);
+        Assert.NotNull(tile);
+        player.TapAtOnce(close);
+        player.Wait(0.5f);
+        Assert.True(Scene.Name != SceneNames.Hub || Scene.FindAll<Dialog>().Any(dialog => dialog.IsOpen));
+    }
+
     [Theory]
     [MemberData(nameof(GamesPlayedBySpaceOrTap))]
     public void A_child_still_playing_when_the_run_ends_sees_the_result_before_a_key_or_tap_works_it(string game)

@@ -41,6 +41,26 @@ public sealed class RocketShopTests
     }
 
     [Fact]
+    public void Quick_taps_as_the_shop_opens_or_closes_buy_nothing_and_pause_nothing()
+    {
+        using var player = Player.InMiniGame(SceneNames.Rocket);
+        Economy.Instance.AddFM(99.5f);
+        player.StartPlaying();
+        player.WaitUntil(() => player.CanTap("OpenShop") && !Ui.WidgetAt(player.PositionOf("OpenShop"))!.IsDeaf);
+
+        player.TapAtOnce(player.PositionOf("OpenShop"));
+        player.TapAtOnce(player.PositionOf("THRUST_1/BuyButton"));
+        player.Wait(0.5f);
+        Assert.Equal(99.5f, Economy.Instance.GetFM());
+
+        player.Tap("Back");
+        player.TapAtOnce(player.PositionOf("PauseButton"));
+        player.Wait(0.5f);
+        Assert.Equal(1, Time.Scale);
+        Assert.False(player.CanTap("Pause/Panel/Leave"));
+    }
+
+    [Fact]
     public void At_exactly_its_height_a_part_is_locked_on_its_page_and_for_sale_in_the_strip()
     {
         using var player = InShop(best: 3, wallet: 100);

@@ -70,6 +70,19 @@ public sealed class RocketTests
     }
 
     [Fact]
+    public void A_quick_second_tap_after_the_one_that_starts_the_game_launches_the_rocket()
+    {
+        using var player = Player.InMiniGame(SceneNames.Rocket);
+        player.StartPlaying();
+        var underTheRocket = player.PositionOf("Rocket") - Vector2.UnitY * 130;
+        player.WaitUntil(() => Ui.WidgetAt(underTheRocket) is { Name: "TapAnywhere", IsDeaf: false });
+        player.DoubleTapAtOnce(underTheRocket);
+
+        Assert.Equal((RunStates.Playing, Ship.totalGas - 5), (State, Ship.currentGas));
+        Assert.False(player.CanTap("TapAnywhere"));
+    }
+
+    [Fact]
     public void A_rocket_left_lying_on_the_meadow_ends_its_flight_with_its_result_unless_a_tap_lifts_it_again()
     {
         using var player = InFlight();

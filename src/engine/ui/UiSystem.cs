@@ -7,12 +7,19 @@ sealed class UiSystem : GameSystem, IOverlay
     readonly List<Widget> ticking = [];
     readonly List<(Widget Cover, IUnderlay Underlay)> covered = [];
     readonly List<IUnderlay> uncovered = [];
+    float hushedUntil = float.NegativeInfinity;
 
     public UiSystem() => Roster<IOverlay>.Current.Add(this);
 
     public static UiSystem Current => Game.Service<UiSystem>();
 
     public PointerRouter Router { get; } = new();
+
+    /// <summary>
+    /// Whether no widget hears the player yet, since a full-screen sheet has just gone: for a sheet's arrival, and then
+    /// until the player has paused, so a stream of taps that closed it opens nothing after it.
+    /// </summary>
+    public bool IsHushed => Time.Real < hushedUntil || InputFeed.Current.LastCalm < hushedUntil;
 
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focus { get; set; }
@@ -29,7 +36,15 @@ sealed class UiSystem : GameSystem, IOverlay
         roots.Insert(below + 1, root);
     }
 
-    public void Hide(UiRoot root) => roots.Remove(root);
+    public void Hide(UiRoot root)
+    {
+        roots.Remove(root);
+
+        // What a full-screen sheet covered, or the scene that it led to, comes into view as it goes, and the quick taps
+        // that sent it away were aimed at its close button: they must not open whatever lies there beneath it.
+        if (root.TakesAllInput)
+            hushedUntil = Time.Real + UiRoot.ArrivalSeconds;
+    }
 
     public void Arrange()
     {

@@ -92,6 +92,8 @@ public class Widget(string name) : SceneObject(name)
     {
         get
         {
+            if (UiSystem.Current.IsHushed)
+                return true;
             for (SceneObject? each = this; each is not null; each = each.Parent)
             {
                 if (each is Widget widget && widget.IsDeafItself)

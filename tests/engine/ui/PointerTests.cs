@@ -50,6 +50,48 @@ public sealed class PointerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_double_click_that_takes_its_button_away_goes_on_as_a_tap_unless_something_listens_there(
+        bool isCakeBehind, int fieldTaps)
+    {
+        var start = new UiRoot("Start", UiLayer.Canvas) { NewButton("TapAnywhere") };
+        start.FindBelow<Button>()!.Clicked += () => start.IsActive = false;
+        Scene.Add(start);
+        var field = new FieldTaps();
+        Scene.Add(new SceneObject("Field").With(field));
+        if (isCakeBehind)
+        {
+            Scene.Add(new SceneObject("Camera") { new Camera() });
+            Scene.Add(new SceneObject("Cake") { new Recorder(heard), new HitSphere(1) }.At(0, 0, 9));
+        }
+        player.Wait(UiRoot.ArrivalSeconds);
+
+        player.DoubleTapAtOnce(centre);
+
+        Assert.Equal(["TapAnywhere"], heard);
+        Assert.Equal(fieldTaps, field.Taps);
+    }
+
+    [Fact]
+    public void Taps_that_close_a_full_screen_sheet_work_nothing_it_uncovers_until_the_child_pauses()
+    {
+        Scene.Add(new UiRoot("Hud") { NewButton("Under") });
+        var sheet = new UiRoot("Sheet", UiLayer.Canvas) { TakesAllInput = true };
+        sheet.Add(new Button("Close", clicked: () => sheet.IsActive = false).Sized(100));
+        Scene.Add(sheet);
+        player.Wait(UiRoot.ArrivalSeconds + InputFeed.CalmSeconds);
+
+        player.TapOnAndOn(centre, seconds: 1);
+        Assert.False(sheet.IsActive);
+        Assert.Empty(heard);
+
+        player.Wait(InputFeed.CalmSeconds);
+        player.TapAtOnce(centre);
+        Assert.Equal(["Under"], heard);
+    }
+
     [Fact]
     public void What_is_still_coming_into_view_hears_no_tap_or_key_and_lets_none_through_to_what_lies_behind()
     {
@@ -315,6 +357,18 @@ public sealed class PointerTests : IDisposable
         Scene.Add(new UiRoot("Hud") { list.Sized(300) });
         player.Step();
         return list;
+    }
+
+    /// <summary>Counts the taps that reach the scene, as a game played by tapping anywhere reads them.</summary>
+    sealed class FieldTaps : Component
+    {
+        public int Taps { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.Touch.WasPressed && !Ui.PressBeganOnUi)
+                Taps++;
+        }
     }
 
     sealed class Recorder(List<string> heard) : Component, IPressListener, IDragListener

@@ -51,10 +51,12 @@ sealed class PointerRouter
     void Press(Vector2 point)
     {
         // A double click was aimed at one thing. Its second half must not work what the first brought up in its place;
-        // nor does any press work what is still coming into view.
+        // nor does any press work what is still coming into view. Where the first took its button away and left
+        // nothing there that listens, as a game's tap-to-start does, the second is the game's own tap and goes through.
         var button = Listeners.Nearest<IPressListener>(Hovered) as Button;
-        bool isDoubleClickElsewhere = InputFeed.Current.IsDoubleClick && button != lastButton;
-        if (isDoubleClickElsewhere || Hovered is { IsDeaf: true })
+        bool isDoubleClickOnNewButton = InputFeed.Current.IsDoubleClick && button != lastButton
+            && Listeners.Nearest<IPressListener>(PickAt(point)) is not null;
+        if (isDoubleClickOnNewButton || Hovered is { IsDeaf: true })
         {
             InputFeed.Current.CancelTouch();
             return;
