@@ -27,7 +27,7 @@ public abstract class HoseMachine : MachineControl
     /// <summary>How long the stick has been pushed one way without a break, in seconds.</summary>
     float swingHeld;
 
-    /// <summary>The way the stick turned the hose at the last frame, so that a push the other way starts slow.</summary>
+    /// <summary>The way the stick turned the hose at the last frame: a push the other way starts slow.</summary>
     float lastSwing;
 
     protected HoseMachine() =>
