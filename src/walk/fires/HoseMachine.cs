@@ -15,16 +15,17 @@ public abstract class HoseMachine : MachineControl
     const float ViewDistance = 6, PullBackSeconds = 0.3f;
 
     /// <summary>
-    /// A held arrow turns the hose at <see cref="TwistSpeed"/> for its first second, so that a tap or a short push
+    /// A held arrow key turns the hose at <see cref="TwistSpeed"/> for its first second, so that a tap or a short press
     /// moves it a little; then, over the next second, it speeds up to so many times that, so that a fire behind the
-    /// machine's side is a few seconds away rather than ten.
+    /// machine's side is a few seconds away rather than ten. A key is all or nothing; the stick on the screen is pushed
+    /// as far as the child wants, and keeps to <see cref="TwistSpeed"/>.
     /// </summary>
     const float SteadySeconds = 1, SpeedUpSeconds = 1, MostBoost = 5;
 
     ClearEye? view;
     Vector3 viewRest;
 
-    /// <summary>How long the stick has been pushed one way without a break, in seconds.</summary>
+    /// <summary>How long an arrow key has been held one way without a break, in seconds.</summary>
     float swingHeld;
 
     /// <summary>The way the stick turned the hose at the last frame: a push the other way starts slow.</summary>
@@ -133,7 +134,7 @@ public abstract class HoseMachine : MachineControl
     /// </summary>
     void Swing(float x)
     {
-        if (MathF.Sign(x) != MathF.Sign(lastSwing))
+        if (MathF.Sign(x) != MathF.Sign(lastSwing) || Input.Arrows.X == 0)
             swingHeld = 0;
         lastSwing = x;
         if (x == 0 || Twist is not { } twist)
