@@ -102,6 +102,48 @@ public sealed class HoseAimTests
         player.Douse(fire, health: 80);
     }
 
+    /// <summary>
+    /// Held, an arrow swings the hose round to a fire behind the truck's side in a few seconds; let go and pressed
+    /// again, it starts as slowly as before, so a tap still moves it only a little.
+    /// </summary>
+    [Fact]
+    public void A_held_arrow_swings_the_hose_round_to_the_side_in_a_few_seconds_and_a_tap_still_moves_it_a_little()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.TurnOut();
+        var hose = ((HoseMachine)player.Machine).Hose_Trans;
+        player.Press(Key.M);
+
+        float start = hose.Heading;
+        player.Hold(Key.Left, 3.5f);
+        float held = MathF.Abs(Maths.TurnBetween(start, hose.Heading));
+        Assert.InRange(held, 110, 170);
+
+        start = hose.Heading;
+        player.Press(Key.Right);
+        Assert.InRange(MathF.Abs(Maths.TurnBetween(start, hose.Heading)), 0.2f, 1.5f);
+    }
+
+    /// <summary>Aiming the hose, the line of keys names Space for the water, on the truck and on the boat.</summary>
+    [Theory]
+    [InlineData(SceneNames.Walk)]
+    [InlineData(SceneNames.Harbour)]
+    public void Aiming_the_hose_the_line_of_keys_names_Space_for_the_water(string scene)
+    {
+        using var player = Player.In(scene);
+        if (scene == SceneNames.Walk)
+            player.TakeOver("FireTruck");
+        else
+            player.BoardBoat();
+        player.Press(Key.M);
+        player.Step();
+
+        var hints = Scene.Find("KeyLine")!.Children.Select(hint => hint.SelfAndDescendants().OfType<Label>()
+            .Select(label => label.Text).ToList()).ToList();
+        Assert.Contains(hints, hint => hint.Contains("Water") && hint.Contains("Space"));
+    }
+
     /// <summary>How far from the line of the hose, seen from above, a point lies.</summary>
     static float Off(Transform hose, Vector3 point) =>
         MathF.Abs(Vector3.Cross(hose.Forward.Flat.Direction, (point - hose.Position).Flat).Y);

@@ -104,6 +104,35 @@ public sealed class TownGapTests
         Assert.InRange(picture.Max.Y, top!.Value.Point.Y - 0.15f, top.Value.Point.Y + 0.1f);
     }
 
+    /// <summary>
+    /// Off the ring road onto the grass before the houses, and round each corner of the town along it, as a child
+    /// does who drives straight on for the arrow: nothing there holds the truck up.
+    /// </summary>
+    [Fact]
+    public void The_fire_truck_driven_on_across_the_grass_round_each_corner_of_the_town_is_never_held_up()
+    {
+        const float Band = 42, Along = 20, Corner = 44;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var truck = player.Machine.Transform;
+        var held = new List<string>();
+        for (int side = 0; side < 4; side++)
+        {
+            var turn = Rotations.FromAngles(0, 90 * side, 0);
+            Vector3 At(float x, float z) => Vector3.Transform(new Vector3(x, 0, z), turn);
+            Place(player, At(-Along, Band), Headings.Of(At(-1, 0)));
+            foreach (var point in (Vector3[])[At(-Corner, Corner), At(-Band, Along)])
+            {
+                float until = Time.Now + 12;
+                player.DriveTo(point, speed: 5, reach: 2.5f, until: () => Time.Now > until);
+                if ((point - truck.Position).Flat.Length() > 2.5f)
+                    held.Add($"on the way to {point.XZ}, at {truck.Position.XZ}");
+            }
+        }
+
+        Assert.True(held.Count == 0, string.Join("\n", held));
+    }
+
     /// <summary>As a child does who never backs: full lock one way and on, then for the street; else the other way.
     /// </summary>
     static bool LeavesForwards(Player player, Vector3 street)

@@ -14,12 +14,26 @@ public abstract class HoseMachine : MachineControl
     /// </summary>
     const float ViewDistance = 6, PullBackSeconds = 0.3f;
 
+    /// <summary>
+    /// A held arrow key turns the hose at <see cref="TwistSpeed"/> for its first second, so that a tap or a short press
+    /// moves it a little; then, over the next second, it speeds up to so many times that, so that a fire behind the
+    /// machine's side is a few seconds away rather than ten. A key is all or nothing; the stick on the screen is pushed
+    /// as far as the child wants, and keeps to <see cref="TwistSpeed"/>.
+    /// </summary>
+    const float SteadySeconds = 1, SpeedUpSeconds = 1, MostBoost = 5;
+
     ClearEye? view;
     Vector3 viewRest;
 
+    /// <summary>How long an arrow key has been held one way without a break, in seconds.</summary>
+    float swingHeld;
+
+    /// <summary>The way the stick turned the hose at the last frame: a push the other way starts slow.</summary>
+    float lastSwing;
+
     protected HoseMachine() =>
-        (HaveSpecialAction, EnterMachineSprite, JoyStickNames) =
-        (true, WalkArt.Icon("water"), [StickNames.Main, StickNames.Putter]);
+        (HaveSpecialAction, EnterMachineSprite, JoyStickNames, ActionTerm) =
+        (true, WalkArt.Icon("water"), [StickNames.Main, StickNames.Putter], "Rescue.Water");
 
     /// <summary>The water and its camera, active while it sprays.</summary>
     public required SceneObject Fire_Hose { get; init; }
@@ -57,6 +71,8 @@ public abstract class HoseMachine : MachineControl
         Pose(ToolRule.Moved(ActionValue_1, y, ActionSpeed[0]), ActionValue_2);
         Swing(x);
     }
+
+    public override void JoystickEnd() => (swingHeld, lastSwing) = (0, 0);
 
     public override void EnterCar()
     {
@@ -114,12 +130,20 @@ public abstract class HoseMachine : MachineControl
 
     /// <summary>
     /// The hose turns only as the child aims it, by so much a frame as the stick is pushed: a tap of an arrow moves it
-    /// a little, a held one steadily, and it stays wherever it is let go.
+    /// a little, a held one steadily and then faster, and it stays wherever it is let go.
     /// </summary>
     void Swing(float x)
     {
-        if (x != 0 && Twist is { } twist)
-            twist.LocalAngles = TwistVec = TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x);
+        if (MathF.Sign(x) != MathF.Sign(lastSwing) || Input.Arrows.X == 0)
+            swingHeld = 0;
+        lastSwing = x;
+        if (x == 0 || Twist is not { } twist)
+            return;
+
+        float boost = 1 + (MostBoost - 1) * Math.Clamp((swingHeld - SteadySeconds) / SpeedUpSeconds, 0, 1);
+        swingHeld += Time.Delta;
+        twist.LocalAngles = TwistVec =
+            TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x * boost);
     }
 
     /// <summary>

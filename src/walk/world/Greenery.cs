@@ -155,7 +155,7 @@ static class Greenery
             for (float z = land.Y + PlantStep / 2; z < land.Max.Y - PlantStep; z += PlantStep)
             {
                 var spot = new Vector2(x + Scatter(x, z), z + Scatter(z, x));
-                if (!plan.IsOpenGround(spot, room: 1.2f)
+                if (!plan.IsOpenGround(spot, room: 1.2f) || plan.Yards.Any(yard => yard.Contains(spot))
                     || plan.Fences.Any(fence => fence.DistanceTo(spot) < FenceRoom)
                     || plan.FireSpots.Any(fire => Vector2.Distance(fire.XZ, spot) < FireRoom)
                     || buildings.Any(building => Vector2.Distance(building.Transform.Position.XZ, spot) < HouseRoom))

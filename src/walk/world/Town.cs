@@ -43,6 +43,7 @@ public static class Town
         Plots = [Square, Playground, BuildingSite, Dump, Warehouse, FireStation, Helipad, PaintShop, RocketPad],
         FireSpots = [new(0, 0, -45), new(45, 0, 0), new(0, 0, 45), new(-45, 0, 0)],
         Fences = BackFences(),
+        Yards = OutsideTheRing(),
     };
 
     public static SceneDefinition Definition =>
@@ -79,6 +80,20 @@ public static class Town
             new(new(Backs, north), new(Backs, Backs)),
             new(new(Backs, south), new(Edge, south)),
             new(new(Backs, north), new(Edge, north)),
+        ];
+    }
+
+    /// <summary>
+    /// The grass between the ring road and the houses all round it, corners and all, where a machine that leaves the
+    /// ring road drives between the houses' fronts and the hedges behind them.
+    /// </summary>
+    static Rect[] OutsideTheRing()
+    {
+        const float Out = Backs - Ring;
+        return
+        [
+            new(-Backs, Ring, 2 * Backs, Out), new(-Backs, -Backs, 2 * Backs, Out),
+            new(-Backs, -Backs, Out, 2 * Backs), new(Ring, -Backs, Out, 2 * Backs),
         ];
     }
 

@@ -31,6 +31,13 @@ public sealed record WorldPlan(string Name)
     /// </summary>
     public Street[] Fences { get; init; } = [];
 
+    /// <summary>
+    /// Grass that machines cross where they leave the streets, between the streets and the houses or hedges round
+    /// them: nothing is planted on it, so that no trunk or bush makes a pocket there with a wall that a machine cannot
+    /// turn out of, and none stands between the camera and a machine that drives there.
+    /// </summary>
+    public Rect[] Yards { get; init; } = [];
+
     /// <summary>The part of <see cref="Area"/> that is dry.</summary>
     public Rect Land => Rect.Spanning(Area.Min, Area.Max with { Y = Shore ?? Area.Max.Y });
 

@@ -29,7 +29,7 @@ sealed class FireTruckTour : Tour
         player.Hold(Key.I, 4);
         player.AimAt(fire);
         player.Look("the ladder");
-        player.Hold(Key.Left, 2);
+        player.Hold(Key.Left, 1.5f);
         player.Press(Key.Space);
         player.Wait(1.5f);
         player.Look("the water beside the fire, where the hose was left, and the fire dry");
@@ -44,5 +44,14 @@ sealed class FireTruckTour : Tour
         float until = Time.Now + 8;
         player.DriveTo(next.Transform.Position, speed: 6, reach: 13, until: () => Time.Now > until);
         player.Look("driven straight at the next fire, along the bell tower's front");
+
+        // Off the ring road onto the grass before the houses, and on round the town's corner.
+        player.PutCarAt(new Vector3(-20, 0, 42), heading: -90);
+        until = Time.Now + 10;
+        player.DriveTo(new Vector3(-44, 0, 44), speed: 5, reach: 2.5f, until: () => Time.Now > until);
+        player.Look("on the bare grass in the town's corner");
+        until = Time.Now + 10;
+        player.DriveTo(new Vector3(-42, 0, 24), speed: 5, reach: 2.5f, until: () => Time.Now > until);
+        player.Look("round the corner and on along the houses");
     }
 }
