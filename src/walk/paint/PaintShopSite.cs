@@ -39,7 +39,22 @@ public static class PaintShopSite
             Props.Standing("PaintForecourt", Forecourt, Material.Matte),
             Props.Standing("PaintGate", Gate).At(0, 0, GateZ).With(((float[])[-1, 1]).Select(side =>
                 new SceneObject("Foot") { Props.Post(0.8f) }.At(side * (GateRadius + 0.5f), 0, 0)
-                    .WithRoundShadow(1.3f))));
+                    .WithRoundShadow(1.3f))).With(Arch()));
+    }
+
+    /// <summary>
+    /// What the cameras keep out of round the rainbow, which nothing meets: a camera that follows the pet or a car in
+    /// under it would otherwise stand inside its bands, and they would fill the window.
+    /// </summary>
+    static SceneObject Arch()
+    {
+        const int Pieces = 12;
+        const float Middle = GateRadius + 3 * GateBand, Reach = 4 * GateBand;
+        return new SceneObject("Arch")
+        {
+            Enumerable.Range(0, Pieces + 1).Select(piece => MathF.SinCos(piece * MathF.PI / Pieces)).Select(round =>
+                new SceneObject("Band") { new HitSphere(Reach) }.At(round.Cos * Middle, round.Sin * Middle, 0)),
+        }.OnLayer(WalkLayers.Sight);
     }
 
     /// <summary>A row of sparkles across the gate.</summary>

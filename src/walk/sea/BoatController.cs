@@ -9,6 +9,9 @@ public sealed class BoatController : HoseMachine, IMachineDrive
     const float CallSeconds = 4, InputThreshold = 0.5f, Thousandth = 0.001f, RudderStep = 0.9f, RudderReturn = 0.02f;
     const float LowestPitch = 0.1f, FlattestJet = 0.2f, CalmCameraSeconds = 10;
 
+    /// <summary>The rudder's angle, in degrees, for an arrow key held, and how far it swings in a frame.</summary>
+    const float KeyLock = 32, KeySwing = 16;
+
     Body rb = null!;
     FollowCamera? VirtualCamera;
     float usualDamping;
@@ -108,8 +111,24 @@ public sealed class BoatController : HoseMachine, IMachineDrive
 
     public override void HornOff() => hornSource.Stop();
 
-    void IMachineDrive.Move(float motor, float steer, bool hand, bool reversing) =>
-        UpdateControl(motor, steer, hand, reversing);
+    /// <summary>
+    /// The stick moves the rudder by steps while it is pushed more than half over. The arrow keys' steering, a small
+    /// share of the lock for a tap and the whole of it when held, would miss that mark for a tap and reach it late
+    /// when held, so by the keys the rudder swings straight to that share of <see cref="KeyLock"/>, and back as the
+    /// key comes up.
+    /// </summary>
+    void IMachineDrive.Move(float motor, float steer, bool hand, bool reversing)
+    {
+        if (UIWalkScene.Instance?.InputSet.inputType != InputType.Keyboard)
+        {
+            UpdateControl(motor, steer, hand, reversing);
+            return;
+        }
+
+        UpdateControl(motor, 0, hand, reversing);
+        float wanted = Math.Clamp(-steer * KeyLock, -manAngle, manAngle);
+        angle += Math.Clamp(wanted - angle, -KeySwing, KeySwing);
+    }
 
     /// <summary>The camera is shared with the pet on foot, so it is only slowed while the boat has it.</summary>
     void IMachineDrive.SetState(bool isControl)

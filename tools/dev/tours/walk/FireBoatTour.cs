@@ -23,6 +23,10 @@ sealed class FireBoatTour : Tour
         player.Look("the arrow to the nearest fire");
         player.DriveTo(new(6, 0, 16), speed: 7, reach: 2);
         player.Look("under way");
+        player.PressAtOnce(Key.Left);
+        player.PressAtOnce(Key.Left);
+        player.Wait(0.6f);
+        player.Look("two taps to the left");
         player.PullUp();
         player.Tap("MachineButton");
         player.AimAt(fire);

@@ -19,6 +19,10 @@ sealed class PaintTour : Tour
         player.CrashUntil(() => player.Sees("VehicleSmoke"));
         Paint(player);
         Wreck(player);
+        player.GetOff();
+        player.StandAt(Town.PaintShop.Place(3, -5), Town.PaintShop.Heading);
+        player.Hold(Key.Up, 2.1f);
+        player.Look("walking in under the rainbow");
     }
 
     static void Paint(Player player)
