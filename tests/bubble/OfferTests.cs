@@ -72,6 +72,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_back_key_turns_the_offer_down_and_then_leaves_the_lost_level()
+    {
+        using var player = OutOfShots(coins: 12);
+        player.WaitFor("Panel_buy_bubble", within: 2);
+        player.Wait(1.2f);
+        player.Press(Key.Escape);
+        player.WaitFor("LosePanel", within: 1);
+        Assert.Equal(12, Coins);
+
+        player.Wait(1.2f);
+        player.Press(Key.Escape);
+        player.WaitForScene(SceneNames.Hub, within: 2);
+    }
+
+    [Fact]
     public void With_no_ad_the_level_is_lost_at_once_and_can_be_tried_again()
     {
         using var player = OutOfShots(coins: 50, AdKinds.None);

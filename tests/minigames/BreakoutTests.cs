@@ -77,7 +77,7 @@ public sealed class BreakoutTests
         player.DodgeBall();
         int earned = Game.Coins.Earned;
         Assert.Equal(GameState.Failed, Game.currentState);
-        Assert.Equal(Terms.Get("Games_GameOver"), player.TextOf("Result/Panel/Ribbon"));
+        Assert.Equal(Terms.Get("Games_NewBest"), player.TextOf("Result/Panel/Ribbon"));
 
         player.Wait(0.5f);
         player.LeaveFromResult();
@@ -110,21 +110,25 @@ public sealed class BreakoutTests
     }
 
     [Fact]
-    public void A_run_stopped_at_the_prompt_is_not_greeted_as_won_and_its_chain_goes_on_into_the_next_game()
+    public void A_run_stopped_at_the_prompt_is_greeted_as_a_best_and_not_as_won_and_its_chain_goes_on()
     {
         using var player = Launched();
         HitFarBlocks(player, 3);
         player.Press(Key.Escape);
         player.AnswerExitPrompt(yes: true);
-        Assert.Equal(Terms.Get("Games_GameOver"), player.TextOf("Result/Panel/Ribbon"));
+        Assert.Equal(Terms.Get("Games_NewBest"), player.TextOf("Result/Panel/Ribbon"));
         player.Tap("Result/Panel/Buttons/Again");
         player.Step(2);
         Assert.Equal((0, 3), (Game.score, Chain.Current.touch_count));
 
         player.LaunchAt(2, 20);
         HitFarBlocks(player, 1);
-
         Assert.Equal(15, Game.score);
+
+        // Short of the first run's 20, the second is no best.
+        player.Press(Key.Escape);
+        player.AnswerExitPrompt(yes: true);
+        Assert.Equal(Terms.Get("Games_GameOver"), player.TextOf("Result/Panel/Ribbon"));
     }
 
     [Fact]

@@ -247,6 +247,23 @@ public sealed class DanceTests
     static Player Taught() =>
         Player.InMiniGame(SceneNames.Dance, new Setup { Saved = () => Settings.SetInt("DanceHow", 0) });
 
+    [Fact]
+    public void Taps_on_the_pads_that_go_on_past_the_end_leave_the_results_up_until_the_child_stops()
+    {
+        using var player = Dancing();
+        var up = player.PositionOf("Pads/Up");
+        Game.WaitDanceToEndReady(0);
+        while (!player.Sees("Result"))
+            player.TapOnAndOn(up, seconds: 0.2f);
+
+        player.TapOnAndOn(player.PositionOf("Result/Panel/Again"), seconds: 3);
+        Assert.True(player.Sees("Result"));
+
+        player.Wait(0.6f);
+        player.Tap("Result/Panel/Again");
+        Assert.False(player.Sees("Result"));
+    }
+
     static Player Dancing(int song = 1)
     {
         var player = Taught();

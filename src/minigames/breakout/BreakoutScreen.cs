@@ -38,11 +38,10 @@ public sealed class BreakoutScreen
         mascot.Play(PetClip.Happy);
     }
 
-    /// <summary>Covers the status line, so its last word becomes the panel's title, also over a new best.</summary>
+    /// <summary>Covers the status line; the panel's title greets a new best as every game's result does.</summary>
     public void ShowResult(bool isWin)
     {
         _objmain.IsActive = false;
         _objresult.Show(game.score, game.best_score, game.Coins.Earned, isWin);
-        _objresult.Dialog.Title.Phrase = FeedbackText.FindBelow<Label>()!.Phrase;
     }
 }

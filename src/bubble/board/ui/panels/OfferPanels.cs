@@ -52,7 +52,7 @@ static class OfferPanels
     }
 
     static Dialog Selling(string name, string title, Widget goods, Action closed) =>
-        Panel(name, Terms.Live(title), Palette.Sun, settles: true).Closable(closed)
+        Panel(name, Terms.Live(title), Palette.Sun, settles: true).Closable(closed, onEscape: true)
             .Holding(Stage(StageHeight, Kit.Rays(230), goods))
             .With(Counter.OfPurse("Purse").Anchored(Anchor.Top, 0, -76));
 

@@ -50,7 +50,7 @@ static class ResultPanels
             GoalReminder(layer.bullemanage),
             new Row("Ways", gap: 12)
             {
-                Kit.RoundButton("Games", Signs.Gamepad, Palette.Sky, layer.gameFaildBack, size: 68),
+                Kit.RoundButton("Games", Signs.Gamepad, Palette.Sky, layer.gameFaildBack, size: 68).OnKey(Key.Escape),
                 Kit.PillButton("Retry", again, Palette.Mint, layer.gameLoseAgain, Signs.Replay, width: 250)
                     .OnKey(Key.Enter),
             },
