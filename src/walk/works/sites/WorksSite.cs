@@ -73,6 +73,7 @@ public static class WorksSite
             loader.FindDescendant("Bucket")!.Transform,
             [.. rocks.Select(rock => rock.Transform)],
             bay.Transform,
+            new Vector2(BayWidth / 2, BayDepth),
             bed,
             site.Area))
         { KeepsClearOf = ["Bucket"] });
