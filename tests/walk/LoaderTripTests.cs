@@ -36,7 +36,7 @@ public sealed class LoaderTripTests
         {
             int loaded = RocksIn(bed);
             Scoop(player, pointer);
-            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false, IsPress: false }, speed: 2);
             player.DoTheJob();
             player.Hold(Key.Down, 1.5f);
             player.Wait(1);

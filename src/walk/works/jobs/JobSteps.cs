@@ -123,7 +123,7 @@ static class JobSteps
                 if (carried.Count >= FullBucket || isBayDone && spilled.Count == 0)
                     return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
             }
-            else if (carried.Count > 0 && carried.Count >= spilled.Count)
+            else if (carried.Count > 0 && !isDown)
             {
                 // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket, showing the
                 // button that tips it.
@@ -131,6 +131,11 @@ static class JobSteps
                 bool isOver = (bucket.Position - middle).Flat.Length() < OverBed;
                 return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed, IsPress: isOver);
             }
+
+            // A bucket lifted empty, or emptied on the way, comes down only when the child asks: the arrow over it
+            // shows the button that lets it down. Raised with any rocks in it, it is taken to the bed.
+            if (!isDown && control.SpecialActionMode)
+                return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
 
             bool isShort = CountInBed(truckBed, stones) < DumpsterControl.FullLoad;
             if (spilled.Count > 0 && (isBayDone

@@ -76,7 +76,7 @@ public static class WorksSite
             new Vector2(BayWidth / 2, BayDepth),
             bed,
             site.Area))
-        { KeepsClearOf = ["Bucket"] });
+        { KeepsClearOf = ["Bucket"], LowersForFetching = false });
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
             truck.Get<TruckControl>(),
