@@ -91,6 +91,32 @@ public sealed class LoaderTripTests
     }
 
     [Fact]
+    public void A_truck_filled_at_the_rock_chute_sends_the_loader_for_no_more_rocks()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var truck = player.StartWork<TruckControl>("DumpTruck");
+        var hauling = truck.Owner.Get<JobPointer>();
+        player.Step();
+        player.FollowArrow(until: () => hauling.Shown is { IsFetching: false }, speed: 2);
+        Assert.InRange(truck.RocksInBed(), DumpsterControl.FullLoad, 40);
+        player.GetOff();
+
+        // It has just scooped the last of the bay's rocks, and stands at the bay's mouth, where it keeps the bay from
+        // filling again; the rocks were all lost on the street.
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.PutCarAt(Town.BuildingSite.Place(WorksSite.Bay.X, WorksSite.Bay.Y - 5), heading: 20);
+        for (int number = 0; number < 20; number++)
+        {
+            var rock = Scene.Find($"Rock{number}")!.Get<Body>();
+            (rock.Transform.Position, rock.Velocity) = (Town.BuildingSite.Place(number - 10, -17.5f), Vector3.Zero);
+        }
+
+        player.Wait(1.5f);
+        Assert.Equal(0, loader.Owner.Get<RockPen>().Refills);
+        Assert.Null(loader.Owner.Get<JobPointer>().Shown);
+    }
+
+    [Fact]
     public void A_load_tipped_into_the_bed_is_heard_landing_and_then_the_bed_shows_how_many_rocks_it_holds()
     {
         using var player = Player.In(SceneNames.Walk);

@@ -105,7 +105,7 @@ static class JobSteps
     /// </summary>
     public static Func<JobStep?> Loading(
         WheelLoaderControl control, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay,
-        Vector2 bayInside, Transform truckBed, Rect site)
+        Vector2 bayInside, Transform truckBed, Rect site, IReadOnlyList<Transform> chuteLoad)
     {
         var loader = control.Transform;
         // Filled afresh each frame: the arrow asks every frame while the loader is driven, and allocates nothing.
@@ -137,7 +137,8 @@ static class JobSteps
             if (!isDown && control.SpecialActionMode)
                 return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
 
-            bool isShort = CountInBed(truckBed, stones) < DumpsterControl.FullLoad;
+            // What the rock chute poured into the bed counts as much as what was shovelled.
+            bool isShort = CountInBed(truckBed, stones) + CountInBed(truckBed, chuteLoad) < DumpsterControl.FullLoad;
             if (spilled.Count > 0 && (isBayDone
                 || Distance(loader, NearestRock(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
@@ -210,11 +211,11 @@ static class JobSteps
         return nearest;
     }
 
-    static int CountInBed(Transform bed, List<Transform> stones)
+    static int CountInBed(Transform bed, IReadOnlyList<Transform> stones)
     {
         int count = 0;
-        foreach (var stone in stones)
-            count += IsInBed(bed, stone) ? 1 : 0;
+        for (int i = 0; i < stones.Count; i++)
+            count += stones[i].Owner.IsActive && IsInBed(bed, stones[i]) ? 1 : 0;
 
         return count;
     }

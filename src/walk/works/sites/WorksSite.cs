@@ -75,7 +75,8 @@ public static class WorksSite
             bay.Transform,
             new Vector2(BayWidth / 2, BayDepth),
             bed,
-            site.Area))
+            site.Area,
+            [.. chute.Load.Select(rock => rock.Transform)]))
         { KeepsClearOf = ["Bucket"], LowersForFetching = false });
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
