@@ -141,7 +141,8 @@ public sealed class LoaderTripTests
                 heard.Exists(sound => sound.Sound == "walk/rock" && MathF.Abs(sound.At - landed) < 0.5f),
                 $"The load landed in the bed at {landed:0.0} s, and the child heard only {string.Join(", ", heard)}.");
             player.WaitUntil(() => player.Sees("PickUp"), within: 4, "the bed's count");
-            Assert.Equal($"{RocksIn(bed)} / {DumpsterControl.FullLoad}", player.TextOf("PickUp/Header"));
+            int held = Math.Min(RocksIn(bed), DumpsterControl.FullLoad);
+            Assert.Equal($"{held} / {DumpsterControl.FullLoad}", player.TextOf("PickUp/Header"));
         }
         finally
         {

@@ -127,8 +127,10 @@ public sealed class BedCatch : Component
         else if (isCountToTell && Time.Now - landedAt > SettleSeconds)
         {
             isCountToTell = false;
+            // A bed that holds more than the dumpster wants is simply full.
+            int full = Math.Min(count, DumpsterControl.FullLoad);
             SpawnManager.Instance?.ShowHit(
-                CountSeconds, $"{count} / {DumpsterControl.FullLoad}", middle + Vector3.UnitY * CountOver);
+                CountSeconds, $"{full} / {DumpsterControl.FullLoad}", middle + Vector3.UnitY * CountOver);
         }
     }
 

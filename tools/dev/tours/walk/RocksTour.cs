@@ -41,7 +41,7 @@ sealed class RocksTour : Tour
         player.DoTheJob();
         player.Look("loaded, the load landing in the bed with a puff");
         player.Wait(1);
-        player.Look("over the bed, how many rocks it holds of the ten that the dumpster wants");
+        player.Look("the loader's load in the bed");
         player.Hold(Key.Down, 1.5f);
         // The arrow leads back into the bay until it is empty, and the bay fills again once the loader has left it.
         var pen = loader.Owner.Get<RockPen>();
