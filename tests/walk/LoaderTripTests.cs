@@ -36,7 +36,7 @@ public sealed class LoaderTripTests
         {
             int loaded = RocksIn(bed);
             Scoop(player, pointer);
-            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false, IsPress: false }, speed: 2);
             player.DoTheJob();
             player.Hold(Key.Down, 1.5f);
             player.Wait(1);
@@ -90,6 +90,106 @@ public sealed class LoaderTripTests
             && (body.Transform.Position - bay.Position).Flat.Length() < 3);
     }
 
+    [Fact]
+    public void A_truck_filled_at_the_rock_chute_sends_the_loader_for_no_more_rocks()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var truck = player.StartWork<TruckControl>("DumpTruck");
+        var hauling = truck.Owner.Get<JobPointer>();
+        player.Step();
+        player.FollowArrow(until: () => hauling.Shown is { IsFetching: false }, speed: 2);
+        Assert.InRange(truck.RocksInBed(), DumpsterControl.FullLoad, 40);
+        player.GetOff();
+
+        // It has just scooped the last of the bay's rocks, and stands at the bay's mouth, where it keeps the bay from
+        // filling again; the rocks were all lost on the street.
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.PutCarAt(Town.BuildingSite.Place(WorksSite.Bay.X, WorksSite.Bay.Y - 5), heading: 20);
+        for (int number = 0; number < 20; number++)
+        {
+            var rock = Scene.Find($"Rock{number}")!.Get<Body>();
+            (rock.Transform.Position, rock.Velocity) = (Town.BuildingSite.Place(number - 10, -17.5f), Vector3.Zero);
+        }
+
+        player.Wait(1.5f);
+        Assert.Equal(0, loader.Owner.Get<RockPen>().Refills);
+        Assert.Null(loader.Owner.Get<JobPointer>().Shown);
+    }
+
+    [Fact]
+    public void A_load_tipped_into_the_bed_is_heard_landing_and_then_the_bed_shows_how_many_rocks_it_holds()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var heard = new List<(string Sound, float At)>();
+        void Hear(Sound sound) => heard.Add((sound.Name, Time.Now));
+        Audio.Started += Hear;
+        try
+        {
+            var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+            var pointer = loader.Owner.Get<JobPointer>();
+            var bed = Scene.Find("Bed")!.Transform;
+            player.Step();
+            Scoop(player, pointer);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+            heard.Clear();
+            player.Press(Key.Space);
+            player.WaitUntil(() => RocksIn(bed, below: 1) > 0, within: 6, "the load to land in the bed");
+            float landed = Time.Now;
+            player.Wait(0.5f);
+
+            Assert.True(
+                heard.Exists(sound => sound.Sound == "walk/rock" && MathF.Abs(sound.At - landed) < 0.5f),
+                $"The load landed in the bed at {landed:0.0} s, and the child heard only {string.Join(", ", heard)}.");
+            player.WaitUntil(() => player.Sees("PickUp"), within: 4, "the bed's count");
+            int held = Math.Min(RocksIn(bed), DumpsterControl.FullLoad);
+            Assert.Equal($"{held} / {DumpsterControl.FullLoad}", player.TextOf("PickUp/Header"));
+        }
+        finally
+        {
+            Audio.Started -= Hear;
+        }
+    }
+
+    /// <summary>
+    /// Rocks tipped or pushed over the bay's walls lie against them outside, where a bucket hardly gets under them.
+    /// Four are left in the bay, which looks empty.
+    /// </summary>
+    [Theory]
+    [InlineData("beside its side walls", false)]
+    [InlineData("behind its back wall", true)]
+    public void Rocks_spilled_over_the_bay_walls_never_leave_the_arrow_on_an_empty_bay_and_the_bay_fills_again(
+        string where, bool isBehind)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var bay = Scene.Find("Bay")!.Transform;
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.PutCarAt(Town.BuildingSite.Place(WorksSite.Bay.X + 0.3f, WorksSite.Bay.Y - 5), heading: 0);
+        var rocks = Enumerable.Range(0, 20).Select(number => Scene.Find($"Rock{number}")!.Get<Body>()).ToList();
+        for (int k = 0; k < 16; k++)
+        {
+            var at = isBehind
+                ? new Vector3((k % 4 - 1.5f) * 0.4f, 0.2f, 0.5f + k / 4 * 0.38f)
+                : new Vector3((k % 2 * 2 - 1) * (1.55f + k / 2 % 2 * 0.38f), 0.2f, -0.25f - k / 4 * 0.4f);
+            (rocks[k + 4].Transform.Position, rocks[k + 4].Velocity) = (bay.PointToWorld(at), Vector3.Zero);
+        }
+
+        player.Wait(1.5f);
+        var (pointer, pen) = (loader.Owner.Get<JobPointer>(), loader.Owner.Get<RockPen>());
+        string? intoEmpty = null;
+        player.FollowArrow(until: () =>
+        {
+            var target = pointer.Shown is { } step ? bay.PointToLocal(step.Where) : default;
+            if (pen.Refills == 0 && MathF.Abs(target.X) < 1.2f && target.Z is < 0.3f and > -2.2f)
+                intoEmpty ??= $"The arrow pointed into the empty bay at {target}, with the rocks {where}.";
+            return pen.Refills > 0;
+        }, speed: 2);
+
+        Assert.Null(intoEmpty);
+        Assert.True(pen.Refills > 0, $"The bay was not filled again with the rocks {where}.");
+        Assert.True(RocksInBay(bay) >= 16, $"Only {RocksInBay(bay)} rocks lie in the bay filled again.");
+        Assert.Equal(true, pointer.Shown?.IsFetching);
+    }
+
     /// <summary>Follows the arrow into the bay and scoops, as a child does, and backs out.</summary>
     static void Scoop(Player player, JobPointer pointer)
     {
@@ -99,9 +199,16 @@ public sealed class LoaderTripTests
         player.Hold(Key.Down, 1.5f);
     }
 
-    static int RocksIn(Transform bed) => Scene.FindAll<Body>()
+    /// <summary>How many rocks are in the bed, or held over it lower than so high over its floor.</summary>
+    static int RocksIn(Transform bed, float below = float.PositiveInfinity) => Scene.FindAll<Body>()
         .Where(body => body.Owner.IsActive
             && body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
         .Select(body => bed.PointToLocal(body.Transform.Position))
-        .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f);
+        .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f && at.Y < below);
+
+    static int RocksInBay(Transform bay) => Scene.FindAll<Body>()
+        .Where(body => body.Owner.IsActive
+            && body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
+        .Select(body => bay.PointToLocal(body.Transform.Position))
+        .Count(at => MathF.Abs(at.X) < 1 && at.Z is < 0 and > -1.9f && at.Y < 0.45f);
 }

@@ -166,6 +166,45 @@ public sealed class LoaderViewTests
         { X: > -1 and < 1, Z: > -0.2f and < 2.9f, Y: > -0.3f }), 6, 20);
     }
 
+    /// <summary>
+    /// The action key's button shows what its next press does whatever way the bucket was moved, and the bucket lifted
+    /// empty stays up, with the arrow over it showing the press that lets it down, until the child asks.
+    /// </summary>
+    [Fact]
+    public void The_action_button_shows_what_the_next_press_does_and_the_bucket_moves_only_when_the_child_asks()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var arrow = loader.Owner.FindDescendant("Arrow")!;
+        player.Step();
+
+        player.DoTheJob();
+        player.Wait(3);
+        Assert.Equal(1, loader.ActionValue_1);
+        Assert.True(player.Sees("ExitActionButton"), "The bucket is up, and the button does not show that it tips.");
+        Assert.Equal((true, loader.ActionIcons.Stop), (pointer.Shown?.IsPress, arrow.Get<SpriteView>().Sprite));
+
+        (Key Key, float Arm, string Button, string Done)[] moves =
+        [
+            (Key.K, 0, "EnterActionButton", "lowered by the tool key"),
+            (Key.Space, 1, "ExitActionButton", "lifted by the action key"),
+            (Key.Space, 0, "EnterActionButton", "let down by the action key"),
+            (Key.I, 0.7f, "ExitActionButton", "lifted by the tool key"),
+            (Key.Space, 0, "EnterActionButton", "let down by the action key after the tool key"),
+        ];
+        foreach (var (key, arm, button, done) in moves)
+        {
+            if (key == Key.Space)
+                player.DoTheJob();
+            else
+                player.HoldUntil(key, () => key == Key.K ? loader.ActionValue_1 == 0 : loader.ActionValue_1 >= arm);
+            player.Wait(1);
+            Assert.InRange(loader.ActionValue_1, arm - 0.01f, arm + 0.1f);
+            Assert.True(player.Sees(button), $"With the bucket {done}, the button does not show the next press.");
+        }
+    }
+
     /// <summary>Where the arrow over a target, its tip at a point, is drawn in the window: 1.2 wide and high.
     /// </summary>
     static Rect ArrowArea(Vector3 tip)

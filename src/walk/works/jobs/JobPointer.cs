@@ -4,7 +4,7 @@ namespace Prindle.Walk;
 /// A big arrow that bobs over the target of a job's next step, and its pin on the map and the compass, for as long
 /// as the machine is driven. A child who cannot read follows it from one step to the next; while the target is far off,
 /// and perhaps out of sight, an arrow on the ground beside the machine points the way. When the job goes back to
-/// fetching a load, as when one has been dropped, the tools that the action key had raised come down by themselves.
+/// fetching a load, as when one has been dropped, the tools that the action key had raised may come down by themselves.
 /// </summary>
 public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Component
 {
@@ -78,6 +78,12 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// a tool whose load a child watches, such as the loader's bucket.
     /// </summary>
     public IReadOnlyList<string> KeepsClearOf { get; init; } = [];
+
+    /// <summary>
+    /// Whether the tools that the action key raised come down by themselves once the job wants a load again. A
+    /// machine whose job shows the press that lowers them has them come down only when the child asks.
+    /// </summary>
+    public bool LowersForFetching { get; init; } = true;
 
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
@@ -163,7 +169,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// </summary>
     void LowerForFetching()
     {
-        bool isWaiting = Shown is { IsFetching: true } && machine is { SpecialActionMode: true }
+        bool isWaiting = LowersForFetching && Shown is { IsFetching: true } && machine is { SpecialActionMode: true }
             && machine is not WorkCarControl { IsStroking: true } and not WorkCarControl { IsInHand: true };
         waitingSince = isWaiting ? Math.Min(waitingSince, Time.Now) : float.MaxValue;
         if (Time.Now - waitingSince > SettleSeconds)

@@ -96,22 +96,23 @@ static class JobSteps
 
     /// <summary>
     /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds more than lie spilled
-    /// about. A loader that is
-    /// not lined up with the bay's mouth is first led out in front of it, from where it drives straight in. Rocks
-    /// spilled on the site come first once the bay is as good as empty, or when they lie nearer than the bay. Then,
+    /// about. A loader that is not lined up with the bay's mouth is first led out in front of it, from where it drives
+    /// straight in. Rocks spilled on the site come first once the bay is as good as empty, or when they lie nearer
+    /// than the bay; those that went over the bay's walls lie against them, out of the bucket's reach, and wait for
+    /// the bay to fill again, so that the arrow never points into a bay that looks empty. Then,
     /// while the bed holds less than fills the dumpster, the loader is led out before the bay, where the bay fills
     /// again, so that a load that loses a rock or two on the way still pays.
     /// </summary>
     public static Func<JobStep?> Loading(
         WheelLoaderControl control, Transform bucket, IReadOnlyList<Transform> allStones, Transform bay,
-        Transform truckBed, Rect site)
+        Vector2 bayInside, Transform truckBed, Rect site, IReadOnlyList<Transform> chuteLoad)
     {
         var loader = control.Transform;
         // Filled afresh each frame: the arrow asks every frame while the loader is driven, and allocates nothing.
         List<Transform> stones = [], carried = [], left = [], spilled = [], heap = [];
         return () =>
         {
-            Sort(allStones, bucket, bay, site, stones, carried, left, spilled);
+            Sort(allStones, bucket, bay, bayInside, site, stones, carried, left, spilled);
             // A rock or two left in the bucket after a load tipped on the ground does not send it on to the bed.
             bool isBayDone = left.Count <= RockPen.FewLeft;
             bool isDown = control.ActionValue_1 < ArmUp;
@@ -122,7 +123,7 @@ static class JobSteps
                 if (carried.Count >= FullBucket || isBayDone && spilled.Count == 0)
                     return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
             }
-            else if (carried.Count > 0 && carried.Count >= spilled.Count)
+            else if (carried.Count > 0 && !isDown)
             {
                 // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket, showing the
                 // button that tips it.
@@ -131,7 +132,13 @@ static class JobSteps
                 return new JobStep(middle + Vector3.UnitY * (isOver ? OverBucket : BedTop), bed, IsPress: isOver);
             }
 
-            bool isShort = CountInBed(truckBed, stones) < DumpsterControl.FullLoad;
+            // A bucket lifted empty, or emptied on the way, comes down only when the child asks: the arrow over it
+            // shows the button that lets it down. Raised with any rocks in it, it is taken to the bed.
+            if (!isDown && control.SpecialActionMode)
+                return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
+
+            // What the rock chute poured into the bed counts as much as what was shovelled.
+            bool isShort = CountInBed(truckBed, stones) + CountInBed(truckBed, chuteLoad) < DumpsterControl.FullLoad;
             if (spilled.Count > 0 && (isBayDone
                 || Distance(loader, NearestRock(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
@@ -162,11 +169,12 @@ static class JobSteps
 
     /// <summary>
     /// Sorts the rocks in play (spare ones wait, inactive, to fill the bay again) into those in the bucket, and those
-    /// lying on the site's ground: still in or at the bay, or spilled elsewhere.
+    /// lying on the site's ground: still in or at the bay, or spilled away from it. Those that lie about the bay's
+    /// walls outside are neither.
     /// </summary>
     static void Sort(
-        IReadOnlyList<Transform> allStones, Transform bucket, Transform bay, Rect site, List<Transform> stones,
-        List<Transform> carried, List<Transform> left, List<Transform> spilled)
+        IReadOnlyList<Transform> allStones, Transform bucket, Transform bay, Vector2 bayInside, Rect site,
+        List<Transform> stones, List<Transform> carried, List<Transform> left, List<Transform> spilled)
     {
         stones.Clear();
         carried.Clear();
@@ -181,8 +189,11 @@ static class JobSteps
             stones.Add(stone);
             if (BucketLoad.Carries(bucket, stone))
                 carried.Add(stone);
-            else if (stone.Position.Y < OnGround && site.Contains(stone.Position.XZ))
-                ((stone.Position - bay.Position).Flat.Length() < BayReach ? left : spilled).Add(stone);
+            else if (RockPen.IsAtBay(bay, bayInside, stone.Position))
+                left.Add(stone);
+            else if (stone.Position.Y < OnGround && site.Contains(stone.Position.XZ)
+                && (stone.Position - bay.Position).Flat.Length() > BayReach)
+                spilled.Add(stone);
         }
     }
 
@@ -200,11 +211,11 @@ static class JobSteps
         return nearest;
     }
 
-    static int CountInBed(Transform bed, List<Transform> stones)
+    static int CountInBed(Transform bed, IReadOnlyList<Transform> stones)
     {
         int count = 0;
-        foreach (var stone in stones)
-            count += IsInBed(bed, stone) ? 1 : 0;
+        for (int i = 0; i < stones.Count; i++)
+            count += stones[i].Owner.IsActive && IsInBed(bed, stones[i]) ? 1 : 0;
 
         return count;
     }

@@ -3,7 +3,9 @@ namespace Prindle.Walk;
 /// <summary>
 /// The wheel loader, which needs all its power to push into the rocks. The action key raises the arm, which curls
 /// the bucket to hold its load, and then tips the bucket and lets the arm back down to the ground. Left, it lets the
-/// arm down with the bucket still curled, so that a load in it stays there.
+/// arm down with the bucket still curled, so that a load in it stays there. The action key's button shows what its
+/// next press does: with the arm down, however it came down, it lifts; with the arm up, however it went up, it tips
+/// and lets the arm down.
 /// </summary>
 public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Task.Loader")
 {
@@ -21,6 +23,14 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
     static readonly (Vector3 From, Vector3 At) LowView = (new(-2.2f, 7.8f, -4), new(0, 0, 2.6f)),
         HighView = (new(-1.4f, 6.6f, -7.6f), new(0, 1.6f, 1.8f));
 
+    /// <summary>
+    /// How high the arm is that the action key's next press brings down, and how long the arm stands still before
+    /// the button follows what was done with the tool keys.
+    /// </summary>
+    const float Raised = 0.05f, SettleSeconds = 0.3f;
+
+    float settledSince = float.MaxValue;
+
     protected override (int Tool, float Goal)[] Stroke => [(Tilt, 0), (Lift, 1)];
 
     protected override (int Tool, float Goal)[] StrokeBack => [(Tilt, 1), (Lift, 0), (Tilt, 0)];
@@ -29,6 +39,26 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
 
     protected override float StrokePush(int tool) =>
         tool == Tilt && ActionValue_1 == 0 ? BucketPush * StrokeStick : StrokeStick;
+
+    /// <summary>
+    /// Once the action key's moves are over, its button follows the arm: the bucket lowered by the tool keys, or held
+    /// up at the ground, is lifted by the next press instead of being tipped where it lies, and one raised by them is
+    /// tipped.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        bool isUp = ActionValue_1 > Raised;
+        bool isOff = HasStrokes || isUp == SpecialActionMode
+            || UIWalkScene.Instance is not { InputSet: { IsMachineMode: true } hub } || hub.controller != this;
+        settledSince = isOff ? float.MaxValue : Math.Min(settledSince, Time.Now);
+        if (Time.Now - settledSince < SettleSeconds)
+            return;
+
+        settledSince = float.MaxValue;
+        SpecialActionMode = isUp;
+        UIWalkScene.Instance!.Hud.Machine_UI.SetActionButtonState(isUp ? ActionButtons.Exit : ActionButtons.Enter);
+    }
 
     /// <summary>While it is driven in machine mode, its camera frames the bucket, lowered or raised.</summary>
     protected override void OnLateFrame()

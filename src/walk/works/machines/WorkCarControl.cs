@@ -43,6 +43,9 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// <summary>Whether the action key is moving a tool just now, rather than waiting for what is in its way.</summary>
     public bool IsStroking => strokes.Count > 0 && !isHeldUp;
 
+    /// <summary>Whether the action key has moves left to make, even if what is in its way holds them up.</summary>
+    protected bool HasStrokes => strokes.Count > 0;
+
     static InputSystem? inputSet => UIWalkScene.Instance?.InputSet;
 
     /// <summary>The tool values to which the action key takes the tools in turn, and then those it takes them back to.

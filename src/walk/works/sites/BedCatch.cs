@@ -3,7 +3,9 @@ namespace Prindle.Walk;
 /// <summary>
 /// Forgives the loader's aim: a rock tipped near the dump truck's bed, that comes to rest on the ground beside the
 /// truck, hops into the bed, as the dumpster takes a load from any side. A rock spilled elsewhere on the site is told
-/// with a word rising from it, and waits there to be scooped again.
+/// with a word rising from it, and waits there to be scooped again. A load that lands in the bed is heard and seen
+/// landing, with a puff, and once it lies still, with how many of the dumpster's rocks the bed now holds, since the
+/// bed's sides hide it from the loader's cab and nothing is paid until the dumpster has them.
 /// </summary>
 public sealed class BedCatch : Component
 {
@@ -25,6 +27,12 @@ public sealed class BedCatch : Component
 
     const float DustSize = 0.5f;
 
+    /// <summary>
+    /// How high over the bed's floor a rock lies in it, below a bucket that is held over it; how soon one landing
+    /// is heard after another; and how long the load lies still before the bed's count is told.
+    /// </summary>
+    const float InBedTop = 1, ThudSeconds = 0.25f, SettleSeconds = 0.6f, CountSeconds = 1.8f, CountOver = 1.4f;
+
     /// <summary>The middle of the bed, in the bed's own frame, whose origin is at the tail.</summary>
     public static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
 
@@ -39,8 +47,21 @@ public sealed class BedCatch : Component
 
     public IReadOnlyList<Body> Rocks { get; init; } = [];
 
-    readonly HashSet<Body> lifted = [];
-    float toldAt = float.NegativeInfinity;
+    static readonly Sound thud = Sound.Named("walk/rock");
+
+    readonly HashSet<Body> lifted = [], inBed = [];
+    float toldAt = float.NegativeInfinity, thuddedAt = float.NegativeInfinity, landedAt;
+    bool isCountToTell;
+
+    /// <summary>Whatever lies in the bed when the site is first seen has not just landed there.</summary>
+    protected override void OnFirstFrame()
+    {
+        foreach (var rock in Rocks)
+        {
+            if (rock.Owner.IsActive && IsInBed(rock.Transform.Position))
+                inBed.Add(rock);
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -49,10 +70,18 @@ public sealed class BedCatch : Component
         bool isAtDump = (Truck.Transform.Position - Truck.Dumpster.Transform.Position).Flat.Length()
             < DumpsterControl.Reach + Reach;
         var dumpster = Truck.Dumpster.Transform.Position;
+        int count = 0;
+        bool hasLanded = false;
         for (int i = 0; i < Rocks.Count; i++)
         {
             var rock = Rocks[i];
             var at = rock.Transform.Position;
+            bool isIn = rock.Owner.IsActive && IsInBed(at);
+            count += isIn ? 1 : 0;
+            if (!isIn)
+                inBed.Remove(rock);
+            else
+                hasLanded |= inBed.Add(rock);
             if (!rock.Owner.IsActive)
                 continue;
             if (at.Y > Lifted)
@@ -71,6 +100,37 @@ public sealed class BedCatch : Component
                 Hop(rock, i);
             else if (lifted.Remove(rock) && (at - Bay.Position).Flat.Length() > BayReach && Site.Contains(at.XZ))
                 TellMiss(at);
+        }
+
+        TellLanding(hasLanded, count, middle);
+    }
+
+    bool IsInBed(Vector3 rock)
+    {
+        var at = Bed.PointToLocal(rock) - BedMiddle;
+        return MathF.Abs(at.X) < 1 && MathF.Abs(at.Z) < 1.55f && at.Y is > -0.3f and < InBedTop;
+    }
+
+    void TellLanding(bool hasLanded, int count, Vector3 middle)
+    {
+        if (hasLanded)
+        {
+            if (Time.Now - thuddedAt > ThudSeconds)
+            {
+                thuddedAt = Time.Now;
+                Audio.Play(thud);
+                Effects.Puff.PlayAt(middle + Vector3.UnitY * LandingHeight, DustSize * 2, Palette.Cream);
+            }
+
+            (landedAt, isCountToTell) = (Time.Now, true);
+        }
+        else if (isCountToTell && Time.Now - landedAt > SettleSeconds)
+        {
+            isCountToTell = false;
+            // A bed that holds more than the dumpster wants is simply full.
+            int full = Math.Min(count, DumpsterControl.FullLoad);
+            SpawnManager.Instance?.ShowHit(
+                CountSeconds, $"{full} / {DumpsterControl.FullLoad}", middle + Vector3.UnitY * CountOver);
         }
     }
 

@@ -24,6 +24,12 @@ public sealed class RockPen : Component
     /// </summary>
     public const int FewLeft = 4;
 
+    /// <summary>
+    /// How far before the bay's mouth, and how far wider than it, rocks pushed out of it lie where the bucket that
+    /// drives in takes them up again.
+    /// </summary>
+    const float ApronDepth = 1.2f, ApronSide = 0.5f;
+
     /// <summary>How often it looks, in seconds: a child is away for longer than that.</summary>
     const float LookSeconds = 1;
 
@@ -100,6 +106,19 @@ public sealed class RockPen : Component
             return false;
 
         return !IsDriven || !active.Any(IsToScoop);
+    }
+
+    /// <summary>
+    /// Whether a rock lies on the ground in the bay or just before its mouth, where a bucket driven in scoops it. One
+    /// that has gone over a wall lies against it outside, where a bucket hardly gets under it: it is taken back when
+    /// the bay fills again.
+    /// </summary>
+    public static bool IsAtBay(Transform bay, Vector2 inside, Vector3 rock)
+    {
+        var at = bay.PointToLocal(rock);
+        return at.Y < OnGround && at.Z < 0 && (at.Z > -inside.Y
+            ? MathF.Abs(at.X) < inside.X
+            : at.Z > -inside.Y - ApronDepth && MathF.Abs(at.X) < inside.X + ApronSide);
     }
 
     bool IsInBay(Body rock)

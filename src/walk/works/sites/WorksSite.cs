@@ -73,9 +73,11 @@ public static class WorksSite
             loader.FindDescendant("Bucket")!.Transform,
             [.. rocks.Select(rock => rock.Transform)],
             bay.Transform,
+            new Vector2(BayWidth / 2, BayDepth),
             bed,
-            site.Area))
-        { KeepsClearOf = ["Bucket"] });
+            site.Area,
+            [.. chute.Load.Select(rock => rock.Transform)]))
+        { KeepsClearOf = ["Bucket"], LowersForFetching = false });
         var gate = site.Place(Edge + GateOut, 0);
         truck.Add(new JobPointer(
             truck.Get<TruckControl>(),

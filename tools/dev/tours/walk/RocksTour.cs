@@ -39,7 +39,9 @@ sealed class RocksTour : Tour
         player.FollowArrow(until: () => false, speed: 2);
         player.Look("at the truck, an arrow over the raised bucket that shows the button to tip it");
         player.DoTheJob();
-        player.Look("loaded");
+        player.Look("loaded, the load landing in the bed with a puff");
+        player.Wait(1);
+        player.Look("the loader's load in the bed");
         player.Hold(Key.Down, 1.5f);
         // The arrow leads back into the bay until it is empty, and the bay fills again once the loader has left it.
         var pen = loader.Owner.Get<RockPen>();
