@@ -92,6 +92,26 @@ public sealed class BathroomTests
         Assert.True(Bubbles.Count > 10, $"{Bubbles.Count} bubbles");
     }
 
+    [Fact]
+    public void The_view_holds_still_and_keeps_the_pet_in_sight_all_through_its_trip_to_the_toilet()
+    {
+        using var player = InBathroom(clean: 30);
+        var view = Camera.Main!.Transform.Position;
+        var screen = Screen.Area;
+        bool wentOff = false;
+
+        for (float seconds = 0; seconds < 14; seconds += 0.25f)
+        {
+            player.Wait(0.25f);
+            wentOff |= !IsPetInPlace;
+            Assert.Equal(view, Camera.Main!.Transform.Position);
+            var head = Camera.Main.WorldToScreen(Pet.HeadPos.Position);
+            Assert.True(head.Z > 0 && screen.Contains(head.XY), $"the pet's head is at {head} after {seconds}s");
+        }
+
+        Assert.True(wentOff && IsPetInPlace && Bath.IsIdle);
+    }
+
     [Theory]
     [InlineData(90, true)]
     [InlineData(91, false)]

@@ -94,6 +94,27 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Back_from_the_chat_the_selectors_close_button_still_leads_into_a_room()
+    {
+        using var player = Player.AtHome();
+        player.GoTo(Room.Kitchenroom);
+        player.Tap("SelectRoomButton");
+        player.Wait(0.5f);
+        player.Tap("Board/Chat");
+        player.WaitForScene(SceneNames.Chat);
+
+        player.Tap("Exit");
+        player.WaitForScene(SceneNames.Home);
+        player.Wait(0.5f);
+        Assert.Equal(Room.SelectRoom, player.Room);
+        player.Tap("Selector/Top/Close");
+        player.Wait(0.5f);
+
+        Assert.Equal(Room.OutDoor, player.Room);
+        Assert.False(player.Sees("Selector"));
+    }
+
+    [Fact]
     public void The_back_key_on_the_selector_offers_to_leave_as_in_any_room_and_a_second_press_stays()
     {
         using var player = Player.AtHome();

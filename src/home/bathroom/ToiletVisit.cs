@@ -26,12 +26,6 @@ public sealed class ToiletVisit : Component
     /// <summary>Hides the pet's jump from one place to the other.</summary>
     public required FadeIn FadeSet { get; init; }
 
-    /// <summary>Carries the camera. It follows the pet to the back of the room, to <see cref="CloseUp"/>.</summary>
-    public required Transform Dolly { get; init; }
-
-    /// <summary>In the space of the dolly's parent, at whose origin it rests.</summary>
-    public required Vector3 CloseUp { get; init; }
-
     /// <summary>The tune that it hums, made visible.</summary>
     public required Particles Notes { get; init; }
 
@@ -93,7 +87,6 @@ public sealed class ToiletVisit : Component
         Pet.playerAni.Set(PetParameters.Walk, true);
         Tween.LookAt(Pet.Transform, MoveEndPos.Position, TurnSeconds);
         Tween.Move(Pet.Transform, MoveEndPos.Position, WalkSeconds).Eased(Ease.Linear).Then(MoveEnd);
-        Tween.MoveLocal(Dolly, CloseUp, WalkSeconds + TurnSeconds).Eased(Ease.InOutSine);
     }
 
     void MoveEnd()
@@ -140,8 +133,6 @@ public sealed class ToiletVisit : Component
     void PutPetBack()
     {
         Tween.StopAll(Pet.Transform);
-        Tween.StopAll(Dolly);
         Pet.ResetPlayerIdlePos();
-        Dolly.LocalPosition = Vector3.Zero;
     }
 }

@@ -34,7 +34,7 @@ static class Washroom
         {
             PlayerAnicontrol = pet,
             BathCamera = set.Camera,
-            Toilet = AddToilet(room, set.Camera),
+            Toilet = AddToilet(room),
             Sponge = AddSponge(room),
             Shower = AddShower(room),
             AudioSet = new SoundSource(),
@@ -107,10 +107,8 @@ static class Washroom
         return shower;
     }
 
-    static ToiletVisit AddToilet(SceneObject room, Camera camera)
+    static ToiletVisit AddToilet(SceneObject room)
     {
-        var dolly = room.Add(new SceneObject("Dolly"));
-        camera.Owner.Reparent(dolly);
         var (left, right) = (DoorLeaf(side: 1), DoorLeaf(side: -1));
         var door = new ToiletDoor(left.Transform, right.Transform);
         var walkEnd = new SceneObject("PlayerEndPos").At(0, 0, -0.95f);
@@ -131,8 +129,6 @@ static class Washroom
             PeePos = seat.Transform,
             ToiletDoor = door,
             FadeSet = FadeIn.Reusable(Palette.Sky.Lighter(0.7f)),
-            Dolly = dolly.Transform,
-            CloseUp = BathroomSet.Toilet + new Vector3(-0.25f, 0.1f, -2.1f),
             Notes = notes,
         };
     }

@@ -292,8 +292,10 @@ public sealed class UIHUD : Component
     void ChangeRoom()
     {
         var room = CurrentRoom;
-        if (room == Room.SelectRoom)
-            roomBeforeSelector = playerstatemanager.GetCurrentRoom();
+        // A home loaded again on the selector, as after the chat, has no room behind it: the close button then
+        // leads out of doors rather than to the selector itself.
+        if (room == Room.SelectRoom && playerstatemanager.GetCurrentRoom() is var before && before != Room.SelectRoom)
+            roomBeforeSelector = before;
         RoomPanel.Current?.HideCommon();
         playerstatemanager.SetCurrentRoom(room);
         RoomPanel.Current?.ShowCommon();

@@ -10,7 +10,7 @@ namespace Prindle.Home;
 public static class BathroomSet
 {
     /// <summary>Where the toilet stands, in the room's own frame. Its seat is 0.65 high.</summary>
-    public static readonly Vector3 Toilet = new(2.05f, 0, 4.15f);
+    public static readonly Vector3 Toilet = new(1.35f, 0, 4.15f);
 
     static readonly RoomPlan Plan = new(Room.BathRoom, Frame: new Spot(0, 0, 233.5f, yaw: 90))
     {
