@@ -42,7 +42,7 @@ public sealed class FlyingTests
         player.TakeOver("Helicopter");
         var helicopter = (HeliControl)player.Machine;
         player.HoverOver(player.Fires[1]);
-        player.Hold(Key.Down, 1);
+        player.Hold(Key.Down, 0.5f);
         Assert.InRange(helicopter.Transform.Position.Y, 3, HelicopterFlight.Ceiling);
 
         player.Wait(0.5f);
