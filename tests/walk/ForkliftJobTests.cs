@@ -211,8 +211,8 @@ public sealed class ForkliftJobTests
 
     /// <summary>
     /// The first crate shelved, the forklift backs away and follows the arrow to the next, which then lies beside it:
-    /// there, on the way and before its forks, the crate and the forks' tips are in the clear middle of the window,
-    /// under no stick, button or map.
+    /// there the arrow on the ground that points to it, and once turned to it, on the way and before its forks, the
+    /// crate, are in the clear middle of the window with the forks' tips, under no stick, button or map.
     /// </summary>
     [Fact]
     public void Backed_away_from_the_shelf_the_next_crate_and_the_forks_are_under_none_of_the_controls()
@@ -221,13 +221,15 @@ public sealed class ForkliftJobTests
         var forklift = player.StartWork<ForkliftControl>("Forklift");
         var pointer = forklift.Owner.Get<JobPointer>();
         var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        var guide = forklift.Owner.FindDescendant("Guide")!;
         player.LiftGoods(1);
         player.ShelveGoods(1);
         player.Hold(Key.Down, 2);
         var hidden = new List<string>();
 
         player.Wait(1);
-        Look("backed away");
+        Assert.True(guide.IsActive);
+        Look("backed away", guide.Transform.Position);
         player.Steer(() => new Vector2(-1, 0), until: () => Aside() < 20);
         player.Wait(1);
         Look("turned to it");
@@ -240,22 +242,24 @@ public sealed class ForkliftJobTests
         float Aside() => MathF.Abs(Maths.TurnBetween(
             forklift.Transform.Heading, Headings.Of(pointer.Shown!.Value.Where - forklift.Transform.Position)));
 
-        void Look(string when)
+        void Look(string when, Vector3? arrow = null)
         {
             var camera = Camera.Main!;
             var controls = Scene.FindAll<Button>().Cast<Widget>()
                 .Concat(Scene.FindAll<Joystick>().Select(stick => (Widget)stick.Owner))
                 .Concat(Scene.FindAll("Minimap").Concat(Scene.FindAll("Compass")).Cast<Widget>())
                 .Where(control => control.IsActiveInScene).ToList();
-            var crate = pointer.Shown!.Value.Where;
+            var (target, seen) = arrow is { } guided
+                ? ("the arrow", guided)
+                : ("the crate", pointer.Shown!.Value.Where);
             foreach (var (what, point) in (ReadOnlySpan<(string, Vector3)>)[
-                         ("the crate", crate), ("the forks", forks.PointToWorld(new Vector3(0, 0, 1.2f)))])
+                         (target, seen), ("the forks", forks.PointToWorld(new Vector3(0, 0, 1.2f)))])
             {
-                var seen = camera.WorldToScreen(point).XY;
-                var share = seen / Screen.Size;
+                var onScreen = camera.WorldToScreen(point).XY;
+                var share = onScreen / Screen.Size;
                 if (share.X is < 0.08f or > 0.92f || share.Y is < 0.08f or > 0.92f)
                     hidden.Add($"{when}: {what} at the window's edge, {share}");
-                hidden.AddRange(controls.Where(control => control.ScreenRect.Contains(seen))
+                hidden.AddRange(controls.Where(control => control.ScreenRect.Contains(onScreen))
                     .Select(control => $"{when}: {what} under {control.Name}"));
             }
         }
