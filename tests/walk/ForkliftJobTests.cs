@@ -139,6 +139,34 @@ public sealed class ForkliftJobTests
             && (step.Where - crate.Position).Flat.Length() < 0.1f, $"{pointer.Shown}");
     }
 
+    /// <summary>
+    /// Backed out of the yard with its crate and set down on the pavement, the crate hops back onto its own spot,
+    /// where the arrow goes to fetch it again.
+    /// </summary>
+    [Fact]
+    public void A_crate_set_down_out_of_the_yard_hops_back_onto_its_own_spot()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var crate = Scene.Find("Goods1")!.Transform;
+        var spot = crate.Position;
+        float lane = WarehouseSite.BayX(1);
+        player.LiftGoods(1);
+
+        player.DriveAlong(Town.Warehouse.Place(lane, 0), Town.Warehouse.Place(lane, -11), 2, backwards: true);
+        var street = Town.Warehouse.Place(lane, -Town.Warehouse.Size.Y / 2);
+        var outside = Town.Warehouse.Place(lane, -9);
+        Assert.True(Vector3.Dot(crate.Position - street, outside - street) > 0, $"the crate at {crate.Position}");
+        player.HoldUntil(Key.K, () => forklift.ActionValue_1 == 0);
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(1.5f);
+
+        Assert.True((crate.Position - spot).Flat.Length() < 0.1f, $"the crate at {crate.Position}, its spot {spot}");
+        Assert.True(crate.Up.Y > 0.99f);
+        Assert.True(pointer.Shown is { IsFetching: true, Where: var where } && (where - spot).Flat.Length() < 0.5f);
+    }
+
     [Fact]
     public void The_arrow_goes_to_the_next_crate_as_soon_as_one_is_shelved()
     {
