@@ -238,6 +238,41 @@ public sealed class ForkliftJobTests
     }
 
     /// <summary>
+    /// The first crate shelved, a child backs off, turns towards the next crate and drives on until its forks stand
+    /// beside it, as far in as their guard: the action key slides it over onto their middle before it is lifted, rather
+    /// than taking it up hanging off one tine.
+    /// </summary>
+    [Fact]
+    public void A_crate_that_the_forks_were_driven_in_beside_is_lifted_in_their_middle()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var forks = forklift.Owner.Get<ForkCarry>().Forks;
+        var crate = Scene.Find("Goods0")!.Transform;
+        player.Hold(Key.Up, 2.5f);
+        player.DoTheJob();
+        player.Hold(Key.Up, 4.5f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 2.2f);
+        player.Wait(0.8f);
+        player.Hold(Key.Left, 1.1f);
+        player.Wait(0.6f);
+        player.Hold(Key.Left, 0.35f);
+        player.Wait(0.3f);
+        player.Hold(Key.Up, 1.2f);
+        player.Wait(0.6f);
+        var before = forks.PointToLocal(crate.Position);
+        Assert.True(before.X < -0.8f && before.Z < 0.5f, $"the crate at {before}");
+
+        player.DoTheJob();
+        player.Wait(0.5f);
+
+        var at = forks.PointToLocal(crate.Position);
+        Assert.Same(crate, forklift.Owner.Get<ForkCarry>().Carried);
+        Assert.InRange(at.X, -0.1f, 0.1f);
+    }
+
+    /// <summary>
     /// The first crate shelved, the forklift backs away and follows the arrow to the next, which then lies beside it:
     /// there the arrow on the ground that points to it, and once turned to it, on the way and before its forks, the
     /// crate, are in the clear middle of the window with the forks' tips, under no stick, button or map.
