@@ -139,6 +139,34 @@ public sealed class ForkliftJobTests
             && (step.Where - crate.Position).Flat.Length() < 0.1f, $"{pointer.Shown}");
     }
 
+    /// <summary>
+    /// Backed out of the yard with its crate and set down on the pavement, the crate hops back onto its own spot,
+    /// where the arrow goes to fetch it again.
+    /// </summary>
+    [Fact]
+    public void A_crate_set_down_out_of_the_yard_hops_back_onto_its_own_spot()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var crate = Scene.Find("Goods1")!.Transform;
+        var spot = crate.Position;
+        float lane = WarehouseSite.BayX(1);
+        player.LiftGoods(1);
+
+        player.DriveAlong(Town.Warehouse.Place(lane, 0), Town.Warehouse.Place(lane, -11), 2, backwards: true);
+        var street = Town.Warehouse.Place(lane, -Town.Warehouse.Size.Y / 2);
+        var outside = Town.Warehouse.Place(lane, -9);
+        Assert.True(Vector3.Dot(crate.Position - street, outside - street) > 0, $"the crate at {crate.Position}");
+        player.HoldUntil(Key.K, () => forklift.ActionValue_1 == 0);
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(1.5f);
+
+        Assert.True((crate.Position - spot).Flat.Length() < 0.1f, $"the crate at {crate.Position}, its spot {spot}");
+        Assert.True(crate.Up.Y > 0.99f);
+        Assert.True(pointer.Shown is { IsFetching: true, Where: var where } && (where - spot).Flat.Length() < 0.5f);
+    }
+
     [Fact]
     public void The_arrow_goes_to_the_next_crate_as_soon_as_one_is_shelved()
     {
@@ -210,9 +238,44 @@ public sealed class ForkliftJobTests
     }
 
     /// <summary>
+    /// The first crate shelved, a child backs off, turns towards the next crate and drives on until its forks stand
+    /// beside it, as far in as their guard: the action key slides it over onto their middle before it is lifted, rather
+    /// than taking it up hanging off one tine.
+    /// </summary>
+    [Fact]
+    public void A_crate_that_the_forks_were_driven_in_beside_is_lifted_in_their_middle()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var forks = forklift.Owner.Get<ForkCarry>().Forks;
+        var crate = Scene.Find("Goods0")!.Transform;
+        player.Hold(Key.Up, 2.5f);
+        player.DoTheJob();
+        player.Hold(Key.Up, 4.5f);
+        player.DoTheJob();
+        player.Hold(Key.Down, 2.2f);
+        player.Wait(0.8f);
+        player.Hold(Key.Left, 1.1f);
+        player.Wait(0.6f);
+        player.Hold(Key.Left, 0.35f);
+        player.Wait(0.3f);
+        player.Hold(Key.Up, 1.2f);
+        player.Wait(0.6f);
+        var before = forks.PointToLocal(crate.Position);
+        Assert.True(before.X < -0.8f && before.Z < 0.5f, $"the crate at {before}");
+
+        player.DoTheJob();
+        player.Wait(0.5f);
+
+        var at = forks.PointToLocal(crate.Position);
+        Assert.Same(crate, forklift.Owner.Get<ForkCarry>().Carried);
+        Assert.InRange(at.X, -0.1f, 0.1f);
+    }
+
+    /// <summary>
     /// The first crate shelved, the forklift backs away and follows the arrow to the next, which then lies beside it:
-    /// there, on the way and before its forks, the crate and the forks' tips are in the clear middle of the window,
-    /// under no stick, button or map.
+    /// there the arrow on the ground that points to it, and once turned to it, on the way and before its forks, the
+    /// crate, are in the clear middle of the window with the forks' tips, under no stick, button or map.
     /// </summary>
     [Fact]
     public void Backed_away_from_the_shelf_the_next_crate_and_the_forks_are_under_none_of_the_controls()
@@ -221,13 +284,15 @@ public sealed class ForkliftJobTests
         var forklift = player.StartWork<ForkliftControl>("Forklift");
         var pointer = forklift.Owner.Get<JobPointer>();
         var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        var guide = forklift.Owner.FindDescendant("Guide")!;
         player.LiftGoods(1);
         player.ShelveGoods(1);
         player.Hold(Key.Down, 2);
         var hidden = new List<string>();
 
         player.Wait(1);
-        Look("backed away");
+        Assert.True(guide.IsActive);
+        Look("backed away", guide.Transform.Position);
         player.Steer(() => new Vector2(-1, 0), until: () => Aside() < 20);
         player.Wait(1);
         Look("turned to it");
@@ -240,22 +305,24 @@ public sealed class ForkliftJobTests
         float Aside() => MathF.Abs(Maths.TurnBetween(
             forklift.Transform.Heading, Headings.Of(pointer.Shown!.Value.Where - forklift.Transform.Position)));
 
-        void Look(string when)
+        void Look(string when, Vector3? arrow = null)
         {
             var camera = Camera.Main!;
             var controls = Scene.FindAll<Button>().Cast<Widget>()
                 .Concat(Scene.FindAll<Joystick>().Select(stick => (Widget)stick.Owner))
                 .Concat(Scene.FindAll("Minimap").Concat(Scene.FindAll("Compass")).Cast<Widget>())
                 .Where(control => control.IsActiveInScene).ToList();
-            var crate = pointer.Shown!.Value.Where;
+            var (target, seen) = arrow is { } guided
+                ? ("the arrow", guided)
+                : ("the crate", pointer.Shown!.Value.Where);
             foreach (var (what, point) in (ReadOnlySpan<(string, Vector3)>)[
-                         ("the crate", crate), ("the forks", forks.PointToWorld(new Vector3(0, 0, 1.2f)))])
+                         (target, seen), ("the forks", forks.PointToWorld(new Vector3(0, 0, 1.2f)))])
             {
-                var seen = camera.WorldToScreen(point).XY;
-                var share = seen / Screen.Size;
+                var onScreen = camera.WorldToScreen(point).XY;
+                var share = onScreen / Screen.Size;
                 if (share.X is < 0.08f or > 0.92f || share.Y is < 0.08f or > 0.92f)
                     hidden.Add($"{when}: {what} at the window's edge, {share}");
-                hidden.AddRange(controls.Where(control => control.ScreenRect.Contains(seen))
+                hidden.AddRange(controls.Where(control => control.ScreenRect.Contains(onScreen))
                     .Select(control => $"{when}: {what} under {control.Name}"));
             }
         }

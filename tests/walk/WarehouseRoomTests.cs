@@ -57,8 +57,9 @@ public sealed class WarehouseRoomTests
 
     /// <summary>
     /// The first crate shelved, the forklift backs off and swings round towards the next crate beside it, as a child
-    /// does, either way: while it turns and after, its roof, its sides, its forks' tips and that crate are in the
-    /// window and under none of the controls.
+    /// does, either way: while it turns and after, its roof, its sides and its forks' tips are in the window and
+    /// under none of the controls, and so is that crate once the forklift has stopped; the view does not sweep
+    /// about after the crate while the forklift turns.
     /// </summary>
     [Theory]
     [InlineData(-0.3f, Key.Left, 1.2f)]
@@ -82,6 +83,7 @@ public sealed class WarehouseRoomTests
             .Select(bay => Scene.Find($"Goods{bay}")!.Transform)
             .MinBy(crate => (crate.Position - pointer.Shown!.Value.Where).Flat.Length())!.Owner.Name);
         var hidden = new List<string>();
+        bool stopped = false;
         forklift.Owner.Add(new EveryStep(() =>
         {
             var camera = ViewShares.LiveCamera();
@@ -94,6 +96,8 @@ public sealed class WarehouseRoomTests
                          ("the forks' tips", forklift.Transform.PointToWorld(new Vector3(0, 0.1f, 2.1f))),
                          ("the crate", crate)])
             {
+                if (what == "the crate" && !stopped)
+                    continue;
                 var seen = camera.WorldToScreen(point);
                 var share = seen.XY / Screen.Size;
                 if (seen.Z <= 0 || share.X is < 0.03f or > 0.97f || share.Y is < 0.03f or > 0.97f
@@ -103,7 +107,9 @@ public sealed class WarehouseRoomTests
         }));
 
         player.Hold(swing, seconds);
-        player.Wait(2);
+        player.Wait(1);
+        stopped = true;
+        player.Wait(1);
 
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Take(12)));
     }

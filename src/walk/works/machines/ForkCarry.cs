@@ -62,7 +62,15 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     float lastLift, roseAt = float.MinValue, loweredAt = float.MinValue;
     Transform? sliding;
 
+    /// <summary>How near the middle of the forks, in units, a crate slid over onto them counts as there.</summary>
+    const float OverMiddle = 0.1f;
+
     public Transform Forks => forks;
+
+    /// <summary>Whether a crate is being slid over onto the forks and is not yet over their middle.</summary>
+    public bool IsDrawingOn =>
+        sliding is { } crate && forks.PointToLocal(crate.Position) is var at
+        && new Vector2(at.X, at.Z - Middle).Length() > OverMiddle;
 
     /// <summary>The crate on the forks just now, if any.</summary>
     public Transform? Carried { get; private set; }

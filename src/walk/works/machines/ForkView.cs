@@ -1,30 +1,23 @@
 namespace Prindle.Walk;
 
 /// <summary>
-/// Frames the crate that the forklift goes to fetch together with its forks: while the crate is near, the camera
-/// looks at a point between them and stands back as far as they are apart, so that a crate off to one side, or
-/// beside the machine after it has backed away from the shelf, lies in the clear middle of the window rather than
-/// down by a corner under the driving controls. Whenever the forklift itself, its forks' tips or its crate would be
-/// seen under a control or at the window's edge, as when it swings round beside the next crate, the camera stands
-/// farther back, and comes in again once all of them are clear.
+/// Keeps the forklift's view steady: the camera stays where the machine's offsets put it, behind and above it, looking
+/// out over its forks, so that the forks and whatever lies before them are up the middle of the window and the front
+/// is plain. It never pans after a crate off to one side, which swung the view about at every turn and left the
+/// machine at the window's edge; the arrow on the ground points there instead. Only while the machine's roof, tail or
+/// forks, the crate on them or the one to fetch beside them would be seen under a control or at the window's edge
+/// does it stand a little farther back, slowly, and it comes in again more slowly still, so the view never jumps.
 /// </summary>
 public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Component
 {
-    /// <summary>In units: a crate nearer than this to where the camera looks is framed with the forks.</summary>
-    const float FramesFrom = 8;
-
-    /// <summary>How far from the forks towards the crate the camera looks: halfway, so both keep in the middle.
-    /// </summary>
-    const float TowardsCrate = 0.5f;
-
-    /// <summary>How much farther back the camera stands for each unit between the forks and the crate.</summary>
-    const float BackPerUnit = 0.07f;
+    /// <summary>In units: a crate to fetch nearer than this to the forklift is kept in the window too.</summary>
+    const float KeptFrom = 5;
 
     /// <summary>
     /// How much farther back, as a share of its usual distance, the camera stands at most to keep the forklift clear,
     /// and how fast that share grows while something is covered and shrinks while all is clear, each second.
     /// </summary>
-    const float MostBack = 0.8f, BackingPerSecond = 1.2f, ComingInPerSecond = 0.25f;
+    const float MostBack = 0.25f, BackingPerSecond = 0.25f, ComingInPerSecond = 0.1f;
 
     /// <summary>How near a control, in the window's units, a point counts as under it; and the window's margin.
     /// </summary>
@@ -49,24 +42,13 @@ public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Com
             return;
 
         var (follow, tracked) = (forklift.CamFollowOffset2, forklift.CamTrackedOffset2);
-        if (pointer.Shown is { IsFetching: true } step)
-        {
-            var apart = (Transform.PointToLocal(step.Where) - tracked).Flat;
-            float spread = apart.Length();
-            if (spread < FramesFrom)
-            {
-                var pan = apart * TowardsCrate;
-                (follow, tracked) = (follow + pan + (follow - tracked) * BackPerUnit * spread, tracked + pan);
-            }
-        }
-
-        back = IsAnyCovered(pointer.Shown?.Where)
+        back = IsAnyCovered()
             ? Math.Min(MostBack, back + BackingPerSecond * Time.Delta)
             : Math.Max(0, back - ComingInPerSecond * Time.Delta);
         (camera.FollowOffset, camera.TrackedOffset) = (follow + (follow - tracked) * back, tracked);
     }
 
-    bool IsAnyCovered(Vector3? target)
+    bool IsAnyCovered()
     {
         if (Camera.Main is not { } camera || UIWalkScene.Instance?.Hud is not { } hud)
             return false;
@@ -78,7 +60,8 @@ public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Com
         }
 
         return forklift.Owner.Get<ForkCarry>().Carried is { } crate && IsCovered(crate.Position + Vector3.UnitY)
-            || target is { } where && (where - Transform.Position).Flat.Length() < FramesFrom && IsCovered(where);
+            || pointer.Shown is { IsFetching: true, Where: var target }
+            && (target - Transform.Position).Flat.Length() < KeptFrom && IsCovered(target);
 
         bool IsCovered(Vector3 point)
         {

@@ -16,7 +16,17 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
     /// <summary>Whether the forks rest on a shelf, or are just over one.</summary>
     public bool IsOnShelf => Probes.AnyTouches(ShelfProbes, WalkLayers.Shelves);
 
+    /// <summary>
+    /// How hard the action key pushes the forks up while a crate slides over onto them: the least that moves them,
+    /// so that the blade does not take the crate's weight, and hold it where it hangs off one tine, before it is over
+    /// their middle.
+    /// </summary>
+    const float Easing = 0.3f;
+
     protected override (int Tool, float Goal)[] Stroke => [(Tilt, 0), (Lift, CarryHeight)];
+
+    protected override float StrokePush(int tool) =>
+        tool == Lift && Owner.Find<ForkCarry>() is { IsDrawingOn: true } ? Easing : base.StrokePush(tool);
 
     protected override (int Tool, float Goal)[] StrokeBack => [(Lift, 0)];
 

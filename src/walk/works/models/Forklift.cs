@@ -32,8 +32,8 @@ static class Forklift
             ActionIcons = (Signs.Up, Signs.Down),
             ActionTerm = "Walk.Lift",
             CamFollowOffset = new Vector3(0, 4.2f, -6.6f),
-            CamFollowOffset2 = new Vector3(-1.6f, 5.2f, -4.8f),
-            CamTrackedOffset2 = new Vector3(0, 0.4f, 1.5f),
+            CamFollowOffset2 = new Vector3(-0.8f, 8, -4.2f),
+            CamTrackedOffset2 = new Vector3(0, 0.3f, 2.2f),
         };
         var chassis = new Chassis
         {

@@ -3,11 +3,19 @@ namespace Prindle.Walk;
 /// <summary>
 /// Forgives where a child sets a crate down: one left standing near a free place, on the shelf beside it or on the
 /// floor before it, hops onto the place with a puff, where it is paid for as if it had been set down there. A crate
-/// set down anywhere else waits for the forks, and the arrow goes back to it.
+/// set down anywhere else in the yard waits for the forks, and the arrow goes back to it. One that is set down out of
+/// the yard, as on the pavement, or that falls through to under the floor, hops back onto its own spot with a puff
+/// at either end, where the arrow finds it, rather than being left where a child would not look or going home unseen.
 /// </summary>
-public sealed class HopsHome(IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places, ForkCarry carry)
-    : Component
+/// <param name="yard">The plot that the goods stand on.</param>
+public sealed class HopsHome(
+    IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places, ForkCarry carry, Plot yard) : Component
 {
+    /// <summary>How far under the floor, in units, a crate has fallen through it.</summary>
+    const float UnderFloor = 0.5f;
+
+    (Vector3 Position, Quaternion Rotation)[] spots = [];
+
     /// <summary>
     /// In units over the floor, from a place's middle: how far a crate set down may be from it and still hop onto it,
     /// about a bay's width, which takes in the floor before the shelf as far as the forks reach past its edge. The
@@ -26,14 +34,24 @@ public sealed class HopsHome(IReadOnlyList<Transform> goods, IReadOnlyList<Scene
 
     protected override void OnFrame()
     {
+        // The goods stand where they were built once the scene is in place, before the first frame.
+        if (spots.Length == 0)
+            spots = [.. goods.Select(crate => (crate.Position, crate.Rotation))];
         for (int i = 0; i < goods.Count; i++)
         {
             var crate = goods[i];
-            if (crate.Owner.Tag != PlaceControl.GoodsTag || crate == carry.Carried || !IsSetDown(crate))
+            if (crate.Owner.Tag != PlaceControl.GoodsTag || crate == carry.Carried)
+                continue;
+            if (IsStray(crate))
+            {
+                Hop(crate, spots[i].Position, spots[i].Rotation);
+                continue;
+            }
+            if (!IsSetDown(crate))
                 continue;
 
             if (NearestFree(crate) is { } home)
-                Hop(crate, home);
+                Hop(crate, home.Position, home.Rotation);
         }
     }
 
@@ -61,14 +79,21 @@ public sealed class HopsHome(IReadOnlyList<Transform> goods, IReadOnlyList<Scene
         return carry.Carried is not { } held || (held.Position - place.Position).Flat.Length() > Kept;
     }
 
-    static void Hop(Transform crate, Transform place)
+    /// <summary>Whether it lies under the floor, or stands set down out of the yard.</summary>
+    bool IsStray(Transform crate)
+    {
+        var at = Vector3.Transform(crate.Position - yard.Centre.OnGround, Rotations.FromAngles(0, -yard.Heading, 0));
+        var half = yard.Size / 2;
+        return at.Y < -UnderFloor || IsSetDown(crate) && (MathF.Abs(at.X) > half.X || MathF.Abs(at.Z) > half.Y);
+    }
+
+    static void Hop(Transform crate, Vector3 position, Quaternion rotation)
     {
         Effects.Puff.PlayAt(crate.Position, PuffSize, Palette.Cream);
         var body = crate.Owner.Get<Body>();
         (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        crate.Position = place.Position;
-        crate.Rotation = place.Rotation;
-        Effects.Puff.PlayAt(place.Position, PuffSize, Palette.Cream);
+        (crate.Position, crate.Rotation) = (position, rotation);
+        Effects.Puff.PlayAt(crate.Position, PuffSize, Palette.Cream);
     }
 
     /// <summary>A crate stands fast once it has been still for a moment off the forks: it has been set down.</summary>

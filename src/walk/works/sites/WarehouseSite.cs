@@ -31,7 +31,7 @@ public static class WarehouseSite
         var steps = JobSteps.Shelving(forklift.Transform, carry, loads, places);
         var pointer = forklift.Add(new JobPointer(control, steps));
         forklift.Add(new ForkView(control, pointer));
-        forklift.Add(new HopsHome(loads, places, carry));
+        forklift.Add(new HopsHome(loads, places, carry, plot));
         forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));
         return plot.Holding([Props.Standing("WarehouseFloor", Floor, Material.Matte), .. places, .. goods, forklift,
             .. Scenery()]);

@@ -22,6 +22,16 @@ sealed class WarehouseTour : Tour
         var pointer = forklift.Owner.Get<JobPointer>();
         player.Wait(1);
         player.Look("the task and the crate to fetch");
+
+        // A child backs out onto the pavement with the first crate and sets it down there: it hops back onto its spot.
+        float lane = WarehouseSite.BayX(1);
+        player.LiftGoods(1);
+        player.DriveAlong(Town.Warehouse.Place(lane, 0), Town.Warehouse.Place(lane, -11), 2, backwards: true);
+        player.Look("crate 1 carried out onto the pavement");
+        player.HoldUntil(Key.K, () => forklift.ActionValue_1 == 0);
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(0.5f);
+        player.Look("crate 1 hopped back onto its spot from the pavement");
         var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform)
             .ToList();
         for (int shelved = 1; shelved <= WarehouseSite.Bays; shelved++)

@@ -1,0 +1,54 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The forklift's view stays steady and near, with its front plain, however a child drives it.</summary>
+public sealed class ForkViewTests
+{
+    /// <summary>
+    /// The keys of a child who has lifted the first crate and goes looking about with it: a short reverse, turns
+    /// either way while standing and while driving, and stops. In every frame the forklift is well inside the window
+    /// and the camera keeps about its distance; once it has stood a moment, the forks point up the window.
+    /// </summary>
+    [Fact]
+    public void Driven_about_with_a_crate_the_forklift_stays_in_the_middle_of_a_steady_view_forks_up_the_window()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var forks = forklift.Owner.FindDescendant("Forks")!.Transform;
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
+        player.DoTheJob();
+        player.Wait(2);
+        var faults = new List<string>();
+        var distances = new List<float>();
+        forklift.Owner.Add(new EveryStep(() =>
+        {
+            var camera = Camera.Main!;
+            var middle = camera.WorldToScreen(forklift.Transform.PointToWorld(new Vector3(0, 0.8f, 0))).XY;
+            var share = middle / Screen.Size;
+            if (share.X is < 0.25f or > 0.75f || share.Y is < 0.2f or > 0.85f)
+                faults.Add($"{Time.Now:F2} s: the forklift at {share}");
+            distances.Add(Vector3.Distance(camera.Transform.Position, forklift.Transform.Position));
+        }));
+        string[] moves = ["Down", "Left", "Up Right", "Right", "Down Left", "Up", "Left", "Up Left"];
+
+        foreach (var move in moves)
+        {
+            var keys = move.Split(' ').Select(Enum.Parse<Key>).ToList();
+            keys.ForEach(player.KeyDown);
+            player.Wait(move == "Down" ? 0.6f : 1.2f);
+            keys.ForEach(player.KeyUp);
+            player.Wait(1);
+            var camera = Camera.Main!;
+            var (seat, tips) = (camera.WorldToScreen(forklift.Transform.PointToWorld(new Vector3(0, 0.6f, 0))).XY,
+                camera.WorldToScreen(forks.PointToWorld(new Vector3(0, 0.1f, 1.2f))).XY);
+            float slant = MathF.Atan2(MathF.Abs(tips.X - seat.X), tips.Y - seat.Y) * 180 / MathF.PI;
+            if (slant > 12)
+                faults.Add($"after {move}: the forks {slant:F0} degrees off up the window");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Take(4)));
+        Assert.True(distances.Max() < 1.3f * distances.Min(), $"from {distances.Min()} to {distances.Max()}");
+        float jump = distances.Zip(distances.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+        Assert.True(jump < 0.15f, $"the camera jumped {jump} in a frame");
+    }
+}
