@@ -93,7 +93,7 @@ public sealed class HeliViewTests
                         shown++;
                         var at = guide.Transform.Position + Vector3.UnitY * 0.05f;
                         if (Sighting.HiddenBy(at, out var by) is { } name && (by is null
-                                || !Sighting.IsPartOf(by.Owner, craft) && by.Bounds.Max.Y < at.Y))
+                                || !ViewShares.IsPartOf(by.Owner, craft) && by.Bounds.Max.Y < at.Y))
                             hidden.Add($"{name} at {craft.Transform.Position}");
                     }
 

@@ -19,13 +19,13 @@ public static class Sighting
 
         var eye = camera.Transform.Position;
         var others = Scene.FindAll<MeshView>()
-            .Where(view => view.IsAlive && view.Owner.IsActiveInScene && !IsPartOf(view.Owner, thing))
+            .Where(view => view.IsAlive && view.Owner.IsActiveInScene && !ViewShares.IsPartOf(view.Owner, thing))
             .ToList();
         int seen = 0;
         foreach (var point in points)
         {
             var screen = camera.WorldToScreen(point);
-            if (screen.Z <= 0 || !Screen.Area.Contains(screen.XY) || IsVeiled(camera, eye, point))
+            if (screen.Z <= 0 || !Screen.Area.Contains(screen.XY) || ViewShares.IsVeiled(camera, eye, point))
                 continue;
 
             var ray = new Ray(eye, Vector3.Normalize(point - eye));
@@ -55,7 +55,7 @@ public static class Sighting
         foreach (var view in Scene.FindAll<MeshView>())
         {
             if (view.IsAlive && view.Owner.IsActiveInScene && IsDrawn(view, camera)
-                && Nearest(ray, view, within) is { } distance)
+                && ViewShares.Nearest(ray, view, within) is { } distance)
                 (within, by) = (distance, view);
         }
 
@@ -91,71 +91,5 @@ public static class Sighting
         return points;
     }
 
-    static bool IsVeiled(Camera camera, Vector3 eye, Vector3 point)
-    {
-        if (camera.KeepsInSight is not { } sight || float.IsPositiveInfinity(sight.Clearance))
-            return false;
-
-        var (line, toHere) = (sight.Point - eye, point - eye);
-        float along = Math.Clamp(Vector3.Dot(toHere, line) / line.LengthSquared(), 0, 1);
-        float aside = (toHere - line * along).Length() / sight.Radius;
-        float before = (1 - along) * line.Length() - sight.Clearance;
-        return aside < 0.75f && before > 0.2f;
-    }
-
-    static bool Hits(Ray ray, MeshView view, float within) => Nearest(ray, view, within) is not null;
-
-    /// <summary>How far along a ray it meets a picture first, if nearer than so far.</summary>
-    internal static float? Nearest(Ray ray, MeshView view, float within)
-    {
-        if (!RayHitsBox(ray, view.Bounds, within))
-            return null;
-
-        float? best = null;
-        var toWorld = view.Transform.ToWorld;
-        var (positions, indices) = (view.Mesh.Positions, view.Mesh.Indices);
-        for (int i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var a = Vector3.Transform(positions[indices[i]], toWorld);
-            var b = Vector3.Transform(positions[indices[i + 1]], toWorld);
-            var c = Vector3.Transform(positions[indices[i + 2]], toWorld);
-            if (TriangleHits.Along(ray, a, b, c) is { } t && t < (best ?? within))
-                best = t;
-        }
-
-        return best;
-    }
-
-    static bool RayHitsBox(Ray ray, Bounds box, float within)
-    {
-        float near = 0, far = within;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float origin = ray.Origin[axis], way = ray.Direction[axis];
-            if (MathF.Abs(way) < 1e-6f)
-            {
-                if (origin < box.Min[axis] || origin > box.Max[axis])
-                    return false;
-                continue;
-            }
-
-            var (a, b) = ((box.Min[axis] - origin) / way, (box.Max[axis] - origin) / way);
-            (near, far) = (Math.Max(near, Math.Min(a, b)), Math.Min(far, Math.Max(a, b)));
-            if (near > far)
-                return false;
-        }
-
-        return true;
-    }
-
-    internal static bool IsPartOf(SceneObject thing, SceneObject whole)
-    {
-        for (var at = thing; at is not null; at = at.Parent)
-        {
-            if (at == whole)
-                return true;
-        }
-
-        return false;
-    }
+    static bool Hits(Ray ray, MeshView view, float within) => ViewShares.Nearest(ray, view, within) is not null;
 }

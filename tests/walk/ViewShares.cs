@@ -123,7 +123,7 @@ public static class ViewShares
     }
 
     /// <summary>Whether the camera draws a point as a veil, thinned to at least half, as its surfaces do.</summary>
-    static bool IsVeiled(Camera camera, Vector3 eye, Vector3 point)
+    internal static bool IsVeiled(Camera camera, Vector3 eye, Vector3 point)
     {
         if (camera.KeepsInSight is not { } sight || float.IsPositiveInfinity(sight.Clearance))
             return false;
@@ -152,7 +152,7 @@ public static class ViewShares
             : counts.MaxBy(pair => pair.Value) is var (owner, count) ? ((float)count / (Columns * Rows), owner.Name)
             : default;
 
-    static bool IsPartOf(SceneObject thing, SceneObject whole)
+    internal static bool IsPartOf(SceneObject thing, SceneObject whole)
     {
         for (var at = thing; at is not null; at = at.Parent)
         {
@@ -187,6 +187,10 @@ public static class ViewShares
 
         return true;
     }
+
+    /// <summary>How far along a ray it meets a picture first, if nearer than so far.</summary>
+    internal static float? Nearest(Ray ray, MeshView view, float within) =>
+        RayHitsBox(ray, view.Bounds, within) ? Hit(ray, view, within) : null;
 
     /// <summary>The distance to the nearest of the view's triangles along the ray, if one is nearer.</summary>
     static float? Hit(Ray ray, MeshView view, float within)
