@@ -55,19 +55,7 @@ public sealed class HoseAimTests
         // fire only when the first that left on the line to it gets there.
         var hose = truck.Hose_Trans;
         float distance = (fire.Transform.Position - hose.Position).Flat.Length();
-        int? onLine = null, wetted = null;
-        player.KeyDown(Key.Right);
-        for (int frame = 0; wetted is null && frame < 6 * Time.FramesPerSecond; frame++)
-        {
-            player.Step();
-            var line = new Ray(hose.Position, hose.Forward);
-            if (onLine is null && Physics.CastRay(line, 20, WalkLayers.Fires) is not null)
-                onLine = frame;
-            if (onLine is not null)
-                player.KeyUp(Key.Right);
-            if (fire.CurrentHealth < FireControl.FullHealth)
-                wetted = frame;
-        }
+        var (onLine, wetted) = player.SwingOntoTheFire(truck, fire, reach: 20);
 
         Assert.True(onLine is not null && wetted is not null, "The hose came onto the fire and the water wetted it.");
         Assert.InRange((float)(wetted.Value - onLine.Value) / Time.FramesPerSecond, (distance - 3) / 22, 1.5f);

@@ -28,5 +28,30 @@ public static class FireJobPlay
             player.Press(Key.Space);
             player.Press(Key.M);
         }
+
+        /// <summary>
+        /// Holds Right until the hose's line, so far long, meets a fire, lets go, and waits for the fire to be wetted:
+        /// the frames, from the first held, at which the line came onto it and the water wetted it, or none.
+        /// </summary>
+        public (int? OnLine, int? Wetted) SwingOntoTheFire(HoseMachine machine, FireControl fire, float reach)
+        {
+            var hose = machine.Hose_Trans;
+            int? onLine = null, wetted = null;
+            player.KeyDown(Key.Right);
+            for (int frame = 0; wetted is null && frame < 6 * Time.FramesPerSecond; frame++)
+            {
+                player.Step();
+                var line = new Ray(hose.Position, hose.Forward);
+                if (onLine is null && Physics.CastRay(line, reach, WalkLayers.Fires) is not null)
+                    onLine = frame;
+                if (onLine is not null)
+                    player.KeyUp(Key.Right);
+                if (fire.CurrentHealth < FireControl.FullHealth)
+                    wetted = frame;
+            }
+
+            player.KeyUp(Key.Right);
+            return (onLine, wetted);
+        }
     }
 }
