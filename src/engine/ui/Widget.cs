@@ -123,7 +123,12 @@ public class Widget(string name) : SceneObject(name)
 
     protected bool HasGivenHeight => height is not null || StretchesDown;
 
-    internal Rect LastScreenRect
+    /// <summary>
+    /// The upright rectangle that it covered on the screen when its tree was last laid out, which the end of every
+    /// frame does: where it was last drawn. Reading it lays out nothing, so a look made many times a frame costs
+    /// nothing; <see cref="ScreenRect"/> takes in a change made since.
+    /// </summary>
+    public Rect LastScreenRect
     {
         get
         {

@@ -118,7 +118,7 @@ public sealed class WalkHud
             if (!widget.IsActiveInScene)
                 continue;
 
-            var area = widget.ScreenRect;
+            var area = widget.LastScreenRect;
             if (point.X > area.X - margin && point.X < area.X + area.Width + margin && point.Y > area.Y - margin
                 && point.Y < area.Y + area.Height + margin)
                 return true;
