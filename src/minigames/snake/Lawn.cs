@@ -12,7 +12,7 @@ public sealed class Lawn
     /// <summary>Where the unicorn watches from. Nothing grows there.</summary>
     public static readonly Vector2 Picnic = new(-156, -308);
 
-    /// <summary>The pond in the lawn's bottom right corner, and how far from its middle the water and reeds reach.</summary>
+    /// <summary>The pond in the lawn's bottom right corner; the water and reeds reach this far from it.</summary>
     public static readonly Vector2 Pond = new(160, -290);
 
     public const float PondRadius = 135;
