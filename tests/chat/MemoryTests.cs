@@ -35,6 +35,21 @@ public sealed class MemoryTests : ChatTest
         Assert.DoesNotContain("My dog is called", answer);
     }
 
+    [Theory]
+    [InlineData("I love pink", "what colour do I love?", "pink")]
+    [InlineData("i really like dinosaurs", "Which animal do I like?", "dinosaurs")]
+    [InlineData("I love pink", "what do I love?", "pink")]
+    public void Asked_what_it_was_told_the_child_loves_by_its_kind_the_pet_says_it(
+        string told, string question, string answer)
+    {
+        using var player = Enter();
+        player.Ask(told);
+        player.Ask("My dog is called Biscuit");
+        player.Ask("I have a red bike");
+
+        Assert.Contains($"you love {answer}", player.Ask(question));
+    }
+
     [Fact]
     public void A_name_said_in_passing_is_found_among_many_memories()
     {

@@ -264,6 +264,30 @@ public sealed class DanceTests
         Assert.False(player.Sees("Result"));
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.75f)]
+    [InlineData(1.4f)]
+    public void Taps_in_time_with_the_music_never_close_the_results_but_one_after_a_rest_does(float gap)
+    {
+        using var player = Dancing();
+        Game.WaitDanceToEndReady(0);
+        player.WaitUntil(() => player.Sees("Result"));
+        var again = player.PositionOf("Result/Panel/Again");
+
+        for (int beat = 0; beat < 8; beat++)
+        {
+            player.TapAtOnce(again);
+            player.Wait(gap);
+        }
+        Assert.True(player.Sees("Result"));
+
+        player.Wait(HandsAtRest.Seconds - gap);
+        player.TapAtOnce(again);
+        player.Step(2);
+        Assert.False(player.Sees("Result"));
+    }
+
     static Player Dancing(int song = 1)
     {
         var player = Taught();

@@ -43,6 +43,24 @@ public sealed class DrawLineTests
     }
 
     [Fact]
+    public void The_dark_between_two_levels_names_the_level_to_come_until_it_lifts_off_it()
+    {
+        using var player = Player.InMiniGame(SceneNames.DrawLine);
+        player.StartPlaying();
+        var game = Scene.Find<GameManager>()!;
+        foreach (var path in DrawLinePlay.Solve(game.Puzzle)!)
+            player.DrawThrough(path);
+
+        player.WaitUntil(() => game.View.BlackArea.Alpha >= 1);
+        Assert.Equal("Level 2", player.TextOf("BlackArea/Title"));
+        player.WaitUntil(() => !game.IsAlive);
+        player.Step();
+        Assert.Equal("Level 2", player.TextOf("BlackArea/Title"));
+        player.Wait(BlackArea.Seconds + 0.1f);
+        Assert.Equal((0f, "Level 2"), (Scene.Find<GameManager>()!.View.BlackArea.Alpha, player.TextOf("Level")));
+    }
+
+    [Fact]
     public void A_second_visit_goes_on_from_the_first_and_is_not_paid_for_it_again()
     {
         using var player = Player.InMiniGame(SceneNames.DrawLine);

@@ -7,6 +7,24 @@ public sealed class JumpTests
     static GameJumpManager Game => Scene.Find<GameJumpManager>()!;
 
     [Fact]
+    public void A_pet_left_standing_on_the_meadow_is_told_to_tap_and_a_tap_on_the_hint_hops()
+    {
+        using var player = Player.InMiniGame(SceneNames.Jump);
+        player.StartPlaying();
+        player.WaitUntil(() => Game.Pet.CanHop);
+        player.Wait(UIManager.HintAfterSeconds - 0.3f);
+        Assert.False(player.Sees("TapHint"));
+        player.Wait(0.5f);
+        Assert.True(player.Sees("TapHint"));
+
+        player.Tap(player.PositionOf("TapHint"));
+        player.Step(2);
+
+        Assert.Equal(1, Game.Pet.count);
+        Assert.False(player.Sees("TapHint"));
+    }
+
+    [Fact]
     public void Each_cloud_scores_by_its_kind_and_a_fall_ends_a_run_that_a_restart_pays()
     {
         using var player = Player.InMiniGame(SceneNames.Jump);

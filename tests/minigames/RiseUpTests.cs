@@ -29,6 +29,20 @@ public sealed class RiseUpTests : IDisposable
         Assert.Equal((GameState.COMPLETED, 2), (Game.State, RiseUpController.SavedLevel));
     }
 
+    [Fact]
+    public void A_swipe_made_in_one_flick_moves_the_shield_the_whole_way_of_the_hand()
+    {
+        player.Tap("Levels");
+        var shield = Game.Shield.Transform.Position.XY;
+        player.Touch(shield + Screen.Centre);
+        player.MoveTo(shield + Screen.Centre + new Vector2(120, -90));
+        player.Step(2);
+        player.Lift();
+
+        Assert.Equal(GameState.PLAYING, Game.State);
+        Assert.Equal(shield + new Vector2(120, -90), Game.Shield.Transform.Position.XY);
+    }
+
     [Theory]
     [InlineData(Key.Digit1, true)]
     [InlineData(Key.Up, true)]

@@ -129,6 +129,25 @@ public sealed class SnakeTests
     }
 
     [Fact]
+    public void Fruit_and_cactuses_grow_on_the_grass_and_never_in_the_pond()
+    {
+        using var player = Player.InMiniGame(SceneNames.Snake);
+        player.StartPlaying();
+        player.EatFruit(points: 2);
+        var lawn = Game.Lawn;
+
+        for (int round = 0; round < 300; round++)
+        {
+            lawn.FreeDots.Clear();
+            lawn.Thorns.Clear();
+            lawn.AddDot("Fruit", Game.Snake.Head.Position);
+            lawn.AddThorn(Game.Snake.Head.Position);
+            foreach (var place in (Vector2[])[lawn.FreeDots[0].Position, lawn.Thorns[0]])
+                Assert.True(Vector2.Distance(place, Lawn.Pond) > Lawn.PondRadius, $"{place} is in the pond");
+        }
+    }
+
+    [Fact]
     public void A_young_snake_may_slide_back_along_itself()
     {
         using var player = Player.InMiniGame(SceneNames.Snake);

@@ -19,15 +19,17 @@ public sealed class DanceScreen
             dance, _danceprogresscontrol, tutorial, out var _uparrow, out var _throw);
         _dancepanelshoweffect = PlayPanels.Effects(dance, head, besideHead);
         _panelend = new DancePanelEnd(dance);
+        var results = DancePanels.End(_panelend);
         Objects =
         [
             DancePanels.Begin(_panelbegin, out var start), DancePanels.Picker(picker),
             _dancepanelbegin.Owner, _dancepanelready.Owner,
             _dancebuttoncontrol.Owner, _danceprogresscontrol.Owner, _dancepanelshoweffect.Owner,
-            DancePanels.End(_panelend),
+            results,
             new UiRoot("Hud", order: TopOrder)
             {
                 tutorial,
+                new HandsAtRest(results),
                 Kit.RoundButton("Exit", Signs.Home, Palette.Sky, dance.GoBack, size: 64)
                     .Anchored(Anchor.TopLeft, 8, -8),
                 hand,

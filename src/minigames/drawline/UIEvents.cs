@@ -26,7 +26,7 @@ public sealed class UIEvents(GameManager game) : Component
     /// <summary>Darkens the screen, and loads the level that the player has now come to.</summary>
     public void LoadNextScene()
     {
-        game.View.BlackArea.Show();
+        game.View.BlackArea.Show(GameDrawLineData.Current.Wantlevel_id);
         game.RestartAfter(BlackArea.Seconds);
     }
 

@@ -5,11 +5,22 @@ public sealed class UIManager : Component
 {
     const float ResultDelay = 1, RestartDelay = 0.2f;
 
+    /// <summary>How long the pet may stand ready on the meadow before the screen says how to hop.</summary>
+    public const float HintAfterSeconds = 2;
+
+    const float HintBottom = 36;
+
     readonly GameJumpManager manager;
     readonly Dialog panelpause, panelexit;
     readonly UiRoot panelmain;
     readonly ResultPanel panelgameover;
     readonly Counter gold;
+
+    /// <summary>Shown while a pet that can hop has stood still for a while; the pointer goes through it.</summary>
+    readonly Row tapHint = Kit.Plate("TapHint", Palette.Sun, height: 64).With(
+        Kit.Icon(Icons.Mouse, 40), Kit.Key(Terms.Live("Common.Space")), Kit.Text("Words", Terms.Live("Jump.Tap"), 24));
+
+    float readySeconds;
 
     public UIManager(GameJumpManager manager)
     {
@@ -20,6 +31,7 @@ public sealed class UIManager : Component
             Kit.Hint(Terms.Live("Jump.Stay"), Kit.Icon(Icons.Warning)));
         panelmain = GameHud.Build(
             GameMainClose, GameHud.Best(() => manager.HighScore.Value), GameHud.Score(() => manager.Score), gold);
+        panelmain.Add(tapHint.Anchored(Anchor.Bottom, 0, HintBottom).Inactive());
         panelmain.IsActive = false;
         panelexit = GamePanels.ExitPrompt(ExitYes, ExitNo);
         panelgameover = new ResultPanel(GameMainRestart, manager.BackTOSelectGameScene);
@@ -37,6 +49,10 @@ public sealed class UIManager : Component
 
     protected override void OnFrame()
     {
+        bool isWaiting = manager.Pet.CanHop && manager.Pet.count == 0;
+        readySeconds = isWaiting ? readySeconds + Time.Delta : 0;
+        tapHint.IsActive = readySeconds >= HintAfterSeconds;
+
         if (!Input.WasPressed(Key.Escape) || firstLoad)
             return;
 

@@ -54,10 +54,14 @@ public sealed class ProtectionController(RiseUpController controller) : Componen
         AnchorDrag();
     }
 
+    /// <summary>
+    /// Anchors at the point that was pressed, not where the pointer is by now: a quick swipe may cover its whole way
+    /// before the press counts as a drag, and the shield follows it all the same.
+    /// </summary>
     public void OnBeginDrag(PointerEvent pointer)
     {
         controller.StartIfLoaded();
-        AnchorDrag();
+        (lastMousePosition, lastPos) = (pointer.PressPoint, Position);
     }
 
     public void OnDrag(PointerEvent pointer)

@@ -12,6 +12,11 @@ public sealed class Lawn
     /// <summary>Where the unicorn watches from. Nothing grows there.</summary>
     public static readonly Vector2 Picnic = new(-156, -308);
 
+    /// <summary>The pond in the lawn's bottom right corner; the water and reeds reach this far from it.</summary>
+    public static readonly Vector2 Pond = new(160, -290);
+
+    public const float PondRadius = 135;
+
     static readonly Rect Area = Rect.Spanning(
         new Vector2(Margin - Screen.ShortSide / 2, Margin - Screen.LongSide / 2),
         new Vector2(Screen.ShortSide / 2 - Margin, Screen.LongSide / 2 - Margin - fixedHeight));
@@ -80,6 +85,7 @@ public sealed class Lawn
         {
             var place = Area.Min + Area.Size * new Vector2(Chance.Fraction(), Chance.Fraction());
             bool isFree = DotWithin(LeastGap, place) is null && Vector2.Distance(place, Picnic) >= PicnicRadius
+                && Vector2.Distance(place, Pond) >= PondRadius + Circle.Radius
                 && Thorns.TrueForAll(thorn => Vector2.Distance(thorn, place) >= LeastGap);
             if (isFree && Vector2.Distance(place, head) > Vector2.Distance(farthest, head))
                 farthest = place;

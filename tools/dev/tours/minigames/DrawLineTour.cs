@@ -10,7 +10,14 @@ sealed class DrawLineTour() : MiniGameTour("drawline", SceneNames.DrawLine)
     protected override void PlayToTheEnd(Player player)
     {
         player.Look("first level");
-        for (int level = 0; level < LevelsBeforeTheLargest; level++)
+        var first = Scene.Find<GameManager>()!;
+        foreach (var path in DrawLinePlay.Solve(first.Puzzle)!)
+            player.DrawThrough(path);
+        player.WaitUntil(() => first.View.BlackArea.Alpha >= 1);
+        player.Look("between two levels");
+        player.WaitUntil(() => !first.IsAlive);
+
+        for (int level = 1; level < LevelsBeforeTheLargest; level++)
             player.JoinAllDots();
 
         var paths = DrawLinePlay.Solve(Scene.Find<GameManager>()!.Puzzle)!;

@@ -8,6 +8,9 @@ sealed class JumpTour() : MiniGameTour("jump", SceneNames.Jump)
     {
         player.Wait(1.5f);
         player.Look("on the meadow");
+        player.WaitUntil(() => player.Sees("TapHint"));
+        player.Wait(0.3f);
+        player.Look("told how to hop");
         player.HopOnClouds(4);
         player.Wait(0.4f);
         player.Look("hopping");

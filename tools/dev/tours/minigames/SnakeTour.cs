@@ -25,6 +25,13 @@ sealed class SnakeTour() : MiniGameTour("snake", SceneNames.Snake)
         player.MoveTo(new Vector2(0, Screen.Height));
         player.Wait(1.5f);
         player.Look("led into the top corner");
+
+        // Fruit sown over the whole lawn leaves the blanket and the pond bare.
+        var lawn = Scene.Find<MiniGames.SnakeGame.GameManager>()!.Lawn;
+        for (int fruit = 0; fruit < 60; fruit++)
+            lawn.AddDot("Sown", Vector2.Zero);
+        player.Wait(0.5f);
+        player.Look("where fruit grows");
         player.Tap("Exit");
         player.AnswerExitPrompt(yes: true);
     }
