@@ -39,6 +39,14 @@ public sealed class FireJobTests
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
         player.Wait(4);
         Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
+
+        // Got in again, the truck no longer sends the child after fires that are out.
+        player.Wait(4);
+        player.GetOff();
+        player.GetInto("FireTruck");
+        player.Wait(0.5f);
+        string task = Terms.Get("Rescue.TruckTask");
+        Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.IsActiveInScene && label.Text == task);
     }
 
     /// <summary>

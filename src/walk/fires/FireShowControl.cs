@@ -11,6 +11,9 @@ public sealed class FireShowControl : Component
 
     public required IReadOnlyList<FireControl> FireControls { get; init; }
 
+    /// <summary>Whether every fire of the world has been put out.</summary>
+    public bool AllOut => FireControls.All(fire => fire.CurrentHealth == 0);
+
     /// <summary>A fire that was put out never shows again.</summary>
     public void SetFiresState(bool show)
     {
@@ -21,7 +24,7 @@ public sealed class FireShowControl : Component
     /// <summary>Called as a fire goes out. After the last, a child who cannot count the fires is told so.</summary>
     public void OnFireOut()
     {
-        if (FireControls.All(fire => fire.CurrentHealth == 0))
+        if (AllOut)
             After(DoneAfterSeconds, () => SpawnManager.Instance?.ShowTask(Terms.Get("Rescue.AllOut")));
     }
 
