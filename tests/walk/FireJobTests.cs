@@ -77,6 +77,39 @@ public sealed class FireJobTests
         Assert.Equal(0, fire.CurrentHealth);
     }
 
+    /// <summary>
+    /// Driven on straight at the fire under the arrow, as a child does who has not found the brake, the truck stops
+    /// short of the flames, not with them drawn through its cab.
+    /// </summary>
+    [Fact]
+    public void Driven_on_at_a_fire_the_fire_truck_stops_short_of_its_flames()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var (fire, truck) = (player.FireAhead!, player.Machine.Transform);
+        var middle = fire.Transform.Position;
+        float flames = fire.Owner.FindAllBelow<MeshView>().Where(view => view.Owner.IsActiveInScene)
+            .Select(view => view.Bounds).Max(box => new[]
+            {
+                box.Max.X - middle.X, middle.X - box.Min.X, box.Max.Z - middle.Z, middle.Z - box.Min.Z,
+            }.Max());
+
+        player.DriveTo(middle, speed: 6, reach: 13);
+
+        // How near the truck's picture, bumpers and mudguards included, comes to the fire's middle as it drives on.
+        float nearest = float.MaxValue, until = Time.Now + 6;
+        player.DriveTo(middle, speed: 5, reach: 0.5f, until: () =>
+        {
+            var seen = truck.PointToLocal(middle).XZ;
+            nearest = MathF.Min(nearest, Vector2.Distance(seen, Vector2.Clamp(seen, -ShellHalf, ShellHalf)));
+            return Time.Now > until;
+        });
+        Assert.True(nearest > flames, $"The truck came {nearest:0.00} from the fire, whose flames reach {flames:0.00}.");
+    }
+
+    /// <summary>Half the width and the length of the fire truck's picture.</summary>
+    static readonly Vector2 ShellHalf = new(0.86f, 1.69f);
+
     [Fact]
     public void Following_the_arrow_the_fire_boat_puts_out_every_fire_on_the_islands()
     {
