@@ -104,7 +104,7 @@ public sealed class FireJobTests
             nearest = MathF.Min(nearest, Vector2.Distance(seen, Vector2.Clamp(seen, -ShellHalf, ShellHalf)));
             return Time.Now > until;
         });
-        Assert.True(nearest > flames, $"The truck came {nearest:0.00} from the fire, whose flames reach {flames:0.00}.");
+        Assert.True(nearest > flames, $"The truck came {nearest:0.00} from the fire, its flames reach {flames:0.00}.");
     }
 
     /// <summary>Half the width and the length of the fire truck's picture.</summary>
