@@ -3,9 +3,11 @@ namespace Prindle.Walk;
 /// <summary>Keeps a world's fires out of sight until there is a machine to fight them.</summary>
 public sealed class FireShowControl : Component
 {
-    /// <summary>How long after the last fire goes out the job is said to be done: once its coins have been counted.
+    /// <summary>
+    /// How long after the last fire goes out the job is said to be done: once its coins, read for a little under four
+    /// seconds and then a second and more on the way, have all landed on the counter, so that none crosses the words.
     /// </summary>
-    const float DoneAfterSeconds = 3.5f;
+    const float DoneAfterSeconds = 5.5f;
 
     public static FireShowControl? Instance => Instances.Of<FireShowControl>();
 
