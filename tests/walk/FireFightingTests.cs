@@ -51,7 +51,8 @@ public sealed class FireFightingTests
         Assert.InRange(FireControl.FullHealth - fire.CurrentHealth, 9, 20);
 
         int health = fire.CurrentHealth;
-        truck.Position = new(0, 0, -42.3f);
+        // As near as a burning fire lets the truck come, its flames 2.1 from its middle, with the ladder run out.
+        truck.Position = new(0, 0, -41.2f);
         player.PushStick(StickNames.Putter, Vector2.UnitY, 7);
         Assert.True(health - fire.CurrentHealth >= 21, "A nozzle that reaches into the flames still wets them.");
     }

@@ -37,8 +37,15 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
+        SeesTheEndWordsOnceTheCoinsHaveLanded(player);
+
+        // Got in again, the truck no longer sends the child after fires that are out.
         player.Wait(4);
-        Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
+        player.GetOff();
+        player.GetInto("FireTruck");
+        player.Wait(0.5f);
+        string task = Terms.Get("Rescue.TruckTask");
+        Assert.DoesNotContain(Scene.FindAll<Label>(), label => label.IsActiveInScene && label.Text == task);
     }
 
     /// <summary>
@@ -69,6 +76,39 @@ public sealed class FireJobTests
         Assert.Equal(0, fire.CurrentHealth);
     }
 
+    /// <summary>
+    /// Driven on straight at the fire under the arrow, as a child does who has not found the brake, the truck stops
+    /// short of the flames, not with them drawn through its cab.
+    /// </summary>
+    [Fact]
+    public void Driven_on_at_a_fire_the_fire_truck_stops_short_of_its_flames()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var (fire, truck) = (player.FireAhead!, player.Machine.Transform);
+        var middle = fire.Transform.Position;
+        float flames = fire.Owner.FindAllBelow<MeshView>().Where(view => view.Owner.IsActiveInScene)
+            .Select(view => view.Bounds).Max(box => new[]
+            {
+                box.Max.X - middle.X, middle.X - box.Min.X, box.Max.Z - middle.Z, middle.Z - box.Min.Z,
+            }.Max());
+
+        player.DriveTo(middle, speed: 6, reach: 13);
+
+        // How near the truck's picture, bumpers and mudguards included, comes to the fire's middle as it drives on.
+        float nearest = float.MaxValue, until = Time.Now + 6;
+        player.DriveTo(middle, speed: 5, reach: 0.5f, until: () =>
+        {
+            var seen = truck.PointToLocal(middle).XZ;
+            nearest = MathF.Min(nearest, Vector2.Distance(seen, Vector2.Clamp(seen, -ShellHalf, ShellHalf)));
+            return Time.Now > until;
+        });
+        Assert.True(nearest > flames, $"The truck came {nearest:0.00} from the fire, its flames reach {flames:0.00}.");
+    }
+
+    /// <summary>Half the width and the length of the fire truck's picture.</summary>
+    static readonly Vector2 ShellHalf = new(0.86f, 1.69f);
+
     [Fact]
     public void Following_the_arrow_the_fire_boat_puts_out_every_fire_on_the_islands()
     {
@@ -81,8 +121,7 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
-        player.Wait(4);
-        Assert.Equal("All the fires are out. Well done!", player.TextOf("Description"));
+        SeesTheEndWordsOnceTheCoinsHaveLanded(player);
     }
 
     /// <summary>
@@ -101,5 +140,17 @@ public sealed class FireJobTests
         var pinned = Scene.FindAll<MapMarker>().Where(pin => pin.Enabled && pin.Owner.IsActiveInScene).ToList();
         Assert.Contains(pinned, pin => pin.Owner == truck || pin.Owner.Parent == truck);
         Assert.DoesNotContain(pinned, pin => pin.Icon == WalkArt.Icon("fire"));
+    }
+
+    /// <summary>
+    /// Waits for the words that end the job, and sees that the last fire's coins have flown to the counter by then,
+    /// so that none crosses them.
+    /// </summary>
+    static void SeesTheEndWordsOnceTheCoinsHaveLanded(Player player)
+    {
+        const string Done = "All the fires are out. Well done!";
+        player.WaitUntil(
+            () => Scene.FindAll<Label>().Any(label => label.IsActiveInScene && label.Text == Done), 8, "the end words");
+        Assert.Null(Scene.Find("Flight"));
     }
 }

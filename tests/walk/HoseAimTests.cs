@@ -113,6 +113,30 @@ public sealed class HoseAimTests
         Assert.InRange(MathF.Abs(Maths.TurnBetween(start, hose.Heading)), 0.2f, 1.5f);
     }
 
+    /// <summary>
+    /// Taken up by a fire, the hose swings round onto it by itself from wherever the last fire left it, far to the
+    /// side, and the water switched on wets it without an arrow pressed.
+    /// </summary>
+    [Fact]
+    public void Taken_up_by_a_fire_the_hose_swings_round_onto_it_from_where_it_was_left_and_its_water_wets_it()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        player.TurnOut();
+        var hose = ((HoseMachine)player.Machine).Hose_Trans;
+        var fire = player.Fires.MinBy(fire => (fire.Transform.Position - hose.Position).Flat.Length())!;
+        player.Press(Key.M);
+        player.Hold(Key.Left, 3);
+        player.Press(Key.M);
+        Assert.True(Aside(hose, fire) > 60, "The hose was left on the fire.");
+
+        player.Press(Key.M);
+        player.Wait(3);
+        Assert.InRange(Aside(hose, fire), 0, 2);
+        player.Press(Key.Space);
+        player.Douse(fire, health: 90);
+    }
+
     /// <summary>Aiming the hose, the line of keys names Space for the water, on the truck and on the boat.</summary>
     [Theory]
     [InlineData(SceneNames.Walk)]
@@ -131,6 +155,10 @@ public sealed class HoseAimTests
             .Select(label => label.Text).ToList()).ToList();
         Assert.Contains(hints, hint => hint.Contains("Water") && hint.Contains("Space"));
     }
+
+    /// <summary>How far the hose, seen from above, points off a fire, in degrees.</summary>
+    static float Aside(Transform hose, FireControl fire) =>
+        MathF.Abs(Maths.TurnBetween(hose.Heading, Headings.Of(fire.Transform.Position - hose.Position)));
 
     /// <summary>How far from the line of the hose, seen from above, a point lies.</summary>
     static float Off(Transform hose, Vector3 point) =>

@@ -101,10 +101,16 @@ public sealed class HoseViewTests
         }
 
         string seen = $"jump {jump:0.00}, {name} {covered:0.00}, from {nearest:0.0} to {farthest:0.0} off the fire";
-        Assert.True(jump < 0.12f && covered < 0.15f, seen);
+        Assert.True(jump < SteadiestHop && covered < 0.15f, seen);
         player.AimAt(fire);
         player.Douse(fire);
     }
+
+    /// <summary>
+    /// The most that the view moves in a frame while the child aims: the eye, swung into a hedge beside the fire, comes
+    /// in out of it at once, by a step or two of its own.
+    /// </summary>
+    const float SteadiestHop = 0.25f;
 
     /// <summary>How near the fire's bearing the hose points when it is on the fire.</summary>
     const float OnFireDegrees = 8;

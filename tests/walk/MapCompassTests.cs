@@ -28,6 +28,31 @@ public sealed class MapCompassTests
         Assert.Equal(0, Maths.TurnBetween(target.Heading, HeadingOf(Widget("Minimap", "You"))), tolerance: 2);
     }
 
+    /// <summary>
+    /// From where the pet starts, the fire truck shows by its own picture on the map, the way it lies from the pet,
+    /// and, once the child has turned towards it with the arrows, in the middle of the compass.
+    /// </summary>
+    [Fact]
+    public void From_where_the_pet_starts_the_fire_truck_shows_by_its_own_picture_on_the_map_and_the_compass()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.Wait(1);
+        var truck = Scene.Find("FireTruck")!;
+        var icon = truck.Get<FireTruck>().Icon;
+        var way = Vector2.Normalize((truck.Transform.Position - player.WalkingPet.Position).XZ);
+        var onMap = Assert.Single(Pins("Minimap", icon));
+        var seen = Vector2.Normalize(onMap.Offset - Widget("Minimap", "You").Offset);
+        Assert.True(Vector2.Dot(way, seen) > 0.95f, $"The map's pin lies at {seen}, the truck at {way}.");
+
+        player.Face(truck.Transform.Position);
+        player.Wait(1.5f);
+        var onCompass = Assert.Single(Pins("Compass", icon));
+        Assert.True(onCompass.Alpha > 0.9f && MathF.Abs(onCompass.Offset.X) < 30, $"It is at {onCompass.Offset}.");
+    }
+
+    static List<Picture> Pins(string holder, Sprite icon) => Scene.Find(holder)!.SelfAndDescendants()
+        .OfType<Picture>().Where(pin => pin.Name == "Pin" && pin.IsActiveInScene && pin.Sprite == icon).ToList();
+
     static Widget? Find(string holder, string name) => Scene.Find(holder)!.SelfAndDescendants().OfType<Widget>()
         .FirstOrDefault(mark => mark.Name == name);
 

@@ -18,6 +18,14 @@ static class Bonfires
     /// </summary>
     public const float WoodpileReach = 1.7f, WoodpileHeight = 1.3f;
 
+    /// <summary>
+    /// How far out from its middle a burning fire keeps a machine, in units: as far as its leaning flames reach, so
+    /// that none is drawn through the flames; and its posts. Once it is out, only the woodpile is solid.
+    /// </summary>
+    public const float FlamesReach = 2.1f;
+
+    const int GuardPosts = 16;
+
     /// <summary>Where the ring of stones round the logs lies, and how big each is.</summary>
     const float StonesOut = 1.34f, StoneRadius = 0.36f;
 
@@ -73,7 +81,22 @@ static class Bonfires
             new MapMarker(WalkArt.Icon("fire")) { IsGoal = true },
             flames,
             steam,
-        }.OnLayer(WalkLayers.Fires).Inactive();
+        }.OnLayer(WalkLayers.Fires).With(FlamesGuard()).Inactive();
+    }
+
+    /// <summary>
+    /// Upright posts in a ring as far out as the flames, as high as the woodpile, on no layer of the fires', so that
+    /// the water's line does not meet them: a machine driven at the fire slides round them as it does round the pile.
+    /// </summary>
+    static IEnumerable<SceneObject> FlamesGuard()
+    {
+        const float Radius = 0.45f, Upright = WoodpileHeight - Radius;
+        for (int post = 0; post < GuardPosts; post++)
+        {
+            var (x, z) = MathF.SinCos(post * MathF.Tau / GuardPosts);
+            yield return new SceneObject("FlamesGuard") { Props.Post(Radius, Upright) }
+                .At(new Vector3(x, 0, z) * (FlamesReach - Radius));
+        }
     }
 
     /// <summary>A tall one in the middle, and the rest leaning out round it.</summary>

@@ -3,13 +3,18 @@ namespace Prindle.Walk;
 /// <summary>Keeps a world's fires out of sight until there is a machine to fight them.</summary>
 public sealed class FireShowControl : Component
 {
-    /// <summary>How long after the last fire goes out the job is said to be done: once its coins have been counted.
+    /// <summary>
+    /// How long after the last fire goes out the job is said to be done: once its coins, read for a little under four
+    /// seconds and then a second and more on the way, have all landed on the counter, so that none crosses the words.
     /// </summary>
-    const float DoneAfterSeconds = 3.5f;
+    const float DoneAfterSeconds = 5.5f;
 
     public static FireShowControl? Instance => Instances.Of<FireShowControl>();
 
     public required IReadOnlyList<FireControl> FireControls { get; init; }
+
+    /// <summary>Whether every fire of the world has been put out.</summary>
+    public bool AllOut => FireControls.All(fire => fire.CurrentHealth == 0);
 
     /// <summary>A fire that was put out never shows again.</summary>
     public void SetFiresState(bool show)
@@ -21,7 +26,7 @@ public sealed class FireShowControl : Component
     /// <summary>Called as a fire goes out. After the last, a child who cannot count the fires is told so.</summary>
     public void OnFireOut()
     {
-        if (FireControls.All(fire => fire.CurrentHealth == 0))
+        if (AllOut)
             After(DoneAfterSeconds, () => SpawnManager.Instance?.ShowTask(Terms.Get("Rescue.AllOut")));
     }
 

@@ -74,9 +74,13 @@ public abstract class HoseMachine : MachineControl
 
     public override void JoystickEnd() => (swingHeld, lastSwing) = (0, 0);
 
+    /// <summary>
+    /// The job is told on getting in, but not once every fire of the world is out: it would send the child after fires
+    /// that are no longer there.
+    /// </summary>
     public override void EnterCar()
     {
-        if (HaveSpecialAction)
+        if (HaveSpecialAction && FireShowControl.Instance?.AllOut != true)
             SpawnManager.Instance?.ShowTask(Terms.Get(TaskTerm));
         FireShowControl.Instance?.SetFiresState(true);
     }

@@ -33,7 +33,7 @@ static class ToyFireTruck
         var seat = new SceneObject("Seat").At(-0.26f, 0.88f, 0.68f);
         var machine = new FireTruck
         {
-            Icon = WalkArt.Icon("siren"),
+            Icon = WalkArt.Icon("fire-truck"),
             Seat = seat,
             Twist = turret.Transform,
             AniSet = turret.Get<Performer>(),

@@ -24,7 +24,7 @@ public static class Town
     public static Plot Warehouse { get; } = new("Warehouse", "crate", new(18, -11.5f), new(27, 14), 180, concrete);
 
     public static Plot FireStation { get; } =
-        new("FireStation", "siren-on", new(11.5f, -25), new(13, 14), 90, Color.Hex(0xFFD2C6));
+        new("FireStation", "fire-truck", new(11.5f, -25), new(13, 14), 90, Color.Hex(0xFFD2C6));
 
     public static Plot Helipad { get; } =
         new("Helipad", "helicopter", new(25, -25), new(13, 13), 0, Color.Hex(0xC5E4FA));

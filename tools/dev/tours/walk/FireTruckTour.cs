@@ -25,6 +25,8 @@ sealed class FireTruckTour : Tour
         player.TurnOut();
         player.Look("at the fire");
         player.Tap("MachineButton");
+        player.Wait(3);
+        player.Look("the hose, taken up, swung round onto the fire by itself");
         player.Hold(Key.Up, 3);
         player.Hold(Key.I, 4);
         player.AimAt(fire);
@@ -53,5 +55,13 @@ sealed class FireTruckTour : Tour
         until = Time.Now + 10;
         player.DriveTo(new Vector3(-42, 0, 24), speed: 5, reach: 2.5f, until: () => Time.Now > until);
         player.Look("round the corner and on along the houses");
+
+        // Straight on at a fire, past where a child would brake.
+        var ahead = player.FireAhead!.Transform.Position;
+        player.PutCarAt(ahead + new Vector3(0, 0, 10), heading: 180);
+        until = Time.Now + 6;
+        player.DriveTo(ahead, speed: 5, reach: 0.5f, until: () => Time.Now > until);
+        player.PullUp();
+        player.Look("driven on at the fire, slid round its flames, none drawn through the truck");
     }
 }
