@@ -36,6 +36,9 @@ static class JobSteps
     /// </summary>
     static readonly Vector3 PlaceFront = new(0, 0.6f, -0.8f);
 
+    /// <summary>How far before a place's middle, in its frame, a crate's foot is over the shelf.</summary>
+    const float OverShelf = -1.3f;
+
     /// <summary>Where a loader stands to drive into the bay, in the bay's frame, and how far aside it may be.</summary>
     static readonly Vector3 BayMouth = new(0, 0, -4.5f);
 
@@ -62,11 +65,15 @@ static class JobSteps
 
     /// <summary>
     /// To a crate on the floor while the forks are empty, and to a free place once one is on them. Each is the nearest
-    /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns.
+    /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns; but a
+    /// crate taken up is the one fetched from then on, whichever the arrow had chosen, so that the arrow goes back to
+    /// it if it is set down short. A crate that the forks would take up at the next lift, and one carried too low to
+    /// pass over the shelf's edge, has the action key's button over it.
     /// </summary>
     public static Func<JobStep?> Shelving(
         Transform forklift, ForkCarry carry, IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places)
     {
+        var control = forklift.Owner.Get<ForkliftControl>();
         Transform? crateChosen = null, placeChosen = null;
         return () =>
         {
@@ -76,9 +83,12 @@ static class JobSteps
 
             // Goods that have been paid for are done with, though they are still on the forks on the shelf.
             // The forks hold a crate caught off their middle before it has slid far enough on to ride level.
-            if (goods.Any(load => load.Owner.Tag != PlaceControl.ShelvedTag
-                && (IsOnForks(carry.Forks, load) || carry.Carried == load)))
+            if (goods.FirstOrDefault(load => load.Owner.Tag != PlaceControl.ShelvedTag
+                && (IsOnForks(carry.Forks, load) || carry.Carried == load)) is { } held)
             {
+                crateChosen = held;
+                if (IsCarriedLow(control, held, free))
+                    return new JobStep(held.Position + Vector3.UnitY * CrateTop, crate, IsPress: true);
                 placeChosen = Keep(placeChosen, free) ?? Nearest(forklift, free);
                 return new JobStep(placeChosen.PointToWorld(PlaceFront), crate);
             }
@@ -90,9 +100,18 @@ static class JobSteps
             crateChosen = Keep(crateChosen, loose) ?? (loose.Count > 0 ? Nearest(forklift, loose) : null);
             return crateChosen is null
                 ? null
-                : new JobStep(crateChosen.Position + Vector3.UnitY * CrateTop, crate, IsFetching: true);
+                : new JobStep(crateChosen.Position + Vector3.UnitY * CrateTop, crate, IsFetching: true,
+                    IsPress: carry.IsAtHand(crateChosen));
         };
     }
+
+    /// <summary>
+    /// Whether a crate on the forks is too low to pass over the shelf's edge, and is not being lifted or set down by
+    /// the action key, nor stands over the shelf already.
+    /// </summary>
+    static bool IsCarriedLow(ForkliftControl control, Transform crate, List<Transform> free) =>
+        control.ActionValue_1 < ForkliftControl.ClearsShelf && !control.IsStroking && !control.IsOnShelf
+        && !free.Exists(place => place.PointToLocal(crate.Position).Z > OverShelf);
 
     /// <summary>
     /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds more than lie spilled
