@@ -81,4 +81,35 @@ public sealed class ForkButtonTests
         Assert.InRange(forklift.ActionValue_1, ForkliftControl.CarryHeight - 0.02f, 1);
         Assert.True(pointer.Shown is { IsFetching: false, IsPress: false }, $"{pointer.Shown}");
     }
+
+    /// <summary>
+    /// Carried up to the shelf, the arrow over its place stays over that place, neither beside it, between two lanes,
+    /// nor down under the shelf over it, as the forklift and its crate come in under it.
+    /// </summary>
+    [Fact]
+    public void Carried_up_to_the_shelf_the_arrow_hangs_straight_over_its_place()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var pointer = forklift.Owner.Get<JobPointer>();
+        var arrow = forklift.Owner.FindDescendant("Arrow")!.Transform;
+        float lane = WarehouseSite.BayX(1);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
+        player.DoTheJob();
+        var astray = new List<string>();
+        forklift.Owner.Add(new EveryStep(() =>
+        {
+            if (pointer.Shown is not { IsFetching: false, IsPress: false, Where: var where } || !arrow.Owner.IsActive)
+                return;
+            var off = arrow.Position - where;
+            if (off.Flat.Length() > 0.05f || off.Y < 0.25f)
+                astray.Add($"{Time.Now:F2} s: {off}");
+        }));
+
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
+
+        Assert.Empty(astray);
+    }
 }
