@@ -84,7 +84,8 @@ public sealed class ForkButtonTests
 
     /// <summary>
     /// Carried up to the shelf, the arrow over its place stays over that place, neither beside it, between two lanes,
-    /// nor down under the shelf over it, as the forklift and its crate come in under it.
+    /// nor down under the shelf over it, as the forklift and its crate come in under it; with the crate over the
+    /// place, it wears the button that sets the crate down there.
     /// </summary>
     [Fact]
     public void Carried_up_to_the_shelf_the_arrow_hangs_straight_over_its_place()
@@ -100,7 +101,7 @@ public sealed class ForkButtonTests
         var astray = new List<string>();
         forklift.Owner.Add(new EveryStep(() =>
         {
-            if (pointer.Shown is not { IsFetching: false, IsPress: false, Where: var where } || !arrow.Owner.IsActive)
+            if (pointer.Shown is not { IsFetching: false, Where: var where } || !arrow.Owner.IsActive)
                 return;
             var off = arrow.Position - where;
             if (off.Flat.Length() > 0.05f || off.Y < 0.25f)
@@ -111,5 +112,11 @@ public sealed class ForkButtonTests
             Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
 
         Assert.Empty(astray);
+        var face = arrow.Owner.Get<SpriteView>();
+        Assert.True(pointer.Shown is { IsPress: true }, $"{pointer.Shown}");
+        Assert.Equal((forklift.ActionIcons.Stop, Palette.Coral), (face.Sprite, face.Tint));
+        player.DoTheJob();
+        player.Wait(1);
+        Assert.Equal("Great!", player.TextOf("PickUp/Header"));
     }
 }

@@ -31,10 +31,16 @@ static class JobSteps
     const float SpillReach = 1.5f;
 
     /// <summary>
-    /// Over the front edge of a place on the shelf, in the place's frame: the arrow hangs before the top shelf and is
-    /// not lost behind it.
+    /// Over the front edge of a place on the shelf, in the place's frame: the arrow hangs over the top shelf and the
+    /// boxes on it, where neither hides it, nor the forklift come up under it.
     /// </summary>
-    static readonly Vector3 PlaceFront = new(0, 0.6f, -0.8f);
+    static readonly Vector3 PlaceFront = new(0, 2.8f, -0.8f);
+
+    /// <summary>
+    /// How far to either side of a place's middle, and how far out before it, in its frame, a carried crate is over
+    /// the place, so that letting it down sets it there.
+    /// </summary>
+    const float OverPlaceAside = 0.6f, OverPlaceOut = -0.35f;
 
     /// <summary>How far before a place's middle, in its frame, a crate's foot is over the shelf.</summary>
     const float OverShelf = -1.3f;
@@ -68,7 +74,7 @@ static class JobSteps
     /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns; but a
     /// crate taken up is the one fetched from then on, whichever the arrow had chosen, so that the arrow goes back to
     /// it if it is set down short. A crate that the forks would take up at the next lift, and one carried too low to
-    /// pass over the shelf's edge, has the action key's button over it.
+    /// pass over the shelf's edge, has the action key's button over it, as has a place that a crate is carried over.
     /// </summary>
     public static Func<JobStep?> Shelving(
         Transform forklift, ForkCarry carry, IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places)
@@ -90,7 +96,10 @@ static class JobSteps
                 if (IsCarriedLow(control, held, free))
                     return new JobStep(held.Position + Vector3.UnitY * CrateTop, crate, IsPress: true);
                 placeChosen = Keep(placeChosen, free) ?? Nearest(forklift, free);
-                return new JobStep(placeChosen.PointToWorld(PlaceFront), crate);
+                // Over its place the crate is set down by the action key, whose button the arrow then wears.
+                var at = placeChosen.PointToLocal(held.Position);
+                bool isOver = MathF.Abs(at.X) < OverPlaceAside && at.Z > OverPlaceOut;
+                return new JobStep(placeChosen.PointToWorld(PlaceFront), crate, IsPress: isOver);
             }
 
             // A crate left on the shelf beside the free places, or anywhere else off the floor, is fetched again
