@@ -84,7 +84,7 @@ public sealed class ForkButtonTests
 
     /// <summary>
     /// Carried up to the shelf, the arrow over its place stays over that place, neither beside it, between two lanes,
-    /// nor down under the shelf over it, as the forklift and its crate come in under it; with the crate over the
+    /// nor in under the top shelf or the roof over it, as the forklift and its crate come in; with the crate over the
     /// place, it wears the button that sets the crate down there.
     /// </summary>
     [Fact]
@@ -94,6 +94,7 @@ public sealed class ForkButtonTests
         var forklift = player.StartWork<ForkliftControl>("Forklift");
         var pointer = forklift.Owner.Get<JobPointer>();
         var arrow = forklift.Owner.FindDescendant("Arrow")!.Transform;
+        var place = Scene.Find("Place1")!.Transform;
         float lane = WarehouseSite.BayX(1);
         player.DriveAlong(
             Town.Warehouse.Place(lane, -7), Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
@@ -104,8 +105,9 @@ public sealed class ForkButtonTests
             if (pointer.Shown is not { IsFetching: false, Where: var where } || !arrow.Owner.IsActive)
                 return;
             var off = arrow.Position - where;
-            if (off.Flat.Length() > 0.05f || off.Y < 0.25f)
-                astray.Add($"{Time.Now:F2} s: {off}");
+            var inRack = place.PointToLocal(arrow.Position);
+            if (off.Flat.Length() > 0.05f || inRack.Z > -1.5f)
+                astray.Add($"{Time.Now:F2} s: {off}, {inRack} from the place");
         }));
 
         player.DriveAlong(

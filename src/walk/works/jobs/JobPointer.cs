@@ -86,9 +86,9 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     public bool LowersForFetching { get; init; } = true;
 
     /// <summary>
-    /// Whether the arrow over a target only ever moves straight up from it to come out from behind the machine or
-    /// from under a control, never to one side nor down: targets that stand side by side, as the places on a shelf
-    /// do, would have it hang between two, and lower it would go in under the shelf over them.
+    /// Whether the arrow over a target only ever moves up or down from it to come out from behind the machine or from
+    /// under a control, never to one side: targets that stand side by side, as the places on a shelf do, would have
+    /// it hang between two.
     /// </summary>
     public bool StaysOverTarget { get; init; }
 
@@ -202,10 +202,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         {
             foreach (var (rise, across) in ArrowTries)
             {
-                // One that stays over its target only ever goes higher, out over what stands before the target.
-                var at = StaysOverTarget
-                    ? over + Vector3.UnitY * (MathF.Abs(rise) * Lift)
-                    : over + Vector3.UnitY * (-down * rise * Lift) + aside * across;
+                var at = over + Vector3.UnitY * (-down * rise * Lift) + aside * across;
                 if ((across == 0 || !StaysOverTarget) && at.Y >= GuideLevel && IsArrowClear(at, camera, ofMachine))
                     return at;
             }

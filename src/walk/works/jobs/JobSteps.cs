@@ -31,10 +31,11 @@ static class JobSteps
     const float SpillReach = 1.5f;
 
     /// <summary>
-    /// Over the front edge of a place on the shelf, in the place's frame: the arrow hangs over the top shelf and the
-    /// boxes on it, where neither hides it, nor the forklift come up under it.
+    /// Out before a place on the shelf, in the place's frame: the arrow hangs over the lane that leads to it, before
+    /// the shed's roof, the top shelf and the boxes on it, which would hide it from the forklift's high view, and
+    /// over the forklift's roof once it stands at the place.
     /// </summary>
-    static readonly Vector3 PlaceFront = new(0, 2.8f, -0.8f);
+    static readonly Vector3 PlaceFront = new(0, 1.4f, -2.3f);
 
     /// <summary>
     /// How far to either side of a place's middle, and how far out before it, in its frame, a carried crate is over
