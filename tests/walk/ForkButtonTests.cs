@@ -106,7 +106,7 @@ public sealed class ForkButtonTests
                 return;
             var off = arrow.Position - where;
             var inRack = place.PointToLocal(arrow.Position);
-            if (off.Flat.Length() > 0.05f || inRack.Z > -1.5f)
+            if (off.Flat.Length() > 0.05f || inRack.Z > -1)
                 astray.Add($"{Time.Now:F2} s: {off}, {inRack} from the place");
         }));
 

@@ -31,11 +31,11 @@ static class JobSteps
     const float SpillReach = 1.5f;
 
     /// <summary>
-    /// Out before a place on the shelf, in the place's frame: the arrow hangs over the lane that leads to it, before
-    /// the shed's roof, the top shelf and the boxes on it, which would hide it from the forklift's high view, and
-    /// over the forklift's roof once it stands at the place.
+    /// Out before a place on the shelf, in the place's frame: the arrow hangs over the end of the lane that leads to
+    /// it, out before the top shelf, which would hide it from the forklift's high view, and low under the shed's
+    /// roof. A forklift that stands under it has its crate over the place.
     /// </summary>
-    static readonly Vector3 PlaceFront = new(0, 1.4f, -2.3f);
+    static readonly Vector3 PlaceFront = new(0, 1.4f, -1.3f);
 
     /// <summary>
     /// How far to either side of a place's middle, and how far out before it, in its frame, a carried crate is over
