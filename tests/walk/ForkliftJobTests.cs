@@ -118,6 +118,35 @@ public sealed class ForkliftJobTests
         Assert.Equal("Great!", player.TextOf("PickUp/Header"));
     }
 
+    /// <summary>
+    /// Set down at the end of the rack, by the pipes, beside the end place or half off the shelf's end against its
+    /// post, where it rocks: once the forklift has backed away, the crate stands level on the end place and is paid
+    /// for.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1.4f)]
+    [InlineData(0, -1.1f)]
+    [InlineData(0, -1.7f)]
+    public void A_crate_set_down_on_the_end_post_of_the_rack_hops_onto_the_end_place_and_pays(int bay, float aside)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StartWork<ForkliftControl>("Forklift");
+        var crate = Scene.Find($"Goods{bay}")!.Transform;
+        var place = Scene.Find($"Place{bay}")!.Transform;
+        float lane = WarehouseSite.BayX(bay) + aside;
+        TakeUp(player, bay);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
+        player.DoTheJob();
+        player.Wait(0.5f);
+        player.Hold(Key.Down, 2);
+        player.Wait(2);
+
+        Assert.True(crate.Owner.Tag == PlaceControl.ShelvedTag, $"at {place.PointToLocal(crate.Position)}");
+        Assert.False(place.Owner.IsActive);
+        Assert.True(crate.Up.Y > 0.99f, $"tipped, up {crate.Up}");
+    }
+
     /// <summary>Set down on the floor well away from the shelf, a crate pays nothing; the arrow comes back for it.
     /// </summary>
     [Fact]

@@ -202,7 +202,9 @@ public sealed class JobTests
         var pointer = forklift.Owner.Get<JobPointer>();
         player.Wait(1);
         var crate = pointer.Shown!.Value.Where;
-        player.FollowArrow(until: () => Vector3.Distance(pointer.Shown!.Value.Where, crate) > 1, speed: 1.2f);
+        player.FollowArrow(
+            until: () => pointer.Shown is { IsPress: true } || Vector3.Distance(pointer.Shown!.Value.Where, crate) > 1,
+            speed: 1.2f);
         player.DoTheJob();
         var goods = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform)
             .MinBy(load => Vector3.Distance(load.Position, crate))!;

@@ -85,6 +85,13 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// </summary>
     public bool LowersForFetching { get; init; } = true;
 
+    /// <summary>
+    /// Whether the arrow over a target only ever moves up or down from it to come out from behind the machine or from
+    /// under a control, never to one side: targets that stand side by side, as the places on a shelf do, would have
+    /// it hang between two.
+    /// </summary>
+    public bool StaysOverTarget { get; init; }
+
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
     MeshView? shell;
@@ -196,7 +203,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
             foreach (var (rise, across) in ArrowTries)
             {
                 var at = over + Vector3.UnitY * (-down * rise * Lift) + aside * across;
-                if (at.Y >= GuideLevel && IsArrowClear(at, camera, ofMachine))
+                if ((across == 0 || !StaysOverTarget) && at.Y >= GuideLevel && IsArrowClear(at, camera, ofMachine))
                     return at;
             }
         }

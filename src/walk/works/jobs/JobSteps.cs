@@ -31,10 +31,20 @@ static class JobSteps
     const float SpillReach = 1.5f;
 
     /// <summary>
-    /// Over the front edge of a place on the shelf, in the place's frame: the arrow hangs before the top shelf and is
-    /// not lost behind it.
+    /// Out before a place on the shelf, in the place's frame: the arrow hangs over the end of the lane that leads to
+    /// it, out before the top shelf, which would hide it from the forklift's high view, and low under the shed's
+    /// roof. A forklift that stands under it has its crate over the place.
     /// </summary>
-    static readonly Vector3 PlaceFront = new(0, 0.6f, -0.8f);
+    static readonly Vector3 PlaceFront = new(0, 1.4f, -1.3f);
+
+    /// <summary>
+    /// How far to either side of a place's middle, and how far out before it, in its frame, a carried crate is over
+    /// the place, so that letting it down sets it there.
+    /// </summary>
+    const float OverPlaceAside = 0.6f, OverPlaceOut = -0.35f;
+
+    /// <summary>How far before a place's middle, in its frame, a crate's foot is over the shelf.</summary>
+    const float OverShelf = -1.3f;
 
     /// <summary>Where a loader stands to drive into the bay, in the bay's frame, and how far aside it may be.</summary>
     static readonly Vector3 BayMouth = new(0, 0, -4.5f);
@@ -62,11 +72,15 @@ static class JobSteps
 
     /// <summary>
     /// To a crate on the floor while the forks are empty, and to a free place once one is on them. Each is the nearest
-    /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns.
+    /// when it is chosen, and stays chosen while it can be, so that the arrow does not hop as the forklift turns; but a
+    /// crate taken up is the one fetched from then on, whichever the arrow had chosen, so that the arrow goes back to
+    /// it if it is set down short. A crate that the forks would take up at the next lift, and one carried too low to
+    /// pass over the shelf's edge, has the action key's button over it, as has a place that a crate is carried over.
     /// </summary>
     public static Func<JobStep?> Shelving(
         Transform forklift, ForkCarry carry, IReadOnlyList<Transform> goods, IReadOnlyList<SceneObject> places)
     {
+        var control = forklift.Owner.Get<ForkliftControl>();
         Transform? crateChosen = null, placeChosen = null;
         return () =>
         {
@@ -76,11 +90,17 @@ static class JobSteps
 
             // Goods that have been paid for are done with, though they are still on the forks on the shelf.
             // The forks hold a crate caught off their middle before it has slid far enough on to ride level.
-            if (goods.Any(load => load.Owner.Tag != PlaceControl.ShelvedTag
-                && (IsOnForks(carry.Forks, load) || carry.Carried == load)))
+            if (goods.FirstOrDefault(load => load.Owner.Tag != PlaceControl.ShelvedTag
+                && (IsOnForks(carry.Forks, load) || carry.Carried == load)) is { } held)
             {
+                crateChosen = held;
+                if (IsCarriedLow(control, held, free))
+                    return new JobStep(held.Position + Vector3.UnitY * CrateTop, crate, IsPress: true);
                 placeChosen = Keep(placeChosen, free) ?? Nearest(forklift, free);
-                return new JobStep(placeChosen.PointToWorld(PlaceFront), crate);
+                // Over its place the crate is set down by the action key, whose button the arrow then wears.
+                var at = placeChosen.PointToLocal(held.Position);
+                bool isOver = MathF.Abs(at.X) < OverPlaceAside && at.Z > OverPlaceOut;
+                return new JobStep(placeChosen.PointToWorld(PlaceFront), crate, IsPress: isOver);
             }
 
             // A crate left on the shelf beside the free places, or anywhere else off the floor, is fetched again
@@ -90,9 +110,18 @@ static class JobSteps
             crateChosen = Keep(crateChosen, loose) ?? (loose.Count > 0 ? Nearest(forklift, loose) : null);
             return crateChosen is null
                 ? null
-                : new JobStep(crateChosen.Position + Vector3.UnitY * CrateTop, crate, IsFetching: true);
+                : new JobStep(crateChosen.Position + Vector3.UnitY * CrateTop, crate, IsFetching: true,
+                    IsPress: carry.IsAtHand(crateChosen));
         };
     }
+
+    /// <summary>
+    /// Whether a crate on the forks is too low to pass over the shelf's edge, and is not being lifted or set down by
+    /// the action key, nor stands over the shelf already.
+    /// </summary>
+    static bool IsCarriedLow(ForkliftControl control, Transform crate, List<Transform> free) =>
+        control.ActionValue_1 < ForkliftControl.ClearsShelf && !control.IsStroking && !control.IsOnShelf
+        && !free.Exists(place => place.PointToLocal(crate.Position).Z > OverShelf);
 
     /// <summary>
     /// To the rocks in the bay while the bucket is empty, and to the truck's bed once it holds more than lie spilled

@@ -135,6 +135,12 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
         body.AngularVelocity = machine.AngularVelocity + Turn(crate.Rotation, forks.Rotation) / CatchSeconds;
     }
 
+    /// <summary>
+    /// Whether a crate stands where the forks, down at the floor, take it up at the next lift: over them, beside them
+    /// or just past their tips, so that the action key's button is the step to show.
+    /// </summary>
+    public bool IsAtHand(Transform crate) => Carried is null && forklift.ActionValue_1 < StartOfLift && IsNear(crate);
+
     bool IsNear(Transform crate)
     {
         if (crate.Owner.Tag != PlaceControl.GoodsTag)

@@ -10,6 +10,17 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
     /// <summary>The height of the forks at which a pallet's feet clear the shelf.</summary>
     public const float CarryHeight = 0.75f;
 
+    /// <summary>
+    /// How high the forks are, at the least, whose crate passes over the shelf's edge: lower, the action key's next
+    /// press lifts them to <see cref="CarryHeight"/>, however they came down.
+    /// </summary>
+    public const float ClearsShelf = 0.65f;
+
+    /// <summary>How long the forks stand still before the action key's button follows what the tool keys did.</summary>
+    const float SettleSeconds = 0.3f;
+
+    float settledSince = float.MaxValue;
+
     /// <summary>They look down, and end just under the forks.</summary>
     public required Transform[] ShelfProbes { get; init; }
 
@@ -32,4 +43,24 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
 
     public override void Joystick2Update(float x, float y) =>
         base.Joystick2Update(x, y < 0 && IsOnShelf ? 0 : y);
+
+    /// <summary>
+    /// Once the action key's moves are over, its button follows the forks: let down below the shelf's edge by the
+    /// tool keys, with or without a crate, they are lifted by the next press rather than let down on to the floor;
+    /// raised as high as that, they are let down.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        bool isUp = ActionValue_1 >= ClearsShelf;
+        bool isOff = HasStrokes || isUp == SpecialActionMode
+            || UIWalkScene.Instance is not { InputSet: { IsMachineMode: true } hub } || hub.controller != this;
+        settledSince = isOff ? float.MaxValue : Math.Min(settledSince, Time.Now);
+        if (Time.Now - settledSince < SettleSeconds)
+            return;
+
+        settledSince = float.MaxValue;
+        SpecialActionMode = isUp;
+        UIWalkScene.Instance!.Hud.Machine_UI.SetActionButtonState(isUp ? ActionButtons.Exit : ActionButtons.Enter);
+    }
 }

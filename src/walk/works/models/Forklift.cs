@@ -21,7 +21,7 @@ static class Forklift
         var forks = Forks();
         var machine = new ForkliftControl
         {
-            ShelfProbes = [ShelfProbe(forks, TineLength + 0.12f), ShelfProbe(forks, TineLength / 2)],
+            ShelfProbes = [.. ShelfProbes(forks)],
             Seat = Seat(cushion),
             AniSet = ToolRule.Posing(height, tilt),
             JoyStickNames = [StickNames.Main, StickNames.Second],
@@ -66,8 +66,18 @@ static class Forklift
             .At(0, Height / 2, MastZ + Reach / 2 - 0.1f).OnLayer(WalkLayers.PetFence);
     }
 
-    static Transform ShelfProbe(SceneObject forks, float along) =>
-        Probes.On(forks, new(0, Probes.Reach + 0.03f, along), -Vector3.UnitY);
+    /// <summary>
+    /// Down the middle of the blade and along both its edges, at its tips and half way along: forks driven in over
+    /// the end of the shelf, where only one edge of the blade meets it, rest on it as much as square ones do.
+    /// </summary>
+    static IEnumerable<Transform> ShelfProbes(SceneObject forks)
+    {
+        const float Edge = 0.36f;
+        return
+            from along in (float[])[TineLength + 0.12f, TineLength / 2]
+            from across in (float[])[0, -Edge, Edge]
+            select Probes.On(forks, new(across, Probes.Reach + 0.03f, along), -Vector3.UnitY);
+    }
 
     /// <summary>
     /// To a pallet the two tines are one blade, which passes its feet and whose slippery point noses in. It is as wide

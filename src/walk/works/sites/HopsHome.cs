@@ -32,22 +32,47 @@ public sealed class HopsHome(
 
     const float PuffSize = 0.9f;
 
+    /// <summary>
+    /// A crate left caught on an edge rocks there and never stands fast, and one let down half off the end of the
+    /// shelf stays on the forks: once it has moved no faster than this, in units and radians a second, for so long,
+    /// with the forks this far off or resting on the shelf, it counts as set down.
+    /// </summary>
+    const float Rocking = 0.4f, RockingSeconds = 1.2f, ForksAway = 2;
+
+    /// <summary>How long a crate let down onto the shelf with the forks rests there before it counts as set down.
+    /// </summary>
+    const float RestingSeconds = 0.3f;
+
+    /// <summary>How far over the shelf's top, at the most, the foot of a crate let down onto it lies.</summary>
+    const float OnShelf = 0.1f;
+
+    float[] rockingSince = [];
+    ForkliftControl forklift = null!;
+
+    protected override void OnCreated() => forklift = Owner.Get<ForkliftControl>();
+
     protected override void OnFrame()
     {
         // The goods stand where they were built once the scene is in place, before the first frame.
         if (spots.Length == 0)
+        {
             spots = [.. goods.Select(crate => (crate.Position, crate.Rotation))];
+            rockingSince = [.. goods.Select(_ => float.MaxValue)];
+        }
+
         for (int i = 0; i < goods.Count; i++)
         {
             var crate = goods[i];
-            if (crate.Owner.Tag != PlaceControl.GoodsTag || crate == carry.Carried)
+            rockingSince[i] = IsLeft(crate) ? Math.Min(rockingSince[i], Time.Now) : float.MaxValue;
+            bool isLeft = Time.Now - rockingSince[i] >= (IsByForks(crate) ? RestingSeconds : RockingSeconds);
+            if (crate.Owner.Tag != PlaceControl.GoodsTag || (crate == carry.Carried && !isLeft))
                 continue;
             if (IsStray(crate))
             {
                 Hop(crate, spots[i].Position, spots[i].Rotation);
                 continue;
             }
-            if (!IsSetDown(crate))
+            if (!IsSetDown(crate) && !isLeft)
                 continue;
 
             if (NearestFree(crate) is { } home)
@@ -76,8 +101,25 @@ public sealed class HopsHome(
         if (at.Flat.Length() > Reach || at.Z > Behind || at.Y > WarehouseSite.ShelfHeight / 2)
             return false;
         // The place is left free for the crate that the forks bring to it, and for one standing there already.
-        return carry.Carried is not { } held || (held.Position - place.Position).Flat.Length() > Kept;
+        return carry.Carried is not { } held || held == crate || (held.Position - place.Position).Flat.Length() > Kept;
     }
+
+    /// <summary>
+    /// Whether it was left loose where it moves only a little: off the forks, with them well away from it, or let
+    /// down with them onto the shelf, which they rest on, as on its end where it hangs half over the blade.
+    /// </summary>
+    bool IsLeft(Transform crate)
+    {
+        var body = crate.Owner.Get<Body>();
+        if (body.Frozen != Freedoms.None || body.Velocity.Length() > Rocking || body.AngularVelocity.Length() > Rocking)
+            return false;
+
+        return IsByForks(crate)
+            ? forklift.IsOnShelf && crate.Position.Y < WarehouseSite.ShelfHeight + OnShelf
+            : crate != carry.Carried;
+    }
+
+    bool IsByForks(Transform crate) => (carry.Forks.Position - crate.Position).Flat.Length() < ForksAway;
 
     /// <summary>Whether it lies under the floor, or stands set down out of the yard.</summary>
     bool IsStray(Transform crate)

@@ -29,7 +29,7 @@ public static class WarehouseSite
         forklift.Add(carry);
         var control = forklift.Get<ForkliftControl>();
         var steps = JobSteps.Shelving(forklift.Transform, carry, loads, places);
-        var pointer = forklift.Add(new JobPointer(control, steps));
+        var pointer = forklift.Add(new JobPointer(control, steps) { StaysOverTarget = true });
         forklift.Add(new ForkView(control, pointer));
         forklift.Add(new HopsHome(loads, places, carry, plot));
         forklift.Add(new ShelvesFilled([.. places.Select(place => place.Get<PlaceControl>())]));

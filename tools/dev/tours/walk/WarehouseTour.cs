@@ -38,7 +38,7 @@ sealed class WarehouseTour : Tour
         {
             var crate = pointer.Shown!.Value.Where;
             player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 1.2f);
-            player.Look($"crate {shelved} on the forks");
+            player.Look($"crate {shelved} on the forks, the arrow over it showing the lift button");
             player.DoTheJob();
             player.Look($"crate {shelved} lifted, and the place to take it");
             if (shelved == 1)
@@ -57,6 +57,8 @@ sealed class WarehouseTour : Tour
             float short_ = shelved == 2 ? 1.3f : 0;
             player.FollowArrow(until: () => places.Any(place => place.PointToLocal(goods.Position) is var at
                 && MathF.Abs(at.X) < 0.6f && at.Z > -0.35f - short_), speed: 1.2f);
+            if (shelved != 2)
+                player.Look($"crate {shelved} over its place, the arrow showing the button that sets it down");
             player.DoTheJob();
             if (shelved == 2)
             {
