@@ -11,6 +11,13 @@ static class HelipadSite
     const float PadRadius = 4.3f, PadZ = -1, MastHeight = 3.4f;
 
     /// <summary>
+    /// Where the control tower stands: at the corner of the pad that the helicopter faces, before it and off to its
+    /// left, so that the camera, which stands behind the helicopter on either side of it, never has the tower beside
+    /// it as the child gets in and takes off.
+    /// </summary>
+    const float TowerX = 4.6f, TowerZ = -5.4f;
+
+    /// <summary>
     /// In units: how high over the pad the picture of the helicopter floats, and how far towards its western edge: over
     /// the fire hall's roof and beside the bell tower's, and under the map and the compass, as seen from where the pet
     /// starts; how wide it is, and how far it bobs.
@@ -30,12 +37,12 @@ static class HelipadSite
         Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
             .At(0, 0, PadZ),
         Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).OnLayer(WalkLayers.Buildings)
-            .At(4.4f, 0, 4.4f).WithRoundShadow(1.7f),
+            .At(TowerX, 0, TowerZ).WithRoundShadow(1.7f),
         Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
             .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
             .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),
         Props.Flowers(2).At(-3.4f, 0, 5.2f),
-        Props.Flowers(0).At(5.4f, 0, -5.2f),
+        Props.Flowers(0).At(5.4f, 0, 5.2f),
         Mark(helicopter.Get<HeliControl>()).At(-MarkWest, 0, PadZ),
         helicopter);
     }
