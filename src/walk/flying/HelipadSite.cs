@@ -15,7 +15,7 @@ static class HelipadSite
     /// left, so that the camera, which stands behind the helicopter on either side of it, never has the tower beside
     /// it as the child gets in and takes off.
     /// </summary>
-    const float TowerX = 4.6f, TowerZ = -5.4f;
+    const float TowerX = 4.2f, TowerZ = -4.8f;
 
     /// <summary>
     /// In units: how high over the pad the picture of the helicopter floats, and how far towards its western edge: over
