@@ -33,18 +33,19 @@ static class HelipadSite
     {
         var helicopter = ToyHelicopter.Build().At(0, 0, PadZ).Turned(0, 180, 0);
         return plot.Holding(
-        Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
-        Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
-            .At(0, 0, PadZ),
-        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).OnLayer(WalkLayers.Buildings)
-            .At(TowerX, 0, TowerZ).WithRoundShadow(1.7f),
-        Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
-            .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
-            .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),
-        Props.Flowers(2).At(-3.4f, 0, 5.2f),
-        Props.Flowers(0).At(5.4f, 0, 5.2f),
-        Mark(helicopter.Get<HeliControl>()).At(-MarkWest, 0, PadZ),
-        helicopter);
+            Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
+            Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
+                .At(0, 0, PadZ),
+            Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).OnLayer(WalkLayers.Buildings)
+                .At(TowerX, 0, TowerZ).WithRoundShadow(1.7f),
+            Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
+                .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
+                .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f)
+                .WithRoundShadow(0.4f),
+            Props.Flowers(2).At(-3.4f, 0, 5.2f),
+            Props.Flowers(0).At(5.4f, 0, 5.2f),
+            Mark(helicopter.Get<HeliControl>()).At(-MarkWest, 0, PadZ),
+            helicopter);
     }
 
     static SceneObject Mark(HeliControl helicopter)
