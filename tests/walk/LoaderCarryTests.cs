@@ -1,0 +1,76 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>The loader carrying a load to the truck and tipping it, driven as a child drives it.</summary>
+public sealed class LoaderCarryTests
+{
+    /// <summary>
+    /// Over the truck's bed, the action key tips the bucket; then the child lowers the arm by its key, and turns the
+    /// bucket too, and backs away. The bucket never comes down into the bed, and the truck drives
+    /// off freely.
+    /// </summary>
+    [Theory]
+    [InlineData("lowers the arm")]
+    [InlineData("lowers the arm and turns the bucket")]
+    public void Tipping_into_the_truck_and_backing_away_leaves_the_truck_free_whatever_the_child_presses(string then)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bucket = loader.Owner.FindDescendant("Bucket")!.Transform;
+        var (bed, truck) = (Scene.Find("Bed")!.Transform, Scene.Find("DumpTruck")!.Transform);
+        player.Step();
+        player.LoadTheTruckUpToTipping(pointer);
+        float lowest = float.PositiveInfinity;
+
+        player.Press(Key.Space);
+        player.Wait(1.5f);
+        foreach (var key in then == "lowers the arm" ? [Key.K] : new[] { Key.K, Key.J })
+        {
+            player.KeyDown(key);
+            for (int step = 0; step < 40; step++)
+            {
+                player.Wait(0.05f);
+                lowest = MathF.Min(lowest, Lowest());
+            }
+
+            player.KeyUp(key);
+        }
+
+        player.Wait(2);
+        lowest = MathF.Min(lowest, Lowest());
+        player.Hold(Key.Down, 2);
+        player.Wait(1);
+        Assert.InRange(bed.PointToLocal(bucket.Position).X, float.NegativeInfinity, -1.8f);
+        Assert.InRange(lowest, 0.5f, float.PositiveInfinity);
+
+        player.GetOff();
+        var from = truck.Position;
+        player.GetInto("DumpTruck");
+        player.Hold(Key.Up, 2);
+        Assert.InRange((truck.Position - from).Flat.Length(), 3, 15);
+        Assert.True(truck.Up.Y > 0.9f, $"The truck was thrown over, after the child {then}.");
+
+        // How high the bucket's floor is over the bed's floor, where it is over the bed.
+        float Lowest()
+        {
+            var at = bed.PointToLocal(bucket.PointToWorld(new Vector3(0, -0.17f, 0.45f)));
+            return MathF.Abs(at.X) < 1.2f ? at.Y : float.PositiveInfinity;
+        }
+    }
+}
+
+file static class LoaderCarryPlay
+{
+    extension(Player player)
+    {
+        /// <summary>Follows the arrow into the bay, scoops, backs out and follows it to the truck's bed.</summary>
+        public void LoadTheTruckUpToTipping(JobPointer pointer)
+        {
+            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+            player.Hold(Key.Up, 0.5f);
+            player.DoTheJob();
+            player.Hold(Key.Down, 1.5f);
+            player.FollowArrow(until: () => pointer.Shown is not { IsFetching: false }, speed: 2);
+        }
+    }
+}
