@@ -4,6 +4,31 @@ namespace Prindle.Walk.Tests;
 public sealed class LoaderCarryTests
 {
     /// <summary>
+    /// Driven at top speed, forwards or back, and the key let go: it stops within a short way, where a child sees it
+    /// stop, instead of coasting on as if it moved with no key held.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Down)]
+    public void The_loader_stops_within_a_short_way_once_the_drive_key_is_let_go(Key drive)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var body = loader.Owner.Get<Body>();
+        player.PutCarAt(Town.BuildingSite.Place(drive == Key.Up ? -6 : 6, -10), heading: 90);
+        player.Wait(0.5f);
+
+        player.Hold(drive, 2);
+        var letGo = loader.Transform.Position;
+        float speed = body.Velocity.Length();
+        player.Wait(1);
+
+        Assert.InRange(speed, 2.5f, 6);
+        Assert.InRange((loader.Transform.Position - letGo).Flat.Length(), 0, 0.7f);
+        Assert.InRange(body.Velocity.Length(), 0, 0.05f);
+    }
+
+    /// <summary>
     /// Over the truck's bed, the action key tips the bucket; then the child lowers the arm by its key, and turns the
     /// bucket too, and backs away. The bucket never comes down into the bed, and the truck drives
     /// off freely.

@@ -40,6 +40,9 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
     const float LooksDown = 3;
 
     float settledSince = float.MaxValue;
+
+    /// <summary>From its top speed it stops within about half a unit once the keys are let go.</summary>
+    protected override float Halting => 18;
     Transform? bucket;
 
     /// <summary>
