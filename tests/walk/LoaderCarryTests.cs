@@ -29,6 +29,49 @@ public sealed class LoaderCarryTests
     }
 
     /// <summary>
+    /// A full bucket, raised by the action key as the game leaves it, is driven about: turns at full lock both ways,
+    /// and sudden stops and throws into reverse. Every rock that it scooped is still in it.
+    /// </summary>
+    [Theory]
+    [InlineData("turned hard left, then right", 0)]
+    [InlineData("turned hard right, then left", 1)]
+    [InlineData("stopped dead and thrown into reverse", 2)]
+    public void A_full_bucket_raised_by_the_action_key_keeps_its_rocks_in_ordinary_driving(string how, int way)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bucket = loader.Owner.FindDescendant("Bucket")!.Transform;
+        player.Step();
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.DoTheJob();
+        // Backed well out, clear of the bay's walls, where its turns run into nothing.
+        player.Hold(Key.Down, 3);
+        int scooped = Carried(bucket);
+        Assert.InRange(scooped, 6, 30);
+
+        for (int turn = 0; turn < 2 && way < 2; turn++)
+        {
+            var steer = (turn == way) ? Key.Left : Key.Right;
+            player.KeyDown(Key.Up);
+            player.Hold(steer, 1.8f);
+            player.KeyUp(Key.Up);
+            player.Wait(1);
+        }
+
+        for (int jerk = 0; jerk < 4 && way == 2; jerk++)
+        {
+            player.Hold(Key.Up, 1.2f);
+            player.Hold(Key.Down, 1.2f);
+            player.Wait(0.6f);
+        }
+
+        var at = Scene.Find("Bay")!.Transform.PointToLocal(loader.Transform.Position);
+        Assert.True(Carried(bucket) == scooped, $"{scooped - Carried(bucket)} of {scooped} rocks fell out, {how}, at {at}.");
+    }
+
+    /// <summary>
     /// Over the truck's bed, the action key tips the bucket; then the child lowers the arm by its key, and turns the
     /// bucket too, and backs away. The bucket never comes down into the bed, and the truck drives
     /// off freely.
@@ -82,6 +125,13 @@ public sealed class LoaderCarryTests
             return MathF.Abs(at.X) < 1.2f ? at.Y : float.PositiveInfinity;
         }
     }
+
+    /// <summary>How many rocks lie within the bucket's plates.</summary>
+    static int Carried(Transform bucket) => Scene.FindAll<Body>()
+        .Where(body => body.Owner.IsActive
+            && body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
+        .Select(body => bucket.PointToLocal(body.Transform.Position))
+        .Count(at => MathF.Abs(at.X) < 0.8f && at.Z is > 0 and < 0.9f && at.Y is > -0.17f and < 0.7f);
 }
 
 file static class LoaderCarryPlay
