@@ -68,7 +68,8 @@ public sealed class LoaderCarryTests
         }
 
         var at = Scene.Find("Bay")!.Transform.PointToLocal(loader.Transform.Position);
-        Assert.True(Carried(bucket) == scooped, $"{scooped - Carried(bucket)} of {scooped} rocks fell out, {how}, at {at}.");
+        int lost = scooped - Carried(bucket);
+        Assert.True(lost == 0, $"{lost} of {scooped} rocks fell out, {how}, at {at}.");
     }
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Prindle.Walk;
 /// </summary>
 public sealed class BucketHold : Component
 {
-    /// <summary>How high the arm is, at the least, and how far the bucket is tipped, at the most, while it holds.</summary>
+    /// <summary>How high the arm is, at the least, and how far the bucket is tipped, at the most, while it holds.
+    /// </summary>
     const float Raised = 0.6f, Tipped = 0.05f;
 
     /// <summary>
