@@ -32,7 +32,7 @@ public sealed class BoatViewTests
         Assert.True(farthest < 0.15f, $"The fire went {farthest:P0} of the window's width aside.");
     }
 
-    /// <summary>How far across the window, from 0 at its left to 1 at its right, the middle of a fire is drawn.</summary>
+    /// <summary>How far across the window, from 0 at its left to 1 at its right, a fire is drawn.</summary>
     static float Across(FireControl fire) =>
         ViewShares.LiveCamera().WorldToScreen(fire.Transform.Position + Vector3.UnitY).X / Screen.Size.X;
 }
