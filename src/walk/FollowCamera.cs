@@ -367,7 +367,7 @@ public sealed class FollowCamera : Component
     /// <summary>How far round it swings to see a target beside a wall, and how near it comes at the least.</summary>
     static readonly float[] swings = [30, -30, 60, -60, 90, -90];
 
-    /// <summary>How far round it swings to look at a gentler slant: no farther than keeps to the target's way.</summary>
+    /// <summary>How far round it swings for a gentler slant: no farther than keeps to the target's way.</summary>
     static readonly float[] gentleSwings = [30, -30];
 
     const float SwungNearest = 2.5f;
