@@ -34,6 +34,10 @@ public sealed class HarbourWayTests
         player.DriveTheWay(speed: 7, reach: 3);
         player.PullUp();
 
+        // Home, the way back ends as plainly as the fires did: its arrow goes and the child is told.
+        Assert.Null(player.Way.Shown);
+        player.WaitUntil(() => player.Sees("PickUp") && player.TextOf("PickUp") == Terms.Get("Rescue.Home"), 8);
+
         // Set ashore facing the sea, the pet has the way back behind it.
         player.GetOff();
         player.Wait(1);
