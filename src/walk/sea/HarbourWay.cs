@@ -17,6 +17,9 @@ static class HarbourWay
     /// </summary>
     const float Beyond = 4.5f, WestOut = 3, ClearOfTheEnd = 2.5f;
 
+    /// <summary>In units from an island's middle: how far a boat keeps off it, past its sand by a hull.</summary>
+    const float ClearOfIslands = Seascape.IslandRadius + 3;
+
     /// <summary>
     /// In units: how near its mooring the boat is home, where its arrow goes and the child is told that the trip is
     /// over, so that the end of the way back is as plain as the end of the fires.
@@ -52,7 +55,11 @@ static class HarbourWay
                     return null;
                 var at = boat.Transform.Position;
                 if ((at - home).Flat.Length() > Home)
-                    return new WayStep(RoundTheJetty(at, home) + Vector3.UnitY * OverBoat, homePin);
+                {
+                    var next = RoundTheIslands(at, RoundTheJetty(at, home));
+                    return new WayStep(next + Vector3.UnitY * OverBoat, homePin);
+                }
+
                 if (!isHome && Time.Now - allOut > AfterAllOut)
                 {
                     isHome = true;
@@ -77,6 +84,36 @@ static class HarbourWay
         return boat.Z > jetty.Max.Y + ClearOfTheEnd
             ? new Vector3(mooring.X, mooring.Y, jetty.Max.Y + Beyond)
             : new Vector3(jetty.X - WestOut, mooring.Y, jetty.Max.Y + Beyond);
+    }
+
+    /// <summary>
+    /// Where a boat makes for on its way to a point, round the side of any island that stands across that way: a child
+    /// who steers straight for the arrow would run aground on its sand and stay there, nose on.
+    /// </summary>
+    static Vector3 RoundTheIslands(Vector3 boat, Vector3 to)
+    {
+        var way = (to - boat).Flat;
+        float length = way.Length();
+        if (length < 1)
+            return to;
+
+        var along = way / length;
+        foreach (var island in Scene.FindAll("Island"))
+        {
+            var middle = island.Transform.Position with { Y = to.Y };
+            var fromBoat = (middle - boat).Flat;
+            float ahead = Vector3.Dot(fromBoat, along);
+            var aside = fromBoat - along * ahead;
+            if (ahead <= 0 || ahead >= length || aside.Length() >= ClearOfIslands
+                || fromBoat.Length() < ClearOfIslands)
+                continue;
+
+            // Past it on the side of the way that it stands least across.
+            var side = aside.LengthSquared() > 0.01f ? -Vector3.Normalize(aside) : Vector3.Cross(along, Vector3.UnitY);
+            return middle + side * (ClearOfIslands + 1);
+        }
+
+        return to;
     }
 
     static bool AnyBurning()
