@@ -108,9 +108,10 @@ static class HarbourWay
                 || fromBoat.Length() < ClearOfIslands)
                 continue;
 
-            // Past it on the side of the way that it stands least across.
+            // Past it on the side of the way that it stands least across, a little beyond its middle, so that a boat
+            // which comes within reach of the point has the island behind it.
             var side = aside.LengthSquared() > 0.01f ? -Vector3.Normalize(aside) : Vector3.Cross(along, Vector3.UnitY);
-            return middle + side * (ClearOfIslands + 1);
+            return middle + side * (ClearOfIslands + 1) + along * (ClearOfIslands / 2);
         }
 
         return to;
