@@ -88,6 +88,20 @@ sealed class Atlas : IDisposable
         painting.Clear();
     }
 
+    /// <summary>
+    /// Drops every page that the frame just drawn did not use. Once a new scene has shown itself, what only the scenes
+    /// before it drew is theirs alone, and it is painted anew should it be wanted again.
+    /// </summary>
+    public void DropUndrawn()
+    {
+        FinishPainting();
+        foreach (var page in pages.Where(page => page.LastUsedFrame < Time.Frame).ToList())
+        {
+            page.Drop();
+            pages.Remove(page);
+        }
+    }
+
     public void Dispose()
     {
         FinishPainting();
