@@ -29,6 +29,10 @@ sealed class Gpu
     {
         (LastFrame, tally) = (tally, default);
         Meshes.EndFrame();
-        Textures.EndFrame();
+
+        // A texture let go in play, such as a page of pictures that the atlas has dropped, is garbage only once its
+        // copy is gone, and its pixels are a large block, which only a full collection takes back.
+        if (Textures.EndFrame())
+            Memory.CollectInBackground();
     }
 }

@@ -24,17 +24,15 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource 
             act(copy);
     }
 
-    public void EndFrame()
-    {
-        if (++frame % Time.FramesPerSecond == 0)
-            FreeOlderThan(IdleFrames);
-    }
+    /// <summary>Ends a frame; true if it freed a copy that had gone undrawn for a while.</summary>
+    public bool EndFrame() => ++frame % Time.FramesPerSecond == 0 && FreeOlderThan(IdleFrames);
 
     /// <summary>Frees every copy that the last frame did not draw.</summary>
     public void FreeUndrawn() => FreeOlderThan(1);
 
-    void FreeOlderThan(int frames)
+    bool FreeOlderThan(int frames)
     {
+        bool isAnyFreed = false;
         foreach (var (source, (copy, lastUsed)) in copies)
         {
             if (frame - lastUsed <= frames)
@@ -42,6 +40,8 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource 
 
             copy.Dispose();
             copies.Remove(source);
+            isAnyFreed = true;
         }
+        return isAnyFreed;
     }
 }
