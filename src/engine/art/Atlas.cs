@@ -15,7 +15,7 @@ readonly record struct AtlasPatch(AtlasPage Page, Vector2 TopLeft, Vector2 Botto
 sealed class Atlas : IDisposable
 {
     public const float Oversampling = 1.4f;
-    public const int BudgetBytes = 64 << 20;
+    public const int BudgetBytes = 40 << 20;
     const int PageSide = 2048, LargestShared = 640;
 
     /// <summary>A picture painted aside is cut into bands of at least so many pixels, one for each thread.</summary>
