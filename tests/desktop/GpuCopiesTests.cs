@@ -21,6 +21,23 @@ public sealed class GpuCopiesTests
         Assert.NotSame(freed, copies.Of(left));
     }
 
+    [Fact]
+    public void A_copy_of_something_let_go_is_freed_after_the_first_frame_that_does_not_draw_it()
+    {
+        var letGo = new HashSet<object>();
+        var (page, other) = (new object(), new object());
+        var copies = new GpuCopies<object, Copy>(_ => new Copy(), letGo.Contains);
+        var (pageCopy, otherCopy) = (copies.Of(page), copies.Of(other));
+        letGo.Add(page);
+
+        copies.Of(page);
+        bool isFreedWhileDrawn = copies.EndFrame();
+        bool isFreedOnceUndrawn = copies.EndFrame();
+
+        Assert.Equal((false, true), (isFreedWhileDrawn, isFreedOnceUndrawn));
+        Assert.Equal((true, false), (pageCopy.IsFreed, otherCopy.IsFreed));
+    }
+
     sealed class Copy : IDisposable
     {
         public bool IsFreed { get; private set; }

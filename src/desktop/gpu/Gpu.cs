@@ -7,7 +7,8 @@ sealed class Gpu
 
     public GpuCopies<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
-    public GpuCopies<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+    public GpuCopies<Texture, GpuTexture> Textures { get; } =
+        new(texture => new GpuTexture(texture), texture => texture.IsLetGo);
 
     public (int DrawCalls, int Triangles) LastFrame { get; private set; }
 
