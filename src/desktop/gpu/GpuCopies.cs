@@ -28,7 +28,7 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make, Func<TSource, 
             act(copy);
     }
 
-    /// <summary>Ends a frame; true if it freed a copy of something let go, or one that had gone undrawn a while.</summary>
+    /// <summary>Ends a frame; true if it freed a copy of what was let go, or of what went undrawn a while.</summary>
     public bool EndFrame()
     {
         bool isAnyFreed = isLetGo is not null && FreeLetGo();
