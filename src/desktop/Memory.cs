@@ -31,6 +31,9 @@ static unsafe class Memory
         set(ArenaCountSetting, Arenas);
     }
 
+    /// <summary>Has the collector take back what is no longer used, on its own thread, while play goes on.</summary>
+    public static void CollectInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     /// <summary>
     /// Returns to the system what the last scene left behind. Play allocates too little ever to cause a full
     /// collection, and a change of scene is the one moment at which nobody notices one.
@@ -38,6 +41,10 @@ static unsafe class Memory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Pictures, paths and fonts that the collector found unused free their native memory in their finalisers,
+        // which must have run before the allocator can give it back.
+        GC.WaitForPendingFinalizers();
 
         // The GNU allocator, too, keeps what the rasterisers have freed until it is asked.
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))

@@ -7,7 +7,8 @@ sealed class Gpu
 
     public GpuCopies<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
-    public GpuCopies<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(texture));
+    public GpuCopies<Texture, GpuTexture> Textures { get; } =
+        new(texture => new GpuTexture(texture), texture => texture.IsLetGo);
 
     public (int DrawCalls, int Triangles) LastFrame { get; private set; }
 
@@ -29,6 +30,10 @@ sealed class Gpu
     {
         (LastFrame, tally) = (tally, default);
         Meshes.EndFrame();
-        Textures.EndFrame();
+
+        // A texture let go in play, such as a page of pictures that the atlas has dropped, is garbage only once its
+        // copy is gone, and its pixels are a large block, which only a full collection takes back.
+        if (Textures.EndFrame())
+            Memory.CollectInBackground();
     }
 }

@@ -2,8 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Prindle.Desktop;
 
-/// <summary>The GPU's copies of things in memory. One that has not been drawn for a while is freed.</summary>
-sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource : class where TCopy : IDisposable
+/// <summary>
+/// The GPU's copies of things in memory. One that has not been drawn for a while is freed, and one whose source
+/// <paramref name="isLetGo"/> as soon as a frame has not drawn it.
+/// </summary>
+sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make, Func<TSource, bool>? isLetGo = null)
+    where TSource : class where TCopy : IDisposable
 {
     const int IdleFrames = 3 * Time.FramesPerSecond;
 
@@ -24,17 +28,34 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource 
             act(copy);
     }
 
-    public void EndFrame()
+    /// <summary>Ends a frame; true if it freed a copy of what was let go, or of what went undrawn a while.</summary>
+    public bool EndFrame()
     {
-        if (++frame % Time.FramesPerSecond == 0)
-            FreeOlderThan(IdleFrames);
+        bool isAnyFreed = isLetGo is not null && FreeLetGo();
+        return (++frame % Time.FramesPerSecond == 0 && FreeOlderThan(IdleFrames)) | isAnyFreed;
     }
 
     /// <summary>Frees every copy that the last frame did not draw.</summary>
     public void FreeUndrawn() => FreeOlderThan(1);
 
-    void FreeOlderThan(int frames)
+    bool FreeLetGo()
     {
+        bool isAnyFreed = false;
+        foreach (var (source, (copy, lastUsed)) in copies)
+        {
+            if (lastUsed == frame || !isLetGo!(source))
+                continue;
+
+            copy.Dispose();
+            copies.Remove(source);
+            isAnyFreed = true;
+        }
+        return isAnyFreed;
+    }
+
+    bool FreeOlderThan(int frames)
+    {
+        bool isAnyFreed = false;
         foreach (var (source, (copy, lastUsed)) in copies)
         {
             if (frame - lastUsed <= frames)
@@ -42,6 +63,8 @@ sealed class GpuCopies<TSource, TCopy>(Func<TSource, TCopy> make) where TSource 
 
             copy.Dispose();
             copies.Remove(source);
+            isAnyFreed = true;
         }
+        return isAnyFreed;
     }
 }

@@ -121,6 +121,7 @@ public sealed class GameWindow : IDisposable
             return;
 
         Log.Info($"Showing {sceneShown = Scene.Name}.");
+        Art.LetGoOfUndrawn();
         renderer.FreeUndrawn();
         Memory.GiveBack();
     }

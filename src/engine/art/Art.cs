@@ -60,6 +60,12 @@ public static class Art
     /// </summary>
     public static void FinishPainting() => Game.Provided<Atlas>()?.FinishPainting();
 
+    /// <summary>
+    /// For a host that has drawn the first frame of a new scene: lets go of the rasters that the frame did not use,
+    /// which belong to the scenes that are gone.
+    /// </summary>
+    public static void LetGoOfUndrawn() => Game.Provided<Atlas>()?.DropUndrawn();
+
     static SvgFile? FileNamed(string name)
     {
         if (files.TryGetValue(name, out var known))

@@ -15,7 +15,7 @@ readonly record struct AtlasPatch(AtlasPage Page, Vector2 TopLeft, Vector2 Botto
 sealed class Atlas : IDisposable
 {
     public const float Oversampling = 1.4f;
-    public const int BudgetBytes = 64 << 20;
+    public const int BudgetBytes = 40 << 20;
     const int PageSide = 2048, LargestShared = 640;
 
     /// <summary>A picture painted aside is cut into bands of at least so many pixels, one for each thread.</summary>
@@ -86,6 +86,20 @@ sealed class Atlas : IDisposable
             page.Texture!.Changed(frame);
         }
         painting.Clear();
+    }
+
+    /// <summary>
+    /// Drops every page that the frame just drawn did not use. Once a new scene has shown itself, what only the scenes
+    /// before it drew is theirs alone, and it is painted anew should it be wanted again.
+    /// </summary>
+    public void DropUndrawn()
+    {
+        FinishPainting();
+        foreach (var page in pages.Where(page => page.LastUsedFrame < Time.Frame).ToList())
+        {
+            page.Drop();
+            pages.Remove(page);
+        }
     }
 
     public void Dispose()

@@ -30,7 +30,11 @@ sealed class AtlasPage(int pageWidth, int pageHeight)
     /// <summary>Whether it holds one patch that leaves room for no other.</summary>
     public bool IsFull => shelves is [var only] && (only.Height, only.Filled) == (pageHeight, pageWidth);
 
-    public void Drop() => Texture = null;
+    public void Drop()
+    {
+        Texture?.LetGo();
+        Texture = null;
+    }
 
     /// <summary>Takes room for a patch: the area that it and its frame will fill, or null if there is none.</summary>
     public PixelArea? TryReserve(int width, int height)

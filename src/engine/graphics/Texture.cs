@@ -68,6 +68,14 @@ public sealed class Texture(int width, int height)
         changes.Add(area);
     }
 
+    /// <summary>
+    /// Whether its owner has let go of it and will draw from it no more, so that a copy on the GPU need not wait to be
+    /// freed once it is undrawn.
+    /// </summary>
+    public bool IsLetGo { get; private set; }
+
+    public void LetGo() => IsLetGo = true;
+
     /// <summary>Says that the copy on the GPU holds every change.</summary>
     public void Fetched() => changes.Clear();
 

@@ -4,8 +4,9 @@ namespace Prindle.Engine;
 
 /// <summary>
 /// Keeps each modelled mesh while it is wanted, so that a scene pays for its models only once. Whatever the scene
-/// on show has asked for is kept; of the rest, the most lately asked are kept up to <see cref="SpareBytes"/>, so that
-/// going back to a recent scene costs nothing, while a scene long left does not hold its models for ever.
+/// on show has asked for is kept; of the rest, the most lately asked are kept while all together stay within
+/// <see cref="SpareBytes"/>, so that going back to a recent scene costs nothing, while a scene long left does not hold
+/// its models for ever, and a scene with many models of its own does not hold those of others beside them.
 /// </summary>
 public static class Meshes
 {
@@ -43,13 +44,16 @@ public static class Meshes
         int shown = Interlocked.Increment(ref scene) - 1;
         var spares = Spares(Made, shown, static mesh => mesh.Bytes).Concat(Spares(Ordered, shown, BytesOf));
 
-        long kept = 0;
+        long kept = Own(Made, shown, static mesh => mesh.Bytes) + Own(Ordered, shown, BytesOf);
         foreach (var (_, bytes, letGo) in spares.OrderByDescending(spare => spare.Scene))
         {
             if ((kept += bytes) > SpareBytes)
                 letGo();
         }
     }
+
+    static long Own<T>(ConcurrentDictionary<string, Kept<T>> kept, int shown, Func<T, long> bytes) =>
+        kept.Values.Where(entry => entry.Scene >= shown).Sum(entry => bytes(entry.Value));
 
     static IEnumerable<(int Scene, long Bytes, Action LetGo)> Spares<T>(
         ConcurrentDictionary<string, Kept<T>> kept, int shown, Func<T, long> bytes) =>

@@ -108,6 +108,23 @@ public sealed class ArtTests : IDisposable
         Assert.Equal(Color.Hex(0xFF0000).Packed, Pixels(first.Resolve(40))[0]);
     }
 
+    [Fact]
+    public void A_new_scene_lets_go_of_the_pictures_that_it_does_not_draw_and_paints_them_again_when_wanted()
+    {
+        var (gone, shown) = (Art.FromMarkup("gone", Flag), Art.FromMarkup("shown", Flag));
+        var goneTexture = gone.Resolve(40).Texture;
+        player.Step();
+        var shownTexture = shown.Resolve(40).Texture;
+        Art.FinishPainting();
+
+        Art.LetGoOfUndrawn();
+
+        Assert.Equal(shownTexture.Pixels.Length, Game.Service<Atlas>().Bytes);
+        Assert.Same(shownTexture, shown.Resolve(40).Texture);
+        Assert.NotSame(goneTexture, gone.Resolve(40).Texture);
+        Assert.Equal(Color.Hex(0xFF0000).Packed, Pixels(gone.Resolve(40))[0]);
+    }
+
     static List<uint> Pixels(TextureRegion region)
     {
         Art.FinishPainting();

@@ -38,6 +38,17 @@ public sealed class MeshLifetimeTests
         Assert.NotSame(attic, LoadAndShow(player, "Attic"));
     }
 
+    [Fact]
+    public void A_scene_whose_own_models_fill_the_spare_room_keeps_none_of_the_scene_before_it()
+    {
+        using var player = Player.OnStage(setup: Rooms(("Hall", 0.5f), ("Study", 0.6f)));
+        var hall = LoadAndShow(player, "Hall");
+        LoadAndShow(player, "Study");
+
+        Assert.NotSame(hall, LoadAndShow(player, "Hall"));
+        Assert.Equal((2, 1), (modelled["Hall"], modelled["Study"]));
+    }
+
     /// <summary>Scenes that each show one model, which takes up that share of the spare room.</summary>
     Setup Rooms(params (string Name, float Share)[] rooms) => new()
     {

@@ -9,7 +9,7 @@ sealed class SceneFigures
 
     public const string Heading =
         "scene               step p99  draw p50  frame p99  gpu p50  calls  triangles  bytes/frame  load ms  peak MB"
-        + "  over";
+        + "  managed  over";
 
     public List<double> Steps { get; } = [];
 
@@ -30,6 +30,9 @@ sealed class SceneFigures
 
     public double PeakMegabytes { get; set; }
 
+    /// <summary>Of the peak, what the managed heap held; the rest is native, the GPU's copies among it.</summary>
+    public double PeakManagedMegabytes { get; set; }
+
     /// <summary>The budgets that it breaks. Allocation is that of the median frame: steady play.</summary>
     public IEnumerable<string> Overruns => new[]
     {
@@ -43,8 +46,8 @@ sealed class SceneFigures
     public string Row(string scene) =>
         $"{scene,-18} {Percentile(Steps, 99),9:0.00} {Percentile(Draws, 50),9:0.0} {Percentile(Frames, 99),10:0.0} "
         + $"{Percentile(GpuThreads, 50),8:0.0} "
-        + $"{MostDrawCalls,6} {MostTriangles,10} {Percentile(Bytes, 50),12:0} {SlowestLoad,8:0} {PeakMegabytes,8:0}  "
-        + string.Join(' ', Overruns);
+        + $"{MostDrawCalls,6} {MostTriangles,10} {Percentile(Bytes, 50),12:0} {SlowestLoad,8:0} {PeakMegabytes,8:0} "
+        + $"{PeakManagedMegabytes,8:0}  " + string.Join(' ', Overruns);
 
     static double Percentile(List<double> samples, int percent) =>
         samples.Count == 0 ? 0 : samples.Order().ElementAt((samples.Count - 1) * percent / 100);

@@ -62,6 +62,8 @@ sealed class Timekeeper(GameWindow window) : IOnlooker
             figures.Bytes.Add(bytes);
         figures.MostDrawCalls = Math.Max(figures.MostDrawCalls, window.DrawCalls);
         figures.MostTriangles = Math.Max(figures.MostTriangles, window.Triangles);
-        figures.PeakMegabytes = Math.Max(figures.PeakMegabytes, Environment.WorkingSet / 1e6);
+        double megabytes = Environment.WorkingSet / 1e6;
+        if (megabytes > figures.PeakMegabytes)
+            (figures.PeakMegabytes, figures.PeakManagedMegabytes) = (megabytes, GC.GetTotalMemory(false) / 1e6);
     }
 }
