@@ -3,7 +3,17 @@ namespace Prindle.Desktop;
 /// <summary>What the painters share: the GPU's copies of meshes and textures, and a tally of the work done.</summary>
 sealed class Gpu
 {
+    /// <summary>
+    /// How many frames apart the collections that freed copies ask for come at the most: each takes the collector's
+    /// short pauses, which must stay among the rare frames.
+    /// </summary>
+    const int FramesBetweenCollections = 10 * Time.FramesPerSecond;
+
     (int DrawCalls, int Triangles) tally;
+
+    int framesSinceCollection = FramesBetweenCollections;
+
+    bool isGarbageWaiting;
 
     public GpuCopies<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh));
 
@@ -33,7 +43,12 @@ sealed class Gpu
 
         // A texture let go in play, such as a page of pictures that the atlas has dropped, is garbage only once its
         // copy is gone, and its pixels are a large block, which only a full collection takes back.
-        if (Textures.EndFrame())
+        isGarbageWaiting |= Textures.EndFrame();
+        framesSinceCollection = Math.Min(framesSinceCollection + 1, FramesBetweenCollections);
+        if (isGarbageWaiting && framesSinceCollection == FramesBetweenCollections)
+        {
             Memory.CollectInBackground();
+            (isGarbageWaiting, framesSinceCollection) = (false, 0);
+        }
     }
 }
