@@ -71,7 +71,8 @@ public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Com
             : Math.Max(0, back - ComingInPerSecond * Time.Delta);
         var standing = follow + (follow - tracked) * back;
         float wanted = ClearSwing(standing, tracked.Y);
-        swing += Math.Clamp(Maths.TurnBetween(swing, wanted), -SwingPerSecond * Time.Delta, SwingPerSecond * Time.Delta);
+        float most = SwingPerSecond * Time.Delta;
+        swing += Math.Clamp(Maths.TurnBetween(swing, wanted), -most, most);
         (camera.FollowOffset, camera.TrackedOffset) =
             (Vector3.Transform(standing, Rotations.FromAngles(0, swing, 0)), tracked);
     }
