@@ -41,6 +41,15 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
 
     protected override (int Tool, float Goal)[] StrokeBack => [(Lift, 0)];
 
+    /// <summary>Got into again once every crate is on the shelf, it says that the job is done.</summary>
+    public override void EnterCar()
+    {
+        bool isFirst = IsFirstShow;
+        base.EnterCar();
+        if (!isFirst && Owner.Find<ShelvesFilled>() is { IsDone: true })
+            ShelvesFilled.Say();
+    }
+
     public override void Joystick2Update(float x, float y) =>
         base.Joystick2Update(x, y < 0 && IsOnShelf ? 0 : y);
 
