@@ -30,6 +30,9 @@ public sealed class FollowCamera : Component
     /// <summary>The steepest that it looks down, in degrees below the level.</summary>
     public const float SteepestLook = 68;
 
+    /// <summary>The steepest that it looks down where it has room to look from beside the target instead.</summary>
+    public const float GentleLook = 45;
+
     /// <summary>Walls that only the pet meets are not seen.</summary>
     static readonly LayerMask seen = ~(LayerMask)WalkLayers.PetFence;
 
@@ -310,24 +313,33 @@ public sealed class FollowCamera : Component
         for (float shift = 0; shift < MostShift && !IsClear(eye); shift += EyeStep)
             eye += ahead * EyeStep;
 
-        float length = Vector3.Distance(spot, eye);
-        for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
+        // Brought in close, it would look down on the floor about the target: from beside it along the wall behind
+        // it, where there is room and nothing stands between, it sees the target at a gentler slant; only where there
+        // is none it looks down.
+        float whole = (size?.Reach ?? 0) + SightMargin;
+        foreach (float steepest in (ReadOnlySpan<float>)[GentleLook, SteepestLook])
         {
-            var point = Vector3.Lerp(spot, eye, inward / length);
-            if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye) && IsRoomy(point))
-                return point;
-        }
-
-        // With its back to a wall, the target is looked at from beside it where there is room, along the wall.
-        foreach (float swung in swings)
-        {
-            var turned = eye + Vector3.Transform(wanted - eye, Rotations.FromAngles(0, swung, 0));
-            float reach = Vector3.Distance(turned, eye);
-            for (float inward = 0; inward < reach - SwungNearest; inward += EyeStep)
+            bool gentle = steepest < SteepestLook;
+            float length = Vector3.Distance(spot, eye);
+            for (float inward = 0; inward < length - NearestEye; inward += EyeStep)
             {
-                var point = Vector3.Lerp(turned, eye, inward / reach);
-                if (IsClear(point) && !IsSteep(point, eye) && IsOpen(point, eye) && IsWayClear(point, eye, NearestEye))
+                var point = Vector3.Lerp(spot, eye, inward / length);
+                if (IsClear(point) && !IsSteep(point, eye, steepest) && IsOpen(point, eye) && IsRoomy(point))
                     return point;
+            }
+
+            // With its back to a wall, the target is looked at from beside it where there is room, along the wall.
+            foreach (float swung in gentle ? gentleSwings : swings)
+            {
+                var turned = eye + Vector3.Transform(wanted - eye, Rotations.FromAngles(0, swung, 0));
+                float reach = Vector3.Distance(turned, eye);
+                for (float inward = 0; inward < reach - SwungNearest; inward += EyeStep)
+                {
+                    var point = Vector3.Lerp(turned, eye, inward / reach);
+                    if (IsClear(point) && !IsSteep(point, eye, steepest) && IsOpen(point, eye)
+                        && IsWayClear(point, eye, gentle ? whole : NearestEye))
+                        return point;
+                }
             }
         }
 
@@ -355,11 +367,14 @@ public sealed class FollowCamera : Component
     /// <summary>How far round it swings to see a target beside a wall, and how near it comes at the least.</summary>
     static readonly float[] swings = [30, -30, 60, -60, 90, -90];
 
+    /// <summary>How far round it swings for a gentler slant: no farther than keeps to the target's way.</summary>
+    static readonly float[] gentleSwings = [30, -30];
+
     const float SwungNearest = 2.5f;
 
-    /// <summary>Whether it would look down on the point more steeply than it may.</summary>
-    static bool IsSteep(Vector3 from, Vector3 point) =>
-        from.Y - point.Y > (point - from).Flat.Length() * MathF.Tan(SteepestLook * MathF.PI / 180);
+    /// <summary>Whether it would look down on the point more steeply than so many degrees.</summary>
+    static bool IsSteep(Vector3 from, Vector3 point, float steepest) =>
+        from.Y - point.Y > (point - from).Flat.Length() * MathF.Tan(steepest * MathF.PI / 180);
 
     /// <summary>
     /// Whether no small prop that stands still comes into the middle of the view just before a point that looks at

@@ -9,6 +9,13 @@ public sealed class CameraClearTests
     /// </summary>
     const float MostBefore = 0.25f, MostWall = 0.55f;
 
+    /// <summary>
+    /// How steeply the camera may look down on a pet that turns with its back to a wall: a little more than it looks
+    /// from beside it, where a wall before the pet dips the view, and well short of a look down that shows little but
+    /// the floor.
+    /// </summary>
+    const float MostSlant = FollowCamera.GentleLook + 10;
+
     /// <summary>Where before the fire station's front the pet starts, walking east up to it.</summary>
     [Theory]
     [InlineData(-0.5f)]
@@ -22,6 +29,29 @@ public sealed class CameraClearTests
 
         Assert.True(worst.Any < MostWall, $"{worst.AnyName} covered {worst.Any:P0} of the window.");
         Assert.True(worst.Slant <= FollowCamera.SteepestLook + 1, $"The camera looked {worst.Slant} degrees down.");
+        Assert.Null(worst.Inside);
+    }
+
+    /// <summary>
+    /// Where along the warehouse's back the pet walks, close beside it, and which way: then it turns its back to the
+    /// wall, as a child does who turns round there, and the camera, with no room behind it, looks at it from beside it
+    /// along the wall rather than down on the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 90, Key.Right)]
+    [InlineData(16.5f, 270, Key.Left)]
+    [InlineData(20, 270, Key.Left)]
+    public void Turning_its_back_to_the_warehouse_the_pet_is_not_looked_down_on_from_over_it(
+        float x, float heading, Key turn)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(new(x, 0, -19), heading);
+        player.Hold(Key.Up, 0.3f);
+
+        var worst = Watch(player, turn, 1);
+
+        Assert.True(worst.Slant < MostSlant, $"The camera looked {worst.Slant} degrees down.");
+        Assert.True(worst.Any < MostWall, $"{worst.AnyName} covered {worst.Any:P0} of the window.");
         Assert.Null(worst.Inside);
     }
 

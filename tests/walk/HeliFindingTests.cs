@@ -32,4 +32,36 @@ public sealed class HeliFindingTests
         player.Press(Key.E);
         Assert.True(player.Walk.PlayerSet.IsInCar);
     }
+
+    /// <summary>
+    /// From where the pet starts, the helipad lies behind the fire hall and the bell tower: turned to it by the
+    /// arrows, the child sees the mark that floats over it, in the window and hidden by nothing, until the pet has
+    /// flown the helicopter off its pad.
+    /// </summary>
+    [Fact]
+    public void From_the_start_the_helipads_mark_shows_over_the_fire_hall_once_the_child_turns_to_it()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pad = Town.Helipad.Place(0, 0);
+        var mark = Scene.Find("PadMark")?.FindAllBelow<SpriteView>().SingleOrDefault();
+        Assert.NotNull(mark);
+        player.KeyDown(Key.Right);
+        player.WaitUntil(() => MathF.Abs(Maths.TurnBetween(player.WalkingPet.Heading,
+            Headings.Of(pad - player.WalkingPet.Position))) < 3, within: 8, "the pet turned to the pad");
+        player.KeyUp(Key.Right);
+        player.Wait(1);
+
+        // Its top, its middle and its foot, each in the window below the compass and before everything.
+        foreach (float up in (ReadOnlySpan<float>)[-1, 0, 1])
+        {
+            var point = mark.Transform.Position + Vector3.UnitY * up;
+            var by = Sighting.HiddenBy(point, out _);
+            Assert.True(by is null, $"The mark's point {up} was hidden by {by}.");
+            Assert.InRange(ViewShares.LiveCamera().WorldToScreen(point).Y / Screen.Size.Y, 0.4f, 0.9f);
+        }
+
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 2);
+        Assert.False(mark.Owner.IsActiveInScene, "The mark stayed over the pad with the helicopter gone.");
+    }
 }

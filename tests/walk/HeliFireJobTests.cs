@@ -111,13 +111,15 @@ public sealed class HeliFireJobTests
 
     /// <summary>
     /// Stopped short of a fire, or past it, by more than the fire is wide, or so far short that the fire seems to be
-    /// under the helicopter in the view from behind it: the water leans onto the flames and wets them, and the ring
-    /// that shows where it lands lies round them.
+    /// under the helicopter in the view from behind it, level with its cabin, where the water once fell straight down
+    /// onto the roof behind: the water leans onto the flames and wets them, and the ring that shows where it lands
+    /// lies round them.
     /// </summary>
     [Theory]
     [InlineData(3.6f, 0)]
     [InlineData(-3.6f, 90)]
     [InlineData(-7, 90)]
+    [InlineData(-10, 90)]
     public void Hovering_beside_a_fire_the_water_leans_onto_it_and_the_ring_lies_round_its_flames(
         float off, float heading)
     {
@@ -136,7 +138,9 @@ public sealed class HeliFireJobTests
 
         Assert.InRange(fire.CurrentHealth, 0, FireControl.FullHealth - 5);
         var ring = Scene.Find("Sight")!.Transform;
-        Assert.InRange((ring.Position - fire.Transform.Position).Flat.Length(), 0, 1);
+        // Leant far, the ring lies on the near side of the flames, within what the water wets.
+        float ringOff = (ring.Position - fire.Transform.Position).Flat.Length();
+        Assert.True(ringOff <= (off < -8 ? 1.6f : 1), $"The ring lay {ringOff:F2} off the fire, at {ring.Position}.");
         // Built 1.42 wide, the ring is at least as wide as the fire that the water wets, 1.6.
         Assert.True(ring.LocalScale.X > 1.6f / 1.42f, $"{ring.LocalScale}");
     }

@@ -68,6 +68,37 @@ public sealed class HeliViewTests
     }
 
     /// <summary>
+    /// Walked up to from the north and the north-west, the fire station's side, as a child coming from the square
+    /// does: once the camera has come round to it, and all the while it takes off, the control tower beside the pad
+    /// covers little of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(-5, 3)]
+    [InlineData(0, 5)]
+    [InlineData(6, -1)]
+    public void Got_in_on_its_pad_and_taking_off_the_control_tower_leaves_the_window_to_the_helicopter(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var helicopter = Scene.Find("Helicopter")!.Transform;
+        var from = Town.Helipad.Place(x, z);
+        player.StandAt(from, Headings.Of(helicopter.Position - from));
+        player.GetInto("Helicopter");
+        player.Wait(0.6f);
+        var worst = (Covered: 0f, Name: "", Height: 0f);
+        player.KeyDown(Key.I);
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame += 3)
+        {
+            player.Step(3);
+            var (_, _, covered, name) = ViewShares.Measure(helicopter);
+            if (covered > worst.Covered)
+                worst = (covered, name, helicopter.Position.Y);
+        }
+
+        player.KeyUp(Key.I);
+        Assert.True(worst.Covered < 0.16f, $"{worst.Name} covered {worst.Covered:P0} at {worst.Height:F1} high.");
+    }
+
+    /// <summary>
     /// Flown by the arrows from its pad to the first fire and on over the back gardens to the second, the arrow that
     /// points the way lies where no tree, roof or hedge hides it: on the ground they once did, over the gardens. Only
     /// the helicopter's own blades, and what reaches up higher than the arrow, as a crane's jib, pass before it.
@@ -152,7 +183,8 @@ public sealed class HeliViewTests
         float east, float north, float heading)
     {
         using var player = Player.In(SceneNames.Walk);
-        player.StandAt(Town.Helipad.Place(4.4f, 4.4f) + new Vector3(east, 0, north), heading);
+        var tower = Scene.Find("ControlTower")!.Transform.Position.Flat;
+        player.StandAt(tower + new Vector3(east, 0, north), heading);
         player.Wait(0.5f);
 
         var (_, _, covered, name) = ViewShares.Measure(player.WalkingPet);

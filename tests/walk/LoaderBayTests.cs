@@ -37,6 +37,9 @@ public sealed class LoaderBayTests
     [InlineData(1.4f, 0)]
     [InlineData(0.8f, 15)]
     [InlineData(-0.8f, -15)]
+    [InlineData(0.6f, -30)]
+    [InlineData(-0.6f, 30)]
+    [InlineData(0, 30)]
     public void A_loader_driven_at_the_bay_off_its_middle_slides_its_bucket_in_to_the_rocks(float across, float slant)
     {
         using var player = Player.In(SceneNames.Walk);

@@ -10,21 +10,53 @@ static class HelipadSite
 {
     const float PadRadius = 4.3f, PadZ = -1, MastHeight = 3.4f;
 
+    /// <summary>
+    /// Where the control tower stands: at the corner of the pad that the helicopter faces, before it and off to its
+    /// left, so that the camera, which stands behind the helicopter on either side of it, never has the tower beside
+    /// it as the child gets in and takes off.
+    /// </summary>
+    const float TowerX = 4.2f, TowerZ = -4.8f;
+
+    /// <summary>
+    /// In units: how high over the pad the picture of the helicopter floats, and how far towards its western edge: over
+    /// the fire hall's roof and beside the bell tower's, and under the map and the compass, as seen from where the pet
+    /// starts; how wide it is, and how far it bobs.
+    /// </summary>
+    const float MarkHeight = 7.2f, MarkWest = 2.5f, MarkWidth = 3, MarkBob = 0.3f;
+
     static readonly Clip breeze = Clip.Loop("Breeze", 5)
         .TurnY("Sock", phase => 20 * Wave.Sine(phase)).TurnZ("Sock", phase => 7 * Wave.Sine(phase, 4));
 
-    public static SceneObject Build(Plot plot) => plot.Holding(
-        Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
-        Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
-            .At(0, 0, PadZ),
-        Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).OnLayer(WalkLayers.Buildings)
-            .At(4.4f, 0, 4.4f).WithRoundShadow(1.7f),
-        Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
-            .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
-            .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f).WithRoundShadow(0.4f),
-        Props.Flowers(2).At(-3.4f, 0, 5.2f),
-        Props.Flowers(0).At(5.4f, 0, -5.2f),
-        ToyHelicopter.Build().At(0, 0, PadZ).Turned(0, 180, 0));
+    static readonly Clip bob = Clip.Loop("Bob", 1.8).MoveY("Sign", phase => MarkBob * Wave.Sine(phase, 1));
+
+    public static SceneObject Build(Plot plot)
+    {
+        var helicopter = ToyHelicopter.Build().At(0, 0, PadZ).Turned(0, 180, 0);
+        return plot.Holding(
+            Props.Standing("Helipad", Pad, Material.Matte).Named("Pad").At(0, 0, PadZ),
+            Props.Detail("PadLamps", () => Dome(0.16f, 0.14f, 6).Paint(Palette.Sun).Ring(12, PadRadius + 0.3f))
+                .At(0, 0, PadZ),
+            Props.Standing("ControlTower", Tower).With(Props.Post(1, 4)).With(TowerTop()).OnLayer(WalkLayers.Buildings)
+                .At(TowerX, 0, TowerZ).WithRoundShadow(1.7f),
+            Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
+                .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
+                .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f)
+                .WithRoundShadow(0.4f),
+            Props.Flowers(2).At(-3.4f, 0, 5.2f),
+            Props.Flowers(0).At(5.4f, 0, 5.2f),
+            Mark(helicopter.Get<HeliControl>()).At(-MarkWest, 0, PadZ),
+            helicopter);
+    }
+
+    static SceneObject Mark(HeliControl helicopter)
+    {
+        var sign = new SceneObject("Sign")
+        {
+            new SpriteView(WalkArt.Icon("helicopter")) { FacesCamera = true, Width = MarkWidth },
+        }.At(0, MarkHeight, 0);
+        var mark = new SceneObject("Mark") { new Performer([new ClipState(bob)]), sign };
+        return new SceneObject("PadMark") { new PadMark(helicopter, mark), mark };
+    }
 
     static Shape Pad() => Merge(
         Terrain.Patch(Contour.Circle(PadRadius, 48), Terrain.Tarmac).At(0, Terrain.MatLevel, 0),

@@ -11,6 +11,9 @@ static class RocketSite
     const float PadZ = 1, PadRadius = 3.6f, GantryX = 2.9f, GantrySide = 1.1f, Storey = 1.25f;
     const int Storeys = 4;
 
+    /// <summary>How far the dish reaches out from its stand as it turns.</summary>
+    const float DishReach = 0.95f;
+
     /// <summary>
     /// In units: where the picture of where the rocket goes floats, beside the gantry on the side away from the
     /// rocket, low enough to be seen under the compass from across the square; and how wide it is.
@@ -36,11 +39,22 @@ static class RocketSite
             Tank(Palette.Pink).At(-2.7f, 0, 5.2f),
             Props.Detail("DishStand", () => Cone(0.5f, 1.6f, 0.12f, sides: 8).Paint(Palette.Lilac).At(0, 0.8f, 0))
                 .With(Props.Post(0.4f, 1.5f), new Performer([new ClipState(sweep)]))
-                .With(Props.Detail(nameof(Dish), Dish).At(0, 1.7f, 0)).At(4.8f, 0, 4.8f).WithRoundShadow(0.9f),
+                .With(DishRoom()).With(Props.Detail(nameof(Dish), Dish).At(0, 1.7f, 0)).OnLayer(WalkLayers.Buildings)
+                .At(4.8f, 0, 4.8f).WithRoundShadow(0.9f),
             Props.Flowers(1).At(5.2f, 0, -4.8f),
             Destination(leadsTo).At(SignX, SignHeight, PadZ),
             rocket);
     }
+
+    /// <summary>
+    /// The dish is solid as far as it reaches as it turns, from the pet's middle to its rim, and stands among the
+    /// buildings: the pet stops a dish's width off its stand, and the walking view looks lower as it comes up to it,
+    /// as at a wall, rather than having the dish's face fill the window.
+    /// </summary>
+    static SceneObject DishRoom() => new("DishRoom")
+    {
+        new HitCapsule(DishReach, 2.6f) { Centre = new(0, 1.5f, 0), Surface = Surface.Slippery },
+    };
 
     /// <summary>It turns to every camera, so the cameras keep out of the round room that it takes as it bobs.</summary>
     static SceneObject Destination(string icon) => new("Destination")

@@ -9,9 +9,10 @@ public sealed class WaterLean(Transform water) : Component
 {
     /// <summary>
     /// How far off to the side, in units over the ground, a fire's middle may lie and be reached: as far as one that
-    /// shows just behind the helicopter in the view, which looks down at a slant from behind it, and seems under it.
+    /// shows level with the helicopter's cabin in the view, which looks down at a slant from behind and beside it, so
+    /// that a child who stops there takes the fire to be under the helicopter.
     /// </summary>
-    public const float Reach = 8;
+    public const float Reach = 11;
 
     /// <summary>How fast the water swings onto a fire or back, in degrees a second.</summary>
     const float SwingDegrees = 120;

@@ -4,7 +4,7 @@ namespace Prindle.Walk;
 /// The harbour's way for the pet, which came here by rocket for the fire boat: on foot, to the boat while any fire
 /// burns, and once all are out, back to the rocket, which flies home to the town. In the boat its own arrow shows the
 /// fires; once they are out, this one leads the boat round the jetty's end to its mooring on the jetty's east side,
-/// where the pet goes ashore.
+/// where the child is told that it is home and the pet goes ashore.
 /// </summary>
 static class HarbourWay
 {
@@ -17,6 +17,21 @@ static class HarbourWay
     /// </summary>
     const float Beyond = 4.5f, WestOut = 3, ClearOfTheEnd = 2.5f;
 
+    /// <summary>In units from an island's middle: how far a boat keeps off it, past its sand by a hull.</summary>
+    const float ClearOfIslands = Seascape.IslandRadius + 3;
+
+    /// <summary>
+    /// In units: how near its mooring the boat is home, where its arrow goes and the child is told that the trip is
+    /// over, so that the end of the way back is as plain as the end of the fires.
+    /// </summary>
+    const float Home = 4;
+
+    /// <summary>
+    /// In seconds after the last fire went out: a boat that was home sooner is told so only once the words that the
+    /// fires are out have been read.
+    /// </summary>
+    const float AfterAllOut = 7;
+
     public static SceneObject Build() => new("Way") { new WayPointer(Next()) };
 
     static Func<WayStep?> Next()
@@ -24,6 +39,7 @@ static class HarbourWay
         BoatController? boat = null;
         Transform? rocket = null;
         Vector3? mooring = null;
+        (bool isHome, float allOut) = (false, float.PositiveInfinity);
         var (boatPin, homePin) = (WalkArt.Icon("boat"), WalkArt.Icon("rocket-home"));
         return () =>
         {
@@ -32,11 +48,25 @@ static class HarbourWay
             mooring ??= boat?.Transform.Position;
             var driven = UIWalkScene.Instance?.InputSet.controller;
             bool isBurning = AnyBurning();
+            allOut = isBurning ? float.PositiveInfinity : Math.Min(allOut, Time.Now);
             if (driven is not null)
             {
-                return driven == boat && !isBurning && mooring is { } home
-                    ? new WayStep(RoundTheJetty(boat.Transform.Position, home) + Vector3.UnitY * OverBoat, homePin)
-                    : null;
+                if (driven != boat || isBurning || mooring is not { } home)
+                    return null;
+                var at = boat.Transform.Position;
+                if ((at - home).Flat.Length() > Home)
+                {
+                    var next = RoundTheIslands(at, RoundTheJetty(at, home));
+                    return new WayStep(next + Vector3.UnitY * OverBoat, homePin);
+                }
+
+                if (!isHome && Time.Now - allOut > AfterAllOut)
+                {
+                    isHome = true;
+                    SpawnManager.Instance?.ShowTask(Terms.Get("Rescue.Home"));
+                }
+
+                return null;
             }
 
             if (isBurning)
@@ -54,6 +84,37 @@ static class HarbourWay
         return boat.Z > jetty.Max.Y + ClearOfTheEnd
             ? new Vector3(mooring.X, mooring.Y, jetty.Max.Y + Beyond)
             : new Vector3(jetty.X - WestOut, mooring.Y, jetty.Max.Y + Beyond);
+    }
+
+    /// <summary>
+    /// Where a boat makes for on its way to a point, round the side of any island that stands across that way: a child
+    /// who steers straight for the arrow would run aground on its sand and stay there, nose on.
+    /// </summary>
+    static Vector3 RoundTheIslands(Vector3 boat, Vector3 to)
+    {
+        var way = (to - boat).Flat;
+        float length = way.Length();
+        if (length < 1)
+            return to;
+
+        var along = way / length;
+        foreach (var island in Scene.FindAll("Island"))
+        {
+            var middle = island.Transform.Position with { Y = to.Y };
+            var fromBoat = (middle - boat).Flat;
+            float ahead = Vector3.Dot(fromBoat, along);
+            var aside = fromBoat - along * ahead;
+            if (ahead <= 0 || ahead >= length || aside.Length() >= ClearOfIslands
+                || fromBoat.Length() < ClearOfIslands)
+                continue;
+
+            // Past it on the side of the way that it stands least across, a little beyond its middle, so that a boat
+            // which comes within reach of the point has the island behind it.
+            var side = aside.LengthSquared() > 0.01f ? -Vector3.Normalize(aside) : Vector3.Cross(along, Vector3.UnitY);
+            return middle + side * (ClearOfIslands + 1) + along * (ClearOfIslands / 2);
+        }
+
+        return to;
     }
 
     static bool AnyBurning()

@@ -27,6 +27,13 @@ static class ToyFireBoat
     /// <summary>How high over still water the arrow that points the way floats, clear of the waves.</summary>
     const float Swell = 0.3f;
 
+    /// <summary>
+    /// Where the camera stands while the cannon is aimed, beside the pet so that it sees past it, and where it looks:
+    /// as far to the side, so that the view goes on looking the way the boat heads and a fire before it stays in the
+    /// middle of the window, where looking back in at the boat would swing the fire off the window's side.
+    /// </summary>
+    static readonly Vector3 AimingEye = new(1.2f, 5.4f, -8.5f), AimingLook = new(1.2f, 1.8f, 4);
+
     static readonly Clip raise = Clip.Once(ToolRule.FirstTool, 1).TurnX("Nozzle", phase => -Raise * phase);
 
     static readonly ParticleStyle froth = Effects.Puff.Styles[0] with
@@ -75,8 +82,8 @@ static class ToyFireBoat
             JoyStickTerms = ["Rescue.Aim", "Rescue.Jet"],
             LeverSprite = WalkArt.Icon("water"),
             CamFollowOffset = new Vector3(0, 4.6f, -10),
-            CamFollowOffset2 = new Vector3(2.8f, 5.4f, -8.5f),
-            CamTrackedOffset2 = new Vector3(0, 1.8f, 1),
+            CamFollowOffset2 = AimingEye,
+            CamTrackedOffset2 = AimingLook,
         };
         var boat = new SceneObject("FireBoat")
         {

@@ -29,7 +29,29 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
     /// </summary>
     const float Raised = 0.05f, SettleSeconds = 0.3f;
 
+    /// <summary>
+    /// Points under the bucket, in its own frame: the corners of its floor and its middle, from which it looks down
+    /// for a machine that it would come down on; and how far down it looks, past the rocks in the way.
+    /// </summary>
+    static readonly Vector3[] underneath =
+        [new(-0.75f, -0.2f, 0.05f), new(0.75f, -0.2f, 0.05f), new(-0.75f, -0.2f, 0.85f), new(0.75f, -0.2f, 0.85f),
+            new(0, -0.2f, 0.45f)];
+
+    const float LooksDown = 3;
+
     float settledSince = float.MaxValue;
+
+    /// <summary>From its top speed it stops within about half a unit once the keys are let go.</summary>
+    protected override float Halting => 18;
+    Transform? bucket;
+
+    /// <summary>
+    /// The arm does not come down while its bucket is over another machine, as over the truck's bed after tipping,
+    /// whatever key lowers it: the bucket would be pushed into the bed and hold the truck there. Backed away from it,
+    /// it comes down.
+    /// </summary>
+    public override void Joystick2Update(float x, float y) =>
+        base.Joystick2Update(x, y < 0 && IsOverMachine() ? 0 : y);
 
     protected override (int Tool, float Goal)[] Stroke => [(Tilt, 0), (Lift, 1)];
 
@@ -58,6 +80,29 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
         settledSince = float.MaxValue;
         SpecialActionMode = isUp;
         UIWalkScene.Instance!.Hud.Machine_UI.SetActionButtonState(isUp ? ActionButtons.Exit : ActionButtons.Enter);
+    }
+
+    bool IsOverMachine()
+    {
+        bucket ??= Owner.FindDescendant("Bucket")!.Transform;
+        foreach (var point in underneath)
+        {
+            var from = bucket.PointToWorld(point);
+            for (int passed = 0; passed < 4; passed++)
+            {
+                var down = new Ray(from, -Vector3.UnitY);
+                if (Physics.CastRay(down, LooksDown, solidOnly: true, except: Owner) is not { } hit)
+                    break;
+                if (hit.Collider.Body?.Owner.Find<MachineControl>() is not null)
+                    return true;
+                if (!hit.Object.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
+                    break;
+
+                from = hit.Point - Vector3.UnitY * 0.01f;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>While it is driven in machine mode, its camera frames the bucket, lowered or raised.</summary>

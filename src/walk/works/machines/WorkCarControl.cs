@@ -57,6 +57,13 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// <summary>The way back to rest when the machine is left, which spills nothing that its tools hold.</summary>
     protected virtual (int Tool, float Goal)[] Rest => StrokeBack;
 
+    /// <summary>
+    /// How hard it slows by itself once the drive keys are let go, in units/s² on top of its brakes, so that it stops
+    /// within a short way instead of coasting on, as a child would take for moving with no key held; 0 leaves it to
+    /// its brakes.
+    /// </summary>
+    protected virtual float Halting => 0;
+
     public void OnContactBegan(Contact contact) => Note(contact);
 
     public void OnContactHeld(Contact contact) => Note(contact);
@@ -154,7 +161,11 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         }
 
         var body = Owner.Get<Body>();
-        bool isStanding = MathF.Abs(hub.motorInput) < IdleThrottle && body.Velocity.Flat.Length() < StandingSpeed;
+        bool isIdle = MathF.Abs(hub.motorInput) < IdleThrottle;
+        if (isIdle && Halting > 0 && Transform.Up.Y >= Leaning)
+            Halt(body);
+
+        bool isStanding = isIdle && body.Velocity.Flat.Length() < StandingSpeed;
         var spin = Vector3.UnitY * hub.steerInput * PivotRate;
         if (isStanding && hub.steerInput != 0 && EaseOff(walls, Transform.Position, spin) is { } ease)
         {
@@ -164,6 +175,18 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         }
 
         walls.Clear();
+    }
+
+    /// <summary>Takes off its level speed by <see cref="Halting"/> for a step, down to standing still.</summary>
+    void Halt(Body body)
+    {
+        var flat = body.Velocity with { Y = 0 };
+        float speed = flat.Length();
+        if (speed < 1e-4f)
+            return;
+
+        float left = MathF.Max(0, speed - Halting * Time.PhysicsDelta);
+        body.Velocity = flat * (left / speed) + Vector3.UnitY * body.Velocity.Y;
     }
 
     /// <summary>

@@ -67,8 +67,9 @@ static class WheelLoader
             machine.Seat,
             Part(Name, "Shell", Shell).WithShadow(ground: 0),
             Part(Name, "Arm", Arm).At(shoulder).With(new SceneObject("Wrist") { bucket.With(mouth) }.At(wrist)));
-        // Driven off the middle of the rock bay's mouth, the bucket slides along a wing into it, as the body would.
-        built.Get<Glancing>().Tools = mouth.Components.OfType<Collider>().ToHashSet();
+        // Driven off the middle of the rock bay's mouth, the bucket slides along a wing into it, as the body would; and
+        // driven in at a slant, its corner slides along the side wall that it meets instead of holding it there.
+        built.Get<Glancing>().Tools = mouth.Components.Concat(bucket.Components).OfType<Collider>().ToHashSet();
         return built;
     }
 

@@ -15,6 +15,12 @@ public sealed class RockPen : Component
     /// <summary>A rock lower than this over the ground lies on it.</summary>
     const float OnGround = 0.45f;
 
+    /// <summary>
+    /// How long after the pay, in seconds, it waits at most for the rest of the load to come to rest: a rock that
+    /// goes on hopping at the box's rim would keep the bay empty.
+    /// </summary>
+    const float LandingSeconds = 2.5f;
+
     /// <summary>How near the bay a rock lies that the job's arrow counts as still in it.</summary>
     const float BayReach = 5;
 
@@ -68,7 +74,7 @@ public sealed class RockPen : Component
     public int Refills { get; private set; }
 
     (Vector3 Position, Quaternion Rotation)[] homes = [];
-    float lookedAt;
+    float lookedAt, paidAt = float.MaxValue;
     bool wasPaid;
 
     protected override void OnFirstFrame()
@@ -86,8 +92,12 @@ public sealed class RockPen : Component
 
         lookedAt = Time.Now;
         // Once paid, it waits for the rest of the load to land in the box, so that it takes that back too.
-        bool isPaid = Dumpster.HaveEnter && !wasPaid
-            && Rocks.All(rock => !rock.Owner.IsActive || RockHop.IsResting(rock));
+        if (!Dumpster.HaveEnter || wasPaid)
+            paidAt = float.MaxValue;
+        else
+            paidAt = Math.Min(paidAt, Time.Now);
+        bool isPaid = Dumpster.HaveEnter && !wasPaid && (Time.Now - paidAt > LandingSeconds
+            || Rocks.All(rock => !rock.Owner.IsActive || RockHop.IsResting(rock)));
         if (IsLoaderAway && (isPaid || IsUsedUp()))
         {
             wasPaid = Dumpster.HaveEnter;

@@ -68,6 +68,12 @@ public static class WorksSite
             Dumpster = dumpster.Get<DumpsterControl>(),
             Site = site.Area,
         });
+        loader.Add(new BucketHold
+        {
+            Loader = loader.Get<WheelLoaderControl>(),
+            Bucket = loader.FindDescendant("Bucket")!.Transform,
+            Rocks = all,
+        });
         loader.Add(new JobPointer(loader.Get<WheelLoaderControl>(), JobSteps.Loading(
             loader.Get<WheelLoaderControl>(),
             loader.FindDescendant("Bucket")!.Transform,

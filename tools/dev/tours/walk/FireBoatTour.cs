@@ -29,6 +29,8 @@ sealed class FireBoatTour : Tour
         player.Look("two taps to the left");
         player.PullUp();
         player.Tap("MachineButton");
+        player.Wait(1.5f);
+        player.Look("machine mode, still looking the boat's way");
         player.AimAt(fire);
         player.Wait(1);
         player.Look("the cannon");

@@ -14,6 +14,19 @@ sealed class HelicopterTour : Tour
 
     protected override void Play(Player player)
     {
+        // From where the pet starts, turned to the helipad beyond the fire station: its mark floats over the roofs.
+        var pad = Town.Helipad.Place(0, 0);
+        player.Look("where the pet starts");
+        player.KeyDown(Key.Right);
+        player.WaitUntil(
+            () => MathF.Abs(Maths.TurnBetween(player.WalkingPet.Heading,
+                Headings.Of(pad - player.WalkingPet.Position))) < 3, within: 8, "the pet turned to the helipad");
+        player.KeyUp(Key.Right);
+        player.Wait(1);
+        player.Look("turned to the helipad, its mark over the roofs");
+        player.Hold(Key.Up, 3);
+        player.Look("walked towards it");
+
         // Walked on past its nose, the helicopter is behind the camera and not offered; turned round to it, it is.
         var helicopter = Scene.Find("Helicopter")!.Transform;
         player.StandAt(helicopter.PointToWorld(new(1.9f, 0, -4.2f)).Flat, helicopter.Heading);

@@ -16,6 +16,9 @@ sealed class RocketFlightTour : Tour
         player.StandAt(Town.Plan.Start, heading: 245);
         player.Wait(0.5f);
         player.Look("the rocket from the start");
+        player.StandAt(Town.RocketPad.Place(1.5f, 4.8f), heading: 90);
+        player.Hold(Key.Up, 1.5f);
+        player.Look("walked up to the dish, the view lower before it");
         player.StandAt(Town.RocketPad.Place(-0.8f, -4.5f), heading: 10);
         player.Tap("JumpButton");
         player.Wait(1.5f);

@@ -5,7 +5,7 @@ namespace Prindle.Dev;
 
 /// <summary>
 /// Loads the truck and tips its load into the dumpster, following the arrow over each step's target, and comes back
-/// to the rock bay, which has been filled again; then drives the loader at the bay off its middle.
+/// to the rock bay, which has been filled again; then drives the loader at the bay off its middle, and at a slant.
 /// </summary>
 sealed class RocksTour : Tour
 {
@@ -97,5 +97,12 @@ sealed class RocksTour : Tour
         player.Look("its bucket sliding along the wing");
         player.Hold(Key.Up, 1.2f);
         player.Look("its bucket in the bay");
+
+        // Driven at the bay 30 degrees off square, the bucket's corner slides along the side wall into the bay.
+        player.Hold(Key.Down, 2);
+        player.PutCarAt(bay.PointToWorld(new Vector3(0.6f, 0, -5)), heading: bay.Heading - 30);
+        player.Look("the loader driven at the bay 30 degrees off square");
+        player.Hold(Key.Up, 5);
+        player.Look("its bucket in at the rocks, slid along the side wall");
     }
 }

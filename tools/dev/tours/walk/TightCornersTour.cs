@@ -71,7 +71,7 @@ sealed class TightCornersTour : Tour
         player.StandAt(new(18.5f, 0, -25), heading: 90);
         player.Wait(1);
         player.Look("with its back to the fire house west of the pad");
-        player.StandAt(Town.Helipad.Place(4.4f, 4.4f) + new Vector3(1.8f, 0, 0), heading: 90);
+        player.StandAt(Scene.Find("ControlTower")!.Transform.Position + new Vector3(1.8f, 0, 0), heading: 90);
         player.Wait(1);
         player.Look("beside the control tower");
 
