@@ -282,7 +282,7 @@ public sealed class ForkliftJobTests
         player.DoTheJob();
         player.Hold(Key.Up, 4.5f);
         player.DoTheJob();
-        player.Hold(Key.Down, 2.2f);
+        player.Hold(Key.Down, 2.5f);
         player.Wait(0.8f);
         player.Hold(Key.Left, 1.1f);
         player.Wait(0.6f);
