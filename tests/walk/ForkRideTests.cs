@@ -40,6 +40,48 @@ public sealed class ForkRideTests
         Assert.InRange(carry.Forks.PointToLocal(crate.Position).Z, 0.45f, 0.8f);
     }
 
+    /// <summary>
+    /// An end crate taken up straight from its spot and swung round hard towards the next lane, where it knocks against
+    /// the crate waiting there and is thrown up off the tines: it is still held, comes back down onto them, and rides
+    /// on in their middle rather than falling to the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "Up Left", "Left", "Up Right")]
+    [InlineData(0, "Up Right", "Right", "Up Left")]
+    public void A_crate_knocked_against_the_next_crate_stays_on_the_forks(int bay, params string[] moves)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var carry = forklift.Owner.Get<ForkCarry>();
+        float lane = WarehouseSite.BayX(bay);
+        var spot = Town.Warehouse.Place(lane, -4);
+        player.PutCarAt(spot, Headings.Of(Town.Warehouse.Place(lane, 0) - spot));
+        player.DriveAlong(Town.Warehouse.Place(lane, -7),
+            Town.Warehouse.Place(lane, WarehouseSite.GoodsZ - 1.65f), 1.2f);
+        player.DoTheJob();
+        var crate = Scene.Find($"Goods{bay}")!.Transform;
+        Assert.Same(crate, carry.Carried);
+        var dropped = new List<string>();
+        forklift.Owner.Add(new EveryStep(() =>
+        {
+            if (carry.Carried != crate)
+                dropped.Add($"{Time.Now:F2} s: at {carry.Forks.PointToLocal(crate.Position)}");
+        }));
+
+        foreach (var move in moves)
+        {
+            var keys = move.Split(' ').Select(Enum.Parse<Key>).ToList();
+            keys.ForEach(player.KeyDown);
+            player.Wait(2.5f);
+            keys.ForEach(player.KeyUp);
+        }
+        player.Wait(1);
+
+        Assert.True(dropped.Count == 0, string.Join("; ", dropped.Take(3)));
+        var at = carry.Forks.PointToLocal(crate.Position);
+        Assert.True(at.Y < 0.1f && MathF.Abs(at.X) < 0.15f, $"the crate at {at}");
+    }
+
     /// <summary>A cone knocked up onto a crate does not ride on it as the crate is taken up and driven away.</summary>
     [Fact]
     public void A_cone_that_lands_on_a_crate_is_not_carried_off_with_it()

@@ -51,4 +51,39 @@ public sealed class ForkViewTests
         float jump = distances.Zip(distances.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
         Assert.True(jump < 0.15f, $"the camera jumped {jump} in a frame");
     }
+
+    /// <summary>
+    /// Turned round on the spot before the rack, at either end and in the middle, and nearer, under the eaves: the way
+    /// back to the usual view runs through the shed there. The camera swings round instead of coming down into the
+    /// forklift's roof, so in every frame it stands well back, with the forklift inside the window.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2.5f)]
+    [InlineData(-6.2f, 2)]
+    [InlineData(5.6f, 3)]
+    public void Turned_round_before_the_rack_the_forklift_is_seen_from_well_back(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        var spot = Town.Warehouse.Place(x, z);
+        player.PutCarAt(spot, Headings.Of(Town.Warehouse.Place(x, z + 1) - spot));
+        player.Wait(1);
+        float usual = Vector3.Distance(Camera.Main!.Transform.Position, forklift.Transform.Position);
+        var faults = new List<string>();
+        forklift.Owner.Add(new EveryStep(() =>
+        {
+            var camera = Camera.Main!;
+            float distance = Vector3.Distance(camera.Transform.Position, forklift.Transform.Position);
+            var share = camera.WorldToScreen(forklift.Transform.PointToWorld(new Vector3(0, 0.8f, 0))).XY / Screen.Size;
+            if (distance < 0.7f * usual || share.X is < 0.15f or > 0.85f || share.Y is < 0.15f or > 0.85f)
+                faults.Add($"{forklift.Transform.Heading:F0} degrees: {distance:F1} of {usual:F1} off, at {share}");
+        }));
+
+        player.Hold(Key.Left, 3);
+        player.Wait(1);
+        player.Hold(Key.Right, 5);
+        player.Wait(1);
+
+        Assert.True(faults.Count == 0, $"{faults.Count} frames, such as {string.Join("; ", faults.Take(3))}");
+    }
 }

@@ -282,7 +282,7 @@ public sealed class ForkliftJobTests
         player.DoTheJob();
         player.Hold(Key.Up, 4.5f);
         player.DoTheJob();
-        player.Hold(Key.Down, 2.2f);
+        player.Hold(Key.Down, 2.5f);
         player.Wait(0.8f);
         player.Hold(Key.Left, 1.1f);
         player.Wait(0.6f);
@@ -355,6 +355,40 @@ public sealed class ForkliftJobTests
                     .Select(control => $"{when}: {what} under {control.Name}"));
             }
         }
+    }
+
+    /// <summary>
+    /// The job ends plainly: after the last crate, once its coins have landed, the words say that all the goods are on
+    /// the shelf; and a child who gets out and back in later is told so again, rather than finding empty lanes.
+    /// </summary>
+    [Fact]
+    public void Every_crate_shelved_the_job_says_it_is_done_then_and_on_getting_back_in()
+    {
+        const string Done = "All the goods are on the shelf. Well done!";
+        using var player = Player.In(SceneNames.Walk);
+        player.StartWork<ForkliftControl>("Forklift");
+        var crates = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Goods{bay}")!.Transform);
+        var places = Enumerable.Range(0, WarehouseSite.Bays).Select(bay => Scene.Find($"Place{bay}")!.Transform)
+            .ToList();
+        for (int bay = 0; bay < WarehouseSite.Bays; bay++)
+        {
+            ShelveTheNearest(player, crates.Where(crate => crate.Owner.Tag == PlaceControl.GoodsTag), places);
+            player.Hold(Key.Down, 1.5f);
+        }
+
+        player.WaitUntil(() => SeesWords(Done), 8, "the end words");
+        Assert.Null(Scene.Find("Flight"));
+        player.Wait(4);
+        Assert.False(SeesWords(Done));
+
+        player.GetOff();
+        player.Wait(2);
+        player.StartWork<ForkliftControl>("Forklift");
+        player.Wait(0.5f);
+        Assert.True(SeesWords(Done), "no words on getting back in");
+
+        static bool SeesWords(string text) =>
+            Scene.FindAll<Label>().Any(label => label.IsActiveInScene && label.Text == text);
     }
 
     /// <summary>Drives straight up to the crate of a bay and lifts it with the action key.</summary>

@@ -20,11 +20,12 @@ public sealed class ForkCarry(Transform forks, IReadOnlyList<Transform> goods) :
     const float HalfWidth = 0.65f, Nearest = 0.1f, Farthest = 1.25f, Lowest = -0.25f, Highest = -0.04f;
 
     /// <summary>
-    /// How high over the blade a crate that rode on it in the last step may be and still ride: one jolted up by a
-    /// bump is held and comes back down onto the forks. One that the forks are lowering, or that stands over a shelf
+    /// How high over the blade a crate that rode on it in the last step may be and still ride, about its own height:
+    /// one jolted up by a bump, or thrown up where it swings against the crate waiting in the next lane, is held and
+    /// comes back down onto the forks. One that the forks are lowering, or that stands over a shelf
     /// that they rest on, is let go as soon as it is off the blade.
     /// </summary>
-    const float Jolted = 0.3f;
+    const float Jolted = 0.7f;
 
     /// <summary>Where along the tines a carried crate rides: over their middle, clear of the guard.</summary>
     const float Middle = 0.62f;

@@ -7,6 +7,9 @@ namespace Prindle.Walk;
 /// machine at the window's edge; the arrow on the ground points there instead. Only while the machine's roof, tail or
 /// forks, the crate on them or the one to fetch beside them would be seen under a control or at the window's edge
 /// does it stand a little farther back, slowly, and it comes in again more slowly still, so the view never jumps.
+/// Where the way back to its place runs through the shed, as with the forklift turned away from the rack or along it
+/// under the roof's eaves, it swings round the forklift, the least way that is clear, rather than be brought down
+/// into the forklift's roof by the building behind it; it swings back as soon as the usual way is clear.
 /// </summary>
 public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Component
 {
@@ -33,7 +36,28 @@ public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Com
         new(-0.6f, 0.6f, -0.6f), new(0.6f, 0.6f, -0.6f), new(0, 0.6f, -0.9f), new(0, 0.1f, 2.1f),
     ];
 
-    float back;
+    /// <summary>
+    /// The swings, in degrees, tried in turn for a way back that no building crosses, and how fast the view swings.
+    /// </summary>
+    static readonly float[] swings = [0, 20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
+    const float SwingPerSecond = 180;
+
+    /// <summary>
+    /// How far either side of a swing the way must be clear too, in degrees: the camera turns after the forklift a
+    /// little late, and so stands a little aside of where it was sent while the forklift turns.
+    /// </summary>
+    const float SwingMargin = 15;
+
+    /// <summary>How near a building its eye may come.</summary>
+    const float EyeRoom = 0.5f;
+
+    readonly List<Collider> touching = [];
+
+    float back, swing;
+
+    /// <summary>How far round the forklift the view is swung just now, in degrees.</summary>
+    public float Swing => swing;
 
     protected override void OnFrame()
     {
@@ -45,7 +69,34 @@ public sealed class ForkView(ForkliftControl forklift, JobPointer pointer) : Com
         back = IsAnyCovered()
             ? Math.Min(MostBack, back + BackingPerSecond * Time.Delta)
             : Math.Max(0, back - ComingInPerSecond * Time.Delta);
-        (camera.FollowOffset, camera.TrackedOffset) = (follow + (follow - tracked) * back, tracked);
+        var standing = follow + (follow - tracked) * back;
+        float wanted = ClearSwing(standing, tracked.Y);
+        float most = SwingPerSecond * Time.Delta;
+        swing += Math.Clamp(Maths.TurnBetween(swing, wanted), -most, most);
+        (camera.FollowOffset, camera.TrackedOffset) =
+            (Vector3.Transform(standing, Rotations.FromAngles(0, swing, 0)), tracked);
+    }
+
+    /// <summary>
+    /// No swing while the usual way back is clear; otherwise the clear swing nearest the one it has, so that it never
+    /// swings across the shed to one farther round. The one it has while none is clear.
+    /// </summary>
+    float ClearSwing(Vector3 standing, float middle)
+    {
+        var clear = swings.Where(turn => IsClearWay(standing, middle, turn - SwingMargin)
+            && IsClearWay(standing, middle, turn) && IsClearWay(standing, middle, turn + SwingMargin)).ToList();
+        return clear.Count == 0 ? swing
+            : clear[0] == 0 ? 0
+            : clear.MinBy(turn => MathF.Abs(Maths.TurnBetween(swing, turn)));
+    }
+
+    bool IsClearWay(Vector3 standing, float middle, float turn)
+    {
+        var from = Transform.Position + Vector3.UnitY * middle;
+        var eye = Transform.Position
+            + Vector3.Transform(standing, Rotations.FromAngles(0, Transform.Heading + turn, 0));
+        return Physics.CastLine(from, eye, WalkLayers.Buildings, solidOnly: true) is null
+            && !Physics.FindInSphere(eye, EyeRoom, touching, WalkLayers.Buildings, solidOnly: true);
     }
 
     bool IsAnyCovered()

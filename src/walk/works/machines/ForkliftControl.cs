@@ -21,6 +21,19 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
 
     float settledSince = float.MaxValue;
 
+    /// <summary>
+    /// Backing at its top speed, it stops within about a third of a unit once the keys are let go, so that an arrow
+    /// pressed just after backing off turns it on the spot, the way the arrow says, rather than steering it the other
+    /// way as it rolls on backwards. Going forwards, it rolls on up to where it is aimed, as before.
+    /// </summary>
+    protected override float Halting =>
+        Owner.Get<Body>().Velocity is var velocity && Vector3.Dot(velocity, Transform.Forward) < -Rolling
+            ? BackingHalt : 0;
+
+    /// <summary>How hard it slows rolling backwards with no key held, and how fast it rolls back at least for that.
+    /// </summary>
+    const float BackingHalt = 12, Rolling = 0.3f;
+
     /// <summary>They look down, and end just under the forks.</summary>
     public required Transform[] ShelfProbes { get; init; }
 
@@ -40,6 +53,15 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
         tool == Lift && Owner.Find<ForkCarry>() is { IsDrawingOn: true } ? Easing : base.StrokePush(tool);
 
     protected override (int Tool, float Goal)[] StrokeBack => [(Lift, 0)];
+
+    /// <summary>Got into again once every crate is on the shelf, it says that the job is done.</summary>
+    public override void EnterCar()
+    {
+        bool isFirst = IsFirstShow;
+        base.EnterCar();
+        if (!isFirst && Owner.Find<ShelvesFilled>() is { IsDone: true })
+            ShelvesFilled.Say();
+    }
 
     public override void Joystick2Update(float x, float y) =>
         base.Joystick2Update(x, y < 0 && IsOnShelf ? 0 : y);

@@ -80,7 +80,26 @@ sealed class WarehouseTour : Tour
             }
         }
 
-        player.Wait(4);
-        player.Look($"every crate on the shelf after {Time.Now:F0} s");
+        player.Wait(3);
+        player.Look($"every crate on the shelf after {Time.Now:F0} s, and the words that the job is done");
+        player.Wait(3);
+
+        // Turned round before the rack, the view swings round the forklift rather than down into its roof.
+        player.Hold(Key.Down, 0.6f);
+        player.Hold(Key.Left, 1.7f);
+        player.Wait(1);
+        player.Look("turned along the rack under the eaves, seen from well back");
+        player.Hold(Key.Left, 1.7f);
+        player.Wait(1);
+        player.Look("turned away from the rack, seen from well back");
+        player.Hold(Key.Right, 1.7f);
+        player.Wait(1);
+        player.Look("turned back along the rack the other way, seen from well back");
+
+        player.GetOff();
+        player.Wait(1);
+        player.StartWork<ForkliftControl>("Forklift");
+        player.Wait(0.5f);
+        player.Look("got back in with every crate shelved: the words say the job is done");
     }
 }
