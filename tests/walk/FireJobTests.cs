@@ -51,10 +51,11 @@ public sealed class FireJobTests
     /// <summary>
     /// From the first fire straight at the arrow over the next, across the fire station's yard, as the child does who
     /// does not know the streets: the truck slides along the bell tower's front, and where it stops against what lies
-    /// beyond, it steers out to the street forwards.
+    /// beyond, forwards and an arrow turn it out of the corner, where it used to stand until it backed, and it steers
+    /// out to the street forwards.
     /// </summary>
     [Fact]
-    public void Driven_straight_at_the_next_fire_the_fire_truck_slides_past_the_bell_tower_and_steers_on_forwards()
+    public void Driven_straight_at_the_next_fire_the_fire_truck_slides_past_the_bell_tower_and_turns_out_forwards()
     {
         using var player = Player.In(SceneNames.Walk);
         player.TakeOver("FireTruck");
@@ -70,6 +71,7 @@ public sealed class FireJobTests
             return Time.Now > until || Time.Now > still + 2;
         });
         Assert.True(truck.Position.Z > tower.Z + 1, $"The truck stopped at {truck.Position} before the tower.");
+        Assert.True(FireTruckWayTests.TurnsOutForwards(player), $"Forwards did not free it at {truck.Position}.");
 
         player.DriveThrough(speed: 4, new Vector3(4, 0, -12), new Vector3(4, 0, 0));
         player.PutOutTheFireAhead(speed: 6, near: 13);

@@ -31,6 +31,12 @@ public sealed record Chassis
     /// </summary>
     public Vector2? Plan { get; init; }
 
+    /// <summary>
+    /// Whether forwards and an arrow turn it on the spot out of a corner that it is wedged in, as they do the fire
+    /// truck, which a child drives straight at the fires across the yards between the streets.
+    /// </summary>
+    public bool TurnsOutOfCorners { get; init; }
+
     public float WheelRadius { get; init; } = 0.24f;
 
     /// <summary>
@@ -91,7 +97,7 @@ public sealed record Chassis
         {
             new Body { Mass = Mass, CentreOfMass = new Vector3(0, WheelRadius, 0) },
             shell,
-            new Glancing { Car = car, Shell = shell, HalfPlan = plan / 2 },
+            new Glancing { Car = car, Shell = shell, HalfPlan = plan / 2, TurnsOutOfCorners = TurnsOutOfCorners },
             machine, car, car.audioTruck, car.AntiSet, new StaysInWorld(), new Parking(), hubs,
             new SceneObject("TailLamps") { car.brakeLights, car.reverseLights }
                 .At(0, Clearance + Size.Y / 2, -Size.Z / 2),

@@ -36,6 +36,34 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How far over the keys or the stick steer, from 0 to 1, to lead it along what it met head on.</summary>
     const float SteeredOff = 0.5f;
 
+    /// <summary>
+    /// How squarely the way along one face must run into another that it is pushed against for it to be wedged between
+    /// the two, as in a corner.
+    /// </summary>
+    const float Wedged = 0.2f;
+
+    /// <summary>
+    /// How fast one wedged in a corner and steered turns on the spot, in radians a second, and how fast it eases back
+    /// out of the corner meanwhile, in units a second: forwards and an arrow get it out, as a toy is twisted free.
+    /// </summary>
+    const float PivotTurn = 1.4f, PivotEase = 0.8f;
+
+    /// <summary>
+    /// How long a face that it was pushed against still counts as there, in seconds: wedged in a corner, it is met by
+    /// one face at one step and by the other at the next, as the solver puts it out of each in turn.
+    /// </summary>
+    const float FaceMemory = 0.25f;
+
+    /// <summary>How far the way out of a corner must lie to one side for steering to the other to hold it there.
+    /// </summary>
+    const float SteeredInto = 0.2f;
+
+    /// <summary>
+    /// Slower than this, in units a second, one that touches nothing at this step is still taken to stand in the
+    /// corner that it lately met; faster, it has come out of it.
+    /// </summary>
+    const float StandingSpeed = 1;
+
     /// <summary>How near another post must stand to one for the two to be met together, as a fence.</summary>
     const float NextPost = 0.6f;
 
@@ -48,6 +76,13 @@ public sealed class Glancing : Component, IContactListener
     readonly List<Collider> nearby = [];
 
     readonly List<(Vector3 Normal, Vector3 Point, Collider Met, bool IsTool)> pressing = [];
+
+    /// <summary>
+    /// The faces that it was lately pushed against, but for its tools' and posts': each one's level normal in the
+    /// world, and when.
+    /// </summary>
+    readonly Dictionary<Collider, (Vector3 Normal, float At)> lately = [];
+    readonly List<Collider> forgotten = [];
     float[] grips = [];
     bool isSliding;
 
@@ -69,6 +104,11 @@ public sealed class Glancing : Component, IContactListener
     /// </summary>
     public IReadOnlySet<Collider> Tools { get; set; } = new HashSet<Collider>();
 
+    /// <summary>
+    /// Whether, wedged in a corner, forwards and an arrow turn it on the spot until it faces a way out.
+    /// </summary>
+    public bool TurnsOutOfCorners { get; init; }
+
     /// <summary>Half the plan of its solid body, across and along, about its origin.</summary>
     public required Vector2 HalfPlan { get; init; }
 
@@ -87,11 +127,20 @@ public sealed class Glancing : Component, IContactListener
         var slide = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle ? Slide() : null;
         pressing.Clear();
         Ease(slide is not null);
-        if (slide is not var (way, byTool))
+        if (slide is not var (way, byTool, isPivot))
             return;
 
         var body = Owner.Get<Body>();
         var velocity = Transform.DirectionToLocal(body.Velocity);
+        if (isPivot)
+        {
+            float outwards = Vector3.Dot(velocity, way);
+            if (outwards < PivotEase)
+                body.Push(Transform.DirectionToWorld(way * (PivotEase - outwards)), PushKind.VelocityChange);
+            body.AngularVelocity = body.AngularVelocity with { Y = MathF.Sign(Car.steerInput) * PivotTurn };
+            return;
+        }
+
         float wanted = (byTool ? ToolGlideSpeed : GlideSpeed) * MathF.Abs(Car.throttleInput);
         float along = Vector3.Dot(velocity, way);
         if (along < wanted)
@@ -113,13 +162,28 @@ public sealed class Glancing : Component, IContactListener
         body.AngularVelocity = body.AngularVelocity with { Y = turn * TurnShare };
     }
 
-    /// <summary>Only scenery and what is moved by hand is firm: a loose body is pushed aside by the solver.</summary>
+    /// <summary>
+    /// Only scenery and what is moved by hand is firm: a loose body is pushed aside by the solver. A machine held where
+    /// it was parked is left to the solver too, which stops one driven at it, but it counts as a face of a corner that
+    /// one wedged against it turns out of.
+    /// </summary>
     void Note(Contact contact, bool isHeld)
     {
         bool isFirm = contact.Other.Body is null or { IsKinematic: true };
         bool isTool = Tools.Contains(contact.Own);
-        if ((contact.Own != Shell && !isTool) || !isFirm || MathF.Abs(contact.Normal.Y) > Level)
+        if ((contact.Own != Shell && !isTool) || MathF.Abs(contact.Normal.Y) > Level)
             return;
+
+        if (!isFirm)
+        {
+            if (!isTool && contact.Other.Body?.Owner.Find<Parking>() is { IsHeld: true }
+                && (contact.Normal with { Y = 0 }) is { } level && level.LengthSquared() > 1e-6f)
+            {
+                lately[contact.Other] = (Vector3.Normalize(level), Time.Now);
+            }
+
+            return;
+        }
 
         if ((isHeld || !dents) && contact.Other is HitBox { Body: null } wall
             && wall.Owner.Layer == WalkLayers.Buildings)
@@ -154,9 +218,59 @@ public sealed class Glancing : Component, IContactListener
 
     /// <summary>
     /// The way along what it is pushed against, in its own frame, or nothing where it is not pushed against anything
-    /// or meets it head on.
+    /// or meets it head on; or, wedged between two faces and steered, the way out of the corner as it turns on the
+    /// spot.
     /// </summary>
-    (Vector3 Way, bool ByTool)? Slide()
+    (Vector3 Way, bool ByTool, bool IsPivot)? Slide()
+    {
+        var found = Along();
+        // Posts are left out: a ring of them, as round a woodpile, is one round thing to slide round, and no corner.
+        foreach (var (normal, _, met, isTool) in pressing)
+        {
+            if (!isTool && met is not HitCapsule)
+                lately[met] = (Transform.DirectionToWorld(normal), Time.Now);
+        }
+
+        var (into, back) = (false, Vector3.Zero);
+        forgotten.Clear();
+        foreach (var (met, (world, at)) in lately)
+        {
+            var normal = Transform.DirectionToLocal(world);
+            if (Time.Now - at > FaceMemory)
+                forgotten.Add(met);
+            else if (normal.Z * MathF.Sign(Car.throttleInput) < 0)
+            {
+                back += normal;
+                into |= found is var (way, _, slidOn) && met != slidOn && Vector3.Dot(way, normal) < -Wedged;
+            }
+        }
+
+        foreach (var met in forgotten)
+            lately.Remove(met);
+
+        if (found is var (along, byTool, _) && (!into || !TurnsOutOfCorners))
+            return (along, byTool, false);
+
+        // Held square, or pushed along one face into another as in a corner, it would stand wedged until it backed:
+        // forwards and an arrow turn it on the spot, out of the corner, until it faces a way that is free.
+        bool isTouching = pressing.Any(each => !each.IsTool) || lately.Values.Any(face => face.At == Time.Now)
+            || Owner.Get<Body>().Velocity.Length() < StandingSpeed;
+        if (!TurnsOutOfCorners || found is (_, true, _) || Car.throttleInput <= 0
+            || MathF.Abs(Car.steerInput) < SteeredOff || back.LengthSquared() < 1e-4f || !isTouching)
+        {
+            return null;
+        }
+
+        // Steered towards the side that the faces hold it from, it stays held there, as against a wall.
+        var outwards = Vector3.Normalize(back with { Z = Math.Min(back.Z, 0) });
+        return outwards.X * MathF.Sign(Car.steerInput) < -SteeredInto ? null : (outwards, false, true);
+    }
+
+    /// <summary>
+    /// The way along the face that it is pushed against most squarely, in its own frame, or nothing where it is not
+    /// pushed against anything or meets it head on.
+    /// </summary>
+    (Vector3 Way, bool ByTool, Collider Met)? Along()
     {
         // Forwards, it heads where its front wheels point, so that steering away from a wall leads it off.
         float steer = Car.Wheel_Colliders[0].SteerAngle * Maths.ToRadians;
@@ -179,7 +293,7 @@ public sealed class Glancing : Component, IContactListener
             return null;
 
         if (against >= -MathF.Cos(HeadOnDegrees * Maths.ToRadians))
-            return (Vector3.Normalize(travel - against * blocking), byTool);
+            return (Vector3.Normalize(travel - against * blocking), byTool, post);
 
         // Met head on, it is steered off along the face: a child holding an arrow and forwards against a wall gets out
         // that way, where the wheels turned hard over would only hold it square against it until it backed.
@@ -188,7 +302,7 @@ public sealed class Glancing : Component, IContactListener
             var steered = Vector3.UnitX * MathF.Sign(Car.steerInput);
             var along = steered - Vector3.Dot(steered, blocking) * blocking;
             if (along.LengthSquared() > 1e-4f)
-                return (Vector3.Normalize(along), false);
+                return (Vector3.Normalize(along), false, post);
         }
 
         // A post or a bush narrower than it, met alone, is never met quite square: it slides off to the side that the
@@ -201,7 +315,7 @@ public sealed class Glancing : Component, IContactListener
 
         float off = Transform.PointToLocal(post.Transform.PointToWorld(post.Centre)).X;
         float side = MathF.Abs(off) > 0.02f ? -MathF.Sign(off) : steer < 0 ? -1 : 1;
-        return (new Vector3(side, 0, 0), false);
+        return (new Vector3(side, 0, 0), false, post);
     }
 
     /// <summary>Whether no other post stands beside this one, as they do round a woodpile.</summary>

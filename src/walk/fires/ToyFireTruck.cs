@@ -50,6 +50,7 @@ static class ToyFireTruck
             Mass = 3000,
             Size = new Vector3(1.4f, 0.9f, 3.1f),
             Plan = new Vector2(1.72f, 3.38f),
+            TurnsOutOfCorners = true,
             WheelRadius = 0.33f,
             Axles = [0.92f, -0.88f],
             TopSpeed = 11,

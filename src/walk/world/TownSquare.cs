@@ -3,7 +3,12 @@ namespace Prindle.Walk;
 /// <summary>Builds the square where a walk begins: the pet's own house, a fountain and three parked cars.</summary>
 static class TownSquare
 {
-    const float BayWidth = 2.7f, FirstBay = 5.2f, BaysZ = -4.6f;
+    /// <summary>
+    /// The bays lie so far back from the street that between the cars' noses and the lamp and the flags' pole on the
+    /// pavement a truck has room to turn round: nearer, a truck driven in among them could not turn, and only backed
+    /// out.
+    /// </summary>
+    const float BayWidth = 2.7f, FirstBay = 5.2f, BaysZ = -2.4f;
 
     static readonly ToyCar[] cars =
     [
@@ -12,6 +17,10 @@ static class TownSquare
         new("RacingCar", Palette.Coral, Palette.Ink.Lighter(0.3f)) { HasSpoiler = true, GetBy = MachineGetType.Video },
     ];
 
+    /// <summary>
+    /// The bench at the square's north end stands with no bush beside it, so that a truck driven across the square
+    /// for the street beyond slides along it, rather than into the pocket that bushes on either side of it made.
+    /// </summary>
     public static SceneObject Build(Plot plot) => plot.Holding(
     [
         Props.Standing("SquareFloor", Floor, Material.Matte),
@@ -25,8 +34,6 @@ static class TownSquare
         Props.Tree(3).At(-6, 0, 5.6f),
         Props.Bench().At(-3, 0, 4.6f),
         Props.Bench().At(10.4f, 0, 2.8f),
-        Props.Flowers(0).At(7.8f, 0, 2.6f),
-        Props.Flowers(1).At(12.4f, 0, 1.4f),
         Props.Flowers(2).At(-7, 0, -4.5f),
     ]);
 

@@ -47,6 +47,12 @@ sealed class FireTruckTour : Tour
         player.DriveTo(next.Transform.Position, speed: 6, reach: 13, until: () => Time.Now > until);
         player.Look("driven straight at the next fire, along the bell tower's front");
 
+        // From the street in among the square's parked cars, straight at the fire beyond: it slides along their noses.
+        player.PutCarAt(new Vector3(-2, 0, -14), heading: -72);
+        until = Time.Now + 5;
+        player.DriveTo(Town.Plan.FireSpots[3], speed: 6, reach: 13, until: () => Time.Now > until);
+        player.Look("driven in among the square's parked cars, sliding along their noses");
+
         // Off the ring road onto the grass before the houses, and on round the town's corner.
         player.PutCarAt(new Vector3(-20, 0, 42), heading: -90);
         until = Time.Now + 10;
