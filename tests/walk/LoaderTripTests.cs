@@ -32,7 +32,8 @@ public sealed class LoaderTripTests
         player.WaitUntil(() => loader is { ActionValue_1: 0, IsStroking: false }, within: 4, "the arm to rest");
         Assert.Equal(0, loader.ActionValue_2);
 
-        for (int trip = 1; trip <= 2; trip++)
+        // The job is done once the bed holds the dumpster's load, which the first load may already have brought.
+        for (int trip = 1; trip <= 2 && pointer.Shown is not null; trip++)
         {
             int loaded = RocksIn(bed);
             Scoop(player, pointer);

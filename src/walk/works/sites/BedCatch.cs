@@ -5,7 +5,10 @@ namespace Prindle.Walk;
 /// truck, hops into the bed, as the dumpster takes a load from any side. A rock spilled elsewhere on the site is told
 /// with a word rising from it, and waits there to be scooped again. A load that lands in the bed is heard and seen
 /// landing, with a puff, and once it lies still, with how many of the dumpster's rocks the bed now holds, since the
-/// bed's sides hide it from the loader's cab and nothing is paid until the dumpster has them.
+/// bed's sides hide it from the loader's cab and nothing is paid until the dumpster has them. Only rocks that lie still
+/// down in the bed count: not those still in the bucket over it, nor those on its lip. Once the bed holds the
+/// dumpster's load the loader's job is done, and is said to be, with a cheer; the truck then wears a mark that calls
+/// the child over to drive it to the dump.
 /// </summary>
 public sealed class BedCatch : Component
 {
@@ -28,13 +31,22 @@ public sealed class BedCatch : Component
     const float DustSize = 0.5f;
 
     /// <summary>
-    /// How high over the bed's floor a rock lies in it, below a bucket that is held over it; how soon one landing
-    /// is heard after another; and how long the load lies still before the bed's count is told.
+    /// How soon one landing is heard after another, how long the load lies still before the bed's count is told, how
+    /// long that shows, and how high over the bed.
     /// </summary>
-    const float InBedTop = 1, ThudSeconds = 0.25f, SettleSeconds = 0.6f, CountSeconds = 1.8f, CountOver = 1.4f;
+    const float ThudSeconds = 0.25f, SettleSeconds = 0.6f, CountSeconds = 1.8f, CountOver = 1.4f;
 
     /// <summary>The middle of the bed, in the bed's own frame, whose origin is at the tail.</summary>
     public static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
+
+    /// <summary>How high over the bed's floor a rock lies that is seen down in it, below the top of its sides.</summary>
+    const float SeenInBed = 0.7f;
+
+    /// <summary>
+    /// How long after the count of a full bed it is said to be full, so that the two are read one after the other,
+    /// and how long the words that the loader's job begins with show, which the same words wait for.
+    /// </summary>
+    const float DoneAfterSeconds = 1.2f, TaskSeconds = 3;
 
     public required Transform Bed { get; init; }
 
@@ -47,11 +59,23 @@ public sealed class BedCatch : Component
 
     public IReadOnlyList<Body> Rocks { get; init; } = [];
 
-    static readonly Sound thud = Sound.Named("walk/rock");
+    static readonly Sound thud = Sound.Named("walk/rock"), cheer = Sound.Named("fx/applause");
 
     readonly HashSet<Body> lifted = [], inBed = [];
     float toldAt = float.NegativeInfinity, thuddedAt = float.NegativeInfinity, landedAt;
-    bool isCountToTell;
+    bool isCountToTell, isSaidFull, wasLoaderDriven, wasFirstIn = true;
+    Transform? bucket;
+
+    /// <summary>How many rocks lie still down in the bed, as the child sees them there.</summary>
+    public int Held { get; private set; }
+
+    /// <summary>How many rocks the dumpster still wants, which the bed is filled with: none once it has paid.</summary>
+    public int Wanted => Truck.Wanted;
+
+    /// <summary>Whether the bed holds all that the dumpster wants, so that the loader has nothing left to do.</summary>
+    public bool IsFull => Wanted > 0 && Held >= Wanted;
+
+    protected override void OnCreated() => Owner.Add(new SceneObject("LoadMark") { new LoadMark(this) });
 
     /// <summary>Whatever lies in the bed when the site is first seen has not just landed there.</summary>
     protected override void OnFirstFrame()
@@ -70,13 +94,16 @@ public sealed class BedCatch : Component
         bool isAtDump = (Truck.Transform.Position - Truck.Dumpster.Transform.Position).Flat.Length()
             < DumpsterControl.Reach + Reach;
         var dumpster = Truck.Dumpster.Transform.Position;
+        bucket ??= Scene.Find<WheelLoaderControl>()?.Owner.FindDescendant("Bucket")?.Transform;
         int count = 0;
         bool hasLanded = false;
         for (int i = 0; i < Rocks.Count; i++)
         {
             var rock = Rocks[i];
             var at = rock.Transform.Position;
-            bool isIn = rock.Owner.IsActive && IsInBed(at);
+            // A rock still in the bucket, or rolling off its lip, has not landed yet.
+            bool isIn = rock.Owner.IsActive && IsInBed(at) && RockHop.IsResting(rock)
+                && (bucket is null || !BucketLoad.Carries(bucket, rock.Transform));
             count += isIn ? 1 : 0;
             if (!isIn)
                 inBed.Remove(rock);
@@ -102,13 +129,40 @@ public sealed class BedCatch : Component
                 TellMiss(at);
         }
 
+        Held = count;
         TellLanding(hasLanded, count, middle);
+        TellFullOnEntering();
+        if (Held == 0)
+            isSaidFull = false;
     }
 
     bool IsInBed(Vector3 rock)
     {
         var at = Bed.PointToLocal(rock) - BedMiddle;
-        return MathF.Abs(at.X) < 1 && MathF.Abs(at.Z) < 1.55f && at.Y is > -0.3f and < InBedTop;
+        return MathF.Abs(at.X) < 1 && MathF.Abs(at.Z) < 1.55f && at.Y is > -0.3f and < SeenInBed;
+    }
+
+    /// <summary>
+    /// Getting into the loader while the bed is full, it says so, rather than sending the child to the bay: after the
+    /// words that it begins with, the first time in.
+    /// </summary>
+    void TellFullOnEntering()
+    {
+        var driven = UIWalkScene.Instance?.InputSet.controller as WheelLoaderControl;
+        if (driven is not null && !wasLoaderDriven && IsFull)
+            After(wasFirstIn ? TaskSeconds : 0, TellFull);
+        wasLoaderDriven = driven is not null;
+        if (driven is null)
+            wasFirstIn = Scene.Find<WheelLoaderControl>()?.IsFirstShow ?? false;
+    }
+
+    void TellFull()
+    {
+        if (!IsFull)
+            return;
+
+        Audio.Play(cheer);
+        SpawnManager.Instance?.ShowTask(Terms.Get("Walk.Task.LoaderDone"));
     }
 
     void TellLanding(bool hasLanded, int count, Vector3 middle)
@@ -128,9 +182,14 @@ public sealed class BedCatch : Component
         {
             isCountToTell = false;
             // A bed that holds more than the dumpster wants is simply full.
-            int full = Math.Min(count, DumpsterControl.FullLoad);
+            int wanted = Wanted > 0 ? Wanted : DumpsterControl.FullLoad;
             SpawnManager.Instance?.ShowHit(
-                CountSeconds, $"{full} / {DumpsterControl.FullLoad}", middle + Vector3.UnitY * CountOver);
+                CountSeconds, $"{Math.Min(count, wanted)} / {wanted}", middle + Vector3.UnitY * CountOver);
+            if (IsFull && !isSaidFull)
+            {
+                isSaidFull = true;
+                After(DoneAfterSeconds, TellFull);
+            }
         }
     }
 
