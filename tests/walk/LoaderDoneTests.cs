@@ -85,8 +85,9 @@ public sealed class LoaderDoneTests
     static bool IsCalling(TruckControl truck)
     {
         var sign = truck.Owner.FindDescendant("LoadMark")!.FindDescendant("Sign")!;
+        var at = truck.Transform.Position;
         bool isPinned = Scene.FindAll<MapMarker>().Any(pin => pin.Enabled && pin.Owner.IsActiveInScene
-            && pin.Icon == WalkArt.Icon("bed") && (pin.Transform.Position - truck.Transform.Position).Flat.Length() < 1);
+            && pin.Icon == WalkArt.Icon("bed") && (pin.Transform.Position - at).Flat.Length() < 1);
         return sign.IsActiveInScene && isPinned;
     }
 

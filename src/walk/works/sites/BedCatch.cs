@@ -39,7 +39,7 @@ public sealed class BedCatch : Component
     /// <summary>The middle of the bed, in the bed's own frame, whose origin is at the tail.</summary>
     public static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
 
-    /// <summary>How high over the bed's floor a rock lies that is seen down in it, below the top of its sides.</summary>
+    /// <summary>How high over the bed's floor a rock lies that is seen down in it, below its sides' top.</summary>
     const float SeenInBed = 0.7f;
 
     /// <summary>
