@@ -8,14 +8,25 @@ namespace Prindle.Walk;
 /// </summary>
 sealed class LoadMark(BedCatch bed) : Component
 {
-    /// <summary>In units: how high over the truck the picture bobs, how wide it is, and how far it bobs.</summary>
-    const float MarkHeight = 3.6f, MarkWidth = 1.8f, MarkBob = 0.25f, BobRate = 1.4f;
+    /// <summary>
+    /// In units: how high over the truck's wheels the picture bobs, just over its cab, how wide it is, and how far it
+    /// bobs.
+    /// </summary>
+    const float MarkHeight = 2.9f, MarkWidth = 1.6f, MarkBob = 0.25f, BobRate = 1.4f;
+
+    /// <summary>
+    /// How much higher or lower than its usual height the picture is tried in turn, until the whole of it is seen
+    /// clear of the controls and inside the window, and by how much, in the window's units.
+    /// </summary>
+    static readonly float[] heightTries = [0, -0.6f, -1.2f, 0.8f, 1.6f, -1.8f];
+
+    const float ClearOfControls = 12;
 
     /// <summary>
     /// In units: how far from the pet the arrow on the ground lies, how wide it is, how high over the ground, and how
     /// near the truck the pet stands that wants it no more, as its button to get in shows there.
     /// </summary>
-    const float GuideReach = 1.6f, GuideWidth = 0.9f, GuideLevel = 0.06f, AtHand = 3;
+    const float GuideReach = 4, GuideWidth = 1.4f, GuideLevel = 0.06f, AtHand = 3;
 
     static readonly Sprite picture = WalkArt.Icon("bed");
 
@@ -41,11 +52,13 @@ sealed class LoadMark(BedCatch bed) : Component
     {
         var scene = UIWalkScene.Instance;
         bool isDriven = scene?.InputSet.controller == bed.Truck;
-        mark.IsActive = bed.IsFull && !isDriven;
+        mark.IsActive = bed.IsFull && bed.IsSaidFull && !isDriven;
         var truck = bed.Truck.Transform.Position;
         if (mark.IsActive)
         {
-            mark.Transform.Position = truck + Vector3.UnitY * (MarkHeight + MarkBob * Wave.Sine(Time.Now, BobRate));
+            float bob = MarkBob * Wave.Sine(Time.Now, BobRate);
+            float height = Array.Find(heightTries, rise => IsSeen(truck + Vector3.UnitY * (MarkHeight + rise)));
+            mark.Transform.Position = truck + Vector3.UnitY * (MarkHeight + height + bob);
             mark.Transform.Rotation = Quaternion.Identity;
         }
 
@@ -55,8 +68,21 @@ sealed class LoadMark(BedCatch bed) : Component
         {
             var way = (truck - from).Flat;
             var along = Vector3.Normalize(way);
-            guide.Transform.Position = from.Flat + along * GuideReach + Vector3.UnitY * GuideLevel;
+            // Far enough ahead that the pet does not hide it from the camera behind.
+            float reach = MathF.Min(GuideReach, way.Length() - AtHand / 2);
+            guide.Transform.Position = from.Flat + along * reach + Vector3.UnitY * GuideLevel;
             guide.Transform.Rotation = Rotations.FromAngles(90, Headings.Of(way), 0);
         }
+    }
+
+    /// <summary>Whether the picture, its foot at a point, is seen whole: its foot, its top and its sides.</summary>
+    static bool IsSeen(Vector3 foot)
+    {
+        var across = (Camera.Main?.Transform.Right ?? Vector3.UnitX) * (MarkWidth / 2);
+        var middle = foot + Vector3.UnitY * (MarkWidth / 2);
+        return SeenClear.IsClear(foot, ClearOfControls)
+            && SeenClear.IsClear(foot + Vector3.UnitY * MarkWidth, ClearOfControls)
+            && SeenClear.IsClear(middle + across, ClearOfControls)
+            && SeenClear.IsClear(middle - across, ClearOfControls);
     }
 }

@@ -36,6 +36,21 @@ public sealed class BedCatch : Component
     /// </summary>
     const float ThudSeconds = 0.25f, SettleSeconds = 0.6f, CountSeconds = 1.8f, CountOver = 1.4f;
 
+    /// <summary>
+    /// How high over the bed the count is tried in turn; and, in the window's units, how far to either side of its
+    /// point it reaches, with the room that the next counts take beside it, how far up it rises from there, and how
+    /// far it keeps off the controls and the window's edges.
+    /// </summary>
+    static readonly float[] countHeights = [CountOver, 0.9f, 0.5f, 2, 2.6f, 0.1f];
+
+    const float CountHalfWidth = 150, CountRise = 190, CountClear = 8;
+
+    static readonly Vector2[] countCorners =
+    [
+        new(-CountHalfWidth, 0), new(CountHalfWidth, 0), new(-CountHalfWidth, -CountRise),
+        new(CountHalfWidth, -CountRise),
+    ];
+
     /// <summary>The middle of the bed, in the bed's own frame, whose origin is at the tail.</summary>
     public static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
 
@@ -63,6 +78,8 @@ public sealed class BedCatch : Component
 
     readonly HashSet<Body> lifted = [], inBed = [];
     float toldAt = float.NegativeInfinity, thuddedAt = float.NegativeInfinity, landedAt;
+    float countToldAt = float.NegativeInfinity;
+    int toldCount = -1;
     bool isCountToTell, isSaidFull, wasLoaderDriven, wasFirstIn = true;
     Transform? bucket;
 
@@ -74,6 +91,12 @@ public sealed class BedCatch : Component
 
     /// <summary>Whether the bed holds all that the dumpster wants, so that the loader has nothing left to do.</summary>
     public bool IsFull => Wanted > 0 && Held >= Wanted;
+
+    /// <summary>
+    /// Whether the bed has been said to be full: by the loader, after its count, or at once if it was filled while
+    /// the loader was not driven.
+    /// </summary>
+    public bool IsSaidFull => isSaidFull;
 
     protected override void OnCreated() => Owner.Add(new SceneObject("LoadMark") { new LoadMark(this) });
 
@@ -101,14 +124,15 @@ public sealed class BedCatch : Component
         {
             var rock = Rocks[i];
             var at = rock.Transform.Position;
-            // A rock still in the bucket, or rolling off its lip, has not landed yet.
-            bool isIn = rock.Owner.IsActive && IsInBed(at) && RockHop.IsResting(rock)
+            // A rock still in the bucket, or rolling off its lip, has not landed yet; one that has come to rest in
+            // the bed has, until it leaves it, however it is jostled there.
+            bool isIn = rock.Owner.IsActive && IsInBed(at)
                 && (bucket is null || !BucketLoad.Carries(bucket, rock.Transform));
-            count += isIn ? 1 : 0;
             if (!isIn)
                 inBed.Remove(rock);
-            else
+            else if (RockHop.IsResting(rock))
                 hasLanded |= inBed.Add(rock);
+            count += inBed.Contains(rock) ? 1 : 0;
             if (!rock.Owner.IsActive)
                 continue;
             if (at.Y > Lifted)
@@ -131,6 +155,7 @@ public sealed class BedCatch : Component
 
         Held = count;
         TellLanding(hasLanded, count, middle);
+        isSaidFull |= IsFull && UIWalkScene.Instance?.InputSet.controller is not WheelLoaderControl;
         TellFullOnEntering();
         if (Held == 0)
             isSaidFull = false;
@@ -181,16 +206,41 @@ public sealed class BedCatch : Component
         else if (isCountToTell && Time.Now - landedAt > SettleSeconds)
         {
             isCountToTell = false;
-            // A bed that holds more than the dumpster wants is simply full.
+            // A bed that holds more than the dumpster wants is simply full. A rock that settles late does not tell
+            // the same count twice.
             int wanted = Wanted > 0 ? Wanted : DumpsterControl.FullLoad;
-            SpawnManager.Instance?.ShowHit(
-                CountSeconds, $"{Math.Min(count, wanted)} / {wanted}", middle + Vector3.UnitY * CountOver);
+            int shown = Math.Min(count, wanted);
+            if (shown != toldCount || Time.Now - countToldAt > CountSeconds * 2)
+            {
+                (toldCount, countToldAt) = (shown, Time.Now);
+                SpawnManager.Instance?.ShowHit(CountSeconds, $"{shown} / {wanted}", CountPoint(middle));
+            }
+
             if (IsFull && !isSaidFull)
             {
                 isSaidFull = true;
                 After(DoneAfterSeconds, TellFull);
             }
         }
+    }
+
+    /// <summary>
+    /// Where over the bed the count rises from: over it, or the first of a few places lower or higher from which the
+    /// whole of it, as wide as it is and as far as it rises, is seen inside the window and clear of the controls.
+    /// </summary>
+    static Vector3 CountPoint(Vector3 middle)
+    {
+        foreach (float over in countHeights)
+        {
+            var at = middle + Vector3.UnitY * over;
+            bool isClear = true;
+            foreach (var corner in countCorners)
+                isClear &= SeenClear.IsClear(at, CountClear, corner);
+            if (isClear)
+                return at;
+        }
+
+        return middle + Vector3.UnitY * CountOver;
     }
 
     void Hop(Body rock, int number)
