@@ -81,6 +81,40 @@ public sealed class LoaderDoneTests
         }
     }
 
+    /// <summary>
+    /// Right after the scoop the arrow goes to the bed, rather than hanging over the full bucket with the button that
+    /// tips it; and a bucket lifted short of the rocks says that it is empty as it goes up, as a full one does not.
+    /// </summary>
+    [Fact]
+    public void The_lifted_bucket_is_led_to_the_bed_at_once_and_one_lifted_empty_says_so()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var bed = Scene.Find("Bed")!.Transform;
+        player.Step();
+
+        player.Press(Key.Space);
+        player.WaitUntil(() => SeesWords("Oops!"), within: 4, "the word that the bucket went up empty");
+        player.WaitUntil(() => !loader.IsStroking, within: 6, "the bucket to go up");
+        player.DoTheJob();
+        player.Wait(2.5f);
+
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        player.Hold(Key.Up, 0.5f);
+        player.Press(Key.Space);
+        var overBucket = new List<string>();
+        for (float end = Time.Now + 3; Time.Now < end; player.Step())
+        {
+            var step = pointer.Shown;
+            if (step is null || (step.Value.Where - bed.PointToWorld(BedCatch.BedMiddle)).Flat.Length() > 2)
+                overBucket.Add($"{Time.Now:0.0} s: {step}, the arm at {loader.ActionValue_1:0.00}");
+        }
+
+        Assert.Empty(overBucket);
+        Assert.False(SeesWords("Oops!"), "A full bucket was said to be empty.");
+    }
+
     /// <summary>Whether the bed's picture bobs over the truck and the truck is pinned on the map.</summary>
     static bool IsCalling(TruckControl truck)
     {
