@@ -211,7 +211,8 @@ public sealed class LoaderTripTests
         var pointer = loader.Owner.Get<JobPointer>();
         var site = Scene.Find(Town.BuildingSite.Name)!.Transform;
         string Where() => $"the rocks at {site.PointToLocal(caught.Transform.Position)} and "
-            + $"{site.PointToLocal(free.Transform.Position)}, the loader at {site.PointToLocal(loader.Transform.Position)}";
+            + $"{site.PointToLocal(free.Transform.Position)}, "
+            + $"the loader at {site.PointToLocal(loader.Transform.Position)}";
         Assert.True(pointer.Shown is { IsFetching: true }, $"The arrow shows {pointer.Shown}.");
         var target = pointer.Shown!.Value.Where;
         Assert.True(

@@ -154,7 +154,8 @@ public sealed class BedCatch : Component
         }
 
         Held = count;
-        TellLanding(hasLanded, count, middle);
+        // A bed tipped, or at the dump, is being emptied: what settles in it on the way has not been loaded.
+        TellLanding(hasLanded && isBedDown && !isAtDump, count, middle);
         isSaidFull |= IsFull && UIWalkScene.Instance?.InputSet.controller is not WheelLoaderControl;
         TellFullOnEntering();
         if (Held == 0)
