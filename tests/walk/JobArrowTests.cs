@@ -2,7 +2,8 @@ namespace Prindle.Walk.Tests;
 
 /// <summary>
 /// The big arrow over the target of each machine's job, watched while a child plays the job by the keys: none of its
-/// picture is ever seen under the HUD's controls, the map, the compass or the coins.
+/// picture is ever seen under the HUD's controls, the map, the compass or the coins, nor cut by the window's edges.
+/// An arrow over a target that is out of sight is wholly out of the window, as the arrow on the ground points the way.
 /// </summary>
 public sealed class JobArrowTests
 {
@@ -31,11 +32,14 @@ public sealed class JobArrowTests
             var (tip, across) = (arrow.Transform.Position, camera.Transform.Right * 0.6f);
             Vector3[] picture = [tip, tip + Vector3.UnitY * 0.6f, tip + Vector3.UnitY * 1.2f,
                 tip + Vector3.UnitY * 0.6f + across, tip + Vector3.UnitY * 0.6f - across];
-            var under = picture.Select(point => camera.WorldToScreen(point))
-                .Where(seen => seen.Z > 0 && player.Walk.Hud.Covers(seen.XY, 0)).ToList();
+            var seen = picture.Select(point => camera.WorldToScreen(point)).Where(seen => seen.Z > 0).ToList();
+            int inWindow = seen.Count(at => Screen.Area.Contains(at.XY));
+            bool isCut = inWindow > 0 && inWindow < seen.Count;
+            var under = seen.Where(at => player.Walk.Hud.Covers(at.XY, 0) || isCut && !Screen.Area.Contains(at.XY))
+                .ToList();
             lasting = under.Count > 0 ? lasting + 1 : 0;
             if (lasting == LastingLooks)
-                faults.Add($"at {Time.Now:F1} s the arrow over {pointer.Shown?.Where} is under a control: {under[0]}");
+                faults.Add($"at {Time.Now:F1} s the arrow over {pointer.Shown?.Where} is hidden or cut: {under[0]}");
         }
 
         switch (job)

@@ -32,7 +32,8 @@ public sealed class LoaderTripTests
         player.WaitUntil(() => loader is { ActionValue_1: 0, IsStroking: false }, within: 4, "the arm to rest");
         Assert.Equal(0, loader.ActionValue_2);
 
-        for (int trip = 1; trip <= 2; trip++)
+        // The job is done once the bed holds the dumpster's load, which the first load may already have brought.
+        for (int trip = 1; trip <= 2 && pointer.Shown is not null; trip++)
         {
             int loaded = RocksIn(bed);
             Scoop(player, pointer);
@@ -188,6 +189,35 @@ public sealed class LoaderTripTests
         Assert.True(pen.Refills > 0, $"The bay was not filled again with the rocks {where}.");
         Assert.True(RocksInBay(bay) >= 16, $"Only {RocksInBay(bay)} rocks lie in the bay filled again.");
         Assert.Equal(true, pointer.Shown?.IsFetching);
+    }
+
+    /// <summary>
+    /// A rock spilled against the site's fence lies where the bucket's lip meets the fence before it gets under the
+    /// rock; one on open ground beside it is scooped up.
+    /// </summary>
+    [Fact]
+    public void The_arrow_leads_to_a_spilled_rock_the_bucket_can_get_under_and_never_to_one_against_the_fence()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.PutCarAt(Town.BuildingSite.Place(1, 9.6f), heading: 0);
+        player.Wait(1);
+        var (caught, free) = (Scene.Find("Rock0")!.Get<Body>(), Scene.Find("Rock1")!.Get<Body>());
+        var lying = Vector3.UnitY * 0.17f;
+        (caught.Transform.Position, caught.Velocity) = (Town.BuildingSite.Place(1, 12.45f) + lying, default);
+        (free.Transform.Position, free.Velocity) = (Town.BuildingSite.Place(-1.5f, 6.5f) + lying, default);
+        player.Wait(1);
+
+        var pointer = loader.Owner.Get<JobPointer>();
+        var site = Scene.Find(Town.BuildingSite.Name)!.Transform;
+        string Where() => $"the rocks at {site.PointToLocal(caught.Transform.Position)} and "
+            + $"{site.PointToLocal(free.Transform.Position)}, "
+            + $"the loader at {site.PointToLocal(loader.Transform.Position)}";
+        Assert.True(pointer.Shown is { IsFetching: true }, $"The arrow shows {pointer.Shown}.");
+        var target = pointer.Shown!.Value.Where;
+        Assert.True(
+            (target - free.Transform.Position).Flat.Length() < 0.6f,
+            $"The arrow is at {site.PointToLocal(target)}, with {Where()}.");
     }
 
     /// <summary>Follows the arrow into the bay and scoops, as a child does, and backs out.</summary>

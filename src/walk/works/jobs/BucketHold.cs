@@ -5,7 +5,8 @@ namespace Prindle.Walk;
 /// heaped over its sides roll out of it at a turn, a bump or a sudden stop, so that a child who carried a full
 /// bucket to the truck tips half of it. While the arm is up and the bucket is not tipped, a rock that lies within its
 /// plates rides with it: it settles down into the bucket and back against its back plate, but does not move out of
-/// it. Tipped, or with the arm low, the rocks go as the solver pushes them.
+/// it. Tipped, or with the arm low, the rocks go as the solver pushes them. A bucket that the action key lifts with
+/// nothing in it says so over it, as it goes up.
 /// </summary>
 public sealed class BucketHold : Component
 {
@@ -26,9 +27,29 @@ public sealed class BucketHold : Component
 
     public required Body[] Rocks { get; init; }
 
+    /// <summary>How high the arm is that has been let down, and how far over the bucket its word rises from.</summary>
+    const float Lowered = 0.05f, WordOver = 1;
+
     Body body = null!;
+    bool isLiftTold;
 
     protected override void OnCreated() => body = Owner.Get<Body>();
+
+    protected override void OnFrame()
+    {
+        if (Loader.ActionValue_1 < Lowered)
+            isLiftTold = false;
+        if (isLiftTold || Loader.ActionValue_1 < Raised || !Loader.IsStroking || !Loader.SpecialActionMode
+            || UIWalkScene.Instance?.InputSet.controller != Loader)
+            return;
+
+        isLiftTold = true;
+        if (!Array.Exists(Rocks, rock => BucketLoad.Carries(Bucket, rock.Transform)))
+        {
+            SpawnManager.Instance?.ShowHit(1.5f, Terms.Get("Walk.Missed"), Bucket.Position + Vector3.UnitY * WordOver);
+            Effects.Puff.PlayAt(Bucket.Position, 0.5f, Palette.Cream);
+        }
+    }
 
     protected override void OnPhysicsStep()
     {

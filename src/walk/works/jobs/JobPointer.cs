@@ -321,14 +321,15 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         return true;
     }
 
-    /// <summary>Whether a point of the world is seen under one of the HUD's controls.</summary>
+    /// <summary>Whether a point of the world is seen under one of the HUD's controls, or past the window's edges.
+    /// </summary>
     static bool IsUnderControls(Vector3 point)
     {
         if (Camera.Main is not { } camera || UIWalkScene.Instance?.Hud is not { } hud)
             return false;
 
         var seen = camera.WorldToScreen(point);
-        return seen.Z > 0 && hud.Covers(seen.XY, ClearOfControls);
+        return seen.Z > 0 && (hud.Covers(seen.XY, ClearOfControls) || !SeenClear.IsInWindow(seen.XY, ClearOfControls));
     }
 
     SceneObject PinOf(Sprite icon) => pins.TryGetValue(icon, out var pin)

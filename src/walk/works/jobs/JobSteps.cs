@@ -31,6 +31,12 @@ static class JobSteps
     const float SpillReach = 1.5f;
 
     /// <summary>
+    /// A spilled rock that lies higher than this, caught on something, is out of the bucket's reach, as is one that
+    /// lies against a post or a wall: something solid reaches into a ball this wide round it, over the ground.
+    /// </summary>
+    const float OnTheGround = 0.3f, RoomRound = 0.45f, RoomOver = 0.5f;
+
+    /// <summary>
     /// Out before a place on the shelf, in the place's frame: the arrow hangs over the end of the lane that leads to
     /// it, out before the top shelf, which would hide it from the forklift's high view, and low under the shed's
     /// roof. A forklift that stands under it has its crate over the place.
@@ -139,20 +145,38 @@ static class JobSteps
         var loader = control.Transform;
         // Filled afresh each frame: the arrow asks every frame while the loader is driven, and allocates nothing.
         List<Transform> stones = [], carried = [], left = [], spilled = [], heap = [];
+        List<Collider> found = [];
+        BedCatch? catcher = null;
         return () =>
         {
             Sort(allStones, bucket, bay, bayInside, site, stones, carried, left, spilled);
+            for (int i = spilled.Count - 1; i >= 0; i--)
+            {
+                if (!IsInReach(spilled[i], control.Owner, found))
+                    spilled.RemoveAt(i);
+            }
+
+            catcher ??= truckBed.Owner.FindAbove<BedCatch>();
+            // What the rock chute poured into the bed counts as much as what was shovelled.
+            bool isFull = catcher?.IsFull
+                ?? CountInBed(truckBed, stones) + CountInBed(truckBed, chuteLoad) >= DumpsterControl.FullLoad;
+            // Once the bed holds the dumpster's load the loader's job is done: the truck's mark calls the child on.
+            if (isFull && carried.Count == 0)
+                return null;
+
             // A rock or two left in the bucket after a load tipped on the ground does not send it on to the bed.
             bool isBayDone = left.Count <= RockPen.FewLeft;
             bool isDown = control.ActionValue_1 < ArmUp;
+            // A bucket that the action key is lifting is already on its way to the bed.
+            bool isLifting = !isDown || control.SpecialActionMode;
             // A bucket let down on a few rocks is pushed on into the rest until it is full, and then lifted where it
             // stands: the arrow over it shows the action key's button.
-            if (carried.Count > 0 && carried.Count >= spilled.Count && isDown)
+            if (carried.Count > 0 && carried.Count >= spilled.Count && !isLifting)
             {
                 if (carried.Count >= FullBucket || isBayDone && spilled.Count == 0)
                     return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
             }
-            else if (carried.Count > 0 && !isDown)
+            else if (carried.Count > 0 && isLifting)
             {
                 // Over the bed the raised bucket would hide the arrow, which then hangs over the bucket, showing the
                 // button that tips it.
@@ -162,12 +186,12 @@ static class JobSteps
             }
 
             // A bucket lifted empty, or emptied on the way, comes down only when the child asks: the arrow over it
-            // shows the button that lets it down. Raised with any rocks in it, it is taken to the bed.
+            // shows the button that lets it down, and the bucket said it was empty as it went up. Raised with any
+            // rocks in it, it is taken to the bed.
             if (!isDown && control.SpecialActionMode)
                 return new JobStep(bucket.PointToWorld(BucketTop), null, IsPress: true);
 
-            // What the rock chute poured into the bed counts as much as what was shovelled.
-            bool isShort = CountInBed(truckBed, stones) + CountInBed(truckBed, chuteLoad) < DumpsterControl.FullLoad;
+            bool isShort = !isFull;
             if (spilled.Count > 0 && (isBayDone
                 || Distance(loader, NearestRock(loader, spilled)) < Distance(loader, bay) - BayReach))
             {
@@ -224,6 +248,23 @@ static class JobSteps
                 && (stone.Position - bay.Position).Flat.Length() > BayReach)
                 spilled.Add(stone);
         }
+    }
+
+    /// <summary>
+    /// Whether a spilled rock lies where the bucket can get under it: on the ground, with nothing solid but other
+    /// rocks and the loader itself beside it.
+    /// </summary>
+    static bool IsInReach(Transform stone, SceneObject loader, List<Collider> found)
+    {
+        if (stone.Position.Y > OnTheGround)
+            return false;
+
+        var over = stone.Position with { Y = RoomOver };
+        if (!Physics.FindInSphere(over, RoomRound, found, solidOnly: true, except: loader))
+            return true;
+
+        return found.TrueForAll(collider =>
+            collider.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal));
     }
 
     /// <summary>The nearest of some rocks, the first of those as near, found without allocating.</summary>

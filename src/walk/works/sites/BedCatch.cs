@@ -5,7 +5,10 @@ namespace Prindle.Walk;
 /// truck, hops into the bed, as the dumpster takes a load from any side. A rock spilled elsewhere on the site is told
 /// with a word rising from it, and waits there to be scooped again. A load that lands in the bed is heard and seen
 /// landing, with a puff, and once it lies still, with how many of the dumpster's rocks the bed now holds, since the
-/// bed's sides hide it from the loader's cab and nothing is paid until the dumpster has them.
+/// bed's sides hide it from the loader's cab and nothing is paid until the dumpster has them. Only rocks that lie still
+/// down in the bed count: not those still in the bucket over it, nor those on its lip. Once the bed holds the
+/// dumpster's load the loader's job is done, and is said to be, with a cheer; the truck then wears a mark that calls
+/// the child over to drive it to the dump.
 /// </summary>
 public sealed class BedCatch : Component
 {
@@ -28,13 +31,37 @@ public sealed class BedCatch : Component
     const float DustSize = 0.5f;
 
     /// <summary>
-    /// How high over the bed's floor a rock lies in it, below a bucket that is held over it; how soon one landing
-    /// is heard after another; and how long the load lies still before the bed's count is told.
+    /// How soon one landing is heard after another, how long the load lies still before the bed's count is told, how
+    /// long that shows, and how high over the bed.
     /// </summary>
-    const float InBedTop = 1, ThudSeconds = 0.25f, SettleSeconds = 0.6f, CountSeconds = 1.8f, CountOver = 1.4f;
+    const float ThudSeconds = 0.25f, SettleSeconds = 0.6f, CountSeconds = 1.8f, CountOver = 1.4f;
+
+    /// <summary>
+    /// How high over the bed the count is tried in turn; and, in the window's units, how far to either side of its
+    /// point it reaches, with the room that the next counts take beside it, how far up it rises from there, and how
+    /// far it keeps off the controls and the window's edges.
+    /// </summary>
+    static readonly float[] countHeights = [CountOver, 0.9f, 0.5f, 2, 2.6f, 0.1f];
+
+    const float CountHalfWidth = 150, CountRise = 190, CountClear = 8;
+
+    static readonly Vector2[] countCorners =
+    [
+        new(-CountHalfWidth, 0), new(CountHalfWidth, 0), new(-CountHalfWidth, -CountRise),
+        new(CountHalfWidth, -CountRise),
+    ];
 
     /// <summary>The middle of the bed, in the bed's own frame, whose origin is at the tail.</summary>
     public static readonly Vector3 BedMiddle = new(0, 0, 1.35f);
+
+    /// <summary>How high over the bed's floor a rock lies that is seen down in it, below its sides' top.</summary>
+    const float SeenInBed = 0.7f;
+
+    /// <summary>
+    /// How long after the count of a full bed it is said to be full, so that the two are read one after the other,
+    /// and how long the words that the loader's job begins with show, which the same words wait for.
+    /// </summary>
+    const float DoneAfterSeconds = 1.2f, TaskSeconds = 3;
 
     public required Transform Bed { get; init; }
 
@@ -47,11 +74,31 @@ public sealed class BedCatch : Component
 
     public IReadOnlyList<Body> Rocks { get; init; } = [];
 
-    static readonly Sound thud = Sound.Named("walk/rock");
+    static readonly Sound thud = Sound.Named("walk/rock"), cheer = Sound.Named("fx/applause");
 
     readonly HashSet<Body> lifted = [], inBed = [];
     float toldAt = float.NegativeInfinity, thuddedAt = float.NegativeInfinity, landedAt;
-    bool isCountToTell;
+    float countToldAt = float.NegativeInfinity;
+    int toldCount = -1;
+    bool isCountToTell, isSaidFull, wasLoaderDriven, wasFirstIn = true;
+    Transform? bucket;
+
+    /// <summary>How many rocks lie still down in the bed, as the child sees them there.</summary>
+    public int Held { get; private set; }
+
+    /// <summary>How many rocks the dumpster still wants, which the bed is filled with: none once it has paid.</summary>
+    public int Wanted => Truck.Wanted;
+
+    /// <summary>Whether the bed holds all that the dumpster wants, so that the loader has nothing left to do.</summary>
+    public bool IsFull => Wanted > 0 && Held >= Wanted;
+
+    /// <summary>
+    /// Whether the bed has been said to be full: by the loader, after its count, or at once if it was filled while
+    /// the loader was not driven.
+    /// </summary>
+    public bool IsSaidFull => isSaidFull;
+
+    protected override void OnCreated() => Owner.Add(new SceneObject("LoadMark") { new LoadMark(this) });
 
     /// <summary>Whatever lies in the bed when the site is first seen has not just landed there.</summary>
     protected override void OnFirstFrame()
@@ -70,18 +117,22 @@ public sealed class BedCatch : Component
         bool isAtDump = (Truck.Transform.Position - Truck.Dumpster.Transform.Position).Flat.Length()
             < DumpsterControl.Reach + Reach;
         var dumpster = Truck.Dumpster.Transform.Position;
+        bucket ??= Scene.Find<WheelLoaderControl>()?.Owner.FindDescendant("Bucket")?.Transform;
         int count = 0;
         bool hasLanded = false;
         for (int i = 0; i < Rocks.Count; i++)
         {
             var rock = Rocks[i];
             var at = rock.Transform.Position;
-            bool isIn = rock.Owner.IsActive && IsInBed(at);
-            count += isIn ? 1 : 0;
+            // A rock still in the bucket, or rolling off its lip, has not landed yet; one that has come to rest in
+            // the bed has, until it leaves it, however it is jostled there.
+            bool isIn = rock.Owner.IsActive && IsInBed(at)
+                && (bucket is null || !BucketLoad.Carries(bucket, rock.Transform));
             if (!isIn)
                 inBed.Remove(rock);
-            else
+            else if (RockHop.IsResting(rock))
                 hasLanded |= inBed.Add(rock);
+            count += inBed.Contains(rock) ? 1 : 0;
             if (!rock.Owner.IsActive)
                 continue;
             if (at.Y > Lifted)
@@ -102,13 +153,42 @@ public sealed class BedCatch : Component
                 TellMiss(at);
         }
 
-        TellLanding(hasLanded, count, middle);
+        Held = count;
+        // A bed tipped, or at the dump, is being emptied: what settles in it on the way has not been loaded.
+        TellLanding(hasLanded && isBedDown && !isAtDump, count, middle);
+        isSaidFull |= IsFull && UIWalkScene.Instance?.InputSet.controller is not WheelLoaderControl;
+        TellFullOnEntering();
+        if (Held == 0)
+            isSaidFull = false;
     }
 
     bool IsInBed(Vector3 rock)
     {
         var at = Bed.PointToLocal(rock) - BedMiddle;
-        return MathF.Abs(at.X) < 1 && MathF.Abs(at.Z) < 1.55f && at.Y is > -0.3f and < InBedTop;
+        return MathF.Abs(at.X) < 1 && MathF.Abs(at.Z) < 1.55f && at.Y is > -0.3f and < SeenInBed;
+    }
+
+    /// <summary>
+    /// Getting into the loader while the bed is full, it says so, rather than sending the child to the bay: after the
+    /// words that it begins with, the first time in.
+    /// </summary>
+    void TellFullOnEntering()
+    {
+        var driven = UIWalkScene.Instance?.InputSet.controller as WheelLoaderControl;
+        if (driven is not null && !wasLoaderDriven && IsFull)
+            After(wasFirstIn ? TaskSeconds : 0, TellFull);
+        wasLoaderDriven = driven is not null;
+        if (driven is null)
+            wasFirstIn = Scene.Find<WheelLoaderControl>()?.IsFirstShow ?? false;
+    }
+
+    void TellFull()
+    {
+        if (!IsFull)
+            return;
+
+        Audio.Play(cheer);
+        SpawnManager.Instance?.ShowTask(Terms.Get("Walk.Task.LoaderDone"));
     }
 
     void TellLanding(bool hasLanded, int count, Vector3 middle)
@@ -127,11 +207,41 @@ public sealed class BedCatch : Component
         else if (isCountToTell && Time.Now - landedAt > SettleSeconds)
         {
             isCountToTell = false;
-            // A bed that holds more than the dumpster wants is simply full.
-            int full = Math.Min(count, DumpsterControl.FullLoad);
-            SpawnManager.Instance?.ShowHit(
-                CountSeconds, $"{full} / {DumpsterControl.FullLoad}", middle + Vector3.UnitY * CountOver);
+            // A bed that holds more than the dumpster wants is simply full. A rock that settles late does not tell
+            // the same count twice.
+            int wanted = Wanted > 0 ? Wanted : DumpsterControl.FullLoad;
+            int shown = Math.Min(count, wanted);
+            if (shown != toldCount || Time.Now - countToldAt > CountSeconds * 2)
+            {
+                (toldCount, countToldAt) = (shown, Time.Now);
+                SpawnManager.Instance?.ShowHit(CountSeconds, $"{shown} / {wanted}", CountPoint(middle));
+            }
+
+            if (IsFull && !isSaidFull)
+            {
+                isSaidFull = true;
+                After(DoneAfterSeconds, TellFull);
+            }
         }
+    }
+
+    /// <summary>
+    /// Where over the bed the count rises from: over it, or the first of a few places lower or higher from which the
+    /// whole of it, as wide as it is and as far as it rises, is seen inside the window and clear of the controls.
+    /// </summary>
+    static Vector3 CountPoint(Vector3 middle)
+    {
+        foreach (float over in countHeights)
+        {
+            var at = middle + Vector3.UnitY * over;
+            bool isClear = true;
+            foreach (var corner in countCorners)
+                isClear &= SeenClear.IsClear(at, CountClear, corner);
+            if (isClear)
+                return at;
+        }
+
+        return middle + Vector3.UnitY * CountOver;
     }
 
     void Hop(Body rock, int number)

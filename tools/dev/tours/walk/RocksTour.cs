@@ -4,14 +4,12 @@ using Prindle.Walk;
 namespace Prindle.Dev;
 
 /// <summary>
-/// Loads the truck and tips its load into the dumpster, following the arrow over each step's target, and comes back
-/// to the rock bay, which has been filled again; then drives the loader at the bay off its middle, and at a slant.
+/// Loads the truck, following the arrow over each step's target, until the loader's job is done, and looks at the
+/// truck's call to the child in the cab and on foot; tips the load into the dumpster and comes back to the rock bay,
+/// which has been filled again; then drives the loader at the bay off its middle, and at a slant.
 /// </summary>
 sealed class RocksTour : Tour
 {
-    /// <summary>Enough in the bed that the box fills even if a rock or two bounce off on the way.</summary>
-    const int FullLoad = 14;
-
     public override string Name => "walk-rocks";
 
     protected override Player Begin(Setup setup) => Player.In(SceneNames.Walk, setup);
@@ -42,36 +40,25 @@ sealed class RocksTour : Tour
         player.Look("loaded, the load landing in the bed with a puff");
         player.Wait(1);
         player.Look("the loader's load in the bed");
-        player.Hold(Key.Down, 1.5f);
-        // The arrow leads back into the bay until it is empty, and the bay fills again once the loader has left it.
-        var pen = loader.Owner.Get<RockPen>();
-        var bed = Scene.Find("Bed")!.Transform;
-        bool isSeen = false;
-        for (int load = 0; load < 5 && (!isSeen || RocksIn(bed) < FullLoad); load++)
-        {
-            player.FollowArrow(until: () => pointer.Shown is { IsFetching: false } || pen.Refills > 0, speed: 2);
-            LookAtRefill();
+        // A bucket may fill the bed; otherwise the arrow leads back into the bay until it does.
+        for (int load = 0; load < 4 && pointer.Shown is not null; load++)
             player.LoadTheTruck();
-            LookAtRefill();
-        }
-
-        if (!isSeen)
-            throw new PlayException("The rock bay was not filled again once the loader had emptied it.");
+        var mark = Scene.Find<TruckControl>()!.Owner.FindDescendant("LoadMark")!.FindDescendant("Sign")!;
+        player.WaitUntil(() => mark.IsActive, 6);
+        player.Wait(1.4f);
+        player.Look("the bed full: the words that the job is done, no arrow, and the mark over the truck");
+        player.Hold(Key.Down, 1.5f);
+        player.Wait(3);
+        player.Look("backed off: still no arrow, and the truck's mark seen from the cab");
         player.GetOff();
-
-        static int RocksIn(Transform bed) => Scene.FindAll<Body>()
-            .Where(body => body.Owner.Name.StartsWith(DumpsterControl.RockName, StringComparison.Ordinal))
-            .Select(body => bed.PointToLocal(body.Transform.Position))
-            .Count(at => MathF.Abs(at.X) < 1 && at.Z is > -0.2f and < 2.9f && at.Y > -0.3f);
-
-        void LookAtRefill()
-        {
-            if (isSeen || pen.Refills == 0)
-                return;
-
-            isSeen = true;
-            player.Look("the rock bay filled again, with the truck's load still in its bed");
-        }
+        player.StartWork<WheelLoaderControl>("WheelLoader");
+        player.Wait(0.6f);
+        player.Look("got in again: the words that the truck is full");
+        player.GetOff();
+        player.StandAt(Town.BuildingSite.Place(10.5f, -12), heading: 330);
+        player.Look("on foot across the site: the arrow beside the pet points at the truck and its mark");
+        player.StandAt(Town.BuildingSite.Place(1, -12), heading: 40);
+        player.Look("on foot behind the loader: the arrow beside the pet points at the truck");
 
         var truck = player.StartWork<TruckControl>("DumpTruck");
         player.Wait(1);
@@ -87,6 +74,9 @@ sealed class RocksTour : Tour
         player.Wait(0.4f);
         player.Look("tipped");
         player.GetOff();
+        player.StandAt(Town.BuildingSite.Place(-1.6f, -5.5f), heading: 15);
+        player.Wait(1);
+        player.Look("the rock bay filled again after the pay");
 
         // Driven straight at the bay off its middle, the bucket slides along the wing into the bay.
         player.StartWork<WheelLoaderControl>("WheelLoader");
