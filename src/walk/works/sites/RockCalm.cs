@@ -36,6 +36,11 @@ public sealed class RockCalm : Component
     /// </summary>
     const float LooksDown = 3, Hanging = 0.3f;
 
+    /// <summary>How near something must come to it to hold it up.</summary>
+    const float Touch = 0.04f;
+
+    readonly List<Collider> near = [];
+
     Body body = null!;
     float thrownUntil = float.MinValue, onLedgeSince = float.MaxValue;
 
@@ -72,7 +77,8 @@ public sealed class RockCalm : Component
     /// </summary>
     void RollOffLedge()
     {
-        if (!RockHop.IsResting(body) || Ledge() is not { } ledge)
+        // What rests on other rocks or on a machine, as in a heap, the truck's bed or the bucket, is left as it lies.
+        if (!RockHop.IsResting(body) || IsOnLoose() || Ledge() is not { } ledge)
         {
             onLedgeSince = float.MaxValue;
             return;
@@ -115,7 +121,8 @@ public sealed class RockCalm : Component
             if (Physics.CastRay(down, LooksDown, solidOnly: true, except: Owner) is not { } hit)
                 return null;
 
-            // Nothing under it holds it up: it hangs where it fell asleep, as where the bucket that it lay on left it.
+            // Nothing under it holds it up: it hangs where it fell asleep, as where the bucket that it lay on left it,
+            // or lies over the edge of a ledge.
             if (passed == 0 && from.Y - hit.Point.Y > Hanging)
                 return hit.Point;
 
@@ -135,6 +142,16 @@ public sealed class RockCalm : Component
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Finds what comes within a hair of it, and says whether any of that moves, as another rock or a machine does.
+    /// </summary>
+    bool IsOnLoose()
+    {
+        float radius = Owner.Get<HitSphere>().Radius * Transform.WorldScale.Y + Touch;
+        Physics.FindInSphere(Transform.Position, radius, near, solidOnly: true, except: Owner);
+        return near.Exists(found => found.Body is not null);
     }
 
     bool IsInBay(Vector3 at) => MathF.Abs(at.X) < Inside.X + Round && at.Z < Round && at.Z > -Inside.Y - Round;
