@@ -36,8 +36,9 @@ public sealed class RockCalm : Component
     /// </summary>
     const float LooksDown = 3, Hanging = 0.3f;
 
-    /// <summary>How near something must come to it to hold it up.</summary>
-    const float Touch = 0.04f;
+    /// <summary>How near something must come to it to hold it up; and how far from where it lands and where it lies
+    /// a machine keeps it from rolling off.</summary>
+    const float Touch = 0.04f, Clearing = 2.5f;
 
     readonly List<Collider> near = [];
 
@@ -103,6 +104,16 @@ public sealed class RockCalm : Component
             var away = (at - ledge).Flat;
             away = away.LengthSquared() > 1e-4f ? Vector3.Normalize(away) : Vector3.UnitX;
             landing = at.Flat + away * RollOff + Vector3.UnitY * 0.2f;
+        }
+
+        // A machine that stands where it would land, or over the ledge, is let by first: the rock would come down
+        // under its wheels or into its works.
+        if (Physics.FindInSphere(landing, Clearing, near, solidOnly: true, except: Owner)
+                && near.Exists(found => found.Body?.Owner.Find<MachineControl>() is not null)
+            || Physics.FindInSphere(at, Clearing, near, solidOnly: true, except: Owner)
+                && near.Exists(found => found.Body?.Owner.Find<MachineControl>() is not null))
+        {
+            return;
         }
 
         RockHop.Toss(body, landing, RollSeconds);
