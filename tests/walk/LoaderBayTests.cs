@@ -55,6 +55,29 @@ public sealed class LoaderBayTests
     }
 
     /// <summary>
+    /// Left beside the bay, as after driving past its side, and driven at the arrow as a child does, steering round
+    /// the wing towards the mouth: the bucket's corner slides off the wing's end and out of the nook behind it, and
+    /// the loader comes round into the rocks.
+    /// </summary>
+    [Theory]
+    [InlineData(3.7f, -0.6f, 223)]
+    [InlineData(2.5f, 0, 180)]
+    public void A_loader_beside_the_bay_follows_the_arrow_round_its_wing_into_the_rocks(float x, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        player.PutCarAt(Town.BuildingSite.Place(WorksSite.Bay.X + x, WorksSite.Bay.Y + z), heading: heading);
+        player.Wait(0.5f);
+        float start = Time.Now;
+
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false } || Time.Now - start > 30, speed: 2);
+
+        Assert.True(pointer.Shown is { IsFetching: false }, $"The loader was held at {loader.Transform.Position}.");
+        Assert.InRange(Time.Now - start, 0, 25);
+    }
+
+    /// <summary>
     /// Brought up against the outside of the bay's east side wall, and steered either way where it stands: into the
     /// wall too, since the short wall has room all round it to ease off.
     /// </summary>

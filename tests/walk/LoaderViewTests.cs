@@ -129,6 +129,34 @@ public sealed class LoaderViewTests
     }
 
     /// <summary>
+    /// Standing before the bay after a turn towards it, from the truck's side or the heap's, the way ahead of its
+    /// bucket runs straight up the window, so that holding Up drives it where the child sees it pointing; and so
+    /// with the bucket raised, on the way to the truck.
+    /// </summary>
+    [Theory]
+    [InlineData(2.4f, -30, false)]
+    [InlineData(-2.4f, 30, false)]
+    [InlineData(0, 0, true)]
+    public void The_way_ahead_of_the_bucket_runs_straight_up_the_window(float across, float heading, bool isRaised)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var bay = Scene.Find("Bay")!.Transform;
+        player.PutCarAt(bay.PointToWorld(new Vector3(across, 0, -6.5f)), heading: bay.Heading + heading + 40);
+        player.Hold(heading > 0 ? Key.Right : Key.Left, 0.6f);
+        player.Hold(heading > 0 ? Key.Left : Key.Right, 0.6f);
+        if (isRaised)
+            player.HoldUntil(Key.I, () => loader.ActionValue_1 == 1);
+        player.Wait(2.5f);
+
+        var nose = loader.Transform.PointToWorld(new Vector3(0, 0, 2.2f));
+        var ahead = loader.Transform.PointToWorld(new Vector3(0, 0, 6.5f));
+        var (near, far) = (Camera.Main!.WorldToScreen(nose).XY, Camera.Main!.WorldToScreen(ahead).XY);
+        float slant = MathF.Atan2(far.X - near.X, far.Y - near.Y) * Maths.ToDegrees;
+        Assert.InRange(slant, -6, 6);
+    }
+
+    /// <summary>
     /// Pushed into the rocks, the loader is shown the lift button over its full bucket, which holds the rocks in view,
     /// and once it is lifted and brought over the truck's bed, the button that tips it.
     /// </summary>

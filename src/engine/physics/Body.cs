@@ -30,7 +30,22 @@ public sealed class Body : Component
     public bool HasGravity { get; set => Reweigh(ref field, value); } = true;
 
     /// <summary>Ways in which the simulation will not move it; its transform can still be set.</summary>
-    public Freedoms Frozen { get; set => Reweigh(ref field, value); }
+    /// <remarks>
+    /// Freezing or freeing it leaves how its mass is spread as it was weighed: a machine parked with its arm up would
+    /// otherwise be weighed with the arm up, and go on turning as if it still were once the arm is down.
+    /// </remarks>
+    public Freedoms Frozen
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Motion.Refreeze();
+        }
+    }
 
     /// <summary>
     /// A kinematic body goes where its transform is put, pushing and carrying others, and nothing moves it in turn.

@@ -296,8 +296,11 @@ public sealed class Glancing : Component, IContactListener
             return (Vector3.Normalize(travel - against * blocking), byTool, post);
 
         // Met head on, it is steered off along the face: a child holding an arrow and forwards against a wall gets out
-        // that way, where the wheels turned hard over would only hold it square against it until it backed.
-        if (!byTool && Car.throttleInput > 0 && MathF.Abs(Car.steerInput) >= SteeredOff)
+        // that way, where the wheels turned hard over would only hold it square against it until it backed. So is a
+        // tool whose corner is caught on the end of a short wall that stands free, such as a wing of the rock bay met
+        // from outside while steering round it towards the bay's mouth.
+        if ((!byTool || post.Owner.Find<LetsTurn>() is not null)
+            && Car.throttleInput > 0 && MathF.Abs(Car.steerInput) >= SteeredOff)
         {
             var steered = Vector3.UnitX * MathF.Sign(Car.steerInput);
             var along = steered - Vector3.Dot(steered, blocking) * blocking;

@@ -103,6 +103,16 @@ sealed class BodyMotion(Body body) : ILinkedBody
 
     public void MarkUnweighed() => (isWeighed, IsAsleep) = (false, false);
 
+    /// <summary>Takes up the body's frozen freedoms, keeping its mass spread as it was last weighed.</summary>
+    public void Refreeze()
+    {
+        IsAsleep = false;
+        if (Rigid is not null && isWeighed && !body.IsKinematic)
+            Rigid.AllowedMotion = (MotionAxes)(Freedoms.All & ~body.Frozen);
+        else
+            isWeighed = false;
+    }
+
     public void SetVelocities(Vector3 velocity, Vector3 spin)
     {
         if (body.IsKinematic || (velocity, spin) == (Velocity, Spin))

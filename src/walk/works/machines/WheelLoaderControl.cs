@@ -18,10 +18,11 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
     /// <summary>
     /// Where its camera stands and what it looks at while it works, in the loader's frame, with the arm down and with
     /// it up: down, it looks steeply over the cab into the bucket before the nose; up, it looks at the raised bucket,
-    /// so that the bucket and the arrow over the bed stand below the window's top controls.
+    /// so that the bucket and the arrow over the bed stand below the window's top controls. Either way it stands
+    /// straight behind, so that the way ahead runs straight up the window and Up drives where the bucket points.
     /// </summary>
-    static readonly (Vector3 From, Vector3 At) LowView = (new(-2.2f, 7.8f, -4), new(0, 0, 2.6f)),
-        HighView = (new(-1.4f, 6.6f, -7.6f), new(0, 1.6f, 1.8f));
+    static readonly (Vector3 From, Vector3 At) LowView = (new(0, 7.8f, -4), new(0, 0, 2.6f)),
+        HighView = (new(0, 6.6f, -7.6f), new(0, 1.6f, 1.8f));
 
     /// <summary>
     /// How high the arm is that the action key's next press brings down, and how long the arm stands still before

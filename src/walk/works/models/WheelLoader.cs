@@ -46,7 +46,7 @@ static class WheelLoader
             ActionIcons = (Signs.Up, Signs.Down),
             ActionTerm = "Walk.Scoop",
             CamFollowOffset = new Vector3(0, 5.2f, -7.6f),
-            CamFollowOffset2 = new Vector3(-1.4f, 6.4f, -7.6f),
+            CamFollowOffset2 = new Vector3(0, 6.4f, -7.6f),
             CamTrackedOffset2 = new Vector3(0, 0.8f, 1.6f),
         };
         // Its body is as wide as its mudguards, so that it is its picture that a wall stops, not the cab inside it.

@@ -147,13 +147,25 @@ public static class WorksSite
             .. new Slab(new(Thickness, Height, BayDepth), new(Side, Height / 2, -BayDepth / 2)).Pair,
         ];
         var wing = new Slab(new(Thickness, Height * 0.7f, 1.2f), new(0, Height * 0.35f, -0.6f));
+        // Outside, each wing is joined back to its side wall, so that no nook is left between them that a bucket's
+        // corner is driven into and held by.
+        var (wingEnd, wallSide) = (new Vector2(Side + 1.2f * MathF.Sin(38 * Maths.ToRadians), -BayDepth - 0.95f),
+            new Vector2(Side + Thickness / 2, -0.7f));
+        var cheekWay = wallSide - wingEnd;
+        var cheek = new Slab(new(Thickness, Height * 0.7f, cheekWay.Length()), new(0, Height * 0.35f, 0));
+        float cheekTurn = MathF.Atan2(cheekWay.X, cheekWay.Y) * Maths.ToDegrees;
+        var cheekAt = (wingEnd + wallSide) / 2;
         return Props.Detail("Bay", () => Slab.ShapeOf(walls).Gradient(Palette.Coral, Palette.Coral.Lighter(0.4f)))
             .With(Slab.CollidersOf(walls, Surface.Slippery))
             .With(new LetsTurn { Hollow = new Vector2(BayWidth / 2, BayDepth) }).WithShadow(ground: 0)
             .With(((int[])[-1, 1]).Select(side =>
                 Props.Detail("BayWing", () => wing.Shape.Stripes(Grain.Z, 4, Palette.Coral, Palette.Cream))
                     .With(wing.Collider(Surface.Slippery), new LetsTurn()).OnLayer(WalkLayers.BayWings)
-                    .At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)));
+                    .At(side * Side, 0, -BayDepth).Turned(0, -side * 38, 0)))
+            .With(((int[])[-1, 1]).Select(side =>
+                Props.Detail("BayCheek", () => cheek.Shape.Gradient(Palette.Coral, Palette.Coral.Lighter(0.4f)))
+                    .With(cheek.Collider(Surface.Slippery), new LetsTurn())
+                    .At(side * cheekAt.X, 0, cheekAt.Y).Turned(0, side * cheekTurn, 0)));
     }
 
     /// <summary>

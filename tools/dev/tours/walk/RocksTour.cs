@@ -94,5 +94,23 @@ sealed class RocksTour : Tour
         player.Look("the loader driven at the bay 30 degrees off square");
         player.Hold(Key.Up, 5);
         player.Look("its bucket in at the rocks, slid along the side wall");
+
+        // Left beside the bay, it follows the arrow round the wing, past the cheek that closes the nook behind it.
+        player.Hold(Key.Down, 2);
+        player.PutCarAt(Town.BuildingSite.Place(WorksSite.Bay.X + 3.7f, WorksSite.Bay.Y - 0.6f), heading: 223);
+        player.Wait(0.5f);
+        player.Look("the loader beside the bay, the wing's cheek before its bucket");
+        var arrow = player.Machine.Owner.Get<JobPointer>();
+        float start = Time.Now;
+        player.FollowArrow(until: () => arrow.Shown is { IsFetching: false } || Time.Now - start > 25, speed: 2);
+        player.Look("come round the wing into the rocks");
+
+        // A rock left up on the bay's side wall comes down into the bay.
+        var rock = Scene.Find("Rock0")!.Get<Body>();
+        (rock.Transform.Position, rock.Velocity) = (bay.PointToWorld(new Vector3(1.15f, 0.78f, -0.8f)), Vector3.Zero);
+        player.Wait(0.5f);
+        player.Look("a rock left up on the bay's side wall");
+        player.Wait(2);
+        player.Look("the rock come down into the bay");
     }
 }
