@@ -16,11 +16,6 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
     /// </summary>
     public const float ClearsShelf = 0.65f;
 
-    /// <summary>How long the forks stand still before the action key's button follows what the tool keys did.</summary>
-    const float SettleSeconds = 0.3f;
-
-    float settledSince = float.MaxValue;
-
     /// <summary>
     /// Backing at its top speed, it stops within about a third of a unit once the keys are let go, so that an arrow
     /// pressed just after backing off turns it on the spot, the way the arrow says, rather than steering it the other
@@ -67,22 +62,8 @@ public sealed class ForkliftControl() : LifterControl(motorShare: 0.3f, "Walk.Ta
         base.Joystick2Update(x, y < 0 && IsOnShelf ? 0 : y);
 
     /// <summary>
-    /// Once the action key's moves are over, its button follows the forks: let down below the shelf's edge by the
-    /// tool keys, with or without a crate, they are lifted by the next press rather than let down on to the floor;
-    /// raised as high as that, they are let down.
+    /// Let down below the shelf's edge by the tool keys, with or without a crate, the forks are lifted by the next
+    /// press rather than let down on to the floor; raised as high as that, they are let down.
     /// </summary>
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        bool isUp = ActionValue_1 >= ClearsShelf;
-        bool isOff = HasStrokes || isUp == SpecialActionMode
-            || UIWalkScene.Instance is not { InputSet: { IsMachineMode: true } hub } || hub.controller != this;
-        settledSince = isOff ? float.MaxValue : Math.Min(settledSince, Time.Now);
-        if (Time.Now - settledSince < SettleSeconds)
-            return;
-
-        settledSince = float.MaxValue;
-        SpecialActionMode = isUp;
-        UIWalkScene.Instance!.Hud.Machine_UI.SetActionButtonState(isUp ? ActionButtons.Exit : ActionButtons.Enter);
-    }
+    protected override bool IsRaised => ActionValue_1 >= ClearsShelf;
 }

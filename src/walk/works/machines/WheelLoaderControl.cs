@@ -24,11 +24,8 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
     static readonly (Vector3 From, Vector3 At) LowView = (new(0, 7.8f, -4), new(0, 0, 2.6f)),
         HighView = (new(0, 6.6f, -7.6f), new(0, 1.6f, 1.8f));
 
-    /// <summary>
-    /// How high the arm is that the action key's next press brings down, and how long the arm stands still before
-    /// the button follows what was done with the tool keys.
-    /// </summary>
-    const float Raised = 0.05f, SettleSeconds = 0.3f;
+    /// <summary>How high the arm is that the action key's next press brings down.</summary>
+    const float Raised = 0.05f;
 
     /// <summary>
     /// Points under the bucket, in its own frame: the corners of its floor and its middle, from which it looks down
@@ -39,8 +36,6 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
             new(0, -0.2f, 0.45f)];
 
     const float LooksDown = 3;
-
-    float settledSince = float.MaxValue;
 
     /// <summary>From its top speed it stops within about half a unit once the keys are let go.</summary>
     protected override float Halting => 18;
@@ -64,24 +59,10 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
         tool == Tilt && ActionValue_1 == 0 ? BucketPush * StrokeStick : StrokeStick;
 
     /// <summary>
-    /// Once the action key's moves are over, its button follows the arm: the bucket lowered by the tool keys, or held
-    /// up at the ground, is lifted by the next press instead of being tipped where it lies, and one raised by them is
-    /// tipped.
+    /// The bucket lowered by the tool keys, or held up at the ground, is lifted by the next press instead of being
+    /// tipped where it lies, and one raised by them is tipped.
     /// </summary>
-    protected override void OnFrame()
-    {
-        base.OnFrame();
-        bool isUp = ActionValue_1 > Raised;
-        bool isOff = HasStrokes || isUp == SpecialActionMode
-            || UIWalkScene.Instance is not { InputSet: { IsMachineMode: true } hub } || hub.controller != this;
-        settledSince = isOff ? float.MaxValue : Math.Min(settledSince, Time.Now);
-        if (Time.Now - settledSince < SettleSeconds)
-            return;
-
-        settledSince = float.MaxValue;
-        SpecialActionMode = isUp;
-        UIWalkScene.Instance!.Hud.Machine_UI.SetActionButtonState(isUp ? ActionButtons.Exit : ActionButtons.Enter);
-    }
+    protected override bool IsRaised => ActionValue_1 > Raised;
 
     bool IsOverMachine()
     {
