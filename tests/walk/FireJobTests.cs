@@ -14,7 +14,7 @@ public sealed class FireJobTests
     /// Where the way to each fire in turn leaves the straight line to it: the first is straight ahead, the others
     /// round the ring road.
     /// </summary>
-    static readonly Vector3[][] roundTheHouses =
+    internal static readonly Vector3[][] RoundTheHouses =
     [
         [], [new(20, 0, -37)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
         [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
@@ -27,7 +27,7 @@ public sealed class FireJobTests
         int coins = PlayerPrefsKey.GetGameCoins();
         player.TakeOver("FireTruck");
 
-        foreach (var corners in roundTheHouses)
+        foreach (var corners in RoundTheHouses)
         {
             var fire = player.FireAhead;
             player.DriveThrough(speed: 6, corners);
