@@ -15,6 +15,9 @@ public sealed class FireShowControl : Component
     /// </summary>
     const float DoneSeconds = 6;
 
+    /// <summary>How long after the last fire goes out the words that end the job have gone again.</summary>
+    public const float DoneReadSeconds = DoneAfterSeconds + DoneSeconds;
+
     public static FireShowControl? Instance => Instances.Of<FireShowControl>();
 
     public required IReadOnlyList<FireControl> FireControls { get; init; }
