@@ -13,7 +13,7 @@ public sealed class FireTruck : HoseMachine
     /// How near a fire the truck is sent, in units: from there the water, which the hose swings round to by itself,
     /// falls plainly on the fire in the hose's view, wherever it lies round the truck.
     /// </summary>
-    public const float SprayFrom = 12;
+    public const float SprayFrom = 14;
 
     /// <summary>
     /// How fast it swings round by itself, in degrees a second: as fast as a held arrow swings it at the most, so that
