@@ -51,7 +51,7 @@ public sealed class FireJobEndTests
     /// Waits for the words, sees that the last coins have landed by then, that they stay long enough to be seen by a
     /// child who was watching the coins, and that they do not come again.
     /// </summary>
-    static void SeesTheEndWordsOnce(Player player)
+    internal static void SeesTheEndWordsOnce(Player player)
     {
         const float AtLeast = 5;
         int shown = 0;

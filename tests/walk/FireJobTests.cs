@@ -37,7 +37,7 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
-        SeesTheEndWordsOnceTheCoinsHaveLanded(player);
+        FireJobEndTests.SeesTheEndWordsOnce(player);
 
         // Got in again, the truck no longer sends the child after fires that are out.
         player.Wait(4);
@@ -156,7 +156,7 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
-        SeesTheEndWordsOnceTheCoinsHaveLanded(player);
+        FireJobEndTests.SeesTheEndWordsOnce(player);
     }
 
     /// <summary>
@@ -175,17 +175,5 @@ public sealed class FireJobTests
         var pinned = Scene.FindAll<MapMarker>().Where(pin => pin.Enabled && pin.Owner.IsActiveInScene).ToList();
         Assert.Contains(pinned, pin => pin.Owner == truck || pin.Owner.Parent == truck);
         Assert.DoesNotContain(pinned, pin => pin.Icon == WalkArt.Icon("fire"));
-    }
-
-    /// <summary>
-    /// Waits for the words that end the job, and sees that the last fire's coins have flown to the counter by then,
-    /// so that none crosses them.
-    /// </summary>
-    static void SeesTheEndWordsOnceTheCoinsHaveLanded(Player player)
-    {
-        const string Done = "All the fires are out. Well done!";
-        player.WaitUntil(
-            () => Scene.FindAll<Label>().Any(label => label.IsActiveInScene && label.Text == Done), 8, "the end words");
-        Assert.Null(Scene.Find("Flight"));
     }
 }
