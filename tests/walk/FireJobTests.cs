@@ -14,7 +14,7 @@ public sealed class FireJobTests
     /// Where the way to each fire in turn leaves the straight line to it: the first is straight ahead, the others
     /// round the ring road.
     /// </summary>
-    static readonly Vector3[][] roundTheHouses =
+    internal static readonly Vector3[][] RoundTheHouses =
     [
         [], [new(20, 0, -37)], [new(Ring, 0, 0), new(Ring, 0, Ring), new(0, 0, Ring)],
         [new(-Ring, 0, Ring), new(-Ring, 0, 0)],
@@ -27,7 +27,7 @@ public sealed class FireJobTests
         int coins = PlayerPrefsKey.GetGameCoins();
         player.TakeOver("FireTruck");
 
-        foreach (var corners in roundTheHouses)
+        foreach (var corners in RoundTheHouses)
         {
             var fire = player.FireAhead;
             player.DriveThrough(speed: 6, corners);
@@ -37,7 +37,7 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
-        SeesTheEndWordsOnceTheCoinsHaveLanded(player);
+        FireJobEndTests.SeesTheEndWordsOnce(player);
 
         // Got in again, the truck no longer sends the child after fires that are out.
         player.Wait(4);
@@ -108,6 +108,39 @@ public sealed class FireJobTests
         Assert.True(nearest > flames, $"The truck came {nearest:0.00} from the fire, its flames reach {flames:0.00}.");
     }
 
+    /// <summary>
+    /// Stopped on the street beside a fire, or just past it, as a child does who drives by it: the arrow on the ground
+    /// does not lead the truck round and round the fire, the arrow over the fire wears the water's button, and the
+    /// hose puts the fire out from where the truck stands.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 90)]
+    [InlineData(-7, 270)]
+    [InlineData(8, 60)]
+    public void Stopped_beside_a_fire_the_fire_truck_is_shown_the_water_and_puts_it_out_from_there(
+        float along, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var fire = player.Fires.MinBy(fire => fire.Transform.Position.Z)!;
+        var truck = player.Machine.Owner;
+        (truck.Transform.Position, truck.Transform.Rotation) =
+            (fire.Transform.Position + new Vector3(along, 0, 8.5f), Rotations.FromAngles(0, heading, 0));
+        truck.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(0.5f);
+        var stood = truck.Transform.Position;
+
+        Assert.Equal(fire, player.FireAhead);
+        Assert.False(truck.FindDescendant("Guide")!.IsActive, "An arrow on the ground led the truck on.");
+        Assert.Equal(player.Machine.ActionIcons.Start, truck.FindDescendant("Arrow")!.Get<SpriteView>().Sprite);
+
+        player.Press(Key.M);
+        player.AimAt(fire);
+        player.Press(Key.Space);
+        player.Douse(fire);
+        Assert.True((truck.Transform.Position - stood).Flat.Length() < 0.5f, $"{stood} to {truck.Transform.Position}");
+    }
+
     /// <summary>Half the width and the length of the fire truck's picture.</summary>
     static readonly Vector2 ShellHalf = new(0.86f, 1.69f);
 
@@ -123,7 +156,7 @@ public sealed class FireJobTests
 
         Assert.Null(player.FireAhead);
         Assert.Equal(coins + player.Fires.Count * FireControl.Reward, PlayerPrefsKey.GetGameCoins());
-        SeesTheEndWordsOnceTheCoinsHaveLanded(player);
+        FireJobEndTests.SeesTheEndWordsOnce(player);
     }
 
     /// <summary>
@@ -142,17 +175,5 @@ public sealed class FireJobTests
         var pinned = Scene.FindAll<MapMarker>().Where(pin => pin.Enabled && pin.Owner.IsActiveInScene).ToList();
         Assert.Contains(pinned, pin => pin.Owner == truck || pin.Owner.Parent == truck);
         Assert.DoesNotContain(pinned, pin => pin.Icon == WalkArt.Icon("fire"));
-    }
-
-    /// <summary>
-    /// Waits for the words that end the job, and sees that the last fire's coins have flown to the counter by then,
-    /// so that none crosses them.
-    /// </summary>
-    static void SeesTheEndWordsOnceTheCoinsHaveLanded(Player player)
-    {
-        const string Done = "All the fires are out. Well done!";
-        player.WaitUntil(
-            () => Scene.FindAll<Label>().Any(label => label.IsActiveInScene && label.Text == Done), 8, "the end words");
-        Assert.Null(Scene.Find("Flight"));
     }
 }

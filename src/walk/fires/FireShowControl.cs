@@ -9,6 +9,15 @@ public sealed class FireShowControl : Component
     /// </summary>
     const float DoneAfterSeconds = 5.5f;
 
+    /// <summary>
+    /// How long the words that end the job stay: twice as long as a step's words, since they come only once, after
+    /// the child has watched the coins rather than the middle of the window.
+    /// </summary>
+    const float DoneSeconds = 6;
+
+    /// <summary>How long after the last fire goes out the words that end the job have gone again.</summary>
+    public const float DoneReadSeconds = DoneAfterSeconds + DoneSeconds;
+
     public static FireShowControl? Instance => Instances.Of<FireShowControl>();
 
     public required IReadOnlyList<FireControl> FireControls { get; init; }
@@ -27,8 +36,10 @@ public sealed class FireShowControl : Component
     public void OnFireOut()
     {
         if (AllOut)
-            After(DoneAfterSeconds, () => SpawnManager.Instance?.ShowTask(Terms.Get("Rescue.AllOut")));
+            After(DoneAfterSeconds, SayDone);
     }
+
+    void SayDone() => SpawnManager.Instance?.SpawnUI(DoneSeconds, "Task", null, Terms.Get("Rescue.AllOut"));
 
     protected override void OnCreated() => Instances.Set(this);
 }

@@ -3,7 +3,9 @@ namespace Prindle.Walk;
 /// <summary>
 /// The job of a machine that fights fires: the nearest fire that still burns, until every one is out. A fire stays
 /// chosen until it is out or another is clearly nearer, so that the arrow does not hop between two fires about as far
-/// off, and yet follows a child who drives to another fire.
+/// off, and yet follows a child who drives to another fire. A machine whose water reaches a fire from where it stands
+/// is not sent any nearer: the arrow over the fire wears the water's button instead, as a fire beside the machine,
+/// which the arrow on the ground would lead it round and round, is put out from there.
 /// </summary>
 static class FireSteps
 {
@@ -13,7 +15,9 @@ static class FireSteps
     /// <summary>How much nearer, in units, another fire has to be to be chosen instead.</summary>
     const float ClearlyNearer = 10;
 
-    public static Func<JobStep?> Nearest(Transform machine)
+    /// <param name="machine">The machine that fights the fires.</param>
+    /// <param name="sprayFrom">How far off, in units, its water reaches a fire from where it stands, if at all.</param>
+    public static Func<JobStep?> Nearest(Transform machine, float sprayFrom = 0)
     {
         FireControl? chosen = null;
         return () =>
@@ -22,7 +26,9 @@ static class FireSteps
             if (chosen is not { CurrentHealth: > 0 } || nearest is not null
                 && Distance(machine, nearest) < Distance(machine, chosen) - ClearlyNearer)
                 chosen = nearest;
-            return chosen is null ? null : new JobStep(chosen.Transform.Position + Vector3.UnitY * FlameTop, null);
+            return chosen is null ? null : new JobStep(
+                chosen.Transform.Position + Vector3.UnitY * FlameTop, null,
+                IsPress: Distance(machine, chosen) < sprayFrom);
         };
     }
 

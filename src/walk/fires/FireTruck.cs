@@ -10,6 +10,12 @@ public sealed class FireTruck : HoseMachine
     const float FacesWithin = 20;
 
     /// <summary>
+    /// How near a fire the truck is sent, in units: from there the water, which the hose swings round to by itself,
+    /// falls plainly on the fire in the hose's view, wherever it lies round the truck.
+    /// </summary>
+    public const float SprayFrom = 14;
+
+    /// <summary>
     /// How fast it swings round by itself, in degrees a second: as fast as a held arrow swings it at the most, so that
     /// the child sees the ladder turn to the fire. The water put on stops it where it is, so that the hose's view
     /// never sweeps by itself. And how near counts as on the fire.

@@ -64,7 +64,7 @@ static class ToyFireTruck
             Beacons.Flashing(apart: 1.1f).At(0, 1.24f, -1.41f),
             turret,
             seat);
-        truck.Add(new JobPointer(machine, FireSteps.Nearest(truck.Transform)));
+        truck.Add(new JobPointer(machine, FireSteps.Nearest(truck.Transform, FireTruck.SprayFrom)));
         return truck;
     }
 

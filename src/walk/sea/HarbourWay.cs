@@ -30,7 +30,7 @@ static class HarbourWay
     /// In seconds after the last fire went out: a boat that was home sooner is told so only once the words that the
     /// fires are out have been read.
     /// </summary>
-    const float AfterAllOut = 7;
+    const float AfterAllOut = FireShowControl.DoneReadSeconds + 0.5f;
 
     public static SceneObject Build() => new("Way") { new WayPointer(Next()) };
 

@@ -118,8 +118,9 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         ShowFace(Shown is { IsPress: true });
         var way = (Shown?.Where ?? Transform.Position) - Transform.Position;
         float distance = way.Flat.Length();
-        guide.IsActive = distance > GuideFrom || Shown is not null && distance > AtHand
-            && MathF.Abs(Maths.TurnBetween(Transform.Heading, Headings.Of(way))) > AsideDegrees;
+        // A step of the action key is taken where the machine stands: there is no way to point.
+        guide.IsActive = Shown is not { IsPress: true } && (distance > GuideFrom || Shown is not null
+            && distance > AtHand && MathF.Abs(Maths.TurnBetween(Transform.Heading, Headings.Of(way))) > AsideDegrees);
         if (Shown is { } step)
         {
             var over = step.Where + Vector3.UnitY * (Hover + Bob * Wave.Sine(Time.Now, BobRate));

@@ -22,6 +22,15 @@ sealed class FireTruckTour : Tour
         player.Look("the task");
         player.Wait(2.5f);
         player.Look("the arrow to the nearest fire");
+
+        // Stopped on the street beside that fire, and then back at the station.
+        var station = player.Machine.Transform;
+        var (home, facing) = (station.Position, station.Heading);
+        player.PutCarAt(fire.Transform.Position + new Vector3(3, 0, 8.5f), heading: 90);
+        player.Wait(1);
+        player.Look("stopped beside the fire: the arrow over it wears the water's button, none on the ground");
+        player.PutCarAt(home, facing);
+        player.Wait(1);
         player.TurnOut();
         player.Look("at the fire");
         player.Tap("MachineButton");
