@@ -21,13 +21,18 @@ static class FireStationSite
     /// </summary>
     const float TowerZ = HallZ - Depth / 2 + TowerSide / 2;
 
+    /// <summary>How far the warehouse shed's back wall stands beyond the tower's north face, across the alley.</summary>
+    const float Alley = 2.25f;
+
     /// <summary>
     /// The yard before the tower is left clear, so that a truck driven across it meets only the tower's flat front and
     /// slides along it. The flowers stand in the alley between the tower and the warehouse's shed behind, flush with
-    /// the tower's front, with too little room on either side for the pet to squeeze through: too narrow to turn in,
-    /// the alley was a trap that a truck drove into and could only back out of.
+    /// the tower's front and their middle just off the shed's wall, so that nothing gets in beside the shed and the
+    /// pet walking along the wall slides off round them. The room left on the tower's side is wide enough for the pet
+    /// and too narrow for a truck: too narrow to turn in, the alley was a trap that a truck drove into and could only
+    /// back out of.
     /// </summary>
-    const float FlowersX = -3.7f - TowerSide / 2 - 1.15f, FlowersZ = TowerZ - TowerSide / 2 + 0.55f;
+    const float FlowersX = -3.7f - TowerSide / 2 - Alley + 0.35f, FlowersZ = TowerZ - TowerSide / 2 + 0.55f;
 
     public static SceneObject Build(Plot plot) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
