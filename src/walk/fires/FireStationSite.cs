@@ -34,6 +34,13 @@ static class FireStationSite
     /// </summary>
     const float FlowersX = -3.7f - TowerSide / 2 - Alley + 0.35f, FlowersZ = TowerZ - TowerSide / 2 + 0.55f;
 
+    /// <summary>
+    /// The hall's other flowers stand out before its front corner on the side away from the tower, where a truck that
+    /// comes up to the corner at a slant is turned along the front, and far enough from the corner that the pet
+    /// walking along the hall's side or its front goes on between them instead of being held there.
+    /// </summary>
+    const float CornerFlowersX = 6.1f, CornerFlowersZ = HallZ - Depth / 2 - 0.8f;
+
     public static SceneObject Build(Plot plot) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
             .At(TruckX, 0, HallZ).WithShadow(ground: 0),
@@ -42,7 +49,7 @@ static class FireStationSite
         Props.Standing("FireApron", Apron, Material.Matte).At(TruckX, 0, -2),
         Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
         Props.Flowers(0).At(FlowersX, 0, FlowersZ),
-        Props.Flowers(1).At(5.4f, 0, 2.2f),
+        Props.Flowers(1).At(CornerFlowersX, 0, CornerFlowersZ),
         ToyFireTruck.Build().At(TruckX, 0, -3.6f).Turned(0, 180, 0));
 
     /// <summary>

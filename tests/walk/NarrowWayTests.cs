@@ -1,0 +1,40 @@
+namespace Prindle.Walk.Tests;
+
+/// <summary>
+/// The pet walked along the walls round the fire station and the helipad, past the bushes and the windsock's mast that
+/// stand by them: it walks through each gap or round what stands in it, and is never held there.
+/// </summary>
+public sealed class NarrowWayTests
+{
+    /// <summary>
+    /// A way, where the pet sets off, which way it walks, and a point on a line across its way that it passes.
+    /// </summary>
+    public static TheoryData<string, Vector3, float, Vector3> Ways => new()
+    {
+        { "west along the warehouse shed's back wall behind the bell tower", new(17.6f, 0, -18.45f), 270,
+            new(13.5f, 0, 0) },
+        { "west along the bell tower's north face", new(17.6f, 0, -19.72f), 270, new(13.5f, 0, 0) },
+        { "east along the shed's back wall", new(11, 0, -18.45f), 90, new(16.8f, 0, 0) },
+        { "east along the bell tower's north face", new(11, 0, -19.72f), 90, new(16.8f, 0, 0) },
+        { "west along the fire hall's south side", new(17.6f, 0, -29.9f), 270, new(12.6f, 0, 0) },
+        { "south along the fire hall's front", new(13.6f, 0, -26.5f), 180, new(0, 0, -31.6f) },
+        { "east past the windsock's mast to the helipad", new(16.8f, 0, -20.25f), 90, new(23, 0, 0) },
+        { "north between the mast and the bush beside it", new(20.8f, 0, -22.5f), 0, new(0, 0, -19) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void The_pet_walking_on_along_a_wall_by_the_fire_station_or_helipad_gets_past_what_stands_there(
+        string way, Vector3 start, float heading, Vector3 past)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        player.StandAt(start, heading);
+        var (sin, cos) = MathF.SinCos(heading * Maths.ToRadians);
+        var ahead = new Vector3(sin, 0, cos);
+
+        player.Hold(Key.Up, 4);
+
+        Assert.True(Vector3.Dot(pet.Position - past, ahead) > 0, $"Walking {way}, the pet was held at {pet.Position}.");
+    }
+}
