@@ -21,7 +21,7 @@ static class FireStationSite
     /// </summary>
     const float TowerZ = HallZ - Depth / 2 + TowerSide / 2;
 
-    /// <summary>How far the warehouse shed's back wall stands beyond the tower's north face, across the alley.</summary>
+    /// <summary>How far the warehouse shed's back wall stands beyond the tower's north face.</summary>
     const float Alley = 2.25f;
 
     /// <summary>
