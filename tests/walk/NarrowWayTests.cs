@@ -37,4 +37,37 @@ public sealed class NarrowWayTests
 
         Assert.True(Vector3.Dot(pet.Position - past, ahead) > 0, $"Walking {way}, the pet was held at {pet.Position}.");
     }
+
+    /// <summary>
+    /// Walked north across the alley behind the bell tower into the warehouse shed's back wall beside the flowers, and
+    /// held there, as a child does: the camera never looks down more steeply than it does at any wall, and the pet
+    /// then walks out of the alley along the wall either way.
+    /// </summary>
+    [Theory]
+    [InlineData(14.2f, 270, 13.5f)]
+    [InlineData(15.2f, 270, 13.5f)]
+    [InlineData(14.2f, 90, 16.8f)]
+    [InlineData(15.2f, 90, 16.8f)]
+    public void The_pet_pressed_against_the_shed_beside_the_alleys_flowers_walks_out_along_it(
+        float x, float heading, float outX)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
+        player.StandAt(new(x, 0, -19.6f), heading: 0);
+        float steepest = 0;
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            steepest = Math.Max(steepest, MathF.Asin(-camera.Transform.Forward.Y) * 180 / MathF.PI);
+        }
+
+        player.KeyUp(Key.Up);
+        var (sin, cos) = MathF.SinCos(heading * Maths.ToRadians);
+        player.Face(pet.Position + new Vector3(sin, 0, cos));
+        player.Hold(Key.Up, 4);
+
+        Assert.True(steepest <= FollowCamera.SteepestLook + 1, $"The camera looked {steepest} degrees down.");
+        Assert.True((pet.Position.X - outX) * sin > 0, $"From {x} the pet was held at {pet.Position}.");
+    }
 }
