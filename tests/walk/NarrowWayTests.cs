@@ -53,7 +53,7 @@ public sealed class NarrowWayTests
     {
         using var player = Player.In(SceneNames.Walk);
         var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
-        player.StandAt(new(x, 0, -19.6f), heading: 0);
+        player.StandAt(new(x, 0, -18.9f), heading: 0);
         float steepest = 0;
         player.KeyDown(Key.Up);
         for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
@@ -69,5 +69,33 @@ public sealed class NarrowWayTests
 
         Assert.True(steepest <= FollowCamera.SteepestLook + 1, $"The camera looked {steepest} degrees down.");
         Assert.True((pet.Position.X - outX) * sin > 0, $"From {x} the pet was held at {pet.Position}.");
+    }
+
+    /// <summary>
+    /// The fire truck driven from the yard straight at the alley behind the bell tower, along either wall of it: the
+    /// room the flowers leave is too narrow for it, so it stays out, and forwards and an arrow turn it away.
+    /// </summary>
+    [Theory]
+    [InlineData(-18.8f)]
+    [InlineData(-19.6f)]
+    public void The_fire_truck_driven_at_the_alley_behind_the_bell_tower_stays_out_and_turns_away_forwards(float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var truck = player.Machine.Owner;
+        var body = truck.Get<Body>();
+        (truck.Transform.Position, truck.Transform.Rotation) = (new(8, 0, z), Rotations.FromAngles(0, 90, 0));
+        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        player.Wait(0.5f);
+        float farthest = 0, until = Time.Now + 6;
+
+        player.DriveTo(new(18, 0, z), speed: 4, reach: 0.5f, until: () =>
+        {
+            farthest = Math.Max(farthest, truck.Transform.Position.X);
+            return Time.Now > until;
+        });
+
+        Assert.True(farthest < 14, $"The truck went into the alley as far as {farthest}.");
+        Assert.True(FireTruckWayTests.TurnsOutForwards(player), $"Forwards did not free it at {truck.Transform.Position}.");
     }
 }
