@@ -96,6 +96,7 @@ public sealed class NarrowWayTests
         });
 
         Assert.True(farthest < 14, $"The truck went into the alley as far as {farthest}.");
-        Assert.True(FireTruckWayTests.TurnsOutForwards(player), $"Forwards did not free it at {truck.Transform.Position}.");
+        var at = truck.Transform.Position;
+        Assert.True(FireTruckWayTests.TurnsOutForwards(player), $"Forwards did not free it at {at}.");
     }
 }
