@@ -24,12 +24,12 @@ static class FireStationSite
     /// <summary>
     /// The yard before the tower is left clear, so that a truck driven across it meets only the tower's flat front and
     /// slides along it. The flowers stand in the mouth of the alley between the tower and the warehouse's shed behind,
-    /// flush with the tower's front and their middle just off the tower's north face, so that nothing gets in beside
+    /// a little out from the tower's front and their middle just off its north face, so that nothing gets in beside
     /// the tower and a truck meets them and the tower as one front. The room left on the shed's side is wide enough
     /// for the pet and too narrow for a truck: too narrow to turn in, the alley was a trap that a truck drove into and
     /// could only back out of.
     /// </summary>
-    const float FlowersX = -3.7f - TowerSide / 2 - 0.35f, FlowersZ = TowerZ - TowerSide / 2 + 0.55f;
+    const float FlowersX = -3.7f - TowerSide / 2 - 0.35f, FlowersZ = TowerZ - TowerSide / 2 + 0.45f;
 
     /// <summary>
     /// The hall's other flowers stand out before its front corner on the side away from the tower, where a truck that
