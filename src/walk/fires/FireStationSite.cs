@@ -23,11 +23,20 @@ static class FireStationSite
 
     /// <summary>
     /// The yard before the tower is left clear, so that a truck driven across it meets only the tower's flat front and
-    /// slides along it. The flowers stand in the alley between the tower and the warehouse's shed behind, flush with
-    /// the tower's front, with too little room on either side for the pet to squeeze through: too narrow to turn in,
-    /// the alley was a trap that a truck drove into and could only back out of.
+    /// slides along it. The flowers stand in the mouth of the alley between the tower and the warehouse's shed behind,
+    /// a little out from the tower's front and their middle just off its north face, so that nothing gets in beside
+    /// the tower and a truck meets them and the tower as one front. The room left on the shed's side is wide enough
+    /// for the pet and too narrow for a truck: too narrow to turn in, the alley was a trap that a truck drove into and
+    /// could only back out of.
     /// </summary>
-    const float FlowersX = -3.7f - TowerSide / 2 - 1.15f, FlowersZ = TowerZ - TowerSide / 2 + 0.55f;
+    const float FlowersX = -3.7f - TowerSide / 2 - 0.35f, FlowersZ = TowerZ - TowerSide / 2 + 0.45f;
+
+    /// <summary>
+    /// The hall's other flowers stand out before its front corner on the side away from the tower, where a truck that
+    /// comes up to the corner at a slant is turned along the front, and far enough from the corner that the pet
+    /// walking along the hall's side or its front goes on between them instead of being held there.
+    /// </summary>
+    const float CornerFlowersX = 6.1f, CornerFlowersZ = HallZ - Depth / 2 - 0.8f;
 
     public static SceneObject Build(Plot plot) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
@@ -37,7 +46,7 @@ static class FireStationSite
         Props.Standing("FireApron", Apron, Material.Matte).At(TruckX, 0, -2),
         Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
         Props.Flowers(0).At(FlowersX, 0, FlowersZ),
-        Props.Flowers(1).At(5.4f, 0, 2.2f),
+        Props.Flowers(1).At(CornerFlowersX, 0, CornerFlowersZ),
         ToyFireTruck.Build().At(TruckX, 0, -3.6f).Turned(0, 180, 0));
 
     /// <summary>

@@ -18,6 +18,12 @@ static class HelipadSite
     const float TowerX = 4.2f, TowerZ = -4.8f;
 
     /// <summary>
+    /// Where the windsock's mast stands: far enough from the flowers beside it, and from the fire hall's corner across
+    /// the way, that the pet walks on between them with room to spare instead of being held.
+    /// </summary>
+    const float MastX = -5.7f, MastZ = 4.3f;
+
+    /// <summary>
     /// In units: how high over the pad the picture of the helicopter floats, and how far towards its western edge: over
     /// the fire hall's roof and beside the bell tower's, and under the map and the compass, as seen from where the pet
     /// starts; how wide it is, and how far it bobs.
@@ -40,7 +46,7 @@ static class HelipadSite
                 .At(TowerX, 0, TowerZ).WithRoundShadow(1.7f),
             Props.Detail("Mast", () => Rod(Vector3.Zero, new(0, MastHeight, 0), 0.08f, 0.05f, 6).Paint(Palette.Lilac))
                 .With(Props.Pole(0.08f), new Performer([new ClipState(breeze)]))
-                .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(-5, 0, 4.6f)
+                .With(Props.Detail(nameof(Sock), Sock).At(0, MastHeight - 0.3f, 0)).At(MastX, 0, MastZ)
                 .WithRoundShadow(0.4f),
             Props.Flowers(2).At(-3.4f, 0, 5.2f),
             Props.Flowers(0).At(5.4f, 0, 5.2f),

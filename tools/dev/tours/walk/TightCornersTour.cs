@@ -50,6 +50,21 @@ sealed class TightCornersTour : Tour
         player.Hold(Key.Up, 1);
         player.Look("in the gap, facing the warehouse");
 
+        // Along each wall of the alley behind the bell tower, past the flowers against the shed; past the flowers
+        // before the fire hall's corner, and between the windsock's mast and the helipad's flowers.
+        player.StandAt(new(17.6f, 0, -18.45f), heading: 270);
+        player.Hold(Key.Up, 1.6f);
+        player.Look("west along the shed's back wall, round the flowers");
+        player.StandAt(new(17.6f, 0, -19.72f), heading: 270);
+        player.Hold(Key.Up, 1.6f);
+        player.Look("west along the tower, past the flowers");
+        player.StandAt(new(17.6f, 0, -29.9f), heading: 270);
+        player.Hold(Key.Up, 1.6f);
+        player.Look("west along the fire hall's side, past its corner flowers");
+        player.StandAt(new(20.8f, 0, -22.5f), heading: 0);
+        player.Hold(Key.Up, 1.2f);
+        player.Look("between the windsock's mast and the helipad's flowers");
+
         // Pressed at a slant against each kind of wall, the wings stay out of it.
         player.StandAt(new(10.3f, 0, -13.8f), heading: 172);
         player.Hold(Key.Up, 0.8f);
