@@ -38,9 +38,9 @@ sealed class BumpsTour : Tour
         player.PullUp();
         player.GetOff();
 
-        // A bush in the open west of the square, with nothing in the way from the north.
-        var bush = Scene.FindAll("Flowers1").Select(found => found.Transform.Position)
-            .MinBy(spot => Vector3.Distance(spot, new Vector3(-12.9f, 0, -5.6f)));
+        // A bush in the open east of the square, with nothing in the way from the north.
+        var bush = Scene.FindAll("Flowers2").Select(found => found.Transform.Position)
+            .MinBy(spot => Vector3.Distance(spot, new Vector3(-7, 0, -25)));
         player.TakeOver("FireTruck");
         var way = Vector3.Transform(-Vector3.UnitZ, Rotations.FromAngles(0, Slant, 0));
         player.PutCarAt(bush - way * 9 + Vector3.Cross(Vector3.UnitY, way) * 0.3f, heading: 180 + Slant);
