@@ -33,9 +33,7 @@ sealed class TightCornersTour : Tour
 
         player.KeyUp(Key.Up);
 
-        player.StandAt(new(27.1f, 0, -12), heading: 180);
-        player.Hold(Key.Up, 3);
-        player.Look("along the coral container up to the barrels");
+        WalkOn(new(27.1f, 0, -12), 180, 3, "along the coral container up to the barrels");
 
         player.StandAt(Town.Warehouse.Place(-6.2f, 4.4f), heading: 0);
         player.Hold(Key.Down, 3);
@@ -43,46 +41,24 @@ sealed class TightCornersTour : Tour
         player.Hold(Key.Up, 1.5f);
         player.Look("and out of it");
 
-        player.StandAt(new(11, 0, -19.1f), heading: 90);
-        player.Hold(Key.Up, 0.8f);
-        player.Look("through the gap behind the fire station");
-        player.StandAt(new(15.5f, 0, -19.6f), heading: 0);
-        player.Hold(Key.Up, 1);
-        player.Look("in the gap, facing the warehouse");
+        WalkOn(new(11, 0, -19.1f), 90, 0.8f, "through the gap behind the fire station");
+        WalkOn(new(15.5f, 0, -19.6f), 0, 1, "in the gap, facing the warehouse");
 
-        // Along each wall of the alley behind the bell tower, past the flowers against the shed; past the flowers
+        // Along each wall of the alley behind the bell tower, past the flowers against the tower; past the flowers
         // before the fire hall's corner, and between the windsock's mast and the helipad's flowers.
-        player.StandAt(new(17.6f, 0, -18.45f), heading: 270);
-        player.Hold(Key.Up, 1.6f);
-        player.Look("west along the shed's back wall, round the flowers");
-        player.StandAt(new(17.6f, 0, -19.72f), heading: 270);
-        player.Hold(Key.Up, 1.6f);
-        player.Look("west along the tower, past the flowers");
-        player.StandAt(new(17.6f, 0, -29.9f), heading: 270);
-        player.Hold(Key.Up, 1.6f);
-        player.Look("west along the fire hall's side, past its corner flowers");
-        player.StandAt(new(20.8f, 0, -22.5f), heading: 0);
-        player.Hold(Key.Up, 1.2f);
-        player.Look("between the windsock's mast and the helipad's flowers");
+        WalkOn(new(17.6f, 0, -18.45f), 270, 1.6f, "west along the shed's back wall, round the flowers");
+        WalkOn(new(17.6f, 0, -19.72f), 270, 1.6f, "west along the tower, past the flowers");
+        WalkOn(new(17.6f, 0, -29.9f), 270, 1.6f, "west along the fire hall's side, past its corner flowers");
+        WalkOn(new(20.8f, 0, -22.5f), 0, 1.2f, "between the windsock's mast and the helipad's flowers");
 
         // Pressed at a slant against each kind of wall, the wings stay out of it.
-        player.StandAt(new(10.3f, 0, -13.8f), heading: 172);
-        player.Hold(Key.Up, 0.8f);
-        player.Look("along the warehouse shed's west end");
-        player.StandAt(new(9.2f, 0, -12.2f), heading: 188);
-        player.Hold(Key.Up, 0.8f);
-        player.Look("along the mint container");
-        player.StandAt(new(11.6f, 0, 45), heading: -8);
-        player.Hold(Key.Up, 0.7f);
-        player.Look("along the side of a house");
+        WalkOn(new(10.3f, 0, -13.8f), 172, 0.8f, "along the warehouse shed's west end");
+        WalkOn(new(9.2f, 0, -12.2f), 188, 0.8f, "along the mint container");
+        WalkOn(new(11.6f, 0, 45), -8, 0.7f, "along the side of a house");
 
         // Walking up to a wall, the view keeps the ground before it.
-        player.StandAt(Town.FireStation.Place(1.5f, -1), heading: 90);
-        player.Hold(Key.Up, 2);
-        player.Look("walked up to the fire station's door");
-        player.StandAt(Town.Helipad.Place(-5.6f, 0), heading: 0);
-        player.Hold(Key.Up, 1);
-        player.Look("walking away from the helipad's sign");
+        WalkOn(Town.FireStation.Place(1.5f, -1), 90, 2, "walked up to the fire station's door");
+        WalkOn(Town.Helipad.Place(-5.6f, 0), 0, 1, "walking away from the helipad's sign");
         player.StandAt(new(18.5f, 0, -25), heading: 90);
         player.Wait(1);
         player.Look("with its back to the fire house west of the pad");
@@ -124,5 +100,13 @@ sealed class TightCornersTour : Tour
         (loader.Position, loader.Rotation) = (bunting.PointToWorld(new(3.75f, 0, 0.5f)) - behind, turn);
         player.Wait(1);
         player.Look("the loader under a line of bunting");
+
+        // Stood somewhere, walked on ahead for a while, and looked at.
+        void WalkOn(Vector3 from, float heading, float seconds, string seen)
+        {
+            player.StandAt(from, heading);
+            player.Hold(Key.Up, seconds);
+            player.Look(seen);
+        }
     }
 }
