@@ -67,6 +67,9 @@ public sealed class BedCatch : Component
 
     public required TruckControl Truck { get; init; }
 
+    /// <summary>The loader that fills the bed, whose bucket's load has not landed yet.</summary>
+    public required WheelLoaderControl Loader { get; init; }
+
     public required Transform Bay { get; init; }
 
     /// <summary>Where the loader works: only there is a rock on the ground a miss.</summary>
@@ -103,6 +106,7 @@ public sealed class BedCatch : Component
     /// <summary>Whatever lies in the bed when the site is first seen has not just landed there.</summary>
     protected override void OnFirstFrame()
     {
+        bucket = Loader.Owner.FindDescendant("Bucket")?.Transform;
         foreach (var rock in Rocks)
         {
             if (rock.Owner.IsActive && IsInBed(rock.Transform.Position))
@@ -117,7 +121,6 @@ public sealed class BedCatch : Component
         bool isAtDump = (Truck.Transform.Position - Truck.Dumpster.Transform.Position).Flat.Length()
             < DumpsterControl.Reach + Reach;
         var dumpster = Truck.Dumpster.Transform.Position;
-        bucket ??= Scene.Find<WheelLoaderControl>()?.Owner.FindDescendant("Bucket")?.Transform;
         int count = 0;
         bool hasLanded = false;
         for (int i = 0; i < Rocks.Count; i++)
@@ -179,7 +182,7 @@ public sealed class BedCatch : Component
             After(wasFirstIn ? TaskSeconds : 0, TellFull);
         wasLoaderDriven = driven is not null;
         if (driven is null)
-            wasFirstIn = Scene.Find<WheelLoaderControl>()?.IsFirstShow ?? false;
+            wasFirstIn = Loader.IsFirstShow;
     }
 
     void TellFull()

@@ -52,6 +52,7 @@ public static class WorksSite
         {
             Bed = bed,
             Truck = truck.Get<TruckControl>(),
+            Loader = loader.Get<WheelLoaderControl>(),
             Bay = bay.Transform,
             Site = site.Area,
             Rocks = all,
