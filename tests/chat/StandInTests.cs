@@ -51,7 +51,8 @@ public sealed class StandInTests : IDisposable
         Assert.Contains(answer, await Ask(language, memory, message), StringComparison.OrdinalIgnoreCase);
 
     [Theory]
-    [InlineData("English", "I love pizza|I love pink|I like cats", "What colour do I love?", "pink", "What do I like?", "cats")]
+    [InlineData("English", "I love pizza|I love pink|I like cats", "What colour do I love?", "pink",
+        "What do I like?", "cats")]
     [InlineData("French", "J'aime la pizza|J'aime le rose|J'aime les chats", "Quelle couleur j'aime ?", "rose",
         "Qu'est-ce que j'aime ?", "les chats")]
     [InlineData("German", "Ich mag Pizza|Ich mag Rosa|Ich mag Katzen", "Welche Farbe mag ich?", "Rosa",
