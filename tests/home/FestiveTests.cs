@@ -89,7 +89,7 @@ public sealed class FestiveTests
         Assert.True(hidden > 0, "the tree never stood in the way");
     }
 
-    /// <summary>Points well inside the pet's outline as the camera sees it: its head, its flanks and its hooves.</summary>
+    /// <summary>Points well inside the pet's outline as the camera sees it: head, flanks and hooves.</summary>
     static IEnumerable<Vector3> PartsOfThePet()
     {
         var body = LawnPet.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds).Aggregate((a, b) => a.Join(b));
