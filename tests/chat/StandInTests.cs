@@ -51,6 +51,43 @@ public sealed class StandInTests : IDisposable
         Assert.Contains(answer, await Ask(language, memory, message), StringComparison.OrdinalIgnoreCase);
 
     [Theory]
+    [InlineData("English", "I love pizza|I love pink|I like cats", "What colour do I love?", "pink",
+        "What do I like?", "cats")]
+    [InlineData("French", "J'aime la pizza|J'aime le rose|J'aime les chats", "Quelle couleur j'aime ?", "rose",
+        "Qu'est-ce que j'aime ?", "les chats")]
+    [InlineData("German", "Ich mag Pizza|Ich mag Rosa|Ich mag Katzen", "Welche Farbe mag ich?", "Rosa",
+        "Was mag ich?", "Katzen")]
+    [InlineData("Spanish", "Me gusta la pizza|Me gusta el rosa|Me gustan los gatos", "¿Qué color me gusta?", "rosa",
+        "¿Qué me gusta?", "los gatos")]
+    [InlineData("Italian", "Mi piace la pizza|Mi piace il rosa|Mi piacciono i gatti", "Che colore mi piace?", "rosa",
+        "Cosa mi piace?", "i gatti")]
+    [InlineData("Portuguese", "Adoro pizza|Gosto de rosa|Adoro gatos", "Que cor eu gosto?", "rosa",
+        "O que eu gosto?", "gatos")]
+    [InlineData("Dutch", "Ik hou van pizza|Ik hou van roze|Ik hou van katten", "Welke kleur hou ik van?", "roze",
+        "Waar hou ik van?", "katten")]
+    [InlineData("Czech", "Mám rád pizzu|Mám rád růžovou|Mám rád kočky", "Jakou barvu mám rád?", "růžovou",
+        "Co mám rád?", "kočky")]
+    [InlineData("Polish", "Lubię pizzę|Lubię różowy|Lubię koty", "Jaki kolor lubię?", "różowy", "Co lubię?", "koty")]
+    [InlineData("Russian", "Я люблю пиццу|Я люблю розовый|Я люблю котов", "Какой цвет я люблю?", "розовый",
+        "Что я люблю?", "котов")]
+    [InlineData("Hungarian", "Szeretem a pizzát|Szeretem a rózsaszínt|Szeretem a cicákat", "Milyen színt szeretek?",
+        "rózsaszínt", "Mit szeretek?", "a cicákat")]
+    [InlineData("Turkish", "Pizzayı seviyorum|Pembeyi seviyorum|Kedileri seviyorum", "Hangi rengi seviyorum?",
+        "Pembeyi", "Neyi seviyorum?", "Kedileri")]
+    [InlineData("Arabic", "أحب البيتزا|أحب الوردي|أحب القطط", "ما اللون الذي أحبه؟", "الوردي", "ماذا أحب؟", "القطط")]
+    [InlineData("Chinese", "我喜欢披萨|我喜欢粉色|我喜欢小猫", "我喜欢什么颜色？", "粉色", "我喜欢什么？", "小猫")]
+    [InlineData("Japanese", "ピザが好き|ピンクが好き|ねこが好き", "何色が好き？", "ピンク", "何が好き？", "ねこ")]
+    [InlineData("Korean", "나는 피자를 좋아해|나는 분홍색을 좋아해|나는 고양이를 좋아해", "나는 무슨 색을 좋아해?", "분홍색",
+        "내가 뭘 좋아해?", "고양이")]
+    public async Task Asked_what_it_was_told_the_child_likes_it_says_the_colour_for_a_colour_and_else_the_newest(
+        string language, string likes, string colourQuestion, string colour, string question, string newest)
+    {
+        string memory = likes.Replace("|", "\nuser:");
+        Assert.Contains(colour, await Ask(language, memory, colourQuestion));
+        Assert.Contains(newest, await Ask(language, memory, question));
+    }
+
+    [Theory]
     [InlineData("im mia|im hungry|im 5|whats my name", "Mia")]
     [InlineData("i'm five|how old am i", "5 years")]
     [InlineData("i have a cat|her name is mittens|i have a dog|what is my cat called", "Mittens")]

@@ -54,6 +54,51 @@ public sealed class FestiveTests
     }
 
     [Fact]
+    public void The_tree_is_seen_through_over_the_whole_fetching_pet_not_only_its_middle()
+    {
+        using var player = Player.OnTheLawn(InWinter);
+        var tree = Decoration.ChristmasTree.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds)
+            .Aggregate((a, b) => a.Join(b));
+        int hidden = 0;
+
+        foreach (int toy in new[] { Frisbee, Bone, Frisbee, Bone })
+        {
+            player.StartToy(toy);
+            player.WaitUntil(() =>
+            {
+                var eye = Camera.Main!.Transform.Position;
+                foreach (var part in PartsOfThePet())
+                {
+                    // The first piece of tree met on the way from the eye to this part must be seen through.
+                    var way = part - eye;
+                    float? entry = Enumerable.Range(0, 64).Select(i => i / 64f)
+                        .Cast<float?>().FirstOrDefault(t => tree.Contains(eye + way * t!.Value));
+                    if (entry is not { } t)
+                        continue;
+                    hidden++;
+                    var sight = Camera.Main.KeepsInSight!.Value;
+                    var onTree = eye + way * t;
+                    var line = Vector3.Normalize(sight.Point - eye);
+                    var across = onTree - eye - line * Vector3.Dot(onTree - eye, line);
+                    Assert.True(across.Length() < sight.Radius, $"the tree hides the pet at {part}: {across.Length()}");
+                }
+                return player.Sees("ButtonAction1");
+            }, within: 30);
+        }
+
+        Assert.True(hidden > 0, "the tree never stood in the way");
+    }
+
+    /// <summary>Points well inside the pet's outline as the camera sees it: head, flanks and hooves.</summary>
+    static IEnumerable<Vector3> PartsOfThePet()
+    {
+        var body = LawnPet.Owner.FindAllBelow<MeshView>().Select(view => view.Bounds).Aggregate((a, b) => a.Join(b));
+        var (middle, half) = (body.Centre, body.Size / 2 * 0.6f);
+        foreach (var (x, y) in new[] { (0, 1), (-1, 0), (1, 0), (0, -1), (0, 0) })
+            yield return middle + new Vector3(x * half.X, y * half.Y, 0);
+    }
+
+    [Fact]
     public void A_fleeing_pet_runs_round_the_tree()
     {
         using var player = Player.OnTheLawn(InWinter);

@@ -231,6 +231,31 @@ public sealed class HubTests
         Assert.InRange(withAd.Count, 2, 8);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_aimed_at_the_ads_continue_works_nothing_in_the_hub_that_the_ad_gave_way_to(bool heldThroughIt)
+    {
+        using var player = Player.AtHome(new Setup { Ads = AdKinds.Interstitial });
+        MobileAdsManager.Instance!.ShowInterstitialAds(SceneNames.Hub);
+        player.WaitForAd();
+        player.WaitUntil(() => !AdWatching.IsDeaf, AdCard.HearsAfterSeconds + 1);
+        var onContinue = Scene.Find<AdCard>()!.Leave.ScreenRect.Centre;
+
+        // Held down on Continue while Escape sends the ad away, or tapped there at once after it.
+        if (heldThroughIt)
+            player.Touch(onContinue);
+        player.Press(Key.Escape);
+        if (heldThroughIt)
+            player.Lift();
+        else
+            player.TapAtOnce(onContinue);
+        player.Wait(1);
+
+        Assert.Equal(SceneNames.Hub, Scene.Name);
+        Assert.DoesNotContain(Scene.FindAll<Dialog>(), dialog => dialog.IsOpen);
+    }
+
     static Player ChoosingAGame(float energy, int coins = 0, AdKinds ads = default)
     {
         var player = Player.In(SceneNames.Hub, new Setup { Ads = ads, Saved = Save });

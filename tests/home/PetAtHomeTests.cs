@@ -234,32 +234,28 @@ public sealed class PetAtHomeTests
     }
 
     [Fact]
-    public void The_toys_let_the_pet_be_seen_as_it_walks_into_the_living_room_behind_them()
+    public void The_pet_walks_into_the_living_room_in_full_sight_never_under_its_toys_or_off_the_edge()
     {
         using var player = With(Room.OutDoor);
         var toys = UILivingRoom.instance!.ActionButtons;
-        bool wasHidden = false, wasPassed = false;
+        int framesWalking = 0;
 
         player.Tap("LivingRoomButton");
         player.WaitUntil(() => player.Room == Room.LivingRoom);
         for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
         {
             player.Step();
+            framesWalking += ThePet.IsWalkingIn ? 1 : 0;
             var parts = PetPartsOnScreen();
-            var over = toys.Where(toy => parts.Any(part => IsOver(toy.ScreenRect, part))).ToList();
-            wasHidden |= over.Count > 0;
-            Assert.All(over, toy => Assert.True(toy.Alpha <= 0.5f, $"{toy.Name} lies over the pet"));
-
-            // Those it is not behind stay as they are, in their colours, rather than all looking switched off.
-            wasPassed |= ThePet.IsWalkingIn && toys.Any(toy => toy.Alpha == 1);
-            Assert.All(toys, toy => Assert.True(toy.IsEnabled, $"{toy.Name} is drained of colour"));
+            var over = toys.Where(toy => parts.Any(part => IsOver(toy.ScreenRect, part))).Select(toy => toy.Name);
+            Assert.True(!over.Any(), $"{string.Join(", ", over)} over the pet at frame {frame}");
+            Assert.All(parts, part => Assert.True(
+                Screen.Area.Contains(part.Centre), $"a part of the pet is off the screen at {part.Centre}"));
+            Assert.All(toys, toy => Assert.Equal((1f, true), (toy.Alpha, toy.IsEnabled)));
         }
 
-        Assert.True(wasHidden, "the pet never passed behind the toys");
-        Assert.True(wasPassed, "every toy stayed see-through all the way in");
+        Assert.True(framesWalking > 10, "the pet never walked in");
         player.WaitForRest();
-        player.Wait(0.5f);
-        Assert.All(toys, toy => Assert.Equal((1f, true), (toy.Alpha, toy.IsEnabled)));
         player.Tap("ButtonAction4");
         player.Wait(0.5f);
         Assert.Equal("Somersault", ThePet.playerAni.Current?.Name);

@@ -96,6 +96,26 @@ public sealed class BreakoutTests
     }
 
     [Fact]
+    public void A_tray_left_alone_waits_for_the_child_instead_of_playing_itself_to_a_win()
+    {
+        using var player = Launched();
+        int blocks = Scene.FindAll<Block>().Count();
+
+        player.Wait(GameBreakManager.UnsteeredSeconds + 1);
+        var waiting = (Game.currentState, Time.Scale, TheBall.Transform.Position);
+        player.Wait(20);
+
+        Assert.Equal((GameState.NotStarted, 0f), (waiting.currentState, waiting.Scale));
+        Assert.Equal(waiting.Position, TheBall.Transform.Position);
+        Assert.True(Scene.FindAll<Block>().Count() > blocks / 2, "the tray went on clearing itself");
+
+        player.Tap(new Vector2(240, 400));
+        player.Wait(0.5f);
+        Assert.Equal((GameState.Playing, 1f), (Game.currentState, Time.Scale));
+        Assert.NotEqual(waiting.Position, TheBall.Transform.Position);
+    }
+
+    [Fact]
     public void The_last_ball_and_the_last_block_gone_together_is_one_win_and_one_payment()
     {
         using var player = Launched();

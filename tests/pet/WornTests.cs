@@ -20,11 +20,17 @@ public sealed class WornTests
     /// <summary>The upper part of the horn, from its tip, which rises through or in front of every hat.</summary>
     const float HornTopLength = 0.3f;
 
+    /// <summary>
+    /// How near the root of an ear a hat may come. Nearer, its brim runs into the ear, which then rises through it when
+    /// the pet is turned side-on.
+    /// </summary>
+    const float EarClearance = 0.17f;
+
     /// <summary>Long enough for it to breathe, look about and let its hair settle, as in the dress room.</summary>
     const float SecondsOfIdling = 2.5f;
 
     [Fact]
-    public void Every_hat_rests_on_the_head_all_round_and_leaves_the_horn_in_sight_from_the_front()
+    public void Every_hat_rests_on_the_head_all_round_clear_of_the_ears_and_leaves_the_horn_in_sight_from_the_front()
     {
         using var player = Player.OnStage();
         var pet = Scene.Add(PetBuilder.BuildForDressing(out _)).Get<PetModel>();
@@ -37,6 +43,7 @@ public sealed class WornTests
         var hornTip = corners.MaxBy(p => p.Y);
         var hornTop = corners.Where(p => Vector3.Distance(p, hornTip) < HornTopLength).Distinct().ToList();
         var towardsChild = pet.Transform.Forward;
+        var ears = new[] { Bones.LeftEar, Bones.RightEar }.Select(ear => pet.Bone(ear).ToWorld.Translation).ToList();
 
         var faults = new List<string>();
         foreach (var hat in Wardrobe.Hats)
@@ -49,6 +56,8 @@ public sealed class WornTests
                 .Select(sector => (sector.Key, Gap: sector.Min(p => GapUnder(p, centre, head)))).ToList();
             faults.AddRange(gaps.Where(g => g.Gap > MostGap)
                 .Select(g => $"{hat.Name} floats {g.Gap:0.00} in sector {g.Key}"));
+            if (ears.Min(ear => points.Min(p => Vector3.Distance(p, ear))) < EarClearance)
+                faults.Add($"{hat.Name} runs into an ear");
             var hatFaces = views.SelectMany(Triangles).ToList();
             if (hornTop.Any(p => FirstHit(new Ray(p, towardsChild), hatFaces) is not null))
                 faults.Add($"{hat.Name} hides the horn");

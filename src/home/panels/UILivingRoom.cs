@@ -39,9 +39,9 @@ public sealed class UILivingRoom : RoomPanel
 
     protected override void OnEnabled() => Time.Scale = 1;
 
-    // The pet walks in from the right, behind the column of toys, which no side entrance can avoid. Only the buttons
-    // that it is passing behind are seen through, and each comes back as soon as the pet has gone by; all keep their
-    // colours, so that none reads as switched off.
+    // The pet walks in from the back of the room, clear of the column of toys; should a pet of another kind or path
+    // pass behind them, only the buttons that it is passing behind are seen through, and each comes back as soon as
+    // the pet has gone by. All keep their colours, so that none reads as switched off.
     protected override void OnFrame()
     {
         // A toy still waiting when the child goes to another room is forgotten: it would play there.

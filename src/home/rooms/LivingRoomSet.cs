@@ -6,7 +6,12 @@ namespace Prindle.Home;
 /// <summary>The living room: warm and peachy, with a sofa, a television, books and toys.</summary>
 public static class LivingRoomSet
 {
-    static readonly RoomPlan Plan = new(Room.LivingRoom, Frame: new Spot(0, 0, 0, yaw: 180));
+    // The pet trots up from the back of the room, not in from a side: each side of the screen has its own column of
+    // buttons, and a pet walking in under them is hidden just as the child comes to see it.
+    static readonly RoomPlan Plan = new(Room.LivingRoom, Frame: new Spot(0, 0, 0, yaw: 180))
+    {
+        Entrance = [new(0.4f, 0, 2.9f), new(0.4f, 0, 1.8f), new(0.3f, 0, 0.8f)],
+    };
 
     public static RoomSet Build() => Plan.Build(
         Shell("LivingRoom", Color.Hex(0xFF9F94)),

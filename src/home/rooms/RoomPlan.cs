@@ -25,7 +25,7 @@ sealed record RoomPlan(Room Room, Spot Frame)
 
     public Spot Sulk { get; init; } = new(0.9f, 0, 2, yaw: 50);
 
-    /// <summary>Where the entrance walk starts, out of sight, and the points that it passes on its way.</summary>
+    /// <summary>Where the entrance walk starts, out of sight or at the back, and the points that it passes.</summary>
     public Vector3[] Entrance { get; init; } = [new(3.1f, 0, 1.3f), new(1.4f, 0, 1.3f), new(0.3f, 0, 0.8f)];
 
     public Spot? Bed { get; init; }

@@ -14,7 +14,7 @@ public sealed class ChaseCamera : Component
     /// <summary>
     /// The height of the pet's middle above its feet, how far about it things are seen through, and its reach.
     /// </summary>
-    const float PetMiddle = 0.8f, SightRadius = 0.75f, PetReach = 1;
+    const float PetMiddle = 0.8f, SightRadius = 1.1f, PetReach = 1.3f;
 
     Transform? toy;
 

@@ -5,12 +5,20 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
 {
     const int BlockPoints = 5;
 
+    /// <summary>
+    /// How long the paddle may go unsteered before the tray waits for the child. Left to itself, a wide paddle in the
+    /// middle with the cushions behind it keeps the balls going until the tray is cleared, and the child comes back to
+    /// a win that nobody played for.
+    /// </summary>
+    public const float UnsteeredSeconds = 10;
+
     static readonly Sound StartSound = Sound.Named("fx/rise"), FailedSound = Sound.Named("fx/fall");
 
     readonly BestScore best = new("GameBreakBestScore");
     readonly List<Ball> balls = [];
     IReadOnlyList<Ball> allBalls = [];
     List<Block> allBlocks = [];
+    float unsteeredSeconds;
 
     public enum GameState { NotStarted, Playing, Completed, Failed }
 
@@ -108,12 +116,23 @@ public sealed class GameBreakManager() : MiniGame("EnterScene:Breakout")
         if (Input.WasPressed(Key.Escape))
             ButtonIsExitGame();
 
-        if (currentState == GameState.NotStarted && Input.Touch.WasPressed && !Ui.IsPointerOverUi)
+        bool isSteered = Input.PointerMotion != Vector2.Zero || Input.Arrows.X != 0 || Input.Touch.IsHeld;
+        unsteeredSeconds = isSteered || currentState != GameState.Playing ? 0 : unsteeredSeconds + Time.Delta;
+        if (unsteeredSeconds >= UnsteeredSeconds)
+            Wait();
+        else if (currentState == GameState.NotStarted && Input.Touch.WasPressed && !Ui.IsPointerOverUi)
             Launch();
         else if (currentState == GameState.Playing && !allBlocks.Exists(block => block.IsAlive))
             SwitchTo(GameState.Completed);
         else if (currentState == GameState.Playing && balls.Count == 0)
             SwitchTo(GameState.Failed);
+    }
+
+    /// <summary>Time stands, as after the exit prompt, until a press launches the balls again.</summary>
+    void Wait()
+    {
+        Time.Scale = 0;
+        SwitchTo(GameState.NotStarted);
     }
 
     void Launch()

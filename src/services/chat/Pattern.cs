@@ -6,9 +6,11 @@ namespace Prindle.Services;
 /// Words to look for in a clause, in any case: <c>my {THING} (is/was) (very /)big*</c>. Brackets hold choices, a star
 /// is any ending, <c>^</c> and <c>$</c> are the clause's ends, and <c>|</c> parts whole patterns, tried in order.
 /// A slot stands for its value if it has one; otherwise it takes up to four words, and if it is last, all the rest.
-/// Only <c>{WORD}</c> takes a single word, and <c>{NUMBER}</c> and <c>{OTHER}</c> take figures.
+/// Only <c>{WORD}</c> takes a single word, and <c>{NUMBER}</c> and <c>{OTHER}</c> take figures. A slot of a kind,
+/// such as <c>{COLOUR}</c>, takes only one of the kind's words.
 /// </summary>
-sealed partial class Pattern(string source)
+/// <param name="kinds">For each slot of a kind, its words as a choice, such as <c>(red/pink/blue*)</c>.</param>
+sealed partial class Pattern(string source, IReadOnlyDictionary<string, string>? kinds = null)
 {
     // A letter of a script that parts its words by blanks. Ignoring case over so wide a range would be very slow.
     const string Letter = @"(?-i:[\p{L}\p{M}\p{N}-[\u2E80-\uFFFF]])";
@@ -39,19 +41,23 @@ sealed partial class Pattern(string source)
                 .ToDictionary();
     }
 
-    static string Translate(string choice, Dictionary<string, string> slots) =>
-        Edge + Token().Replace(choice, token => token.Value switch
+    string Translate(string choice, Dictionary<string, string> slots) => Edge + Words(choice, slots) + Edge;
+
+    string Words(string choice, Dictionary<string, string> slots) =>
+        Token().Replace(choice, token => token.Value switch
         {
             "(" or ")" or "^" or "$" => token.Value,
             "/" => "|",
             "*" => $"{Letter}*",
             ['{', .. var name, '}'] when slots.TryGetValue(name, out string? value) => Regex.Escape(value),
+            ['{', .. var name, '}'] when kinds?.GetValueOrDefault(name) is { } words =>
+                $"(?<{name}>{Words(words, slots)})",
             "{WORD}" => $"(?<WORD>{SlotWord})",
             "{NUMBER}" or "{OTHER}" => $"(?<{token.Value[1..^1]}>[0-9]{{1,4}})",
             ['{', .. var name, '}'] =>
                 $"(?<{name}>{SlotWord}( {SlotWord}){{0,3}}?){(token.NextMatch().Success ? "" : "$")}",
             var sign => Regex.Escape(sign),
-        }) + Edge;
+        });
 
     [GeneratedRegex(@"\{[A-Z]+\}|.")]
     private static partial Regex Token();

@@ -11,6 +11,7 @@ sealed partial class Phrasebook
     readonly List<(string Question, string Answer, string Reveal)> riddles = [];
     readonly Dictionary<string, string> swaps = new(StringComparer.OrdinalIgnoreCase);
     readonly List<(Regex Written, string Meant)> spellings = [];
+    readonly Dictionary<string, string> kinds = [];
     Pattern? asking;
     Regex? breaks;
 
@@ -92,6 +93,9 @@ sealed partial class Phrasebook
             case ("breaks", _):
                 breaks = new Regex($" (?:{string.Join('|', text.SplitAtBlanks().Select(Regex.Escape))}) ");
                 break;
+            case ("kind", _) when text.Before(" ") is ['{', .. var name, '}']:
+                kinds[name] = text.After(" ").Trim();
+                break;
             case ("swap", _):
                 swaps[text.Before(" ")] = text.After(" ");
                 break;
@@ -99,28 +103,28 @@ sealed partial class Phrasebook
                 spellings.Add((AnyOf(written), $" {meant} "));
                 break;
             case ("asking", _):
-                asking = new Pattern(text);
+                asking = new Pattern(text, kinds);
                 break;
             case ("avoid", _):
-                Avoided = new Pattern(text);
+                Avoided = new Pattern(text, kinds);
                 break;
             case ("when", { } rule):
-                rule.When = new Pattern(text);
+                rule.When = new Pattern(text, kinds);
                 break;
             case ("after", { } rule):
-                rule.After = new Pattern(text);
+                rule.After = new Pattern(text, kinds);
                 break;
             case ("recall", { } rule):
-                rule.Recall = new Pattern(text);
+                rule.Recall = new Pattern(text, kinds);
                 break;
             case ("earlier", { } rule):
-                rule.Earlier = new Pattern(text);
+                rule.Earlier = new Pattern(text, kinds);
                 break;
             case ("topic", { } rule):
                 rule.Topic = text;
                 break;
             case ("unless", { } rule):
-                rule.Unless = new Pattern(text);
+                rule.Unless = new Pattern(text, kinds);
                 break;
             case ("like", { } rule) when text == LastRule || rules.Exists(other => other.Heading == text):
                 rule.Like = text;

@@ -62,15 +62,18 @@ static class HatShapes
             Puff(Contour.Star(0.08f), 0.04f, 2).Paint(Palette.Sun).At(0, 0.12f, 0.26f).Turned(0, 40, 0))
         .Turned(0, 0, 9).At(0, 0.02f, 0));
 
-    /// <summary>Its soft brim droops at the edge onto the mane.</summary>
+    /// <summary>
+    /// Its soft brim droops a little at the edge onto the mane, and stops short of the ears, which would otherwise rise
+    /// through it when the pet is seen from the side.
+    /// </summary>
     public static Shape Wizard()
     {
         var felt = Color.Hex(0x6A55D8);
         var star = Flat(Contour.Star(0.055f)).Turned(90, 0, 0).At(0, 0.012f, 0).Paint(Palette.Sun);
-        return PushedBack(reach: 0.4f, Merge(
-            Cylinder(0.4f, 0.045f, sides: 24).Drooping(0.55f).Paint(felt),
-            Cone(0.28f, 0.8f, round: 0.03f).Gradient(felt, Palette.Lilac).Grounded().Bend(-42).Sprinkle(16, _ => star),
-            Torus(0.265f, 0.04f, 16, 6).Paint(Palette.Sun).At(0, 0.06f, 0)));
+        return PushedBack(reach: 0.31f, Merge(
+            Cylinder(0.31f, 0.045f, sides: 24).Drooping(0.3f).Paint(felt),
+            Cone(0.26f, 0.8f, round: 0.03f).Gradient(felt, Palette.Lilac).Grounded().Bend(-42).Sprinkle(16, _ => star),
+            Torus(0.245f, 0.04f, 16, 6).Paint(Palette.Sun).At(0, 0.06f, 0)));
     }
 
     public static Shape Crown()

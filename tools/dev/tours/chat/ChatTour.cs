@@ -57,6 +57,11 @@ sealed class ChatTour : Tour
         player.Ask("What is my dog called?");
         player.Wait(1.2f);
         player.Look("it remembers");
+        foreach (string told in (string[])["I love pizza", "I love pink", "I like cats"])
+            player.Ask(told);
+        player.Ask("What colour do I love?");
+        player.Wait(1.2f);
+        player.Look("it remembers the colour, not the newest liking");
 
         Speak(player);
         player.Tap("Language");
@@ -72,6 +77,11 @@ sealed class ChatTour : Tour
         player.Tap("Topics/Story");
         player.Wait(1.2f);
         player.Look("prompts in other scripts");
+        player.Ask("ピンクが好き");
+        player.Ask("ねこが好き");
+        player.Ask("何色が好き？");
+        player.Wait(1.2f);
+        player.Look("it remembers the colour in Japanese");
         player.Tap("DeleteHistory");
         player.Wait(0.3f);
         player.Look("deleting");

@@ -9,7 +9,7 @@ sealed class HomeTour : Tour
 {
     const float SecondsToWalkIn = 3.5f, SecondsToReadTheTitle = 1.5f, SecondsOfConfetti = 4, SecondsToPop = 1.1f;
 
-    const float SecondsBehindTheToys = 0.5f, SecondsPastTheToys = 1, SecondsToTheTopOfAFlip = 0.8f;
+    const float SecondsWalkingIn = 0.5f, SecondsPastTheToys = 1, SecondsToTheTopOfAFlip = 0.8f;
 
     public override string Name => "home";
 
@@ -97,10 +97,10 @@ sealed class HomeTour : Tour
             player.GoTo(room);
             if (room == Room.LivingRoom)
             {
-                player.Wait(SecondsBehindTheToys);
-                player.Look("walking in behind the toys, the ones before it seen through");
+                player.Wait(SecondsWalkingIn);
+                player.Look("trotting up from the back of the room, clear of the toys");
                 player.Wait(SecondsPastTheToys);
-                player.Look("past the toys, which are all back");
+                player.Look("nearly in, the toys as they were");
             }
 
             player.Wait(SecondsToReadTheTitle - (room == Room.LivingRoom ? SecondsPastTheToys : 0));

@@ -15,6 +15,14 @@ sealed class BreakoutTour() : MiniGameTour("breakout", SceneNames.Breakout)
         player.KeepBallUp(until: () => GameBreakManager.instance!.score > 90);
         player.Step(3);
         player.Look("breaking");
-        player.KeepBallUp(until: () => false);
+        var game = GameBreakManager.instance!;
+        float within = GameBreakManager.UnsteeredSeconds + 1;
+        player.WaitUntil(() => game.currentState != GameBreakManager.GameState.Playing, within);
+        if (game.currentState == GameBreakManager.GameState.NotStarted)
+        {
+            player.Look("left alone, it waits for the child");
+            player.LaunchAt(2, 20);
+            player.KeepBallUp(until: () => false);
+        }
     }
 }
