@@ -84,6 +84,33 @@ public sealed class TightCornerTests
         Assert.InRange(Vector3.Dot(front - pet.Position, north), WalkingPet.Radius - 0.05f, WalkingPet.Radius + 0.5f);
     }
 
+    /// <summary>A way past barrels that stand beside a wall, where the pet sets off, and a point beyond them.</summary>
+    public static TheoryData<string, Vector3, Vector3> BarrelWays => new()
+    {
+        { "west along the mint container's end, past its barrels", Town.Warehouse.Place(8.6f, 0.6f),
+            Town.Warehouse.Place(12.8f, 0.6f) },
+        { "east along the mint container's end, past its barrels", Town.Warehouse.Place(13, 0.6f),
+            Town.Warehouse.Place(8.8f, 0.6f) },
+    };
+
+    /// <summary>
+    /// Walked along a wall straight at barrels beside it, as a child does who heads for the street: the gap between
+    /// them is wider than the pet, which walks through it, or there is none, and it walks round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BarrelWays))]
+    public void The_pet_walking_along_a_wall_at_barrels_beside_it_gets_past_them(string way, Vector3 start, Vector3 past)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        player.StandAt(start, Headings.Of(past - start));
+        var ahead = Vector3.Normalize((past - start).Flat);
+
+        player.Hold(Key.Up, 4);
+
+        Assert.True(Vector3.Dot(pet.Position - past, ahead) > 0, $"Walking {way}, the pet was held at {pet.Position}.");
+    }
+
     /// <summary>Where the pet starts, which way it walks, and whether anything stands before the camera.</summary>
     public static TheoryData<string, Vector3, float, bool> Sights => new()
     {
