@@ -173,8 +173,35 @@ public sealed class FollowCamera : Component
         var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn)
             - Vector3.UnitY * (FacingDip * facing);
         Transform.Position = position;
-        Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ, turn)));
+        var ahead = Vector3.Transform(Vector3.UnitZ, turn);
+        Transform.LookAt(NotStraightDown(position, NotBelow(position, look, eye), ahead));
         KeepInSight();
+    }
+
+    /// <summary>
+    /// How far above the middle of the window the target may stand, as a share of the half of the window above it:
+    /// brought in close over a target that faces a wall, a look lowered to the ground before the wall would leave the
+    /// target at the top edge over a window of floor.
+    /// </summary>
+    const float MostAbove = 0.65f;
+
+    /// <summary>Where to look from a point so that the target is no higher in the window than it may be.</summary>
+    Vector3 NotBelow(Vector3 position, Vector3 look, Vector3 target)
+    {
+        if (Owner.Get<Camera>() is not { } camera)
+            return look;
+
+        var (toLook, toTarget) = (look - position, target - position);
+        float lookFlat = toLook.Flat.Length(), targetFlat = toTarget.Flat.Length();
+        float down = MathF.Atan2(toLook.Y, lookFlat), up = MathF.Atan2(toTarget.Y, targetFlat);
+        float most = MathF.Atan(MostAbove * MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180));
+        if (up - down <= most)
+            return look;
+
+        var way = lookFlat > EyeStep ? toLook.Flat / lookFlat
+            : targetFlat > EyeStep ? toTarget.Flat / targetFlat : Vector3.UnitZ;
+        float pitch = up - most, reach = toLook.Length();
+        return position + (way * MathF.Cos(pitch) + Vector3.UnitY * MathF.Sin(pitch)) * reach;
     }
 
     /// <summary>How fast it rises and swings to a free way back.</summary>
