@@ -364,7 +364,7 @@ public sealed class FollowCamera : Component
                 {
                     var point = Vector3.Lerp(turned, eye, inward / reach);
                     if (IsClear(point) && !IsSteep(point, eye, steepest) && IsOpen(point, eye)
-                        && IsWayClear(point, eye, gentle ? whole : NearestEye))
+                        && IsWayClear(point, eye, gentle ? whole : NearestEye) && !IsWalled(point, eye))
                         return point;
                 }
             }
@@ -377,7 +377,7 @@ public sealed class FollowCamera : Component
              rise -= EyeStep)
         {
             var leaned = eye + Vector3.UnitY * rise + ahead * (rise / MathF.Tan(slope));
-            if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye))
+            if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye) && !IsWalled(leaned, eye))
                 return leaned;
         }
 
@@ -442,6 +442,14 @@ public sealed class FollowCamera : Component
 
     static bool IsStandingProp(Collider collider) =>
         collider.Body is null && collider.Bounds.Size is { X: <= LargestProp, Z: <= LargestProp };
+
+    /// <summary>
+    /// Whether a building stands between a point and the target's middle: the way's own check stops short of the
+    /// target, where a wall that the target backs up to would be missed, and the view from beyond it be through it.
+    /// </summary>
+    static bool IsWalled(Vector3 from, Vector3 to) =>
+        Physics.CastLine(from, to, WalkLayers.Buildings, solidOnly: true) is not null
+        || Physics.CastLine(to, from, WalkLayers.Buildings, solidOnly: true) is not null;
 
     bool IsClear(Vector3 point) =>
         !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);

@@ -20,7 +20,7 @@ public sealed class TightCornerTests
         using var player = Player.In(SceneNames.Walk);
         var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
         player.StandAt(start, heading);
-        float steepest = 0, farthestOff = 0, leastUp = 1;
+        float steepest = 0, farthestOff = 0, leastUp = 1, hidden = 0;
         var inside = new List<string>();
         var found = new List<Collider>();
         player.KeyDown(key);
@@ -35,6 +35,8 @@ public sealed class TightCornerTests
             leastUp = Math.Min(leastUp, pet.Up.Y);
             if (Physics.FindInSphere(eye, camera.Near, found, ~(LayerMask)WalkLayers.PetFence, true, pet.Owner))
                 inside.Add(found[0].Owner.Name);
+            if (frame % 3 == 0)
+                hidden = Math.Max(hidden, ViewShares.Hidden(pet, [middle, pet.Position + Vector3.UnitY * 0.9f]).Share);
         }
 
         player.KeyUp(key);
@@ -42,6 +44,7 @@ public sealed class TightCornerTests
         Assert.True(farthestOff < camera.FieldOfView / 2 - 5, $"{corner}: the pet was {farthestOff} degrees off.");
         Assert.Equal(1, leastUp, 0.01f);
         Assert.Empty(inside);
+        Assert.True(hidden < 0.5f, $"{corner}: a wall hid {hidden:P0} of the pet's body and head.");
 
         player.Face(open);
         player.WalkTo(open);
