@@ -80,7 +80,7 @@ public sealed class CameraClearTests
         Assert.True(highest < LowestTop, $"The pet stood {1 - highest:P0} of the window from its top.");
     }
 
-    /// <summary>How high in the window, from its foot, the pet's middle may stand: a quarter of it from the top.</summary>
+    /// <summary>How high in the window, from its foot, the pet's middle may stand: a quarter below its top.</summary>
     const float LowestTop = 0.75f;
 
     /// <summary>How far to the side of a tree's trunk the camera would pass, kept out of no crown.</summary>

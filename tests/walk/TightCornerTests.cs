@@ -102,7 +102,8 @@ public sealed class TightCornerTests
     /// </summary>
     [Theory]
     [MemberData(nameof(BarrelWays))]
-    public void The_pet_walking_along_a_wall_at_barrels_beside_it_gets_past_them(string way, Vector3 start, Vector3 past)
+    public void The_pet_walking_along_a_wall_at_barrels_beside_it_gets_past_them(
+        string way, Vector3 start, Vector3 past)
     {
         using var player = Player.In(SceneNames.Walk);
         var pet = player.WalkingPet;
