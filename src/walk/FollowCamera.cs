@@ -173,8 +173,35 @@ public sealed class FollowCamera : Component
         var look = anchor + Vector3.Transform(tracked * new Vector3(reachShare, 1, reachShare), turn)
             - Vector3.UnitY * (FacingDip * facing);
         Transform.Position = position;
-        Transform.LookAt(NotStraightDown(position, look, Vector3.Transform(Vector3.UnitZ, turn)));
+        var ahead = Vector3.Transform(Vector3.UnitZ, turn);
+        Transform.LookAt(NotStraightDown(position, NotBelow(position, look, eye), ahead));
         KeepInSight();
+    }
+
+    /// <summary>
+    /// How far above the middle of the window the target may stand, as a share of the half of the window above it:
+    /// brought in close over a target that faces a wall, a look lowered to the ground before the wall would leave the
+    /// target at the top edge over a window of floor.
+    /// </summary>
+    const float MostAbove = 0.65f;
+
+    /// <summary>Where to look from a point so that the target is no higher in the window than it may be.</summary>
+    Vector3 NotBelow(Vector3 position, Vector3 look, Vector3 target)
+    {
+        if (Owner.Get<Camera>() is not { } camera)
+            return look;
+
+        var (toLook, toTarget) = (look - position, target - position);
+        float lookFlat = toLook.Flat.Length(), targetFlat = toTarget.Flat.Length();
+        float down = MathF.Atan2(toLook.Y, lookFlat), up = MathF.Atan2(toTarget.Y, targetFlat);
+        float most = MathF.Atan(MostAbove * MathF.Tan(camera.FieldOfView / 2 * MathF.PI / 180));
+        if (up - down <= most)
+            return look;
+
+        var way = lookFlat > EyeStep ? toLook.Flat / lookFlat
+            : targetFlat > EyeStep ? toTarget.Flat / targetFlat : Vector3.UnitZ;
+        float pitch = up - most, reach = toLook.Length();
+        return position + (way * MathF.Cos(pitch) + Vector3.UnitY * MathF.Sin(pitch)) * reach;
     }
 
     /// <summary>How fast it rises and swings to a free way back.</summary>
@@ -337,7 +364,7 @@ public sealed class FollowCamera : Component
                 {
                     var point = Vector3.Lerp(turned, eye, inward / reach);
                     if (IsClear(point) && !IsSteep(point, eye, steepest) && IsOpen(point, eye)
-                        && IsWayClear(point, eye, gentle ? whole : NearestEye))
+                        && IsWayClear(point, eye, gentle ? whole : NearestEye) && !IsWalled(point, eye))
                         return point;
                 }
             }
@@ -350,7 +377,7 @@ public sealed class FollowCamera : Component
              rise -= EyeStep)
         {
             var leaned = eye + Vector3.UnitY * rise + ahead * (rise / MathF.Tan(slope));
-            if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye))
+            if (IsClear(leaned) && IsWayClear(leaned, eye, NearestEye) && !IsWalled(leaned, eye))
                 return leaned;
         }
 
@@ -415,6 +442,14 @@ public sealed class FollowCamera : Component
 
     static bool IsStandingProp(Collider collider) =>
         collider.Body is null && collider.Bounds.Size is { X: <= LargestProp, Z: <= LargestProp };
+
+    /// <summary>
+    /// Whether a building stands between a point and the target's middle: the way's own check stops short of the
+    /// target, where a wall that the target backs up to would be missed, and the view from beyond it be through it.
+    /// </summary>
+    static bool IsWalled(Vector3 from, Vector3 to) =>
+        Physics.CastLine(from, to, WalkLayers.Buildings, solidOnly: true) is not null
+        || Physics.CastLine(to, from, WalkLayers.Buildings, solidOnly: true) is not null;
 
     bool IsClear(Vector3 point) =>
         !Physics.FindInSphere(point, EyeRoom, touching, seen, solidOnly: true, except: Target.Owner);

@@ -55,6 +55,34 @@ public sealed class CameraClearTests
         Assert.Null(worst.Inside);
     }
 
+    /// <summary>
+    /// Where the pet walks straight into a wall with no room behind it for the camera, which comes in close over it: in
+    /// the alley behind the bell tower, into the warehouse shed's back wall.
+    /// </summary>
+    [Theory]
+    [InlineData(16.5f, -19)]
+    [InlineData(15.5f, -19.6f)]
+    public void Walked_into_a_wall_with_no_room_behind_the_pet_is_not_left_at_the_top_of_the_window(float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
+        player.StandAt(new(x, 0, z), heading: 0);
+        float highest = 0;
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            float up = camera.WorldToScreen(pet.Position + Vector3.UnitY * WalkingPet.Height / 2).Y / Screen.Size.Y;
+            highest = Math.Max(highest, up);
+        }
+
+        player.KeyUp(Key.Up);
+        Assert.True(highest < LowestTop, $"The pet stood {1 - highest:P0} of the window from its top.");
+    }
+
+    /// <summary>How high in the window, from its foot, the pet's middle may stand: a quarter below its top.</summary>
+    const float LowestTop = 0.75f;
+
     /// <summary>How far to the side of a tree's trunk the camera would pass, kept out of no crown.</summary>
     [Theory]
     [InlineData(0.7f)]

@@ -107,10 +107,10 @@ public sealed class HoseViewTests
     }
 
     /// <summary>
-    /// The most that the view moves in a frame while the child aims: the eye, swung into a hedge beside the fire, comes
-    /// in out of it at once, by a step or two of its own.
+    /// The most that the view moves in a frame while the child aims: the eye, swung towards a hedge beside the fire,
+    /// comes in before it gently, not at a hop out of it.
     /// </summary>
-    const float SteadiestHop = 0.25f;
+    const float SteadiestHop = 0.12f;
 
     /// <summary>How near the fire's bearing the hose points when it is on the fire.</summary>
     const float OnFireDegrees = 8;

@@ -20,7 +20,7 @@ public sealed class TightCornerTests
         using var player = Player.In(SceneNames.Walk);
         var (pet, camera) = (player.WalkingPet, player.Walk.MainCamera);
         player.StandAt(start, heading);
-        float steepest = 0, farthestOff = 0, leastUp = 1;
+        float steepest = 0, farthestOff = 0, leastUp = 1, hidden = 0;
         var inside = new List<string>();
         var found = new List<Collider>();
         player.KeyDown(key);
@@ -35,6 +35,8 @@ public sealed class TightCornerTests
             leastUp = Math.Min(leastUp, pet.Up.Y);
             if (Physics.FindInSphere(eye, camera.Near, found, ~(LayerMask)WalkLayers.PetFence, true, pet.Owner))
                 inside.Add(found[0].Owner.Name);
+            if (frame % 3 == 0)
+                hidden = Math.Max(hidden, ViewShares.Hidden(pet, [middle, pet.Position + Vector3.UnitY * 0.9f]).Share);
         }
 
         player.KeyUp(key);
@@ -42,6 +44,7 @@ public sealed class TightCornerTests
         Assert.True(farthestOff < camera.FieldOfView / 2 - 5, $"{corner}: the pet was {farthestOff} degrees off.");
         Assert.Equal(1, leastUp, 0.01f);
         Assert.Empty(inside);
+        Assert.True(hidden < 0.5f, $"{corner}: a wall hid {hidden:P0} of the pet's body and head.");
 
         player.Face(open);
         player.WalkTo(open);
@@ -82,6 +85,34 @@ public sealed class TightCornerTests
         player.Hold(Key.Up, 3);
 
         Assert.InRange(Vector3.Dot(front - pet.Position, north), WalkingPet.Radius - 0.05f, WalkingPet.Radius + 0.5f);
+    }
+
+    /// <summary>A way past barrels that stand beside a wall, where the pet sets off, and a point beyond them.</summary>
+    public static TheoryData<string, Vector3, Vector3> BarrelWays => new()
+    {
+        { "west along the mint container's end, past its barrels", Town.Warehouse.Place(8.6f, 0.6f),
+            Town.Warehouse.Place(12.8f, 0.6f) },
+        { "east along the mint container's end, past its barrels", Town.Warehouse.Place(13, 0.6f),
+            Town.Warehouse.Place(8.8f, 0.6f) },
+    };
+
+    /// <summary>
+    /// Walked along a wall straight at barrels beside it, as a child does who heads for the street: the gap between
+    /// them is wider than the pet, which walks through it, or there is none, and it walks round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BarrelWays))]
+    public void The_pet_walking_along_a_wall_at_barrels_beside_it_gets_past_them(
+        string way, Vector3 start, Vector3 past)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var pet = player.WalkingPet;
+        player.StandAt(start, Headings.Of(past - start));
+        var ahead = Vector3.Normalize((past - start).Flat);
+
+        player.Hold(Key.Up, 4);
+
+        Assert.True(Vector3.Dot(pet.Position - past, ahead) > 0, $"Walking {way}, the pet was held at {pet.Position}.");
     }
 
     /// <summary>Where the pet starts, which way it walks, and whether anything stands before the camera.</summary>

@@ -45,7 +45,7 @@ public static class WarehouseSite
         SiteProps.Container(Palette.Mint).With(new LetsTurn()).At(ContainerX, 0, 3.6f),
         GapPipes(-1),
         GapPipes(1),
-        SiteProps.Barrels().At(11.4f, 0, -0.6f).Turned(0, 50, 0),
+        SiteProps.Barrels().At(11.4f, 0, -1.05f).Turned(0, 50, 0),
         SiteProps.Cone().At(-7.2f, 0, 2.6f),
         SiteProps.Cone().At(7.2f, 0, 2.6f),
         Props.Tree(3).At(12, 0, -5.4f),

@@ -41,6 +41,10 @@ sealed class TightCornersTour : Tour
         player.Hold(Key.Up, 1.5f);
         player.Look("and out of it");
 
+        var (endOfMint, pastBarrels) = (Town.Warehouse.Place(8.6f, 0.6f), Town.Warehouse.Place(12.8f, 0.6f));
+        WalkOn(endOfMint, Headings.Of(pastBarrels - endOfMint), 1.6f, "along the mint container's end, by its barrels");
+        WalkOn(new(16.5f, 0, -19), 0, 1.5f, "into the shed's back wall from the alley");
+
         WalkOn(new(11, 0, -19.1f), 90, 0.8f, "through the gap behind the fire station");
         WalkOn(new(15.5f, 0, -19.6f), 0, 1, "in the gap, facing the warehouse");
 
