@@ -12,13 +12,20 @@ public static class Seascape
 
     public const float IslandRadius = 5.6f;
 
+    /// <summary>
+    /// How far out from its middle an island's shore stops a boat: two squares, one turned on the other, whose sides
+    /// lie along the sand's waterline, so that a boat driven at it is held where the sand comes out of the water
+    /// rather than drawn up on it.
+    /// </summary>
+    const float Shoreline = IslandRadius - 0.1f;
+
     /// <summary>A sandbank whose top is at 0.3. Its south side is left clear.</summary>
     public static SceneObject Island(bool hasLighthouse) => new("Island")
     {
         Props.Standing("Sandbank", Sandbank, Material.Matte),
         Enumerable.Range(0, 2).Select(half => new SceneObject("Shore")
         {
-            new HitBox(IslandRadius * 1.5f, 2 * Depth, IslandRadius * 1.5f) { Centre = new(0, 0.3f - Depth, 0) },
+            new HitBox(2 * Shoreline, 2 * Depth, 2 * Shoreline) { Centre = new(0, 0.3f - Depth, 0) },
         }.Turned(0, 45 * half, 0)),
         (hasLighthouse ? Lighthouse() : Palm().Scaled(1.3f)).At(-0.5f, 0.25f, 1.6f),
         Palm().At(2.6f, 0.2f, 1.4f).Turned(0, 140, 0),
