@@ -63,7 +63,7 @@ public sealed class SeaEdgeTests
     [InlineData(0)]
     [InlineData(22.5f)]
     [InlineData(300)]
-    public void Driven_nose_on_at_an_island_the_boat_is_turned_away_at_the_waters_edge_and_not_drawn_up_the_sand(float from)
+    public void Driven_nose_on_at_an_island_the_boat_turns_away_at_the_waters_edge_not_up_the_sand(float from)
     {
         using var player = Player.In(SceneNames.Harbour);
         var island = Scene.FindAll("Island").Select(found => found.Transform.Position).MaxBy(at => at.X);

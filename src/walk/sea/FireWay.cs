@@ -16,10 +16,14 @@ public static class FireWay
     /// </summary>
     public const float SprayFrom = 22, StandOff = 12;
 
-    /// <summary>In units: how high over the waterline the arrow over the water hangs, and where the pet's eyes are.</summary>
+    /// <summary>
+    /// In units: how high over the waterline the arrow over the water hangs, and where the pet's eyes are.
+    /// </summary>
     const float OverBoat = 2.6f, EyeHeight = 2.4f;
 
-    /// <summary>How far below the arrow over a fire the line of sight to it ends: about the middle of its flames.</summary>
+    /// <summary>
+    /// How far below the arrow over a fire the line of sight to it ends: about the middle of its flames.
+    /// </summary>
     const float UnderArrow = 3;
 
     public static Func<JobStep?> ForBoat(Transform boat)
