@@ -32,6 +32,71 @@ public sealed class BoatViewTests
         Assert.True(farthest < 0.15f, $"The fire went {farthest:P0} of the window's width aside.");
     }
 
+    /// <summary>
+    /// Spraying a fire ahead, the child swings the cannon round to either side, as far as abeam: the pet on its seat
+    /// behind the cannon never comes into the hose's view, where its mane hid the fire, and is back once the water is
+    /// off.
+    /// </summary>
+    [Fact]
+    public void Swung_round_either_way_the_hose_view_never_shows_the_pet_on_its_seat()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var fire = player.Fires[1];
+        player.BoardBoat();
+        player.DriveTo(fire.Transform.Position, speed: 6, reach: 18);
+        player.PullUp();
+        player.Press(Key.M);
+        player.AimAt(fire);
+        player.Press(Key.Space);
+        var pet = player.Machine.Seat!.FindAllBelow<MeshView>().ToList();
+        var (most, worst) = (0f, 0f);
+        foreach (float swing in (ReadOnlySpan<float>)[-80, 80])
+        {
+            player.Steer(
+                () =>
+                {
+                    float share = PetShare(pet);
+                    (most, worst) = share > most ? (share, Swung()) : (most, worst);
+                    return new Vector2(MathF.Sign(swing), 0);
+                },
+                until: () => MathF.Abs(Swung() - swing) < 3);
+        }
+
+        Assert.True(most < 0.01f, $"The pet took {most:P0} of the hose's view, swung {worst:0} degrees.");
+        player.Press(Key.Space);
+        Assert.All(pet, view => Assert.True(view.Enabled));
+
+        float Swung() =>
+            Maths.TurnBetween(player.Machine.Transform.Heading, ((HoseMachine)player.Machine).Hose_Trans.Heading);
+    }
+
+    /// <summary>
+    /// The share of the window that the box round the pet's picture takes, as the live camera sees it: more than the
+    /// pet itself, which matters little where none of it should be seen.
+    /// </summary>
+    static float PetShare(List<MeshView> pet)
+    {
+        var camera = ViewShares.LiveCamera();
+        var drawn = pet.Where(view => view.IsAlive && view.Enabled).ToList();
+        if (drawn.Count == 0)
+            return 0;
+
+        var box = drawn.Select(view => view.Bounds).Aggregate((a, b) => new Bounds(
+            Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+        var corners = Enumerable.Range(0, 8).Select(i => new Vector3(
+            (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y,
+            (i & 4) == 0 ? box.Min.Z : box.Max.Z)).Select(camera.WorldToScreen).Where(seen => seen.Z > 0).ToList();
+        if (corners.Count == 0)
+            return 0;
+
+        var size = Screen.Size;
+        float left = Math.Clamp(corners.Min(seen => seen.X), 0, size.X);
+        float right = Math.Clamp(corners.Max(seen => seen.X), 0, size.X);
+        float top = Math.Clamp(corners.Min(seen => seen.Y), 0, size.Y);
+        float bottom = Math.Clamp(corners.Max(seen => seen.Y), 0, size.Y);
+        return (right - left) * (bottom - top) / (size.X * size.Y);
+    }
+
     /// <summary>How far across the window, from 0 at its left to 1 at its right, a fire is drawn.</summary>
     static float Across(FireControl fire) =>
         ViewShares.LiveCamera().WorldToScreen(fire.Transform.Position + Vector3.UnitY).X / Screen.Size.X;
