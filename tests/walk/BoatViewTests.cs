@@ -71,6 +71,83 @@ public sealed class BoatViewTests
     }
 
     /// <summary>
+    /// Sailed away from each island, from beside its shore on every side, with the camera behind the boat over the
+    /// island: the view never has a palm's leaves, or anything else, spread across it close before the eye. The fires are
+    /// put out first, as they are by the time a boat comes so near them.
+    /// </summary>
+    [Fact]
+    public void Sailed_away_from_the_islands_nothing_is_drawn_across_the_view_close_before_the_eye()
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        player.BoardBoat();
+        var boat = player.Machine.Transform;
+        foreach (var fire in player.Fires)
+            fire.Owner.IsActive = false;
+        var (most, what, where, isSailing) = (0f, "", Vector3.Zero, false);
+        var watch = Scene.Add(new SceneObject("Watch") { new Onlooker(() =>
+        {
+            if (isSailing && NearShare(boat) is var (share, name) && share > most)
+                (most, what, where) = (share, name, boat.Position);
+        }) });
+        foreach (var island in Scene.FindAll("Island").Select(found => found.Transform.Position))
+        {
+            for (float heading = 0; heading < 360; heading += 45)
+            {
+                var away = new Vector3(MathF.Sin(heading * Maths.ToRadians), 0, MathF.Cos(heading * Maths.ToRadians));
+                (boat.Position, boat.Angles) = ((island + away * 7.5f) with { Y = Harbour.SeaLevel }, new(0, heading, 0));
+                player.Step(2);
+                player.Walk.InputSet.CameraSet.Snap();
+                isSailing = true;
+                player.Hold(Key.Up, 2.5f);
+                isSailing = false;
+            }
+        }
+
+        watch.Destroy();
+        Assert.True(most < 0.05f, $"{what} took {most:P0} of the view close before the eye, the boat at {where}.");
+    }
+
+    /// <summary>
+    /// The share of the window in which the live camera sees a picture within a couple of units of its eye, as a
+    /// leaf that it stands in is drawn across the view, and the name of the nearest such; the boat is left out.
+    /// </summary>
+    static (float Share, string Name) NearShare(Transform boat)
+    {
+        const int Columns = 12, Rows = 20;
+        const float Near = 2.5f;
+        var camera = ViewShares.LiveCamera();
+        var eye = camera.Transform.Position;
+        var views = Scene.FindAll<MeshView>().Where(view => view.IsAlive && view.Enabled
+            && view.Owner.IsActiveInScene && !ViewShares.IsPartOf(view.Owner, boat.Owner)
+            && Vector3.Distance(Vector3.Clamp(eye, view.Bounds.Min, view.Bounds.Max), eye) < Near).ToList();
+        var (seen, name) = (0, "");
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < Rows; row++)
+            {
+                var at = new Vector2((column + 0.5f) / Columns * Screen.Size.X, (row + 0.5f) / Rows * Screen.Size.Y);
+                var ray = camera.RayThrough(at);
+                if (views.Find(view => ViewShares.Nearest(ray, view, Near) is not null) is { } hit)
+                    (seen, name) = (seen + 1, hit.Owner.Name);
+            }
+        }
+
+        return ((float)seen / (Columns * Rows), name);
+    }
+
+    /// <summary>Looks at the window in every tenth frame, once the frame's moves are done.</summary>
+    sealed class Onlooker(Action look) : Component
+    {
+        int frames;
+
+        protected override void OnLateFrame()
+        {
+            if (frames++ % 10 == 0)
+                look();
+        }
+    }
+
+    /// <summary>
     /// The share of the window that the box round the pet's picture takes, as the live camera sees it: more than the
     /// pet itself, which matters little where none of it should be seen.
     /// </summary>
