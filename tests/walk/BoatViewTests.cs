@@ -72,8 +72,8 @@ public sealed class BoatViewTests
 
     /// <summary>
     /// Sailed away from each island, from beside its shore on every side, with the camera behind the boat over the
-    /// island: the view never has a palm's leaves, or anything else, spread across it close before the eye. The fires are
-    /// put out first, as they are by the time a boat comes so near them.
+    /// island: the view never has a palm's leaves, or anything else, spread across it close before the eye. The fires
+    /// are put out first, as they are by the time a boat comes so near them.
     /// </summary>
     [Fact]
     public void Sailed_away_from_the_islands_nothing_is_drawn_across_the_view_close_before_the_eye()
@@ -94,7 +94,8 @@ public sealed class BoatViewTests
             for (float heading = 0; heading < 360; heading += 45)
             {
                 var away = new Vector3(MathF.Sin(heading * Maths.ToRadians), 0, MathF.Cos(heading * Maths.ToRadians));
-                (boat.Position, boat.Angles) = ((island + away * 7.5f) with { Y = Harbour.SeaLevel }, new(0, heading, 0));
+                var start = (island + away * 7.5f) with { Y = Harbour.SeaLevel };
+                (boat.Position, boat.Angles) = (start, new(0, heading, 0));
                 player.Step(2);
                 player.Walk.InputSet.CameraSet.Snap();
                 isSailing = true;
