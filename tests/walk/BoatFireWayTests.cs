@@ -11,14 +11,16 @@ public sealed class BoatFireWayTests
 
     /// <summary>
     /// From its mooring, and from beyond the islands, where the straight way to the fire runs over the sand or the
-    /// lighthouse stands between: the boat comes within reach of the fire, in sight of it, without running aground,
-    /// and the water put on from there puts it out.
+    /// lighthouse stands between, and from within reach of a fire with its bow turned away: the boat comes within reach
+    /// of the fire, in sight of it, without running aground, and turned to it, so that the fire is in the window once
+    /// M is pressed; the water put on from there puts it out.
     /// </summary>
     [Theory]
     [InlineData("the mooring", 0, 0, 0)]
     [InlineData("north of the lighthouse", 10, 47, 180)]
     [InlineData("north of the west island", -22, 39, 160)]
     [InlineData("east of the lighthouse", 19, 36, 270)]
+    [InlineData("within reach, heading away east", 15, 19, 100)]
     public void Steered_by_the_arrow_the_boat_reaches_the_fire_and_sprays_it_out(
         string from, float x, float z, float heading)
     {
@@ -53,6 +55,9 @@ public sealed class BoatFireWayTests
         Assert.True(distance < FireWay.SprayFrom && FireWay.IsInSight(boat, fire.Transform.Position + Vector3.UnitY),
             $"It stopped {distance} from the fire.");
         player.Press(Key.M);
+        player.Wait(1);
+        float across = ViewShares.LiveCamera().WorldToScreen(fire.Transform.Position + Vector3.UnitY).X / Screen.Size.X;
+        Assert.InRange(across, 0.2f, 0.8f);
         player.AimAt(fire);
         player.Press(Key.Space);
         player.Douse(fire);

@@ -5,8 +5,10 @@ namespace Prindle.Walk;
 /// island's sand, before its open south side, and a boat steered straight for it runs aground on the sand; from the
 /// island's far side the lighthouse stands between. So while the boat is out of its water's reach of the fire, or a
 /// building hides the fire from it, the arrow hangs over the water before the fire, off the island's open side, and
-/// leads round any island in the way. From there, or from wherever the boat sees the fire within reach, the arrow
-/// hangs over the fire and wears the water's button.
+/// leads round any island in the way. Within reach of a fire that it sees, but with the fire off to one side, the
+/// arrow points the way to the fire, so that the child turns the boat's bow to it; the camera behind the cannon looks
+/// the way the boat heads, and would not show a fire off to the side. With the fire within reach, in sight and before
+/// the bow, the arrow hangs over the fire and wears the water's button.
 /// </summary>
 public static class FireWay
 {
@@ -15,6 +17,13 @@ public static class FireWay
     /// island, before it, the boat is sent to spray it from.
     /// </summary>
     public const float SprayFrom = 22, StandOff = 12;
+
+    /// <summary>
+    /// How far off the bow, in degrees, a fire may be to be sprayed from where the boat lies: the view in machine mode,
+    /// which looks the way the boat heads, still shows it inside the narrow upright window, and the cannon comes onto
+    /// it with a short swing.
+    /// </summary>
+    public const float AheadDegrees = 8;
 
     /// <summary>
     /// In units: how high over the waterline the arrow over the water hangs, and where the pet's eyes are.
@@ -36,7 +45,10 @@ public static class FireWay
 
             var flames = step.Where - Vector3.UnitY * UnderArrow;
             if (step.IsPress && IsInSight(boat, flames))
-                return step;
+            {
+                float aside = Maths.TurnBetween(boat.Heading, Headings.Of((flames - boat.Position).Flat));
+                return MathF.Abs(aside) < AheadDegrees ? step : step with { IsPress = false };
+            }
 
             var before = Before(flames) with { Y = Harbour.SeaLevel };
             var next = HarbourWay.RoundTheIslands(boat.Position, before);
