@@ -54,6 +54,34 @@ public sealed class SeaEdgeTests
         Assert.True(against - boat.Position.Z > 2, $"The boat came from {against} to {boat.Position.Z}.");
     }
 
+    /// <summary>
+    /// Driven nose on at an island, square to a side of its shore or at a corner, the boat's bow never comes up onto
+    /// the sand: it is turned away where the sand comes out of the water. The east island's fire stands on its far
+    /// side, to the south west.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(22.5f)]
+    [InlineData(300)]
+    public void Driven_nose_on_at_an_island_the_boat_turns_away_at_the_waters_edge_not_up_the_sand(float from)
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var island = Scene.FindAll("Island").Select(found => found.Transform.Position).MaxBy(at => at.X);
+        var away = new Vector3(MathF.Sin(from * Maths.ToRadians), 0, MathF.Cos(from * Maths.ToRadians));
+        var start = island + away * 12;
+        var boat = Launch(player, start.X, start.Z, Headings.Of(-away));
+        float nearest = float.MaxValue;
+        player.KeyDown(Key.Up);
+        for (int frame = 0; frame < 5 * Time.FramesPerSecond; frame++)
+        {
+            player.Step();
+            nearest = Math.Min(nearest, (boat.Position + boat.Forward.Flat.Direction * 2 - island).Flat.Length());
+        }
+
+        player.KeyUp(Key.Up);
+        Assert.InRange(nearest, Seascape.IslandRadius - 0.3f, Seascape.IslandRadius + 1);
+    }
+
     static Transform Launch(Player player, float x, float z, float heading)
     {
         player.BoardBoat();

@@ -12,25 +12,42 @@ public static class Seascape
 
     public const float IslandRadius = 5.6f;
 
+    /// <summary>How far a palm's leaves reach out and down from the top of its trunk.</summary>
+    const float CrownReach = 2.3f;
+
+    /// <summary>
+    /// How far out from its middle an island's shore stops a boat: two squares, one turned on the other, whose sides
+    /// lie along the sand's waterline, so that a boat driven at it is held where the sand comes out of the water
+    /// rather than drawn up on it.
+    /// </summary>
+    const float Shoreline = IslandRadius - 0.1f;
+
     /// <summary>A sandbank whose top is at 0.3. Its south side is left clear.</summary>
     public static SceneObject Island(bool hasLighthouse) => new("Island")
     {
         Props.Standing("Sandbank", Sandbank, Material.Matte),
         Enumerable.Range(0, 2).Select(half => new SceneObject("Shore")
         {
-            new HitBox(IslandRadius * 1.5f, 2 * Depth, IslandRadius * 1.5f) { Centre = new(0, 0.3f - Depth, 0) },
+            new HitBox(2 * Shoreline, 2 * Depth, 2 * Shoreline) { Centre = new(0, 0.3f - Depth, 0) },
         }.Turned(0, 45 * half, 0)),
         (hasLighthouse ? Lighthouse() : Palm().Scaled(1.3f)).At(-0.5f, 0.25f, 1.6f),
         Palm().At(2.6f, 0.2f, 1.4f).Turned(0, 140, 0),
     };
 
+    /// <summary>
+    /// A palm, whose crown of leaves is solid to the cameras alone, so that the view behind a boat sailing away from
+    /// an island, or behind the pet on the promenade, keeps out of it instead of looking through a leaf.
+    /// </summary>
     public static SceneObject Palm() => Props.Standing("Palm", () =>
     {
         var leaf = Ellipsoid(0.7f, 2.2f, 0.16f, 6).At(0, 1, 0).Turned(0, 90, 0).Bend(80)
             .Paint(point => Color.Mix(Props.Leaf, Palette.Mint, point.X / 2)).Turned(0, 0, -35);
         return Tube([new(0, 0, 0), new(0.1f, 1.5f, 0), new(0.5f, 3.2f, 0)], 0.22f, 0.13f, 6).Gradient(Props.Wood, Sand)
             + (leaf.Ring(6) + Ball(0.17f, 6).Paint(Props.Wood).Ring(3, 0.2f).At(0, -0.1f, 0)).At(0.5f, 3.2f, 0);
-    }).With(Props.Post(0.2f)).WithRoundShadow(1.1f);
+    }).With(Props.Post(0.2f)).WithRoundShadow(1.1f).With(new SceneObject("Crown")
+    {
+        new HitSphere(CrownReach) { Centre = new(0.5f, 3.1f, 0) },
+    }.OnLayer(WalkLayers.Sight));
 
     public static SceneObject Parasol(Color colour) => Props.Standing($"Parasol/{colour}", () => Merge(
         Dome(1.2f, 0.6f, 12).Stripes(Grain.Around, 12, colour, Palette.Cream).TwoSided().At(0, 1.8f, 0),

@@ -18,6 +18,9 @@ public sealed class BoatController : HoseMachine, IMachineDrive
     WaterJet? jet;
     WaterFlight? steepest;
 
+    /// <summary>The pictures of the pet on its seat that the hose's view has put out of sight.</summary>
+    readonly List<WorldView> unseen = [];
+
     public Transform[] propellers { get; init; } = [];
 
     public Transform[] rudder { get; init; } = [];
@@ -182,6 +185,27 @@ public sealed class BoatController : HoseMachine, IMachineDrive
 
         // At rest the camera must not bob with the boat.
         VirtualCamera?.VerticalDamping = CalmCameraSeconds * (1 - throttle);
+        ShowSeated(!Fire_Hose.IsActive);
+    }
+
+    /// <summary>
+    /// The hose's view looks over the pet's shoulder, from behind its seat: as it swings, the pet's mane would come
+    /// between it and a fire. It is the pet's own view, so the pet on its seat is not drawn while it is live.
+    /// </summary>
+    void ShowSeated(bool isShown)
+    {
+        if (isShown)
+        {
+            foreach (var view in unseen)
+                view.Enabled = true;
+            unseen.Clear();
+        }
+        else if (unseen.Count == 0 && Seat is { } seat)
+        {
+            unseen.AddRange(seat.FindAllBelow<WorldView>().Where(view => view.Enabled));
+            foreach (var view in unseen)
+                view.Enabled = false;
+        }
     }
 
     /// <summary>The water falls as its drops do, so that the flatter jet wets a fire farther off.</summary>

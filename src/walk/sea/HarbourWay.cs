@@ -21,6 +21,13 @@ static class HarbourWay
     const float ClearOfIslands = Seascape.IslandRadius + 3;
 
     /// <summary>
+    /// In units from an island's middle: a boat nearer than this is at its shore already, where the way round it would
+    /// only lead along the sand, and makes straight for the point. One that goes round it passes farther off than
+    /// this, and is led on round it, not sent back and forth between the way round and the straight way.
+    /// </summary>
+    const float AtTheShore = Seascape.IslandRadius + 1.5f;
+
+    /// <summary>
     /// In units: how near its mooring the boat is home, where its arrow goes and the child is told that the trip is
     /// over, so that the end of the way back is as plain as the end of the fires.
     /// </summary>
@@ -90,7 +97,7 @@ static class HarbourWay
     /// Where a boat makes for on its way to a point, round the side of any island that stands across that way: a child
     /// who steers straight for the arrow would run aground on its sand and stay there, nose on.
     /// </summary>
-    static Vector3 RoundTheIslands(Vector3 boat, Vector3 to)
+    public static Vector3 RoundTheIslands(Vector3 boat, Vector3 to)
     {
         var way = (to - boat).Flat;
         float length = way.Length();
@@ -105,13 +112,18 @@ static class HarbourWay
             float ahead = Vector3.Dot(fromBoat, along);
             var aside = fromBoat - along * ahead;
             if (ahead <= 0 || ahead >= length || aside.Length() >= ClearOfIslands
-                || fromBoat.Length() < ClearOfIslands)
+                || fromBoat.Length() < AtTheShore)
                 continue;
 
-            // Past it on the side of the way that it stands least across, a little beyond its middle, so that a boat
-            // which comes within reach of the point has the island behind it.
-            var side = aside.LengthSquared() > 0.01f ? -Vector3.Normalize(aside) : Vector3.Cross(along, Vector3.UnitY);
-            return middle + side * (ClearOfIslands + 1) + along * (ClearOfIslands / 2);
+            // Past it on the side of the way that it stands least across, a little beyond its middle towards the
+            // point, so that a boat which comes within reach of it has the island behind it. It is measured from the
+            // island, not from the boat, so that it stays put while the boat goes round.
+            var onwards = (to - middle).Flat.Direction;
+            var across = Vector3.Cross(onwards, Vector3.UnitY);
+            float boatSide = Vector3.Dot(-fromBoat, across);
+            var side = MathF.Abs(boatSide) > 0.1f ? across * MathF.Sign(boatSide)
+                : aside.LengthSquared() > 0.01f ? -Vector3.Normalize(aside) : across;
+            return middle + side * (ClearOfIslands + 1) + onwards * (ClearOfIslands / 2);
         }
 
         return to;

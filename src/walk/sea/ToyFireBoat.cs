@@ -96,7 +96,7 @@ static class ToyFireBoat
             new SceneObject("Wake") { foam }.At(0, 0.1f, Stern),
             mount.At(0, Foredeck + MonitorHeight + 0.05f, CannonZ), screws, blade, seat,
         }.Tagged(WalkLayers.VehicleTag);
-        boat.Add(new JobPointer(machine, FireSteps.Nearest(boat.Transform)) { GuideLevel = Harbour.SeaLevel + Swell });
+        boat.Add(new JobPointer(machine, FireWay.ForBoat(boat.Transform)) { GuideLevel = Harbour.SeaLevel + Swell });
         return boat;
     }
 

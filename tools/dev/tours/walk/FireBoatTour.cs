@@ -21,6 +21,16 @@ sealed class FireBoatTour : Tour
         player.BoardBoat();
         player.Wait(3);
         player.Look("the arrow to the nearest fire");
+        var boat = player.Machine.Transform;
+        var (mooring, moored) = (boat.Position, boat.Angles);
+        (boat.Position, boat.Angles) = (new(10, Harbour.SeaLevel, 47), new(0, 180, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Wait(1);
+        player.Look("north of the lighthouse, the arrow leads round the island");
+        (boat.Position, boat.Angles) = (mooring, moored);
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
         player.DriveTo(new(6, 0, 16), speed: 7, reach: 2);
         player.Look("under way");
         player.PressAtOnce(Key.Left);
