@@ -33,6 +33,32 @@ public sealed class FireTruckWayTests
     }
 
     /// <summary>
+    /// Straight at the next fire from where a child stops by the last, past the rocket pad and the paint shop's back
+    /// wall, as a child drives who steers for the arrow over the fire: wherever the truck is held, forwards and an
+    /// arrow turn it out. It stood wedged between the fuel tanks, the rocket and the wall until it backed.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(0, 3, -5)]
+    public void Driven_straight_past_the_rocket_pad_the_fire_truck_is_never_held_where_only_backing_frees_it(
+        int from, int to, float aside)
+    {
+        const float StopsShort = 12;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var truck = player.Machine.Transform;
+        var (left, next) = (Town.Plan.FireSpots[from], Town.Plan.FireSpots[to]);
+        var inwards = -left.Flat.Direction;
+        var start = left + inwards * StopsShort + Vector3.Cross(inwards, Vector3.UnitY) * aside;
+        (truck.Position, truck.Rotation) = (start, Rotations.FromAngles(0, Headings.Of(next - start), 0));
+        player.Wait(0.5f);
+
+        var held = DriveStraightAt(player, next);
+
+        Assert.DoesNotContain(held, place => place.Contains("did not free"));
+    }
+
+    /// <summary>
     /// Drives straight at a point until within <see cref="Near"/> of it, and wherever the truck is held, turns out
     /// forwards; the places where it was held, and whether forwards freed it there.
     /// </summary>
