@@ -66,6 +66,32 @@ public sealed class BumpingTests
         Assert.True(stopped.X - truck.Position.X > 2, $"Steering left, the truck only got to {truck.Position}.");
     }
 
+    /// <summary>
+    /// Against a wall head on, forwards and an arrow held for most of a second turn the truck off it; let go of the
+    /// arrow, with forwards still held, it stops turning there and slides on along the wall, where it used to swing
+    /// on round by as much again.
+    /// </summary>
+    [Fact]
+    public void The_fire_truck_turned_off_a_wall_stops_turning_when_the_arrow_is_let_go()
+    {
+        const float HeldFor = 0.8f, Settles = 1.5f, StillTurns = 5;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        Scene.Add(Prop("house").At(0, 0, 14));
+        player.PutCarAt(new Vector3(0, 0, StartZ), heading: 0);
+        var truck = player.Machine.Transform;
+        player.KeyDown(Key.Up);
+        player.Wait(4);
+
+        player.Hold(Key.Left, HeldFor);
+        float letGo = truck.Heading;
+        player.Wait(Settles);
+
+        Assert.InRange(letGo, -60, -15);
+        Assert.InRange(Maths.TurnBetween(letGo, truck.Heading), -StillTurns, StillTurns);
+        Assert.True(truck.Position.X < -2, $"The truck stood at {truck.Position.XZ} against the wall.");
+    }
+
     [Fact]
     public void A_truck_backed_into_a_wall_nearly_square_stops_against_it_and_is_not_turned_along_it()
     {

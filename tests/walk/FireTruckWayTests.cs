@@ -33,6 +33,32 @@ public sealed class FireTruckWayTests
     }
 
     /// <summary>
+    /// Straight at the next fire from where a child stops by the last, past the rocket pad and the paint shop's back
+    /// wall, as a child drives who steers for the arrow over the fire: wherever the truck is held, forwards and an
+    /// arrow turn it out. It stood wedged between the fuel tanks, the rocket and the wall until it backed.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(0, 3, -5)]
+    public void Driven_straight_past_the_rocket_pad_the_fire_truck_is_never_held_where_only_backing_frees_it(
+        int from, int to, float aside)
+    {
+        const float StopsShort = 12;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var truck = player.Machine.Transform;
+        var (left, next) = (Town.Plan.FireSpots[from], Town.Plan.FireSpots[to]);
+        var inwards = -left.Flat.Direction;
+        var start = left + inwards * StopsShort + Vector3.Cross(inwards, Vector3.UnitY) * aside;
+        (truck.Position, truck.Rotation) = (start, Rotations.FromAngles(0, Headings.Of(next - start), 0));
+        player.Wait(0.5f);
+
+        var held = DriveStraightAt(player, next);
+
+        Assert.DoesNotContain(held, place => place.Contains("did not free"));
+    }
+
+    /// <summary>
     /// Drives straight at a point until within <see cref="Near"/> of it, and wherever the truck is held, turns out
     /// forwards; the places where it was held, and whether forwards freed it there.
     /// </summary>
@@ -72,5 +98,68 @@ public sealed class FireTruckWayTests
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// From where a child stops by each fire to the next beyond a site, as a child drives who turns to the arrow over
+    /// that fire and then steers where the arrow on the ground points: it leads along the streets, and nothing holds
+    /// the truck on the way. Straight at the fire, the truck went into the building site, the warehouse's yard, the
+    /// rocket pad and the playground, and stood against their fences, crates, tanks and the big wheel.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    [InlineData(0, 3)]
+    [InlineData(3, 0)]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 2)]
+    public void Following_the_arrow_on_the_ground_the_fire_truck_drives_round_the_sites_to_the_next_fire(
+        int from, int to)
+    {
+        const float StopsShort = 12, Patience = 35;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+        var (left, next) = (Town.Plan.FireSpots[from], Town.Plan.FireSpots[to]);
+        var start = left - left.Flat.Direction * StopsShort;
+        // The others are out, so that the arrow shows this one.
+        foreach (var other in player.Fires.Where(fire => (fire.Transform.Position - next).Flat.Length() > 1))
+        {
+            while (other.CurrentHealth > 0)
+            {
+                other.OnWaterCollider();
+                player.Wait(0.35f);
+            }
+        }
+
+        (truck.Position, truck.Rotation) = (start, Rotations.FromAngles(0, Headings.Of(next - start), 0));
+        player.Wait(0.5f);
+        var guide = player.Machine.Owner.FindDescendant("Guide")!;
+
+        var held = new List<string>();
+        float moving = Time.Now, until = Time.Now + Patience;
+        player.Steer(Keys, until: () =>
+        {
+            if (body.Velocity.Length() > 1)
+                moving = Time.Now;
+            else if (Time.Now > moving + Held)
+                (held, moving) = ([.. held, $"{truck.Position.XZ}"], Time.Now);
+            return (next - truck.Position).Flat.Length() < Near || Time.Now > until;
+        });
+
+        Assert.True(held.Count == 0, $"Held at {string.Join("; ", held)}.");
+        Assert.True((next - truck.Position).Flat.Length() < Near, $"Only got to {truck.Position.XZ}.");
+
+        // Where the arrow on the ground points, or the arrow over the fire once that one is gone.
+        Vector2 Keys()
+        {
+            var way = guide.IsActive ? guide.Transform.DirectionToWorld(Vector3.UnitY).Flat : next - truck.Position;
+            float turn = Maths.TurnBetween(truck.Heading, Headings.Of(way))
+                - body.AngularVelocity.Y * Maths.ToDegrees * 0.3f;
+            float wanted = MathF.Abs(turn) > 30 ? 4 : 6;
+            return new Vector2(MathF.Abs(turn) > 2 ? MathF.Sign(turn) : 0, body.Velocity.Length() < wanted ? 1 : 0);
+        }
     }
 }

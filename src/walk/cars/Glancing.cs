@@ -28,6 +28,18 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How fast it turns towards the way that it slides: the share of the angle between in a second.</summary>
     const float TurnShare = 2.5f;
 
+    /// <summary>
+    /// How fast, at most, one that turns out of corners turns with the way that it slides, in radians a second: no
+    /// faster than the keys turn it, so that a short press against a wall turns it a little.
+    /// </summary>
+    const float SlideTurnRate = 1.4f;
+
+    /// <summary>
+    /// How fast it is turned back onto a heading that it keeps, as the share of the angle between in a second; and
+    /// how long after it last slid along something it keeps it, in seconds.
+    /// </summary>
+    const float HoldGain = 10, KeepsHeadingFor = 0.5f;
+
     /// <summary>A contact whose normal rises more steeply than this is the ground, or a load that it carries.</summary>
     const float Level = 0.6f;
 
@@ -87,6 +99,15 @@ public sealed class Glancing : Component, IContactListener
     bool isSliding;
 
     /// <summary>
+    /// When it last slid along something or turned out of a corner, and whether an arrow turned it off what it met
+    /// since it drove on free: let go of, the arrow leaves it on the heading it had then (<see cref="kept"/>), so that
+    /// it stops turning as the key comes up instead of swinging on round along the wall.
+    /// </summary>
+    float slidAt = float.NegativeInfinity;
+    bool wasSteeredOff;
+    float? kept;
+
+    /// <summary>
     /// Whether a crash dents it. Such a body is let into what it hits for the step of the blow, which measures the
     /// dent, and is put back out of it from the next.
     /// </summary>
@@ -124,13 +145,22 @@ public sealed class Glancing : Component, IContactListener
 
     protected override void OnPhysicsStep()
     {
-        var slide = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle ? Slide() : null;
+        bool isDriven = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle;
+        var slide = isDriven ? Slide() : null;
         pressing.Clear();
         Ease(slide is not null);
+        var body = Owner.Get<Body>();
+        var keeps = KeepsHeading(slide is not null, isDriven);
+        bool holds = keeps is not null;
+        if (keeps is { } heading)
+        {
+            float off = Maths.TurnBetween(Transform.Heading, heading) * Maths.ToRadians;
+            body.AngularVelocity = body.AngularVelocity with { Y = off * HoldGain };
+        }
+
         if (slide is not var (way, byTool, isPivot))
             return;
 
-        var body = Owner.Get<Body>();
         var velocity = Transform.DirectionToLocal(body.Velocity);
         if (isPivot)
         {
@@ -157,9 +187,31 @@ public sealed class Glancing : Component, IContactListener
             return;
         }
 
+        if (holds)
+            return;
+
         var travel = Vector3.UnitZ * MathF.Sign(Car.throttleInput);
         float turn = MathF.Asin(Math.Clamp(Vector3.Cross(travel, way).Y, -1, 1));
-        body.AngularVelocity = body.AngularVelocity with { Y = turn * TurnShare };
+        float rate = TurnsOutOfCorners ? SlideTurnRate : float.PositiveInfinity;
+        body.AngularVelocity = body.AngularVelocity with { Y = Math.Clamp(turn * TurnShare, -rate, rate) };
+    }
+
+    /// <summary>
+    /// The heading that it keeps, in degrees, while it goes on sliding along what an arrow turned it off, or touching
+    /// that now and then, once the arrow is let go; or none.
+    /// </summary>
+    float? KeepsHeading(bool isSliding, bool isDriven)
+    {
+        if (!TurnsOutOfCorners)
+            return null;
+        bool isSteered = MathF.Abs(Car.steerInput) >= SteeredOff;
+        if (isSliding)
+            slidAt = Time.Now;
+        if (!isDriven || Time.Now - slidAt > KeepsHeadingFor)
+            (wasSteeredOff, kept) = (false, null);
+        wasSteeredOff |= isSliding && isSteered;
+        kept = wasSteeredOff && !isSteered ? kept ?? Transform.Heading : null;
+        return kept;
     }
 
     /// <summary>

@@ -17,7 +17,11 @@ static class FireSteps
 
     /// <param name="machine">The machine that fights the fires.</param>
     /// <param name="sprayFrom">How far off, in units, its water reaches a fire from where it stands, if at all.</param>
-    public static Func<JobStep?> Nearest(Transform machine, float sprayFrom = 0)
+    /// <param name="streets">
+    /// The streets that a machine on wheels keeps to: the arrow on the ground leads along them, round the sites that
+    /// stand between it and the fire, while the arrow over the fire stays over it.
+    /// </param>
+    public static Func<JobStep?> Nearest(Transform machine, float sprayFrom = 0, StreetWay? streets = null)
     {
         FireControl? chosen = null;
         return () =>
@@ -28,7 +32,8 @@ static class FireSteps
                 chosen = nearest;
             return chosen is null ? null : new JobStep(
                 chosen.Transform.Position + Vector3.UnitY * FlameTop, null,
-                IsPress: Distance(machine, chosen) < sprayFrom);
+                IsPress: Distance(machine, chosen) < sprayFrom,
+                Way: streets?.Next(machine.Position, chosen.Transform.Position));
         };
     }
 

@@ -35,8 +35,10 @@ static class RocketSite
                 .With(Props.Detail(nameof(Walkway), Walkway).With(new GantryArm(rocket.Get<RocketControl>()))
                     .At(0, 2 * Storey, 0))
                 .At(GantryX, 0, PadZ).WithRoundShadow(1.1f),
-            Tank(Palette.Mint).At(-4.6f, 0, 4.6f),
-            Tank(Palette.Pink).At(-2.7f, 0, 5.2f),
+            // Off to the front, by the street, so that no nook is left between them, the rocket and whatever stands
+            // behind the pad, into which a machine driven along it would be wedged.
+            Tank(Palette.Mint).At(-4.9f, 0, -4.4f),
+            Tank(Palette.Pink).At(-3, 0, -5.1f),
             Props.Detail("DishStand", () => Cone(0.5f, 1.6f, 0.12f, sides: 8).Paint(Palette.Lilac).At(0, 0.8f, 0))
                 .With(Props.Post(0.4f, 1.5f), new Performer([new ClipState(sweep)]))
                 .With(DishRoom()).With(Props.Detail(nameof(Dish), Dish).At(0, 1.7f, 0)).OnLayer(WalkLayers.Buildings)

@@ -53,7 +53,7 @@ public static class Town
     [
         .. WalkStage.Scenery(Plan, Houses()),
         Bonfires.Build(Plan),
-        FireStationSite.Build(FireStation),
+        FireStationSite.Build(FireStation, Plan.Streets),
         HelipadSite.Build(Helipad),
         RocketSite.Build(RocketPad, leadsTo: "boat"),
         PaintShopSite.Build(PaintShop),

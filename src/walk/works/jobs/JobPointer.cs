@@ -116,7 +116,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         Shown = UIWalkScene.Instance?.InputSet.controller == machine ? next() : null;
         arrow.IsActive = Shown is not null;
         ShowFace(Shown is { IsPress: true });
-        var way = (Shown?.Where ?? Transform.Position) - Transform.Position;
+        var way = (Shown?.Way ?? Shown?.Where ?? Transform.Position) - Transform.Position;
         float distance = way.Flat.Length();
         // A step of the action key is taken where the machine stands: there is no way to point.
         guide.IsActive = Shown is not { IsPress: true } && (distance > GuideFrom || Shown is not null

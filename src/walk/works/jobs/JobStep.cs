@@ -7,4 +7,6 @@ namespace Prindle.Walk;
 /// Whether it is done by the action key where the machine stands: the arrow then wears the face and the colour of the
 /// action button that does it, so that a child who cannot read sees which button to press.
 /// </param>
-public readonly record struct JobStep(Vector3 Where, Sprite? Pin, bool IsFetching = false, bool IsPress = false);
+/// <param name="Way">Where the arrow on the ground leads, where that is not straight at the target.</param>
+public readonly record struct JobStep(
+    Vector3 Where, Sprite? Pin, bool IsFetching = false, bool IsPress = false, Vector3? Way = null);

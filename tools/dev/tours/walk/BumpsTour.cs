@@ -90,6 +90,14 @@ sealed class BumpsTour : Tour
         player.Hold(Key.Up, 0.8f);
         player.Look("and is seen through it");
         player.PullUp();
+
+        // Straight across from the south fire at the west one, past the rocket pad along the paint shop's back wall.
+        var (south, west) = (Town.Plan.FireSpots[0] + new Vector3(0, 0, 12), Town.Plan.FireSpots[3]);
+        player.PutCarAt(south, heading: Headings.Of(west - south));
+        float until = Time.Now + 12;
+        player.DriveTo(west, speed: 6, reach: 13, until: () => Time.Now > until);
+        player.Look("driven straight past the rocket pad: its tanks stand at its front, no nook behind it");
+        player.PullUp();
         player.GetOff();
 
         var lamp = Scene.FindAll("Lamp").Select(found => found.Transform.Position)

@@ -56,6 +56,13 @@ sealed class FireTruckTour : Tour
         player.DriveTo(next.Transform.Position, speed: 6, reach: 13, until: () => Time.Now > until);
         player.Look("driven straight at the next fire, along the bell tower's front");
 
+        // On the street by the station, turned to the fire beyond the blocks: the arrow on the ground leads along the
+        // street, round the site between, while the arrow over the fire stays over it.
+        var street = new Vector3(-3, 0, -20);
+        player.PutCarAt(street, heading: Headings.Of(next.Transform.Position - street));
+        player.Wait(1);
+        player.Look("turned to a fire beyond the blocks: the arrow on the ground leads along the street");
+
         // From the street in among the square's parked cars, straight at the fire beyond: it slides along their noses.
         player.PutCarAt(new Vector3(-2, 0, -14), heading: -72);
         until = Time.Now + 5;
