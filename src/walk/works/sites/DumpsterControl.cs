@@ -102,6 +102,14 @@ public sealed class DumpsterControl : Component, ITriggerListener
     /// <summary>Tells the child that the stones are in the box.</summary>
     public static void SayDone() => SpawnManager.Instance?.ShowTask(Terms.Get("Walk.Task.TruckDone"));
 
+    /// <summary>Says so to the child still in the truck or on foot, not to one who has gone on to another machine.
+    /// </summary>
+    static void SayDoneUnlessAway()
+    {
+        if (UIWalkScene.Instance?.InputSet.controller is null or TruckControl)
+            SayDone();
+    }
+
     protected override void OnFrame()
     {
         truck ??= Scene.Find<TruckControl>();
@@ -197,6 +205,6 @@ public sealed class DumpsterControl : Component, ITriggerListener
 
         (HaveEnter, Inside.Enabled) = (true, false);
         Wages.Pay(Coins, Transform.Position);
-        After(DoneAfterSeconds, SayDone);
+        After(DoneAfterSeconds, SayDoneUnlessAway);
     }
 }
