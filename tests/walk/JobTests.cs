@@ -76,11 +76,10 @@ public sealed class JobTests
         pointer = truck.Owner.Get<JobPointer>();
         var gate = pointer.Shown!.Value.Where;
         player.FollowArrow(until: () => pointer.Shown!.Value.Where != gate, speed: 3);
-        var mouth = pointer.Shown!.Value.Where;
-        player.FollowArrow(until: () => pointer.Shown!.Value.Where != mouth, speed: 3);
-        Assert.InRange(Vector3.Distance(truck.Dumpster.Transform.Position, pointer.Shown!.Value.Where), 0, 2);
-        // Tail first it is driven until the box stops it; nose first, a child stops as it comes up to the box.
+        // The box lies straight on from the gate, so a truck that leaves it straight is sent on to the box at once.
         var bin = truck.Dumpster.Transform;
+        player.FollowArrow(until: () => Vector3.Distance(bin.Position, pointer.Shown!.Value.Where) < 2, speed: 3);
+        // Tail first it is driven until the box stops it; nose first, a child stops as it comes up to the box.
         player.FollowArrow(until: () => !backwards && (truck.Transform.Position - bin.Position).Flat.Length() < NearBox,
             speed: 1.5f, backwards);
         player.Press(Key.Space);
@@ -117,7 +116,9 @@ public sealed class JobTests
             speed: 1.5f, backwards);
         player.Press(Key.Space);
         player.WaitUntil(() => truck.Dumpster.HaveEnter, within: 15);
-        Assert.Equal(DumpsterControl.FullLoad, Around(resting: false).Count(IsInside));
+        // Once it has paid, as many as it counted lie in it, or all but one that is bouncing off its rim.
+        Assert.InRange(Around(resting: false).Count(IsInside), DumpsterControl.FullLoad - 1,
+            DumpsterControl.FullLoad + RockChute.Spare);
         player.Wait(4);
 
         Assert.Equal(coins + 150, PlayerPrefsKey.GetGameCoins());

@@ -109,7 +109,7 @@ public sealed class LoaderCarryTests
         lowest = MathF.Min(lowest, Lowest());
         player.Hold(Key.Down, 2);
         player.Wait(1);
-        Assert.InRange(bed.PointToLocal(bucket.Position).X, float.NegativeInfinity, -1.8f);
+        Assert.InRange(MathF.Abs(bed.PointToLocal(bucket.Position).X), 1.8f, float.PositiveInfinity);
         Assert.InRange(lowest, 0.5f, float.PositiveInfinity);
 
         player.GetOff();

@@ -54,9 +54,10 @@ public sealed class WorkMachineTests
 
         var truck = player.StartWork<TruckControl>("DumpTruck");
         Assert.True(player.Sees("Dumpster/Goal"));
-        int loaded = RocksAloft();
+        // What came to lie in the bed stays there on the way; a rock spilled onto the chassis beside it may not.
+        int loaded = truck.RocksInBed();
         player.HaulToDump();
-        Assert.Equal(loaded, RocksAloft());
+        Assert.Equal(loaded, truck.RocksInBed());
 
         player.HoldUntil(Key.I, () => truck.ActionValue_1 == 1);
         player.Wait(2);

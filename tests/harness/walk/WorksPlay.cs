@@ -60,18 +60,21 @@ public static class WorksPlay
             player.HoldUntil(Key.I, () => loader.ActionValue_1 == 1);
         }
 
-        /// <summary>Backs out of the bay and swings round to the side of the truck's bed.</summary>
+        /// <summary>Backs out of the bay and swings round to the right side of the truck's bed, which faces the bay.
+        /// </summary>
         public void CarryRocksToTruck()
         {
-            var bed = Scene.Find("Bed")!.Transform.PointToWorld(new Vector3(0, 0, 1.35f)).Flat;
+            var bed = Scene.Find("Bed")!.Transform;
+            var (middle, side) = (bed.PointToWorld(new Vector3(0, 0, 1.35f)).Flat, bed.Right.Flat.Direction);
             player.DriveAlong(OnSite(0, 0), OnSite(0, -9), 2, backwards: true);
-            player.DriveAlong(bed - Vector3.UnitX * 12, bed - Vector3.UnitX * 2.05f, 1.5f);
+            player.DriveAlong(middle + side * 9, middle + side * 2.05f, 1.5f);
         }
 
         /// <summary>Leaves by the side gate, turns up the ring road and backs up to the dumpster.</summary>
         public void HaulToDump()
         {
-            player.DriveThrough(4, OnSite(9, -0.5f), OnSite(17, 0), OnSite(17, 8));
+            var truck = player.Machine.Transform.Position - Town.BuildingSite.Place(0, 0);
+            player.DriveThrough(3, OnSite(truck.X + 3, truck.Z), OnSite(17, 0), OnSite(17, 8));
             player.WaitUntil(player.IsStanding);
             player.DriveAlong(Town.Dump.Place(0, -14), Town.Dump.Place(0, -0.05f), 1.6f, backwards: true);
         }

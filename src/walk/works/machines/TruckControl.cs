@@ -54,11 +54,26 @@ public sealed class TruckControl() : WorkCarControl(motorShare: 0.8f)
 
     protected override (int Tool, float Goal)[] StrokeBack => [(0, 0)];
 
+    /// <summary>How long its task's words show, which the words that its job is done wait for.</summary>
+    const float TaskSeconds = 3;
+
+    /// <summary>
+    /// Its task is told on every entry; once the box has been paid for, the words that the job is done follow, so a
+    /// child who gets back in knows that there is nothing left to unload.
+    /// </summary>
     public override void EnterCar()
     {
         base.EnterCar();
         ShowTask("Walk.Task.Truck");
-        Dumpster.ShowOnMap(true);
+        Dumpster.ShowOnMap(!Dumpster.HaveEnter);
+        if (Dumpster.HaveEnter)
+            After(TaskSeconds, SayDoneIfDriven);
+    }
+
+    void SayDoneIfDriven()
+    {
+        if (UIWalkScene.Instance?.InputSet.controller == this)
+            DumpsterControl.SayDone();
     }
 
     public override void ExitCar()

@@ -8,6 +8,9 @@ public sealed class TruckParts : Component
 {
     const float SwingIn = -45, SwingOut = 90;
 
+    /// <summary>How far from its hinge the tailgate is found when the truck has been set down somewhere else.</summary>
+    const float LeftBehind = 2;
+
     bool _tailgateLocked = true;
 
     public required Performer Ani { get; init; }
@@ -24,7 +27,19 @@ public sealed class TruckParts : Component
 
     protected override void OnFrame()
     {
-        if (_tailgateLocked || tailgateJoint.To is not { } truck)
+        if (tailgateJoint.To is not { } truck)
+            return;
+
+        // A truck put down elsewhere takes its tailgate with it, rather than being dragged back by the hinge.
+        var gate = tailgateJoint.Owner;
+        if (Vector3.Distance(gate.Transform.Position, tailgateAnchor.Position) > LeftBehind)
+        {
+            (gate.Transform.Position, gate.Transform.Rotation) = (tailgateAnchor.Position, tailgateAnchor.Rotation);
+            if (gate.Find<Body>() is { } body)
+                (body.Velocity, body.AngularVelocity) = (truck.Velocity, Vector3.Zero);
+        }
+
+        if (_tailgateLocked)
             return;
 
         var (tilt, share) = (Ani.Number(ToolRule.FirstTool), Maths.Clamp01(Time.Delta));

@@ -40,9 +40,12 @@ static class DumpTruck
             HaveSpecialAction = true,
             ActionIcons = (WalkArt.Icon("bed"), Signs.Down),
             ActionTerm = "Walk.Bed",
-            CamFollowOffset = new Vector3(0, 5.4f, -9.5f),
-            CamFollowOffset2 = new Vector3(1, 7.4f, -6.8f),
-            CamTrackedOffset2 = new Vector3(0, 0.4f, -0.6f),
+            // Tipping or driving, the camera stands straight behind it, looking over the bed and the cab at the way
+            // ahead, so that pressing M never swings it round and the bed's tail is always the end nearest the child.
+            CamFollowOffset = new Vector3(0, 5, -9.5f),
+            CamTrackedOffset = new Vector3(0, 1.3f, 3),
+            CamFollowOffset2 = new Vector3(0, 5.6f, -9.5f),
+            CamTrackedOffset2 = new Vector3(0, 1.2f, 2.5f),
         };
         var chassis = new Chassis
         {

@@ -22,7 +22,13 @@ public static class WorksSite
     const int RockSets = 3;
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
-    /// <summary>Where the rock chute stands, straight ahead of the parked truck, on its way to the side gate.</summary>
+    /// <summary>
+    /// Where the dump truck is parked, facing the side gate that it leaves by, straight ahead, between the chute's
+    /// legs and the fence's south end, with its right side open to the loader coming from the bay.
+    /// </summary>
+    static readonly Vector2 TruckAt = new(10, -3);
+
+    /// <summary>Where the rock chute stands, at the parked truck's left, on its way to the side gate.</summary>
     static readonly Vector2 ChuteAt = new(7.5f, -0.6f);
 
     /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
@@ -41,7 +47,7 @@ public static class WorksSite
         var rocks = Enumerable.Range(0, RockPlaces * RockSets).Select(Rock).ToArray();
         foreach (var calm in rocks.Select(rock => rock.Get<RockCalm>()))
             (calm.Bay, calm.Inside) = (bay.Transform, new Vector2(BayWidth / 2, BayDepth));
-        var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(7.5f, 0, -6);
+        var truckBay = DumpTruck.Build(dumpster.Get<DumpsterControl>()).At(TruckAt.X, 0, TruckAt.Y).Turned(0, 90, 0);
         var truck = truckBay.FindDescendant(nameof(DumpTruck))!;
         var bed = truck.FindDescendant("Bed")!.Transform;
         var (chuteBay, chute) = RockChute.Build(truck.Get<TruckControl>());
@@ -240,9 +246,9 @@ public static class WorksSite
         Treads(12).Turned(0, 12, 0).At(3.4f, 0, -8),
         Treads(10).Turned(0, -50, 0).At(6, 0, 3.6f),
         SiteProps.Arrow().Repeat(2, 0, 0, 1.1f).At(Bay.X, Terrain.PaintLevel, -4.6f),
-        SiteProps.Arrow().Turned(0, 35, 0).At(7.9f, Terrain.PaintLevel, -1.6f),
+        SiteProps.Arrow().Turned(0, 90, 0).At(TruckAt.X + 2.4f, Terrain.PaintLevel, TruckAt.Y),
         SiteProps.Arrow().Repeat(3, 0, 0, 1.3f).Turned(0, 90, 0).At(10.9f, Terrain.PaintLevel, 0),
-        Terrain.Line(Contour.Rectangle(2.6f, 4.8f, 0)).At(7.5f, 0, -6.1f),
+        Terrain.Line(Contour.Rectangle(4.8f, 2.6f, 0)).At(TruckAt.X - 0.1f, 0, TruckAt.Y),
         Terrain.Patch(Motifs.Scalloped(7.5f, 9, 7, 0.12f), track).At(-7.4f, Terrain.MatLevel, -6.2f),
         Terrain.Patch(Motifs.Scalloped(6, 7.5f, 6, 0.12f), track).At(Bay.X, Terrain.MatLevel, -3),
         Terrain.Patch(Motifs.Scalloped(17, 9, 9, 0.1f), track).At(-2, Terrain.MatLevel, 7.4f),

@@ -4,8 +4,9 @@ using Prindle.Walk;
 namespace Prindle.Dev;
 
 /// <summary>
-/// The dump truck taken first, with its bed empty: its arrow leads to the rock chute, which fills it, and then out
-/// to the dumpster, where the load is tipped. Then the map and the compass, with the view from the side.
+/// The dump truck taken first, with its bed empty, facing the side gate: its arrow leads to the rock chute, which
+/// fills it, and then out to the dumpster, where the load is tipped nose first and leaps into the box, and the job's
+/// end is told. Then the map and the compass, with the view from the side.
 /// </summary>
 sealed class DumpTour : Tour
 {
@@ -19,7 +20,11 @@ sealed class DumpTour : Tour
         var truck = player.StartWork<TruckControl>("DumpTruck");
         var pointer = truck.Owner.Get<JobPointer>();
         player.Wait(1);
-        player.Look("the task, and the arrow over the chute");
+        player.Look("the task, facing the gate, and the arrow over the chute");
+        player.Press(Key.M);
+        player.Wait(1);
+        player.Look("driving, the same view ahead");
+        player.Press(Key.M);
         var chute = Scene.Find("RockChute")!.Get<RockChute>();
         player.FollowArrow(until: () => chute.IsOverBed, speed: 2);
         player.Wait(0.5f);
@@ -32,9 +37,13 @@ sealed class DumpTour : Tour
         player.Look("the arrow over the box");
         player.FollowArrow(until: () => (truck.Transform.Position - bin.Position).Flat.Length() < 4.5f, speed: 1.5f);
         player.Press(Key.Space);
+        player.Wait(1.2f);
+        player.Look("the stones leap from the bed into the box");
         player.WaitUntil(() => truck.Dumpster.HaveEnter, 15);
         player.Wait(0.4f);
         player.Look("tipped and paid");
+        player.Wait(5.8f);
+        player.Look("the words that the job is done");
         player.GetOff();
         player.StandAt(Town.BuildingSite.Place(3, -3), heading: 80);
         player.Look("the chute from the site");
