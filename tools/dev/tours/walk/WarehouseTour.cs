@@ -25,12 +25,11 @@ sealed class WarehouseTour : Tour
 
         // Driven up the next lane past the crate to fetch, the view slides over to show it clear of the buttons.
         float lane = WarehouseSite.BayX(1);
-        player.DriveAlong(Town.Warehouse.Place(lane - 1.9f, -5), Town.Warehouse.Place(lane - 1.9f, WarehouseSite.GoodsZ),
-            1.2f);
+        float beside = lane - 1.9f;
+        player.DriveAlong(Town.Warehouse.Place(beside, -5), Town.Warehouse.Place(beside, WarehouseSite.GoodsZ), 1.2f);
         player.Wait(2.5f);
         player.Look("driven up beside the crate to fetch, which is seen clear of the buttons");
-        player.DriveAlong(Town.Warehouse.Place(lane - 1.9f, 0), Town.Warehouse.Place(lane - 1.9f, -5), 1.2f,
-            backwards: true);
+        player.DriveAlong(Town.Warehouse.Place(beside, 0), Town.Warehouse.Place(beside, -5), 1.2f, backwards: true);
 
         // A child backs out onto the pavement with the first crate and sets it down there: it hops back onto its spot.
         player.LiftGoods(1);
