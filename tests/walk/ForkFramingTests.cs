@@ -43,4 +43,34 @@ public sealed class ForkFramingTests
             .ToList();
         Assert.True(covered.Count == 0, $"{covered.Count} corners hidden, such as one at {covered.FirstOrDefault()}");
     }
+
+    /// <summary>
+    /// Carried up its lane to its place on the shelf, at either end of the rack and in the middle: with the crate over
+    /// the place, nothing between the camera and the forklift, as the shed's roof over the rack was, takes more than a
+    /// small share of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void Over_its_place_on_the_shelf_the_crate_is_seen_with_no_roof_filling_the_top_of_the_window(int bay)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var forklift = player.StartWork<ForkliftControl>("Forklift");
+        float lane = WarehouseSite.BayX(bay);
+        if (bay != 1)
+        {
+            player.DriveAlong(Town.Warehouse.Place(WarehouseSite.BayX(1), -4.4f),
+                Town.Warehouse.Place(WarehouseSite.BayX(1), -5.8f), 1.2f, backwards: true);
+            player.DriveAlong(Town.Warehouse.Place(WarehouseSite.BayX(1), -5.8f), Town.Warehouse.Place(lane, -5.8f),
+                1.2f);
+        }
+
+        player.LiftGoods(bay);
+        player.DriveAlong(Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
+        player.Wait(1.5f);
+
+        var (before, name, _, _) = ViewShares.Measure(forklift.Transform);
+        Assert.True(before < 0.2f, $"{name} covers {before:P0} of the window before the forklift");
+    }
 }
