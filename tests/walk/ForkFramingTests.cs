@@ -67,7 +67,8 @@ public sealed class ForkFramingTests
         }
 
         player.LiftGoods(bay);
-        player.DriveAlong(Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
+        player.DriveAlong(
+            Town.Warehouse.Place(lane, -3), Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1.85f), 1.2f);
         player.Wait(1.5f);
 
         var (before, name, _, _) = ViewShares.Measure(forklift.Transform);
