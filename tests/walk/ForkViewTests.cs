@@ -86,4 +86,23 @@ public sealed class ForkViewTests
 
         Assert.True(faults.Count == 0, $"{faults.Count} frames, such as {string.Join("; ", faults.Take(3))}");
     }
+
+    /// <summary>
+    /// Standing in its lane, turned straight at its place on the shelf, the lane runs straight up the window: a child
+    /// who lines the forklift up with the lane as seen and holds Up comes to the place, not to the post beside it.
+    /// </summary>
+    [Fact]
+    public void Lined_up_with_its_lane_the_forklift_sees_the_lane_run_straight_up_the_window()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StartWork<ForkliftControl>("Forklift");
+        float lane = WarehouseSite.BayX(1);
+        player.Wait(1);
+
+        var camera = Camera.Main!;
+        var (near, far) = (camera.WorldToScreen(Town.Warehouse.Place(lane, -3)).XY,
+            camera.WorldToScreen(Town.Warehouse.Place(lane, WarehouseSite.RackZ - 1)).XY);
+        float slant = MathF.Atan2(MathF.Abs(far.X - near.X), MathF.Abs(far.Y - near.Y)) * 180 / MathF.PI;
+        Assert.True(slant < 2, $"the lane runs {slant:F1} degrees off up the window");
+    }
 }

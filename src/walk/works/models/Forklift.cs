@@ -32,7 +32,7 @@ static class Forklift
             ActionIcons = (Signs.Up, Signs.Down),
             ActionTerm = "Walk.Lift",
             CamFollowOffset = new Vector3(0, 4.2f, -6.6f),
-            CamFollowOffset2 = new Vector3(-0.8f, 8, -4.2f),
+            CamFollowOffset2 = new Vector3(0, 8, -4.2f),
             CamTrackedOffset2 = new Vector3(0, 0.3f, 2.2f),
         };
         var chassis = new Chassis

@@ -13,7 +13,7 @@ public static class WarehouseSite
     public const float RackZ = 5.4f, GoodsZ = -0.5f, ShelfHeight = 0.7f;
 
     const float BayWidth = 2.8f, RackWidth = Bays * BayWidth, RackDepth = 1.5f, TopShelf = 2.75f;
-    const float ShedWidth = 14, ShedHeight = 4.2f, ShedDepth = 2.6f, ShedWall = 0.3f;
+    const float ShedWidth = 14, ShedHeight = 3.8f, ShedDepth = 2.6f, ShedWall = 0.3f;
     const float CrateWidth = 1.1f, PalletHeight = 0.22f, ContainerX = 10.6f;
 
     static readonly Color cardboard = Color.Hex(0xF0B677), siding = Palette.Sky.Lighter(0.45f);
@@ -132,21 +132,30 @@ public static class WarehouseSite
             .OnLayer(WalkLayers.Shelves);
     }
 
+    /// <summary>
+    /// A lean-to: its roof covers only the back of the shed, behind the top shelf's front, so that the forklift's view
+    /// at the shelf looks down past it onto the places instead of having its top filled with a roof hanging out over
+    /// the rack.
+    /// </summary>
     static SceneObject Shed()
     {
+        const float RoofDepth = 1.5f, RoofThickness = 0.26f, RoofOut = 0.25f, RoofTilt = 8;
         var back = new Slab(new(ShedWidth, ShedHeight, ShedWall), new(0, ShedHeight / 2, (ShedDepth - ShedWall) / 2));
         var ends = new Slab(new(ShedWall, ShedHeight, ShedDepth), new(ShedWidth / 2, ShedHeight / 2, 0)).Pair;
-        var gable = Contour.Polygon([new(-7.6f, 0), new(7.6f, 0), new(7.6f, 0.3f), new(0, 2), new(-7.6f, 0.3f)], 0.15f);
-        var roof = new Slab(new(ShedWidth + 1.8f, 2.2f, ShedDepth + 1), new(0, ShedHeight + 1.1f, 0));
-        var slope = Box(8.1f, 0.26f, ShedDepth + 1, 0.1f).Stripes(Grain.X, 7, Palette.Coral, Palette.Cream);
+        var roof = new Slab(new(ShedWidth + 0.8f, RoofThickness, RoofDepth),
+            new(0, ShedHeight + RoofThickness / 2, ShedDepth / 2 + RoofOut - RoofDepth / 2));
+        var board = Box(ShedWidth + 0.8f, RoofThickness, RoofDepth, 0.08f)
+            .Stripes(Grain.X, 21, Palette.Coral, Palette.Cream);
+        // What the camera keeps out of reaches over the rack as well, as far as a camera over the forklift could
+        // come down into it there: kept out of the shed's top, it swings round the forklift instead.
+        var above = new Slab(new(ShedWidth + 1.8f, 1.3f, ShedDepth + 0.4f), new(0, ShedHeight + 0.65f, 0));
         return Props.Standing("Shed", () => Merge(
                 back.Plain.Stripes(Grain.X, 21, siding, siding.Lighter(0.4f)),
                 Slab.ShapeOf(ends).Stripes(Grain.Z, 5, siding, siding.Lighter(0.4f)),
-                Extrude(gable, ShedDepth + 0.2f, 0.08f).Gradient(Palette.Sky, siding).At(0, ShedHeight, 0),
-                slope.Turned(0, 0, -12.6f).At(3.9f, ShedHeight + 1.2f, 0).MirrorX(),
-                Motifs.Sticker(Contour.Circle(0.7f), Palette.Cream, 0, ShedHeight + 0.9f, -1.42f).MirrorZ()))
-            .With(Slab.CollidersOf([back, .. ends, roof], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
-            .With(Props.Sign("crate", width: 1.05f, thickness: 2.92f).At(0, ShedHeight + 0.9f, 0))
+                board.Turned(-RoofTilt, 0, 0).At(roof.Centre)))
+            .With(Slab.CollidersOf([back, .. ends, roof, above], Surface.Slippery)).OnLayer(WalkLayers.Buildings)
+            .With(Props.Sign("crate", width: 1.05f, thickness: 0.1f)
+                .At(0, ShedHeight + 0.75f, ShedDepth / 2 + RoofOut - RoofDepth + 0.3f))
             .WithShadow(ground: 0);
     }
 

@@ -23,8 +23,15 @@ sealed class WarehouseTour : Tour
         player.Wait(1);
         player.Look("the task and the crate to fetch");
 
-        // A child backs out onto the pavement with the first crate and sets it down there: it hops back onto its spot.
+        // Driven up the next lane past the crate to fetch, the view slides over to show it clear of the buttons.
         float lane = WarehouseSite.BayX(1);
+        float beside = lane - 1.9f;
+        player.DriveAlong(Town.Warehouse.Place(beside, -5), Town.Warehouse.Place(beside, WarehouseSite.GoodsZ), 1.2f);
+        player.Wait(2.5f);
+        player.Look("driven up beside the crate to fetch, which is seen clear of the buttons");
+        player.DriveAlong(Town.Warehouse.Place(beside, 0), Town.Warehouse.Place(beside, -5), 1.2f, backwards: true);
+
+        // A child backs out onto the pavement with the first crate and sets it down there: it hops back onto its spot.
         player.LiftGoods(1);
         player.DriveAlong(Town.Warehouse.Place(lane, 0), Town.Warehouse.Place(lane, -11), 2, backwards: true);
         player.Look("crate 1 carried out onto the pavement");
