@@ -15,6 +15,12 @@ public sealed class HelicopterFlight : Component, IContactListener
     const float GroundHeight = 0.25f, LeanDegrees = 13, LeanRate = 4;
 
     /// <summary>
+    /// How fast its turning follows the arrows, as shares of the way a second: it takes up a turn gently, so that a
+    /// short press turns it a little, and stops within a few degrees of where the arrow was let go.
+    /// </summary>
+    const float TurnTaking = 6, TurnStopping = 30;
+
+    /// <summary>
     /// Where it climbs to by itself, and how fast: a unit above the town's tallest roof, the fire station's bell
     /// tower, and over the houses round its pad before it reaches them, so that nothing stands as high as the
     /// helicopter beside it in the view.
@@ -127,8 +133,9 @@ public sealed class HelicopterFlight : Component, IContactListener
         pressing.Clear();
         wanted.Y = Math.Min(climb, Ceiling - height);
         body.Velocity = Maths.Mix(body.Velocity, wanted, share);
+        float turning = (turn == 0 ? TurnStopping : TurnTaking) * Time.PhysicsDelta;
         body.AngularVelocity =
-            Maths.Mix(body.AngularVelocity, Vector3.UnitY * (turn * TurnDegrees * Maths.ToRadians), 2 * share);
+            Maths.Mix(body.AngularVelocity, Vector3.UnitY * (turn * TurnDegrees * Maths.ToRadians), turning);
 
         var leaning = IsOnGround ? Vector3.Zero : new Vector3(ahead, 0, -turn) * LeanDegrees;
         Airframe.LocalAngles = lean = Maths.Mix(lean, leaning, LeanRate * Time.PhysicsDelta);
