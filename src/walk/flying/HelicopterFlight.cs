@@ -158,8 +158,9 @@ public sealed class HelicopterFlight : Component, IContactListener
         if (off.Length() <= OverSpot)
             return (Vector3.Zero, -LandingSpeed);
 
+        // Drifting low into a wall or a hedge on its way, it rises over that rather than pressing on into it.
         var drift = off * Math.Min(DriftSpeed / off.Length(), 2);
-        return (new Vector3(drift.X, 0, drift.Y), height < StepDown ? ClimbSpeed : 0);
+        return (new Vector3(drift.X, 0, drift.Y), height < StepDown || pressing.Count > 0 ? ClimbSpeed : 0);
     }
 
     /// <summary>
@@ -231,7 +232,7 @@ public sealed class HelicopterFlight : Component, IContactListener
             {
                 float angle = MathF.Tau * i / tries;
                 var place = point.XZ + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                if (HasRoom(place, point.Y))
+                if (HasRoom(place, point.Y) && CanReach(point, place))
                     return place;
             }
         }
@@ -239,12 +240,31 @@ public sealed class HelicopterFlight : Component, IContactListener
         return point.XZ;
     }
 
+    /// <summary>Whether it gets there over everything but the town's fence, which nothing flies over.</summary>
+    bool CanReach(Vector3 start, Vector2 place)
+    {
+        float over = Ceiling + Owner.Get<HitBox>().Bounds.Size.Y;
+        return Physics.CastLine(start with { Y = over }, place.OnGround + Vector3.UnitY * over, solidOnly: true,
+            except: Owner) is null;
+    }
+
+    /// <summary>
+    /// Whether the whole of it, nose to tail as it is turned now, comes down there clear of everything: a column as
+    /// wide as its cabin at either end of its body, so that its tail does not come down on a hedge or a roof.
+    /// </summary>
     bool HasRoom(Vector2 place, float height)
     {
-        for (float y = Kerbs + Room; y < height + Room; y += Room)
+        var hull = Owner.Get<HitBox>();
+        float reach = Math.Max(0, hull.Size.Z / 2 - Room);
+        var turn = Rotations.FromAngles(0, Transform.Heading, 0);
+        foreach (float along in (ReadOnlySpan<float>)[hull.Centre.Z - reach, hull.Centre.Z + reach])
         {
-            if (Physics.FindInSphere(place.OnGround + Vector3.UnitY * y, Room, found, inTheWay, true, Owner))
-                return false;
+            var end = place.OnGround + Vector3.Transform(Vector3.UnitZ * along, turn);
+            for (float y = Kerbs + Room; y < height + Room; y += Room)
+            {
+                if (Physics.FindInSphere(end + Vector3.UnitY * y, Room, found, inTheWay, true, Owner))
+                    return false;
+            }
         }
 
         return true;
