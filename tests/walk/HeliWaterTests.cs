@@ -150,21 +150,29 @@ public sealed class HeliWaterTests
     }
 
     /// <summary>
-    /// Sunk by hand right over a fire, it rests on the top of the woodpile (at 1.3); backed off a little first, on the
-    /// ground beside its upright side. A child may still be holding it down as it asks to get off.
+    /// Sunk by hand right over a fire that has been put out, it rests on the top of the woodpile (at 1.3); over one
+    /// that burns, it stays above the flames; backed off a little first, it comes down on the ground beside the
+    /// woodpile's upright side. A child may still be holding it down as it asks to get off.
     /// </summary>
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(0.6f, false)]
-    [InlineData(0, true)]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, true)]
+    [InlineData(0, false, false)]
+    [InlineData(0.6f, false, false)]
     public void Brought_down_on_a_fires_woodpile_the_helicopter_still_lets_the_pet_out(
-        float backedOffSeconds, bool isStillSinking)
+        float backedOffSeconds, bool isStillSinking, bool isOut)
     {
         using var player = Player.In(SceneNames.Walk);
         var fire = player.Fires[1];
         player.TakeOver("Helicopter");
         var craft = player.Machine.Transform;
         player.HoverOver(fire);
+        if (isOut)
+        {
+            player.Press(Key.Space);
+            player.Douse(fire);
+            player.Press(Key.Space);
+        }
         player.Hold(Key.Down, backedOffSeconds);
         player.KeyDown(Key.K);
         player.Wait(5);
@@ -173,7 +181,8 @@ public sealed class HeliWaterTests
             player.KeyUp(Key.K);
             player.Wait(0.5f);
         }
-        Assert.InRange(craft.Position.Y, backedOffSeconds > 0 ? -0.1f : 0.4f, 1.5f);
+        var (lowest, highest) = backedOffSeconds > 0 ? (-0.1f, 1.5f) : isOut ? (0.4f, 1.5f) : (3.5f, 4.5f);
+        Assert.InRange(craft.Position.Y, lowest, highest);
 
         player.Press(Key.E);
         player.KeyUp(Key.K);

@@ -54,6 +54,15 @@ public sealed class HelicopterFlight : Component, IContactListener
     /// </summary>
     const float RoundShare = 0.6f;
 
+    /// <summary>
+    /// Over a fire that burns it comes down no lower than this over the ground, above its flames, so that its body is
+    /// not in them and never covers in the view the fire that its water falls on; over one that is out it goes lower.
+    /// </summary>
+    public const float AboveFlames = 4;
+
+    /// <summary>It is over a fire while its middle is within the flames' reach of the fire's, and a little more.</summary>
+    const float OverFlames = Bonfires.FlamesReach + 0.5f;
+
     static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
 
     readonly List<Vector3> pressing = [];
@@ -122,6 +131,8 @@ public sealed class HelicopterFlight : Component, IContactListener
             (wanted, climb) = Landing(height);
         else if (climb == 0 && (ahead != 0 || turn != 0))
             climb = Maths.Clamp01(SafeHeight - height) * ClearingSpeed;
+        if (landed is null && climb < ClimbSpeed && IsOverFlames())
+            climb = Math.Max(climb, Math.Min((AboveFlames - height) * ClearingSpeed, ClimbSpeed));
 
         if (landed is null && Glance(ref wanted) is { } met && climb >= 0)
         {
@@ -202,6 +213,18 @@ public sealed class HelicopterFlight : Component, IContactListener
             along = -along;
         float least = RoundShare * ahead * Speed, sliding = Vector3.Dot(wanted, along);
         return sliding < least ? wanted + (least - sliding) * along : wanted;
+    }
+
+    bool IsOverFlames()
+    {
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            if (fire.CurrentHealth > 0 && fire.Owner.IsActiveInScene
+                && (fire.Transform.Position - Transform.Position).Flat.Length() < OverFlames)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether what it met ends below its ceiling, as a house does and the town's fence does not.</summary>
