@@ -60,7 +60,7 @@ public sealed class HelicopterFlight : Component, IContactListener
     /// </summary>
     public const float AboveFlames = 4;
 
-    /// <summary>It is over a fire while its middle is within the flames' reach of the fire's, and a little more.</summary>
+    /// <summary>It is over a fire while its middle is within the flames' reach of the fire's, and a bit more.</summary>
     const float OverFlames = Bonfires.FlamesReach + 0.5f;
 
     static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
