@@ -169,6 +169,39 @@ public sealed class HeliFireJobTests
         Assert.True(fire.CurrentHealth < FireControl.FullHealth, "The water did not reach the fire.");
     }
 
+    /// <summary>
+    /// Stopped where the fire seems to be under the helicopter in the view, ahead of it and off to the side that the
+    /// camera looks, so that the helicopter stands between the camera and the flames: once the water falls, the
+    /// camera comes down until the fire shows below the helicopter.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    public void Spraying_a_fire_that_seems_to_be_under_it_the_helicopter_leaves_the_fire_in_sight(float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[1];
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 2);
+        var craft = player.Machine.Owner;
+        var turn = Rotations.FromAngles(0, heading, 0);
+        var beside = fire.Transform.Position + Vector3.Transform(new Vector3(-6, 0, -5), turn);
+        (craft.Transform.Position, craft.Transform.Rotation) = (beside + Vector3.UnitY * 10, turn);
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Wait(1);
+        Assert.True(FlamesHiddenBy(craft, fire) > 0.3f, "The helicopter did not stand before the fire.");
+
+        player.Press(Key.Space);
+        player.Wait(3);
+
+        float hidden = FlamesHiddenBy(craft, fire);
+        Assert.True(hidden < 0.1f, $"The helicopter hid {hidden:P0} of the fire.");
+        Assert.True(fire.CurrentHealth < FireControl.FullHealth, "The water did not reach the fire.");
+        Assert.True(ViewShares.InsideOf(craft.Transform) is null);
+    }
+
     /// <summary>The share of points round a fire's flames that the helicopter's own picture hides.</summary>
     static float FlamesHiddenBy(SceneObject craft, FireControl fire)
     {

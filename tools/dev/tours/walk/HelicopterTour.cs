@@ -59,6 +59,23 @@ sealed class HelicopterTour : Tour
         player.Hold(Key.I, 2);
         player.Look("up, and the arrow to the nearest fire");
 
+        // Stopped where a fire seems to be under the helicopter, which then stands before it in the view: with the
+        // water on, the camera comes down until the fire shows below the helicopter.
+        var takenOff = (craft.Transform.Position, craft.Transform.Rotation);
+        var near = player.Fires[1];
+        (craft.Transform.Position, craft.Transform.Rotation) = (
+            near.Transform.Position + new Vector3(-6, 10, -5), Quaternion.Identity);
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(1.5f);
+        player.Look("stopped where the fire seems to be under it");
+        player.Press(Key.Space);
+        player.Wait(3);
+        player.Look("the water on, and the fire below it in sight");
+        player.Press(Key.Space);
+        (craft.Transform.Position, craft.Transform.Rotation) = takenOff;
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(1);
+
         // As a child does who flies by the arrows alone: at the arrow until the ring lies on the fire, then the water,
         // and on from there to the next.
         var pointer = player.Machine.Owner.Get<JobPointer>();
