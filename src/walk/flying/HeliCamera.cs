@@ -64,7 +64,8 @@ sealed class HeliCamera(HeliControl helicopter) : Component
             side = Crowding(-side) < Crowding(side) ? -side : side;
         var follow = helicopter.CamFollowOffset2 with { X = helicopter.CamFollowOffset2.X * side };
         var sprayed = helicopter.ActionState ? Owner.Get<WaterLean>().Fire : null;
-        float lowest = sprayed is null ? 0 : IsHidden(sprayed, (Camera.Main?.Transform ?? camera.Transform).Position) ? MostLowered : lowered;
+        var eye = (Camera.Main?.Transform ?? camera.Transform).Position;
+        float lowest = sprayed is null ? 0 : IsHidden(sprayed, eye) ? MostLowered : lowered;
         lowered = Maths.Approach(lowered, lowest, LowerSpeed * Time.Delta);
         camera.FollowOffset = follow + rise * height - Vector3.UnitY * lowered;
         camera.TrackedOffset = helicopter.CamTrackedOffset2 + lookDown * height;
