@@ -33,6 +33,32 @@ public sealed class FlyingTests
         Assert.False(player.Sees("Sight"));
     }
 
+    /// <summary>
+    /// An arrow tapped, or held for most of a second, either way: the helicopter stops turning within a few degrees
+    /// of where the arrow was let go, and a tap turns it a little.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left, 0.2f, 12)]
+    [InlineData(Key.Right, 0.2f, 12)]
+    [InlineData(Key.Left, 0.8f, 70)]
+    public void Let_go_of_an_arrow_the_helicopter_stops_turning_at_once(Key arrow, float heldSeconds, float mostTurn)
+    {
+        const float MostAfter = 5;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 3);
+        var craft = player.Machine.Transform;
+        float start = craft.Heading;
+
+        player.Hold(arrow, heldSeconds);
+        float letGo = craft.Heading;
+        player.Wait(2);
+
+        float after = MathF.Abs(Maths.TurnBetween(letGo, craft.Heading));
+        Assert.True(after < MostAfter, $"It turned on by {after:F1} degrees after the arrow was let go.");
+        Assert.InRange(MathF.Abs(Maths.TurnBetween(start, craft.Heading)), 2, mostTurn);
+    }
+
     [Theory]
     [InlineData(Key.E)]
     [InlineData(null)]

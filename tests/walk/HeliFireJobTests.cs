@@ -145,6 +145,91 @@ public sealed class HeliFireJobTests
         Assert.True(ring.LocalScale.X > 1.6f / 1.42f, $"{ring.LocalScale}");
     }
 
+    /// <summary>
+    /// Hovering over a fire with the water on, a child holds it down as far as it goes, to be nearer the flames:
+    /// it stays above them, and its body covers none of the fire in the view.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Held_down_over_a_burning_fire_the_helicopter_stays_above_its_flames_and_covers_none_of_it(int index)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[index];
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Owner;
+        player.HoverOver(fire);
+        player.Press(Key.Space);
+        player.Hold(Key.K, 4);
+        player.Wait(1);
+
+        Assert.InRange(craft.Transform.Position.Y, 3.5f, 5);
+        var hidden = FlamesHiddenBy(craft, fire);
+        Assert.True(hidden == 0, $"The helicopter hid {hidden:P0} of the fire at {craft.Transform.Position}.");
+        Assert.True(fire.CurrentHealth < FireControl.FullHealth, "The water did not reach the fire.");
+    }
+
+    /// <summary>
+    /// Stopped where the fire seems to be under the helicopter in the view, ahead of it and off to the side that the
+    /// camera looks, so that the helicopter stands between the camera and the flames: once the water falls, the
+    /// camera comes down until the fire shows below the helicopter.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    public void Spraying_a_fire_that_seems_to_be_under_it_the_helicopter_leaves_the_fire_in_sight(float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var fire = player.Fires[1];
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 2);
+        var craft = player.Machine.Owner;
+        var turn = Rotations.FromAngles(0, heading, 0);
+        var beside = fire.Transform.Position + Vector3.Transform(new Vector3(-6, 0, -5), turn);
+        (craft.Transform.Position, craft.Transform.Rotation) = (beside + Vector3.UnitY * 10, turn);
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Wait(1);
+        Assert.True(FlamesHiddenBy(craft, fire) > 0.3f, "The helicopter did not stand before the fire.");
+
+        player.Press(Key.Space);
+        player.Wait(3);
+
+        float hidden = FlamesHiddenBy(craft, fire);
+        Assert.True(hidden < 0.1f, $"The helicopter hid {hidden:P0} of the fire.");
+        Assert.True(fire.CurrentHealth < FireControl.FullHealth, "The water did not reach the fire.");
+        Assert.True(ViewShares.InsideOf(craft.Transform) is null);
+    }
+
+    /// <summary>The share of points round a fire's flames that the helicopter's own picture hides.</summary>
+    static float FlamesHiddenBy(SceneObject craft, FireControl fire)
+    {
+        const int Rounds = 8;
+        // The ring and the arrow lie on the ground by the fire, and mark it rather than hide it.
+        var marks = new[] { Scene.Find("Sight")!, craft.FindDescendant("Guide")! };
+        var views = Scene.FindAll<MeshView>()
+            .Where(view => view.IsAlive && view.Owner.IsActiveInScene && ViewShares.IsPartOf(view.Owner, craft)
+                && !marks.Any(mark => ViewShares.IsPartOf(view.Owner, mark)))
+            .ToList();
+        var eye = ViewShares.LiveCamera().Transform.Position;
+        int points = 0, hidden = 0;
+        for (float up = 0.3f; up <= 2.1f; up += 0.45f)
+        {
+            for (int round = 0; round < Rounds; round++, points++)
+            {
+                float angle = MathF.Tau * round / Rounds;
+                var point = fire.Transform.Position + new Vector3(0.7f * MathF.Sin(angle), up, 0.7f * MathF.Cos(angle));
+                var ray = new Ray(eye, Vector3.Normalize(point - eye));
+                float within = Vector3.Distance(eye, point);
+                if (views.Any(view => ViewShares.Nearest(ray, view, within) is not null))
+                    hidden++;
+            }
+        }
+
+        return (float)hidden / points;
+    }
+
     /// <summary>Turns towards a point and flies at it once it lies nearly ahead.</summary>
     static Vector2 Toward(Transform craft, Vector3 point)
     {

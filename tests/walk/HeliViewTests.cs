@@ -68,6 +68,34 @@ public sealed class HeliViewTests
     }
 
     /// <summary>
+    /// Landed before the houses of the north row with its back to them, and in the open square: the pet gets off
+    /// with its camera as far behind it as anywhere, not pressed in close against a house.
+    /// </summary>
+    [Theory]
+    [InlineData(-30.1f, 47.45f, 200)]
+    [InlineData(0, 0, 90)]
+    public void Landed_and_off_the_pet_is_seen_from_as_far_as_anywhere(float x, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.Wait(2);
+        float usual = Vector3.Distance(Camera.Main!.Transform.Position, player.WalkingPet.Position);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Transform.Rotation) = (new(x, 6, z), Rotations.FromAngles(0, heading, 0));
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(0.5f);
+
+        player.Press(Key.E);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10);
+        player.Wait(1.5f);
+
+        float seen = Vector3.Distance(Camera.Main!.Transform.Position, player.WalkingPet.Position);
+        Assert.True(seen > usual - 0.5f, $"The camera stood {seen:F1} from the pet, not {usual:F1}.");
+        Assert.True(ViewShares.InsideOf(player.WalkingPet) is null);
+    }
+
+    /// <summary>
     /// Walked up to from the north and the north-west, the fire station's side, as a child coming from the square
     /// does: once the camera has come round to it, and all the while it takes off, the control tower beside the pad
     /// covers little of the window.

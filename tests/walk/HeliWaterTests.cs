@@ -121,21 +121,58 @@ public sealed class HeliWaterTests
     }
 
     /// <summary>
-    /// Sunk by hand right over a fire, it rests on the top of the woodpile (at 1.3); backed off a little first, on the
-    /// ground beside its upright side. A child may still be holding it down as it asks to get off.
+    /// Over the hedge between two houses of the north row, low and high, where its tail came down on the hedge: it
+    /// comes down on the open ground before the houses, tail and all, and lets the pet out there. By the east row
+    /// the nearest room lies behind the town's fence, which it cannot fly over: it lands before the houses there too.
     /// </summary>
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(0.6f, false)]
-    [InlineData(0, true)]
+    [InlineData(-30.1f, 47.45f, 2.5f)]
+    [InlineData(-30.1f, 47.45f, 9)]
+    [InlineData(47.45f, 0, 4)]
+    public void Asked_to_land_over_the_hedge_between_two_houses_the_helicopter_lands_before_them(
+        float x, float z, float height)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 1);
+        var craft = player.Machine.Owner;
+        (craft.Transform.Position, craft.Get<Body>().Velocity) = (new Vector3(x, height, z), Vector3.Zero);
+        player.Wait(0.5f);
+
+        player.Press(Key.E);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 8);
+
+        Assert.InRange(craft.Transform.Position.Y, -0.1f, 0.3f);
+        Assert.InRange(player.WalkingPet.Position.Y, -0.1f, 0.3f);
+        var touching = new List<Collider>();
+        Assert.False(Physics.FindInSphere(craft.Transform.Position + new Vector3(0, 1.2f, 0), 0.5f, touching,
+            WalkLayers.Buildings, solidOnly: true), $"It stands in {touching.FirstOrDefault()?.Owner.Name}.");
+    }
+
+    /// <summary>
+    /// Sunk by hand right over a fire that has been put out, it rests on the top of the woodpile (at 1.3); over one
+    /// that burns, it stays above the flames; backed off a little first, it comes down on the ground beside the
+    /// woodpile's upright side. A child may still be holding it down as it asks to get off.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(0, true, true)]
+    [InlineData(0, false, false)]
+    [InlineData(0.6f, false, false)]
     public void Brought_down_on_a_fires_woodpile_the_helicopter_still_lets_the_pet_out(
-        float backedOffSeconds, bool isStillSinking)
+        float backedOffSeconds, bool isStillSinking, bool isOut)
     {
         using var player = Player.In(SceneNames.Walk);
         var fire = player.Fires[1];
         player.TakeOver("Helicopter");
         var craft = player.Machine.Transform;
         player.HoverOver(fire);
+        if (isOut)
+        {
+            player.Press(Key.Space);
+            player.Douse(fire);
+            player.Press(Key.Space);
+        }
         player.Hold(Key.Down, backedOffSeconds);
         player.KeyDown(Key.K);
         player.Wait(5);
@@ -144,7 +181,8 @@ public sealed class HeliWaterTests
             player.KeyUp(Key.K);
             player.Wait(0.5f);
         }
-        Assert.InRange(craft.Position.Y, backedOffSeconds > 0 ? -0.1f : 0.4f, 1.5f);
+        var (lowest, highest) = backedOffSeconds > 0 ? (-0.1f, 1.5f) : isOut ? (0.4f, 1.5f) : (3.5f, 4.5f);
+        Assert.InRange(craft.Position.Y, lowest, highest);
 
         player.Press(Key.E);
         player.KeyUp(Key.K);

@@ -50,6 +50,58 @@ public sealed class MapCompassTests
         Assert.True(onCompass.Alpha > 0.9f && MathF.Abs(onCompass.Offset.X) < 30, $"It is at {onCompass.Offset}.");
     }
 
+    /// <summary>
+    /// West of the fire station, looking east: the helipad lies just beyond it, in nearly the same direction, and
+    /// its helicopter shows on the compass beside the fire truck, both whole, rather than hidden behind it.
+    /// </summary>
+    [Theory]
+    [InlineData(-8, -23)]
+    [InlineData(-20, -26)]
+    public void With_the_helipad_behind_the_fire_station_the_compass_shows_both_machines_side_by_side(
+        float x, float z)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.StandAt(new(x, 0, z), heading: 80);
+        player.Face(new(x + 20, 0, -25));
+        player.Wait(1);
+
+        var helicopter = Assert.Single(Pins("Compass", WalkArt.Icon("helicopter")));
+        var truck = Assert.Single(Pins("Compass", WalkArt.Icon("fire-truck")));
+        Assert.True(helicopter.Alpha > 0.9f && truck.Alpha > 0.9f, $"{helicopter.Alpha}, {truck.Alpha}");
+        Assert.InRange(MathF.Abs(helicopter.Offset.X - truck.Offset.X), helicopter.Size.X, 3 * helicopter.Size.X);
+        var shown = Scene.Find("Compass")!.SelfAndDescendants().OfType<Picture>()
+            .Where(pin => pin.Name == "Pin" && pin.IsActiveInScene && pin.Alpha > 0.5f).ToList();
+        Assert.All(shown, pin => Assert.DoesNotContain(shown,
+            other => other != pin && MathF.Abs(other.Offset.X - pin.Offset.X) < pin.Size.X - 1));
+    }
+
+    /// <summary>
+    /// Flown off its pad, the helicopter is no longer shown there, and landed far from it, it is pinned on the map
+    /// where it stands, once.
+    /// </summary>
+    [Fact]
+    public void A_helicopter_flown_off_is_pinned_where_it_stands_and_not_on_its_pad()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var icon = WalkArt.Icon("helicopter");
+        player.TakeOver("Helicopter");
+        player.Hold(Key.I, 2);
+        player.Hold(Key.Up, 3);
+        player.Step();
+        Assert.Empty(Pins("Minimap", icon));
+        Assert.Empty(Pins("Compass", icon));
+
+        player.GetOff();
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10);
+        player.Step(2);
+        var craft = Scene.Find("Helicopter")!.Transform.Position;
+        var pin = Assert.Single(Pins("Minimap", icon));
+        var you = Widget("Minimap", "You");
+        var seen = (pin.Offset - you.Offset) / (148 / 60f);
+        var way = (craft - player.WalkingPet.Position).XZ;
+        Assert.True(Vector2.Distance(seen, way) < 1, $"The pin shows it {seen} from the pet, not {way}.");
+    }
+
     static List<Picture> Pins(string holder, Sprite icon) => Scene.Find(holder)!.SelfAndDescendants()
         .OfType<Picture>().Where(pin => pin.Name == "Pin" && pin.IsActiveInScene && pin.Sprite == icon).ToList();
 

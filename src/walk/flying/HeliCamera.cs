@@ -23,11 +23,21 @@ sealed class HeliCamera(HeliControl helicopter) : Component
     /// </summary>
     const float StandsBack = 2;
 
+    /// <summary>
+    /// While its water falls on a fire that the helicopter hides in the view, as one does that lies where it seems
+    /// to be under the helicopter, the camera comes down this far at most, this fast, so that the fire shows below
+    /// it; it goes back up once that fire is out. The helicopter hides what lies within the reach of its blades of
+    /// the line from the eye, from its middle this high.
+    /// </summary>
+    const float MostLowered = 6, LowerSpeed = 4, BladesReach = 2.6f, Middle = 1.2f;
+
     static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
 
     readonly List<Collider> found = [];
 
     bool flown;
+
+    float lowered;
 
     /// <summary>-1 while the camera stands on the helicopter's other side, as beside a tower on that of the pad.
     /// </summary>
@@ -47,14 +57,27 @@ sealed class HeliCamera(HeliControl helicopter) : Component
         }
 
         if (!flown)
-            side = 1;
+            (side, lowered) = (1, 0);
         camera.KeepsTargetWhole = flown = true;
         float height = Transform.Position.Y;
         if (height < OnThePad)
             side = Crowding(-side) < Crowding(side) ? -side : side;
         var follow = helicopter.CamFollowOffset2 with { X = helicopter.CamFollowOffset2.X * side };
-        camera.FollowOffset = follow + rise * height;
+        var sprayed = helicopter.ActionState ? Owner.Get<WaterLean>().Fire : null;
+        var eye = (Camera.Main?.Transform ?? camera.Transform).Position;
+        float lowest = sprayed is null ? 0 : IsHidden(sprayed, eye) ? MostLowered : lowered;
+        lowered = Maths.Approach(lowered, lowest, LowerSpeed * Time.Delta);
+        camera.FollowOffset = follow + rise * height - Vector3.UnitY * lowered;
         camera.TrackedOffset = helicopter.CamTrackedOffset2 + lookDown * height;
+    }
+
+    /// <summary>Whether the helicopter stands between the eye and a fire's flames.</summary>
+    bool IsHidden(FireControl fire, Vector3 eye)
+    {
+        var (flames, middle) = (fire.Transform.Position + Vector3.UnitY, Transform.Position + Vector3.UnitY * Middle);
+        var line = flames - eye;
+        float along = Math.Clamp(Vector3.Dot(middle - eye, line) / line.LengthSquared(), 0, 1);
+        return Vector3.Distance(eye + line * along, middle) < BladesReach;
     }
 
     /// <summary>How many things stand round where the camera would be on this side, or in the way there.</summary>

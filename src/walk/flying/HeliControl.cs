@@ -6,6 +6,12 @@ namespace Prindle.Walk;
 /// </summary>
 public sealed class HeliControl : MachineControl
 {
+    /// <summary>
+    /// Where over its feet the pet's head is, from where the room behind it is measured, and how much more room the
+    /// other way must have for the pet to be turned round.
+    /// </summary>
+    const float PetHead = 0.9f, RoomEnough = 0.5f;
+
     public required HelicopterFlight Flight { get; init; }
 
     /// <summary>The curtain of water below it.</summary>
@@ -60,6 +66,7 @@ public sealed class HeliControl : MachineControl
         Flight.Enabled = ActionState = false;
         WaterParticle.IsActive = false;
         FireShowControl.Instance?.SetFiresState(false);
+        TurnPetToRoom();
     }
 
     public override void JoystickUpdate(float x, float y) => (Horizontal, Vertical) = (x, y);
@@ -73,4 +80,29 @@ public sealed class HeliControl : MachineControl
     public override void EnterSpecialAction(int type) => ActionState = !ActionState;
 
     protected override void OnCreated() => Flight.GetAxis = GetAxis;
+
+    /// <summary>
+    /// The pet gets off beside the helicopter turned along it, the way it faced or back the other way, whichever
+    /// leaves its camera more room behind it: landed with its back to a house, the camera would otherwise come in
+    /// close to the pet against the wall.
+    /// </summary>
+    void TurnPetToRoom()
+    {
+        if (UIWalkScene.Instance is not { } walk || walk.PlayerSet.IsInCar)
+            return;
+
+        var pet = walk.PlayerSet.Transform;
+        var (head, behind) = (pet.Position + Vector3.UnitY * PetHead, walk.InputSet.CameraSet.FollowOffset);
+        var (best, facing) = (-1f, pet.Heading);
+        foreach (float heading in (ReadOnlySpan<float>)[Transform.Heading, Transform.Heading + 180])
+        {
+            var eye = pet.Position + Vector3.Transform(behind, Rotations.FromAngles(0, heading, 0));
+            float room = Physics.CastLine(head, eye, WalkLayers.Buildings, solidOnly: true, except: Owner)?.Distance
+                ?? Vector3.Distance(head, eye);
+            if (room > best + RoomEnough)
+                (best, facing) = (room, heading);
+        }
+
+        pet.Owner.Turned(0, facing, 0);
+    }
 }

@@ -15,6 +15,12 @@ public sealed class HelicopterFlight : Component, IContactListener
     const float GroundHeight = 0.25f, LeanDegrees = 13, LeanRate = 4;
 
     /// <summary>
+    /// How fast its turning follows the arrows, as shares of the way a second: it takes up a turn gently, so that a
+    /// short press turns it a little, and stops within a few degrees of where the arrow was let go.
+    /// </summary>
+    const float TurnTaking = 6, TurnStopping = 30;
+
+    /// <summary>
     /// Where it climbs to by itself, and how fast: a unit above the town's tallest roof, the fire station's bell
     /// tower, and over the houses round its pad before it reaches them, so that nothing stands as high as the
     /// helicopter beside it in the view.
@@ -47,6 +53,15 @@ public sealed class HelicopterFlight : Component, IContactListener
     /// is flown at that nearly head on.
     /// </summary>
     const float RoundShare = 0.6f;
+
+    /// <summary>
+    /// Over a fire that burns it comes down no lower than this over the ground, above its flames, so that its body is
+    /// not in them and never covers in the view the fire that its water falls on; over one that is out it goes lower.
+    /// </summary>
+    public const float AboveFlames = 4;
+
+    /// <summary>It is over a fire while its middle is within the flames' reach of the fire's, and a bit more.</summary>
+    const float OverFlames = Bonfires.FlamesReach + 0.5f;
 
     static readonly LayerMask inTheWay = ~(LayerMask)WalkLayers.Pet;
 
@@ -116,6 +131,8 @@ public sealed class HelicopterFlight : Component, IContactListener
             (wanted, climb) = Landing(height);
         else if (climb == 0 && (ahead != 0 || turn != 0))
             climb = Maths.Clamp01(SafeHeight - height) * ClearingSpeed;
+        if (landed is null && climb < ClimbSpeed && IsOverFlames())
+            climb = Math.Max(climb, Math.Min((AboveFlames - height) * ClearingSpeed, ClimbSpeed));
 
         if (landed is null && Glance(ref wanted) is { } met && climb >= 0)
         {
@@ -127,8 +144,9 @@ public sealed class HelicopterFlight : Component, IContactListener
         pressing.Clear();
         wanted.Y = Math.Min(climb, Ceiling - height);
         body.Velocity = Maths.Mix(body.Velocity, wanted, share);
+        float turning = (turn == 0 ? TurnStopping : TurnTaking) * Time.PhysicsDelta;
         body.AngularVelocity =
-            Maths.Mix(body.AngularVelocity, Vector3.UnitY * (turn * TurnDegrees * Maths.ToRadians), 2 * share);
+            Maths.Mix(body.AngularVelocity, Vector3.UnitY * (turn * TurnDegrees * Maths.ToRadians), turning);
 
         var leaning = IsOnGround ? Vector3.Zero : new Vector3(ahead, 0, -turn) * LeanDegrees;
         Airframe.LocalAngles = lean = Maths.Mix(lean, leaning, LeanRate * Time.PhysicsDelta);
@@ -151,8 +169,9 @@ public sealed class HelicopterFlight : Component, IContactListener
         if (off.Length() <= OverSpot)
             return (Vector3.Zero, -LandingSpeed);
 
+        // Drifting low into a wall or a hedge on its way, it rises over that rather than pressing on into it.
         var drift = off * Math.Min(DriftSpeed / off.Length(), 2);
-        return (new Vector3(drift.X, 0, drift.Y), height < StepDown ? ClimbSpeed : 0);
+        return (new Vector3(drift.X, 0, drift.Y), height < StepDown || pressing.Count > 0 ? ClimbSpeed : 0);
     }
 
     /// <summary>
@@ -196,6 +215,18 @@ public sealed class HelicopterFlight : Component, IContactListener
         return sliding < least ? wanted + (least - sliding) * along : wanted;
     }
 
+    bool IsOverFlames()
+    {
+        foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
+        {
+            if (fire.CurrentHealth > 0 && fire.Owner.IsActiveInScene
+                && (fire.Transform.Position - Transform.Position).Flat.Length() < OverFlames)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether what it met ends below its ceiling, as a house does and the town's fence does not.</summary>
     bool CanClimbOver(Vector3 outOfIt)
     {
@@ -224,7 +255,7 @@ public sealed class HelicopterFlight : Component, IContactListener
             {
                 float angle = MathF.Tau * i / tries;
                 var place = point.XZ + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                if (HasRoom(place, point.Y))
+                if (HasRoom(place, point.Y) && CanReach(point, place))
                     return place;
             }
         }
@@ -232,12 +263,31 @@ public sealed class HelicopterFlight : Component, IContactListener
         return point.XZ;
     }
 
+    /// <summary>Whether it gets there over everything but the town's fence, which nothing flies over.</summary>
+    bool CanReach(Vector3 start, Vector2 place)
+    {
+        float over = Ceiling + Owner.Get<HitBox>().Bounds.Size.Y;
+        return Physics.CastLine(start with { Y = over }, place.OnGround + Vector3.UnitY * over, solidOnly: true,
+            except: Owner) is null;
+    }
+
+    /// <summary>
+    /// Whether the whole of it, nose to tail as it is turned now, comes down there clear of everything: a column as
+    /// wide as its cabin at either end of its body, so that its tail does not come down on a hedge or a roof.
+    /// </summary>
     bool HasRoom(Vector2 place, float height)
     {
-        for (float y = Kerbs + Room; y < height + Room; y += Room)
+        var hull = Owner.Get<HitBox>();
+        float reach = Math.Max(0, hull.Size.Z / 2 - Room);
+        var turn = Rotations.FromAngles(0, Transform.Heading, 0);
+        foreach (float along in (ReadOnlySpan<float>)[hull.Centre.Z - reach, hull.Centre.Z + reach])
         {
-            if (Physics.FindInSphere(place.OnGround + Vector3.UnitY * y, Room, found, inTheWay, true, Owner))
-                return false;
+            var end = place.OnGround + Vector3.Transform(Vector3.UnitZ * along, turn);
+            for (float y = Kerbs + Room; y < height + Room; y += Room)
+            {
+                if (Physics.FindInSphere(end + Vector3.UnitY * y, Room, found, inTheWay, true, Owner))
+                    return false;
+            }
         }
 
         return true;

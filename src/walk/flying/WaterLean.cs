@@ -22,26 +22,32 @@ public sealed class WaterLean(Transform water) : Component
 
     static readonly Quaternion straightDown = Rotations.FromAngles(90, 0, 0);
 
+    /// <summary>The burning fire that the water leans onto, if any.</summary>
+    public FireControl? Fire { get; private set; }
+
     protected override void OnLateFrame()
     {
         var goal = Transform.Rotation * straightDown;
-        if (NearestFire() is { } fire)
-            goal = Rotations.Facing(fire - water.Position, Transform.Forward);
+        Fire = NearestFire();
+        if (Fire is { } fire)
+            goal = Rotations.Facing(Aim(fire) - water.Position, Transform.Forward);
         water.Rotation = Rotations.Approach(water.Rotation, goal, SwingDegrees * Time.Delta);
     }
 
-    Vector3? NearestFire()
+    static Vector3 Aim(FireControl fire) => fire.Transform.Position + Vector3.UnitY * WoodpileTop;
+
+    FireControl? NearestFire()
     {
-        Vector3? nearest = null;
+        FireControl? nearest = null;
         float best = Reach;
         foreach (var fire in FireShowControl.Instance?.FireControls ?? [])
         {
             if (fire.CurrentHealth == 0 || !fire.Owner.IsActiveInScene)
                 continue;
-            var at = fire.Transform.Position + Vector3.UnitY * WoodpileTop;
+            var at = Aim(fire);
             float aside = (at - water.Position).Flat.Length();
             if (aside < best && at.Y < water.Position.Y)
-                (nearest, best) = (at, aside);
+                (nearest, best) = (fire, aside);
         }
 
         return nearest;

@@ -5,9 +5,11 @@ namespace Prindle.Walk;
 /// looks. The map's arrow has its twin on it, at the way that what the camera follows faces, so that the two agree
 /// when the view looks from the side.
 /// </summary>
-sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget facing) : MarkerPins(size: 26)
+sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget facing) : MarkerPins(PinSize)
 {
     public const float DegreesToEdge = 75;
+
+    const float PinSize = 26;
 
     const float FadingDegrees = 12, QuarterTurn = 90;
 
@@ -17,15 +19,21 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget fa
     /// <summary>A place that is nearer than this has been reached, and would only whirl about.</summary>
     const float Arrived = 5;
 
-    /// <summary>A pin is gone when it is the first of these from a weightier one, and whole from the second.</summary>
-    const float Covered = 18, Clear = 24;
+    /// <summary>
+    /// How far apart two pins are kept, so that both are seen whole, and how far one may be moved aside from its
+    /// own direction to be seen; one that would have to go farther is left out.
+    /// </summary>
+    const float Apart = PinSize, FarthestAside = 2 * Apart;
+
+    readonly List<int> order = [];
+    readonly List<float> placed = [];
 
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
         for (int i = 0; i < winds.Length; i++)
             Slide(winds[i], i * QuarterTurn, height: 12);
-        ThinOut(MapMarker.All);
+        Spread(MapMarker.All);
         Slide(facing, camera.Target.Heading, height: FacingHeight);
     }
 
@@ -42,17 +50,49 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget fa
     /// <summary>A machine that has been left somewhere would only crowd out the places.</summary>
     protected override bool Shows(MapMarker marker) => !marker.IsMapOnly;
 
-    /// <summary>Of places in one direction it shows a job's goal, or else the nearest.</summary>
-    void ThinOut(List<MapMarker> markers)
+    /// <summary>
+    /// Places that lie in nearly one direction are set side by side, a job's goal and then the nearest at their own
+    /// places and the others moved aside, so that none is hidden behind another, as the helipad was behind the fire
+    /// station.
+    /// </summary>
+    void Spread(List<MapMarker> markers)
     {
+        order.Clear();
         for (int i = 0; i < markers.Count; i++)
         {
-            for (int rival = 0; rival < markers.Count; rival++)
-            {
-                if (Pins[rival] is { IsActive: true, Alpha: > 0 } && Rank(markers[rival]) < Rank(markers[i]))
-                    Pins[i].Alpha *= Maths.Fraction(Covered, Clear, MathF.Abs(Pins[i].Offset.X - Pins[rival].Offset.X));
-            }
+            if (Pins[i] is { IsActive: true, Alpha: > 0 })
+                order.Add(i);
         }
+        order.Sort((one, other) => Rank(markers[one]).CompareTo(Rank(markers[other])));
+
+        placed.Clear();
+        foreach (int i in order)
+        {
+            var pin = Pins[i];
+            float own = pin.Offset.X, best = own;
+            if (!IsClear(own))
+            {
+                best = float.NaN;
+                foreach (float beside in placed)
+                {
+                    foreach (float x in (ReadOnlySpan<float>)[beside - Apart, beside + Apart])
+                    {
+                        if (IsClear(x) && (float.IsNaN(best) || MathF.Abs(x - own) < MathF.Abs(best - own)))
+                            best = x;
+                    }
+                }
+            }
+
+            if (float.IsNaN(best) || MathF.Abs(best - own) > FarthestAside || MathF.Abs(best) > width / 2)
+            {
+                pin.Alpha = 0;
+                continue;
+            }
+            pin.Offset = pin.Offset with { X = best };
+            placed.Add(best);
+        }
+
+        bool IsClear(float x) => placed.TrueForAll(other => MathF.Abs(other - x) >= Apart - 0.01f);
     }
 
     float Rank(MapMarker marker) =>

@@ -16,7 +16,7 @@ public static class Town
         new("Playground", "wheel", new(-18, 18), new(27, 27), 0, Color.Hex(0xBDEFC8));
 
     public static Plot BuildingSite { get; } =
-        new("BuildingSite", "digger", new(18, 18), new(27, 27), 0, sand) { IsPaved = false };
+        new("BuildingSite", "loader", new(18, 18), new(27, 27), 0, sand) { IsPaved = false };
 
     /// <summary>Where the rocks from the building site are taken.</summary>
     public static Plot Dump { get; } = new("Dump", "skip", new(47, 18), new(12, 13), 90, sand) { IsPaved = false };

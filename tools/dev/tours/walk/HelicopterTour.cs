@@ -17,6 +17,17 @@ sealed class HelicopterTour : Tour
         // From where the pet starts, turned to the helipad beyond the fire station: its mark floats over the roofs.
         var pad = Town.Helipad.Place(0, 0);
         player.Look("where the pet starts");
+        player.StandAt(new(-8, 0, -23), heading: 90);
+        player.Wait(1);
+        player.Look("west of the fire station: the helicopter beside the fire truck on the compass");
+        foreach (var (heading, way) in (ReadOnlySpan<(float, string)>)[(225, "south-west"), (315, "north-west")])
+        {
+            player.StandAt(new(-9.2f, 0, -16.6f), heading);
+            player.Wait(1.5f);
+            player.Look($"facing {way}: the map's arrow and fan point {way}");
+        }
+        player.StandAt(new(-9.2f, 0, -16.6f), heading: 0);
+        player.Wait(0.5f);
         player.KeyDown(Key.Right);
         player.WaitUntil(
             () => MathF.Abs(Maths.TurnBetween(player.WalkingPet.Heading,
@@ -48,6 +59,23 @@ sealed class HelicopterTour : Tour
         player.Hold(Key.I, 2);
         player.Look("up, and the arrow to the nearest fire");
 
+        // Stopped where a fire seems to be under the helicopter, which then stands before it in the view: with the
+        // water on, the camera comes down until the fire shows below the helicopter.
+        var takenOff = (craft.Transform.Position, craft.Transform.Rotation);
+        var near = player.Fires[1];
+        (craft.Transform.Position, craft.Transform.Rotation) = (
+            near.Transform.Position + new Vector3(-6, 10, -5), Quaternion.Identity);
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(1.5f);
+        player.Look("stopped where the fire seems to be under it");
+        player.Press(Key.Space);
+        player.Wait(3);
+        player.Look("the water on, and the fire below it in sight");
+        player.Press(Key.Space);
+        (craft.Transform.Position, craft.Transform.Rotation) = takenOff;
+        craft.Get<Body>().Velocity = Vector3.Zero;
+        player.Wait(1);
+
         // As a child does who flies by the arrows alone: at the arrow until the ring lies on the fire, then the water,
         // and on from there to the next.
         var pointer = player.Machine.Owner.Get<JobPointer>();
@@ -75,6 +103,18 @@ sealed class HelicopterTour : Tour
         player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10, "the pet to get off");
         player.Wait(1);
         player.Look($"landed and off {Time.Now - began:F0} s after taking off");
+        player.GetInto("Helicopter");
+        player.Wait(1);
+
+        // Brought down over the hedge between two houses, it lands before them.
+        player.Hold(Key.I, 1);
+        (craft.Transform.Position, craft.Get<Body>().Velocity) = (new(-30.1f, 4, 47.45f), Vector3.Zero);
+        player.Wait(1);
+        player.Look("over the hedge between two houses");
+        player.Press(Key.E);
+        player.WaitUntil(() => !player.Walk.PlayerSet.IsInCar, within: 10, "the pet to get off before the houses");
+        player.Wait(1.5f);
+        player.Look("landed before the houses, and off");
         player.GetInto("Helicopter");
         player.Wait(1);
 
