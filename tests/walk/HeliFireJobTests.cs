@@ -230,6 +230,38 @@ public sealed class HeliFireJobTests
         return (float)hidden / points;
     }
 
+    /// <summary>
+    /// Flown from the pad at the first fire, the arrow on the ground that points the way is never left behind the
+    /// helicopter's cabin, which is as yellow as the arrow and hid it: a child read it as pointing away.
+    /// </summary>
+    [Fact]
+    public void Flying_to_a_fire_the_arrow_that_points_the_way_is_never_hidden_behind_the_cabin()
+    {
+        const int LastingFrames = 5;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("Helicopter");
+        var craft = player.Machine.Transform;
+        var pointer = player.Machine.Owner.Get<JobPointer>();
+        var guide = player.Machine.Owner.FindDescendant("Guide")!;
+        player.Hold(Key.I, 2);
+
+        int lasting = 0, hidden = 0;
+        float setOff = Time.Now;
+        player.Steer(
+            () => Toward(craft, pointer.Shown!.Value.Where),
+            until: () =>
+            {
+                bool isHidden = guide.IsActiveInScene
+                    && Sighting.HiddenBy(guide.Transform.Position, out var by) is not null
+                    && by?.Owner.Name == "HelicopterCabin";
+                lasting = isHidden ? lasting + 1 : 0;
+                hidden += lasting >= LastingFrames ? 1 : 0;
+                return pointer.Shown is null || Time.Now - setOff > 20;
+            });
+
+        Assert.True(hidden == 0, $"The arrow on the ground lay behind the cabin for {hidden} frames.");
+    }
+
     /// <summary>Turns towards a point and flies at it once it lies nearly ahead.</summary>
     static Vector2 Toward(Transform craft, Vector3 point)
     {

@@ -23,6 +23,9 @@ static class ToyHelicopter
 
     const float BodyMiddle = -0.88f, BoardingReach = 1.4f;
 
+    /// <summary>The part that is its body, which the job's arrows come out from behind.</summary>
+    const string Cabin = "HelicopterCabin";
+
     public static SceneObject Build()
     {
         var seat = new SceneObject("Seat").At(0, 1.04f, 0.22f).Scaled(1.05f);
@@ -31,7 +34,7 @@ static class ToyHelicopter
         var (red, blue) = (Beacons.Red(), Beacons.Blue());
         var airframe = new SceneObject("Airframe")
         {
-            Props.Detail("HelicopterCabin", Cabin, Material.Shiny),
+            Props.Detail(Cabin, CabinShape, Material.Shiny),
             Props.Detail("HelicopterFittings", Fittings),
             Beacons.Pair(red, blue, apart: 1.1f).At(0, 1.36f, -1.95f),
             main, tail, seat,
@@ -71,14 +74,18 @@ static class ToyHelicopter
 
         // From the air a fire is a small thing far off: the arrow over the next one, and the arrow below that points
         // the way to it, are what a child flies by.
-        var pointer = new JobPointer(machine, FireSteps.Nearest(helicopter.Transform)) { GuideScale = GuideScale };
+        var pointer = new JobPointer(machine, FireSteps.Nearest(helicopter.Transform))
+        {
+            GuideScale = GuideScale,
+            BodyName = Cabin,
+        };
         helicopter.Add(pointer);
         helicopter.Add(new AloftGuide(pointer));
         flight.LeadsTo = () => pointer.Shown?.Where;
         return helicopter;
     }
 
-    static Shape Cabin() => Merge(
+    static Shape CabinShape() => Merge(
         Blend(
                 0.25f,
                 Blob.Ellipsoid(1.55f, 1.1f, 2.2f).At(0, 0.85f, -0.1f),

@@ -92,6 +92,12 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
     /// </summary>
     public bool StaysOverTarget { get; init; }
 
+    /// <summary>
+    /// The name of the part that is the machine's body, which the arrows come out from behind: a car's shell, which
+    /// dents and takes paint, unless the machine is built otherwise.
+    /// </summary>
+    public string BodyName { get; init; } = "Shell";
+
     readonly Dictionary<Sprite, SceneObject> pins = [];
     SceneObject arrow = null!, guide = null!;
     MeshView? shell;
@@ -240,7 +246,7 @@ public sealed class JobPointer(MachineControl machine, Func<JobStep?> next) : Co
         if (shell is { Owner.IsActiveInScene: true } || (shell is null && hasSoughtShell))
             return;
 
-        shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == "Shell");
+        shell = Owner.FindAllBelow<MeshView>().FirstOrDefault(view => view.Owner.Name == BodyName);
         hasSoughtShell = true;
     }
 
