@@ -1,6 +1,7 @@
 namespace Prindle.Walk.Tests;
 
-/// <summary>The town in steady play, frame after frame: the loader's job, and what runs while nobody works it.</summary>
+/// <summary>The town in steady play, frame after frame: the loader's job, and all that runs while nobody works it.
+/// </summary>
 public sealed class SteadyPlayTests
 {
     /// <summary>The most that steady play may allocate a frame, in bytes.</summary>
@@ -19,7 +20,7 @@ public sealed class SteadyPlayTests
         Assert.True(perFrame < Budget, $"Driving the loader allocates {perFrame} bytes a frame.");
     }
 
-    /// <summary>The site's machines stand idle while the pet walks: what watches them must not cost more then.</summary>
+    /// <summary>The site's machines stand idle while the pet walks: what watches them costs nothing then.</summary>
     [Fact]
     public void Walking_the_pet_through_the_town_with_the_machines_idle_stays_within_the_frame_budget()
     {
