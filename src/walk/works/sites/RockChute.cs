@@ -103,7 +103,7 @@ public sealed class RockChute : Component
             && (at - Truck.Dumpster.Transform.Position).Flat.Length() > DumpsterControl.Reach;
     }
 
-    /// <summary>The hopper and the legs at its west side, with its rocks, inactive until they are poured.</summary>
+    /// <summary>The hopper and the legs at its side, with its rocks, inactive until they are poured.</summary>
     public static (SceneObject Bay, RockChute Chute) Build(TruckControl truck)
     {
         var rocks = Enumerable.Range(0, Rocks).Select(Rock).ToArray();

@@ -22,8 +22,14 @@ public static class WorksSite
     const int RockSets = 3;
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
-    /// <summary>Where the rock chute stands, straight ahead of the parked truck, on its way to the side gate.</summary>
-    static readonly Vector2 ChuteAt = new(7.5f, -0.6f);
+    /// <summary>
+    /// Where the rock chute's mouth is, on the truck's way out through the side gate, east of where the truck is parked
+    /// and the loader works: its legs stand at its north side, out of the way of a truck that turns for the gate.
+    /// </summary>
+    static readonly Vector2 ChuteAt = new(10.4f, 0);
+
+    /// <summary>Which way the chute's hopper reaches out from its legs: south, over the way to the gate.</summary>
+    const float ChuteHeading = 90;
 
     /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
     const float GateOut = 3;
@@ -97,13 +103,15 @@ public static class WorksSite
             bay,
             .. rocks,
             truckBay,
-            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y),
+            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y).Turned(0, ChuteHeading, 0),
             .. Fence(),
-            SiteProps.HalfBuiltHouse().At(-5.5f, 0, 7.5f),
-            SiteProps.Crane().At(1.5f, 0, 8.5f).Turned(0, -25, 0),
-            SiteProps.Container(Palette.Sky).At(7.4f, 0, 8.6f).Turned(0, 90, 0),
-            SiteProps.Pipes().At(-10.5f, 0, 1.5f).Turned(0, 20, 0),
-            SiteProps.Barrels().At(4.6f, 0, 5.2f),
+            // What stands along the fence stands against it, or against what stands beside it, in one row with no
+            // nook between that a loader's bucket is driven into, and with room to turn before it.
+            SiteProps.HalfBuiltHouse().At(-9.15f, 0, 9.85f),
+            SiteProps.Crane().At(4.2f, 0, 11).Turned(0, -25, 0),
+            SiteProps.Barrels().At(6.72f, 0, 11.65f),
+            SiteProps.Container(Palette.Sky).At(10.1f, 0, 11.3f).Turned(0, 90, 0),
+            SiteProps.Pipes().At(-11.7f, 0, 1.5f),
             Heap().At(-3.6f, 0, 2).Scaled(0.7f),
             SiteProps.Cone().At(-10.2f, 0, -6.4f),
             SiteProps.Cone().At(-4.6f, 0, -3.6f),
