@@ -110,7 +110,7 @@ public static class WorksSite
             SiteProps.HalfBuiltHouse().At(-9.15f, 0, 9.85f),
             SiteProps.Crane().At(4.2f, 0, 11).Turned(0, -25, 0),
             SiteProps.Barrels().At(6.72f, 0, 11.65f),
-            SiteProps.Container(Palette.Sky).At(10.1f, 0, 11.3f).Turned(0, 90, 0),
+            SiteProps.Container(Palette.Sky).With(new LetsTurn()).At(10.1f, 0, 11.3f).Turned(0, 90, 0),
             SiteProps.Pipes().At(-11.7f, 0, 1.5f),
             Heap().At(-3.6f, 0, 2).Scaled(0.7f),
             SiteProps.Cone().At(-10.2f, 0, -6.4f),
@@ -231,15 +231,17 @@ public static class WorksSite
 
     /// <summary>
     /// Open towards the street, and with a gate on the side of the dump. The pet can just jump it, and lands about 2.3
-    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside: a narrower slot would box it in.
+    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside: a narrower slot would box it in. A machine
+    /// held in a corner that it makes with the container or another length of it eases off both as it turns, so that it
+    /// turns out of the corner either way.
     /// </summary>
-    static IEnumerable<SceneObject> Fence() =>
-    [
+    static IEnumerable<SceneObject> Fence() => new[]
+    {
         SiteProps.Barrier(6).At(-Edge, 0, 1).Turned(0, 90, 0),
         SiteProps.Barrier(6).At(0, 0, Edge),
         SiteProps.Barrier(2).At(Edge, 0, 8.4f).Turned(0, 90, 0),
         SiteProps.Barrier(2).At(Edge, 0, -8.4f).Turned(0, 90, 0),
-    ];
+    }.Select(barrier => barrier.With(new LetsTurn()));
 
     /// <summary>Arrows lead the loader to the rocks and the truck out through the gate.</summary>
     static Shape Floor() => Merge(
