@@ -26,4 +26,28 @@ public sealed class SiteFenceTests
         float turned = MathF.Abs(Maths.TurnBetween(facing, truck.Heading));
         Assert.True(turned > 30, $"The truck was held at {held}: it turned {turned}.");
     }
+
+    /// <summary>
+    /// Loaded under the chute and driven on after the arrow out through the gate, the truck is seen from behind all the
+    /// way to the street, its camera never brought down into the bed by the hopper that the truck leaves behind it.
+    /// </summary>
+    [Fact]
+    public void The_truck_driven_out_of_the_gate_from_under_the_chute_is_seen_from_well_back()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var truck = player.StartWork<TruckControl>("DumpTruck");
+        var pointer = truck.Owner.Get<JobPointer>();
+        player.Step();
+        player.FollowArrow(until: () => pointer.Shown is { IsFetching: false }, speed: 2);
+        float nearest = float.PositiveInfinity, end = Time.Now + 6;
+
+        player.FollowArrow(until: () =>
+        {
+            var eye = ViewShares.LiveCamera().Transform.Position;
+            nearest = MathF.Min(nearest, Vector3.Distance(eye, truck.Transform.Position));
+            return Time.Now > end;
+        }, speed: 3);
+
+        Assert.InRange(nearest, 4.5f, 20);
+    }
 }
