@@ -15,7 +15,6 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// <summary>Turning on the spot, in radians a second at full lock; and below what speed it stands.</summary>
     const float PivotRate = 0.9f, StandingSpeed = 0.3f, IdleThrottle = 0.1f;
 
-
     /// <summary>How fast it draws back out of a nook that its front is caught in, when steered, in units a second.
     /// </summary>
     const float BackingOut = 0.8f;
@@ -35,7 +34,6 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// </summary>
     readonly List<(Vector3 Point, Vector3 Normal, bool CanEase)> walls = [];
     bool isStroking, isHeldUp;
-
     (SprungWheel Wheel, float Grip)[]? wheels;
 
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
@@ -203,7 +201,7 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// </summary>
     bool IsCaughtAhead()
     {
-        foreach (var (point, normal, _) in walls)
+        foreach (var (point, _, _) in walls)
         {
             // What its front has gone a little way into may push it on as well as back; only what lies behind its
             // middle stands in its way.

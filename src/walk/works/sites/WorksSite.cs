@@ -231,9 +231,9 @@ public static class WorksSite
 
     /// <summary>
     /// Open towards the street, and with a gate on the side of the dump. The pet can just jump it, and lands about 2.3
-    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside: a narrower slot would box it in. A
-    /// machine held in a corner that it makes with the container or another length of it eases off both as it turns,
-    /// so that it turns out of the corner either way.
+    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside, but against it: a narrower slot would
+    /// box it in. A machine held in a corner that it makes with the container or another length of it eases off both
+    /// as it turns, so that it turns out of the corner either way.
     /// </summary>
     static IEnumerable<SceneObject> Fence() => new[]
     {
