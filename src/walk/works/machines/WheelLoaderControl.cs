@@ -39,6 +39,8 @@ public sealed class WheelLoaderControl() : LifterControl(motorShare: 1, "Walk.Ta
 
     /// <summary>From its top speed it stops within about half a unit once the keys are let go.</summary>
     protected override float Halting => 18;
+
+    protected override bool TurnsOffAnyWall => true;
     Transform? bucket;
 
     /// <summary>

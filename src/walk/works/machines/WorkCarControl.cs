@@ -15,6 +15,10 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
     /// <summary>Turning on the spot, in radians a second at full lock; and below what speed it stands.</summary>
     const float PivotRate = 0.9f, StandingSpeed = 0.3f, IdleThrottle = 0.1f;
 
+    /// <summary>How fast it draws back out of a nook that its front is caught in, when steered, in units a second.
+    /// </summary>
+    const float BackingOut = 0.8f;
+
     /// <summary>A contact whose normal rises more steeply than this is the ground, or a load that it carries.</summary>
     const float Level = 0.6f;
 
@@ -173,8 +177,39 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
             body.AngularVelocity = body.AngularVelocity with { Y = spin.Y };
             body.Velocity = new Vector3(ease.X, body.Velocity.Y, ease.Z);
         }
+        else if (isStanding && hub.steerInput != 0 && TurnsOffAnyWall && IsCaughtAhead())
+        {
+            // Where what its front is caught on leaves it no turn, as between walls on both sides of its bucket, it
+            // draws back off it as it is steered, and turns once it is free.
+            var back = -Transform.Forward * BackingOut;
+            body.Velocity = new Vector3(back.X, body.Velocity.Y, back.Z);
+        }
 
         walls.Clear();
+    }
+
+    /// <summary>
+    /// Whether it eases off any wall that it is steered into where it stands, not only a free-standing one, and draws
+    /// back off what its front is caught on where that leaves it no turn, so that a child who steers without backing
+    /// never finds it held: a loader's bucket, far out before it, is caught in nooks that its body would slide along.
+    /// </summary>
+    protected virtual bool TurnsOffAnyWall => false;
+
+    /// <summary>
+    /// Whether all the walls that it touches are before its middle, as where its front is caught in a nook or between
+    /// the rock bay's walls, so that none behind would hold it as it draws back.
+    /// </summary>
+    bool IsCaughtAhead()
+    {
+        foreach (var (point, _, _) in walls)
+        {
+            // What its front has gone a little way into may push it on as well as back; only what lies behind its
+            // middle stands in its way.
+            if (Transform.PointToLocal(point).Z < 0)
+                return false;
+        }
+
+        return walls.Count > 0;
     }
 
     /// <summary>Takes off its level speed by <see cref="Halting"/> for a step, down to standing still.</summary>
@@ -243,13 +278,20 @@ public abstract class WorkCarControl(float motorShare) : WorkMachineControl, ICo
         return away * speed;
     }
 
-    /// <summary>Only scenery and what is moved by hand hold it: a loose body is pushed aside by the solver.</summary>
+    /// <summary>
+    /// Only scenery and what is moved by hand hold it: a loose body is pushed aside by the solver. One that
+    /// <see cref="TurnsOffAnyWall"/> is held by a parked machine too, and eases off any of them as it turns, but inside
+    /// a hollow that walls enclose, such as the rock bay's, where there is no room to.
+    /// </summary>
     void Note(Contact contact)
     {
-        if (contact.Other.Body is null or { IsKinematic: true } && MathF.Abs(contact.Normal.Y) < Level)
+        bool isFirm = contact.Other.Body is null or { IsKinematic: true }
+            || TurnsOffAnyWall && contact.Other.Body.Owner.Find<Parking>() is { IsHeld: true };
+        if (isFirm && MathF.Abs(contact.Normal.Y) < Level && contact.Normal with { Y = 0 } is var normal
+            && normal.LengthSquared() > 1e-6f)
         {
-            var normal = contact.Normal with { Y = 0 };
-            bool canEase = contact.Other.Owner.Find<LetsTurn>() is { } free && free.LetsEase(contact.Point, normal);
+            var free = contact.Other.Owner.Find<LetsTurn>();
+            bool canEase = free is null ? TurnsOffAnyWall : free.LetsEase(contact.Point, normal);
             walls.Add((contact.Point, normal, canEase));
         }
     }

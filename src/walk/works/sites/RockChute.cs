@@ -103,7 +103,7 @@ public sealed class RockChute : Component
             && (at - Truck.Dumpster.Transform.Position).Flat.Length() > DumpsterControl.Reach;
     }
 
-    /// <summary>The hopper and the legs at its west side, with its rocks, inactive until they are poured.</summary>
+    /// <summary>The hopper and the legs at its side, with its rocks, inactive until they are poured.</summary>
     public static (SceneObject Bay, RockChute Chute) Build(TruckControl truck)
     {
         var rocks = Enumerable.Range(0, Rocks).Select(Rock).ToArray();
@@ -119,9 +119,10 @@ public sealed class RockChute : Component
         {
             Props.Wall(2 * LegRadius, Clearance + BinHeight, 2 * (LegZ + LegRadius)),
         }.At(-LegX, 0, 0);
-        // The camera comes in before the hopper, as before a roof, rather than looking down through it at the truck.
+        // The camera sees through the hopper at the truck, as through a tree: the truck leaves it behind on its way
+        // out of the gate, where a camera kept in front of it would come down into the bed.
         var hopper = Props.Standing("RockChute", Model).With(chute)
-            .With(new SceneObject("Hopper") { bin }.OnLayer(WalkLayers.Buildings), side).WithShadow(ground: 0);
+            .With(new SceneObject("Hopper") { bin }, side).WithShadow(ground: 0);
         return (new SceneObject("RockChuteBay") { hopper }.With(rocks), chute);
     }
 

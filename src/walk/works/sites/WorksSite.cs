@@ -23,13 +23,19 @@ public static class WorksSite
     const float RockRadius = 0.16f, BayWidth = 2, BayDepth = 1.7f, Edge = 12.8f, DumpsterZ = 3.4f;
 
     /// <summary>
-    /// Where the dump truck is parked, facing the side gate that it leaves by, straight ahead, between the chute's
-    /// legs and the fence's south end, with its right side open to the loader coming from the bay.
+    /// Where the dump truck is parked, facing the side gate that it leaves by, straight ahead, with its right side
+    /// open to the loader coming from the bay.
     /// </summary>
     static readonly Vector2 TruckAt = new(10, -3);
 
-    /// <summary>Where the rock chute stands, at the parked truck's left, on its way to the side gate.</summary>
-    static readonly Vector2 ChuteAt = new(7.5f, -0.6f);
+    /// <summary>
+    /// Where the rock chute's mouth is, before the side gate at the parked truck's left, out of the loader's lanes: its
+    /// legs stand at its north side, out of the way of a truck that turns under it.
+    /// </summary>
+    static readonly Vector2 ChuteAt = new(10.4f, 0);
+
+    /// <summary>Which way the chute's hopper reaches out from its legs: south, over the way to the gate.</summary>
+    const float ChuteHeading = 90;
 
     /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
     const float GateOut = 3;
@@ -104,13 +110,15 @@ public static class WorksSite
             bay,
             .. rocks,
             truckBay,
-            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y),
+            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y).Turned(0, ChuteHeading, 0),
             .. Fence(),
-            SiteProps.HalfBuiltHouse().At(-5.5f, 0, 7.5f),
-            SiteProps.Crane().At(1.5f, 0, 8.5f).Turned(0, -25, 0),
-            SiteProps.Container(Palette.Sky).At(7.4f, 0, 8.6f).Turned(0, 90, 0),
-            SiteProps.Pipes().At(-10.5f, 0, 1.5f).Turned(0, 20, 0),
-            SiteProps.Barrels().At(4.6f, 0, 5.2f),
+            // What stands along the fence stands against it, or against what stands beside it, in one row with no
+            // nook between that a loader's bucket is driven into, and with room to turn before it.
+            SiteProps.HalfBuiltHouse().At(-9.15f, 0, 9.85f),
+            SiteProps.Crane().At(4.2f, 0, 11).Turned(0, -25, 0),
+            SiteProps.Barrels().At(6.72f, 0, 11.65f),
+            SiteProps.Container(Palette.Sky).With(new LetsTurn()).At(10.1f, 0, 11.3f).Turned(0, 90, 0),
+            SiteProps.Pipes().At(-11.7f, 0, 1.5f),
             Heap().At(-3.6f, 0, 2).Scaled(0.7f),
             SiteProps.Cone().At(-10.2f, 0, -6.4f),
             SiteProps.Cone().At(-4.6f, 0, -3.6f),
@@ -230,15 +238,17 @@ public static class WorksSite
 
     /// <summary>
     /// Open towards the street, and with a gate on the side of the dump. The pet can just jump it, and lands about 2.3
-    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside: a narrower slot would box it in.
+    /// beyond, so nothing that it cannot climb stands within 2.5 of it inside, but against it: a narrower slot would
+    /// box it in. A machine held in a corner that it makes with the container or another length of it eases off both
+    /// as it turns, so that it turns out of the corner either way.
     /// </summary>
-    static IEnumerable<SceneObject> Fence() =>
-    [
+    static IEnumerable<SceneObject> Fence() => new[]
+    {
         SiteProps.Barrier(6).At(-Edge, 0, 1).Turned(0, 90, 0),
         SiteProps.Barrier(6).At(0, 0, Edge),
         SiteProps.Barrier(2).At(Edge, 0, 8.4f).Turned(0, 90, 0),
         SiteProps.Barrier(2).At(Edge, 0, -8.4f).Turned(0, 90, 0),
-    ];
+    }.Select(barrier => barrier.With(new LetsTurn()));
 
     /// <summary>Arrows lead the loader to the rocks and the truck out through the gate.</summary>
     static Shape Floor() => Merge(
