@@ -94,6 +94,8 @@ public sealed class TightCornerTests
             Town.Warehouse.Place(12.8f, 0.6f) },
         { "east along the mint container's end, past its barrels", Town.Warehouse.Place(13, 0.6f),
             Town.Warehouse.Place(8.8f, 0.6f) },
+        { "east along the dump's hedge, past its barrels", new(49, 0, 12.55f), new(54.5f, 0, 12.55f) },
+        { "west along the dump's hedge, past its barrels", new(54.5f, 0, 12.55f), new(49, 0, 12.55f) },
     };
 
     /// <summary>

@@ -36,6 +36,7 @@ static class WheelLoader
         var tip = new ClipState("Tip", lift.Name, (0, Tip(GroundTipDegrees)), (0.4f, Tip(TipDegrees)));
         var machine = new WheelLoaderControl
         {
+            Icon = WalkArt.Icon("loader"),
             Seat = Seat(cushion),
             AniSet = ToolRule.Posing([new ClipState(lift).PosedBy(lift.Name), tip.PosedBy(ToolRule.SecondTool)]),
             JoyStickNames = [StickNames.Main, StickNames.Second],

@@ -29,13 +29,10 @@ public static class WorksSite
     static readonly Vector2 TruckAt = new(10, -3);
 
     /// <summary>
-    /// Where the rock chute's mouth is, before the side gate at the parked truck's left, out of the loader's lanes: its
-    /// legs stand at its north side, out of the way of a truck that turns under it.
+    /// Where the rock chute stands, behind the parked truck's left, on two legs at its west side: a truck turns back
+    /// under it, and the side gate before it is left clear for a truck that turns there.
     /// </summary>
-    static readonly Vector2 ChuteAt = new(10.4f, 0);
-
-    /// <summary>Which way the chute's hopper reaches out from its legs: south, over the way to the gate.</summary>
-    const float ChuteHeading = 90;
+    static readonly Vector2 ChuteAt = new(7.5f, -0.6f);
 
     /// <summary>How far past the side gate a truck is led, onto the ring road, before it turns for the dump.</summary>
     const float GateOut = 3;
@@ -110,7 +107,7 @@ public static class WorksSite
             bay,
             .. rocks,
             truckBay,
-            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y).Turned(0, ChuteHeading, 0),
+            chuteBay.At(ChuteAt.X, 0, ChuteAt.Y),
             .. Fence(),
             // What stands along the fence stands against it, or against what stands beside it, in one row with no
             // nook between that a loader's bucket is driven into, and with room to turn before it.
@@ -127,7 +124,7 @@ public static class WorksSite
         yield return dump.Holding(
             Props.Standing("DumpFloor", DumpFloor, Material.Matte),
             dumpster,
-            SiteProps.Barrels().At(4.4f, 0, 4.6f),
+            SiteProps.Barrels().At(3.4f, 0, 4.6f),
             Heap().At(-5.2f, 0, -2.6f).Scaled(0.8f),
             SiteProps.Cone().At(-3, 0, 1.6f),
             SiteProps.Cone().At(3, 0, 1.6f));
