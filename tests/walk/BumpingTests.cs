@@ -67,6 +67,30 @@ public sealed class BumpingTests
     }
 
     /// <summary>
+    /// Stopped against a wall head on and forwards let go, as a child does who finds it does nothing, an arrow alone
+    /// turns the truck: it rolls back a little, its nose swinging that way, where only the camera used to turn.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left, -1)]
+    [InlineData(Key.Right, 1)]
+    public void The_fire_truck_stopped_at_a_wall_turns_with_an_arrow_alone(Key arrow, float side)
+    {
+        const float Turned = 25;
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        Scene.Add(Prop("house").At(0, 0, 14));
+        player.PutCarAt(new Vector3(0, 0, StartZ), heading: 0);
+        var truck = player.Machine.Transform;
+        player.Hold(Key.Up, 4);
+
+        player.Hold(arrow, 3);
+
+        Assert.True(side * truck.Heading > Turned, $"An arrow alone turned the truck to {truck.Heading} degrees.");
+        player.Hold(Key.Up, 2);
+        Assert.True(side * truck.Position.X > 1, $"Forwards then only took the truck to {truck.Position.XZ}.");
+    }
+
+    /// <summary>
     /// Against a wall head on, forwards and an arrow held for most of a second turn the truck off it; let go of the
     /// arrow, with forwards still held, it stops turning there and slides on along the wall, where it used to swing
     /// on round by as much again.

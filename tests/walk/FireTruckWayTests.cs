@@ -59,6 +59,44 @@ public sealed class FireTruckWayTests
     }
 
     /// <summary>
+    /// Inside the building site, where a child drove in by their own steering: at the half-built house's front, and
+    /// up the west fence behind it. Steered where the arrows point, and wherever it is held, forwards and an arrow,
+    /// it gets out to the next fire: the arrow on the ground leads out through the site's open front, where it
+    /// pointed straight at the fire, through the house and the fences, and held the truck against them.
+    /// </summary>
+    [Theory]
+    [InlineData(12.5f, 19, 0)]
+    [InlineData(6.5f, 26, 0)]
+    [InlineData(6.5f, 22, 340)]
+    public void Driven_into_the_building_site_the_fire_truck_gets_out_forwards(float x, float z, float heading)
+    {
+        using var player = Player.In(SceneNames.Walk);
+        player.TakeOver("FireTruck");
+        var truck = player.Machine.Transform;
+        (truck.Position, truck.Rotation) = (new Vector3(x, 0, z), Rotations.FromAngles(0, heading, 0));
+        player.Wait(0.5f);
+        player.Hold(Key.Up, 2);
+
+        var next = Town.Plan.FireSpots[1];
+        var body = player.Machine.Owner.Get<Body>();
+        float until = Time.Now + 60;
+        while ((next - truck.Position).Flat.Length() > Near && Time.Now < until)
+        {
+            float moving = Time.Now, leg = Math.Min(until, Time.Now + 30);
+            player.Steer(() => ArrowKeys(player, next), until: () =>
+            {
+                if (body.Velocity.Length() > 1)
+                    moving = Time.Now;
+                return (next - truck.Position).Flat.Length() < Near || Time.Now > leg || Time.Now > moving + Held;
+            });
+            if ((next - truck.Position).Flat.Length() > Near && Time.Now < until)
+                Assert.True(TurnsOutForwards(player), $"Forwards and an arrow did not free it at {truck.Position.XZ}.");
+        }
+
+        Assert.True((next - truck.Position).Flat.Length() < Near, $"Only got to {truck.Position.XZ}.");
+    }
+
+    /// <summary>
     /// Drives straight at a point until within <see cref="Near"/> of it, and wherever the truck is held, turns out
     /// forwards; the places where it was held, and whether forwards freed it there.
     /// </summary>
@@ -136,11 +174,10 @@ public sealed class FireTruckWayTests
 
         (truck.Position, truck.Rotation) = (start, Rotations.FromAngles(0, Headings.Of(next - start), 0));
         player.Wait(0.5f);
-        var guide = player.Machine.Owner.FindDescendant("Guide")!;
 
         var held = new List<string>();
         float moving = Time.Now, until = Time.Now + Patience;
-        player.Steer(Keys, until: () =>
+        player.Steer(() => ArrowKeys(player, next), until: () =>
         {
             if (body.Velocity.Length() > 1)
                 moving = Time.Now;
@@ -151,15 +188,18 @@ public sealed class FireTruckWayTests
 
         Assert.True(held.Count == 0, $"Held at {string.Join("; ", held)}.");
         Assert.True((next - truck.Position).Flat.Length() < Near, $"Only got to {truck.Position.XZ}.");
+    }
 
-        // Where the arrow on the ground points, or the arrow over the fire once that one is gone.
-        Vector2 Keys()
-        {
-            var way = guide.IsActive ? guide.Transform.DirectionToWorld(Vector3.UnitY).Flat : next - truck.Position;
-            float turn = Maths.TurnBetween(truck.Heading, Headings.Of(way))
-                - body.AngularVelocity.Y * Maths.ToDegrees * 0.3f;
-            float wanted = MathF.Abs(turn) > 30 ? 4 : 6;
-            return new Vector2(MathF.Abs(turn) > 2 ? MathF.Sign(turn) : 0, body.Velocity.Length() < wanted ? 1 : 0);
-        }
+    /// <summary>The arrows that steer where the arrow on the ground points, or the arrow over the fire once that one
+    /// is gone, and forwards.</summary>
+    static Vector2 ArrowKeys(Player player, Vector3 next)
+    {
+        var (truck, body) = (player.Machine.Transform, player.Machine.Owner.Get<Body>());
+        var guide = player.Machine.Owner.FindDescendant("Guide")!;
+        var way = guide.IsActive ? guide.Transform.DirectionToWorld(Vector3.UnitY).Flat : next - truck.Position;
+        float turn = Maths.TurnBetween(truck.Heading, Headings.Of(way))
+            - body.AngularVelocity.Y * Maths.ToDegrees * 0.3f;
+        float wanted = MathF.Abs(turn) > 30 ? 4 : 6;
+        return new Vector2(MathF.Abs(turn) > 2 ? MathF.Sign(turn) : 0, body.Velocity.Length() < wanted ? 1 : 0);
     }
 }

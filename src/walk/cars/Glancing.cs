@@ -85,6 +85,17 @@ public sealed class Glancing : Component, IContactListener
     /// <summary>How far beyond its leading end it looks, from its middle, for what it has met there.</summary>
     const float SpanReach = 0.5f;
 
+    /// <summary>
+    /// One that turns out of corners and stands held against what it met, neither going nor turning, while an arrow
+    /// is held, forwards or not, for this many seconds, is twisted free: for so many seconds it rolls back at this
+    /// speed, in units a second, its nose swinging the way that it is steered, as a toy is, and then goes on forwards.
+    /// A nook too tight to turn in, or a head on meeting with the wheels turned, no longer waits for a child to back.
+    /// </summary>
+    const float HeldBeforeTwist = 0.8f, TwistSeconds = 1.1f, TwistBack = 1.6f;
+
+    /// <summary>Slower than this, in units and radians a second, it neither goes nor turns.</summary>
+    const float StillSpeed = 0.5f, StillTurn = 0.3f;
+
     readonly List<Collider> nearby = [];
 
     readonly List<(Vector3 Normal, Vector3 Point, Collider Met, bool IsTool)> pressing = [];
@@ -106,6 +117,10 @@ public sealed class Glancing : Component, IContactListener
     float slidAt = float.NegativeInfinity;
     bool wasSteeredOff;
     float? kept;
+
+    /// <summary>Since when it has stood held with an arrow, and until when it is being twisted free, to which side.
+    /// </summary>
+    float heldSince = float.PositiveInfinity, twistUntil = float.NegativeInfinity, twistSide;
 
     /// <summary>
     /// Whether a crash dents it. Such a body is let into what it hits for the step of the blow, which measures the
@@ -147,9 +162,18 @@ public sealed class Glancing : Component, IContactListener
     {
         bool isDriven = Car.canControl && MathF.Abs(Car.throttleInput) > IdleThrottle;
         var slide = isDriven ? Slide() : null;
-        pressing.Clear();
-        Ease(slide is not null);
         var body = Owner.Get<Body>();
+        bool isTwisting = TwistsFree(body);
+        pressing.Clear();
+        Ease(slide is not null || isTwisting);
+        if (isTwisting)
+        {
+            var back = Transform.DirectionToWorld(-Vector3.UnitZ * TwistBack);
+            body.Velocity = back with { Y = body.Velocity.Y };
+            body.AngularVelocity = body.AngularVelocity with { Y = twistSide * PivotTurn };
+            return;
+        }
+
         var keeps = KeepsHeading(slide is not null, isDriven);
         bool holds = keeps is not null;
         if (keeps is { } heading)
@@ -194,6 +218,36 @@ public sealed class Glancing : Component, IContactListener
         float turn = MathF.Asin(Math.Clamp(Vector3.Cross(travel, way).Y, -1, 1));
         float rate = TurnsOutOfCorners ? SlideTurnRate : float.PositiveInfinity;
         body.AngularVelocity = body.AngularVelocity with { Y = Math.Clamp(turn * TurnShare, -rate, rate) };
+    }
+
+    /// <summary>
+    /// Whether it is being twisted free of what holds it: it has stood against something, neither going nor turning,
+    /// with an arrow and forwards or nothing held, for a moment. Backing, or letting the arrow go, ends it.
+    /// </summary>
+    bool TwistsFree(Body body)
+    {
+        bool wantsOut = TurnsOutOfCorners && Car.canControl && Car.throttleInput >= -IdleThrottle
+            && MathF.Abs(Car.steerInput) >= SteeredOff;
+        if (!wantsOut)
+        {
+            (heldSince, twistUntil) = (float.PositiveInfinity, float.NegativeInfinity);
+            return false;
+        }
+
+        if (Time.Now < twistUntil)
+            return true;
+
+        bool isTouching = pressing.Any(each => !each.IsTool)
+            || lately.Values.Any(face => Time.Now - face.At <= FaceMemory);
+        bool isHeld = isTouching && (body.Velocity with { Y = 0 }).Length() < StillSpeed
+            && MathF.Abs(body.AngularVelocity.Y) < StillTurn;
+        heldSince = isHeld ? Math.Min(heldSince, Time.Now) : float.PositiveInfinity;
+        if (Time.Now - heldSince < HeldBeforeTwist)
+            return false;
+
+        (heldSince, twistUntil) = (float.PositiveInfinity, Time.Now + TwistSeconds);
+        twistSide = MathF.Sign(Car.steerInput);
+        return true;
     }
 
     /// <summary>

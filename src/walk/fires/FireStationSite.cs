@@ -38,8 +38,8 @@ static class FireStationSite
     /// </summary>
     const float CornerFlowersX = 6.1f, CornerFlowersZ = HallZ - Depth / 2 - 0.8f;
 
-    /// <param name="streets">The streets of the town, along which the fire truck is led to the fires.</param>
-    public static SceneObject Build(Plot plot, IReadOnlyList<Street> streets) => plot.Holding(
+    /// <param name="way">The way along the town's streets, by which the fire truck is led to the fires.</param>
+    public static SceneObject Build(Plot plot, StreetWay way) => plot.Holding(
         Props.Standing("FireHouse", Hall).With(Props.Wall(Width, Eaves + 1, Depth)).OnLayer(WalkLayers.Buildings)
             .At(TruckX, 0, HallZ).WithShadow(ground: 0),
         Props.Standing("BellTower", Tower).With(Props.Wall(TowerSide, PostTops + PostRadius, TowerSide))
@@ -48,7 +48,7 @@ static class FireStationSite
         Props.Detail(nameof(Hydrant), Hydrant).With(Props.Post(0.25f, 0.6f)).At(4.6f, 0, -4.6f).WithRoundShadow(0.45f),
         Props.Flowers(0).At(FlowersX, 0, FlowersZ),
         Props.Flowers(1).At(CornerFlowersX, 0, CornerFlowersZ),
-        ToyFireTruck.Build(streets).At(TruckX, 0, -3.6f).Turned(0, 180, 0));
+        ToyFireTruck.Build(way).At(TruckX, 0, -3.6f).Turned(0, 180, 0));
 
     /// <summary>
     /// The roof reaches out beyond the walls and up to its tip, over all that comes near the tower: solid in two steps

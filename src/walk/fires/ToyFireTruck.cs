@@ -20,8 +20,8 @@ static class ToyFireTruck
 
     static readonly Clip extend = Clip.Once(ToolRule.SecondTool, 1).MoveZ("Extension", phase => RunOut * phase);
 
-    /// <param name="streets">The streets of its world, along which its arrow leads it to a fire.</param>
-    public static SceneObject Build(IReadOnlyList<Street> streets)
+    /// <param name="way">The way along the streets of its world, by which its arrow leads it to a fire.</param>
+    public static SceneObject Build(StreetWay way)
     {
         // The drops leave at 85 to 100 of every hundredth of the speed; what lands flies at about their middle.
         var hose = FireHose.Build(
@@ -65,7 +65,6 @@ static class ToyFireTruck
             Beacons.Flashing(apart: 1.1f).At(0, 1.24f, -1.41f),
             turret,
             seat);
-        var way = new StreetWay(streets);
         truck.Add(new JobPointer(machine, FireSteps.Nearest(truck.Transform, FireTruck.SprayFrom, way)));
         return truck;
     }

@@ -3,7 +3,8 @@ namespace Prindle.Walk;
 /// <summary>
 /// The way along a world's streets from where a machine is to a point beyond them, such as a fire at a street's end:
 /// straight there where nothing but street lies between, else to the crossing that leads there soonest. A machine led
-/// this way never crosses a site, where fences, sheds and pipes stand across the straight line.
+/// this way never crosses a site, where fences, sheds and pipes stand across the straight line; one that stands on a
+/// plot is led out first through the plot's front, where it meets its street, as the sites are fenced on the others.
 /// </summary>
 public sealed class StreetWay
 {
@@ -22,14 +23,21 @@ public sealed class StreetWay
     /// <summary>How far apart the points of a line are tried.</summary>
     const float Sample = 0.5f;
 
+    /// <summary>How far out past a plot's front the way out of it leads, onto the pavement there.</summary>
+    const float OutOfFront = 1;
+
     readonly IReadOnlyList<Street> streets;
+    readonly IReadOnlyList<Plot> plots;
     readonly Vector2[] crossings;
     readonly float[,] along;
     int? leg;
 
-    public StreetWay(IReadOnlyList<Street> streets)
+    /// <param name="streets">The streets that the way keeps to.</param>
+    /// <param name="plots">The plots beside them, which the way leaves through their fronts.</param>
+    public StreetWay(IReadOnlyList<Street> streets, IReadOnlyList<Plot>? plots = null)
     {
         this.streets = streets;
+        this.plots = plots ?? [];
         crossings = [.. Crossings(streets).Distinct()];
         along = new float[crossings.Length, crossings.Length];
         for (int from = 0; from < crossings.Length; from++)
@@ -50,6 +58,13 @@ public sealed class StreetWay
     public Vector3 Next(Vector3 from, Vector3 end)
     {
         var (start, goal) = (from.XZ, end.XZ);
+        // On a plot, away from its streets, the way leads out through its front, whatever stands on its other sides.
+        if (FrontOutOf(start, goal) is { } front)
+        {
+            leg = null;
+            return front;
+        }
+
         // Off the streets, as on a site's floor or the grass, the way may run straight out to the nearest of them.
         float offStreet = Math.Max(0, streets.Min(street => street.DistanceTo(start)) - Verge) + 1;
         if (IsClear(start, goal, goal, offStreet, EndRoom))
@@ -80,6 +95,24 @@ public sealed class StreetWay
         if (leg is not { } kept || viaFirst[kept] > viaFirst[best] + ClearlyShorter)
             leg = best;
         return crossings[leg.Value].OnGround;
+    }
+
+    /// <summary>
+    /// Where a machine on a plot, but not beside a street, is led out of it: the middle of its front, just out on the
+    /// pavement; none for an end on the same plot.
+    /// </summary>
+    Vector3? FrontOutOf(Vector2 start, Vector2 goal)
+    {
+        if (streets.Any(street => street.DistanceTo(start) <= Verge))
+            return null;
+
+        foreach (var plot in plots)
+        {
+            if (plot.Area.Contains(start) && !plot.Area.Contains(goal))
+                return plot.Place(0, -plot.Size.Y / 2 - OutOfFront);
+        }
+
+        return null;
     }
 
     /// <summary>The shortest way from a crossing along the streets and on to the end.</summary>

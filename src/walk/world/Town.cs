@@ -53,7 +53,7 @@ public static class Town
     [
         .. WalkStage.Scenery(Plan, Houses()),
         Bonfires.Build(Plan),
-        FireStationSite.Build(FireStation, Plan.Streets),
+        FireStationSite.Build(FireStation, new StreetWay(Plan.Streets, Plan.Plots)),
         HelipadSite.Build(Helipad),
         RocketSite.Build(RocketPad, leadsTo: "boat"),
         PaintShopSite.Build(PaintShop),

@@ -100,6 +100,18 @@ sealed class BumpsTour : Tour
         player.PullUp();
         player.GetOff();
 
+        // Head on at the half-built house's front, and forwards let go: an arrow alone turns the truck off it.
+        player.TakeOver("FireTruck");
+        player.PutCarAt(Town.BuildingSite.Place(-5.5f, 1.5f), heading: 0);
+        player.Hold(Key.Up, 3);
+        player.Look("stopped head on at the half-built house");
+        player.Hold(Key.Left, 1.5f);
+        player.Look("Left alone held: it rolls back a little, its nose swinging left");
+        player.Hold(Key.Up, 1.5f);
+        player.Look("and forwards takes it off along the house");
+        player.PullUp();
+        player.GetOff();
+
         var lamp = Scene.FindAll("Lamp").Select(found => found.Transform.Position)
             .Where(spot => MathF.Abs(spot.X - Props.LampsAside) < 0.1f).MinBy(spot => MathF.Abs(spot.Z));
         player.StandAt(lamp + new Vector3(0.3f, 0, 1.6f), heading: 180);

@@ -63,6 +63,12 @@ sealed class FireTruckTour : Tour
         player.Wait(1);
         player.Look("turned to a fire beyond the blocks: the arrow on the ground leads along the street");
 
+        // Driven into the building site, at the half-built house's front: the arrow on the ground leads back out
+        // through the site's open front, not through the house and the fence beyond it.
+        player.PutCarAt(Town.BuildingSite.Place(-5.5f, 1.5f), heading: 0);
+        player.Wait(1);
+        player.Look("in the building site: the arrow on the ground leads out through its open front");
+
         // From the street in among the square's parked cars, straight at the fire beyond: it slides along their noses.
         player.PutCarAt(new Vector3(-2, 0, -14), heading: -72);
         until = Time.Now + 5;
