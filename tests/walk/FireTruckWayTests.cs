@@ -59,14 +59,14 @@ public sealed class FireTruckWayTests
     }
 
     /// <summary>
-    /// Inside the building site, where a child drove in by their own steering: at the half-built house's front, and
-    /// up the west fence behind it. Steered where the arrows point, and wherever it is held, forwards and an arrow,
-    /// it gets out to the next fire: the arrow on the ground leads out through the site's open front, where it
-    /// pointed straight at the fire, through the house and the fences, and held the truck against them.
+    /// Inside the building site, where a child drove in by their own steering: at the half-built house's front, head
+    /// on at its east side, and up the west fence before it. Steered where the arrows point, and wherever it is held,
+    /// forwards and an arrow, it gets out to the next fire: the arrow on the ground leads out through the site's open
+    /// front, where it pointed straight at the fire, through the house and the fences, and held the truck against them.
     /// </summary>
     [Theory]
     [InlineData(12.5f, 19, 0)]
-    [InlineData(6.5f, 26, 0)]
+    [InlineData(13.5f, 26, 270)]
     [InlineData(6.5f, 22, 340)]
     public void Driven_into_the_building_site_the_fire_truck_gets_out_forwards(float x, float z, float heading)
     {

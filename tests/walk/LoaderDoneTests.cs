@@ -115,6 +115,56 @@ public sealed class LoaderDoneTests
         Assert.False(SeesWords("Oops!"), "A full bucket was said to be empty.");
     }
 
+    /// <summary>
+    /// Turned round on foot beside the full truck, the child sees the bed's picture over it whole, inside the window
+    /// and clear of the controls, or not at all: never cut by the window's edge or under a button.
+    /// </summary>
+    [Fact]
+    public void Turned_round_beside_the_full_truck_its_picture_is_seen_whole_or_not_at_all()
+    {
+        using var player = Player.In(SceneNames.Walk);
+        var loader = player.StartWork<WheelLoaderControl>("WheelLoader");
+        var pointer = loader.Owner.Get<JobPointer>();
+        var truck = Scene.Find<TruckControl>()!;
+        player.Step();
+        for (int load = 0; load < 4 && pointer.Shown is not null; load++)
+            player.LoadTheTruck();
+        player.WaitUntil(() => IsCalling(truck), within: 6, "the full truck to call the child over");
+        player.Hold(Key.Down, 1.5f);
+        player.GetOff();
+        var sign = truck.Owner.FindDescendant("LoadMark")!.FindDescendant("Sign")!;
+        var picture = sign.Get<SpriteView>();
+
+        var cut = new List<string>();
+        int drawn = 0;
+        player.KeyDown(Key.Left);
+        for (float end = Time.Now + 8; Time.Now < end; player.Step())
+        {
+            if (!sign.IsActiveInScene || !picture.Enabled)
+                continue;
+
+            drawn++;
+            float width = picture.Width!.Value;
+            var (foot, across) = (sign.Transform.Position, Camera.Main!.Transform.Right * (width / 2));
+            var middle = foot + Vector3.UnitY * (width / 2);
+            Vector3[] edges = [foot, foot + Vector3.UnitY * width, middle + across, middle - across];
+            if (!Array.TrueForAll(edges, edge => IsClear(player, edge)))
+                cut.Add($"{Time.Now:0.0} s: the picture at {foot}");
+        }
+
+        player.KeyUp(Key.Left);
+        Assert.True(drawn > 0, "The bed's picture was never drawn while the pet turned round.");
+        Assert.Empty(cut);
+    }
+
+    /// <summary>Whether a point of the world is seen in the window, in front of the camera and clear of the controls.
+    /// </summary>
+    static bool IsClear(Player player, Vector3 point)
+    {
+        var seen = Camera.Main!.WorldToScreen(point);
+        return seen.Z > 0 && Screen.Area.Contains(seen.XY) && !player.Walk.Hud.Covers(seen.XY, 0);
+    }
+
     /// <summary>Whether the bed's picture bobs over the truck and the truck is pinned on the map.</summary>
     static bool IsCalling(TruckControl truck)
     {

@@ -16,7 +16,8 @@ sealed class LoadMark(BedCatch bed) : Component
 
     /// <summary>
     /// How much higher or lower than its usual height the picture is tried in turn, until the whole of it is seen
-    /// clear of the controls and inside the window, and by how much, in the window's units.
+    /// clear of the controls and inside the window, and by how much, in the window's units. Where none is, it is not
+    /// drawn.
     /// </summary>
     static readonly float[] heightTries = [0, -0.6f, -1.2f, 0.8f, 1.6f, -1.8f];
 
@@ -57,8 +58,11 @@ sealed class LoadMark(BedCatch bed) : Component
         if (mark.IsActive)
         {
             float bob = MarkBob * Wave.Sine(Time.Now, BobRate);
-            float height = Array.Find(heightTries, rise => IsSeen(truck + Vector3.UnitY * (MarkHeight + rise)));
-            mark.Transform.Position = truck + Vector3.UnitY * (MarkHeight + height + bob);
+            int seen = Array.FindIndex(heightTries, rise => IsSeen(truck + Vector3.UnitY * (MarkHeight + rise)));
+            // Over a truck at the window's edge or behind the controls no height shows it whole: a picture cut by the
+            // edge or under a button says nothing, and the pin and the arrow beside the pet still call.
+            mark.Get<SpriteView>().Enabled = seen >= 0;
+            mark.Transform.Position = truck + Vector3.UnitY * (MarkHeight + (seen >= 0 ? heightTries[seen] : 0) + bob);
             mark.Transform.Rotation = Quaternion.Identity;
         }
 
