@@ -3,7 +3,10 @@ namespace Prindle.Walk.Tests;
 /// <summary>The fire boat driven at the jetty and the quay is never drawn through their planks or railing.</summary>
 public sealed class BoatPierTests
 {
-    /// <summary>How far a drawn point may come inside a part's box, in units: the hull's rubbing strake's skin.</summary>
+    /// <summary>
+    /// How far a drawn point may come inside a part's box, in units: the box takes in the round tops of the jetty's
+    /// piles, a little out past its planks.
+    /// </summary>
     const float Rub = 0.05f;
 
     /// <summary>
@@ -28,7 +31,8 @@ public sealed class BoatPierTests
         var drawn = boat.Owner.FindAllBelow<MeshView>()
             .Where(view => view.Owner.Name is "BoatHull" or "BoatWorks" && view.Mesh.Positions.Length > 0).ToList();
         var pier = Scene.FindAll<MeshView>()
-            .Where(view => view.Owner.Name == "Jetty" || view.Owner.Name.StartsWith("Railing/", StringComparison.Ordinal))
+            .Where(view => view.Owner.Name == "Jetty"
+                || view.Owner.Name.StartsWith("Railing/", StringComparison.Ordinal))
             .Select(view => new DrawnBox(view)).ToList();
 
         var (deepest, where) = (0f, "");
