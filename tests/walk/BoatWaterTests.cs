@@ -78,14 +78,16 @@ public sealed class BoatWaterTests
 
     /// <summary>
     /// Lying within reach of a fire with its bow turned off it, or with the cannon left swung away at the last, the
-    /// boat gets its water onto the fire with M and Space alone: the cannon swings round onto the fire by itself.
+    /// boat gets its water onto the fire with M and Space alone: the cannon swings round onto the fire by itself, and
+    /// goes on swinging there when Space is pressed straight after M.
     /// </summary>
     [Theory]
-    [InlineData(12, 60, false)]
-    [InlineData(18, -45, false)]
-    [InlineData(20, 0, true)]
+    [InlineData(12, 60, false, false)]
+    [InlineData(18, -45, false, false)]
+    [InlineData(20, 0, true, false)]
+    [InlineData(10, 90, false, true)]
     public void Taken_up_within_reach_of_a_fire_the_cannon_swings_onto_it_and_its_water_wets_it(
-        float distance, float aside, bool leftSwungAway)
+        float distance, float aside, bool leftSwungAway, bool waterAtOnce)
     {
         using var player = Player.In(SceneNames.Harbour);
         var fire = player.Fires[0];
@@ -103,11 +105,14 @@ public sealed class BoatWaterTests
         }
 
         player.Press(Key.M);
+        if (waterAtOnce)
+            player.Press(Key.Space);
         player.Wait(2);
         var hose = boat.Hose_Trans;
         float off = Maths.TurnBetween(hose.Heading, Headings.Of(fire.Transform.Position - hose.Position));
         Assert.InRange(MathF.Abs(off), 0, 2);
-        player.Press(Key.Space);
+        if (!waterAtOnce)
+            player.Press(Key.Space);
         player.Douse(fire, health: 90);
     }
 

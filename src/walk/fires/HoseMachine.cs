@@ -38,8 +38,8 @@ public abstract class HoseMachine : MachineControl
     float lastSwing;
 
     /// <summary>
-    /// The fire that the hose is swinging round to by itself, until it is there, an arrow is pressed or the water is
-    /// put on: the water put on stops it where it is, so that the hose's view never sweeps by itself.
+    /// The fire that the hose is swinging round to by itself, until it is there, an arrow is pressed or, but for
+    /// <see cref="FacesOnWithWater"/>, the water is put on, so that the hose's view never sweeps by itself.
     /// </summary>
     FireControl? facing;
 
@@ -63,6 +63,12 @@ public abstract class HoseMachine : MachineControl
     /// child takes it up, wherever it was left at the last: as far as its water reaches. None by default.
     /// </summary>
     public float FacesFiresWithin { get; init; }
+
+    /// <summary>
+    /// Whether the hose goes on swinging onto the fire once the water is put on, rather than stopping where it is: so
+    /// for a long swing, as on a boat lying across to the fire, where a child puts the water on before it is there.
+    /// </summary>
+    public bool FacesOnWithWater { get; init; }
 
     /// <summary>The angles that the stick last gave to <see cref="MachineControl.Twist"/>.</summary>
     public Vector3 TwistVec { get; private set; }
@@ -132,7 +138,8 @@ public abstract class HoseMachine : MachineControl
 
     public override void EnterSpecialAction(int type)
     {
-        facing = null;
+        if (!FacesOnWithWater)
+            facing = null;
         EndReset();
         Spray(true);
     }

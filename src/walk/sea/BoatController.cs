@@ -23,9 +23,9 @@ public sealed class BoatController : HoseMachine, IMachineDrive
 
     /// <summary>
     /// Taken up within its water's reach of a fire, the cannon swings round onto it by itself, so that a child need
-    /// not line up the boat, whose turning circle is wide.
+    /// not line up the boat, whose turning circle is wide; and it goes on swinging there if the water is put on first.
     /// </summary>
-    public BoatController() => FacesFiresWithin = FireWay.SprayFrom;
+    public BoatController() => (FacesFiresWithin, FacesOnWithWater) = (FireWay.SprayFrom, true);
 
     public Transform[] propellers { get; init; } = [];
 
