@@ -33,6 +33,14 @@ public static class WalkLayers
     /// </summary>
     public static readonly Layer BucketMouth = Layer.Named("BucketMouth"), BayWings = Layer.Named("BayWings");
 
+    /// <summary>
+    /// The fire boat's rubbing strake, round the widest of its drawn hull and fenders, and the moorings' outline round
+    /// the drawn planks, piles and railing of the jetty and the quay, which meet only each other: the boat's own
+    /// rounded hull meets the jetty below the gunwale, where the hull is drawn narrower, and the islands' shores, which
+    /// the strake must not climb.
+    /// </summary>
+    public static readonly Layer Fenders = Layer.Named("Fenders"), Moorings = Layer.Named("Moorings");
+
     /// <summary>What the paint shop's tools can hit.</summary>
     public static readonly Layer Paintwork = Layer.Named("Paintwork");
 

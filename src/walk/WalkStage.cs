@@ -41,6 +41,8 @@ public static class WalkStage
                         (WalkLayers.Arm, WalkLayers.Dirt), (WalkLayers.PetFence, ~(LayerMask)WalkLayers.Pet),
                         (WalkLayers.Forks, WalkLayers.PalletFeet), (WalkLayers.Sight, LayerMask.All),
                         (WalkLayers.BucketMouth, ~(LayerMask)WalkLayers.BayWings),
+                        (WalkLayers.Fenders, ~(LayerMask)WalkLayers.Moorings),
+                        (WalkLayers.Moorings, ~(LayerMask)WalkLayers.Fenders),
                     ],
                 },
                 new SpawnManager { PickUps = scene.Hud.PickUps, Coins = scene.Hud.Coins },

@@ -21,7 +21,10 @@ public sealed class BoatWaterTests
         var (onLine, wetted) = player.SwingOntoTheFire(boat, fire, reach: 200);
 
         Assert.True(onLine is not null && wetted is not null, "The cannon came onto the fire and the water wetted it.");
-        Assert.InRange((float)(wetted.Value - onLine.Value) / Time.FramesPerSecond, (distance - 3) / WaterSpeed, 1.5f);
+        // Water sent as the line comes onto the edge of the fire's target comes down there a little sooner than
+        // water flying to its middle would.
+        float soonest = 0.8f * (distance - 3) / WaterSpeed;
+        Assert.InRange((float)(wetted.Value - onLine.Value) / Time.FramesPerSecond, soonest, 1.5f);
     }
 
     [Fact]
@@ -71,6 +74,46 @@ public sealed class BoatWaterTests
         Assert.Equal(FireControl.FullHealth, near.CurrentHealth);
 
         float Bearing() => Maths.TurnBetween(hose.Heading, Headings.Of(from - hose.Position));
+    }
+
+    /// <summary>
+    /// Lying within reach of a fire with its bow turned off it, or with the cannon left swung away at the last, the
+    /// boat gets its water onto the fire with M and Space alone: the cannon swings round onto the fire by itself, and
+    /// goes on swinging there when Space is pressed straight after M.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 60, false, false)]
+    [InlineData(18, -45, false, false)]
+    [InlineData(20, 0, true, false)]
+    [InlineData(10, 90, false, true)]
+    public void Taken_up_within_reach_of_a_fire_the_cannon_swings_onto_it_and_its_water_wets_it(
+        float distance, float aside, bool leftSwungAway, bool waterAtOnce)
+    {
+        using var player = Player.In(SceneNames.Harbour);
+        var fire = player.Fires[0];
+        player.BoardBoat();
+        var boat = (BoatController)player.Machine;
+        var spot = (fire.Transform.Position - Vector3.UnitZ * distance) with { Y = Harbour.SeaLevel };
+        (boat.Transform.Position, boat.Transform.Angles) = (spot, new(0, -aside, 0));
+        player.Wait(1);
+        if (leftSwungAway)
+        {
+            player.Press(Key.M);
+            player.Hold(Key.Left, 3);
+            player.Press(Key.M);
+            player.Wait(1);
+        }
+
+        player.Press(Key.M);
+        if (waterAtOnce)
+            player.Press(Key.Space);
+        player.Wait(2);
+        var hose = boat.Hose_Trans;
+        float off = Maths.TurnBetween(hose.Heading, Headings.Of(fire.Transform.Position - hose.Position));
+        Assert.InRange(MathF.Abs(off), 0, 2);
+        if (!waterAtOnce)
+            player.Press(Key.Space);
+        player.Douse(fire, health: 90);
     }
 
     /// <summary>Puts the boat this far east of the west island's fire, facing it, and aims the cannon at it.</summary>

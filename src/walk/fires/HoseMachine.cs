@@ -22,6 +22,12 @@ public abstract class HoseMachine : MachineControl
     /// </summary>
     const float SteadySeconds = 1, SpeedUpSeconds = 1, MostBoost = 5;
 
+    /// <summary>
+    /// How fast the hose swings round onto a fire by itself, in degrees a second: as fast as a held arrow swings it at
+    /// the most, so that the child sees it turn to the fire. And how near counts as on the fire.
+    /// </summary>
+    const float FacingSpeed = 60, OnTheFire = 0.5f;
+
     ClearEye? view;
     Vector3 viewRest;
 
@@ -30,6 +36,12 @@ public abstract class HoseMachine : MachineControl
 
     /// <summary>The way the stick turned the hose at the last frame: a push the other way starts slow.</summary>
     float lastSwing;
+
+    /// <summary>
+    /// The fire that the hose is swinging round to by itself, until it is there, an arrow is pressed or, but for
+    /// <see cref="FacesOnWithWater"/>, the water is put on, so that the hose's view never sweeps by itself.
+    /// </summary>
+    FireControl? facing;
 
     protected HoseMachine() =>
         (HaveSpecialAction, EnterMachineSprite, JoyStickNames, ActionTerm) =
@@ -45,6 +57,18 @@ public abstract class HoseMachine : MachineControl
     public float TwistSpeed { get; init; } = 0.4f;
 
     public float[] ActionSpeed { get; init; } = [ToolRule.UsualSpeed, ToolRule.UsualSpeed];
+
+    /// <summary>
+    /// How far off a burning fire may be, in units, for the hose to swing round onto the nearest by itself when the
+    /// child takes it up, wherever it was left at the last: as far as its water reaches. None by default.
+    /// </summary>
+    public float FacesFiresWithin { get; init; }
+
+    /// <summary>
+    /// Whether the hose goes on swinging onto the fire once the water is put on, rather than stopping where it is: so
+    /// for a long swing, as on a boat lying across to the fire, where a child puts the water on before it is there.
+    /// </summary>
+    public bool FacesOnWithWater { get; init; }
 
     /// <summary>The angles that the stick last gave to <see cref="MachineControl.Twist"/>.</summary>
     public Vector3 TwistVec { get; private set; }
@@ -68,6 +92,8 @@ public abstract class HoseMachine : MachineControl
 
     public override void JoystickUpdate(float x, float y)
     {
+        if (x != 0)
+            facing = null;
         Pose(ToolRule.Moved(ActionValue_1, y, ActionSpeed[0]), ActionValue_2);
         Swing(x);
     }
@@ -87,10 +113,24 @@ public abstract class HoseMachine : MachineControl
 
     public override void ExitCar() => FireShowControl.Instance?.SetFiresState(false);
 
-    public override void EnterMachine() => EndReset();
+    /// <summary>
+    /// Taken up at a fire, the hose swings round onto the nearest one that burns, so that a child need neither swing
+    /// it all the way round nor line the machine up; an arrow takes it over at once.
+    /// </summary>
+    public override void EnterMachine()
+    {
+        EndReset();
+        var pivot = (Twist ?? Transform).Position;
+        facing = FireShowControl.Instance?.FireControls
+            .Where(fire => fire.Owner.IsActiveInScene && fire.CurrentHealth > 0)
+            .Select(fire => (fire, far: (fire.Transform.Position - pivot).Flat.Length()))
+            .Where(near => near.far < FacesFiresWithin).OrderBy(near => near.far).Select(near => near.fire)
+            .FirstOrDefault();
+    }
 
     public override void ExitMachine()
     {
+        facing = null;
         EndReset();
         IsResetMachine = HaveResetMachine;
         After(ResetSeconds, EndReset);
@@ -98,6 +138,8 @@ public abstract class HoseMachine : MachineControl
 
     public override void EnterSpecialAction(int type)
     {
+        if (!FacesOnWithWater)
+            facing = null;
         EndReset();
         Spray(true);
     }
@@ -115,6 +157,7 @@ public abstract class HoseMachine : MachineControl
     {
         if (SpecialActionMode)
             StandBackFromFire();
+        FaceTheFire();
         if (!IsResetMachine)
             return;
 
@@ -148,6 +191,24 @@ public abstract class HoseMachine : MachineControl
         swingHeld += Time.Delta;
         twist.LocalAngles = TwistVec =
             TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + TwistSpeed * x * boost);
+    }
+
+    /// <summary>
+    /// Swings the hose a step about <see cref="TwistAxis"/> towards the fire that it is facing, seen from above, which
+    /// way up the swivel stands.
+    /// </summary>
+    void FaceTheFire()
+    {
+        if (facing is null || Twist is not { Parent: { } frame } twist)
+            return;
+
+        var way = (facing.Transform.Position - twist.Position).Flat;
+        float off = Maths.TurnBetween(Headings.Of(Hose_Trans.Forward.Flat), Headings.Of(way));
+        float step = Math.Clamp(off, -FacingSpeed * Time.Delta, FacingSpeed * Time.Delta);
+        float upright = MathF.Sign(Vector3.Dot(frame.DirectionToWorld(TwistAxis), Vector3.UnitY));
+        twist.LocalAngles = TwistVec = TwistAxis * (Vector3.Dot(twist.LocalAngles, TwistAxis) + upright * step);
+        if (MathF.Abs(off - step) < OnTheFire || !facing.Owner.IsActiveInScene)
+            facing = null;
     }
 
     /// <summary>

@@ -21,6 +21,12 @@ public sealed class BoatController : HoseMachine, IMachineDrive
     /// <summary>The pictures of the pet on its seat that the hose's view has put out of sight.</summary>
     readonly List<WorldView> unseen = [];
 
+    /// <summary>
+    /// Taken up within its water's reach of a fire, the cannon swings round onto it by itself, so that a child need
+    /// not line up the boat, whose turning circle is wide; and it goes on swinging there if the water is put on first.
+    /// </summary>
+    public BoatController() => (FacesFiresWithin, FacesOnWithWater) = (FireWay.SprayFrom, true);
+
     public Transform[] propellers { get; init; } = [];
 
     public Transform[] rudder { get; init; } = [];

@@ -88,7 +88,7 @@ static class ToyFireBoat
         var boat = new SceneObject("FireBoat")
         {
             body, machine, new StaysInWorld(), new Keel(body, foam),
-            Keelson(),
+            Keelson(), Strake(),
             Enumerable.Range(0, Floaters).Select(corner => Floater(body)
                 .At(corner % 2 == 0 ? -0.8f : 0.8f, -Draught, corner < 2 ? -1.4f : 1.4f)),
             Props.Standing("BoatHull", Hull, Material.Shiny),
@@ -113,6 +113,47 @@ static class ToyFireBoat
         {
             new HitCapsule(Radius, Length - 0.2f) { Surface = Surface.Slippery },
         }.At(0, Gunwale - Radius, 0).Turned(90, 0, 0);
+    }
+
+    /// <summary>
+    /// Rings of thin pills round the hull, out as far as the drawn hull and fenders reach, which meet only the outline
+    /// of the jetty and the quay (<see cref="WalkLayers.Moorings"/>): the pill below is narrowest at the gunwale, so
+    /// the hull's flare and fenders would be drawn into the planks and railing. One ring is at the gunwale and one as
+    /// far below the propellers' line, so that a boat driven into the quay is held level rather than tipped up onto
+    /// the shore by a blow above its push. Kept thin, they hardly change how it turns.
+    /// </summary>
+    static SceneObject Strake()
+    {
+        const float Thickness = 0.12f, Widest = 1.17f, Tip = 2.17f, Gunwale = 0.6f, Screws = 0.1f, BowRise = 0.25f;
+        const int Pieces = 16;
+        return new SceneObject("Strake")
+        {
+            ((float[])[Gunwale, 2 * Screws - Gunwale]).Select(height => Ring(height, height == Gunwale ? BowRise : 0)),
+        }.OnLayer(WalkLayers.Fenders);
+
+        static SceneObject Ring(float height, float bowRise)
+        {
+            var outline = Enumerable.Range(0, Pieces + 1).Select(i =>
+            {
+                float turn = i * MathF.Tau / Pieces, along = MathF.Sin(turn);
+                float across = Widest * MathF.Cos(turn) * (1 - 0.1f * Math.Max(0, along));
+                return new Vector3(across, height + bowRise * along * along * MathF.Max(0, along), Tip * along)
+                    - new Vector3(MathF.Cos(turn), 0, along) * Thickness;
+            }).ToList();
+            return new SceneObject("Ring")
+            {
+                outline.Zip(outline.Skip(1), (from, to) => new SceneObject("Piece")
+                {
+                    new SceneObject("Pill")
+                    {
+                        new HitCapsule(Thickness, (to - from).Flat.Length() + 2 * Thickness)
+                        {
+                            Surface = Surface.Slippery,
+                        },
+                    }.Turned(90, 0, 0),
+                }.At((from + to) / 2).Turned(0, Headings.Of((to - from).Flat), 0)),
+            };
+        }
     }
 
     static SceneObject Floater(Body body) => new("Floater")

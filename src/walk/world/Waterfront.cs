@@ -10,6 +10,15 @@ static class Waterfront
     /// <summary>How far the jetty's planks run on inland, across the promenade to the street.</summary>
     const float Boardwalk = 8.4f;
 
+    /// <summary>
+    /// How far the drawn jetty and quay stand out past the faces that the pet and the boat's hull meet: the planks'
+    /// ends and the piles past the jetty's sides, the railing's posts past its end and the quay's face past the shore.
+    /// </summary>
+    const float JettyOverhang = 0.3f, RailOverhang = 0.2f, QuayFace = 0.42f;
+
+    /// <summary>How high the moorings' outline stands over the deck: past the railing's top.</summary>
+    const float MooringsTop = 1.2f;
+
     public static SceneObject Build(WorldPlan plan)
     {
         var (jetty, west, east) = (Harbour.Jetty, plan.Area.X, plan.Area.Max.X);
@@ -25,6 +34,7 @@ static class Waterfront
             Props.Standing("Boardwalk", () => Planks(jetty.Width - 0.6f, Boardwalk, 0.05f))
                 .At(jetty.X + jetty.Width / 2, 0, -Boardwalk / 2),
             JettyMouth(jetty),
+            Moorings(plan.Area, jetty),
             rail.Zip(rail.Skip(1), (from, to) => Railing(new Street(from, to))),
             ((float[])[-38, -24, -10, 10, 24, 38]).SelectMany((x, i) => (SceneObject[])
             [
@@ -33,6 +43,32 @@ static class Waterfront
                 Seascape.Palm().At(x + MathF.Sign(x) * 3.5f, 0, -2.6f).Turned(0, 70 * i, 0),
             ]),
         };
+    }
+
+    /// <summary>
+    /// The outline of the drawn jetty and quay, which the fire boat's rubbing strake alone meets
+    /// (<see cref="WalkLayers.Fenders"/>), so that the boat is held off what is drawn of them and not only off the
+    /// faces below: thin walls outside the railing, up past its top, along the jetty's sides and end and the quay on
+    /// either side of it, so that nothing that walks or looks down on the deck or the promenade comes upon them.
+    /// </summary>
+    static SceneObject Moorings(Rect area, Rect jetty)
+    {
+        float outside = jetty.Max.X + JettyOverhang, end = jetty.Max.Y + RailOverhang, inside = jetty.Max.X - 0.1f;
+        (float From, float To, float Near, float Far)[] walls =
+        [
+            (-outside, -inside, 0, end), (inside, outside, 0, end), (-outside, outside, jetty.Max.Y - 0.3f, end),
+            (area.X, jetty.X, -0.3f, QuayFace), (jetty.Max.X, area.Max.X, -0.3f, QuayFace),
+        ];
+        return new SceneObject("Moorings")
+        {
+            walls.Select(wall => new SceneObject("Wall")
+            {
+                new HitBox(wall.To - wall.From, QuayDepth + MooringsTop, wall.Far - wall.Near)
+                {
+                    Centre = new((wall.From + wall.To) / 2, (MooringsTop - QuayDepth) / 2, (wall.Near + wall.Far) / 2),
+                },
+            }),
+        }.OnLayer(WalkLayers.Moorings);
     }
 
     static Shape Quay(Rect area) =>

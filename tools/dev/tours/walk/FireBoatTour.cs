@@ -48,6 +48,7 @@ sealed class FireBoatTour : Tour
         player.Press(Key.Space);
         player.Press(Key.M);
         player.Look("the arrow to the next fire");
+        OffTheBow(player, player.Fires[0]);
         while (player.FireAhead is not null)
             player.PutOutTheFireAhead(speed: 7, near: 20);
         player.Wait(4);
@@ -60,6 +61,29 @@ sealed class FireBoatTour : Tour
         player.Look("the way back to the rocket");
     }
 
+    /// <summary>
+    /// Lies within reach of a fire with the bow turned well off it, takes the cannon with M, which swings onto the
+    /// fire by itself, and puts the water on.
+    /// </summary>
+    static void OffTheBow(Player player, FireControl fire)
+    {
+        var boat = player.Machine.Transform;
+        var spot = (fire.Transform.Position - Vector3.UnitZ * 12) with { Y = Harbour.SeaLevel };
+        (boat.Position, boat.Angles) = (spot, new(0, -50, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Wait(1);
+        player.Look("within reach, the fire well off the bow");
+        player.Press(Key.M);
+        player.Wait(1.5f);
+        player.Look("M swings the cannon onto the fire by itself");
+        player.Press(Key.Space);
+        player.Wait(1.5f);
+        player.Look("the water on the fire, no arrow pressed");
+        player.Press(Key.Space);
+        player.Press(Key.M);
+    }
+
     /// <summary>Drives at the quay at a slant, and nose on at the sea's far edge, and turns away from it.</summary>
     static void AtTheEdges(Player player)
     {
@@ -69,6 +93,16 @@ sealed class FireBoatTour : Tour
         player.Walk.InputSet.CameraSet.Snap();
         player.Hold(Key.Up, 2.5f);
         player.Look("met at a slant, the quay turns the boat along it");
+        (boat.Position, boat.Angles) = (new(7, Harbour.SeaLevel, 5), new(0, 270, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Hold(Key.Up, 2.5f);
+        player.Look("nose on at the jetty's side, held off its planks and railing");
+        (boat.Position, boat.Angles) = (new(3, Harbour.SeaLevel, 14), new(0, 185, 0));
+        player.Step(2);
+        player.Walk.InputSet.CameraSet.Snap();
+        player.Hold(Key.Up, 3);
+        player.Look("along the jetty's side, the hull clear of it");
         (boat.Position, boat.Angles) = (new(0, Harbour.SeaLevel, 42), Vector3.Zero);
         player.Step(2);
         player.Walk.InputSet.CameraSet.Snap();
