@@ -27,6 +27,7 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget fa
 
     readonly List<int> order = [];
     readonly List<float> placed = [];
+    readonly List<float> ranks = [];
 
     protected override void OnLateFrame()
     {
@@ -58,12 +59,21 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget fa
     void Spread(List<MapMarker> markers)
     {
         order.Clear();
+        ranks.Clear();
         for (int i = 0; i < markers.Count; i++)
         {
+            ranks.Add(Rank(markers[i]));
             if (Pins[i] is { IsActive: true, Alpha: > 0 })
                 order.Add(i);
         }
-        order.Sort((one, other) => Rank(markers[one]).CompareTo(Rank(markers[other])));
+        // Sorted in place by hand: a comparison that reads the ranks would be a new delegate every frame.
+        for (int i = 1; i < order.Count; i++)
+        {
+            int pin = order[i], at = i;
+            for (; at > 0 && ranks[order[at - 1]] > ranks[pin]; at--)
+                order[at] = order[at - 1];
+            order[at] = pin;
+        }
 
         placed.Clear();
         foreach (int i in order)
@@ -92,7 +102,15 @@ sealed class Compass(float width, FollowCamera camera, Widget[] winds, Widget fa
             placed.Add(best);
         }
 
-        bool IsClear(float x) => placed.TrueForAll(other => MathF.Abs(other - x) >= Apart - 0.01f);
+        bool IsClear(float x)
+        {
+            foreach (float other in placed)
+            {
+                if (MathF.Abs(other - x) < Apart - 0.01f)
+                    return false;
+            }
+            return true;
+        }
     }
 
     float Rank(MapMarker marker) =>
